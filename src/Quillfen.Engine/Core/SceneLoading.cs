@@ -1,0 +1,151 @@
+namespace Quillfen.Engine;
+
+/// <summary>An asynchronous scene load; yield or await it. See <see cref="SceneManager.LoadSceneAsync"/>.</summary>
+public sealed class SceneLoadOperation : AsyncOperation
+{
+    internal SceneLoadOperation(ISceneSource source, LoadSceneMode mode, bool synchronous)
+    {
+        Source = source;
+        Mode = mode;
+        Synchronous = synchronous;
+    }
+
+    /// <summary>While false the load holds at progress 0.9 with the new scene not yet created.</summary>
+    public bool allowSceneActivation { get; set; } = true;
+
+    internal ISceneSource Source { get; }
+    internal LoadSceneMode Mode { get; }
+    internal bool Synchronous { get; }
+    internal Task? Preparation { get; set; }
+    internal Scene? Result { get; set; }
+
+    internal void SetProgress(float value) => progress = value;
+}
+
+/// <summary>An asynchronous scene unload.</summary>
+public sealed class SceneUnloadOperation : AsyncOperation
+{
+    internal SceneUnloadOperation(Scene scene) => Scene = scene;
+
+    internal Scene Scene { get; }
+}
+
+public sealed partial class SceneSet
+{
+    private readonly List<AsyncOperation> _pending = new();
+    private bool _applying;
+
+    internal SceneLoadOperation? RequestLoad(string name, LoadSceneMode mode, bool synchronous)
+    {
+        if (!_registry.TryGetValue(name, out ISceneSource? source))
+        {
+            Debug.LogError($"[SceneSet] scene \"{name}\" is not registered");
+            return null;
+        }
+        var op = new SceneLoadOperation(source, mode, synchronous);
+        if (synchronous)
+        {
+            _runtime.Guard(source.Prepare);
+            op.SetProgress(0.9f);
+        }
+        else
+        {
+            op.Preparation = Task.Run(source.Prepare);
+        }
+        _pending.Add(op);
+        if (synchronous && !_runtime.InFrame) ApplyPending();
+        return op;
+    }
+
+    internal SceneUnloadOperation? RequestUnload(Scene? scene)
+    {
+        if (scene is null || !scene.isLoaded || scene.Kind != SceneKind.Regular)
+        {
+            Debug.LogWarning($"[SceneSet] cannot unload scene \"{scene?.name}\": it is not a loaded scene");
+            return null;
+        }
+        if (_loaded.Count == 1)
+        {
+            Debug.LogWarning($"[SceneSet] cannot unload \"{scene.name}\": it is the last loaded scene");
+            return null;
+        }
+        var op = new SceneUnloadOperation(scene);
+        _pending.Add(op);
+        return op;
+    }
+
+    /// <summary>Runs at the end of every frame: applies finished loads and unloads in request order.</summary>
+    internal void ApplyPending()
+    {
+        if (_applying) return;
+        _applying = true;
+        try
+        {
+            for (int i = 0; i < _pending.Count;)
+            {
+                AsyncOperation op = _pending[i];
+                if (op is SceneLoadOperation load)
+                {
+                    if (!load.Synchronous)
+                    {
+                        if (load.Preparation is { IsCompleted: false }) { i++; continue; }
+                        if (load.Preparation is { IsFaulted: true } failed)
+                        {
+                            Debug.LogException(failed.Exception!.GetBaseException());
+                            _pending.RemoveAt(i);
+                            load.Finish();
+                            continue;
+                        }
+                        load.SetProgress(0.9f);
+                        if (!load.allowSceneActivation) { i++; continue; }
+                    }
+                    _pending.RemoveAt(i);
+                    Apply(load);
+                    load.Finish();
+                }
+                else if (op is SceneUnloadOperation unload)
+                {
+                    _pending.RemoveAt(i);
+                    if (unload.Scene.isLoaded) UnloadNow(unload.Scene);
+                    unload.Finish();
+                }
+            }
+        }
+        finally
+        {
+            _applying = false;
+        }
+    }
+
+    private void Apply(SceneLoadOperation op)
+    {
+        if (op.Mode == LoadSceneMode.Single)
+        {
+            for (int i = _loaded.Count - 1; i >= 0; i--) UnloadNow(_loaded[i]);
+            _runtime.Clock.LevelLoadTime = _runtime.Clock.ScaledTime;
+        }
+        var scene = new Scene(op.Source.Name) { isLoaded = true, Building = true };
+        _loaded.Add(scene);
+        Scene? previousBuilding = _building;
+        _building = scene;
+        try { _runtime.Guard(op.Source.Build); }
+        finally
+        {
+            _building = previousBuilding;
+            scene.Building = false;
+        }
+        if (op.Mode == LoadSceneMode.Single || !_active.isLoaded) SetActiveScene(scene);
+        op.Result = scene;
+        _runtime.Lifecycle.ActivateScene(scene);
+        Raise(sceneLoaded, scene, op.Mode);
+    }
+
+    private void UnloadNow(Scene scene)
+    {
+        for (int i = scene.Roots.Count - 1; i >= 0; i--) _runtime.Lifecycle.DestroyNow(scene.Roots[i].gameObject);
+        scene.isLoaded = false;
+        _loaded.Remove(scene);
+        if (ReferenceEquals(scene, _active) && _loaded.Count > 0) SetActiveScene(_loaded[0]);
+        if (sceneUnloaded is { } handler) _runtime.Guard(() => handler(scene));
+    }
+}

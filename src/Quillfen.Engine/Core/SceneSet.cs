@@ -1,0 +1,252 @@
+namespace Quillfen.Engine;
+
+/// <summary>
+/// The runtime's scenes: the registry of named scene sources, the loaded scenes in load order, the scene of
+/// objects that survive single loads, and the hierarchy bookkeeping (roots, sibling lists, document order).
+/// </summary>
+/// <remarks>
+/// Document order, used by every find, is: loaded scenes in load order, then the survive-load scene; within a
+/// scene, roots in order, each object before its children, children in sibling order.
+/// </remarks>
+public sealed partial class SceneSet
+{
+    public const string PersistentSceneName = "DontDestroyOnLoad";
+
+    private readonly Runtime _runtime;
+    private readonly Dictionary<string, ISceneSource> _registry = new(StringComparer.Ordinal);
+    private readonly List<Scene> _loaded = new();
+    private readonly Scene _templates = new("Templates", SceneKind.Templates) { isLoaded = true };
+    private Scene? _persistent;
+    private Scene? _building;
+    private Scene _active;
+
+    internal SceneSet(Runtime runtime)
+    {
+        _runtime = runtime;
+        _active = new Scene("Untitled") { isLoaded = true };
+        _loaded.Add(_active);
+    }
+
+    public event Action<Scene, LoadSceneMode>? sceneLoaded;
+    public event Action<Scene>? sceneUnloaded;
+    public event Action<Scene, Scene>? activeSceneChanged;
+
+    public Scene ActiveScene => _active;
+
+    /// <summary>Regular loaded scenes in load order (the survive-load scene is not among them).</summary>
+    public IReadOnlyList<Scene> Loaded => _loaded;
+
+    public IEnumerable<string> RegisteredNames => _registry.Keys;
+
+    public void Register(ISceneSource source)
+    {
+        if (_registry.ContainsKey(source.Name))
+            Debug.LogWarning($"[SceneSet] scene \"{source.Name}\" registered twice; the later one wins");
+        _registry[source.Name] = source;
+    }
+
+    public void Register(string name, Action build) => Register(new CodeScene(name, build));
+
+    public bool IsRegistered(string name) => _registry.ContainsKey(name);
+
+    public Scene? GetSceneByName(string name)
+    {
+        foreach (Scene s in _loaded)
+            if (s.name == name) return s;
+        return _persistent is not null && _persistent.name == name ? _persistent : null;
+    }
+
+    public bool SetActiveScene(Scene scene)
+    {
+        if (!scene.isLoaded || scene.Kind != SceneKind.Regular) return false;
+        if (ReferenceEquals(scene, _active)) return true;
+        Scene previous = _active;
+        _active = scene;
+        Raise(activeSceneChanged, previous, scene);
+        return true;
+    }
+
+    /// <summary>
+    /// Creates objects that never run, to be cloned later with Instantiate (templates built by code or files).
+    /// Root objects created inside <paramref name="build"/> go into the template store.
+    /// </summary>
+    public T BuildTemplate<T>(Func<T> build)
+    {
+        Scene? previous = _building;
+        _building = _templates;
+        try { return build(); }
+        finally { _building = previous; }
+    }
+
+    // ---- hierarchy bookkeeping -------------------------------------------------------------------------
+
+    internal void AdoptNew(GameObject go)
+    {
+        Scene scene = _building ?? _active;
+        go.scene = scene;
+        scene.Roots.Add(go.transform);
+        go.activeInHierarchy = go.activeSelf;
+    }
+
+    internal List<Transform> SiblingList(Transform t) => t.parent?.Children ?? t.gameObject.scene.Roots;
+
+    internal void Reparent(Transform t, Transform? newParent)
+    {
+        Transform? oldParent = t.parent;
+        SiblingList(t).Remove(t);
+        t.SetParentRaw(newParent);
+        Scene target = newParent?.gameObject.scene ?? t.gameObject.scene;
+        if (newParent is null) target.Roots.Add(t);
+        else newParent.Children.Add(t);
+        if (!ReferenceEquals(target, t.gameObject.scene)) SetSceneOfSubtree(t, target);
+        oldParent?.OnChildrenChanged();
+        newParent?.OnChildrenChanged();
+    }
+
+    /// <summary>Moves a root object (and its subtree) to another scene, as the last root.</summary>
+    internal void MoveRoot(GameObject root, Scene target)
+    {
+        Transform t = root.transform;
+        if (t.parent is not null) Reparent(t, null);
+        if (ReferenceEquals(root.scene, target)) return;
+        root.scene.Roots.Remove(t);
+        target.Roots.Add(t);
+        SetSceneOfSubtree(t, target);
+    }
+
+    internal void MoveToPersistent(GameObject root)
+    {
+        _persistent ??= new Scene(PersistentSceneName, SceneKind.Persistent) { isLoaded = true };
+        MoveRoot(root, _persistent);
+    }
+
+    private static void SetSceneOfSubtree(Transform t, Scene scene)
+    {
+        t.gameObject.scene = scene;
+        foreach (Transform child in t.Children) SetSceneOfSubtree(child, scene);
+    }
+
+    // ---- finding in document order -----------------------------------------------------------------------
+
+    private IEnumerable<Scene> DocumentScenes()
+    {
+        foreach (Scene s in _loaded) yield return s;
+        if (_persistent is not null) yield return _persistent;
+    }
+
+    internal T? FindFirst<T>(bool includeInactive) where T : class
+    {
+        foreach (Scene s in DocumentScenes())
+            foreach (Transform root in s.Roots)
+            {
+                T? found = root.gameObject.GetComponentInChildren<T>(includeInactive);
+                if (found is not null) return found;
+            }
+        return null;
+    }
+
+    internal T[] FindAll<T>(bool includeInactive) where T : class
+    {
+        var list = new List<T>();
+        foreach (Scene s in DocumentScenes())
+            foreach (Transform root in s.Roots)
+                root.gameObject.CollectInChildren(list, includeInactive);
+        return list.ToArray();
+    }
+
+    /// <summary>Every object in document order, for broadcasts.</summary>
+    internal void CollectObjects(List<GameObject> result)
+    {
+        foreach (Scene s in DocumentScenes())
+            foreach (Transform root in s.Roots)
+                CollectSubtree(root, result);
+    }
+
+    private static void CollectSubtree(Transform t, List<GameObject> result)
+    {
+        result.Add(t.gameObject);
+        foreach (Transform child in t.Children) CollectSubtree(child, result);
+    }
+
+    internal GameObject? FindByPath(string path, bool includeInactive)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        bool anchored = path[0] == '/';
+        string[] parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length == 0) return null;
+        foreach (Scene s in DocumentScenes())
+            foreach (Transform root in s.Roots)
+            {
+                GameObject? found = anchored
+                    ? (root.name == parts[0] ? Descend(root, parts, 1, includeInactive) : null)
+                    : FindAnywhere(root, parts, includeInactive);
+                if (found is not null) return found;
+            }
+        return null;
+    }
+
+    private static GameObject? FindAnywhere(Transform t, string[] parts, bool includeInactive)
+    {
+        if (!includeInactive && !t.gameObject.activeSelf) return null;
+        if (t.name == parts[0])
+        {
+            GameObject? hit = Descend(t, parts, 1, includeInactive);
+            if (hit is not null) return hit;
+        }
+        foreach (Transform child in t.Children)
+        {
+            GameObject? hit = FindAnywhere(child, parts, includeInactive);
+            if (hit is not null) return hit;
+        }
+        return null;
+    }
+
+    private static GameObject? Descend(Transform t, string[] parts, int index, bool includeInactive)
+    {
+        if (!includeInactive && !t.gameObject.activeSelf) return null;
+        if (index == parts.Length) return includeInactive || t.gameObject.activeInHierarchy ? t.gameObject : null;
+        foreach (Transform child in t.Children)
+            if (child.name == parts[index])
+            {
+                GameObject? hit = Descend(child, parts, index + 1, includeInactive);
+                if (hit is not null) return hit;
+            }
+        return null;
+    }
+
+    internal GameObject? FindWithTag(string tag)
+    {
+        foreach (Scene s in DocumentScenes())
+            foreach (Transform root in s.Roots)
+            {
+                GameObject? hit = FindTag(root, tag);
+                if (hit is not null) return hit;
+            }
+        return null;
+    }
+
+    private static GameObject? FindTag(Transform t, string tag)
+    {
+        if (!t.gameObject.activeSelf) return null;
+        if (t.gameObject.tag == tag) return t.gameObject;
+        foreach (Transform child in t.Children)
+        {
+            GameObject? hit = FindTag(child, tag);
+            if (hit is not null) return hit;
+        }
+        return null;
+    }
+
+    internal GameObject[] FindAllWithTag(string tag)
+    {
+        var all = new List<GameObject>();
+        CollectObjects(all);
+        return all.Where(g => g.activeInHierarchy && g.tag == tag).ToArray();
+    }
+
+    private void Raise<TA, TB>(Action<TA, TB>? handler, TA a, TB b)
+    {
+        if (handler is null) return;
+        _runtime.Guard(() => handler(a, b));
+    }
+}

@@ -1,0 +1,122 @@
+namespace Quillfen.Engine.Testing;
+
+/// <summary>
+/// Runs the engine without a window for tests: a fresh runtime, a temporary data folder, a seeded random source,
+/// a manual device clock that moves with each step, and a silenced console (lines are kept in <see cref="Lines"/>).
+/// Exceptions thrown by game callbacks fail the test when the host is disposed, unless
+/// <see cref="AllowExceptions"/> is set.
+/// </summary>
+public sealed partial class HeadlessHost : IDisposable
+{
+    /// <summary>The device clock's start: a fixed local date, so date logic is repeatable.</summary>
+    public static readonly DateTime ClockStart = new(2026, 6, 1, 12, 0, 0, DateTimeKind.Local);
+
+    private readonly SynchronizationContext? _previousContext;
+    private readonly List<Exception> _exceptions = new();
+    private readonly List<(LogLevel Level, string Text)> _lines = new();
+    private readonly string _dataPath;
+
+    public HeadlessHost(int seed = 1, float frameTime = 1f / 60f)
+    {
+        Runtime = Runtime.Reset();
+        FrameTime = frameTime;
+        Runtime.Log.ConsoleEnabled = Environment.GetEnvironmentVariable("QUILLFEN_TEST_LOG") == "1";
+        Runtime.Log.LineWritten += (level, text) => { lock (_lines) _lines.Add((level, text)); };
+        Runtime.ExceptionReported += e => { lock (_exceptions) _exceptions.Add(e); };
+        _dataPath = Path.Combine(Path.GetTempPath(), "quillfen-test-" + Guid.NewGuid().ToString("N"));
+        Runtime.Application.DataPath = _dataPath;
+        Random.InitState(seed);
+        Clock = new ManualDeviceClock(ClockStart);
+        Runtime.DeviceClock = Clock;
+        Runtime.MainThread.MainThreadId = Environment.CurrentManagedThreadId;
+        _previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Runtime.MainThread.Context);
+    }
+
+    public Runtime Runtime { get; }
+
+    /// <summary>The real seconds one frame takes in <see cref="RunFrames"/>, <see cref="RunFor"/> and <see cref="RunUntil"/>.</summary>
+    public float FrameTime { get; set; }
+
+    public ManualDeviceClock Clock { get; }
+
+    public string DataPath => _dataPath;
+
+    /// <summary>When true, exceptions from game callbacks are only logged, not rethrown at dispose.</summary>
+    public bool AllowExceptions { get; set; }
+
+    public IReadOnlyList<Exception> Exceptions
+    {
+        get { lock (_exceptions) return _exceptions.ToArray(); }
+    }
+
+    public IReadOnlyList<(LogLevel Level, string Text)> Lines
+    {
+        get { lock (_lines) return _lines.ToArray(); }
+    }
+
+    /// <summary>Runs one frame of <paramref name="dt"/> real seconds; the device clock moves by the same amount.</summary>
+    public void Step(float dt)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(dt));
+        Runtime.Step(dt);
+    }
+
+    public void RunFrames(int frames)
+    {
+        for (int i = 0; i < frames; i++) Step(FrameTime);
+    }
+
+    /// <summary>Runs frames until at least <paramref name="seconds"/> real seconds have passed.</summary>
+    public void RunFor(float seconds)
+    {
+        double end = Runtime.Clock.UnscaledTime + seconds - 1e-6;
+        while (Runtime.Clock.UnscaledTime < end) Step(FrameTime);
+    }
+
+    /// <summary>Runs frames until <paramref name="condition"/> holds; throws if it does not within the timeout.</summary>
+    public void RunUntil(Func<bool> condition, float timeoutSeconds = 10f, string? what = null)
+    {
+        double end = Runtime.Clock.UnscaledTime + timeoutSeconds;
+        while (!condition())
+        {
+            if (Runtime.Clock.UnscaledTime >= end)
+                throw new TimeoutException($"{what ?? "condition"} not reached within {timeoutSeconds} s of game time");
+            Step(FrameTime);
+        }
+    }
+
+    /// <summary>Registers a scene built by code.</summary>
+    public void RegisterScene(string name, Action build) => Runtime.Scenes.Register(name, build);
+
+    /// <summary>Loads a registered scene at once (between frames), as the game's start-up does.</summary>
+    public void LoadScene(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        if (Runtime.Scenes.RequestLoad(name, mode, synchronous: true) is null)
+            throw new InvalidOperationException($"scene \"{name}\" is not registered");
+    }
+
+    public void Pause(bool paused) => Runtime.SendApplicationPause(paused);
+
+    public void Focus(bool focused) => Runtime.SendApplicationFocus(focused);
+
+    public void Quit() => Runtime.SendApplicationQuit();
+
+    public void Dispose()
+    {
+        SynchronizationContext.SetSynchronizationContext(_previousContext);
+        Runtime.Log.Flush();
+        Runtime.Reset();
+        try
+        {
+            if (Directory.Exists(_dataPath)) Directory.Delete(_dataPath, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A file still open by a background writer; the temp folder is cleaned by the system.
+        }
+        Exception[] errors = Exceptions.ToArray();
+        if (errors.Length > 0 && !AllowExceptions)
+            throw new AggregateException("game callbacks threw during the test", errors);
+    }
+}

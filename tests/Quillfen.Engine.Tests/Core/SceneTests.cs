@@ -1,0 +1,115 @@
+using Quillfen.Engine.Testing;
+
+namespace Quillfen.Engine.Tests.Core;
+
+public class SceneTests
+{
+    private static void Register(HeadlessHost host, params string[] names)
+    {
+        foreach (string n in names) host.RegisterScene(n, () => Probe.Make(n + "Obj"));
+    }
+
+    [Fact]
+    public void Async_load_holds_at_0_9_until_activation_then_raises_sceneLoaded()
+    {
+        using var host = new HeadlessHost();
+        Register(host, "Menu");
+        var loaded = new List<string>();
+        SceneManager.sceneLoaded += (s, _) => loaded.Add(s.name);
+
+        SceneLoadOperation op = SceneManager.LoadSceneAsync("Menu")!;
+        op.allowSceneActivation = false;
+        Assert.Equal(0f, op.progress);
+        var seen = new List<float>();
+        for (int i = 0; i < 20; i++)
+        {
+            host.RunFrames(1);
+            seen.Add(op.progress);
+        }
+        Assert.Equal(0.9f, op.progress);
+        Assert.False(op.isDone);
+        Assert.Empty(loaded);
+        Assert.Equal(seen.OrderBy(p => p), seen);
+
+        bool completedFirst = false;
+        op.completed += _ => completedFirst = GameObject.Find("MenuObj") is not null;
+        op.allowSceneActivation = true;
+        host.RunFrames(1);
+        Assert.True(op.isDone);
+        Assert.Equal(1f, op.progress);
+        Assert.True(completedFirst);
+        Assert.Equal(new[] { "Menu" }, loaded);
+        Assert.Equal("Menu", SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
+    public void Routines_can_wait_for_an_async_load()
+    {
+        using var host = new HeadlessHost();
+        Register(host, "Level");
+        var runner = new GameObject("Runner");
+        EngineObject.DontDestroyOnLoad(runner);
+        bool sawIt = false;
+        IEnumerator<object?> Load()
+        {
+            yield return SceneManager.LoadSceneAsync("Level");
+            sawIt = GameObject.Find("LevelObj") is not null;
+        }
+        runner.AddComponent<Probe>().StartCoroutine(Load());
+        host.RunUntil(() => sawIt, 2f, "the routine seeing the loaded scene");
+    }
+
+    [Fact]
+    public void Single_load_replaces_scenes_and_keeps_survive_load_objects()
+    {
+        Probe.Trace.Clear();
+        using var host = new HeadlessHost();
+        Register(host, "A", "B", "C");
+        host.LoadScene("A");
+        var keeper = new GameObject("Keeper");
+        EngineObject.DontDestroyOnLoad(keeper);
+
+        host.LoadScene("B", LoadSceneMode.Additive);
+        Assert.Equal(2, SceneManager.sceneCount);
+        Assert.Equal("A", SceneManager.GetActiveScene().name);
+        Assert.NotNull(GameObject.Find("BObj"));
+
+        SceneManager.UnloadSceneAsync("B");
+        host.RunFrames(1);
+        Assert.Null(GameObject.Find("BObj"));
+        Assert.Contains("BObj.OnDestroy", Probe.Trace);
+
+        host.LoadScene("C");
+        Assert.Null(GameObject.Find("AObj"));
+        Assert.NotNull(GameObject.Find("CObj"));
+        Assert.True(keeper != null);
+        Assert.Equal(SceneSet.PersistentSceneName, keeper.scene.name);
+    }
+
+    [Fact]
+    public void Loads_requested_during_a_frame_apply_at_its_end()
+    {
+        using var host = new HeadlessHost();
+        Register(host, "Next");
+        Probe p = Probe.Make("Caller");
+        bool presentInFrame = true;
+        p.OnUpdate = _ =>
+        {
+            if (Time.FrameCount != 1) return;
+            SceneManager.LoadScene("Next");
+            presentInFrame = GameObject.Find("NextObj") is not null;
+        };
+        host.RunFrames(1);
+        Assert.False(presentInFrame);
+        Assert.NotNull(GameObject.Find("NextObj"));
+        Assert.True(p == null);
+    }
+
+    [Fact]
+    public void Unknown_scene_is_logged_and_returns_null()
+    {
+        using var host = new HeadlessHost();
+        Assert.Null(SceneManager.LoadSceneAsync("Nowhere"));
+        Assert.Contains(host.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("Nowhere"));
+    }
+}
