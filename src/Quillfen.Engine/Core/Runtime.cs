@@ -88,6 +88,7 @@ public sealed class Runtime
     public Logger Log { get; }
     public MainThreadQueue MainThread { get; }
     public ApplicationState Application { get; }
+    public ScreenState Screen { get; } = new();
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
     internal InvokeScheduler Invokes { get; }
