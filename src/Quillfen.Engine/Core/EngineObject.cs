@@ -78,7 +78,7 @@ public abstract class EngineObject
     {
         T clone = Instantiate(original, parent, false);
         GameObject go = clone as GameObject ?? ((Component)(object)clone).gameObject;
-        go.transform.Position = position;
+        go.transform.position = position;
         return clone;
     }
 

@@ -138,8 +138,8 @@ internal static class ObjectCloner
         if (parent is null || worldPositionStays)
         {
             Transform from = source.transform;
-            t.EulerAngles = from.EulerAngles;
-            t.Position = from.Position;
+            t.eulerAngles = from.eulerAngles;
+            t.position = from.position;
         }
         runtime.Lifecycle.RefreshActivation(clone);
         runtime.Lifecycle.ActivateSubtree(clone);

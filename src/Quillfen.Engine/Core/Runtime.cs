@@ -89,6 +89,9 @@ public sealed class Runtime
     public MainThreadQueue MainThread { get; }
     public ApplicationState Application { get; }
     public ScreenState Screen { get; } = new();
+
+    /// <summary>Measures text for layout; the desktop host replaces it with its shaper.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new FixedTextMeasurer();
     internal Lifecycle Lifecycle { get; }
     internal RoutineScheduler Routines { get; }
     internal InvokeScheduler Invokes { get; }

@@ -4,7 +4,7 @@ namespace Quillfen.Engine;
 
 /// <summary>
 /// A picture to draw: a name (generated art resolves by it), a size in pixels and a pivot. What pixels it has is the
-/// renderer's business; <see cref="Texture"/> is whatever the host attached (null until drawn).
+/// renderer's business; <see cref="texture"/> is whatever the host attached (null until drawn).
 /// </summary>
 public sealed class Sprite
 {
@@ -29,10 +29,10 @@ public sealed class Sprite
     public Vector4 border { get; init; }
 
     /// <summary>Host data (a texture handle); set by the renderer.</summary>
-    public object? Texture { get; set; }
+    public object? texture { get; set; }
 
     /// <summary>Size in world units.</summary>
-    public Vector2 WorldSize => size / pixelsPerUnit;
+    public Vector2 worldSize => size / pixelsPerUnit;
 
     public override string ToString() => name;
 }

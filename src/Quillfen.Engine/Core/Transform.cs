@@ -9,7 +9,7 @@ namespace Quillfen.Engine;
 /// The 2D pose is an affine map: scale, then the z rotation, then the translation, composed with the parent's.
 /// Rotations are float degrees kept exactly as set and read back normalised to [0, 360). The x and y rotations
 /// are the turns of a card flip: they do not move children, and a renderer squashes the drawing by their cosine
-/// (<see cref="FlipFactor"/>). World z is the sum of the local z values.
+/// (<see cref="flipFactor"/>). World z is the sum of the local z values.
 /// </remarks>
 public class Transform : Component
 {
@@ -47,7 +47,7 @@ public class Transform : Component
     /// <summary>Set whenever the local pose or the parent changes; renderers and layout clear it.</summary>
     public bool hasChanged { get; set; } = true;
 
-    public Vector3 LocalPosition
+    public Vector3 localPosition
     {
         get => _localPosition;
         set
@@ -58,11 +58,11 @@ public class Transform : Component
         }
     }
 
-    public Vector3 Position
+    public Vector3 position
     {
         get
         {
-            Matrix3x2 w = WorldMatrix;
+            Matrix3x2 w = worldMatrix;
             return new Vector3(w.Translation, WorldZ);
         }
         set
@@ -71,16 +71,16 @@ public class Transform : Component
             float z = value.Z;
             if (_parent is not null)
             {
-                Matrix3x2.Invert(_parent.WorldMatrix, out Matrix3x2 inverse);
+                Matrix3x2.Invert(_parent.worldMatrix, out Matrix3x2 inverse);
                 local = Vector2.Transform(local, inverse);
                 z -= _parent.WorldZ;
             }
-            LocalPosition = new Vector3(local, z);
+            localPosition = new Vector3(local, z);
         }
     }
 
     /// <summary>Local rotation in degrees, each axis normalised to [0, 360).</summary>
-    public Vector3 LocalEulerAngles
+    public Vector3 localEulerAngles
     {
         get => new(Angles.Normalize(_localEuler.X), Angles.Normalize(_localEuler.Y), Angles.Normalize(_localEuler.Z));
         set
@@ -92,7 +92,7 @@ public class Transform : Component
     }
 
     /// <summary>World rotation in degrees (the sum of the chain's rotations), normalised to [0, 360).</summary>
-    public Vector3 EulerAngles
+    public Vector3 eulerAngles
     {
         get
         {
@@ -102,11 +102,11 @@ public class Transform : Component
         set
         {
             Vector3 parentEuler = _parent?.RawWorldEuler() ?? Vector3.Zero;
-            LocalEulerAngles = value - parentEuler;
+            localEulerAngles = value - parentEuler;
         }
     }
 
-    public Vector3 LocalScale
+    public Vector3 localScale
     {
         get => _localScale;
         set
@@ -118,10 +118,10 @@ public class Transform : Component
     }
 
     /// <summary>The product of the chain's scales.</summary>
-    public Vector3 LossyScale => _parent is null ? _localScale : _localScale * _parent.LossyScale;
+    public Vector3 lossyScale => _parent is null ? _localScale : _localScale * _parent.lossyScale;
 
     /// <summary>How much a card flip squashes the drawing horizontally (x) and vertically (y): cos of the turns.</summary>
-    public Vector2 FlipFactor
+    public Vector2 flipFactor
     {
         get
         {
@@ -131,7 +131,7 @@ public class Transform : Component
     }
 
     /// <summary>The 2D local-to-world map (row vectors, as <see cref="Vector2.Transform(Vector2, Matrix3x2)"/>).</summary>
-    public Matrix3x2 WorldMatrix
+    public Matrix3x2 worldMatrix
     {
         get
         {
@@ -140,7 +140,7 @@ public class Transform : Component
                 Matrix3x2 local = Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
                                   * Matrix3x2.CreateRotation(_localEuler.Z * MathF.PI / 180f)
                                   * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
-                _world = _parent is null ? local : local * _parent.WorldMatrix;
+                _world = _parent is null ? local : local * _parent.worldMatrix;
                 _worldDirty = false;
             }
             return _world;
@@ -152,18 +152,18 @@ public class Transform : Component
     private Vector3 RawWorldEuler() => _parent is null ? _localEuler : _localEuler + _parent.RawWorldEuler();
 
     public Vector3 TransformPoint(Vector3 local)
-        => new(Vector2.Transform(new Vector2(local.X, local.Y), WorldMatrix), WorldZ + local.Z);
+        => new(Vector2.Transform(new Vector2(local.X, local.Y), worldMatrix), WorldZ + local.Z);
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        Matrix3x2.Invert(WorldMatrix, out Matrix3x2 inverse);
+        Matrix3x2.Invert(worldMatrix, out Matrix3x2 inverse);
         return new Vector3(Vector2.Transform(new Vector2(world.X, world.Y), inverse), world.Z - WorldZ);
     }
 
-    public void Translate(Vector3 delta) => LocalPosition += delta;
+    public void Translate(Vector3 delta) => localPosition += delta;
 
     /// <summary>Adds degrees to the local rotation, keeping the raw value (so 350 + 20 reads back as 10).</summary>
-    public void Rotate(float degreesZ) => LocalEulerAngles = _localEuler with { Z = _localEuler.Z + degreesZ };
+    public void Rotate(float degreesZ) => localEulerAngles = _localEuler with { Z = _localEuler.Z + degreesZ };
 
     /// <summary>
     /// Moves this transform under <paramref name="newParent"/> (null: a root of its scene), appended as the last
@@ -178,19 +178,19 @@ public class Transform : Component
             Debug.LogError($"[Transform] cannot parent {name} under its own child {newParent.name}");
             return;
         }
-        Vector3 worldPos = Position;
+        Vector3 worldPos = position;
         Vector3 worldEuler = RawWorldEuler();
-        Vector3 worldScale = LossyScale;
+        Vector3 worldScale = lossyScale;
 
         Runtime.Current.Scenes.Reparent(this, newParent);
 
         if (worldPositionStays)
         {
-            Vector3 parentScale = newParent?.LossyScale ?? Vector3.One;
+            Vector3 parentScale = newParent?.lossyScale ?? Vector3.One;
             _localScale = new Vector3(Div(worldScale.X, parentScale.X), Div(worldScale.Y, parentScale.Y), Div(worldScale.Z, parentScale.Z));
             _localEuler = worldEuler - (newParent?.RawWorldEuler() ?? Vector3.Zero);
             MarkWorldDirty();
-            Position = worldPos;
+            position = worldPos;
         }
         PoseChanged();
         OnParentChanged();

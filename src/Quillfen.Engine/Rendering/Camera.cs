@@ -53,13 +53,13 @@ public sealed class Camera : Behaviour
     }
 
     /// <summary>World units per screen pixel.</summary>
-    public float UnitsPerPixel => pixelRect.height <= 0f ? 0f : orthographicSize * 2f / pixelRect.height;
+    public float unitsPerPixel => pixelRect.height <= 0f ? 0f : orthographicSize * 2f / pixelRect.height;
 
     public Vector3 ScreenToWorldPoint(Vector3 screen)
     {
         Rect p = pixelRect;
-        Vector3 c = transform.Position;
-        float k = UnitsPerPixel;
+        Vector3 c = transform.position;
+        float k = unitsPerPixel;
         return new Vector3(c.X + (screen.X - p.center.X) * k, c.Y + (screen.Y - p.center.Y) * k, c.Z + screen.Z);
     }
 
@@ -67,8 +67,8 @@ public sealed class Camera : Behaviour
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
         Rect p = pixelRect;
-        Vector3 c = transform.Position;
-        float k = UnitsPerPixel;
+        Vector3 c = transform.position;
+        float k = unitsPerPixel;
         if (k == 0f) return new Vector3(p.center, world.Z - c.Z);
         return new Vector3(p.center.X + (world.X - c.X) / k, p.center.Y + (world.Y - c.Y) / k, world.Z - c.Z);
     }

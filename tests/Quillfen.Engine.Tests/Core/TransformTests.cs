@@ -14,8 +14,8 @@ public class TransformTests
     {
         using var host = new HeadlessHost();
         var t = new GameObject("R").transform;
-        t.LocalEulerAngles = new Vector3(0, 0, set);
-        Assert.Equal(read, t.LocalEulerAngles.Z, 4);
+        t.localEulerAngles = new Vector3(0, 0, set);
+        Assert.Equal(read, t.localEulerAngles.Z, 4);
     }
 
     [Fact]
@@ -23,17 +23,17 @@ public class TransformTests
     {
         using var host = new HeadlessHost();
         var parent = new GameObject("P").transform;
-        parent.LocalPosition = new Vector3(10, 0, 0);
-        parent.LocalEulerAngles = new Vector3(0, 0, 90);
-        parent.LocalScale = new Vector3(2, 2, 1);
+        parent.localPosition = new Vector3(10, 0, 0);
+        parent.localEulerAngles = new Vector3(0, 0, 90);
+        parent.localScale = new Vector3(2, 2, 1);
         var child = new GameObject("C").transform;
         child.SetParent(parent, false);
-        child.LocalPosition = new Vector3(1, 0, 0);
-        AssertNear(new Vector3(10, 2, 0), child.Position);
-        Assert.Equal(90f, child.EulerAngles.Z, 3);
+        child.localPosition = new Vector3(1, 0, 0);
+        AssertNear(new Vector3(10, 2, 0), child.position);
+        Assert.Equal(90f, child.eulerAngles.Z, 3);
 
-        child.Position = new Vector3(0, 0, 0);
-        AssertNear(new Vector3(0, 5, 0), child.LocalPosition);
+        child.position = new Vector3(0, 0, 0);
+        AssertNear(new Vector3(0, 5, 0), child.localPosition);
     }
 
     [Fact]
@@ -41,17 +41,17 @@ public class TransformTests
     {
         using var host = new HeadlessHost();
         var parent = new GameObject("P").transform;
-        parent.LocalPosition = new Vector3(5, 5, 0);
+        parent.localPosition = new Vector3(5, 5, 0);
         var a = new GameObject("A").transform;
-        a.LocalPosition = new Vector3(1, 1, 0);
+        a.localPosition = new Vector3(1, 1, 0);
         var b = new GameObject("B").transform;
-        b.LocalPosition = new Vector3(1, 1, 0);
+        b.localPosition = new Vector3(1, 1, 0);
 
         a.SetParent(parent, worldPositionStays: true);
         b.SetParent(parent, worldPositionStays: false);
 
-        AssertNear(new Vector3(1, 1, 0), a.Position);
-        AssertNear(new Vector3(6, 6, 0), b.Position);
+        AssertNear(new Vector3(1, 1, 0), a.position);
+        AssertNear(new Vector3(6, 6, 0), b.position);
         Assert.Equal(new[] { a, b }, new[] { parent.GetChild(0), parent.GetChild(1) });
     }
 

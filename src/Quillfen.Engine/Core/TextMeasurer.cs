@@ -1,0 +1,56 @@
+using System.Numerics;
+
+namespace Quillfen.Engine;
+
+/// <summary>How a text label is set: size, line spacing, wrapping width and style.</summary>
+public readonly record struct TextStyle(float FontSize, float LineSpacing = 1f, bool Bold = false, bool Italic = false);
+
+/// <summary>
+/// Measures laid-out text so layout and best-fit agree with what is drawn. The desktop host measures with its text
+/// shaper; the headless host uses <see cref="FixedTextMeasurer"/>.
+/// </summary>
+public interface ITextMeasurer
+{
+    /// <summary>Width and height in pixels of <paramref name="text"/> wrapped at <paramref name="maxWidth"/> (0 or less: no wrapping).</summary>
+    Vector2 Measure(string text, TextStyle style, float maxWidth);
+}
+
+/// <summary>
+/// A deterministic measurer: every character is 0.5 em wide and a line is 1.2 em × line spacing tall; words wrap at
+/// spaces. Explicit newlines start a new line.
+/// </summary>
+public sealed class FixedTextMeasurer : ITextMeasurer
+{
+    public const float CharWidthEm = 0.5f;
+    public const float LineHeightEm = 1.2f;
+
+    public Vector2 Measure(string text, TextStyle style, float maxWidth)
+    {
+        if (string.IsNullOrEmpty(text)) return Vector2.Zero;
+        float charWidth = style.FontSize * CharWidthEm;
+        int maxChars = maxWidth > 0f ? Math.Max(1, (int)(maxWidth / charWidth)) : int.MaxValue;
+        int lines = 0;
+        int widest = 0;
+        foreach (string paragraph in text.Split('\n'))
+        {
+            int line = 0;
+            foreach (string word in paragraph.Split(' '))
+            {
+                int need = line == 0 ? word.Length : line + 1 + word.Length;
+                if (need > maxChars && line > 0)
+                {
+                    widest = Math.Max(widest, line);
+                    lines++;
+                    line = Math.Min(word.Length, maxChars);
+                }
+                else
+                {
+                    line = Math.Min(need, maxChars);
+                }
+            }
+            widest = Math.Max(widest, line);
+            lines++;
+        }
+        return new Vector2(widest * charWidth, lines * style.FontSize * LineHeightEm * style.LineSpacing);
+    }
+}
