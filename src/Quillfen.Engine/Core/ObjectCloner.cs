@@ -8,7 +8,7 @@ namespace Quillfen.Engine;
 /// <summary>
 /// The mapping from an original hierarchy to its clone while an object is instantiated. References to objects
 /// and components inside the original map to their clones; lists, arrays and [Serializable] records are copied
-/// with their contents remapped; anything else is shared.
+/// with their contents remapped (their [NonSerialized] fields start empty); anything else is shared.
 /// </summary>
 public sealed class CloneMap
 {
@@ -67,7 +67,8 @@ public sealed class CloneMap
     {
         var fields = new List<FieldInfo>();
         for (Type? c = t; c is not null && c != typeof(object); c = c.BaseType)
-            fields.AddRange(c.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly));
+            foreach (FieldInfo f in c.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                if (!f.IsDefined(typeof(NonSerializedAttribute))) fields.Add(f);
         return fields.ToArray();
     });
 }

@@ -218,13 +218,14 @@ public sealed class Runtime
         catch (Exception e) { ReportException(e); }
     }
 
-    internal void Guard<T>(T arg, Action<T> call)
+    public void Guard<T>(T arg, Action<T> call)
     {
         try { call(arg); }
         catch (Exception e) { ReportException(e); }
     }
 
-    internal void ReportException(Exception e)
+    /// <summary>Logs an exception a game callback threw and tells listeners (tests fail on it).</summary>
+    public void ReportException(Exception e)
     {
         Log.Write(LogLevel.Error, e.ToString());
         ExceptionReported?.Invoke(e);

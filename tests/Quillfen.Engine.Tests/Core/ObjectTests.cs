@@ -21,7 +21,10 @@ public class ObjectTests
         public GameObject? inside;
         public GameObject? outside;
         public List<Step> steps = new();
-        public int Runtime_only;
+        public EngineEvent onUse = new();
+        public int used;
+
+        public void Use() => used++;
         [SerializeField] private int _secret;
 
         public int Secret
@@ -45,6 +48,8 @@ public class ObjectTests
         h.count = 7;
         h.Secret = 3;
         h.steps.Add(new Step { id = 1, target = inner });
+        h.onUse.AddPersistentCall(new PersistentCall(h, typeof(Holder).GetMethod(nameof(Holder.Use))!, null, false));
+        h.onUse.AddListener(() => h.count += 100);
 
         Holder copy = EngineObject.Instantiate(h);
 
@@ -57,6 +62,11 @@ public class ObjectTests
         Assert.NotSame(h.steps, copy.steps);
         Assert.Same(copy.inside, copy.steps[0].target);
         Assert.True(copy.isActiveAndEnabled);
+
+        copy.onUse.Invoke();
+        Assert.Equal((1, 0, 7), (copy.used, h.used, h.count));
+        copy.onUse.RemoveAllListeners();
+        Assert.Equal(1, copy.onUse.GetPersistentEventCount());
     }
 
     [Fact]
