@@ -98,7 +98,12 @@ public sealed class WebRequest : AsyncOperation
     /// Starts the request and returns it to yield or await. <paramref name="owner"/> (by default the behaviour
     /// whose routine is running) cancels it when destroyed.
     /// </summary>
-    public WebRequest SendWebRequest(EngineObject? owner = null)
+    public WebRequest SendWebRequest(EngineObject? owner = null) => Send(owner, adoptRoutineOwner: true);
+
+    /// <summary>Starts a request that belongs to no object (the engine's own downloads).</summary>
+    internal WebRequest SendWithoutOwner() => Send(null, adoptRoutineOwner: false);
+
+    private WebRequest Send(EngineObject? owner, bool adoptRoutineOwner)
     {
         if (_runtime is not null)
         {
@@ -107,7 +112,7 @@ public sealed class WebRequest : AsyncOperation
         }
         _runtime = Runtime.Current;
         _service = _runtime.Service<HttpService>();
-        _owner = owner ?? _runtime.Routines.RunningOwner;
+        _owner = owner ?? (adoptRoutineOwner ? _runtime.Routines.RunningOwner : null);
         _cancel = new CancellationTokenSource();
         if (timeout > 0) _cancel.CancelAfter(TimeSpan.FromSeconds(timeout));
         _service.Track(this);
