@@ -41,3 +41,6 @@ public static class RealTime
         return port;
     }
 }
+
+/// <summary>An empty behaviour to own routines and requests in tests.</summary>
+public sealed class RoutineHost : Behaviour;

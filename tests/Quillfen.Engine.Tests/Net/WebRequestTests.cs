@@ -191,5 +191,3 @@ public class WebRequestTests
         calls.Add("routine resumed");
     }
 }
-
-public sealed class RoutineHost : Behaviour;
