@@ -196,10 +196,9 @@ public sealed class ContentService : IRuntimeService
         {
             try
             {
-                Catalog = ContentCatalog.Parse(request.text);
+                op.result = ContentCatalog.Parse(request.text);
                 DataFolder.WriteAtomic(CatalogCopyPath, request.data);
-                op.result = Catalog;
-                op.Succeed();
+                Adopt(op);
                 return;
             }
             catch (FormatException e) { problem = e.Message; }
@@ -209,15 +208,21 @@ public sealed class ContentService : IRuntimeService
         {
             try
             {
-                Catalog = ContentCatalog.Parse(File.ReadAllText(CatalogCopyPath));
+                op.result = ContentCatalog.Parse(File.ReadAllText(CatalogCopyPath));
                 Debug.LogWarning($"[Content] catalog at {url} unavailable ({problem}); using the copy from the last run");
-                op.result = Catalog;
-                op.Succeed();
+                Adopt(op);
                 return;
             }
             catch (Exception e) when (e is FormatException or IOException) { problem += $"; the saved copy is unusable: {e.Message}"; }
         }
         op.Fail($"cannot read the catalog at {url}: {problem}");
+    }
+
+    // A catalog read for a server that has since been replaced must not become the current one.
+    private void Adopt(ContentOperation<ContentCatalog> op)
+    {
+        if (ReferenceEquals(_init, op)) Catalog = op.result;
+        op.Succeed();
     }
 
     private async Task<ContentCatalog?> CatalogFor(ContentOperation op)
