@@ -1,4 +1,5 @@
 using Quillfen.Engine;
+using Quillfen.Engine.Imaging;
 using Raylib_cs;
 
 namespace Quillfen.Desktop;
@@ -21,6 +22,7 @@ public sealed class DesktopHost(DesktopOptions options)
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Quillfen");
+        DesktopFacilities.Install(runtime, options);
         try
         {
             string start = options.Scene ?? EmptySceneName;
@@ -62,6 +64,7 @@ public sealed class DesktopHost(DesktopOptions options)
             Raylib.DrawFPS(10, 10);
             // Read the frame back before the buffers swap (flushing the pending draw batch first).
             if (last && options.ScreenshotPath is not null) Screenshot(options.ScreenshotPath);
+            runtime.Service<ScreenCaptureService>().ServeDrawnFrame();
             Raylib.EndDrawing();
             if (last) return;
         }

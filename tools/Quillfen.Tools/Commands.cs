@@ -6,5 +6,6 @@ public static class Commands
     public static readonly IReadOnlyDictionary<string, Func<string[], int>> All = new Dictionary<string, Func<string[], int>>
     {
         ["check-screenshot"] = ScreenshotCheck.Run,
+        ["pack"] = PackCommand.Run,
     };
 }

@@ -45,6 +45,18 @@ public class AsyncOperation : IYieldInstruction
         foreach (Action c in continuations) Runtime.Current.Guard(c);
     }
 
+    /// <summary>
+    /// Marks the operation finished without notifying anyone: for work whose owner is gone, so no handler,
+    /// routine continuation or awaiting code of that owner runs. Call on the main thread.
+    /// </summary>
+    protected internal void Abandon()
+    {
+        if (isDone) return;
+        _completed = null;
+        _continuations = null;
+        isDone = true;
+    }
+
     public Awaiter GetAwaiter() => new(this);
 
     public readonly struct Awaiter(AsyncOperation op) : INotifyCompletion

@@ -22,10 +22,14 @@ internal sealed class RoutineScheduler
     private readonly Runtime _runtime;
     private readonly List<Coroutine> _active = new();
     private bool _dirty;
+    private Coroutine? _running;
 
     public RoutineScheduler(Runtime runtime) => _runtime = runtime;
 
     public int Count => _active.Count;
+
+    /// <summary>The behaviour whose routine is running right now (null outside routines).</summary>
+    public Behaviour? RunningOwner => _running?.Owner;
 
     public Coroutine? Start(Behaviour owner, IEnumerator? routine)
     {
@@ -115,11 +119,17 @@ internal sealed class RoutineScheduler
     private void Step(Coroutine co)
     {
         bool more;
+        Coroutine? outer = _running;
+        _running = co;
         try { more = co.Routine.MoveNext(); }
         catch (Exception e)
         {
             _runtime.ReportException(e);
             more = false;
+        }
+        finally
+        {
+            _running = outer;
         }
         if (co.IsDone) return;
         if (!more)

@@ -1,0 +1,107 @@
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace Quillfen.Engine.Content;
+
+/// <summary>
+/// Builds content packages: every folder under a source folder becomes one zip package, and "catalog.json" lists
+/// them. A folder may hold "package.json" with "key" (default: the folder name), "file" (default: key + ".zip"),
+/// "folder" (the cache folder, default: the first 32 hex digits of the key's SHA-256) and "dependencies". Files
+/// ending in ".scene.yaml" are the package's scenes, every other file an asset. Packing the same sources twice
+/// gives the same bytes, so hashes change only when content does.
+/// </summary>
+public static class ContentPacker
+{
+    public const string ManifestName = "package.json";
+
+    // Fixed entry times keep the zips byte-for-byte stable.
+    private static readonly DateTimeOffset EntryTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    /// <summary>Packs every package folder of <paramref name="sourceRoot"/> into <paramref name="outputFolder"/>; throws on a bad manifest or catalog.</summary>
+    public static ContentCatalog Pack(string sourceRoot, string outputFolder)
+    {
+        Directory.CreateDirectory(outputFolder);
+        var packages = new List<ContentPackageInfo>();
+        foreach (string folder in Directory.GetDirectories(sourceRoot).Order(StringComparer.Ordinal))
+            packages.Add(PackOne(folder, outputFolder));
+        var catalog = new ContentCatalog { Packages = packages };
+        // Parsing what we wrote applies the same checks a client will.
+        ContentCatalog.Parse(catalog.ToJson());
+        WriteIfChanged(Path.Combine(outputFolder, ContentCatalog.FileName), Encoding.UTF8.GetBytes(catalog.ToJson()));
+        return catalog;
+    }
+
+    /// <summary>The default cache folder of a package key.</summary>
+    public static string DefaultFolder(string key) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)))[..32];
+
+    private static ContentPackageInfo PackOne(string folder, string outputFolder)
+    {
+        Manifest manifest = ReadManifest(folder);
+        string key = manifest.Key ?? Path.GetFileName(folder);
+        string file = manifest.File ?? key + ".zip";
+        string[] addresses = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Select(f => Path.GetRelativePath(folder, f).Replace('\\', '/'))
+            .Where(a => a != ManifestName)
+            .Order(StringComparer.Ordinal)
+            .ToArray();
+        byte[] zip = Zip(folder, addresses);
+        WriteIfChanged(Path.Combine(outputFolder, file), zip);
+        return new ContentPackageInfo
+        {
+            Key = key,
+            File = file,
+            Folder = manifest.Folder ?? DefaultFolder(key),
+            Size = zip.Length,
+            Sha256 = Convert.ToHexStringLower(SHA256.HashData(zip)),
+            Dependencies = manifest.Dependencies ?? new List<string>(),
+            Scenes = addresses.Where(IsScene).ToList(),
+            Assets = addresses.Where(a => !IsScene(a)).ToList(),
+        };
+    }
+
+    private static bool IsScene(string address) => address.EndsWith(ContentCatalog.SceneSuffix, StringComparison.Ordinal);
+
+    private static Manifest ReadManifest(string folder)
+    {
+        string path = Path.Combine(folder, ManifestName);
+        if (!File.Exists(path)) return new Manifest(null, null, null, null);
+        try
+        {
+            return JsonSerializer.Deserialize<Manifest>(File.ReadAllText(path), Json) ?? new Manifest(null, null, null, null);
+        }
+        catch (JsonException e)
+        {
+            throw new FormatException($"{path}: {e.Message}", e);
+        }
+    }
+
+    private static byte[] Zip(string folder, string[] addresses)
+    {
+        using var memory = new MemoryStream();
+        using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (string address in addresses)
+            {
+                ZipArchiveEntry entry = zip.CreateEntry(address, CompressionLevel.Optimal);
+                entry.LastWriteTime = EntryTime;
+                using Stream target = entry.Open();
+                using FileStream source = File.OpenRead(Path.Combine(folder, address));
+                source.CopyTo(target);
+            }
+        }
+        return memory.ToArray();
+    }
+
+    // An unchanged file keeps its time stamp, so builds that copy the output stay incremental.
+    private static void WriteIfChanged(string path, byte[] bytes)
+    {
+        if (File.Exists(path) && File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes)) return;
+        Data.DataFolder.WriteAtomic(path, bytes);
+    }
+
+    private sealed record Manifest(string? Key, string? File, string? Folder, List<string>? Dependencies);
+}
