@@ -475,7 +475,7 @@ public sealed class GameData
     /// <summary>Completion flag of mini-game 11.</summary>
     public EarnedCoinsLevelCompleteCheck earnedCoinsLevelCompleteCheck = new();
 
-    /// <summary>Best and last completion time per global level, index id − 1.</summary>
+    /// <summary>Best and last completion time per global level, index id − 1; an entry without a time holds defaults.</summary>
     public BestTimeCompletion[] bestTimeCompletions = NewEntries<BestTimeCompletion>(UtilityData.totalLevels);
 
     /// <summary>State of the behaviour-triggered coin and key offers.</summary>
@@ -603,6 +603,8 @@ public sealed class GameData
     public int previousCompletedLevel; // reserved
     public EnumLevelCategory previousLevelCategory; // reserved
 
+    // The next two start empty, which is how the file holds them when they were never set.
+
     /// <summary>Downloaded level folders waiting to be deleted.</summary>
     public List<LevelFolder> levelAndFolders = new();
 
@@ -648,7 +650,7 @@ public sealed class GameData
     /// <summary>Every completed level with its time; merged by the cloud copy.</summary>
     public List<LevelCompletionData> AllCompletedLevels = new();
 
-    /// <summary>The last finished mini-game level (result page).</summary>
+    /// <summary>The last finished mini-game level (result page); defaults until one is finished.</summary>
     public MiniGamesData LastCompletedMinigame = new();
 
     /// <summary>Per-level completion marks of the downloaded mini-games.</summary>

@@ -104,8 +104,10 @@ public class RecordFormatTests
     [MemberData(nameof(RecordKeys))]
     public void Text_holds_each_stored_field_under_its_name_in_declaration_order(Type record, string expected)
     {
-        string json = RecordJson.ToJson(Activator.CreateInstance(record));
-        Assert.Equal(expected.Split(','), RecordFixtures.Keys(json));
+        string[] keys = RecordFixtures.Keys(RecordJson.ToJson(Activator.CreateInstance(record)));
+
+        Assert.Equal(expected.Split(','), keys);
+        Assert.Equal(RecordFixtures.Members(record).Select(m => m.Name), keys);
     }
 
     [Fact]

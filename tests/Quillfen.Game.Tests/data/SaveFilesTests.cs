@@ -52,6 +52,26 @@ public class SaveFilesTests
     }
 
     [Fact]
+    public void A_file_from_an_older_or_newer_version_keeps_defaults_for_missing_keys_and_ignores_unknown_ones()
+    {
+        using var host = new HeadlessHost();
+        void Write(string file, string json) => File.WriteAllBytes(PathOf(file), Aes128.Encrypt(Encoding.UTF8.GetBytes(json), SaveFileCipher.encryptionKey, SaveFileCipher.iv));
+        Write(SaveFiles.saveFileName, "{\"CurrentLevel\":60,\"GoldCoinCount\":7,\"AddedLater\":[1,2],\"lifeLeftBallShooterGame\":{\"initialCheck\":true}}");
+        Write(SaveFiles.saveLevelFileName, "{\"QF2CurrentLevel\":60,\"QF2LevelState\":[3,3,4],\"QF99LevelState\":[1]}");
+        var files = new SaveFiles();
+
+        files.LoadGameData();
+        files.LoadLevelData();
+
+        Assert.Empty(host.Lines);
+        Assert.Equal((60, 7, 10, 5), (files.gameData.CurrentLevel, files.gameData.GoldCoinCount, files.gameData.HintCount, files.gameData.FreeSpinCount));
+        Assert.False(files.gameData.JulyUpdate_FindOldPlayer_2026);
+        Assert.Equal((2, true), (files.gameData.lifeLeftBallShooterGame.lifeleft, files.gameData.lifeLeftBallShooterGame.initialCheck));
+        Assert.Equal((60, 1), (files.levelData.QF2CurrentLevel, files.levelData.QF1CurrentLevel));
+        Assert.Equal(new[] { 3, 3, 4 }, files.levelData.QF2LevelState);
+    }
+
+    [Fact]
     public void The_file_is_the_records_compact_json_encrypted_with_the_save_key_and_nothing_else()
     {
         using var host = new HeadlessHost();
