@@ -1,0 +1,112 @@
+using Quillfen.Engine.Data;
+
+namespace UTF;
+
+/// <summary>
+/// Members whose values are chosen at deployment, read from the "game" section of the deployment settings. Links
+/// whose ending is part of the protocol keep that ending here; the settings give only what comes before it.
+/// The keys are never logged or shown.
+/// </summary>
+public static partial class UtilityData
+{
+    internal const string LanguageSheetPath = "languagesheet/localization_assetbundle_level_";
+    internal const string CommonAssetsPath = "commonassets/";
+    internal const string EarnCoinGamesPath = "earncoingames1/";
+    private const string CustomMiniGamesPath = "earncoingamesnew3/";
+
+    // Names
+    /// <summary>This game's lower-case id, sent to the tracking scripts and carried in referral and gift tokens.</summary>
+    public static string gameName => Setting("names.gameName");
+
+    /// <summary>Poster of the promoted game chosen first in the advanced promotion lists.</summary>
+    public static string newAdvancedPromotionGameName => Setting("names.newAdvancedPromotionGameName");
+
+    // Endpoints with a fixed ending
+    /// <summary>Time script; the caller appends the device's local time as text.</summary>
+    public static string TimerServerLink => Based(nameof(TimerServerLink), "Timer.php?");
+
+    /// <summary>IP-geolocation service; answers JSON with the field "country".</summary>
+    public static string apiUrl => Based(nameof(apiUrl), "/json/");
+
+    public static string TrackLevelURL => Based(nameof(TrackLevelURL), "/CommonAnalytics/DailyActiveUsers/track_level.php");
+    public static string TrackDailyLoginURL => Based(nameof(TrackDailyLoginURL), "/CommonAnalytics/DailyActiveUsers/track_login.php");
+    public static string TrackInstallURL => Based(nameof(TrackInstallURL), "/CommonAnalytics/DailyActiveUsers/track_install.php");
+    public static string ProgressUpdateURL => Based(nameof(ProgressUpdateURL), "/CommonAnalytics/UpdateProgress/allGames_update_progress.php");
+
+    /// <summary>Referral web link; the caller appends the referral token.</summary>
+    public static string ReferralLink => Based(nameof(ReferralLink), "/commonrefferal?gameid=" + gameName + "&referrer=");
+
+    /// <summary>Add-friends web link; the caller appends the token.</summary>
+    public static string AddFriendsLink => Based(nameof(AddFriendsLink), "?addfriends=");
+
+    public static string customLoadMiniGameAlternative => Based(nameof(customLoadMiniGameAlternative), CustomMiniGamesPath);
+    public static string customLoadMiniGameZarvo => Based(nameof(customLoadMiniGameZarvo), CustomMiniGamesPath);
+    public static string RULocalizationLevelFilePathPrimary => Based(nameof(RULocalizationLevelFilePathPrimary), LanguageSheetPath);
+    public static string RULocalizationLevelFilePathAlternative => Based(nameof(RULocalizationLevelFilePathAlternative), LanguageSheetPath);
+    public static string RUCommonShaderAlternativePath => Based(nameof(RUCommonShaderAlternativePath), CommonAssetsPath);
+    public static string RUCommonShaderZarvoPath => Based(nameof(RUCommonShaderZarvoPath), CommonAssetsPath);
+    public static string RUEaredCoinsPuzzleAlternativePath => Based(nameof(RUEaredCoinsPuzzleAlternativePath), EarnCoinGamesPath);
+    public static string RUEaredCoinsPuzzleShaderZarvoPath => Based(nameof(RUEaredCoinsPuzzleShaderZarvoPath), EarnCoinGamesPath);
+    public static string FullPromotionBundleUrl => Based(nameof(FullPromotionBundleUrl), "fullpromotion");
+    public static string newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon => Based(nameof(newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon), "NewsPageNewRelease.xml");
+
+    // Links
+    public static string bundleURL => Link(nameof(bundleURL));
+    public static string bundleURL1 => Link(nameof(bundleURL1));
+    public static string linkForUpdatePopUp => Link(nameof(linkForUpdatePopUp));
+    public static string privacyPolicy => Link(nameof(privacyPolicy));
+    public static string termsAndConditions => Link(nameof(termsAndConditions));
+    public static string rateUsUrl => Link(nameof(rateUsUrl));
+    public static string moreGamesUrl => Link(nameof(moreGamesUrl));
+    public static string gameUrl => Link(nameof(gameUrl));
+    public static string SocialPageLinkText => Link(nameof(SocialPageLinkText));
+    public static string InstagramLinkText => Link(nameof(InstagramLinkText));
+    public static string TwitterLinkText => Link(nameof(TwitterLinkText));
+    public static string WhatsAppLinkText => Link(nameof(WhatsAppLinkText));
+    public static string currentNewAdvancedFullPromotionLinkOfflineCong => Link(nameof(currentNewAdvancedFullPromotionLinkOfflineCong));
+    public static string currentNewAdvancedFullPromotionLinkOfflineQuit => Link(nameof(currentNewAdvancedFullPromotionLinkOfflineQuit));
+    public static string OfflineCurrentNewAdvancedNewReleaseLinkGift => Link(nameof(OfflineCurrentNewAdvancedNewReleaseLinkGift));
+    public static string OfflineCurrentNewAdvancedWithoutNewReleaseLinkGift => Link(nameof(OfflineCurrentNewAdvancedWithoutNewReleaseLinkGift));
+    public static string OfflineCurrentNewAdvancedNewReleaseLinkGiftLevelEnd => Link(nameof(OfflineCurrentNewAdvancedNewReleaseLinkGiftLevelEnd));
+    public static string OfflineCurrentNewAdvancedWithoutNewReleaseLinkGiftLevelEnd => Link(nameof(OfflineCurrentNewAdvancedWithoutNewReleaseLinkGiftLevelEnd));
+
+    // Publisher identifiers
+    public static string intertitialAdIdAndroid => Setting("publisher." + nameof(intertitialAdIdAndroid));
+    public static string rewardedAdIdAndroid => Setting("publisher." + nameof(rewardedAdIdAndroid));
+    public static string rewardedAdIdKeysAndroid => Setting("publisher." + nameof(rewardedAdIdKeysAndroid));
+    public static string rewardedInterstitialAdIdKeysAndroid => Setting("publisher." + nameof(rewardedInterstitialAdIdKeysAndroid));
+    public static string BannerAdsId => Setting("publisher." + nameof(BannerAdsId));
+
+    /// <summary>One platform leaderboard id per level (index = level - 1); levels 181 to 200 have none.</summary>
+    public static string[] allLeaderBoard => Run.allLeaderBoard;
+
+    // Secrets: the same on every installation, since the tokens pass between players' devices
+    /// <summary>AES key and IV text of the referral, challenge and add-friends link tokens.</summary>
+    public static string key => Secret(nameof(key));
+
+    public static string iv => Secret(nameof(iv));
+
+    /// <summary>Key and IV text of promotion referral tokens.</summary>
+    public static string keyPromotion => Secret(nameof(keyPromotion));
+
+    public static string ivPromotion => Secret(nameof(ivPromotion));
+
+    /// <summary>Key and IV text of gift-share link tokens.</summary>
+    public static string keyLinkDownload => Secret(nameof(keyLinkDownload));
+
+    public static string ivLinkDownload => Secret(nameof(ivLinkDownload));
+
+    /// <summary>Application key the mediation ad network is initialised with.</summary>
+    public static string MediationAppKey => Secret(nameof(MediationAppKey));
+
+    /// <summary>The 51 chapter titles, index = chapter category.</summary>
+    internal static string[] chapterTitles => Run.chapterTitles;
+
+    internal static string Setting(string path) => DeploymentSettings.GetString("game." + path);
+
+    internal static string Based(string member, string fixedEnding) => Setting("linkBases." + member) + fixedEnding;
+
+    private static string Link(string member) => Setting("links." + member);
+
+    private static string Secret(string member) => Setting("secrets." + member);
+}

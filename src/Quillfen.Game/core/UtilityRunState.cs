@@ -1,0 +1,144 @@
+using Quillfen.Engine.Data;
+using Zarvo_Plim;
+
+namespace UTF;
+
+/// <summary>
+/// Everything of <see cref="UtilityData"/> that can change while the app runs, with its start values. One
+/// instance per run, so the next launch (and every test) starts again from these values; nothing here is saved.
+/// </summary>
+internal sealed class UtilityRunState : IRuntimeService
+{
+    public void Attach(Runtime runtime) { }
+
+    // Chapters and levels
+    public readonly int[] offlineLevels = { 0, 26 };
+    public readonly List<ChapterDataPart> partTwoChapters = new()
+    {
+        new(EnumLevelCategory.QF3, 27, 50),
+        new(EnumLevelCategory.QF5, 20, 35),
+        new(EnumLevelCategory.QF18, 16, 35),
+        new(EnumLevelCategory.QF30, 11, 20),
+    };
+    public readonly List<EnumLevelCategory> earlyAccessCategory = new();
+    public readonly List<EnumLevelCategory> newCategory = new();
+    public readonly int[] totalAchievementsText = Padded(new[] { 8, 7, 5, 5, 5, 7, 6, 11, 12, 11, 5, 4, 5, 0, 0, 0, 4 }, 57, 0);
+    public readonly string[] ratingText = Padded(new[] { "4.6", "4.7", "4.7", "4.1", "4.1", "4.5", "4.3", "4.5", "4.6", "4.2", "4.5" }, 56, "4.6");
+    public readonly string[] viewersText = { "234,972", "133,633", "130,268", "121902", "79566", "362,013", "80,804", "6,424", "3361", "5060", "5295", "2002" };
+    public readonly string[] AchievementsNames = AchievementNames();
+    public readonly string[] chapterTitles = Padded(Strings("chapterTitles"), EnumLevelCategoryCount, "");
+    public readonly string[] allLeaderBoard = Padded(Strings("publisher.allLeaderBoard"), 219, "");
+
+    // Prices and rewards
+    public readonly int[] spinWheelTextValue = { 2, 20, 5, 3, 30, 8, 6, 4 };
+    public readonly int[] allLifeLeftSatte = Array.Empty<int>();
+    public readonly int[] allTimerState = Array.Empty<int>();
+    public readonly int[] allGiveCoinsRuntime = { 11, 6, 8, 9 };
+    public int LEVEL_END_REWARD_VALUE = 1;
+    public int FREE_SPIN_COUNT = 5;
+
+    // Switches
+    public bool CanShowAds = true;
+    public bool CanShowRewardedAds = true;
+    public bool STOP_INTERTITIAL_ADS;
+    public bool DisablePrimaryAds;
+    public bool DisableSecondNetworkAds = true;
+    public bool DisableMediationAds = true;
+    public bool DisableAltStoreAds = true;
+    public bool NeedBannerAds;
+    public bool isStoreOpen;
+    public bool DEACTIVATE_BEHAVIOUR_OFFER = true;
+    public bool DISABLE_CUSTOM_ANALYTICS = true;
+    public bool DisableScratchCard;
+    public bool DisableDailyReward;
+    public bool RussianApk;
+
+    // Names and promotion state
+    public string miniGameSceneName = "EarnedCoins_P13_Init";
+    public FullPromotionType defaultFullPromotionType = FullPromotionType.NewReleaseGame;
+    public FullPromotionType CurrentNewAdvancedWithoutNewReleaseLinkGiftDefault = FullPromotionType.LatestGame;
+    public string InstallReceivedGameName = UtilityData.Setting("names.InstallReceivedGameName");
+    public string currentGameName = UtilityData.Setting("names.currentGameName");
+    public string defaultPromotionImgUrl = UtilityData.Setting("links.defaultPromotionImgUrl");
+    public string currentFullPromotionLink = UtilityData.Setting("links.currentFullPromotionLink");
+    public string currentFullPromotionLinkCongratualtionPage = UtilityData.Setting("links.currentFullPromotionLinkCongratualtionPage");
+    public string currentNewAdvancedFullPromotionLink = UtilityData.Setting("links.currentNewAdvancedFullPromotionLink");
+    public string CurrentNewAdvancedNewReleaseLinkGift = UtilityData.Setting("links.CurrentNewAdvancedNewReleaseLinkGift");
+    public string CurrentNewAdvancedWithoutNewReleaseLinkGift = UtilityData.Setting("links.CurrentNewAdvancedWithoutNewReleaseLinkGift");
+    public string currentLevelSelectionNewReleasePromotionLink = UtilityData.Setting("links.currentLevelSelectionNewReleasePromotionLink");
+    public string currentLevelSelectionTrendingPromotionLink = UtilityData.Setting("links.currentLevelSelectionTrendingPromotionLink");
+    public string currentLevelSelectionRecommendedPromotionLink = UtilityData.Setting("links.currentLevelSelectionRecommendedPromotionLink");
+    public string currentLevelSelectionLatestGamePromotionLink = UtilityData.Setting("links.currentLevelSelectionLatestGamePromotionLink");
+
+    // Content bases; the country check copies the regional ones over them for a player in Russia
+    public string LocalizationLevelFilePathPrimary = UtilityData.Based("LocalizationLevelFilePathPrimary", UtilityData.LanguageSheetPath);
+    public string LocalizationLevelFilePathAlternative = UtilityData.Based("LocalizationLevelFilePathAlternative", UtilityData.LanguageSheetPath);
+    public string CommonShaderAlternativePath = UtilityData.Based("CommonShaderAlternativePath", UtilityData.CommonAssetsPath);
+    public string CommonShaderZarvoPath = UtilityData.Based("CommonShaderZarvoPath", UtilityData.CommonAssetsPath);
+    public string EaredCoinsPuzzleAlternativePath = UtilityData.Based("EaredCoinsPuzzleAlternativePath", UtilityData.EarnCoinGamesPath);
+    public string EaredCoinsPuzzleShaderZarvoPath = UtilityData.Based("EaredCoinsPuzzleShaderZarvoPath", UtilityData.EarnCoinGamesPath);
+
+    // Run flags
+    public bool IsAdShown;
+    public DateTime LastAdTime = DateTime.MinValue;
+    public int cloudServicesInstantiated;
+    public StorePageID StorePageID = StorePageID.Coin;
+    public bool storePageOpen;
+    public bool popUp;
+    public bool isInDailyGiftPage;
+    public int mainMenuId;
+    public bool MainMenuAnimShown;
+    public bool isStart;
+    public bool bIsStartOrderDone;
+    public bool brightnessCheck;
+    public bool LoginShowPopUp;
+    public bool ONE_TIME_SHOW_DAILY_OFFER_CHECK;
+    public int ONE_TIME_BEHAVIOUR_SHOW;
+    public int ONE_TIME_BEHAVIOUR_SHOW_KEY;
+    public int WatchAdTimesCount;
+    public int rewardPopUpId;
+    public int dailyPuzzleState;
+    public string currentPuzzleName = "";
+    public bool InMinigame;
+    public string NotificationType = "";
+    public string Token = "";
+    public bool LeaderboardTesting;
+    public bool isInRussia;
+    public string jsonResponseIpApi = "";
+    public int bADBlockDetected = -1;
+    public int bIsAdmin;
+    public int newDownload;
+    public string checkNewReleaseOrBetaRelease = "2";
+    public int REFERRAL_GIVE_COINS;
+    public bool GiftReceived;
+    public int GiftedCoins;
+    public bool InstallReceived;
+    public bool inappUpdate;
+    public DateTime AppBackgroundTime = DateTime.MinValue;
+    public bool isRecentPurchase;
+
+    private const int EnumLevelCategoryCount = 51;
+
+    /// <summary>The chapters' own achievement names (chosen at deployment), then the ten common ones.</summary>
+    private static string[] AchievementNames()
+    {
+        const int perChapter = 43;
+        string[] names = Padded(Strings("chapterAchievementNames"), perChapter + 10, "");
+        for (int i = 0; i < 10; i++) names[perChapter + i] = "Common_Achievement_" + (i + 1);
+        return names;
+    }
+
+    private static string[] Strings(string path)
+    {
+        if (DeploymentSettings.Find("game." + path) is not { ValueKind: System.Text.Json.JsonValueKind.Array } array) return Array.Empty<string>();
+        return array.EnumerateArray().Select(e => e.ValueKind == System.Text.Json.JsonValueKind.String ? e.GetString() ?? "" : "").ToArray();
+    }
+
+    /// <summary>The first <paramref name="length"/> values, filled up with <paramref name="fill"/>.</summary>
+    internal static T[] Padded<T>(T[] values, int length, T fill)
+    {
+        var result = new T[length];
+        for (int i = 0; i < length; i++) result[i] = i < values.Length ? values[i] : fill;
+        return result;
+    }
+}
