@@ -43,8 +43,11 @@ public sealed class AudioSource : Behaviour
         set => _time = clip is null || !float.IsFinite(value) ? 0f : Math.Clamp(value, 0f, clip.length);
     }
 
-    /// <summary>True while the clip or any one-shot is sounding (also while every sound is paused globally).</summary>
-    public bool isPlaying => _playing || _oneShots.Count > 0;
+    /// <summary>
+    /// True while the clip or a one-shot sounds: false once it ended, after Stop and between Pause and UnPause;
+    /// still true while every sound is held by the global pause.
+    /// </summary>
+    public bool isPlaying => !_paused && (_playing || _oneShots.Count > 0);
 
     /// <summary>True between Pause and UnPause.</summary>
     public bool isPaused => _paused;
@@ -88,10 +91,7 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Holds the clip and the one-shots where they are.</summary>
-    public void Pause()
-    {
-        if (isPlaying) _paused = true;
-    }
+    public void Pause() => _paused = _playing || _oneShots.Count > 0;
 
     public void UnPause() => _paused = false;
 
