@@ -11,13 +11,25 @@ public readonly record struct OneShotVoice(int id, AudioClip clip, float volumeS
 public sealed class AudioSource : Behaviour
 {
     private readonly List<OneShotVoice> _oneShots = new();
+    private AudioClip? _clip;
     private float _volume = 1f;
     private float _time;
     private bool _playing;
     private bool _paused;
     private int _startFrame = -1;
 
-    public AudioClip? clip { get; set; }
+    /// <summary>Swapping the clip ends the one that plays (one-shots go on); call Play to start the new one.</summary>
+    public AudioClip? clip
+    {
+        get => _clip;
+        set
+        {
+            if (ReferenceEquals(_clip, value)) return;
+            _clip = value;
+            _playing = false;
+            _time = 0f;
+        }
+    }
 
     public bool loop { get; set; }
 
@@ -141,7 +153,7 @@ public sealed class AudioSource : Behaviour
     protected internal override void CopyFrom(Component source, CloneMap map)
     {
         var s = (AudioSource)source;
-        clip = s.clip;
+        _clip = s._clip;
         loop = s.loop;
         mute = s.mute;
         playOnEnable = s.playOnEnable;

@@ -309,6 +309,22 @@ public class AnimatorTests
     }
 
     [Fact]
+    public void A_clone_plays_the_same_controller_on_its_own_objects()
+    {
+        using var host = new HeadlessHost(frameTime: 0.1f);
+        (Animator animator, _, Transform lid) = Door();
+        animator.speed = 2f;
+        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        Animator copy = EngineObject.Instantiate(animator);
+        Assert.Same(animator.controller, copy.controller);
+        Assert.Equal((2f, AnimatorUpdateMode.UnscaledTime), (copy.speed, copy.updateMode));
+        copy.SetTrigger("Open");
+        host.RunFrames(2);
+        Assert.Equal(0f, lid.localPosition.X);
+        Assert.Equal(4f, copy.transform.Find("Lid")!.localPosition.X, 3);
+    }
+
+    [Fact]
     public void Clip_lengths_are_found_by_name_and_unknown_names_are_reported()
     {
         using var host = new HeadlessHost();

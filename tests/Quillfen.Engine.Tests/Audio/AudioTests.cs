@@ -158,6 +158,24 @@ public class AudioTests
     }
 
     [Fact]
+    public void Swapping_the_clip_ends_the_old_one_and_clones_keep_the_settings()
+    {
+        using var host = new HeadlessHost(frameTime: 0.1f);
+        AudioSource source = Source(new AudioClip("a", 5f), loop: true);
+        source.volume = 0.3f;
+        source.outputGroup = Mixer.FindMatchingGroups("Music")[0];
+        source.Play();
+        host.RunFrames(2);
+        source.clip = new AudioClip("b", 5f);
+        Assert.False(source.isPlaying);
+        Assert.Equal(0f, source.time);
+
+        AudioSource copy = EngineObject.Instantiate(source);
+        Assert.Same(source.clip, copy.clip);
+        Assert.Equal((0.3f, true, "Music"), (copy.volume, copy.loop, copy.outputGroup?.name));
+    }
+
+    [Fact]
     public void Clips_from_samples_know_their_length()
     {
         var clip = AudioClip.FromSamples("beep", new float[44100], channels: 2, frequency: 22050);

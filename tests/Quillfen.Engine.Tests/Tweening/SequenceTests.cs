@@ -66,11 +66,11 @@ public class SequenceTests
         Assert.Equal(2f, t.position.X, 3);
     }
 
+    // A yoyo passes its start once per turn (forward at 0 s, back at 2 s), a restart once per loop.
     [Theory]
     [InlineData(LoopType.Restart, 2.5f, 0.5f, 3)]
     [InlineData(LoopType.Yoyo, 2.5f, 0.5f, 2)]
     [InlineData(LoopType.Yoyo, 1.25f, 0.75f, 1)]
-    // A yoyo passes its start once per turn (forward at 0 s, back at 2 s), a restart once per loop.
     public void Looping_sequences_replay_their_tweens_and_callbacks(LoopType type, float after, float x, int callbacks)
     {
         using var host = new HeadlessHost(frameTime: 0.05f);
