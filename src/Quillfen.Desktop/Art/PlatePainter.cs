@@ -1,4 +1,5 @@
 using Quillfen.Desktop.Text;
+using Quillfen.Engine;
 using SkiaSharp;
 
 namespace Quillfen.Desktop.Art;
@@ -18,7 +19,7 @@ internal static class PlatePainter
 
     public static ArtImage Paint(TextSystem text, string name, string label, SKColor outline)
     {
-        TextLayout layout = text.Layout(label, new Engine.TextStyle(ArtStyle.PlateTextSize, Bold: true), WrapWidth, TextAlign.Center);
+        TextLayout layout = text.Layout(label, new TextStyle(ArtStyle.PlateTextSize, Bold: true), WrapWidth, TextAlign.Center);
         float width = MathF.Max(MinWidth, MathF.Ceiling(layout.Width) + 2f * PadX + Hole);
         float height = MathF.Ceiling(layout.Height) + 2f * PadY;
         var face = new SKRect(Margin, Margin - 2f, Margin + width, Margin - 2f + height);
@@ -39,7 +40,7 @@ internal static class PlatePainter
             }
             float textLeft = face.Left + Hole + PadX * 0.5f;
             float box = face.Right - PadX * 0.5f - textLeft;
-            TextLayout centred = text.Layout(label, new Engine.TextStyle(ArtStyle.PlateTextSize, Bold: true), box, TextAlign.Center);
+            TextLayout centred = text.Layout(label, new TextStyle(ArtStyle.PlateTextSize, Bold: true), box, TextAlign.Center);
             TextRasterizer.Draw(canvas, centred, textLeft, face.Top + PadY, ArtStyle.Ink);
         });
         return new ArtImage(name, image);

@@ -1,4 +1,5 @@
 using Quillfen.Desktop.Text;
+using Quillfen.Engine;
 using SkiaSharp;
 
 namespace Quillfen.Desktop.Art;
@@ -22,7 +23,7 @@ internal static class RoomPainter
             Wall(canvas, wall, wallShade);
             Floor(canvas, floor);
             Light(canvas);
-            var caption = new Engine.TextStyle(30f, Bold: true);
+            var caption = new TextStyle(30f, Bold: true);
             TextRasterizer.Draw(canvas, text.Layout(room, caption, 0f), 40f, 44f, ArtStyle.White.WithAlpha(0x80));
         });
         return new ArtImage(name, image);

@@ -5,8 +5,11 @@ namespace Quillfen.Desktop.Text;
 /// <summary>One laid-out line: its visible clusters in reading order, width, left edge and baseline in pixels (from the box's top-left).</summary>
 public readonly record struct TextLine(int ClusterStart, int ClusterEnd, float Width, float X, float Baseline);
 
-/// <summary>A glyph at its place: the font (index into <see cref="ShapedText.Faces"/>), glyph id, pen position and the text index it came from.</summary>
-public readonly record struct PlacedGlyph(short Face, ushort Id, float X, float Y, int TextIndex);
+/// <summary>
+/// A glyph at its place: the font (index into <see cref="ShapedText.Faces"/>), glyph id (0: no font has it), pen
+/// position, advance and the text index it came from, all in pixels.
+/// </summary>
+public readonly record struct PlacedGlyph(short Face, ushort Id, float X, float Y, float Advance, int TextIndex);
 
 /// <summary>
 /// Shaped text broken into lines at a size and wrapping width, aligned in its box. Every line is one line height
@@ -49,6 +52,7 @@ public sealed class TextLayout
 
     public static TextLayout Create(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth, TextAlign align)
     {
+        (fontSize, lineSpacing, maxWidth) = Sane(fontSize, lineSpacing, maxWidth);
         var lines = new List<TextLine>();
         float widest = 0f;
         if (shaped.Text.Length > 0 && fontSize > 0f)
@@ -81,6 +85,7 @@ public sealed class TextLayout
     /// <summary>The widest line and the height, as <see cref="Create"/> would lay them out, without allocating.</summary>
     public static Vector2 Measure(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth)
     {
+        (fontSize, lineSpacing, maxWidth) = Sane(fontSize, lineSpacing, maxWidth);
         if (shaped.Text.Length == 0 || fontSize <= 0f) return Vector2.Zero;
         int lines = 0;
         float widestEm = 0f;
@@ -91,6 +96,12 @@ public sealed class TextLayout
         }
         return new Vector2(widestEm * fontSize, lines * (shaped.LineHeight * fontSize * lineSpacing));
     }
+
+    // A size or spacing that is not a positive number lays out nothing; a width that is not one does not wrap.
+    private static (float FontSize, float LineSpacing, float MaxWidth) Sane(float fontSize, float lineSpacing, float maxWidth)
+        => (float.IsFinite(fontSize) && fontSize > 0f ? fontSize : 0f,
+            float.IsFinite(lineSpacing) && lineSpacing > 0f ? lineSpacing : 0f,
+            float.IsFinite(maxWidth) && maxWidth > 0f ? maxWidth : 0f);
 
     /// <summary>Every glyph at its pixel position, line by line, each line in visual (left-to-right) order.</summary>
     public void PlaceGlyphs(List<PlacedGlyph> into)
@@ -111,7 +122,8 @@ public sealed class TextLayout
                 for (int g = c.GlyphStart; g < c.GlyphStart + c.GlyphCount; g++)
                 {
                     ShapedGlyph glyph = glyphs[g];
-                    into.Add(new PlacedGlyph(c.Face, glyph.Id, x + glyph.OffsetX * FontSize, line.Baseline - glyph.OffsetY * FontSize, c.TextStart));
+                    into.Add(new PlacedGlyph(c.Face, glyph.Id, x + glyph.OffsetX * FontSize, line.Baseline - glyph.OffsetY * FontSize,
+                        glyph.Advance * FontSize, c.TextStart));
                     x += glyph.Advance * FontSize;
                 }
             }

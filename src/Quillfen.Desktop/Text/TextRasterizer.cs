@@ -39,10 +39,10 @@ public static class TextRasterizer
                 }
                 start = end;
             }
-            using SKTextBlob? blob = builder.Build();
-            if (blob is null) return;
             using var paint = new SKPaint { Color = color, IsAntialias = true };
-            canvas.DrawText(blob, x, y, paint);
+            using (SKTextBlob? blob = builder.Build())
+                if (blob is not null) canvas.DrawText(blob, x, y, paint);
+            DrawMissing(canvas, placed, x, y, layout.FontSize, paint);
         }
         finally
         {
@@ -67,6 +67,22 @@ public static class TextRasterizer
         }
         RgbaImage image = RgbaImage.Render(width, height, canvas => Draw(canvas, layout, padX, padY, SKColors.White));
         return new TextBitmap(image, size, new Vector2(padX, padY), layout.Lines.Length);
+    }
+
+    /// <summary>
+    /// An empty box where no font on the machine has the character, so missing text shows as missing rather than as
+    /// nothing (some fonts draw no placeholder of their own).
+    /// </summary>
+    private static void DrawMissing(SKCanvas canvas, List<PlacedGlyph> placed, float x, float y, float size, SKPaint paint)
+    {
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = MathF.Max(1f, size * 0.06f);
+        foreach (PlacedGlyph g in placed)
+        {
+            if (g.Id != 0) continue;
+            float width = MathF.Max(g.Advance, size * 0.3f);
+            canvas.DrawRect(x + g.X + size * 0.08f, y + g.Y - size * 0.7f, width - size * 0.16f, size * 0.7f, paint);
+        }
     }
 
     private static SKFont FontFor(FontFace face, ShapedText shaped, float size) => new(face.Typeface, size)

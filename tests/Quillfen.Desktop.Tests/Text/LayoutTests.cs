@@ -135,7 +135,7 @@ public class LayoutTests(TextFixture fixture) : IClassFixture<TextFixture>
     [InlineData("\U0010FFFD")]
     [InlineData("broken \uD800 pair")]
     [InlineData("a\u0301\u0301\u0301 e\u200D\u200D")]
-    public void Text_without_glyphs_or_with_odd_characters_lays_out_without_failing(string text)
+    public void Text_without_glyphs_or_with_odd_characters_still_shows(string text)
     {
         var style = new TextStyle(24f);
         var size = _text.Measure(text, style, 100f);
@@ -144,14 +144,29 @@ public class LayoutTests(TextFixture fixture) : IClassFixture<TextFixture>
         Assert.Equal(size.Y, bitmap.Size.Y);
         bool visible = text.Any(c => !char.IsWhiteSpace(c));
         Assert.Equal(visible, size.X > 0f);
-        Assert.Equal(visible, !bitmap.Image.IsEmpty);
+        Assert.Equal(visible, InkColumns(bitmap).Right >= 0); // characters no font has show as boxes, not as nothing
     }
 
-    [Fact]
-    public void Zero_font_size_measures_nothing()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-3f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void A_font_size_that_is_not_a_positive_number_shows_nothing(float size)
     {
-        Assert.Equal(System.Numerics.Vector2.Zero, _text.Measure("text", new TextStyle(0f), 100f));
-        Assert.True(_text.Render("text", new TextStyle(0f), 100f).Image.IsEmpty);
+        Assert.Equal(System.Numerics.Vector2.Zero, _text.Measure("text", new TextStyle(size), 100f));
+        Assert.True(_text.Render("text", new TextStyle(size), 100f).Image.IsEmpty);
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(-50f)]
+    public void A_wrapping_width_that_is_not_a_positive_number_does_not_wrap(float width)
+    {
+        var style = new TextStyle(24f);
+        Assert.Equal(_text.Measure(Sentence, style, 0f), _text.Measure(Sentence, style, width));
+        Assert.Equal(_text.Render(Sentence, style, 0f).Image.Width, _text.Render(Sentence, style, width).Image.Width);
     }
 
     [Fact]
