@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using System.Collections.Immutable;
 using SkiaSharp;
 
 namespace Quillfen.Desktop.Art;
@@ -75,7 +76,7 @@ public static class ArtStyle
     }.ToFrozenDictionary();
 
     /// <summary>Wall, wall shade and floor colours of room backgrounds; a room picks one by its name.</summary>
-    public static readonly (SKColor Wall, SKColor WallShade, SKColor Floor)[] Rooms =
+    public static readonly ImmutableArray<(SKColor Wall, SKColor WallShade, SKColor Floor)> Rooms =
     [
         (new(0x5E, 0x8C, 0x8A), new(0x3A, 0x5E, 0x5E), new(0x8A, 0x5A, 0x34)),
         (new(0x9A, 0x4E, 0x52), new(0x66, 0x2E, 0x34), new(0x6E, 0x47, 0x2C)),

@@ -17,7 +17,7 @@ internal static class RoomPainter
 
     public static ArtImage Paint(TextSystem text, string name, string room)
     {
-        var (wall, wallShade, floor) = ArtStyle.Rooms[StableHash(room) % (uint)ArtStyle.Rooms.Length];
+        var (wall, wallShade, floor) = ArtStyle.Rooms[(int)(StableHash(room) % (uint)ArtStyle.Rooms.Length)];
         RgbaImage image = RgbaImage.Render(Width, Height, canvas =>
         {
             Wall(canvas, wall, wallShade);

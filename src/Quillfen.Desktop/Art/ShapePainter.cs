@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Numerics;
 using SkiaSharp;
 
@@ -6,7 +7,7 @@ namespace Quillfen.Desktop.Art;
 /// <summary>Plain white shapes for images that a scene colours itself ("shape/rounded" with a tint, masks, glows).</summary>
 internal static class ShapePainter
 {
-    public static readonly string[] Names = ["rounded", "circle", "square", "ring", "pill", "glow"];
+    public static readonly ImmutableArray<string> Names = ["rounded", "circle", "square", "ring", "pill", "glow"];
 
     public static ArtImage? Paint(string name, string form) => form switch
     {
