@@ -1,0 +1,22 @@
+using System.Numerics;
+using Quillfen.Engine;
+
+namespace Quillfen.Desktop.Art;
+
+/// <summary>
+/// A generated picture for one sprite name: its pixels and its nine-slice borders (left, bottom, right, top, in
+/// pixels; zero where the picture simply stretches). Rendered once; the renderer keeps its texture in
+/// <see cref="Texture"/>.
+/// </summary>
+public sealed class ArtImage(string name, RgbaImage image, Vector4 border = default)
+{
+    public string Name { get; } = name;
+    public RgbaImage Image { get; } = image;
+    public Vector4 Border { get; } = border;
+
+    /// <summary>The renderer's texture made from <see cref="Image"/>; freed when the art cache drops this image.</summary>
+    public object? Texture { get; set; }
+
+    /// <summary>An engine sprite of this picture's name, size and borders.</summary>
+    public Sprite ToSprite(float pixelsPerUnit = 100f) => new(Name, Image.Width, Image.Height, pixelsPerUnit) { border = Border };
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Quillfen.Desktop.Art;
+
+/// <summary>
+/// Pixels ready to upload as a texture: RGBA, 8 bits a channel, straight (not premultiplied) alpha, rows from the
+/// top. An empty image (0×0) means there is nothing to draw.
+/// </summary>
+public sealed class RgbaImage
+{
+    public static readonly RgbaImage Empty = new(0, 0, []);
+
+    public RgbaImage(int width, int height, byte[] pixels)
+    {
+        if (width < 0 || height < 0 || pixels.Length != width * height * 4)
+            throw new ArgumentException($"{width}x{height} needs {width * height * 4} bytes, got {pixels.Length}");
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public byte[] Pixels { get; }
+    public bool IsEmpty => Width == 0 || Height == 0;
+
+    /// <summary>Red, green, blue and alpha of one pixel.</summary>
+    public (byte R, byte G, byte B, byte A) this[int x, int y]
+    {
+        get
+        {
+            int i = (y * Width + x) * 4;
+            return (Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
+        }
+    }
+
+    /// <summary>Draws with Skia onto a transparent canvas of the given size and keeps the result.</summary>
+    public static RgbaImage Render(int width, int height, Action<SKCanvas> draw)
+    {
+        if (width <= 0 || height <= 0) return Empty;
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            draw(canvas);
+        }
+        return From(bitmap);
+    }
+
+    public static unsafe RgbaImage From(SKBitmap bitmap)
+    {
+        var pixels = new byte[bitmap.Width * bitmap.Height * 4];
+        using SKPixmap pixmap = bitmap.PeekPixels();
+        fixed (byte* p = pixels)
+        {
+            var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            if (!pixmap.ReadPixels(info, (IntPtr)p, bitmap.Width * 4)) throw new InvalidOperationException("could not read pixels back from Skia");
+        }
+        return new RgbaImage(bitmap.Width, bitmap.Height, pixels);
+    }
+
+    /// <summary>The image as PNG bytes (for screenshots and art sheets).</summary>
+    public unsafe byte[] EncodePng()
+    {
+        if (IsEmpty) throw new InvalidOperationException("an empty image has no PNG form");
+        fixed (byte* p = Pixels)
+        {
+            using var pixmap = new SKPixmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (IntPtr)p, Width * 4);
+            using SKData? data = pixmap.Encode(SKEncodedImageFormat.Png, 100);
+            return data?.ToArray() ?? throw new InvalidOperationException("Skia could not encode the PNG");
+        }
+    }
+}

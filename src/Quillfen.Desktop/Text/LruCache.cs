@@ -1,0 +1,58 @@
+namespace Quillfen.Desktop.Text;
+
+/// <summary>
+/// A least-recently-used cache with a cost budget. A hit allocates nothing (the node moves to the front); going
+/// over budget drops the oldest entries and hands each to <c>evicted</c>. The newest entry always stays, even when it
+/// alone is over budget.
+/// </summary>
+internal sealed class LruCache<TKey, TValue>(long budget, Func<TValue, long> cost, Action<TValue>? evicted = null)
+    where TKey : notnull
+{
+    private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> _map = new();
+    private readonly LinkedList<(TKey Key, TValue Value)> _order = new();
+
+    public long Cost { get; private set; }
+    public int Count => _map.Count;
+
+    public bool TryGet(TKey key, out TValue value)
+    {
+        if (_map.TryGetValue(key, out var node))
+        {
+            if (node != _order.First)
+            {
+                _order.Remove(node);
+                _order.AddFirst(node);
+            }
+            value = node.Value.Value;
+            return true;
+        }
+        value = default!;
+        return false;
+    }
+
+    public void Add(TKey key, TValue value)
+    {
+        if (_map.Remove(key, out var old)) Drop(old);
+        _map[key] = _order.AddFirst((key, value));
+        Cost += cost(value);
+        while (Cost > budget && _order.Count > 1)
+        {
+            var last = _order.Last!;
+            _map.Remove(last.Value.Key);
+            Drop(last);
+        }
+    }
+
+    public void Clear()
+    {
+        while (_order.Last is { } last) Drop(last);
+        _map.Clear();
+    }
+
+    private void Drop(LinkedListNode<(TKey Key, TValue Value)> node)
+    {
+        _order.Remove(node);
+        Cost -= cost(node.Value.Value);
+        evicted?.Invoke(node.Value.Value);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+
+namespace Quillfen.Desktop.Text;
+
+/// <summary>One laid-out line: its visible clusters in reading order, width, left edge and baseline in pixels (from the box's top-left).</summary>
+public readonly record struct TextLine(int ClusterStart, int ClusterEnd, float Width, float X, float Baseline);
+
+/// <summary>
+/// A glyph at its place: the font (index into <see cref="ShapedText.Faces"/>), glyph id (0: no font has it), pen
+/// position, advance and the text index it came from, all in pixels.
+/// </summary>
+public readonly record struct PlacedGlyph(short Face, ushort Id, float X, float Y, float Advance, int TextIndex);
+
+/// <summary>
+/// Shaped text broken into lines at a size and wrapping width, aligned in its box. Every line is one line height
+/// times the line spacing tall; the box is the wrapping width wide (or the widest line when not wrapping).
+/// </summary>
+public sealed class TextLayout
+{
+    private readonly TextLine[] _lines;
+
+    private TextLayout(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth, TextAlign align, TextLine[] lines, float width)
+    {
+        Shaped = shaped;
+        FontSize = fontSize;
+        LineSpacing = lineSpacing;
+        MaxWidth = maxWidth;
+        Align = align;
+        _lines = lines;
+        Width = width;
+        BoxWidth = maxWidth > 0f ? Math.Max(maxWidth, width) : width;
+        Height = lines.Length * LinePitch;
+    }
+
+    public ShapedText Shaped { get; }
+    public float FontSize { get; }
+    public float LineSpacing { get; }
+    public float MaxWidth { get; }
+    public TextAlign Align { get; }
+    public ReadOnlySpan<TextLine> Lines => _lines;
+
+    /// <summary>The widest line, in pixels.</summary>
+    public float Width { get; }
+
+    public float Height { get; }
+
+    /// <summary>The width lines are aligned in.</summary>
+    public float BoxWidth { get; }
+
+    /// <summary>Distance between baselines, in pixels.</summary>
+    public float LinePitch => Shaped.LineHeight * FontSize * LineSpacing;
+
+    public static TextLayout Create(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth, TextAlign align)
+    {
+        (fontSize, lineSpacing, maxWidth) = Sane(fontSize, lineSpacing, maxWidth);
+        var lines = new List<TextLine>();
+        float widest = 0f;
+        if (shaped.Text.Length > 0 && fontSize > 0f)
+        {
+            foreach (LineBreaker.Span line in LineBreaker.Break(shaped, maxWidth > 0f ? maxWidth / fontSize : 0f))
+            {
+                lines.Add(new TextLine(line.Start, line.End, line.WidthEm * fontSize, 0f, 0f));
+                widest = Math.Max(widest, line.WidthEm * fontSize);
+            }
+        }
+
+        float box = maxWidth > 0f ? Math.Max(maxWidth, widest) : widest;
+        float pitch = shaped.LineHeight * fontSize * lineSpacing;
+        float firstBaseline = (pitch - shaped.LineHeight * fontSize) / 2f + shaped.Ascent * fontSize;
+        var placed = new TextLine[lines.Count];
+        for (int i = 0; i < placed.Length; i++)
+        {
+            TextLine line = lines[i];
+            float x = align switch
+            {
+                TextAlign.Center => (box - line.Width) / 2f,
+                TextAlign.Right => box - line.Width,
+                _ => 0f,
+            };
+            placed[i] = line with { X = x, Baseline = firstBaseline + i * pitch };
+        }
+        return new TextLayout(shaped, fontSize, lineSpacing, maxWidth, align, placed, widest);
+    }
+
+    /// <summary>The widest line and the height, as <see cref="Create"/> would lay them out, without allocating.</summary>
+    public static Vector2 Measure(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth)
+    {
+        (fontSize, lineSpacing, maxWidth) = Sane(fontSize, lineSpacing, maxWidth);
+        if (shaped.Text.Length == 0 || fontSize <= 0f) return Vector2.Zero;
+        int lines = 0;
+        float widestEm = 0f;
+        foreach (LineBreaker.Span line in LineBreaker.Break(shaped, maxWidth > 0f ? maxWidth / fontSize : 0f))
+        {
+            lines++;
+            widestEm = Math.Max(widestEm, line.WidthEm);
+        }
+        return new Vector2(widestEm * fontSize, lines * (shaped.LineHeight * fontSize * lineSpacing));
+    }
+
+    // A size or spacing that is not a positive number lays out nothing; a width that is not one does not wrap.
+    private static (float FontSize, float LineSpacing, float MaxWidth) Sane(float fontSize, float lineSpacing, float maxWidth)
+        => (float.IsFinite(fontSize) && fontSize > 0f ? fontSize : 0f,
+            float.IsFinite(lineSpacing) && lineSpacing > 0f ? lineSpacing : 0f,
+            float.IsFinite(maxWidth) && maxWidth > 0f ? maxWidth : 0f);
+
+    /// <summary>Every glyph at its pixel position, line by line, each line in visual (left-to-right) order.</summary>
+    public void PlaceGlyphs(List<PlacedGlyph> into)
+    {
+        ReadOnlySpan<ShapedCluster> clusters = Shaped.Clusters;
+        ReadOnlySpan<ShapedGlyph> glyphs = Shaped.Glyphs;
+        foreach (TextLine line in _lines)
+        {
+            int count = line.ClusterEnd - line.ClusterStart;
+            byte[] levels = new byte[count];
+            int[] order = new int[count];
+            for (int i = 0; i < count; i++) levels[i] = clusters[line.ClusterStart + i].Level;
+            Bidi.Reorder(levels, order);
+            float x = line.X;
+            foreach (int index in order)
+            {
+                ShapedCluster c = clusters[line.ClusterStart + index];
+                for (int g = c.GlyphStart; g < c.GlyphStart + c.GlyphCount; g++)
+                {
+                    ShapedGlyph glyph = glyphs[g];
+                    into.Add(new PlacedGlyph(c.Face, glyph.Id, x + glyph.OffsetX * FontSize, line.Baseline - glyph.OffsetY * FontSize,
+                        glyph.Advance * FontSize, c.TextStart));
+                    x += glyph.Advance * FontSize;
+                }
+            }
+        }
+    }
+}

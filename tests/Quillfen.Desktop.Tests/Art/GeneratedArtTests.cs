@@ -1,0 +1,140 @@
+using Quillfen.Desktop.Art;
+using Quillfen.Desktop.Tests.Text;
+using Quillfen.Engine.Testing;
+
+namespace Quillfen.Desktop.Tests.Art;
+
+public class GeneratedArtTests(TextFixture fixture) : IClassFixture<TextFixture>
+{
+    // What the game's screens show everywhere; scene files name them "icon/…".
+    private static readonly string[] GameIcons =
+    [
+        "coin", "silver-coin", "key", "silver-key", "hint", "skip", "video", "lock", "unlock", "star", "gear", "home",
+        "back", "close", "play", "replay", "next", "sound", "music", "shop", "gift", "wheel", "trophy", "friends",
+        "chat", "door", "box", "drawer", "magnifier", "hand", "arrow",
+    ];
+
+    public static TheoryData<string> SchemeNames()
+    {
+        var names = new TheoryData<string>();
+        foreach (string icon in GameIcons) names.Add("icon/" + icon);
+        foreach (string kind in new[] { "panel", "button", "card" })
+            foreach (string tone in GeneratedArt.ToneNames) names.Add($"{kind}/{tone}");
+        foreach (string shape in GeneratedArt.ShapeNames) names.Add("shape/" + shape);
+        names.Add("plate/Brass key");
+        names.Add("room/Study");
+        return names;
+    }
+
+    [Theory]
+    [MemberData(nameof(SchemeNames))]
+    public void Every_name_of_the_scheme_draws_a_picture(string name)
+    {
+        var art = new GeneratedArt(fixture.Text);
+        ArtImage image = art.Get(name);
+
+        Assert.True(GeneratedArt.IsKnown(name));
+        Assert.Equal(name, image.Name);
+        Assert.False(image.Image.IsEmpty);
+        Assert.InRange(OpaqueShare(image.Image), 0.08, 1.0);
+    }
+
+    [Fact]
+    public void Icons_are_all_different_pictures()
+    {
+        var art = new GeneratedArt(fixture.Text);
+        var seen = new Dictionary<string, string>();
+        foreach (string icon in GameIcons)
+        {
+            string pixels = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(art.Get("icon/" + icon).Image.Pixels));
+            Assert.False(seen.TryGetValue(pixels, out string? twin), $"icon/{icon} looks exactly like icon/{twin}");
+            seen[pixels] = icon;
+        }
+    }
+
+    [Theory]
+    [InlineData("panel/light")]
+    [InlineData("button/green")]
+    [InlineData("card/gold")]
+    [InlineData("shape/rounded")]
+    [InlineData("shape/pill")]
+    public void Nine_sliced_pictures_stretch_without_distortion(string name)
+    {
+        ArtImage art = new GeneratedArt(fixture.Text).Get(name);
+        RgbaImage img = art.Image;
+        int left = (int)art.Border.X, bottom = (int)art.Border.Y, right = (int)art.Border.Z, top = (int)art.Border.W;
+        Assert.True(left + right < img.Width && top + bottom < img.Height, $"borders {art.Border} leave no middle in {img.Width}x{img.Height}");
+
+        // Every row is the same colour all across the middle band, so stretching that band repeats it faithfully.
+        for (int y = 0; y < img.Height; y++)
+            for (int x = left; x < img.Width - right; x++)
+                Assert.True(Close(img[left, y], img[x, y]), $"{name}: pixel ({x},{y}) differs from ({left},{y})");
+    }
+
+    [Fact]
+    public void Room_backgrounds_cover_the_whole_reference_screen()
+    {
+        RgbaImage room = new GeneratedArt(fixture.Text).Get("room/Cellar").Image;
+        Assert.Equal((1920, 1080), (room.Width, room.Height));
+        Assert.Equal(1.0, OpaqueShare(room, threshold: 255));
+    }
+
+    [Fact]
+    public void Plates_grow_with_their_label_and_wrap_long_ones()
+    {
+        var art = new GeneratedArt(fixture.Text);
+        RgbaImage shortPlate = art.Get("plate/Key").Image;
+        RgbaImage longer = art.Get("plate/Brass key of the cellar").Image;
+        RgbaImage wrapped = art.Get("plate/An old painting of the harbour at night with two ships").Image;
+
+        Assert.True(longer.Width > shortPlate.Width);
+        Assert.True(wrapped.Height > longer.Height);
+        Assert.True(wrapped.Width < 600);
+    }
+
+    [Fact]
+    public void Pictures_are_rendered_once_and_dropped_past_the_budget()
+    {
+        var art = new GeneratedArt(fixture.Text, budget: 200_000);
+        var evicted = new List<string>();
+        art.Evicted += a => evicted.Add(a.Name);
+
+        ArtImage coin = art.Get("icon/coin");
+        Assert.Same(coin, art.Get("icon/coin"));
+        art.Get("icon/key");
+        Assert.Empty(evicted); // two 128×128 icons fit
+        art.Get("room/Study");
+        Assert.Equal(["icon/coin", "icon/key"], evicted);
+        Assert.NotSame(coin, art.Get("icon/coin"));
+    }
+
+    [Theory]
+    [InlineData("mystery/thing")]
+    [InlineData("icon/teapot")]
+    [InlineData("panel/neon")]
+    [InlineData("Icon/coin")]
+    [InlineData("plate/")]
+    [InlineData("")]
+    public void Unknown_names_show_their_name_and_warn_once(string name)
+    {
+        using var host = new HeadlessHost();
+        var art = new GeneratedArt(fixture.Text);
+        ArtImage image = art.Get(name);
+        art.Get(name);
+
+        Assert.False(GeneratedArt.IsKnown(name));
+        Assert.False(image.Image.IsEmpty);
+        Assert.Single(host.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains($"\"{name}\""));
+    }
+
+    private static double OpaqueShare(RgbaImage img, int threshold = 128)
+    {
+        int opaque = 0;
+        for (int i = 3; i < img.Pixels.Length; i += 4)
+            if (img.Pixels[i] >= threshold) opaque++;
+        return opaque / (double)(img.Width * img.Height);
+    }
+
+    private static bool Close((byte R, byte G, byte B, byte A) a, (byte R, byte G, byte B, byte A) b)
+        => Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2 && Math.Abs(a.A - b.A) <= 2;
+}
