@@ -28,8 +28,6 @@ public sealed class Canvas : UIBehaviour
     private bool _overrideSorting;
     private Vector2 _referenceResolution = new(1920f, 1080f);
     private float _matchWidthOrHeight = 0.5f;
-    private readonly List<Graphic> _graphics = new();
-    private bool _orderDirty = true;
     private PoseKey _appliedPose;
     private float _rootScale = 1f;
 
@@ -40,14 +38,14 @@ public sealed class Canvas : UIBehaviour
     public RenderMode renderMode
     {
         get => _renderMode;
-        set { _renderMode = value; UpdateRootPose(); }
+        set { _renderMode = value; PlacementChanged(); }
     }
 
     /// <summary>The camera of a camera-space canvas (without one it behaves as an overlay).</summary>
     public Camera? worldCamera
     {
         get => _worldCamera;
-        set { _worldCamera = value; UpdateRootPose(); }
+        set { _worldCamera = value; PlacementChanged(); }
     }
 
     public float planeDistance
@@ -56,10 +54,17 @@ public sealed class Canvas : UIBehaviour
         set { _planeDistance = value; UpdateRootPose(); }
     }
 
+    public Canvas() => Elements = new CanvasElements(this);
+
     public int sortingOrder
     {
         get => _sortingOrder;
-        set => _sortingOrder = value;
+        set
+        {
+            if (_sortingOrder == value) return;
+            _sortingOrder = value;
+            Runtime.Current.Service<CanvasRegistry>().MarkSortDirty();
+        }
     }
 
     public bool overrideSorting
@@ -71,6 +76,7 @@ public sealed class Canvas : UIBehaviour
             _overrideSorting = value;
             MarkOrderDirty();
             if (transform.parent is not null) MarkOrderDirtyAbove(transform.parent);
+            Runtime.Current.Service<CanvasRegistry>().MarkSortDirty();
         }
     }
 
@@ -118,14 +124,9 @@ public sealed class Canvas : UIBehaviour
     internal bool OrdersOwnElements => _overrideSorting || isRootCanvas;
 
     /// <summary>The enabled graphics this canvas orders, in drawing order (bottom first).</summary>
-    public IReadOnlyList<Graphic> graphicsInDrawOrder
-    {
-        get
-        {
-            if (_orderDirty) RebuildOrder();
-            return _graphics;
-        }
-    }
+    public IReadOnlyList<Graphic> graphicsInDrawOrder => Elements.Graphics;
+
+    internal CanvasElements Elements { get; }
 
     /// <summary>Places every root canvas for the current screen and runs pending layout.</summary>
     public static void ForceUpdateCanvases() => Runtime.Current.Service<CanvasRegistry>().Refresh();
@@ -151,6 +152,12 @@ public sealed class Canvas : UIBehaviour
         UpdateRootPose();
     }
 
+    private void PlacementChanged()
+    {
+        UpdateRootPose();
+        Runtime.Current.Service<CanvasRegistry>().MarkSortDirty();
+    }
+
     private void HierarchyChanged()
     {
         MarkOrderDirty();
@@ -158,17 +165,29 @@ public sealed class Canvas : UIBehaviour
         UIBehaviour.NotifyCanvasHierarchyChanged(transform);
     }
 
-    internal void MarkOrderDirty() => _orderDirty = true;
+    internal void MarkOrderDirty() => Elements.MarkOrderDirty();
 
     /// <summary>Marks the ordering canvas at or above <paramref name="t"/> (hierarchy below it changed).</summary>
-    internal static void MarkOrderDirtyAbove(Transform t)
+    internal static void MarkOrderDirtyAbove(Transform t) => OrderingCanvasAbove(t)?.Elements.MarkOrderDirty();
+
+    /// <summary>Marks the ordering canvas at or above <paramref name="t"/> (a rectangle below it moved or resized).</summary>
+    internal static void MarkGeometryDirtyAbove(Transform t) => OrderingCanvasAbove(t)?.Elements.MarkGeometryDirty();
+
+    /// <summary>The nearest enabled canvas at or above <paramref name="t"/> that overrides sorting, else the top-most one.</summary>
+    private static Canvas? OrderingCanvasAbove(Transform? t)
     {
-        for (Canvas? c = FindCanvasAbove(t); c is not null; c = FindCanvasAbove(c.transform.parent))
+        Canvas? top = null;
+        for (; t is not null; t = t.parent)
         {
-            if (!c.OrdersOwnElements) continue;
-            c.MarkOrderDirty();
-            return;
+            List<Component> components = t.gameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is not Canvas { isActiveAndEnabled: true } c) continue;
+                if (c._overrideSorting) return c;
+                top = c;
+            }
         }
+        return top;
     }
 
     /// <summary>The nearest enabled canvas on <paramref name="t"/> or its parents.</summary>
@@ -181,26 +200,6 @@ public sealed class Canvas : UIBehaviour
                 if (components[i] is Canvas { isActiveAndEnabled: true } c) return c;
         }
         return null;
-    }
-
-    private void RebuildOrder()
-    {
-        _orderDirty = false;
-        _graphics.Clear();
-        Collect(transform);
-        for (int i = 0; i < _graphics.Count; i++) _graphics[i].depth = i;
-    }
-
-    private void Collect(Transform t)
-    {
-        GameObject go = t.gameObject;
-        if (!go.activeInHierarchy) return;
-        List<Component> components = go.Components;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Canvas { isActiveAndEnabled: true, _overrideSorting: true } nested && !ReferenceEquals(nested, this)) return;
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { isActiveAndEnabled: true } g) _graphics.Add(g);
-        for (int i = 0; i < t.childCount; i++) Collect(t.GetChild(i));
     }
 
     /// <summary>Fits a root canvas to the screen or its camera's view when anything that decides it changed.</summary>

@@ -18,6 +18,8 @@ namespace Quillfen.Engine.UI;
 public sealed class CanvasRegistry : IRuntimeService, IPointerHitSource
 {
     private readonly List<Canvas> _canvases = new();
+    private readonly List<Canvas> _topMostFirst = new();
+    private bool _sortDirty = true;
     private LayoutRebuilder _layout = null!;
 
     /// <summary>Enabled canvases in the order they were enabled.</summary>
@@ -35,9 +37,35 @@ public sealed class CanvasRegistry : IRuntimeService, IPointerHitSource
     internal void Add(Canvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
+        _sortDirty = true;
     }
 
-    internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+    internal void Remove(Canvas canvas)
+    {
+        _canvases.Remove(canvas);
+        _sortDirty = true;
+    }
+
+    /// <summary>A sorting order, render mode or camera changed.</summary>
+    internal void MarkSortDirty() => _sortDirty = true;
+
+    // Hits come out nearly sorted when canvases are visited top-most first and each from its top element down.
+    private static readonly Comparison<Canvas> TopMostFirst = static (a, b) =>
+    {
+        int ga = a.eventCamera is null ? PointerHit.OverlayGroup : PointerHit.WorldGroup;
+        int gb = b.eventCamera is null ? PointerHit.OverlayGroup : PointerHit.WorldGroup;
+        return ga != gb ? gb.CompareTo(ga) : b.sortingOrder.CompareTo(a.sortingOrder);
+    };
+
+    private List<Canvas> CanvasesTopMostFirst()
+    {
+        if (!_sortDirty) return _topMostFirst;
+        _sortDirty = false;
+        _topMostFirst.Clear();
+        _topMostFirst.AddRange(_canvases);
+        _topMostFirst.Sort(TopMostFirst);
+        return _topMostFirst;
+    }
 
     /// <summary>Fits root canvases to the screen and their cameras, then runs pending layout.</summary>
     internal void Refresh()
@@ -49,9 +77,10 @@ public sealed class CanvasRegistry : IRuntimeService, IPointerHitSource
     public void HitTest(Vector2 screenPoint, List<PointerHit> results)
     {
         Refresh();
-        for (int c = 0; c < _canvases.Count; c++)
+        List<Canvas> canvases = CanvasesTopMostFirst();
+        for (int c = 0; c < canvases.Count; c++)
         {
-            Canvas canvas = _canvases[c];
+            Canvas canvas = canvases[c];
             if (!canvas.OrdersOwnElements) continue;
             Canvas root = canvas.rootCanvas;
             Camera? cam = root.eventCamera;
@@ -78,11 +107,15 @@ public sealed class CanvasRegistry : IRuntimeService, IPointerHitSource
             }
             var point = new Vector2(world.X, world.Y);
 
-            IReadOnlyList<Graphic> graphics = canvas.graphicsInDrawOrder;
-            for (int i = 0; i < graphics.Count; i++)
+            ReadOnlySpan<CanvasElements.HitArea> areas = canvas.Elements.Areas;
+            List<Graphic> graphics = canvas.Elements.Graphics;
+            for (int i = areas.Length - 1; i >= 0; i--)
             {
+                ref readonly CanvasElements.HitArea area = ref areas[i];
+                if (!area.Target || !area.Bounds.Contains(point)) continue;
                 Graphic g = graphics[i];
-                if (!g.raycastTarget || !g.ContainsWorldPoint(point) || !PassesFilters(g.transform, point)) continue;
+                if (!area.AxisAligned && !g.ContainsWorldPoint(point)) continue;
+                if (!PassesFilters(g.transform, point)) continue;
                 results.Add(new PointerHit(g.gameObject, group, order, distance, depthBase + i, world, this) { Camera = cam });
             }
             if (canvas.blocksInput && RectTransformUtility.ContainsWorldPoint((RectTransform)canvas.transform, point))

@@ -10,22 +10,36 @@ namespace Quillfen.Engine.UI;
 public abstract class Graphic : UIBehaviour, IColored
 {
     private Canvas? _canvas;
+    private bool _raycastTarget = true;
+    private Vector4 _raycastPadding;
     private bool _canvasKnown;
-
-    // Hit-test cache: the world box of the padded rectangle, valid while the pose, rectangle and padding stay.
-    private Matrix3x2 _hitMatrix;
-    private int _hitRectVersion = -1;
-    private Vector4 _hitPadding;
-    private Rect _hitBounds;
-    private bool _hitAxisAligned;
 
     public Color color { get; set; } = Color.white;
 
     /// <summary>Takes the pointer (false lets it through to what is below).</summary>
-    public bool raycastTarget { get; set; } = true;
+    public bool raycastTarget
+    {
+        get => _raycastTarget;
+        set
+        {
+            _raycastTarget = value;
+            OrderingCanvas?.Elements.MarkGeometryDirty();
+        }
+    }
 
     /// <summary>Insets of the pointer area: left, bottom, right, top. Negative values grow it beyond the rectangle.</summary>
-    public Vector4 raycastPadding { get; set; }
+    public Vector4 raycastPadding
+    {
+        get => _raycastPadding;
+        set
+        {
+            _raycastPadding = value;
+            OrderingCanvas?.Elements.MarkGeometryDirty();
+        }
+    }
+
+    /// <summary>The canvas whose drawing order holds this graphic.</summary>
+    internal Canvas? OrderingCanvas { get; set; }
 
     /// <summary>Clipped by masks above it.</summary>
     public bool maskable { get; set; } = true;
@@ -79,33 +93,24 @@ public abstract class Graphic : UIBehaviour, IColored
 
     protected override void OnCanvasHierarchyChanged() => _canvasKnown = false;
 
-    /// <summary>True when the world point lies in the rectangle with its raycast padding applied.</summary>
-    internal bool ContainsWorldPoint(Vector2 point)
+    /// <summary>The pointer area in local coordinates: the rectangle with the raycast padding applied.</summary>
+    internal Rect RaycastRect(RectTransform rt)
     {
-        if (rectTransform is not { } rt) return false;
-        Matrix3x2 m = rt.worldMatrix;
-        Vector4 padding = raycastPadding;
-        if (m != _hitMatrix || rt.RectVersion != _hitRectVersion || padding != _hitPadding)
-        {
-            _hitMatrix = m;
-            _hitRectVersion = rt.RectVersion;
-            _hitPadding = padding;
-            _hitAxisAligned = m.M12 == 0f && m.M21 == 0f;
-            _hitBounds = RectTransformUtility.Bounds(PaddedRect(rt.rect, padding), m);
-        }
-        if (!_hitBounds.Contains(point)) return false;
-        if (_hitAxisAligned) return true;
-        return Matrix3x2.Invert(m, out Matrix3x2 inverse) && PaddedRect(rt.rect, padding).Contains(Vector2.Transform(point, inverse));
+        Rect r = rt.rect;
+        Vector4 p = _raycastPadding;
+        return Rect.MinMax(r.xMin + p.X, r.yMin + p.Y, r.xMax - p.Z, r.yMax - p.W);
     }
 
-    private static Rect PaddedRect(Rect r, Vector4 p) => Rect.MinMax(r.xMin + p.X, r.yMin + p.Y, r.xMax - p.Z, r.yMax - p.W);
+    /// <summary>The exact test for a turned graphic whose box contains the point.</summary>
+    internal bool ContainsWorldPoint(Vector2 point)
+        => rectTransform is { } rt && Matrix3x2.Invert(rt.worldMatrix, out Matrix3x2 inverse) && RaycastRect(rt).Contains(Vector2.Transform(point, inverse));
 
     protected internal override void CopyFrom(Component source, CloneMap map)
     {
         var s = (Graphic)source;
         color = s.color;
-        raycastTarget = s.raycastTarget;
-        raycastPadding = s.raycastPadding;
+        _raycastTarget = s._raycastTarget;
+        _raycastPadding = s._raycastPadding;
         maskable = s.maskable;
     }
 }

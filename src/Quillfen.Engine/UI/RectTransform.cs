@@ -30,9 +30,6 @@ public sealed class RectTransform : Transform, IAnchored
     private Vector2 _knownLocal;
     private bool _writingLocal;
 
-    /// <summary>Bumped whenever the rectangle's size or pivot changes; caches of derived geometry compare it.</summary>
-    internal int RectVersion { get; private set; }
-
     public Vector2 anchorMin
     {
         get => _anchorMin;
@@ -175,7 +172,7 @@ public sealed class RectTransform : Transform, IAnchored
     {
         if (size == _size && !pivotChanged) return;
         _size = size;
-        RectVersion++;
+        Canvas.MarkGeometryDirtyAbove(this);
         for (int i = 0; i < childCount; i++)
             if (GetChild(i) is RectTransform child) child.Apply();
         List<Component> components = gameObject.Components;
@@ -187,6 +184,7 @@ public sealed class RectTransform : Transform, IAnchored
     // Only a local position that someone else wrote moves the anchored position; rotation and scale do not.
     protected override void OnPoseChanged()
     {
+        Canvas.MarkGeometryDirtyAbove(this);
         if (_writingLocal) return;
         Vector3 local = localPosition;
         if (local.X != _knownLocal.X || local.Y != _knownLocal.Y) SyncAnchoredFromLocal();

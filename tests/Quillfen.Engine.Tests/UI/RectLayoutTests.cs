@@ -135,6 +135,9 @@ public class RectLayoutTests
         canvas.renderMode = RenderMode.ScreenSpaceCamera;
         canvas.worldCamera = cam;
         RectTransform topRight = Ui.Rect("TopRight", canvas.transform, Vector2.Zero, new Vector2(192, 108), Vector2.One, pivot: Vector2.One);
+        topRight.gameObject.AddComponent<Image>();
+        int taps = 0;
+        topRight.gameObject.AddComponent<Button>().onClick.AddListener(() => taps++);
         host.RunFrames(1);
 
         // 10 world units from bottom to top: the canvas's 1080 units map onto them.
@@ -153,5 +156,7 @@ public class RectLayoutTests
         host.RunFrames(1);
         topRight.GetWorldCorners(corners);
         Assert.Equal(7f - 2f, corners[2].Y, 3);
+        host.Tap(new Vector2(1900, 1060));
+        Assert.Equal(1, taps);
     }
 }
