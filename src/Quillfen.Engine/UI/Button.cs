@@ -11,10 +11,4 @@ public sealed class Button : Selectable, IPointerClickHandler
     {
         if (IsActive() && IsInteractable()) onClick.Invoke();
     }
-
-    protected internal override void CopyFrom(Component source, CloneMap map)
-    {
-        base.CopyFrom(source, map);
-        onClick = (EngineEvent)map.Remap(((Button)source).onClick)!;
-    }
 }

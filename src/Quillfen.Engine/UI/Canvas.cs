@@ -241,6 +241,7 @@ public sealed class Canvas : UIBehaviour
 
     protected internal override void CopyFrom(Component source, CloneMap map)
     {
+        base.CopyFrom(source, map);
         var s = (Canvas)source;
         _renderMode = s._renderMode;
         _worldCamera = (Camera?)map.Remap(s._worldCamera);
@@ -249,6 +250,5 @@ public sealed class Canvas : UIBehaviour
         _overrideSorting = s._overrideSorting;
         _referenceResolution = s._referenceResolution;
         _matchWidthOrHeight = s._matchWidthOrHeight;
-        blocksInput = s.blocksInput;
     }
 }

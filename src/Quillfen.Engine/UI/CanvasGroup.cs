@@ -79,6 +79,7 @@ public sealed class CanvasGroup : Behaviour, IAlphaGroup
 
     protected internal override void CopyFrom(Component source, CloneMap map)
     {
+        base.CopyFrom(source, map);
         var s = (CanvasGroup)source;
         _alpha = s._alpha;
         _interactable = s._interactable;

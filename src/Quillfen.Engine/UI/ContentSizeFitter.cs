@@ -34,6 +34,7 @@ public sealed class ContentSizeFitter : UIBehaviour
 
     protected internal override void CopyFrom(Component source, CloneMap map)
     {
+        base.CopyFrom(source, map);
         var s = (ContentSizeFitter)source;
         _horizontalFit = s._horizontalFit;
         _verticalFit = s._verticalFit;

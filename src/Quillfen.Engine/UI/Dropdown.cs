@@ -198,11 +198,6 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     protected internal override void CopyFrom(Component source, CloneMap map)
     {
         base.CopyFrom(source, map);
-        var s = (Dropdown)source;
-        _value = s._value;
-        options = (List<OptionData>)map.Remap(s.options)!;
-        captionText = (Text?)map.Remap(s.captionText);
-        captionImage = (Image?)map.Remap(s.captionImage);
-        onValueChanged = (EngineEvent<int>)map.Remap(s.onValueChanged)!;
+        _value = ((Dropdown)source)._value;
     }
 }

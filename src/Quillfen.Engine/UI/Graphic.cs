@@ -107,10 +107,9 @@ public abstract class Graphic : UIBehaviour, IColored
 
     protected internal override void CopyFrom(Component source, CloneMap map)
     {
+        base.CopyFrom(source, map);
         var s = (Graphic)source;
-        color = s.color;
         _raycastTarget = s._raycastTarget;
         _raycastPadding = s._raycastPadding;
-        maskable = s.maskable;
     }
 }

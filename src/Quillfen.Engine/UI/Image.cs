@@ -96,11 +96,6 @@ public sealed class Image : Graphic, IFillable, ISpriteHolder, ILayoutElement
         base.CopyFrom(source, map);
         var s = (Image)source;
         _sprite = s._sprite;
-        type = s.type;
-        preserveAspect = s.preserveAspect;
-        fillMethod = s.fillMethod;
-        fillOrigin = s.fillOrigin;
         _fillAmount = s._fillAmount;
-        fillClockwise = s.fillClockwise;
     }
 }

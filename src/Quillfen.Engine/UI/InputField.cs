@@ -220,7 +220,5 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUpdateSelect
         onValidateInput = s.onValidateInput;
         _textComponent = (Text?)map.Remap(s._textComponent);
         _placeholder = (Graphic?)map.Remap(s._placeholder);
-        onValueChanged = (EngineEvent<string>)map.Remap(s.onValueChanged)!;
-        onEndEdit = (EngineEvent<string>)map.Remap(s.onEndEdit)!;
     }
 }

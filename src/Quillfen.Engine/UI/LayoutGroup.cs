@@ -95,6 +95,7 @@ public abstract class LayoutGroup : UIBehaviour, ILayoutElement
 
     protected internal override void CopyFrom(Component source, CloneMap map)
     {
+        base.CopyFrom(source, map);
         var s = (LayoutGroup)source;
         _padding = s._padding;
         _childAlignment = s._childAlignment;

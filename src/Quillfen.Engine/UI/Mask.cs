@@ -9,6 +9,4 @@ public sealed class Mask : UIBehaviour
     public bool showMaskGraphic { get; set; } = true;
 
     public Graphic? graphic => GetComponent<Graphic>();
-
-    protected internal override void CopyFrom(Component source, CloneMap map) => showMaskGraphic = ((Mask)source).showMaskGraphic;
 }

@@ -315,18 +315,4 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
 
     private static Vector2 With(Vector2 v, int axis, float value) => axis == 0 ? v with { X = value } : v with { Y = value };
 
-    protected internal override void CopyFrom(Component source, CloneMap map)
-    {
-        var s = (ScrollRect)source;
-        content = (RectTransform?)map.Remap(s.content);
-        viewport = (RectTransform?)map.Remap(s.viewport);
-        horizontal = s.horizontal;
-        vertical = s.vertical;
-        movementType = s.movementType;
-        elasticity = s.elasticity;
-        inertia = s.inertia;
-        decelerationRate = s.decelerationRate;
-        scrollSensitivity = s.scrollSensitivity;
-        onValueChanged = (EngineEvent<Vector2>)map.Remap(s.onValueChanged)!;
-    }
 }

@@ -135,10 +135,7 @@ public abstract class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpH
 
     protected internal override void CopyFrom(Component source, CloneMap map)
     {
-        var s = (Selectable)source;
-        _interactable = s._interactable;
-        transition = s.transition;
-        colors = s.colors;
-        targetGraphic = (Graphic?)map.Remap(s.targetGraphic);
+        base.CopyFrom(source, map);
+        _interactable = ((Selectable)source)._interactable;
     }
 }

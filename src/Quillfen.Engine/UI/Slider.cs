@@ -125,6 +125,5 @@ public sealed class Slider : Selectable, IInitializePotentialDragHandler, IDragH
         _direction = s._direction;
         _fillRect = (RectTransform?)map.Remap(s._fillRect);
         _handleRect = (RectTransform?)map.Remap(s._handleRect);
-        onValueChanged = (EngineEvent<float>)map.Remap(s.onValueChanged)!;
     }
 }

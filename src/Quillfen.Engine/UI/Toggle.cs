@@ -59,6 +59,5 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         var s = (Toggle)source;
         _isOn = s._isOn;
         _graphic = (Graphic?)map.Remap(s._graphic);
-        onValueChanged = (EngineEvent<bool>)map.Remap(s.onValueChanged)!;
     }
 }

@@ -125,6 +125,35 @@ public class RectLayoutTests
     }
 
     [Fact]
+    public void A_rect_transform_added_later_takes_over_the_pose_and_a_cloned_template_keeps_its_rectangle()
+    {
+        using var host = new HeadlessHost();
+        Canvas canvas = Ui.Canvas();
+        var late = new GameObject("Late");
+        late.transform.SetParent(canvas.transform, false);
+        late.transform.localPosition = new Vector3(10, 20, 0);
+        var rect = late.AddComponent<RectTransform>();
+        Assert.Equal(new Vector2(10, 20), rect.anchoredPosition);
+        Assert.Equal(new Vector3(970, 560, 0), rect.position);
+
+        Button template = host.Runtime.Scenes.BuildTemplate(() =>
+        {
+            RectTransform slot = Ui.Rect("Slot", new GameObject("Store").AddComponent<RectTransform>(), new Vector2(0, -40),
+                new Vector2(150, 150), new Vector2(0.5f, 1f), pivot: new Vector2(0.5f, 1f));
+            slot.gameObject.AddComponent<Image>();
+            return slot.gameObject.AddComponent<Button>();
+        });
+        int clicks = 0;
+        Button copy = EngineObject.Instantiate(template, canvas.transform);
+        copy.onClick.AddListener(() => clicks++);
+        host.RunFrames(1);
+
+        Ui.AssertRect(new Rect(960 - 75, 1080 - 40 - 150, 150, 150), Ui.WorldRect((RectTransform)copy.transform));
+        host.Tap(new Vector2(960, 1080 - 100));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_camera_canvas_fills_the_camera_view_with_world_poses()
     {
         using var host = new HeadlessHost();

@@ -133,4 +133,20 @@ public class ScrollRectTests
         host.Drag(Centre, Centre + new Vector2(0, 100));
         Assert.True(scroll.content.anchoredPosition.Y > 90f);
     }
+
+    [Fact]
+    public void A_cloned_view_keeps_its_settings_its_own_content_and_the_fields_of_its_subclass()
+    {
+        using var host = new HeadlessHost();
+        LockableScroll scroll = MakeView<LockableScroll>(1000, ScrollRect.MovementType.Clamped);
+        scroll.Locked = true;
+        scroll.decelerationRate = 0.5f;
+
+        LockableScroll copy = EngineObject.Instantiate(scroll, scroll.transform.parent);
+
+        Assert.True(copy.Locked);
+        Assert.Equal(ScrollRect.MovementType.Clamped, copy.movementType);
+        Assert.Equal(0.5f, copy.decelerationRate);
+        Assert.Same(copy.transform.GetChild(0), copy.content);
+    }
 }
