@@ -33,6 +33,7 @@ internal sealed class Lifecycle
         bool now = go.activeSelf && parentActive;
         if (now == go.activeInHierarchy) return;
         go.activeInHierarchy = now;
+        go.transform.OnActiveInHierarchyChanged();
         if (go.scene.IsRunning)
         {
             if (now) ActivateComponents(go);

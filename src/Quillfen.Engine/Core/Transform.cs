@@ -193,7 +193,7 @@ public class Transform : Component
             position = worldPos;
         }
         PoseChanged();
-        OnParentChanged();
+        OnParentChanged(worldPositionStays);
         Runtime.Current.Lifecycle.RefreshActivation(gameObject);
     }
 
@@ -239,14 +239,20 @@ public class Transform : Component
         return current;
     }
 
-    /// <summary>Called after the parent changed (the new parent is already set).</summary>
-    protected virtual void OnParentChanged() { }
+    /// <summary>Called after the parent changed (the new parent is already set), with how the pose was kept.</summary>
+    protected virtual void OnParentChanged(bool worldPositionStays) { }
 
     /// <summary>Called after a child was added, removed or reordered.</summary>
     protected internal virtual void OnChildrenChanged() { }
 
     /// <summary>Called after the local pose changed.</summary>
     protected virtual void OnPoseChanged() { }
+
+    /// <summary>Called after the object became active or inactive in the hierarchy.</summary>
+    protected internal virtual void OnActiveInHierarchyChanged() { }
+
+    /// <summary>Called when this transform has just replaced another one and taken over its pose and place.</summary>
+    protected virtual void OnAdopted() { }
 
     internal void SetParentRaw(Transform? parent) => _parent = parent;
 
@@ -264,6 +270,7 @@ public class Transform : Component
         if (siblings is not null) siblings[siblings.IndexOf(old)] = this;
         else old.gameObject.scene?.ReplaceRoot(old, this);
         MarkWorldDirty();
+        OnAdopted();
     }
 
     /// <summary>Copies the local pose of a cloned transform.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfen.Engine.Rendering;
 
 namespace Quillfen.Engine.Input;
 
@@ -22,6 +23,18 @@ public readonly record struct PointerHit(
 
     /// <summary>True for a hit that stops every hit below it (full-screen blockers).</summary>
     public bool Blocks { get; init; }
+
+    /// <summary>The camera that sees the hit (null for screen-overlay canvases); event data hands it to game code.</summary>
+    public Camera? Camera { get; init; }
+
+    /// <summary>Orders hits top-most first, as described on the type.</summary>
+    public static int CompareTopMostFirst(PointerHit a, PointerHit b)
+    {
+        if (a.SortGroup != b.SortGroup) return b.SortGroup.CompareTo(a.SortGroup);
+        if (a.SortOrder != b.SortOrder) return b.SortOrder.CompareTo(a.SortOrder);
+        if (a.Distance != b.Distance) return a.Distance.CompareTo(b.Distance);
+        return b.Depth.CompareTo(a.Depth);
+    }
 }
 
 /// <summary>A provider of pointer hits: UI canvases, 2D colliders under cameras.</summary>

@@ -1,0 +1,139 @@
+using System.Numerics;
+
+namespace Quillfen.Engine.UI;
+
+/// <summary>A typeface by name; the host picks the file (and falls back for scripts it lacks).</summary>
+public sealed record Font(string name);
+
+public enum FontStyle { Normal, Bold, Italic, BoldAndItalic }
+
+public enum HorizontalWrapMode
+{
+    /// <summary>Lines break at the rectangle's width.</summary>
+    Wrap,
+
+    /// <summary>Lines run on past the rectangle.</summary>
+    Overflow,
+}
+
+/// <summary>
+/// A text label. Its size is measured through the run's text measurer (<see cref="Runtime.TextMeasurer"/>), so
+/// layout and best fit agree with what the host draws. With best fit the label uses the largest whole font size
+/// between the minimum and maximum at which the text fits its rectangle.
+/// </summary>
+public sealed class Text : Graphic, ILayoutElement
+{
+    private string _text = "";
+    private Font? _font;
+    private int _fontSize = 14;
+    private FontStyle _fontStyle;
+    private float _lineSpacing = 1f;
+    private TextAnchor _alignment;
+    private HorizontalWrapMode _horizontalOverflow;
+    private bool _resizeTextForBestFit;
+    private int _resizeTextMinSize = 10;
+    private int _resizeTextMaxSize = 40;
+    private int _fittedSize = -1;
+
+    public string text { get => _text; set => Set(ref _text, value ?? ""); }
+    public Font? font { get => _font; set => Set(ref _font, value); }
+    public int fontSize { get => _fontSize; set => Set(ref _fontSize, Math.Max(0, value)); }
+    public FontStyle fontStyle { get => _fontStyle; set => Set(ref _fontStyle, value); }
+    public float lineSpacing { get => _lineSpacing; set => Set(ref _lineSpacing, value); }
+
+    public TextAnchor alignment
+    {
+        get => _alignment;
+        set => _alignment = value;
+    }
+
+    public HorizontalWrapMode horizontalOverflow { get => _horizontalOverflow; set => Set(ref _horizontalOverflow, value); }
+    public bool resizeTextForBestFit { get => _resizeTextForBestFit; set => Set(ref _resizeTextForBestFit, value); }
+    public int resizeTextMinSize { get => _resizeTextMinSize; set => Set(ref _resizeTextMinSize, Math.Max(0, value)); }
+    public int resizeTextMaxSize { get => _resizeTextMaxSize; set => Set(ref _resizeTextMaxSize, Math.Max(0, value)); }
+
+    /// <summary>The font size the label is drawn with: the best fit when that is on, else <see cref="fontSize"/>.</summary>
+    public int resolvedFontSize
+    {
+        get
+        {
+            if (!_resizeTextForBestFit) return _fontSize;
+            if (_fittedSize < 0) _fittedSize = BestFit();
+            return _fittedSize;
+        }
+    }
+
+    /// <summary>The width lines break at (0: they do not).</summary>
+    public float wrapWidth => _horizontalOverflow == HorizontalWrapMode.Wrap ? rectTransform?.rect.width ?? 0f : 0f;
+
+    public float minWidth => 0f;
+    public float minHeight => 0f;
+    public float flexibleWidth => 0f;
+    public float flexibleHeight => 0f;
+
+    /// <summary>The width of the text on one line per paragraph, at <see cref="fontSize"/>.</summary>
+    public float preferredWidth => Measure(_fontSize, 0f).X;
+
+    /// <summary>The height of the text wrapped at the current width, at <see cref="fontSize"/>.</summary>
+    public float preferredHeight => Measure(_fontSize, wrapWidth).Y;
+
+    public Vector2 Measure(float size, float maxWidth) => Runtime.Current.TextMeasurer.Measure(_text, Style(size), maxWidth);
+
+    private TextStyle Style(float size)
+        => new(size, _lineSpacing, _fontStyle is FontStyle.Bold or FontStyle.BoldAndItalic, _fontStyle is FontStyle.Italic or FontStyle.BoldAndItalic);
+
+    private int BestFit()
+    {
+        Vector2 box = rectTransform?.rect.size ?? Vector2.Zero;
+        int lo = Math.Min(_resizeTextMinSize, _resizeTextMaxSize), hi = _resizeTextMaxSize;
+        // Sizes grow the text monotonically, so the largest that fits is found by halving.
+        while (lo < hi)
+        {
+            int mid = (lo + hi + 1) / 2;
+            if (Fits(mid, box)) lo = mid;
+            else hi = mid - 1;
+        }
+        return lo;
+    }
+
+    private bool Fits(int size, Vector2 box)
+    {
+        const float Slack = 0.001f;
+        Vector2 measured = Measure(size, wrapWidth);
+        return measured.X <= box.X + Slack && measured.Y <= box.Y + Slack;
+    }
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        _fittedSize = -1;
+        SetLayoutDirty();
+    }
+
+    protected override void OnRectTransformDimensionsChange()
+    {
+        _fittedSize = -1;
+        // Wrapped text grows or shrinks in height with its width.
+        if (_horizontalOverflow == HorizontalWrapMode.Wrap) SetLayoutDirty();
+    }
+
+    protected internal override void CopyFrom(Component source, CloneMap map)
+    {
+        base.CopyFrom(source, map);
+        var s = (Text)source;
+        _text = s._text;
+        _font = s._font;
+        _fontSize = s._fontSize;
+        _fontStyle = s._fontStyle;
+        _lineSpacing = s._lineSpacing;
+        _alignment = s._alignment;
+        _horizontalOverflow = s._horizontalOverflow;
+        _resizeTextForBestFit = s._resizeTextForBestFit;
+        _resizeTextMinSize = s._resizeTextMinSize;
+        _resizeTextMaxSize = s._resizeTextMaxSize;
+        _fittedSize = -1;
+    }
+
+    public override string ToString() => $"{name} \"{_text}\"";
+}
