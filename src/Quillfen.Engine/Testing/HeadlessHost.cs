@@ -86,6 +86,35 @@ public sealed partial class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Steps frames while real work (sockets, files, worker threads) finishes: unlike <see cref="RunUntil"/>, the
+    /// timeout is in real seconds and each frame yields the processor for a moment.
+    /// </summary>
+    public void RunUntilReal(Func<bool> condition, string what, double seconds = 10)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > seconds) throw new TimeoutException($"{what} did not happen within {seconds} s");
+            Step(FrameTime);
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Steps frames for a stretch of real time (to show that something does not happen).</summary>
+    public void RunForReal(double seconds)
+    {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        while (watch.Elapsed.TotalSeconds < seconds)
+        {
+            Step(FrameTime);
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Steps frames until a background operation is done (real-time timeout).</summary>
+    public void Finish(AsyncOperation op, double seconds = 10) => RunUntilReal(() => op.isDone, "the operation", seconds);
+
     /// <summary>Registers a scene built by code.</summary>
     public void RegisterScene(string name, Action build) => Runtime.Scenes.Register(name, build);
 

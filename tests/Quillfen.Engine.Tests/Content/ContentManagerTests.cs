@@ -24,7 +24,7 @@ public class ContentManagerTests
         download.completed += _ => seen.Add("completed event");
         new GameObject("Loader").AddComponent<RoutineHost>().StartCoroutine(WaitFor(download, seen));
         var progress = new List<float>();
-        host.RunUntil(() => { progress.Add(download.progress); return download.isDone && twin.isDone; }, "the downloads");
+        host.RunUntilReal(() => { progress.Add(download.progress); return download.isDone && twin.isDone; }, "the downloads");
         host.RunFrames(1);
 
         Assert.Equal((ContentStatus.Succeeded, ContentStatus.Succeeded), (download.status, twin.status));

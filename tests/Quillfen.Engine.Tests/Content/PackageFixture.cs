@@ -57,7 +57,7 @@ public sealed class PackageFixture : IDisposable
         using var earlier = new HeadlessHost();
         Use(earlier);
         ContentDownloadOperation download = ContentManager.DownloadDependenciesAsync(key);
-        Tests.Net.RealTime.Finish(earlier, download);
+        earlier.Finish(download);
         if (download.status != ContentStatus.Succeeded) throw new InvalidOperationException(download.error);
         CopyFolder(earlier.DataPath, copy);
         return copy;

@@ -21,11 +21,8 @@ public class SceneTests
         op.allowSceneActivation = false;
         Assert.Equal(0f, op.progress);
         var seen = new List<float>();
-        for (int i = 0; i < 20; i++)
-        {
-            host.RunFrames(1);
-            seen.Add(op.progress);
-        }
+        host.RunUntilReal(() => { seen.Add(op.progress); return op.progress >= 0.9f; }, "the scene being prepared");
+        host.RunFrames(5);
         Assert.Equal(0.9f, op.progress);
         Assert.False(op.isDone);
         Assert.Empty(loaded);
@@ -56,7 +53,7 @@ public class SceneTests
             sawIt = GameObject.Find("LevelObj") is not null;
         }
         runner.AddComponent<Probe>().StartCoroutine(Load());
-        host.RunUntil(() => sawIt, 2f, "the routine seeing the loaded scene");
+        host.RunUntilReal(() => sawIt, "the routine seeing the loaded scene");
     }
 
     [Fact]

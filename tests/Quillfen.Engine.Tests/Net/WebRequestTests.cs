@@ -107,7 +107,7 @@ public class WebRequestTests
 
         var request = WebRequest.GetFile(server.Url + "/big", path).SendWebRequest();
         var samples = new List<float>();
-        host.RunUntil(() => { samples.Add(request.downloadProgress); return request.isDone; }, "the download");
+        host.RunUntilReal(() => { samples.Add(request.downloadProgress); return request.isDone; }, "the download");
         Assert.Equal(WebRequestResult.Success, request.result);
         Assert.Equal(big, File.ReadAllBytes(path));
         Assert.Equal(samples.Order(), samples);
