@@ -1,0 +1,55 @@
+namespace Quillfen.Platform.CloudStore;
+
+/// <summary>
+/// A cloud document store: collections of documents with fields, sub-collections under documents, writes that
+/// land whole, queries ordered by a field, and live listeners. Awaits resume on the main thread and listeners are
+/// called there: first with the current content, then after every change, including changes made by another
+/// game instance on the same store. Failures fault the task with <see cref="CloudStoreException"/>.
+/// </summary>
+public interface IDocumentStore
+{
+    /// <summary>Checked for every write before it lands; a refused write fails with permission denied.</summary>
+    IDocumentRules Rules { get; set; }
+
+    CollectionReference Collection(string path) => new(this, DocumentPath.Collection(path));
+
+    DocumentReference Document(string path) => new(this, DocumentPath.Document(path));
+
+    Task<DocumentSnapshot> GetAsync(DocumentReference document);
+
+    Task<QuerySnapshot> GetAsync(Query query);
+
+    /// <summary>Writes the document whole, or with <paramref name="merge"/> only the fields given (maps merge field by field).</summary>
+    Task SetAsync(DocumentReference document, IReadOnlyDictionary<string, object?> data, bool merge);
+
+    /// <summary>Changes the given field paths of an existing document; a missing one fails with not found.</summary>
+    Task UpdateAsync(DocumentReference document, IReadOnlyDictionary<string, object?> fields);
+
+    /// <summary>Deletes the document (its sub-collections stay); deleting a missing one succeeds.</summary>
+    Task DeleteAsync(DocumentReference document);
+
+    ListenerRegistration Listen(Query query, Action<QuerySnapshot> onSnapshot);
+
+    ListenerRegistration Listen(DocumentReference document, Action<DocumentSnapshot> onSnapshot);
+}
+
+/// <summary>A live listener; <see cref="Stop"/> ends it (no call arrives after).</summary>
+public sealed class ListenerRegistration : IDisposable
+{
+    private readonly Action _stop;
+    private bool _stopped;
+
+    internal ListenerRegistration(Action stop)
+    {
+        _stop = stop;
+    }
+
+    public void Stop()
+    {
+        if (_stopped) return;
+        _stopped = true;
+        _stop();
+    }
+
+    public void Dispose() => Stop();
+}

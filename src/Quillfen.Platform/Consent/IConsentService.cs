@@ -1,0 +1,23 @@
+namespace Quillfen.Platform.Consent;
+
+/// <summary>Asks the player for ad consent where the law requires it. Every answer arrives on the main thread.</summary>
+public interface IConsentService
+{
+    ConsentStatus Status { get; }
+
+    /// <summary>True when ads may be requested: consent is not required or was given (either way).</summary>
+    bool CanRequestAds { get; }
+
+    bool IsConsentFormAvailable { get; }
+
+    /// <summary>Refreshes <see cref="Status"/> and form availability for the player's region.</summary>
+    void RequestConsentInfoUpdate(ConsentRequestParameters parameters, Action<ConsentError?> completion);
+
+    void LoadConsentForm(Action<IConsentForm?, ConsentError?> completion);
+}
+
+public interface IConsentForm
+{
+    /// <summary>Shows the form; <paramref name="onDismissed"/> runs when the player answered it.</summary>
+    void Show(Action<ConsentError?> onDismissed);
+}
