@@ -17,7 +17,7 @@ public sealed class CloudStoreException(CloudStoreError code, string message, Ex
     internal static Exception From(Exception e) => e switch
     {
         CloudStoreException => e,
-        ArgumentException or InvalidOperationException => new CloudStoreException(CloudStoreError.InvalidArgument, e.Message, e),
+        ArgumentException => new CloudStoreException(CloudStoreError.InvalidArgument, e.Message, e),
         _ => new CloudStoreException(CloudStoreError.Unavailable, "The store could not be reached: " + e.Message, e),
     };
 }

@@ -19,6 +19,9 @@ public interface IDocumentStore
 
     Task<QuerySnapshot> GetAsync(Query query);
 
+    /// <summary>Writes a new document with a generated id into the collection.</summary>
+    Task<DocumentReference> AddAsync(CollectionReference collection, IReadOnlyDictionary<string, object?> data);
+
     /// <summary>Writes the document whole, or with <paramref name="merge"/> only the fields given (maps merge field by field).</summary>
     Task SetAsync(DocumentReference document, IReadOnlyDictionary<string, object?> data, bool merge);
 

@@ -46,7 +46,15 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
 
     public Task<QuerySnapshot> GetAsync(Query query) => _file.Run(c => Run(c, query), CloudStoreException.From);
 
-    public Task SetAsync(DocumentReference document, IReadOnlyDictionary<string, object?> data, bool merge)
+    public Task<DocumentReference> AddAsync(CollectionReference collection, IReadOnlyDictionary<string, object?> data)
+    {
+        DocumentReference document = collection.Document();
+        return Set(document, data, merge: false, document);
+    }
+
+    public Task SetAsync(DocumentReference document, IReadOnlyDictionary<string, object?> data, bool merge) => Set(document, data, merge, true);
+
+    private Task<T> Set<T>(DocumentReference document, IReadOnlyDictionary<string, object?> data, bool merge, T result)
     {
         Dictionary<string, object?> fields;
         try
@@ -56,14 +64,14 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
         }
         catch (ArgumentException e)
         {
-            return Task.FromException(CloudStoreException.From(e));
+            return Task.FromException<T>(CloudStoreException.From(e));
         }
         return Write(document, before =>
         {
             Dictionary<string, object?> after = before is not null && merge ? FieldValues.Clone(before) : new Dictionary<string, object?>(StringComparer.Ordinal);
             FieldValues.Merge(after, fields);
             return after;
-        });
+        }, result);
     }
 
     public Task UpdateAsync(DocumentReference document, IReadOnlyDictionary<string, object?> fields)
@@ -83,10 +91,10 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
             Dictionary<string, object?> after = FieldValues.Clone(before);
             FieldValues.Update(after, changes);
             return after;
-        });
+        }, true);
     }
 
-    public Task DeleteAsync(DocumentReference document) => Write(document, _ => null);
+    public Task DeleteAsync(DocumentReference document) => Write(document, _ => null, true);
 
     public ListenerRegistration Listen(Query query, Action<QuerySnapshot> onSnapshot)
         => AddListener(new Listener(query.CollectionPath, c => Run(c, query), s => onSnapshot((QuerySnapshot)s), s => ((QuerySnapshot)s).Signature));
@@ -129,14 +137,14 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
         });
     }
 
-    private Task Write(DocumentReference document, Func<Dictionary<string, object?>?, Dictionary<string, object?>?> change)
+    private Task<T> Write<T>(DocumentReference document, Func<Dictionary<string, object?>?, Dictionary<string, object?>?> change, T result)
         => _file.Run(c =>
         {
             using (SqliteTransaction transaction = c.BeginTransaction())
             {
                 (Dictionary<string, object?>? before, long created) = ReadRow(c, document.Path);
                 Dictionary<string, object?>? after = change(before);
-                if (before is null && after is null) return true;
+                if (before is null && after is null) return result;
                 long now = _runtime.DeviceClock.UtcNow.Ticks;
                 if (after is not null) FieldValues.Resolve(after, Timestamp.FromDateTime(new DateTime(now, DateTimeKind.Utc)));
                 DocumentWriteKind kind = after is null ? DocumentWriteKind.Delete : before is null ? DocumentWriteKind.Create : DocumentWriteKind.Update;
@@ -161,7 +169,7 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
                 transaction.Commit();
             }
             _file.Committed();
-            return true;
+            return result;
         }, CloudStoreException.From);
 
     private static (Dictionary<string, object?>? Fields, long Created) ReadRow(SqliteConnection c, string path)

@@ -56,12 +56,7 @@ public sealed class CollectionReference : Query
     public DocumentReference Document() => Document(RandomNumberGenerator.GetString(IdAlphabet, 20));
 
     /// <summary>Writes a new document with a generated id and gives its reference.</summary>
-    public async Task<DocumentReference> AddAsync(IReadOnlyDictionary<string, object?> data)
-    {
-        DocumentReference document = Document();
-        await Store.SetAsync(document, data, merge: false).ConfigureAwait(false);
-        return document;
-    }
+    public Task<DocumentReference> AddAsync(IReadOnlyDictionary<string, object?> data) => Store.AddAsync(this, data);
 }
 
 public sealed class DocumentReference

@@ -25,12 +25,12 @@ internal sealed class GameServicesFixture : IDisposable
     }
 
     /// <summary>Starts a callback request and runs frames until it answers.</summary>
-    public T Ask<T>(Action<Action<T>> request)
+    public T Ask<T>(Action<Action<T>> request, IBackgroundWork? other = null)
     {
         T? answer = default;
         bool done = false;
         request(a => (answer, done) = (a, true));
-        Host.RunUntilSettled(() => done, also: [Services, Accounts]);
+        Host.RunUntilSettled(() => done, also: [Services, Accounts, other ?? Services]);
         return answer!;
     }
 
@@ -40,7 +40,11 @@ internal sealed class GameServicesFixture : IDisposable
         return task.GetAwaiter().GetResult();
     }
 
-    public void Await(Task task) => Await(task.ContinueWith(t => { t.GetAwaiter().GetResult(); return true; }, TaskScheduler.Default));
+    public void Await(Task task)
+    {
+        Host.RunUntilSettled(() => task.IsCompleted, also: [Services, Accounts]);
+        task.GetAwaiter().GetResult();
+    }
 
     public void Dispose() => Host.Dispose();
 }

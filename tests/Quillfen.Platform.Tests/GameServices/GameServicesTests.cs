@@ -25,7 +25,7 @@ public class GameServicesTests
     {
         using var f = new GameServicesFixture();
         var nextRun = new LocalGameServices(f.Options, f.Codes, () => f.Overlay);
-        Assert.Equal(SignInStatus.Success, f.Ask<SignInStatus>(nextRun.Authenticate));
+        Assert.Equal(SignInStatus.Success, f.Ask<SignInStatus>(nextRun.Authenticate, nextRun));
         Assert.Matches("^g[0-9]{18}$", f.Services.PlayerId);
         Assert.Equal(f.Services.PlayerId, nextRun.PlayerId);
         Assert.Equal("Player", nextRun.PlayerName);
