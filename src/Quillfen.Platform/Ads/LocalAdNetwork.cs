@@ -149,14 +149,15 @@ public sealed class LocalAdNetwork : IAdNetwork, IBackgroundWork
         });
     }
 
+    private void ReportAppState(AppState state) => Deliver(() => AppStateChanged?.Invoke(state));
+
     private void Tick()
     {
         bool paused = _runtime.Application.IsPaused;
         if (paused != _wasPaused)
         {
             _wasPaused = paused;
-            AppState state = paused ? AppState.Background : AppState.Foreground;
-            Deliver(() => AppStateChanged?.Invoke(state));
+            ReportAppState(paused ? AppState.Background : AppState.Foreground);
         }
         if (!paused) _open?.Advance(_runtime.Clock.UnscaledDeltaTime);
         double now = _runtime.Clock.UnscaledTime;

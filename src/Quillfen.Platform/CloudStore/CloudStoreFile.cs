@@ -17,6 +17,7 @@ public sealed class CloudStoreFile : IDisposable, IBackgroundWork
     private readonly string _path;
     private readonly float _pollSeconds;
     private readonly List<Action<SqliteConnection>> _watchers = new();
+    private readonly Action _poll;
     private SqliteConnection? _connection;
     private long _dataVersion = -1;
     private double _nextPoll;
@@ -32,6 +33,7 @@ public sealed class CloudStoreFile : IDisposable, IBackgroundWork
         _pollSeconds = pollSeconds;
         _runtime = Runtime.Current;
         _worker = new SerialWorker(_runtime);
+        _poll = Poll;
         _runtime.AddHook(FramePhase.Input, Tick);
     }
 
@@ -136,7 +138,7 @@ public sealed class CloudStoreFile : IDisposable, IBackgroundWork
         if (!_watched || _polling || now < _nextPoll) return;
         _nextPoll = now + _pollSeconds;
         _polling = true;
-        _worker.Post(Poll);
+        _worker.Post(_poll);
     }
 
     private void Poll()

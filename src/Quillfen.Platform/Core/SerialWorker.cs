@@ -5,7 +5,7 @@ namespace Quillfen.Platform;
 /// file and database work and for the callbacks that real networks deliver from their own threads. An exception a
 /// work item throws is reported to the run on the main thread, like any game callback's.
 /// </summary>
-public sealed class SerialWorker
+public sealed class SerialWorker : IThreadPoolWorkItem
 {
     private readonly Runtime _runtime;
     private readonly Queue<Action> _queue = new();
@@ -25,7 +25,7 @@ public sealed class SerialWorker
             if (_running) return;
             _running = true;
         }
-        ThreadPool.UnsafeQueueUserWorkItem(static w => w.Drain(), this, preferLocal: false);
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     /// <summary>Blocks until every item posted so far (and any they post) has run. Tests call it between frames.</summary>
@@ -44,7 +44,7 @@ public sealed class SerialWorker
         return true;
     }
 
-    private void Drain()
+    void IThreadPoolWorkItem.Execute()
     {
         while (true)
         {

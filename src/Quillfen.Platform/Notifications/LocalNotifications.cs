@@ -87,7 +87,11 @@ public sealed class LocalNotifications : ILocalNotifications, IBackgroundWork
     private void Tick()
     {
         DateTime now = _runtime.DeviceClock.UtcNow;
-        if (now < _nextDue) return;
+        if (now >= _nextDue) Deliver(now);
+    }
+
+    private void Deliver(DateTime now)
+    {
         List<StoredNotification> due = _state.scheduled.Where(s => s.fireTimeUtc <= now).OrderBy(s => s.fireTimeUtc).ToList();
         _state.scheduled.RemoveAll(due.Contains);
         Reschedule();
