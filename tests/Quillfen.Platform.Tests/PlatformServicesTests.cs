@@ -22,7 +22,7 @@ public class PlatformServicesTests
             host.RunUntilSettled(() => write.IsCompleted);
             Assert.True(File.Exists(Path.Combine(host.DataPath, CloudStoreFile.DefaultPath)));
         }
-        var after = Assert.IsType<CloudStoreException>(Assert.Throws<AggregateException>(() => documents.Document("QFPlayers/P1").GetSnapshotAsync().Wait(5000)).InnerException);
+        var after = Assert.IsType<CloudStoreException>(Assert.Throws<AggregateException>(() => documents.Document("QFPlayers/P1").ReadAsync().Wait(5000)).InnerException);
         Assert.Equal(CloudStoreError.Unavailable, after.Code);
     }
 

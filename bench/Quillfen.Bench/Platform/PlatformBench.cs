@@ -16,7 +16,7 @@ public class PlatformBench
 {
     private HeadlessHost _host = null!;
     private IDocumentStore _documents = null!;
-    private DocumentReference _doc = null!;
+    private DocumentRef _doc = null!;
     private long _written;
     private long _seen;
 

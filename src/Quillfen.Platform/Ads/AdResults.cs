@@ -19,7 +19,7 @@ public sealed record AdError(int Code, string Domain, string Message, AdResponse
 public sealed record AdReward(string Type, double Amount);
 
 /// <summary>The revenue an impression earned, in millionths of the currency unit.</summary>
-public sealed record AdValue(long ValueMicros, string CurrencyCode);
+public sealed record AdValue(long Micros, string Currency);
 
 /// <summary>Which request served an ad and which network filled it.</summary>
 public sealed record AdResponseInfo(string ResponseId, string ServedBy)

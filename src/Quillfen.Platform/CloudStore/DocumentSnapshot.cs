@@ -9,7 +9,7 @@ public sealed class DocumentSnapshot
 
     private readonly Dictionary<string, object?> _fields;
 
-    internal DocumentSnapshot(DocumentReference reference, Dictionary<string, object?>? fields, Timestamp? createTime, Timestamp? updateTime)
+    internal DocumentSnapshot(DocumentRef reference, Dictionary<string, object?>? fields, Timestamp? createTime, Timestamp? updateTime)
     {
         Reference = reference;
         _fields = fields ?? NoFields;
@@ -18,7 +18,7 @@ public sealed class DocumentSnapshot
         UpdateTime = updateTime;
     }
 
-    public DocumentReference Reference { get; }
+    public DocumentRef Reference { get; }
 
     public string Id => Reference.Id;
 
@@ -29,9 +29,9 @@ public sealed class DocumentSnapshot
     public Timestamp? UpdateTime { get; }
 
     /// <summary>The fields (empty for a missing document); maps are <c>Dictionary&lt;string, object?&gt;</c>, lists <c>List&lt;object?&gt;</c>.</summary>
-    public IReadOnlyDictionary<string, object?> ToDictionary() => _fields;
+    public IReadOnlyDictionary<string, object?> Fields => _fields;
 
-    public bool ContainsField(string path) => FieldValues.TryGet(_fields, path, out _);
+    public bool Has(string path) => FieldValues.TryGet(_fields, path, out _);
 
     /// <summary>The field at a path ("seenBy.abc") as <typeparamref name="T"/>; throws when it is missing or of another kind.</summary>
     public T GetValue<T>(string path)

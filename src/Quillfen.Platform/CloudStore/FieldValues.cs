@@ -35,7 +35,7 @@ internal static class FieldValues
         Timestamp when timestamps => value,
         DateTime t when timestamps => Timestamp.FromDateTime(t),
         DateTimeOffset t when timestamps => Timestamp.FromDateTime(t.UtcDateTime),
-        FieldValue when markers => value,
+        WriteMarker when markers => value,
         IDictionary dictionary => NormalizeDictionary(dictionary, markers, timestamps),
         IEnumerable list => list.Cast<object?>().Select(v => Normalize(v, markers: false, timestamps)).ToList(),
         _ => throw new ArgumentException($"a {value.GetType().Name} cannot be stored"),
@@ -59,7 +59,7 @@ internal static class FieldValues
         _ => value,
     };
 
-    public static bool Contains(IReadOnlyDictionary<string, object?> map, FieldValue marker)
+    public static bool Contains(IReadOnlyDictionary<string, object?> map, WriteMarker marker)
         => map.Values.Any(v => v == marker || v is IReadOnlyDictionary<string, object?> inner && Contains(inner, marker));
 
     /// <summary>Replaces server-time markers with <paramref name="now"/> and drops delete markers.</summary>
@@ -68,8 +68,8 @@ internal static class FieldValues
         foreach (string key in map.Keys.ToList())
         {
             object? value = map[key];
-            if (value == FieldValue.ServerTimestamp) map[key] = now;
-            else if (value == FieldValue.Delete) map.Remove(key);
+            if (value == WriteMarker.ServerTime) map[key] = now;
+            else if (value == WriteMarker.Delete) map.Remove(key);
             else if (value is Dictionary<string, object?> inner) Resolve(inner, now);
         }
     }
@@ -79,7 +79,7 @@ internal static class FieldValues
     {
         foreach ((string key, object? value) in source)
         {
-            if (value == FieldValue.Delete) target.Remove(key);
+            if (value == WriteMarker.Delete) target.Remove(key);
             else if (value is Dictionary<string, object?> inner && target.TryGetValue(key, out object? existing) && existing is Dictionary<string, object?> current) Merge(current, inner);
             else target[key] = value;
         }
@@ -99,7 +99,7 @@ internal static class FieldValues
                 map = inner;
             }
             CheckName(parts[^1]);
-            if (value == FieldValue.Delete) map.Remove(parts[^1]);
+            if (value == WriteMarker.Delete) map.Remove(parts[^1]);
             else map[parts[^1]] = value;
         }
     }

@@ -11,38 +11,38 @@ public interface IDocumentStore
     /// <summary>Checked for every write before it lands; a refused write fails with permission denied.</summary>
     IDocumentRules Rules { get; set; }
 
-    CollectionReference Collection(string path) => new(this, DocumentPath.Collection(path));
+    CollectionRef Collection(string path) => new(this, DocumentPath.Collection(path));
 
-    DocumentReference Document(string path) => new(this, DocumentPath.Document(path));
+    DocumentRef Document(string path) => new(this, DocumentPath.Document(path));
 
-    Task<DocumentSnapshot> GetAsync(DocumentReference document);
+    Task<DocumentSnapshot> GetAsync(DocumentRef document);
 
     Task<QuerySnapshot> GetAsync(Query query);
 
     /// <summary>Writes a new document with a generated id into the collection.</summary>
-    Task<DocumentReference> AddAsync(CollectionReference collection, IReadOnlyDictionary<string, object?> data);
+    Task<DocumentRef> AddAsync(CollectionRef collection, IReadOnlyDictionary<string, object?> data);
 
     /// <summary>Writes the document whole, or with <paramref name="merge"/> only the fields given (maps merge field by field).</summary>
-    Task SetAsync(DocumentReference document, IReadOnlyDictionary<string, object?> data, bool merge);
+    Task SetAsync(DocumentRef document, IReadOnlyDictionary<string, object?> data, bool merge);
 
     /// <summary>Changes the given field paths of an existing document; a missing one fails with not found.</summary>
-    Task UpdateAsync(DocumentReference document, IReadOnlyDictionary<string, object?> fields);
+    Task UpdateAsync(DocumentRef document, IReadOnlyDictionary<string, object?> fields);
 
     /// <summary>Deletes the document (its sub-collections stay); deleting a missing one succeeds.</summary>
-    Task DeleteAsync(DocumentReference document);
+    Task DeleteAsync(DocumentRef document);
 
-    ListenerRegistration Listen(Query query, Action<QuerySnapshot> onSnapshot);
+    ListenerHandle Listen(Query query, Action<QuerySnapshot> onSnapshot);
 
-    ListenerRegistration Listen(DocumentReference document, Action<DocumentSnapshot> onSnapshot);
+    ListenerHandle Listen(DocumentRef document, Action<DocumentSnapshot> onSnapshot);
 }
 
 /// <summary>A live listener; <see cref="Stop"/> ends it (no call arrives after).</summary>
-public sealed class ListenerRegistration : IDisposable
+public sealed class ListenerHandle : IDisposable
 {
     private readonly Action _stop;
     private bool _stopped;
 
-    internal ListenerRegistration(Action stop)
+    internal ListenerHandle(Action stop)
     {
         _stop = stop;
     }

@@ -42,25 +42,25 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
 
     public bool WaitIdle(TimeSpan timeout) => _file.WaitIdle(timeout);
 
-    public Task<DocumentSnapshot> GetAsync(DocumentReference document) => _file.Run(c => Read(c, document), CloudStoreException.From);
+    public Task<DocumentSnapshot> GetAsync(DocumentRef document) => _file.Run(c => Read(c, document), CloudStoreException.From);
 
     public Task<QuerySnapshot> GetAsync(Query query) => _file.Run(c => Run(c, query), CloudStoreException.From);
 
-    public Task<DocumentReference> AddAsync(CollectionReference collection, IReadOnlyDictionary<string, object?> data)
+    public Task<DocumentRef> AddAsync(CollectionRef collection, IReadOnlyDictionary<string, object?> data)
     {
-        DocumentReference document = collection.Document();
+        DocumentRef document = collection.Document();
         return Set(document, data, merge: false, document);
     }
 
-    public Task SetAsync(DocumentReference document, IReadOnlyDictionary<string, object?> data, bool merge) => Set(document, data, merge, true);
+    public Task SetAsync(DocumentRef document, IReadOnlyDictionary<string, object?> data, bool merge) => Set(document, data, merge, true);
 
-    private Task<T> Set<T>(DocumentReference document, IReadOnlyDictionary<string, object?> data, bool merge, T result)
+    private Task<T> Set<T>(DocumentRef document, IReadOnlyDictionary<string, object?> data, bool merge, T result)
     {
         Dictionary<string, object?> fields;
         try
         {
             fields = FieldValues.NormalizeMap(data, markers: true);
-            if (!merge && FieldValues.Contains(fields, FieldValue.Delete)) throw new ArgumentException("a delete marker belongs in an update or a merging set");
+            if (!merge && FieldValues.Contains(fields, WriteMarker.Delete)) throw new ArgumentException("a delete marker belongs in an update or a merging set");
         }
         catch (ArgumentException e)
         {
@@ -74,7 +74,7 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
         }, result);
     }
 
-    public Task UpdateAsync(DocumentReference document, IReadOnlyDictionary<string, object?> fields)
+    public Task UpdateAsync(DocumentRef document, IReadOnlyDictionary<string, object?> fields)
     {
         Dictionary<string, object?> changes;
         try
@@ -94,22 +94,22 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
         }, true);
     }
 
-    public Task DeleteAsync(DocumentReference document) => Write(document, _ => null, true);
+    public Task DeleteAsync(DocumentRef document) => Write(document, _ => null, true);
 
-    public ListenerRegistration Listen(Query query, Action<QuerySnapshot> onSnapshot)
+    public ListenerHandle Listen(Query query, Action<QuerySnapshot> onSnapshot)
         => AddListener(new Listener(query.CollectionPath, c => Run(c, query), s => onSnapshot((QuerySnapshot)s), s => ((QuerySnapshot)s).Signature));
 
-    public ListenerRegistration Listen(DocumentReference document, Action<DocumentSnapshot> onSnapshot)
+    public ListenerHandle Listen(DocumentRef document, Action<DocumentSnapshot> onSnapshot)
         => AddListener(new Listener(DocumentPath.Parent(document.Path), c => Read(c, document), s => onSnapshot((DocumentSnapshot)s), s => ((DocumentSnapshot)s).Signature));
 
-    private ListenerRegistration AddListener(Listener listener)
+    private ListenerHandle AddListener(Listener listener)
     {
         _file.Execute(c =>
         {
             _listeners.Add(listener);
             Update(c, listener);
         });
-        return new ListenerRegistration(() =>
+        return new ListenerHandle(() =>
         {
             listener.Stopped = true;
             _file.Execute(_ => _listeners.Remove(listener));
@@ -137,7 +137,7 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
         });
     }
 
-    private Task<T> Write<T>(DocumentReference document, Func<Dictionary<string, object?>?, Dictionary<string, object?>?> change, T result)
+    private Task<T> Write<T>(DocumentRef document, Func<Dictionary<string, object?>?, Dictionary<string, object?>?> change, T result)
         => _file.Run(c =>
         {
             using (SqliteTransaction transaction = c.BeginTransaction())
@@ -149,7 +149,7 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
                 if (after is not null) FieldValues.Resolve(after, Timestamp.FromDateTime(new DateTime(now, DateTimeKind.Utc)));
                 DocumentWriteKind kind = after is null ? DocumentWriteKind.Delete : before is null ? DocumentWriteKind.Create : DocumentWriteKind.Update;
                 if (!_rules.Allows(new DocumentWrite(kind, document.Path, before, after)))
-                    throw new CloudStoreException(CloudStoreError.PermissionDenied, $"Missing or insufficient permissions to write {document.Path}.");
+                    throw new CloudStoreException(CloudStoreError.PermissionDenied, $"The store's rules refuse this write to {document.Path}.");
                 string parent = DocumentPath.Parent(document.Path);
                 if (after is null)
                 {
@@ -179,7 +179,7 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
         return row.Read() ? (FieldValues.Decode(row.GetString(0)), row.GetInt64(1)) : (null, 0);
     }
 
-    private DocumentSnapshot Read(SqliteConnection c, DocumentReference document)
+    private DocumentSnapshot Read(SqliteConnection c, DocumentRef document)
     {
         using SqliteCommand command = CloudStoreFile.Command(c, "SELECT data, created, updated FROM documents WHERE path = $path;", ("$path", document.Path));
         using SqliteDataReader row = command.ExecuteReader();
@@ -189,7 +189,7 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
     private QuerySnapshot Run(SqliteConnection c, Query query)
     {
         var documents = new List<DocumentSnapshot>();
-        var collection = new CollectionReference(this, query.CollectionPath);
+        var collection = new CollectionRef(this, query.CollectionPath);
         using (SqliteCommand command = CloudStoreFile.Command(c, "SELECT path, data, created, updated FROM documents WHERE parent = $parent ORDER BY path;", ("$parent", query.CollectionPath)))
         using (SqliteDataReader row = command.ExecuteReader())
         {
@@ -197,11 +197,11 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
         }
         if (query.OrderField is { } field)
         {
-            documents = documents.Where(d => d.ContainsField(field))
+            documents = documents.Where(d => d.Has(field))
                 .OrderBy(d => d, Comparer<DocumentSnapshot>.Create((a, b) =>
                 {
-                    FieldValues.TryGet(a.ToDictionary(), field, out object? x);
-                    FieldValues.TryGet(b.ToDictionary(), field, out object? y);
+                    FieldValues.TryGet(a.Fields, field, out object? x);
+                    FieldValues.TryGet(b.Fields, field, out object? y);
                     int order = FieldValues.Compare(x, y);
                     return order != 0 ? order : string.CompareOrdinal(a.Id, b.Id);
                 })).ToList();
@@ -210,7 +210,7 @@ public sealed class LocalDocumentStore : IDocumentStore, IBackgroundWork
         return new QuerySnapshot(query, documents);
     }
 
-    private static DocumentSnapshot Snapshot(DocumentReference document, SqliteDataReader row, int offset = 0)
+    private static DocumentSnapshot Snapshot(DocumentRef document, SqliteDataReader row, int offset = 0)
         => new(document, FieldValues.Decode(row.GetString(offset)), Time(row.GetInt64(offset + 1)), Time(row.GetInt64(offset + 2)));
 
     private static Timestamp Time(long ticks) => Timestamp.FromDateTime(new DateTime(ticks, DateTimeKind.Utc));

@@ -26,9 +26,9 @@ public class Query
 
     public Query OrderByDescending(string field) => Ordered(field, true);
 
-    public Task<QuerySnapshot> GetSnapshotAsync() => Store.GetAsync(this);
+    public Task<QuerySnapshot> ReadAsync() => Store.GetAsync(this);
 
-    public ListenerRegistration Listen(Action<QuerySnapshot> onSnapshot) => Store.Listen(this, onSnapshot);
+    public ListenerHandle Listen(Action<QuerySnapshot> onSnapshot) => Store.Listen(this, onSnapshot);
 
     private Query Ordered(string field, bool descending)
     {
@@ -37,31 +37,31 @@ public class Query
     }
 }
 
-public sealed class CollectionReference : Query
+public sealed class CollectionRef : Query
 {
     private const string IdAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
-    internal CollectionReference(IDocumentStore store, string path) : base(store, path, null, false) { }
+    internal CollectionRef(IDocumentStore store, string path) : base(store, path, null, false) { }
 
     public string Path => CollectionPath;
 
     public string Id => DocumentPath.Id(CollectionPath);
 
     /// <summary>The document this collection sits under, or null for a top-level collection.</summary>
-    public DocumentReference? Parent => CollectionPath.Contains('/') ? new DocumentReference(Store, DocumentPath.Parent(CollectionPath)) : null;
+    public DocumentRef? Parent => CollectionPath.Contains('/') ? new DocumentRef(Store, DocumentPath.Parent(CollectionPath)) : null;
 
-    public DocumentReference Document(string id) => new(Store, DocumentPath.Document(CollectionPath + "/" + id));
+    public DocumentRef Document(string id) => new(Store, DocumentPath.Document(CollectionPath + "/" + id));
 
     /// <summary>A reference with a new generated id; nothing is written until it is set.</summary>
-    public DocumentReference Document() => Document(RandomNumberGenerator.GetString(IdAlphabet, 20));
+    public DocumentRef Document() => Document(RandomNumberGenerator.GetString(IdAlphabet, 20));
 
     /// <summary>Writes a new document with a generated id and gives its reference.</summary>
-    public Task<DocumentReference> AddAsync(IReadOnlyDictionary<string, object?> data) => Store.AddAsync(this, data);
+    public Task<DocumentRef> AddAsync(IReadOnlyDictionary<string, object?> data) => Store.AddAsync(this, data);
 }
 
-public sealed class DocumentReference
+public sealed class DocumentRef
 {
-    internal DocumentReference(IDocumentStore store, string path)
+    internal DocumentRef(IDocumentStore store, string path)
     {
         Store = store;
         Path = path;
@@ -73,9 +73,9 @@ public sealed class DocumentReference
 
     public string Id => DocumentPath.Id(Path);
 
-    public CollectionReference Parent => new(Store, DocumentPath.Parent(Path));
+    public CollectionRef Parent => new(Store, DocumentPath.Parent(Path));
 
-    public CollectionReference Collection(string id) => new(Store, DocumentPath.Collection(Path + "/" + id));
+    public CollectionRef Collection(string id) => new(Store, DocumentPath.Collection(Path + "/" + id));
 
     public Task SetAsync(IReadOnlyDictionary<string, object?> data, bool merge = false) => Store.SetAsync(this, data, merge);
 
@@ -85,9 +85,9 @@ public sealed class DocumentReference
 
     public Task DeleteAsync() => Store.DeleteAsync(this);
 
-    public Task<DocumentSnapshot> GetSnapshotAsync() => Store.GetAsync(this);
+    public Task<DocumentSnapshot> ReadAsync() => Store.GetAsync(this);
 
-    public ListenerRegistration Listen(Action<DocumentSnapshot> onSnapshot) => Store.Listen(this, onSnapshot);
+    public ListenerHandle Listen(Action<DocumentSnapshot> onSnapshot) => Store.Listen(this, onSnapshot);
 
     public override string ToString() => Path;
 }

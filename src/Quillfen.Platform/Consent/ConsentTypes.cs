@@ -9,22 +9,22 @@ public enum ConsentStatus
     Obtained = 3,
 }
 
-/// <summary>A region forced for testing instead of the device's own.</summary>
-public enum DebugGeography
+/// <summary>The region a request asks to be treated as, for testing; <see cref="Device"/> keeps the device's own.</summary>
+public enum TestRegion
 {
-    Disabled,
+    Device,
     Eea,
-    NotEea,
+    OutsideEea,
 }
 
-/// <summary>What the game sends with a consent-information update.</summary>
-public sealed record ConsentRequestParameters
+/// <summary>What the game sends with a consent-information update (the test devices are a setting of the game).</summary>
+public sealed record ConsentRequest
 {
-    public bool TagForUnderAgeOfConsent { get; init; }
+    public bool UnderAgeOfConsent { get; init; }
 
-    public DebugGeography DebugGeography { get; init; }
+    public TestRegion TestRegion { get; init; }
 
-    public IReadOnlyList<string> TestDeviceHashedIds { get; init; } = [];
+    public IReadOnlyList<string> TestDevices { get; init; } = [];
 }
 
 public sealed record ConsentError(int Code, string Message)

@@ -6,14 +6,15 @@ public interface IConsentService
     ConsentStatus Status { get; }
 
     /// <summary>True when ads may be requested: consent is not required or was given (either way).</summary>
-    bool CanRequestAds { get; }
+    bool AdsAllowed { get; }
 
-    bool IsConsentFormAvailable { get; }
+    /// <summary>True when a consent form can be loaded for the player (after an update).</summary>
+    bool HasForm { get; }
 
-    /// <summary>Refreshes <see cref="Status"/> and form availability for the player's region.</summary>
-    void RequestConsentInfoUpdate(ConsentRequestParameters parameters, Action<ConsentError?> completion);
+    /// <summary>Refreshes <see cref="Status"/> and <see cref="HasForm"/> for the player's region.</summary>
+    void UpdateConsentInfo(ConsentRequest request, Action<ConsentError?> completion);
 
-    void LoadConsentForm(Action<IConsentForm?, ConsentError?> completion);
+    void LoadForm(Action<IConsentForm?, ConsentError?> completion);
 }
 
 public interface IConsentForm

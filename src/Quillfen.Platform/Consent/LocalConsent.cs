@@ -4,8 +4,8 @@ using Quillfen.Platform.Overlay;
 namespace Quillfen.Platform.Consent;
 
 /// <summary>
-/// Consent for a desktop player. Consent is required in the EEA (the "consent.geography" setting, or the debug
-/// geography of a request: this machine counts as a test device). The player's answer is remembered in the stored
+/// Consent for a desktop player. Consent is required in the EEA (the "consent.geography" setting, or the test region
+/// a request names: this machine counts as a test device). The player's answer is remembered in the stored
 /// settings, so the form is asked for once until the player opens it again.
 /// </summary>
 public sealed class LocalConsent : IConsentService
@@ -32,9 +32,9 @@ public sealed class LocalConsent : IConsentService
 
     public ConsentStatus Status { get; private set; } = ConsentStatus.Unknown;
 
-    public bool CanRequestAds => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained;
+    public bool AdsAllowed => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained;
 
-    public bool IsConsentFormAvailable => _updated && _required;
+    public bool HasForm => _updated && _required;
 
     /// <summary>The remembered answer: true accepted, false declined, null not asked yet.</summary>
     public bool? Choice => Settings.GetString(ChoiceKey) switch
@@ -46,22 +46,22 @@ public sealed class LocalConsent : IConsentService
 
     private StoredSettings Settings => _runtime.Service<StoredSettings>();
 
-    public void RequestConsentInfoUpdate(ConsentRequestParameters parameters, Action<ConsentError?> completion)
+    public void UpdateConsentInfo(ConsentRequest request, Action<ConsentError?> completion)
     {
-        bool inEea = parameters.DebugGeography switch
+        bool inEea = request.TestRegion switch
         {
-            DebugGeography.Eea => true,
-            DebugGeography.NotEea => false,
+            TestRegion.Eea => true,
+            TestRegion.OutsideEea => false,
             _ => _deviceInEea,
         };
         // Under the age of consent no personal data is asked for, so there is no form.
-        _required = inEea && !parameters.TagForUnderAgeOfConsent;
+        _required = inEea && !request.UnderAgeOfConsent;
         _updated = true;
         Status = !_required ? ConsentStatus.NotRequired : Choice is null ? ConsentStatus.Required : ConsentStatus.Obtained;
         Answer(() => completion(null));
     }
 
-    public void LoadConsentForm(Action<IConsentForm?, ConsentError?> completion)
+    public void LoadForm(Action<IConsentForm?, ConsentError?> completion)
     {
         if (!_updated) Answer(() => completion(null, new ConsentError(ConsentError.NotUpdated, "Consent information is not up to date; request an update first.")));
         else if (!_required) Answer(() => completion(null, new ConsentError(ConsentError.NoForm, "No consent form is available for this player.")));

@@ -13,7 +13,7 @@ public sealed class AccessCodes
 
     internal string Issue(PlayerProfile player)
     {
-        string code = "4/" + Convert.ToBase64String(RandomNumberGenerator.GetBytes(24)).Replace('+', '-').Replace('/', '_');
+        string code = "qf-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(24)).ToLowerInvariant();
         _issued[code] = player;
         return code;
     }

@@ -53,7 +53,7 @@ internal sealed class AccountsFile
     public List<StoredAccount> accounts = new();
 
     /// <summary>The device's anonymous account, made at its first anonymous sign-in.</summary>
-    public string anonymousId = "";
+    public string guestId = "";
 }
 
 internal sealed class StoredAccount

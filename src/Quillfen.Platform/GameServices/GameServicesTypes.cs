@@ -16,25 +16,25 @@ public enum RequestStatus
     BadInput,
 }
 
-public enum LeaderboardStart
+public enum ScoreWindow
 {
-    TopScores,
-    PlayerCentered,
+    Top,
+    AroundPlayer,
 }
 
-public enum LeaderboardCollection
+public enum ScoreAudience
 {
-    Public,
+    Everyone,
 
     /// <summary>The player's friends on the game services (on this machine: the player alone).</summary>
-    Social,
+    Friends,
 }
 
 /// <summary>One row of a board. <see cref="Rank"/> counts from 1.</summary>
-public sealed record LeaderboardScore(string UserId, string UserName, long Rank, long Value, string Tag, DateTime Date);
+public sealed record BoardScore(string UserId, string UserName, long Rank, long Value, string Tag, DateTime Date);
 
 /// <summary>The answer to a scores request: the rows asked for and the player's own row (or none).</summary>
-public sealed record LeaderboardScoreData(RequestStatus Status, string BoardId, IReadOnlyList<LeaderboardScore> Scores, LeaderboardScore? PlayerScore, long TotalCount);
+public sealed record ScorePage(RequestStatus Status, string BoardId, IReadOnlyList<BoardScore> Scores, BoardScore? PlayerScore, long TotalCount);
 
 public sealed record PlayerProfile(string Id, string UserName);
 

@@ -14,15 +14,15 @@ public interface ICloudAccounts
     /// <summary>The display name set for the account; empty until one is set.</summary>
     string PlayerName { get; }
 
-    Task SignInWithGameServicesAsync(string authCode);
+    Task SignInWithAccessCodeAsync(string authCode);
 
     /// <summary>Links the signed-in account with the game-services player of the code.</summary>
-    Task LinkWithGameServicesAsync(string authCode);
+    Task LinkAccessCodeAsync(string authCode);
 
     /// <summary>Signs in the device's own anonymous account (the same one every run).</summary>
-    Task SignInAnonymouslyAsync();
+    Task SignInAsGuestAsync();
 
-    Task<string> UpdatePlayerNameAsync(string name);
+    Task<string> SetPlayerNameAsync(string name);
 
     void SignOut();
 }
@@ -38,10 +38,10 @@ public interface ICloudLeaderboards
     public const int DefaultLimit = 10;
 
     /// <summary>Adds a score; the board keeps the account's best. <paramref name="metadata"/> is stored as JSON.</summary>
-    Task<CloudLeaderboardEntry> AddPlayerScoreAsync(string boardId, double score, object? metadata = null);
+    Task<CloudLeaderboardEntry> SubmitScoreAsync(string boardId, double score, object? metadata = null);
 
-    Task<CloudLeaderboardPage> GetScoresAsync(string boardId, int limit = DefaultLimit, int offset = 0, bool includeMetadata = false);
+    Task<CloudLeaderboardPage> GetPageAsync(string boardId, int limit = DefaultLimit, int offset = 0, bool withMetadata = false);
 
     /// <summary>The account's own entry; faults with <see cref="CloudRequestException.EntryNotFound"/> when it has none.</summary>
-    Task<CloudLeaderboardEntry> GetPlayerScoreAsync(string boardId, bool includeMetadata = false);
+    Task<CloudLeaderboardEntry> GetOwnEntryAsync(string boardId, bool withMetadata = false);
 }

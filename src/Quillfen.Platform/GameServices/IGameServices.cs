@@ -7,7 +7,7 @@ namespace Quillfen.Platform.GameServices;
 /// </summary>
 public interface IGameServices
 {
-    bool IsAuthenticated { get; }
+    bool IsSignedIn { get; }
 
     /// <summary>The signed-in player's id and display name; empty while signed out.</summary>
     string PlayerId { get; }
@@ -17,23 +17,24 @@ public interface IGameServices
     ISavedGames SavedGames { get; }
 
     /// <summary>The silent sign-in at start.</summary>
-    void Authenticate(Action<SignInStatus> completion);
+    void SignInSilently(Action<SignInStatus> completion);
 
     /// <summary>The sign-in the player asked for (a button).</summary>
-    void ManuallyAuthenticate(Action<SignInStatus> completion);
+    void SignIn(Action<SignInStatus> completion);
 
     /// <summary>A one-time code the cloud accounts service accepts for this player; empty text when none can be had.</summary>
-    void RequestServerSideAccess(bool forceRefreshToken, Action<string> completion);
+    void RequestAccessCode(bool refresh, Action<string> completion);
 
     /// <summary>Reports a score; the board keeps the player's best. <paramref name="tag"/> is kept with it.</summary>
     void ReportScore(long score, string boardId, string tag, Action<bool> completion);
 
-    void LoadScores(string boardId, LeaderboardStart start, int rowCount, LeaderboardCollection collection, Action<LeaderboardScoreData> completion);
+    /// <summary>Up to <paramref name="rowCount"/> rows (at most 25) from the top or around the player, all time.</summary>
+    void LoadScores(string boardId, ScoreWindow window, int rowCount, ScoreAudience audience, Action<ScorePage> completion);
 
-    void LoadUsers(IReadOnlyList<string> userIds, Action<IReadOnlyList<PlayerProfile>> completion);
+    void LoadProfiles(IReadOnlyList<string> userIds, Action<IReadOnlyList<PlayerProfile>> completion);
 
     /// <summary>Progress 100 unlocks, 0 reveals, anything between sets the steps of an incremental achievement.</summary>
-    void ReportProgress(string achievementId, double percent, Action<bool> completion);
+    void SetAchievementProgress(string achievementId, double percent, Action<bool> completion);
 
     void UnlockAchievement(string achievementId, Action<bool> completion);
 
@@ -44,7 +45,7 @@ public interface IGameServices
     void LoadAchievements(Action<IReadOnlyList<AchievementState>> completion);
 
     /// <summary>Opens the built-in viewer page on one board.</summary>
-    void ShowLeaderboardUI(string boardId);
+    void ShowBoardPage(string boardId);
 
-    void ShowAchievementsUI();
+    void ShowAchievementsPage();
 }

@@ -3,19 +3,19 @@ namespace Quillfen.Platform.GameServices;
 public enum SavedGameStatus
 {
     Success,
-    AuthenticationError,
-    BadInputError,
-    InternalError,
+    NotSignedIn,
+    BadInput,
+    Failed,
 }
 
 /// <summary>A snapshot as it was opened. Reading and committing need an open snapshot; a commit closes it.</summary>
-public sealed class SavedGameMetadata
+public sealed class SavedGame
 {
-    internal SavedGameMetadata(string name, string description, TimeSpan totalTimePlayed, DateTime lastModified, long revision)
+    internal SavedGame(string name, string description, TimeSpan playedTime, DateTime lastModified, long revision)
     {
         Name = name;
         Description = description;
-        TotalTimePlayed = totalTimePlayed;
+        PlayedTime = playedTime;
         LastModified = lastModified;
         Revision = revision;
     }
@@ -24,13 +24,13 @@ public sealed class SavedGameMetadata
 
     public string Description { get; }
 
-    public TimeSpan TotalTimePlayed { get; }
+    public TimeSpan PlayedTime { get; }
 
     public DateTime LastModified { get; }
 
     public bool IsOpen { get; internal set; } = true;
 
-    /// <summary>The stored version this metadata was opened at; a commit from an older one is a conflict.</summary>
+    /// <summary>The stored version this snapshot was opened at; a commit from an older one is a conflict.</summary>
     internal long Revision { get; }
 }
 
@@ -44,11 +44,11 @@ public sealed record SavedGameUpdate(string? Description = null, TimeSpan? Playe
 /// </summary>
 public interface ISavedGames
 {
-    void Open(string name, Action<SavedGameStatus, SavedGameMetadata?> completion);
+    void Open(string name, Action<SavedGameStatus, SavedGame?> completion);
 
-    void ReadBinaryData(SavedGameMetadata snapshot, Action<SavedGameStatus, byte[]> completion);
+    void Read(SavedGame snapshot, Action<SavedGameStatus, byte[]> completion);
 
-    void CommitUpdate(SavedGameMetadata snapshot, SavedGameUpdate update, byte[] data, Action<SavedGameStatus, SavedGameMetadata?> completion);
+    void Commit(SavedGame snapshot, SavedGameUpdate update, byte[] data, Action<SavedGameStatus, SavedGame?> completion);
 
-    void Delete(SavedGameMetadata snapshot);
+    void Delete(SavedGame snapshot);
 }

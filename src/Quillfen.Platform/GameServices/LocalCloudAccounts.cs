@@ -34,7 +34,7 @@ public sealed class LocalCloudAccounts : ICloudAccounts, IBackgroundWork
 
     public bool WaitIdle(TimeSpan timeout) => Worker.WaitIdle(timeout);
 
-    public Task SignInWithGameServicesAsync(string authCode) => Run(() =>
+    public Task SignInWithAccessCodeAsync(string authCode) => Run(() =>
     {
         Reachable();
         PlayerProfile player = RedeemOrThrow(authCode);
@@ -49,7 +49,7 @@ public sealed class LocalCloudAccounts : ICloudAccounts, IBackgroundWork
         return true;
     });
 
-    public Task LinkWithGameServicesAsync(string authCode) => Run(() =>
+    public Task LinkAccessCodeAsync(string authCode) => Run(() =>
     {
         Reachable();
         StoredAccount current = CurrentOrThrow();
@@ -66,23 +66,23 @@ public sealed class LocalCloudAccounts : ICloudAccounts, IBackgroundWork
         return true;
     });
 
-    public Task SignInAnonymouslyAsync() => Run(() =>
+    public Task SignInAsGuestAsync() => Run(() =>
     {
         Reachable();
         if (_current is not null) throw new CloudRequestException(CloudErrorKind.Authentication, CloudRequestException.AlreadySignedIn, "The player is already signed in.");
         AccountsFile file = _file.Load();
-        StoredAccount? account = file.accounts.Find(a => a.id == file.anonymousId);
+        StoredAccount? account = file.accounts.Find(a => a.id == file.guestId);
         if (account is null)
         {
             file.accounts.Add(account = new StoredAccount { id = NewId() });
-            file.anonymousId = account.id;
+            file.guestId = account.id;
             _file.Save(file);
         }
         _current = account;
         return true;
     });
 
-    public Task<string> UpdatePlayerNameAsync(string name) => Run(() =>
+    public Task<string> SetPlayerNameAsync(string name) => Run(() =>
     {
         Reachable();
         StoredAccount current = CurrentOrThrow();

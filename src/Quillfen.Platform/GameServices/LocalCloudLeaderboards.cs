@@ -13,7 +13,7 @@ public sealed partial class LocalCloudLeaderboards(LocalCloudAccounts accounts) 
     [GeneratedRegex("^[A-Za-z0-9_-]{1,50}$")]
     private static partial Regex ValidBoardId();
 
-    public Task<CloudLeaderboardEntry> AddPlayerScoreAsync(string boardId, double score, object? metadata = null) => accounts.Run(() =>
+    public Task<CloudLeaderboardEntry> SubmitScoreAsync(string boardId, double score, object? metadata = null) => accounts.Run(() =>
     {
         StoredAccount account = Check(boardId);
         if (!double.IsFinite(score)) throw Invalid("A score must be a finite number.");
@@ -28,22 +28,22 @@ public sealed partial class LocalCloudLeaderboards(LocalCloudAccounts accounts) 
             best.updated = Runtime.Current.DeviceClock.UtcNow;
             _file.Save(file);
         }
-        return Ranked(file, boardId, includeMetadata: true).First(e => e.PlayerId == account.id);
+        return Ranked(file, boardId, withMetadata: true).First(e => e.PlayerId == account.id);
     });
 
-    public Task<CloudLeaderboardPage> GetScoresAsync(string boardId, int limit = ICloudLeaderboards.DefaultLimit, int offset = 0, bool includeMetadata = false) => accounts.Run(() =>
+    public Task<CloudLeaderboardPage> GetPageAsync(string boardId, int limit = ICloudLeaderboards.DefaultLimit, int offset = 0, bool withMetadata = false) => accounts.Run(() =>
     {
         Check(boardId);
-        List<CloudLeaderboardEntry> ranked = Ranked(_file.Load(), boardId, includeMetadata);
+        List<CloudLeaderboardEntry> ranked = Ranked(_file.Load(), boardId, withMetadata);
         limit = Math.Clamp(limit, 1, MaxLimit);
         offset = Math.Max(0, offset);
         return new CloudLeaderboardPage(offset, limit, ranked.Count, ranked.Skip(offset).Take(limit).ToList());
     });
 
-    public Task<CloudLeaderboardEntry> GetPlayerScoreAsync(string boardId, bool includeMetadata = false) => accounts.Run(() =>
+    public Task<CloudLeaderboardEntry> GetOwnEntryAsync(string boardId, bool withMetadata = false) => accounts.Run(() =>
     {
         StoredAccount account = Check(boardId);
-        return Ranked(_file.Load(), boardId, includeMetadata).Find(e => e.PlayerId == account.id)
+        return Ranked(_file.Load(), boardId, withMetadata).Find(e => e.PlayerId == account.id)
             ?? throw new CloudRequestException(CloudErrorKind.RequestFailed, CloudRequestException.EntryNotFound, "The player has no score on this board.");
     });
 
@@ -57,12 +57,12 @@ public sealed partial class LocalCloudLeaderboards(LocalCloudAccounts accounts) 
 
     private static CloudRequestException Invalid(string message) => new(CloudErrorKind.RequestFailed, CloudRequestException.InvalidArgument, message);
 
-    private List<CloudLeaderboardEntry> Ranked(CloudBoardsFile file, string boardId, bool includeMetadata)
+    private List<CloudLeaderboardEntry> Ranked(CloudBoardsFile file, string boardId, bool withMetadata)
     {
         if (!file.boards.TryGetValue(boardId, out List<CloudStoredScore>? board)) return [];
         Dictionary<string, string> names = accounts.Names();
         IOrderedEnumerable<CloudStoredScore> rows = accounts.Options.HigherIsBetter.Contains(boardId) ? board.OrderByDescending(s => s.score) : board.OrderBy(s => s.score);
         return rows.ThenBy(s => s.updated).Select((s, i) => new CloudLeaderboardEntry(
-            s.playerId, names.GetValueOrDefault(s.playerId, ""), i, s.score, includeMetadata ? s.metadata : null, s.updated)).ToList();
+            s.playerId, names.GetValueOrDefault(s.playerId, ""), i, s.score, withMetadata ? s.metadata : null, s.updated)).ToList();
     }
 }

@@ -34,7 +34,7 @@ public sealed class LocalGameServices : IGameServices, IBackgroundWork
 
     public GameServicesOptions Options { get; }
 
-    public bool IsAuthenticated => _player is not null;
+    public bool IsSignedIn => _player is not null;
 
     public string PlayerId => _player?.Id ?? "";
 
@@ -50,11 +50,11 @@ public sealed class LocalGameServices : IGameServices, IBackgroundWork
 
     public bool WaitIdle(TimeSpan timeout) => Worker.WaitIdle(timeout);
 
-    public void Authenticate(Action<SignInStatus> completion) => SignIn(completion);
+    public void SignInSilently(Action<SignInStatus> completion) => TrySignIn(completion);
 
-    public void ManuallyAuthenticate(Action<SignInStatus> completion) => SignIn(completion);
+    public void SignIn(Action<SignInStatus> completion) => TrySignIn(completion);
 
-    public void RequestServerSideAccess(bool forceRefreshToken, Action<string> completion)
+    public void RequestAccessCode(bool refresh, Action<string> completion)
         => Request(() => _player is { } p && !Options.Offline ? _codes.Issue(p) : "", "", completion);
 
     public void ReportScore(long score, string boardId, string tag, Action<bool> completion) => Request(() =>
@@ -75,23 +75,23 @@ public sealed class LocalGameServices : IGameServices, IBackgroundWork
         return true;
     }, false, completion);
 
-    public void LoadScores(string boardId, LeaderboardStart start, int rowCount, LeaderboardCollection collection, Action<LeaderboardScoreData> completion)
+    public void LoadScores(string boardId, ScoreWindow window, int rowCount, ScoreAudience audience, Action<ScorePage> completion)
     {
-        var failed = new LeaderboardScoreData(RequestStatus.NetworkError, boardId, [], null, 0);
+        var failed = new ScorePage(RequestStatus.NetworkError, boardId, [], null, 0);
         Request(() =>
         {
             if (_player is not { } player) return failed with { Status = RequestStatus.NotAuthorized };
             if (Options.Offline) return failed;
             if (string.IsNullOrEmpty(boardId)) return failed with { Status = RequestStatus.BadInput };
-            List<LeaderboardScore> ranked = Ranked(boardId, collection == LeaderboardCollection.Social ? player.Id : null);
+            List<BoardScore> ranked = Ranked(boardId, audience == ScoreAudience.Friends ? player.Id : null);
             int rows = Math.Clamp(rowCount, 1, MaxRows);
             int own = ranked.FindIndex(s => s.UserId == player.Id);
-            int from = start == LeaderboardStart.PlayerCentered && own >= 0 ? Math.Max(0, Math.Min(own - rows / 2, ranked.Count - rows)) : 0;
-            return new LeaderboardScoreData(RequestStatus.Success, boardId, ranked.Skip(from).Take(rows).ToList(), own >= 0 ? ranked[own] : null, ranked.Count);
+            int from = window == ScoreWindow.AroundPlayer && own >= 0 ? Math.Max(0, Math.Min(own - rows / 2, ranked.Count - rows)) : 0;
+            return new ScorePage(RequestStatus.Success, boardId, ranked.Skip(from).Take(rows).ToList(), own >= 0 ? ranked[own] : null, ranked.Count);
         }, failed, completion);
     }
 
-    public void LoadUsers(IReadOnlyList<string> userIds, Action<IReadOnlyList<PlayerProfile>> completion) => Request<IReadOnlyList<PlayerProfile>>(() =>
+    public void LoadProfiles(IReadOnlyList<string> userIds, Action<IReadOnlyList<PlayerProfile>> completion) => Request<IReadOnlyList<PlayerProfile>>(() =>
     {
         if (!Online()) return [];
         var known = new Dictionary<string, string>(StringComparer.Ordinal);
@@ -100,7 +100,7 @@ public sealed class LocalGameServices : IGameServices, IBackgroundWork
         return userIds.Where(known.ContainsKey).Distinct().Select(id => new PlayerProfile(id, known[id])).ToList();
     }, [], completion);
 
-    public void ReportProgress(string achievementId, double percent, Action<bool> completion) => ChangeAchievement(achievementId, (a, def) =>
+    public void SetAchievementProgress(string achievementId, double percent, Action<bool> completion) => ChangeAchievement(achievementId, (a, def) =>
     {
         if (percent >= 100) Unlock(a, def);
         else if (percent <= 0) Reveal(a);
@@ -120,10 +120,10 @@ public sealed class LocalGameServices : IGameServices, IBackgroundWork
     public void LoadAchievements(Action<IReadOnlyList<AchievementState>> completion)
         => Request<IReadOnlyList<AchievementState>>(() => Online() ? Achievements() : [], [], completion);
 
-    public void ShowLeaderboardUI(string boardId) => ShowViewer(() => new ViewerSession(ViewerKind.Leaderboard, boardId,
+    public void ShowBoardPage(string boardId) => ShowViewer(() => new ViewerSession(ViewerKind.Leaderboard, boardId,
         Ranked(boardId, null).Take(MaxRows).Select(s => new ViewerRow($"{s.Rank}. {s.UserName}", s.Value.ToString(CultureInfo.InvariantCulture))).ToList()));
 
-    public void ShowAchievementsUI() => ShowViewer(() => new ViewerSession(ViewerKind.Achievements, "Achievements",
+    public void ShowAchievementsPage() => ShowViewer(() => new ViewerSession(ViewerKind.Achievements, "Achievements",
         Achievements().Where(a => a.Visibility != AchievementVisibility.Hidden)
             .Select(a => new ViewerRow(a.Name, a.IsUnlocked ? "Unlocked" : a.TotalSteps > 1 ? $"{a.CurrentSteps}/{a.TotalSteps}" : "Locked")).ToList()));
 
@@ -145,28 +145,27 @@ public sealed class LocalGameServices : IGameServices, IBackgroundWork
 
     private bool Online() => _player is not null && !Options.Offline;
 
-    private void SignIn(Action<SignInStatus> completion) => Request(() =>
+    private void TrySignIn(Action<SignInStatus> completion) => Request(() =>
     {
         if (Options.SignedOut) return SignInStatus.Canceled;
         if (Options.Offline) return SignInStatus.InternalError;
         PlayerFile file = _playerFile.Load();
         if (file.id.Length == 0)
         {
-            file.id = "g" + RandomNumberGenerator.GetInt32(100_000_000, 1_000_000_000).ToString(CultureInfo.InvariantCulture)
-                + RandomNumberGenerator.GetInt32(100_000_000, 1_000_000_000).ToString(CultureInfo.InvariantCulture);
+            file.id = "player-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(8)).ToLowerInvariant();
             _playerFile.Save(file);
         }
         _player = new PlayerProfile(file.id, Options.PlayerName);
         return SignInStatus.Success;
     }, SignInStatus.InternalError, completion);
 
-    private List<LeaderboardScore> Ranked(string boardId, string? onlyPlayer)
+    private List<BoardScore> Ranked(string boardId, string? onlyPlayer)
     {
         if (!_boardsFile.Load().boards.TryGetValue(boardId, out List<StoredScore>? board)) return [];
         bool higher = Options.HigherIsBetter.Contains(boardId);
         IEnumerable<StoredScore> rows = board.Where(s => onlyPlayer is null || s.playerId == onlyPlayer);
         rows = (higher ? rows.OrderByDescending(s => s.value) : rows.OrderBy(s => s.value)).ThenBy(s => s.date);
-        return rows.Select((s, i) => new LeaderboardScore(s.playerId, s.playerName, i + 1, s.value, s.tag, s.date)).ToList();
+        return rows.Select((s, i) => new BoardScore(s.playerId, s.playerName, i + 1, s.value, s.tag, s.date)).ToList();
     }
 
     private List<AchievementState> Achievements()

@@ -13,7 +13,7 @@ internal sealed partial class LocalSavedGames(LocalGameServices services) : ISav
     [GeneratedRegex("^[A-Za-z0-9._~-]{1,100}$")]
     private static partial Regex ValidName();
 
-    public void Open(string name, Action<SavedGameStatus, SavedGameMetadata?> completion) => Answer(() =>
+    public void Open(string name, Action<SavedGameStatus, SavedGame?> completion) => Answer(() =>
     {
         if (Refuse(name) is { } refused) return (refused, null);
         RecordFile<SnapshotFile> store = File(name);
@@ -26,19 +26,19 @@ internal sealed partial class LocalSavedGames(LocalGameServices services) : ISav
         }
         SnapshotVersion? head = file.versions.FirstOrDefault();
         return (SavedGameStatus.Success, head is null
-            ? new SavedGameMetadata(name, "", TimeSpan.Zero, DateTime.MinValue, 0)
-            : new SavedGameMetadata(name, head.description, TimeSpan.FromMilliseconds(head.playedMilliseconds), head.modified, head.revision));
+            ? new SavedGame(name, "", TimeSpan.Zero, DateTime.MinValue, 0)
+            : new SavedGame(name, head.description, TimeSpan.FromMilliseconds(head.playedMilliseconds), head.modified, head.revision));
     }, completion);
 
-    public void ReadBinaryData(SavedGameMetadata snapshot, Action<SavedGameStatus, byte[]> completion)
+    public void Read(SavedGame snapshot, Action<SavedGameStatus, byte[]> completion)
         => services.Request(() =>
         {
             if (Refuse(snapshot) is { } refused) return (refused, Array.Empty<byte>());
             SnapshotVersion? version = File(snapshot.Name).Load().versions.Find(v => v.revision == snapshot.Revision);
             return (SavedGameStatus.Success, version is null ? [] : Convert.FromBase64String(version.data));
-        }, (SavedGameStatus.InternalError, Array.Empty<byte>()), r => completion(r.Item1, r.Item2));
+        }, (SavedGameStatus.Failed, Array.Empty<byte>()), r => completion(r.Item1, r.Item2));
 
-    public void CommitUpdate(SavedGameMetadata snapshot, SavedGameUpdate update, byte[] data, Action<SavedGameStatus, SavedGameMetadata?> completion) => Answer(() =>
+    public void Commit(SavedGame snapshot, SavedGameUpdate update, byte[] data, Action<SavedGameStatus, SavedGame?> completion) => Answer(() =>
     {
         if (Refuse(snapshot) is { } refused) return (refused, null);
         RecordFile<SnapshotFile> store = File(snapshot.Name);
@@ -47,7 +47,7 @@ internal sealed partial class LocalSavedGames(LocalGameServices services) : ISav
         {
             revision = file.versions.Count == 0 ? 1 : file.versions.Max(v => v.revision) + 1,
             description = update.Description ?? snapshot.Description,
-            playedMilliseconds = (long)(update.PlayedTime ?? snapshot.TotalTimePlayed).TotalMilliseconds,
+            playedMilliseconds = (long)(update.PlayedTime ?? snapshot.PlayedTime).TotalMilliseconds,
             modified = services.Runtime.DeviceClock.UtcNow,
             data = Convert.ToBase64String(data ?? []),
         };
@@ -56,11 +56,11 @@ internal sealed partial class LocalSavedGames(LocalGameServices services) : ISav
         else file.versions.Add(version);
         store.Save(file);
         snapshot.IsOpen = false;
-        var committed = new SavedGameMetadata(snapshot.Name, version.description, TimeSpan.FromMilliseconds(version.playedMilliseconds), version.modified, version.revision) { IsOpen = false };
+        var committed = new SavedGame(snapshot.Name, version.description, TimeSpan.FromMilliseconds(version.playedMilliseconds), version.modified, version.revision) { IsOpen = false };
         return (SavedGameStatus.Success, committed);
     }, completion);
 
-    public void Delete(SavedGameMetadata snapshot) => services.Request(() =>
+    public void Delete(SavedGame snapshot) => services.Request(() =>
     {
         if (Refuse(snapshot) is null) File(snapshot.Name).Delete();
         return true;
@@ -70,13 +70,13 @@ internal sealed partial class LocalSavedGames(LocalGameServices services) : ISav
 
     private SavedGameStatus? Refuse(string name)
     {
-        if (services.Player is null) return SavedGameStatus.AuthenticationError;
-        return name is not null && ValidName().IsMatch(name) ? null : SavedGameStatus.BadInputError;
+        if (services.Player is null) return SavedGameStatus.NotSignedIn;
+        return name is not null && ValidName().IsMatch(name) ? null : SavedGameStatus.BadInput;
     }
 
-    private SavedGameStatus? Refuse(SavedGameMetadata snapshot)
-        => snapshot is null || !snapshot.IsOpen ? SavedGameStatus.BadInputError : Refuse(snapshot.Name);
+    private SavedGameStatus? Refuse(SavedGame snapshot)
+        => snapshot is null || !snapshot.IsOpen ? SavedGameStatus.BadInput : Refuse(snapshot.Name);
 
-    private void Answer(Func<(SavedGameStatus, SavedGameMetadata?)> work, Action<SavedGameStatus, SavedGameMetadata?> completion)
-        => services.Request(work, (SavedGameStatus.InternalError, null), r => completion(r.Item1, r.Item2));
+    private void Answer(Func<(SavedGameStatus, SavedGame?)> work, Action<SavedGameStatus, SavedGame?> completion)
+        => services.Request(work, (SavedGameStatus.Failed, null), r => completion(r.Item1, r.Item2));
 }

@@ -9,10 +9,10 @@ public sealed record InstallReferrerInfo(string InstallReferrer, string Error);
 public interface IAppLinks
 {
     /// <summary>The URL the app was opened with; empty when none.</summary>
-    string AbsoluteUrl { get; }
+    string OpeningUrl { get; }
 
     /// <summary>Raised once for the URL that opened the app, to the first handler added.</summary>
-    event Action<string>? DeepLinkActivated;
+    event Action<string>? LinkOpened;
 
     /// <summary>Raised once for each <see cref="RequestInstallReferrer"/>.</summary>
     event Action<InstallReferrerInfo>? InstallReferrerReceived;

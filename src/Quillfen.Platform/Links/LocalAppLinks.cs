@@ -17,10 +17,10 @@ public sealed class LocalAppLinks : IAppLinks
 
     public LocalAppLinks(string deepLink, string installReferrer)
     {
-        AbsoluteUrl = "";
+        OpeningUrl = "";
         if (deepLink.Length > 0)
         {
-            if (Uri.TryCreate(deepLink, UriKind.Absolute, out _)) AbsoluteUrl = deepLink;
+            if (Uri.TryCreate(deepLink, UriKind.Absolute, out _)) OpeningUrl = deepLink;
             else Debug.LogWarning("[Links] the opening link is not an absolute URL; ignored");
         }
         _referrer = installReferrer;
@@ -31,16 +31,16 @@ public sealed class LocalAppLinks : IAppLinks
         => new(Switch(args, DeepLinkSwitch) ?? DeploymentSettings.GetString("links.deepLink"),
             Switch(args, ReferrerSwitch) ?? DeploymentSettings.GetString("links.installReferrer"));
 
-    public string AbsoluteUrl { get; }
+    public string OpeningUrl { get; }
 
     // A desktop opens no links into a running game, so the opening URL is the only one there is.
-    public event Action<string>? DeepLinkActivated
+    public event Action<string>? LinkOpened
     {
         add
         {
-            if (_openingDelivered || AbsoluteUrl.Length == 0 || value is null) return;
+            if (_openingDelivered || OpeningUrl.Length == 0 || value is null) return;
             _openingDelivered = true;
-            _runtime.MainThread.Post(() => value(AbsoluteUrl));
+            _runtime.MainThread.Post(() => value(OpeningUrl));
         }
         remove { }
     }

@@ -1,8 +1,8 @@
 namespace Quillfen.Platform.Push;
 
-public sealed record PushNotification(string Title, string Body);
+public sealed record PushAlert(string Title, string Body);
 
-/// <summary>An incoming push: its data map, the notification part (title and body) if any, and whether tapping it opened the app.</summary>
+/// <summary>An incoming push: its data map, the alert (title and body) if any, and whether tapping it opened the app.</summary>
 public sealed record PushMessage
 {
     public string From { get; init; } = "";
@@ -11,9 +11,9 @@ public sealed record PushMessage
 
     public IReadOnlyDictionary<string, string> Data { get; init; } = new Dictionary<string, string>();
 
-    public PushNotification? Notification { get; init; }
+    public PushAlert? Alert { get; init; }
 
-    public bool NotificationOpened { get; init; }
+    public bool OpenedTheApp { get; init; }
 }
 
 /// <summary>
@@ -24,13 +24,13 @@ public interface IPushMessaging
 {
     Task<string> GetTokenAsync();
 
-    /// <summary>Drops the token; the next request makes a new one (and raises <see cref="TokenReceived"/>).</summary>
-    Task DeleteTokenAsync();
+    /// <summary>Drops the token; the next request makes a new one (and raises <see cref="TokenChanged"/>).</summary>
+    Task ResetTokenAsync();
 
     /// <summary>Raised when the device gets a new token.</summary>
-    event Action<string>? TokenReceived;
+    event Action<string>? TokenChanged;
 
-    event Action<PushMessage>? MessageReceived;
+    event Action<PushMessage>? MessageArrived;
 }
 
 /// <summary>Sends a push to a registration token (what the game's web service does for player-to-player notices).</summary>

@@ -33,9 +33,9 @@ public sealed class LocalPushMessaging : IPushMessaging, IBackgroundWork
         file.Watch(Take);
     }
 
-    public event Action<string>? TokenReceived;
+    public event Action<string>? TokenChanged;
 
-    public event Action<PushMessage>? MessageReceived
+    public event Action<PushMessage>? MessageArrived
     {
         add
         {
@@ -49,7 +49,7 @@ public sealed class LocalPushMessaging : IPushMessaging, IBackgroundWork
 
     public Task<string> GetTokenAsync() => _file.Run(Token, CloudStoreException.From);
 
-    public Task DeleteTokenAsync() => _file.Run(c =>
+    public Task ResetTokenAsync() => _file.Run(c =>
     {
         if (_token is null) return true;
         CloudStoreFile.Exec(c, "DELETE FROM push_messages WHERE token = $t; DELETE FROM push_tokens WHERE token = $t;", ("$t", _token));
@@ -73,7 +73,7 @@ public sealed class LocalPushMessaging : IPushMessaging, IBackgroundWork
         if (fresh)
         {
             string token = _token;
-            _runtime.MainThread.Post(() => TokenReceived?.Invoke(token));
+            _runtime.MainThread.Post(() => TokenChanged?.Invoke(token));
         }
         return _token;
     }

@@ -20,7 +20,7 @@ public sealed class LocalPushRelay : IPushRelay
         {
             if (known.ExecuteScalar() is null) throw new CloudStoreException(CloudStoreError.NotFound, "No device is registered with this token.");
         }
-        PushMessage stamped = message with { MessageId = message.MessageId.Length > 0 ? message.MessageId : Guid.NewGuid().ToString("N"), NotificationOpened = false };
+        PushMessage stamped = message with { MessageId = message.MessageId.Length > 0 ? message.MessageId : Guid.NewGuid().ToString("N"), OpenedTheApp = false };
         CloudStoreFile.Exec(c, "INSERT INTO push_messages (token, message) VALUES ($t, $m);", ("$t", token), ("$m", PushTables.Encode(stamped)));
         _file.Committed();
         return true;

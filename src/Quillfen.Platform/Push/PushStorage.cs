@@ -16,9 +16,9 @@ internal static class PushTables
         from = m.From,
         messageId = m.MessageId,
         data = new Dictionary<string, string>(m.Data),
-        hasNotification = m.Notification is not null,
-        title = m.Notification?.Title ?? "",
-        body = m.Notification?.Body ?? "",
+        hasAlert = m.Alert is not null,
+        title = m.Alert?.Title ?? "",
+        body = m.Alert?.Body ?? "",
     });
 
     public static PushMessage Decode(string json)
@@ -29,7 +29,7 @@ internal static class PushTables
             From = s.from,
             MessageId = s.messageId,
             Data = s.data,
-            Notification = s.hasNotification ? new PushNotification(s.title, s.body) : null,
+            Alert = s.hasAlert ? new PushAlert(s.title, s.body) : null,
         };
     }
 }
@@ -44,7 +44,7 @@ internal sealed class StoredPush
     public string from = "";
     public string messageId = "";
     public Dictionary<string, string> data = new();
-    public bool hasNotification;
+    public bool hasAlert;
     public string title = "";
     public string body = "";
 }

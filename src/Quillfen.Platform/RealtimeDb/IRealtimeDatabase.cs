@@ -1,6 +1,6 @@
 namespace Quillfen.Platform.RealtimeDb;
 
-public enum DependencyStatus
+public enum CloudStatus
 {
     Available,
     Unavailable,
@@ -14,16 +14,16 @@ public enum DependencyStatus
 public interface IRealtimeDatabase
 {
     /// <summary>The cloud services' start-up check; the database and analytics are used only after it says available.</summary>
-    Task<DependencyStatus> CheckAndFixDependenciesAsync();
+    Task<CloudStatus> CheckReadyAsync();
 
-    DatabaseReference RootReference => new(this, "");
+    TreeRef Root => new(this, "");
 
-    DatabaseReference GetReference(string path) => new(this, RealtimePath.Normalize(path));
+    TreeRef At(string path) => new(this, RealtimePath.Normalize(path));
 
-    Task<DataSnapshot> GetValueAsync(string path);
+    Task<TreeNode> ReadAsync(string path);
 
     /// <summary>Replaces the node at <paramref name="path"/>; null removes it.</summary>
-    Task SetValueAsync(string path, object? value);
+    Task WriteAsync(string path, object? value);
 
     /// <summary>Sets each child path (relative to <paramref name="path"/>, may hold slashes) in one atomic write.</summary>
     Task UpdateChildrenAsync(string path, IReadOnlyDictionary<string, object?> children);
@@ -33,9 +33,9 @@ public interface IRealtimeDatabase
 }
 
 /// <summary>A node of the tree; creating one reads and writes nothing.</summary>
-public sealed class DatabaseReference
+public sealed class TreeRef
 {
-    internal DatabaseReference(IRealtimeDatabase database, string path)
+    internal TreeRef(IRealtimeDatabase database, string path)
     {
         Database = database;
         Path = path;
@@ -49,13 +49,13 @@ public sealed class DatabaseReference
     /// <summary>The last segment; empty for the root.</summary>
     public string Key => Path[(Path.LastIndexOf('/') + 1)..];
 
-    public DatabaseReference Child(string path) => new(Database, RealtimePath.Join(Path, path));
+    public TreeRef Child(string path) => new(Database, RealtimePath.Join(Path, path));
 
-    public Task<DataSnapshot> GetValueAsync() => Database.GetValueAsync(Path);
+    public Task<TreeNode> ReadAsync() => Database.ReadAsync(Path);
 
-    public Task SetValueAsync(object? value) => Database.SetValueAsync(Path, value);
+    public Task WriteAsync(object? value) => Database.WriteAsync(Path, value);
 
-    public Task RemoveValueAsync() => Database.SetValueAsync(Path, null);
+    public Task RemoveAsync() => Database.WriteAsync(Path, null);
 
     public Task UpdateChildrenAsync(IReadOnlyDictionary<string, object?> children) => Database.UpdateChildrenAsync(Path, children);
 

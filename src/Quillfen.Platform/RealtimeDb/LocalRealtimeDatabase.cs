@@ -19,17 +19,17 @@ public sealed class LocalRealtimeDatabase : IRealtimeDatabase, IBackgroundWork
 
     public bool WaitIdle(TimeSpan timeout) => _file.WaitIdle(timeout);
 
-    public Task<DependencyStatus> CheckAndFixDependenciesAsync() => _file.Run(_ => DependencyStatus.Available, CloudStoreException.From);
+    public Task<CloudStatus> CheckReadyAsync() => _file.Run(_ => CloudStatus.Available, CloudStoreException.From);
 
-    public Task<DataSnapshot> GetValueAsync(string path)
+    public Task<TreeNode> ReadAsync(string path)
     {
         string[] segments;
         try { segments = RealtimePath.Segments(path); }
-        catch (ArgumentException e) { return Task.FromException<DataSnapshot>(CloudStoreException.From(e)); }
-        return _file.Run(c => new DataSnapshot(segments.Length == 0 ? "" : segments[^1], Find(Load(c), segments)), CloudStoreException.From);
+        catch (ArgumentException e) { return Task.FromException<TreeNode>(CloudStoreException.From(e)); }
+        return _file.Run(c => new TreeNode(segments.Length == 0 ? "" : segments[^1], Find(Load(c), segments)), CloudStoreException.From);
     }
 
-    public Task SetValueAsync(string path, object? value)
+    public Task WriteAsync(string path, object? value)
         => UpdateChildrenAsync("", new Dictionary<string, object?> { [path ?? ""] = value });
 
     public Task UpdateChildrenAsync(string path, IReadOnlyDictionary<string, object?> children)

@@ -1,18 +1,16 @@
 namespace Quillfen.Platform.Store;
 
-public enum UpdateAvailability
+/// <summary>What the store knows of a newer version: whether there is one, and its version code.</summary>
+public sealed record UpdateCheck(bool Available, int VersionCode)
 {
-    NoUpdate,
-    UpdateAvailable,
+    public static UpdateCheck None { get; } = new(false, 0);
 }
-
-public sealed record AppUpdateInfo(UpdateAvailability Availability, int AvailableVersionCode);
 
 /// <summary>The app store's in-app review flow and update check. Answers arrive on the main thread.</summary>
 public interface IAppStore
 {
     /// <summary>Shows the store's rating prompt; <paramref name="completed"/> runs when it is gone. The app learns nothing of the rating.</summary>
-    void LaunchReviewFlow(Action? completed);
+    void RequestReview(Action? completed);
 
-    void CheckForUpdate(Action<AppUpdateInfo> completion);
+    void CheckForUpdate(Action<UpdateCheck> completion);
 }

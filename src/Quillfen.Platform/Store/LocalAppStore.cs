@@ -7,7 +7,7 @@ namespace Quillfen.Platform.Store;
 /// The store on this machine: the review flow shows the rating prompt in the overlay; the update check answers
 /// "no update" unless the "store" settings name a newer version.
 /// </summary>
-public sealed class LocalAppStore(AppUpdateInfo update, Func<IOverlayPresenter> overlay) : IAppStore
+public sealed class LocalAppStore(UpdateCheck update, Func<IOverlayPresenter> overlay) : IAppStore
 {
     private readonly Runtime _runtime = Runtime.Current;
     private ReviewSession? _showing;
@@ -15,11 +15,10 @@ public sealed class LocalAppStore(AppUpdateInfo update, Func<IOverlayPresenter> 
     public static LocalAppStore FromSettings(Func<IOverlayPresenter> overlay)
     {
         bool available = DeploymentSettings.GetBool("store.updateAvailable");
-        return new LocalAppStore(new AppUpdateInfo(available ? UpdateAvailability.UpdateAvailable : UpdateAvailability.NoUpdate,
-            available ? DeploymentSettings.GetInt("store.availableVersionCode") : 0), overlay);
+        return new LocalAppStore(available ? new UpdateCheck(true, DeploymentSettings.GetInt("store.availableVersionCode")) : UpdateCheck.None, overlay);
     }
 
-    public void LaunchReviewFlow(Action? completed)
+    public void RequestReview(Action? completed)
     {
         // One prompt at a time; a second request completes without showing another.
         if (_showing is { IsOpen: true })
@@ -34,5 +33,5 @@ public sealed class LocalAppStore(AppUpdateInfo update, Func<IOverlayPresenter> 
         overlay().ShowReviewPrompt(_showing);
     }
 
-    public void CheckForUpdate(Action<AppUpdateInfo> completion) => _runtime.MainThread.Post(() => completion(update));
+    public void CheckForUpdate(Action<UpdateCheck> completion) => _runtime.MainThread.Post(() => completion(update));
 }

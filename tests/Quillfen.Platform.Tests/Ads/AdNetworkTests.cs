@@ -124,7 +124,7 @@ public class AdNetworkTests
         void Record(string e) => MainThread.Post(() => events.Add(e));
         ad.Opened += () => Record("opened");
         ad.ImpressionRecorded += () => Record("impression");
-        ad.Paid += v => Record($"paid {v.ValueMicros} {v.CurrencyCode}");
+        ad.Paid += v => Record($"paid {v.Micros} {v.Currency}");
         ad.Closed += () => Record("closed");
         ad.FailedToShow += e => Record($"failed {e.Code}");
 

@@ -24,35 +24,35 @@ public class RealtimeDatabaseTests
     public void A_multi_path_update_lands_whole_and_other_instances_read_it()
     {
         using var f = new Fixture();
-        Assert.Equal(DependencyStatus.Available, f.Store.Await(f.A.CheckAndFixDependenciesAsync()));
-        f.Store.Await(f.A.RootReference.UpdateChildrenAsync(new Dictionary<string, object?>
+        Assert.Equal(CloudStatus.Available, f.Store.Await(f.A.CheckReadyAsync()));
+        f.Store.Await(f.A.Root.UpdateChildrenAsync(new Dictionary<string, object?>
         {
             ["referrals/dev-1/Coins"] = 10,
             ["referrals/dev-1/PromotionStatus"] = true,
             ["referrals/dev-2/Coins"] = 20,
         }));
 
-        DataSnapshot node = f.Store.Await(f.B.GetReference("referrals/dev-1").GetValueAsync());
+        TreeNode node = f.Store.Await(f.B.At("referrals/dev-1").ReadAsync());
         Assert.True(node.Exists);
         Assert.Equal("dev-1", node.Key);
         Assert.Equal(10L, node.Child("Coins").Value);
         Assert.Equal("True", node.Child("PromotionStatus").Value!.ToString());
-        Assert.Equal(["dev-1", "dev-2"], f.Store.Await(f.B.GetReference("referrals").GetValueAsync()).Children.Select(c => c.Key));
-        Assert.Equal("{\"Coins\":20}", f.Store.Await(f.B.GetReference("referrals/dev-2").GetValueAsync()).GetRawJsonValue());
+        Assert.Equal(["dev-1", "dev-2"], f.Store.Await(f.B.At("referrals").ReadAsync()).Children.Select(c => c.Key));
+        Assert.Equal("{\"Coins\":20}", f.Store.Await(f.B.At("referrals/dev-2").ReadAsync()).ToJson());
     }
 
     [Fact]
     public void Removing_the_last_child_removes_the_empty_parents_too()
     {
         using var f = new Fixture();
-        DatabaseReference coins = f.A.GetReference("referrals/dev-1/Coins");
-        f.Store.Await(coins.SetValueAsync(30));
-        f.Store.Await(f.A.GetReference("referrals/dev-1").RemoveValueAsync());
+        TreeRef coins = f.A.At("referrals/dev-1/Coins");
+        f.Store.Await(coins.WriteAsync(30));
+        f.Store.Await(f.A.At("referrals/dev-1").RemoveAsync());
 
-        Assert.False(f.Store.Await(coins.GetValueAsync()).Exists);
-        Assert.False(f.Store.Await(f.A.RootReference.GetValueAsync()).Exists);
-        f.Store.Await(f.A.GetReference("a/b").SetValueAsync(new Dictionary<string, object?> { ["keep"] = 1, ["drop"] = null }));
-        Assert.Equal(["keep"], f.Store.Await(f.A.GetReference("a/b").GetValueAsync()).Children.Select(c => c.Key));
+        Assert.False(f.Store.Await(coins.ReadAsync()).Exists);
+        Assert.False(f.Store.Await(f.A.Root.ReadAsync()).Exists);
+        f.Store.Await(f.A.At("a/b").WriteAsync(new Dictionary<string, object?> { ["keep"] = 1, ["drop"] = null }));
+        Assert.Equal(["keep"], f.Store.Await(f.A.At("a/b").ReadAsync()).Children.Select(c => c.Key));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public class RealtimeDatabaseTests
             tasks.Add(f.B.IncrementAsync("referrals/dev-1/Coins", 10));
         }
         f.Store.Settle(() => tasks.All(t => t.IsCompleted));
-        Assert.Equal(100L, f.Store.Await(f.A.GetValueAsync("referrals/dev-1/Coins")).Value);
+        Assert.Equal(100L, f.Store.Await(f.A.ReadAsync("referrals/dev-1/Coins")).Value);
         Assert.Equal(100L, tasks.Max(t => t.Result));
     }
 
@@ -77,7 +77,7 @@ public class RealtimeDatabaseTests
     public void A_key_the_database_cannot_hold_is_refused(string path)
     {
         using var f = new Fixture();
-        Assert.Equal(CloudStoreError.InvalidArgument, f.Store.Fails(f.A.SetValueAsync(path, 1)).Code);
+        Assert.Equal(CloudStoreError.InvalidArgument, f.Store.Fails(f.A.WriteAsync(path, 1)).Code);
     }
 
     [Fact]

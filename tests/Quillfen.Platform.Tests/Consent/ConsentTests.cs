@@ -7,11 +7,11 @@ namespace Quillfen.Platform.Tests.Consent;
 
 public class ConsentTests
 {
-    private static ConsentError? Update(HeadlessHost host, LocalConsent consent, DebugGeography geography = DebugGeography.Disabled, bool underAge = false)
+    private static ConsentError? Update(HeadlessHost host, LocalConsent consent, TestRegion geography = TestRegion.Device, bool underAge = false)
     {
         ConsentError? error = null;
         bool done = false;
-        consent.RequestConsentInfoUpdate(new ConsentRequestParameters { DebugGeography = geography, TagForUnderAgeOfConsent = underAge }, e => (error, done) = (e, true));
+        consent.UpdateConsentInfo(new ConsentRequest { TestRegion = geography, UnderAgeOfConsent = underAge }, e => (error, done) = (e, true));
         host.RunUntil(() => done);
         return error;
     }
@@ -19,26 +19,26 @@ public class ConsentTests
     private static (IConsentForm? Form, ConsentError? Error) LoadForm(HeadlessHost host, LocalConsent consent)
     {
         (IConsentForm?, ConsentError?)? result = null;
-        consent.LoadConsentForm((form, error) => result = (form, error));
+        consent.LoadForm((form, error) => result = (form, error));
         host.RunUntil(() => result is not null);
         return result!.Value;
     }
 
     [Theory]
-    [InlineData(false, DebugGeography.Disabled, false, ConsentStatus.NotRequired)]
-    [InlineData(true, DebugGeography.Disabled, false, ConsentStatus.Required)]
-    [InlineData(false, DebugGeography.Eea, false, ConsentStatus.Required)]
-    [InlineData(true, DebugGeography.NotEea, false, ConsentStatus.NotRequired)]
-    [InlineData(true, DebugGeography.Disabled, true, ConsentStatus.NotRequired)]
-    public void Consent_is_required_in_the_eea_only(bool deviceInEea, DebugGeography debug, bool underAge, ConsentStatus expected)
+    [InlineData(false, TestRegion.Device, false, ConsentStatus.NotRequired)]
+    [InlineData(true, TestRegion.Device, false, ConsentStatus.Required)]
+    [InlineData(false, TestRegion.Eea, false, ConsentStatus.Required)]
+    [InlineData(true, TestRegion.OutsideEea, false, ConsentStatus.NotRequired)]
+    [InlineData(true, TestRegion.Device, true, ConsentStatus.NotRequired)]
+    public void Consent_is_required_in_the_eea_only(bool deviceInEea, TestRegion debug, bool underAge, ConsentStatus expected)
     {
         using var host = new HeadlessHost();
         var consent = new LocalConsent(deviceInEea, () => new HeadlessOverlay());
         Assert.Equal(ConsentStatus.Unknown, consent.Status);
         Assert.Null(Update(host, consent, debug, underAge));
         Assert.Equal(expected, consent.Status);
-        Assert.Equal(expected == ConsentStatus.Required, consent.IsConsentFormAvailable);
-        Assert.Equal(expected != ConsentStatus.Required, consent.CanRequestAds);
+        Assert.Equal(expected == ConsentStatus.Required, consent.HasForm);
+        Assert.Equal(expected != ConsentStatus.Required, consent.AdsAllowed);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public class ConsentTests
         host.RunUntil(() => dismissed);
 
         Assert.Equal(ConsentStatus.Obtained, consent.Status);
-        Assert.True(consent.CanRequestAds);
+        Assert.True(consent.AdsAllowed);
         Assert.Equal(stored, StoredSettings.Current.GetString(LocalConsent.ChoiceKey));
 
         var nextRun = new LocalConsent(true, () => overlay);
@@ -78,7 +78,7 @@ public class ConsentTests
         Update(host, consent);
         Assert.Equal(ConsentError.NoForm, LoadForm(host, consent).Error!.Code);
 
-        Update(host, consent, DebugGeography.Eea);
+        Update(host, consent, TestRegion.Eea);
         IConsentForm form = LoadForm(host, consent).Form!;
         ConsentError? second = null;
         form.Show(_ => { });

@@ -25,20 +25,20 @@ public class DeviceServicesTests
     {
         using var host = new HeadlessHost();
         var overlay = new HeadlessOverlay();
-        var store = new LocalAppStore(new AppUpdateInfo(UpdateAvailability.NoUpdate, 0), () => overlay);
+        var store = new LocalAppStore(UpdateCheck.None, () => overlay);
         int completed = 0;
-        store.LaunchReviewFlow(() => completed++);
-        store.LaunchReviewFlow(() => completed++);
+        store.RequestReview(() => completed++);
+        store.RequestReview(() => completed++);
         host.RunFrames(2);
         Assert.Equal(1, completed);
         overlay.Current<ReviewSession>()!.Close();
         host.RunFrames(2);
         Assert.Equal(2, completed);
 
-        AppUpdateInfo? update = null;
+        UpdateCheck? update = null;
         LocalAppStore.FromSettings(() => overlay).CheckForUpdate(u => update = u);
         host.RunFrames(1);
-        Assert.Equal(UpdateAvailability.NoUpdate, update!.Availability);
+        Assert.Equal(UpdateCheck.None, update);
     }
 
     [Fact]
@@ -116,13 +116,13 @@ public class DeviceServicesTests
         var links = LocalAppLinks.FromCommandLine(["game", "--deep-link", "https://example.org/?addfriends=ABC", "--install-referrer", "TOKEN234"]);
         var opened = new List<string>();
         var referrers = new List<InstallReferrerInfo>();
-        links.DeepLinkActivated += opened.Add;
-        links.DeepLinkActivated += opened.Add;
+        links.LinkOpened += opened.Add;
+        links.LinkOpened += opened.Add;
         links.InstallReferrerReceived += referrers.Add;
         links.RequestInstallReferrer();
         host.RunFrames(2);
 
-        Assert.Equal("https://example.org/?addfriends=ABC", links.AbsoluteUrl);
+        Assert.Equal("https://example.org/?addfriends=ABC", links.OpeningUrl);
         Assert.Equal(["https://example.org/?addfriends=ABC"], opened);
         Assert.Equal([new InstallReferrerInfo("TOKEN234", "")], referrers);
 
@@ -131,7 +131,7 @@ public class DeviceServicesTests
         none.InstallReferrerReceived += answers.Add;
         none.RequestInstallReferrer();
         host.RunFrames(1);
-        Assert.Equal("", none.AbsoluteUrl);
+        Assert.Equal("", none.OpeningUrl);
         Assert.NotEmpty(Assert.Single(answers).Error);
     }
 }

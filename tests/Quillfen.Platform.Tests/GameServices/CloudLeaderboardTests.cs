@@ -15,19 +15,19 @@ public class CloudLeaderboardTests
     public void Entries_rank_from_zero_carry_names_and_give_metadata_only_when_asked()
     {
         using var f = new GameServicesFixture();
-        f.Await(f.Accounts.SignInAnonymouslyAsync());
-        f.Await(f.Accounts.UpdatePlayerNameAsync("Ada"));
-        CloudLeaderboardEntry added = f.Await(f.Boards.AddPlayerScoreAsync("Tile_Match_MiniGame", 500, new ScoreMetadata { playerAvatar = 3, country = "India" }));
-        f.Await(f.Boards.AddPlayerScoreAsync("Tile_Match_MiniGame", 900));
+        f.Await(f.Accounts.SignInAsGuestAsync());
+        f.Await(f.Accounts.SetPlayerNameAsync("Ada"));
+        CloudLeaderboardEntry added = f.Await(f.Boards.SubmitScoreAsync("Tile_Match_MiniGame", 500, new ScoreMetadata { playerAvatar = 3, country = "India" }));
+        f.Await(f.Boards.SubmitScoreAsync("Tile_Match_MiniGame", 900));
 
         Assert.Equal((0, 500.0, "Ada"), (added.Rank, added.Score, added.PlayerName));
         using (JsonDocument metadata = JsonDocument.Parse(added.Metadata!))
             Assert.Equal("{\"playerAvatar\":3,\"country\":\"India\"}", metadata.RootElement.GetRawText());
 
-        CloudLeaderboardPage page = f.Await(f.Boards.GetScoresAsync("Tile_Match_MiniGame", limit: 250));
+        CloudLeaderboardPage page = f.Await(f.Boards.GetPageAsync("Tile_Match_MiniGame", limit: 250));
         CloudLeaderboardEntry entry = Assert.Single(page.Results);
         Assert.Equal((500.0, (string?)null, 1), (entry.Score, entry.Metadata, page.Total));
-        Assert.NotNull(f.Await(f.Boards.GetScoresAsync("Tile_Match_MiniGame", includeMetadata: true)).Results[0].Metadata);
+        Assert.NotNull(f.Await(f.Boards.GetPageAsync("Tile_Match_MiniGame", withMetadata: true)).Results[0].Metadata);
     }
 
     [Fact]
@@ -36,12 +36,12 @@ public class CloudLeaderboardTests
         using var f = new GameServicesFixture();
         CloudRequestException Fails(Task task) => Assert.IsType<CloudRequestException>(Record.Exception(() => f.Await(task)));
 
-        Assert.Equal(CloudRequestException.NotSignedIn, Fails(f.Boards.GetScoresAsync("Old_Mill_Level_3")).ErrorCode);
-        f.Await(f.Accounts.SignInAnonymouslyAsync());
-        Assert.Equal(CloudRequestException.EntryNotFound, Fails(f.Boards.GetPlayerScoreAsync("Old_Mill_Level_3")).ErrorCode);
-        Assert.Equal(CloudRequestException.InvalidArgument, Fails(f.Boards.AddPlayerScoreAsync("../escape", 1)).ErrorCode);
+        Assert.Equal(CloudRequestException.NotSignedIn, Fails(f.Boards.GetPageAsync("Old_Mill_Level_3")).ErrorCode);
+        f.Await(f.Accounts.SignInAsGuestAsync());
+        Assert.Equal(CloudRequestException.EntryNotFound, Fails(f.Boards.GetOwnEntryAsync("Old_Mill_Level_3")).ErrorCode);
+        Assert.Equal(CloudRequestException.InvalidArgument, Fails(f.Boards.SubmitScoreAsync("../escape", 1)).ErrorCode);
         f.Options.Offline = true;
-        CloudRequestException offline = Fails(f.Boards.AddPlayerScoreAsync("Old_Mill_Level_3", 61000));
+        CloudRequestException offline = Fails(f.Boards.SubmitScoreAsync("Old_Mill_Level_3", 61000));
         Assert.Equal((CloudErrorKind.RequestFailed, CloudRequestException.ServiceUnavailable), (offline.Kind, offline.ErrorCode));
     }
 }

@@ -21,7 +21,7 @@ internal sealed class GameServicesFixture : IDisposable
         Services = new LocalGameServices(Options, Codes, () => Overlay);
         Accounts = new LocalCloudAccounts(Options, Codes);
         Boards = new LocalCloudLeaderboards(Accounts);
-        if (signIn) Assert.Equal(SignInStatus.Success, Ask<SignInStatus>(Services.Authenticate));
+        if (signIn) Assert.Equal(SignInStatus.Success, Ask<SignInStatus>(Services.SignInSilently));
     }
 
     /// <summary>Starts a callback request and runs frames until it answers.</summary>

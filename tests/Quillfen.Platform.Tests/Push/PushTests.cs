@@ -25,7 +25,7 @@ public class PushTests
     {
         From = "relay",
         Data = new Dictionary<string, string> { ["Type"] = type },
-        Notification = new PushNotification("Quillfen", "Your friend Ada sent 5 Gold Coin. Please claim it now!."),
+        Alert = new PushAlert("Quillfen", "Your friend Ada sent 5 Gold Coin. Please claim it now!."),
     };
 
     [Fact]
@@ -34,7 +34,7 @@ public class PushTests
         using var f = new Fixture();
         string token = f.Store.Await(f.Receiver.GetTokenAsync());
         var received = new List<(PushMessage Message, bool OnMain)>();
-        f.Receiver.MessageReceived += m => received.Add((m, MainThread.IsMainThread));
+        f.Receiver.MessageArrived += m => received.Add((m, MainThread.IsMainThread));
 
         f.Store.Await(f.Relay.SendAsync(token, Notice("Donate")));
         f.Store.Await(f.Relay.SendAsync(token, Notice("Chat")));
@@ -42,8 +42,8 @@ public class PushTests
 
         Assert.Equal(["Donate", "Chat"], received.Select(r => r.Message.Data["Type"]));
         Assert.All(received, r => Assert.True(r.OnMain));
-        Assert.Equal("Quillfen", received[0].Message.Notification!.Title);
-        Assert.False(received[0].Message.NotificationOpened);
+        Assert.Equal("Quillfen", received[0].Message.Alert!.Title);
+        Assert.False(received[0].Message.OpenedTheApp);
         Assert.NotEqual(received[0].Message.MessageId, received[1].Message.MessageId);
     }
 
@@ -56,7 +56,7 @@ public class PushTests
         f.Store.Host.RunFor(1f);
 
         var received = new List<string>();
-        f.Receiver.MessageReceived += m => received.Add(m.Data["Type"]);
+        f.Receiver.MessageArrived += m => received.Add(m.Data["Type"]);
         f.Store.Settle(() => received.Count == 1);
         f.Store.Host.RunFor(1f);
         Assert.Equal(["FriendRequest"], received);
@@ -67,9 +67,9 @@ public class PushTests
     {
         using var f = new Fixture();
         var announced = new List<string>();
-        f.Receiver.TokenReceived += announced.Add;
+        f.Receiver.TokenChanged += announced.Add;
         string first = f.Store.Await(f.Receiver.GetTokenAsync());
-        f.Store.Await(f.Receiver.DeleteTokenAsync());
+        f.Store.Await(f.Receiver.ResetTokenAsync());
 
         Assert.Equal(CloudStoreError.NotFound, f.Store.Fails(f.Relay.SendAsync(first, Notice("Borrow"))).Code);
         string second = f.Store.Await(f.Receiver.GetTokenAsync());

@@ -4,9 +4,9 @@ using Quillfen.Platform.CloudStore;
 namespace Quillfen.Platform.RealtimeDb;
 
 /// <summary>A node as it was read: its value is a long, double, bool, string, a map of children, or null when missing.</summary>
-public sealed class DataSnapshot
+public sealed class TreeNode
 {
-    internal DataSnapshot(string key, object? value)
+    internal TreeNode(string key, object? value)
     {
         Key = key;
         Value = value;
@@ -21,24 +21,24 @@ public sealed class DataSnapshot
 
     public bool HasChildren => Value is Dictionary<string, object?> { Count: > 0 };
 
-    public long ChildrenCount => Value is Dictionary<string, object?> map ? map.Count : 0;
+    public long ChildCount => Value is Dictionary<string, object?> map ? map.Count : 0;
 
     /// <summary>The children in key order.</summary>
-    public IEnumerable<DataSnapshot> Children => Value is Dictionary<string, object?> map
-        ? map.OrderBy(c => c.Key, StringComparer.Ordinal).Select(c => new DataSnapshot(c.Key, c.Value))
+    public IEnumerable<TreeNode> Children => Value is Dictionary<string, object?> map
+        ? map.OrderBy(c => c.Key, StringComparer.Ordinal).Select(c => new TreeNode(c.Key, c.Value))
         : [];
 
-    public DataSnapshot Child(string path)
+    public TreeNode Child(string path)
     {
         object? node = Value;
         string[] segments = RealtimePath.Segments(path);
         foreach (string segment in segments) node = node is Dictionary<string, object?> map ? map.GetValueOrDefault(segment) : null;
-        return new DataSnapshot(segments.Length == 0 ? Key : segments[^1], node);
+        return new TreeNode(segments.Length == 0 ? Key : segments[^1], node);
     }
 
     public bool HasChild(string path) => Child(path).Exists;
 
-    public string? GetRawJsonValue()
+    public string? ToJson()
     {
         if (Value is null) return null;
         using var buffer = new MemoryStream();
