@@ -9,6 +9,7 @@ namespace Quillfen.Platform.Ads;
 public sealed class AdSession : OverlaySession
 {
     private readonly Action<AdSession> _onClosed;
+    private bool _announced;
 
     internal AdSession(string network, AdFormat format, string unitId, float duration, Action<AdSession> onClosed)
     {
@@ -46,8 +47,10 @@ public sealed class AdSession : OverlaySession
 
     internal void Advance(float seconds)
     {
-        if (!IsOpen || IsWatched) return;
+        if (!IsOpen || _announced) return;
         Elapsed = Math.Min(Duration, Elapsed + seconds);
-        if (IsWatched) Watched?.Invoke();
+        if (!IsWatched) return;
+        _announced = true;
+        Watched?.Invoke();
     }
 }

@@ -72,6 +72,18 @@ public class AdNetworkTests
     }
 
     [Fact]
+    public void An_ad_without_a_countdown_counts_as_watched_at_once()
+    {
+        using var f = new Fixture();
+        f.Network.Options.ShowSeconds = 0;
+        IFullScreenAd ad = f.Load(AdFormat.Rewarded).Ad!;
+        bool paid = false;
+        ad.Show(_ => paid = true);
+        f.Settle(() => paid);
+        Assert.Null(f.Overlay.Current<AdSession>());
+    }
+
+    [Fact]
     public void A_failed_load_reports_no_fill_and_a_later_load_can_succeed()
     {
         using var f = new Fixture(fillRate: 0);
