@@ -16,7 +16,10 @@ public enum FramePhase
     Layout,
 }
 
-/// <summary>A part of the engine that keeps state in the runtime (so a reset clears it) and may hook frame phases.</summary>
+/// <summary>
+/// A part of the engine that keeps state in the runtime (so a reset clears it) and may hook frame phases. A service
+/// that also implements <see cref="IDisposable"/> is disposed when its run is reset (open files, connections).
+/// </summary>
 public interface IRuntimeService
 {
     void Attach(Runtime runtime);
@@ -79,6 +82,7 @@ public sealed class Runtime
     public static Runtime Reset()
     {
         _current.Log.Flush();
+        _current.DisposeServices();
         _current = new Runtime();
         return _current;
     }
@@ -116,6 +120,15 @@ public sealed class Runtime
         _services[typeof(T)] = service;
         service.Attach(this);
         return service;
+    }
+
+    private void DisposeServices()
+    {
+        foreach (object service in _services.Values)
+        {
+            if (service is IDisposable disposable) Guard(disposable.Dispose);
+        }
+        _services.Clear();
     }
 
     public void AddHook(FramePhase phase, Action hook) => _hooks[(int)phase].Add(hook);
