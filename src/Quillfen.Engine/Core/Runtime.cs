@@ -102,6 +102,12 @@ public sealed class Runtime
     /// <summary>The generator behind <see cref="Random"/>.</summary>
     public System.Random Rng { get; set; } = new();
 
+    /// <summary>
+    /// Counts pose changes of every transform, so systems that mirror poses (physics) can skip a pass when
+    /// nothing moved since they last looked.
+    /// </summary>
+    internal int PoseVersion { get; set; }
+
     /// <summary>True while <see cref="Step"/> runs.</summary>
     public bool InFrame { get; private set; }
 

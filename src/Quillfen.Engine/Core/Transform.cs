@@ -279,6 +279,7 @@ public class Transform : Component
     private void PoseChanged()
     {
         MarkWorldDirty();
+        Runtime.Current.PoseVersion++;
         OnPoseChanged();
     }
 

@@ -1,0 +1,165 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Quillfen.Engine.Physics;
+
+/// <summary>
+/// A 2D shape in the physics world. It belongs to the <see cref="Rigidbody2D"/> on its object or the nearest
+/// ancestor; without one it is static and follows its transform when a script moves it. A disabled collider (or
+/// one on an inactive object) takes no queries, no taps and no contacts. Its shape follows the transform's world
+/// scale; a circle takes the larger of the x and y scales.
+/// </summary>
+public abstract class Collider2D : Behaviour
+{
+    private Vector2 _offset;
+    private bool _isTrigger;
+    private Body? _ownBody;
+
+    /// <summary>Unique within the run, in the order colliders were first enabled; breaks ties in query order.</summary>
+    internal int Id { get; set; }
+
+    internal Rigidbody2D? Attached { get; set; }
+
+    /// <summary>The physics body this collider's fixtures are on (its rigid body's or its own static one).</summary>
+    internal Body? Body => Attached?.Body ?? _ownBody;
+
+    internal List<Fixture> Fixtures { get; } = new();
+
+    /// <summary>The transform's world matrix when the shape was last checked against it.</summary>
+    internal Matrix3x2 LastWorld { get; private set; }
+
+    /// <summary>Collider space to body space, as the fixtures were built.</summary>
+    private Matrix3x2 _toBody;
+
+    /// <summary>Centre of the shape in the object's local space.</summary>
+    public Vector2 offset
+    {
+        get => _offset;
+        set
+        {
+            if (_offset == value) return;
+            _offset = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>A trigger reports overlaps (OnTrigger…) and pushes nothing.</summary>
+    public bool isTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            _isTrigger = value;
+            foreach (Fixture f in Fixtures) f.IsSensor = value;
+        }
+    }
+
+    /// <summary>The enabled rigid body this collider moves with, or null for a static collider.</summary>
+    public Rigidbody2D? attachedRigidbody => Attached;
+
+    /// <summary>The world-space box around the shape (empty at the object's position while disabled).</summary>
+    public Rect bounds
+    {
+        get
+        {
+            PhysicsWorld2D.Current.SyncTransforms();
+            if (Fixtures.Count == 0)
+            {
+                Vector3 p = transform.position;
+                return new Rect(p.X, p.Y, 0f, 0f);
+            }
+            AABB total = default;
+            for (int i = 0; i < Fixtures.Count; i++)
+            {
+                Fixtures[i].GetAABB(out AABB box, 0);
+                if (i == 0) total = box;
+                else total.Combine(ref box);
+            }
+            return Rect.MinMax(total.LowerBound.X, total.LowerBound.Y, total.UpperBound.X, total.UpperBound.Y);
+        }
+    }
+
+    /// <summary>True when the world point lies inside this (enabled) collider; edges contain no points.</summary>
+    public bool OverlapPoint(Vector2 point)
+    {
+        PhysicsWorld2D.Current.SyncTransforms();
+        AVector2 p = point.ToAether();
+        foreach (Fixture f in Fixtures)
+            if (f.TestPoint(ref p)) return true;
+        return false;
+    }
+
+    /// <summary>Adds the collider's shapes, mapped by <paramref name="toBody"/> into the body's frame.</summary>
+    internal abstract void CreateShapes(in Matrix3x2 toBody, Vector3 lossyScale, List<Shape> shapes);
+
+    protected override void OnEnable() => PhysicsWorld2D.Current.Enable(this);
+
+    protected override void OnDisable() => PhysicsWorld2D.Current.Disable(this);
+
+    /// <summary>Subclasses call this when a shape property changes.</summary>
+    protected void ShapeChanged()
+    {
+        if (Body is not null) BuildFixtures();
+    }
+
+    protected internal override void CopyFrom(Component source, CloneMap map)
+    {
+        var s = (Collider2D)source;
+        _offset = s._offset;
+        _isTrigger = s._isTrigger;
+    }
+
+    internal void UseOwnBody(Body body) => _ownBody = body;
+
+    internal Body? ReleaseOwnBody()
+    {
+        Body? body = _ownBody;
+        _ownBody = null;
+        return body;
+    }
+
+    /// <summary>Rebuilds the fixtures from the current transform (and moves an own static body onto it).</summary>
+    internal void BuildFixtures()
+    {
+        RemoveFixtures();
+        Body? body = Body;
+        if (body is null) return;
+        (Vector2 position, float angle) = AetherMath.RigidPose(Attached?.transform ?? transform);
+        _ownBody?.SetTransform(position.ToAether(), angle);
+        LastWorld = transform.worldMatrix;
+        _toBody = LastWorld * AetherMath.WorldToBody(position, angle);
+
+        List<Shape> shapes = PhysicsWorld2D.Current.ShapeBuffer;
+        shapes.Clear();
+        CreateShapes(_toBody, transform.lossyScale, shapes);
+        foreach (Shape shape in shapes)
+        {
+            var fixture = new Fixture(shape) { IsSensor = _isTrigger, Tag = this };
+            body.Add(fixture);
+            Fixtures.Add(fixture);
+        }
+        shapes.Clear();
+        Attached?.UpdateMass();
+    }
+
+    internal void RemoveFixtures()
+    {
+        foreach (Fixture f in Fixtures) f.Body?.Remove(f);
+        Fixtures.Clear();
+    }
+
+    /// <summary>Follows a transform that moved since the last look: moves the own body, or rebuilds a changed shape.</summary>
+    internal void SyncShape()
+    {
+        Matrix3x2 world = transform.worldMatrix;
+        if (world == LastWorld) return;
+        LastWorld = world;
+        (Vector2 position, float angle) = AetherMath.RigidPose(Attached?.transform ?? transform);
+        Matrix3x2 toBody = world * AetherMath.WorldToBody(position, angle);
+        if (!AetherMath.NearlyEqual(toBody, _toBody)) BuildFixtures();
+        else _ownBody?.SetTransform(position.ToAether(), angle);
+    }
+}
