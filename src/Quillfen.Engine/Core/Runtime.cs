@@ -108,6 +108,9 @@ public sealed class Runtime
     /// </summary>
     internal int PoseVersion { get; set; }
 
+    /// <summary>Counts parent changes of every transform (physics re-resolves which body a collider belongs to).</summary>
+    internal int HierarchyVersion { get; set; }
+
     /// <summary>True while <see cref="Step"/> runs.</summary>
     public bool InFrame { get; private set; }
 

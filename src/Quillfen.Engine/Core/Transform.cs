@@ -183,6 +183,7 @@ public class Transform : Component
         Vector3 worldScale = lossyScale;
 
         Runtime.Current.Scenes.Reparent(this, newParent);
+        Runtime.Current.HierarchyVersion++;
 
         if (worldPositionStays)
         {

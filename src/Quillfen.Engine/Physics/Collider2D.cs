@@ -3,6 +3,7 @@ using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
+using ATransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Quillfen.Engine.Physics;
 
@@ -72,9 +73,10 @@ public abstract class Collider2D : Behaviour
                 return new Rect(p.X, p.Y, 0f, 0f);
             }
             AABB total = default;
+            ATransform pose = Body!.GetTransform();
             for (int i = 0; i < Fixtures.Count; i++)
             {
-                Fixtures[i].GetAABB(out AABB box, 0);
+                Fixtures[i].Shape.ComputeAABB(out AABB box, ref pose, 0);
                 if (i == 0) total = box;
                 else total.Combine(ref box);
             }

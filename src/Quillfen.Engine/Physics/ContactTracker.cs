@@ -72,7 +72,9 @@ internal sealed class ContactTracker
                 for (int k = 0; k < fixtures.Count; k++)
                 {
                     _probe = fixtures[k];
-                    _probe.GetAABB(out AABB box, 0);
+                    // The fixture's cached box lags behind teleports; compute it from the body's pose.
+                    ATransform pose = body.GetTransform();
+                    _probe.Shape.ComputeAABB(out AABB box, ref pose, 0);
                     world.QueryAABB(_kinematicQuery, ref box);
                 }
             }

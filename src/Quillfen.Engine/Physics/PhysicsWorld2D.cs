@@ -17,7 +17,9 @@ public sealed class PhysicsWorld2D : IRuntimeService
     private readonly List<Rigidbody2D> _bodies = new();
     private readonly List<Collider2D> _statics = new();
     private Runtime _runtime = null!;
+    private readonly List<Collider2D> _moved = new();
     private int _syncedPoseVersion = -1;
+    private int _syncedHierarchyVersion;
     private int _nextColliderId = 1;
 
     public static PhysicsWorld2D Current => Runtime.Current.Service<PhysicsWorld2D>();
@@ -58,9 +60,27 @@ public sealed class PhysicsWorld2D : IRuntimeService
     public void SyncTransforms()
     {
         if (_runtime.PoseVersion == _syncedPoseVersion) return;
+        if (_runtime.HierarchyVersion != _syncedHierarchyVersion) ReattachMovedColliders();
         foreach (Rigidbody2D rb in _bodies) rb.SyncFromTransform();
         foreach (Collider2D c in _statics) c.SyncShape();
         _syncedPoseVersion = _runtime.PoseVersion;
+    }
+
+    /// <summary>Colliders whose object went under another body's object (or out from under one) change body.</summary>
+    private void ReattachMovedColliders()
+    {
+        _syncedHierarchyVersion = _runtime.HierarchyVersion;
+        foreach (Rigidbody2D rb in _bodies)
+            foreach (Collider2D c in rb.Colliders)
+                if (FindBody(c) != rb) _moved.Add(c);
+        foreach (Collider2D c in _statics)
+            if (FindBody(c) is not null) _moved.Add(c);
+        foreach (Collider2D c in _moved)
+        {
+            Disable(c);
+            Attach(c);
+        }
+        _moved.Clear();
     }
 
     private void Step()
