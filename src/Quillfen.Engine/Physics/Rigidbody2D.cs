@@ -20,6 +20,9 @@ public sealed class Rigidbody2D : Behaviour
     /// <summary>Lightest mass a body may have; smaller values (0 too) are raised to it.</summary>
     public const float MinMass = 1e-4f;
 
+    private static readonly float MaxSweep = nkast.Aether.Physics2D.Settings.MaxTranslation * 0.95f;
+    private static readonly float MaxSweepTurn = nkast.Aether.Physics2D.Settings.MaxRotation * 0.95f;
+
     private RigidbodyType2D _bodyType = RigidbodyType2D.Dynamic;
     private RigidbodyConstraints2D _constraints;
     private CollisionDetectionMode2D _detection;
@@ -356,8 +359,16 @@ public sealed class Rigidbody2D : Behaviour
         {
             _heldVelocity = Body.LinearVelocity;
             _heldAngularVelocity = Body.AngularVelocity;
-            if (_hasMovePosition) Body.LinearVelocity = (_movePosition.ToAether() - Body.Position) / dt;
-            if (_hasMoveRotation) Body.AngularVelocity = (_moveRotation * AetherMath.Deg2Rad - Body.Rotation) / dt;
+            AVector2 target = _hasMovePosition ? _movePosition.ToAether() : Body.Position;
+            float turn = _hasMoveRotation ? _moveRotation * AetherMath.Deg2Rad : Body.Rotation;
+            // The solver moves a body at most so far in one step; a longer move is a teleport.
+            if ((target - Body.Position).Length() > MaxSweep || MathF.Abs(turn - Body.Rotation) > MaxSweepTurn)
+                Body.SetTransform(target, turn);
+            else
+            {
+                Body.LinearVelocity = (target - Body.Position) / dt;
+                Body.AngularVelocity = (turn - Body.Rotation) / dt;
+            }
             Body.Awake = true;
         }
         if (Body.BodyType != BodyType.Dynamic) return;
