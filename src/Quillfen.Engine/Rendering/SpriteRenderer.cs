@@ -44,8 +44,10 @@ public sealed class SpriteRenderer : Renderer, IColored, ISpriteHolder
     {
         get
         {
+            // Edge-on (90°) counts as the front; cos(90°) comes out a hair below zero in floats.
+            const float EdgeOn = -1e-5f;
             Vector2 f = transform.flipFactor;
-            return f.X < 0f || f.Y < 0f;
+            return f.X < EdgeOn || f.Y < EdgeOn;
         }
     }
 
