@@ -108,6 +108,9 @@ public sealed class Runtime
     /// </summary>
     internal int PoseVersion { get; set; }
 
+    /// <summary>Counts components added to or removed from any object (systems cache what components offer).</summary>
+    internal int ComponentsVersion { get; set; }
+
     /// <summary>Counts parent changes of every transform (physics re-resolves which body a collider belongs to).</summary>
     internal int HierarchyVersion { get; set; }
 

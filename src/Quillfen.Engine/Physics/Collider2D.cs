@@ -29,6 +29,24 @@ public abstract class Collider2D : Behaviour
 
     internal List<Fixture> Fixtures { get; } = new();
 
+    /// <summary>Contact callbacks implemented on this collider's object, and on its body's object when that is another.</summary>
+    internal ContactReceivers OwnReceivers { get; private set; }
+
+    internal ContactReceivers BodyReceivers { get; private set; }
+
+    private int _receiversVersion = -1;
+
+    /// <summary>Rescans the receivers when components changed anywhere since the last look.</summary>
+    internal void RefreshReceivers(int componentsVersion)
+    {
+        if (_receiversVersion == componentsVersion) return;
+        GameObject own = gameObject;
+        OwnReceivers = ContactReceiverScan.Of(own);
+        GameObject? bodyObject = Attached?.gameObject;
+        BodyReceivers = bodyObject is not null && !ReferenceEquals(bodyObject, own) ? ContactReceiverScan.Of(bodyObject) : ContactReceivers.None;
+        _receiversVersion = componentsVersion;
+    }
+
     /// <summary>The transform's world matrix when the shape was last checked against it.</summary>
     internal Matrix3x2 LastWorld { get; private set; }
 
@@ -152,6 +170,9 @@ public abstract class Collider2D : Behaviour
         foreach (Fixture f in Fixtures) f.Body?.Remove(f);
         Fixtures.Clear();
     }
+
+    /// <summary>The body wrote this collider's own transform: the shape is where it should be.</summary>
+    internal void FollowedBody(in Matrix3x2 world) => LastWorld = world;
 
     /// <summary>Follows a transform that moved since the last look: moves the own body, or rebuilds a changed shape.</summary>
     internal void SyncShape()

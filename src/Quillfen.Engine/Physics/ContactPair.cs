@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Quillfen.Engine.Physics;
 
@@ -17,23 +18,35 @@ internal sealed class ContactPair
         public float NormalImpulse;
     }
 
-    /// <summary>Identifies the pair: the two collider ids (smaller one in <see cref="A"/>) and whether it is a trigger pair.</summary>
+    /// <summary>The two collider ids, the smaller one (<see cref="A"/>'s) in the high half: the callback order.</summary>
     public long Key;
     public Collider2D A = null!;
     public Collider2D B = null!;
+
+    /// <summary>The kind (trigger or solid) the pair entered as.</summary>
     public bool Trigger;
 
-    /// <summary>The step in which the pair was last seen touching.</summary>
-    public int SeenStep;
-
-    /// <summary>Enter has been sent.</summary>
+    /// <summary>Enter has been sent and exit not yet.</summary>
     public bool Entered;
 
+    /// <summary>A simulation contact began since the last step's events (even if it has ended again).</summary>
+    public bool Began;
+
+    /// <summary>Touching simulation contacts of the pair (several for colliders made of several pieces).</summary>
+    public readonly List<Contact> Contacts = new();
+
+    /// <summary>The step in which the kinematic pass last found the pair touching.</summary>
+    public int SeenStep;
+
+    /// <summary>Every callback either side listens to, valid for <see cref="ListenVersion"/>.</summary>
+    public ContactReceivers Listening;
+    public int ListenVersion = -1;
+
     public int PointCount;
+    public int PointsStep;
     public readonly Point[] Points = new Point[MaxPoints];
 
-    public static long KeyOf(int smallerId, int largerId, bool trigger)
-        => ((long)smallerId << 32) | ((long)largerId << 1) | (trigger ? 1L : 0L);
+    public static long KeyOf(int smallerId, int largerId) => ((long)smallerId << 32) | (uint)largerId;
 
     public void AddPoint(Vector2 position, Vector2 normalFromA, float normalImpulse)
     {

@@ -50,11 +50,17 @@ public sealed class PhysicsWorld2D : IRuntimeService
     public void Attach(Runtime runtime)
     {
         _runtime = runtime;
-        Contacts = new ContactTracker(runtime);
+        Contacts = new ContactTracker(runtime, World);
         Queries = new PhysicsQueries(this);
         runtime.AddHook(FramePhase.Physics, Step);
         runtime.Service<PointerHitSources>().Add(new ColliderPointerHits(this));
     }
+
+    /// <summary>True when no transform moved since bodies and shapes last matched them.</summary>
+    internal bool InStep => _runtime.PoseVersion == _syncedPoseVersion;
+
+    /// <summary>Declares bodies and shapes up to date with every transform (after a move that was synced on the spot).</summary>
+    internal void MarkInStep() => _syncedPoseVersion = _runtime.PoseVersion;
 
     /// <summary>Brings bodies and shapes up to date with transforms that moved since the last look.</summary>
     public void SyncTransforms()
@@ -104,6 +110,7 @@ public sealed class PhysicsWorld2D : IRuntimeService
 
     internal void Disable(Collider2D c)
     {
+        _runtime.ComponentsVersion++;
         c.RemoveFixtures();
         if (c.Attached is { } rb)
         {
@@ -148,6 +155,8 @@ public sealed class PhysicsWorld2D : IRuntimeService
 
     private void Attach(Collider2D c)
     {
+        // Which object hears a collider's contacts depends on its body: cached receivers must be rescanned.
+        _runtime.ComponentsVersion++;
         Rigidbody2D? rb = FindBody(c);
         if (rb is not null)
         {

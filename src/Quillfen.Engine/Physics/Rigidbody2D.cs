@@ -183,13 +183,15 @@ public sealed class Rigidbody2D : Behaviour
     {
         get
         {
-            PhysicsWorld2D.Current.SyncTransforms();
+            SyncFromTransform();
             return Body is null ? new Vector2(transform.position.X, transform.position.Y) : Body.Position.ToNumerics();
         }
         set
         {
+            bool inStep = IsWorldInStep();
             Vector3 p = transform.position;
             transform.position = new Vector3(value.X, value.Y, p.Z);
+            AfterTeleport(inStep);
         }
     }
 
@@ -198,14 +200,26 @@ public sealed class Rigidbody2D : Behaviour
     {
         get
         {
-            PhysicsWorld2D.Current.SyncTransforms();
+            SyncFromTransform();
             return Body is null ? transform.eulerAngles.Z : Body.Rotation * AetherMath.Rad2Deg;
         }
         set
         {
+            bool inStep = IsWorldInStep();
             Vector3 e = transform.eulerAngles;
             transform.eulerAngles = new Vector3(e.X, e.Y, value);
+            AfterTeleport(inStep);
         }
+    }
+
+    // A teleport moves the transform and the body together. When the world was in step before and nothing else
+    // hangs below this object, it still is afterwards, which spares the next step a look at every collider.
+    private bool IsWorldInStep() => Body is not null && transform.childCount == 0 && PhysicsWorld2D.Current.InStep;
+
+    private void AfterTeleport(bool wasInStep)
+    {
+        SyncFromTransform();
+        if (wasInStep) PhysicsWorld2D.Current.MarkInStep();
     }
 
     /// <summary>A force acts during the next step; an impulse changes the velocity at once.</summary>
@@ -409,14 +423,11 @@ public sealed class Rigidbody2D : Behaviour
         AVector2 p = Body!.Position;
         float angle = Body.Rotation;
         if (p == _writtenPosition && angle == _writtenAngle) return;
-        Transform t = transform;
-        if (p != _writtenPosition) t.position = new Vector3(p.X, p.Y, t.position.Z);
-        if (angle != _writtenAngle)
-        {
-            Vector3 e = t.eulerAngles;
-            t.eulerAngles = new Vector3(e.X, e.Y, angle * AetherMath.Rad2Deg);
-        }
+        transform.SetWorldPose2D(p.ToNumerics(), angle != _writtenAngle ? angle * AetherMath.Rad2Deg : null);
         MarkWritten();
+        // Colliders on the body's own object moved with it; their shapes need no second look.
+        foreach (Collider2D c in Colliders)
+            if (ReferenceEquals(c.gameObject, gameObject)) c.FollowedBody(LastWorld);
     }
 
     private void MarkWritten()
