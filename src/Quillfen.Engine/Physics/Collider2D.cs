@@ -29,6 +29,9 @@ public abstract class Collider2D : Behaviour
 
     internal List<Fixture> Fixtures { get; } = new();
 
+    /// <summary>Where each fixture is filed in the world's point grid.</summary>
+    private readonly List<CellRange> _cells = new();
+
     /// <summary>Contact callbacks implemented on this collider's object, and on its body's object when that is another.</summary>
     internal ContactReceivers OwnReceivers { get; private set; }
 
@@ -160,15 +163,50 @@ public abstract class Collider2D : Behaviour
             var fixture = new Fixture(shape) { IsSensor = _isTrigger, Tag = this };
             body.Add(fixture);
             Fixtures.Add(fixture);
+            _cells.Add(CellRange.None);
         }
         shapes.Clear();
+        FileInGrid(PhysicsWorld2D.Current.Grid);
         Attached?.UpdateMass();
     }
 
     internal void RemoveFixtures()
     {
+        UnfileFromGrid(PhysicsWorld2D.Current.Grid);
         foreach (Fixture f in Fixtures) f.Body?.Remove(f);
         Fixtures.Clear();
+        _cells.Clear();
+    }
+
+    /// <summary>Files the fixtures in the point grid where the body now holds them (nowhere while it is out of the world).</summary>
+    internal void FileInGrid(FixtureGrid grid)
+    {
+        Body? body = Body;
+        if (body is null || !body.Enabled)
+        {
+            UnfileFromGrid(grid);
+            return;
+        }
+        body.GetTransform(out ATransform pose);
+        for (int i = 0; i < Fixtures.Count; i++)
+        {
+            CellRange now = FixtureGrid.RangeOf(Fixtures[i], ref pose);
+            CellRange was = _cells[i];
+            if (now == was) continue;
+            if (!was.IsNone) grid.Remove(Fixtures[i], was);
+            if (!now.IsNone) grid.Add(Fixtures[i], now);
+            _cells[i] = now;
+        }
+    }
+
+    internal void UnfileFromGrid(FixtureGrid grid)
+    {
+        for (int i = 0; i < _cells.Count; i++)
+        {
+            if (_cells[i].IsNone) continue;
+            grid.Remove(Fixtures[i], _cells[i]);
+            _cells[i] = CellRange.None;
+        }
     }
 
     /// <summary>The body wrote this collider's own transform: the shape is where it should be.</summary>
@@ -183,6 +221,10 @@ public abstract class Collider2D : Behaviour
         (Vector2 position, float angle) = AetherMath.RigidPose(Attached?.transform ?? transform);
         Matrix3x2 toBody = world * AetherMath.WorldToBody(position, angle);
         if (!AetherMath.NearlyEqual(toBody, _toBody)) BuildFixtures();
-        else _ownBody?.SetTransform(position.ToAether(), angle);
+        else if (_ownBody is not null)
+        {
+            _ownBody.SetTransform(position.ToAether(), angle);
+            FileInGrid(PhysicsWorld2D.Current.Grid);
+        }
     }
 }

@@ -30,13 +30,14 @@ internal sealed class ColliderPointerHits : IPointerHitSource
             _world.Queries.Point(new Vector2(world.X, world.Y), camera.cullingMask);
             foreach (QueryHit hit in _world.Queries.Hits)
             {
-                float distance = hit.Z - cameraZ;
+                float z = hit.Collider.transform.position.Z;
+                float distance = z - cameraZ;
                 if (distance < camera.nearClipPlane || distance > camera.farClipPlane) continue;
                 GameObject go = hit.Collider.gameObject;
                 int depth = go.GetComponent<Renderer>()?.drawRank
                             ?? Renderer.DrawRankOf(SortingLayers.Current.ValueOf(SortingLayers.Default), 0);
                 results.Add(new PointerHit(go, PointerHit.WorldGroup, sortOrder, distance, depth,
-                    new Vector3(world.X, world.Y, hit.Z), this));
+                    new Vector3(world.X, world.Y, z), this));
             }
         }
     }

@@ -19,7 +19,7 @@ internal sealed class ContactTracker
     private enum Phase { Enter, Stay, Exit }
 
     private readonly Runtime _runtime;
-    private readonly Dictionary<long, ContactPair> _byKey = new();
+    private readonly Dictionary<long, ContactPair> _byKey = new(MixedKeyComparer.Instance);
     private readonly List<ContactPair> _active = new();
     private readonly Stack<ContactPair> _pool = new();
     private readonly List<(ContactPair Pair, Phase Phase, bool Trigger)> _events = new();

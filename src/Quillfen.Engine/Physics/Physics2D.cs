@@ -55,10 +55,7 @@ public static class Physics2D
     public static void SyncTransforms() => World.SyncTransforms();
 
     public static Collider2D? OverlapPoint(Vector2 point, int layerMask = DefaultRaycastLayers)
-    {
-        Queries.Point(point, layerMask);
-        return First();
-    }
+        => Queries.FirstAtPoint(point, layerMask);
 
     public static Collider2D[] OverlapPointAll(Vector2 point, int layerMask = DefaultRaycastLayers)
     {

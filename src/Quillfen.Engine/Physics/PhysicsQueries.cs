@@ -44,7 +44,6 @@ internal sealed class PhysicsQueries
     };
 
     private readonly PhysicsWorld2D _world;
-    private readonly QueryReportFixtureDelegate _pointQuery;
     private readonly QueryReportFixtureDelegate _shapeQuery;
     private readonly RayCastReportFixtureDelegate _rayQuery;
     private readonly QueryReportFixtureDelegate _cameraQuery;
@@ -63,7 +62,6 @@ internal sealed class PhysicsQueries
     public PhysicsQueries(PhysicsWorld2D world)
     {
         _world = world;
-        _pointQuery = CollectPoint;
         _shapeQuery = CollectShape;
         _rayQuery = CollectRay;
         _cameraQuery = CollectCameraRay;
@@ -80,6 +78,39 @@ internal sealed class PhysicsQueries
         Begin(layerMask);
         AddPoint(point, Vector2.Zero);
         Finish();
+    }
+
+    /// <summary>The first collider in query order that contains <paramref name="point"/>, without filling <see cref="Hits"/>.</summary>
+    public Collider2D? FirstAtPoint(Vector2 point, int layerMask)
+    {
+        Begin(layerMask);
+        _point = point.ToAether();
+        Collider2D? best = null;
+        float bestZ = 0f;
+        List<Fixture>? cell = _world.Grid.CellAt(_point);
+        if (cell is not null)
+            for (int i = 0; i < cell.Count; i++) Better(cell[i], ref best, ref bestZ);
+        List<Fixture> oversize = _world.Grid.Oversize;
+        for (int i = 0; i < oversize.Count; i++) Better(oversize[i], ref best, ref bestZ);
+        return best;
+    }
+
+    private void Better(Fixture f, ref Collider2D? best, ref float bestZ)
+    {
+        if (!Accepts(f, out Collider2D c) || ReferenceEquals(c, best) || !f.TestPoint(ref _point)) return;
+        if (best is null)
+        {
+            best = c;
+            bestZ = float.NaN; // read only if another collider competes
+            return;
+        }
+        if (float.IsNaN(bestZ)) bestZ = best.transform.position.Z;
+        float z = c.transform.position.Z;
+        if (z < bestZ || (z == bestZ && c.Id < best.Id))
+        {
+            best = c;
+            bestZ = z;
+        }
     }
 
     public void Circle(Vector2 centre, float radius, int layerMask)
@@ -159,7 +190,13 @@ internal sealed class PhysicsQueries
         _mask = layerMask;
     }
 
-    private void Finish() => Hits.Sort(InOrder);
+    private void Finish()
+    {
+        if (Hits.Count < 2) return;
+        // Depth only matters for ordering, so it is read only when there is something to order.
+        for (int i = 0; i < Hits.Count; i++) Hits[i] = Hits[i] with { Z = Hits[i].Collider.transform.position.Z };
+        Hits.Sort(InOrder);
+    }
 
     private bool Accepts(Fixture f, out Collider2D collider)
     {
@@ -173,8 +210,11 @@ internal sealed class PhysicsQueries
     {
         _point = point.ToAether();
         int before = Hits.Count;
-        var box = new AABB(_point, PointSlop, PointSlop);
-        _world.World.QueryAABB(_pointQuery, ref box);
+        List<Fixture>? cell = _world.Grid.CellAt(_point);
+        if (cell is not null)
+            for (int i = 0; i < cell.Count; i++) CollectPoint(cell[i]);
+        List<Fixture> oversize = _world.Grid.Oversize;
+        for (int i = 0; i < oversize.Count; i++) CollectPoint(oversize[i]);
         for (int i = before; i < Hits.Count; i++) Hits[i] = Hits[i] with { Point = point, Normal = normal };
     }
 
@@ -220,6 +260,6 @@ internal sealed class PhysicsQueries
             if (distance < Hits[i].Distance) Hits[i] = Hits[i] with { Distance = distance, Point = point, Normal = normal, Fraction = fraction };
             return;
         }
-        Hits.Add(new QueryHit { Collider = c, Distance = distance, Z = c.transform.position.Z, Point = point, Normal = normal, Fraction = fraction });
+        Hits.Add(new QueryHit { Collider = c, Distance = distance, Point = point, Normal = normal, Fraction = fraction });
     }
 }

@@ -30,6 +30,9 @@ public sealed class PhysicsWorld2D : IRuntimeService
 
     internal PhysicsQueries Queries { get; private set; } = null!;
 
+    /// <summary>Every fixture in the world by grid cell, for point queries.</summary>
+    internal FixtureGrid Grid { get; } = new();
+
     /// <summary>Scratch list for building collider shapes.</summary>
     internal List<Shape> ShapeBuffer { get; } = new();
 
@@ -96,7 +99,12 @@ public sealed class PhysicsWorld2D : IRuntimeService
         AVector2 g = World.Gravity;
         foreach (Rigidbody2D rb in _bodies) rb.BeforeStep(dt, g);
         World.Step(dt);
-        foreach (Rigidbody2D rb in _bodies) rb.AfterStep();
+        foreach (Rigidbody2D rb in _bodies)
+        {
+            rb.AfterStep();
+            if (rb.Body is { Awake: true, Enabled: true } body && body.BodyType != BodyType.Static)
+                foreach (Collider2D c in rb.Colliders) c.FileInGrid(Grid);
+        }
         // The poses just written are the world's own; only later script moves need a sync.
         _syncedPoseVersion = _runtime.PoseVersion;
         Contacts.Update(World, _bodies);

@@ -138,7 +138,9 @@ public sealed class Rigidbody2D : Behaviour
         set
         {
             _simulated = value;
-            if (Body is not null) Body.Enabled = value;
+            if (Body is null) return;
+            Body.Enabled = value;
+            FileInGrid();
         }
     }
 
@@ -361,6 +363,7 @@ public sealed class Rigidbody2D : Behaviour
                 Body.SetTransform(p, angle);
                 _writtenPosition = p;
                 _writtenAngle = angle;
+                FileInGrid();
             }
         }
         foreach (Collider2D c in Colliders) c.SyncShape();
@@ -411,6 +414,13 @@ public sealed class Rigidbody2D : Behaviour
             Body.LinearVelocity = HoldAxes(Body.LinearVelocity, AVector2.Zero);
         }
         WriteTransform();
+    }
+
+    /// <summary>Re-files the colliders in the point grid after the body moved.</summary>
+    internal void FileInGrid()
+    {
+        FixtureGrid grid = PhysicsWorld2D.Current.Grid;
+        foreach (Collider2D c in Colliders) c.FileInGrid(grid);
     }
 
     /// <summary>Replaces the frozen axes of <paramref name="value"/> with those of <paramref name="frozen"/>.</summary>

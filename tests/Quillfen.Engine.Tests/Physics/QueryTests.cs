@@ -123,5 +123,26 @@ public class QueryTests
         Assert.True(expected == Names(query()), what);
     }
 
+    [Fact]
+    public void Point_queries_keep_up_with_falling_teleported_huge_and_resimulated_colliders()
+    {
+        using var host = new HeadlessHost();
+        Rigidbody2D ball = Body(Circle("Ball", 0f, 0f, 0.25f));
+        BoxCollider2D sky = Box("Sky", 0f, 0f, 400f, 400f, z: 5f, trigger: true); // big enough to skip the grid cells
+        host.RunFor(1f);
+        Vector2 fell = ball.position;
+        Assert.True(fell.Y < -4f);
+        Assert.Equal("Ball Sky", Names(Physics2D.OverlapPointAll(fell)));
+        Assert.Equal("Sky", Names(Physics2D.OverlapPointAll(Vector2.Zero)));
+
+        ball.position = new Vector2(30f, 30f);
+        Assert.Same(ball.GetComponent<Collider2D>(), Physics2D.OverlapPoint(new Vector2(30.1f, 30f)));
+        ball.simulated = false;
+        Assert.Same(sky, Physics2D.OverlapPoint(new Vector2(30.1f, 30f)));
+        ball.simulated = true;
+        Assert.Equal("Ball Sky", Names(Physics2D.OverlapPointAll(new Vector2(30.1f, 30f))));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(300f, 0f)));
+    }
+
     private static Collider2D Find(string name) => GameObject.Find(name)!.GetComponent<Collider2D>()!;
 }
