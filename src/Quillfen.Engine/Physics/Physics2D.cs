@@ -21,6 +21,10 @@ namespace Quillfen.Engine.Physics;
 /// a kinematic or dynamic body: kinematic against kinematic or static gives trigger and collision callbacks too;
 /// two static colliders never report. Stay repeats every step after enter; exit follows the step in which the
 /// pair stopped touching, or in which either collider was disabled or destroyed.</para>
+/// <para>Taps: colliders are a pointer hit source. Under every enabled camera whose viewport holds the point, each
+/// collider there (on a culling-mask layer, between the clip planes) is a hit in the world group with the camera's
+/// depth, rounded, as sort order; distance = collider z − camera z; depth = the draw rank of a renderer on the
+/// collider's object (<see cref="Rendering.Renderer.drawRank"/>; order 0 on "Default" without one).</para>
 /// </remarks>
 public static class Physics2D
 {

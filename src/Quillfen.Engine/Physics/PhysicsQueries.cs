@@ -66,7 +66,6 @@ internal sealed class PhysicsQueries
         _rayQuery = CollectRay;
         _cameraQuery = CollectCameraRay;
         _box = new PolygonShape(PolygonTools.CreateRectangle(0.5f, 0.5f), 0f) { Radius = 0f };
-        _circle.Radius = 1f;
         _unitBox = _box.Vertices.ToArray();
     }
 
