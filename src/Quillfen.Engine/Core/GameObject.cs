@@ -65,6 +65,7 @@ public sealed class GameObject : EngineObject
         if (!typeof(Component).IsAssignableFrom(type) || type.IsAbstract)
             throw new ArgumentException($"{type.Name} is not a concrete component type", nameof(type));
         var component = (Component)Activator.CreateInstance(type)!;
+        Runtime.Current.ComponentsVersion++;
         if (component is Transform replacement)
         {
             if (type == _transform.GetType()) return _transform;
@@ -160,7 +161,11 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    internal void RemoveComponent(Component c) => _components.Remove(c);
+    internal void RemoveComponent(Component c)
+    {
+        _components.Remove(c);
+        Runtime.Current.ComponentsVersion++;
+    }
 
     /// <summary>
     /// Finds an active object by name, or by a path of names separated by '/' (a leading '/' anchors it at a root).

@@ -106,6 +106,18 @@ public sealed class Runtime
     /// <summary>The generator behind <see cref="Random"/>.</summary>
     public System.Random Rng { get; set; } = new();
 
+    /// <summary>
+    /// Counts pose changes of every transform, so systems that mirror poses (physics) can skip a pass when
+    /// nothing moved since they last looked.
+    /// </summary>
+    internal int PoseVersion { get; set; }
+
+    /// <summary>Counts components added to or removed from any object (systems cache what components offer).</summary>
+    internal int ComponentsVersion { get; set; }
+
+    /// <summary>Counts parent changes of every transform (physics re-resolves which body a collider belongs to).</summary>
+    internal int HierarchyVersion { get; set; }
+
     /// <summary>True while <see cref="Step"/> runs.</summary>
     public bool InFrame { get; private set; }
 

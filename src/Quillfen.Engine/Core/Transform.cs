@@ -151,6 +151,23 @@ public class Transform : Component
 
     private Vector3 RawWorldEuler() => _parent is null ? _localEuler : _localEuler + _parent.RawWorldEuler();
 
+    /// <summary>
+    /// Sets the world x and y and, when given, the world z turn in degrees, keeping z and the x and y turns, with
+    /// one pose change. Physics writes bodies back through it every step.
+    /// </summary>
+    internal void SetWorldPose2D(Vector2 position, float? degreesZ)
+    {
+        Vector2 local = position;
+        if (_parent is not null)
+        {
+            Matrix3x2.Invert(_parent.worldMatrix, out Matrix3x2 inverse);
+            local = Vector2.Transform(local, inverse);
+        }
+        _localPosition = new Vector3(local, _localPosition.Z);
+        if (degreesZ is float z) _localEuler.Z = z - (_parent?.RawWorldEuler().Z ?? 0f);
+        PoseChanged();
+    }
+
     public Vector3 TransformPoint(Vector3 local)
         => new(Vector2.Transform(new Vector2(local.X, local.Y), worldMatrix), WorldZ + local.Z);
 
@@ -183,6 +200,7 @@ public class Transform : Component
         Vector3 worldScale = lossyScale;
 
         Runtime.Current.Scenes.Reparent(this, newParent);
+        Runtime.Current.HierarchyVersion++;
 
         if (worldPositionStays)
         {
@@ -286,6 +304,7 @@ public class Transform : Component
     private void PoseChanged()
     {
         MarkWorldDirty();
+        Runtime.Current.PoseVersion++;
         OnPoseChanged();
     }
 

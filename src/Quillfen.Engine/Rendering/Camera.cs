@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Quillfen.Engine.Rendering;
 
 /// <summary>
-/// An orthographic camera looking down −z at the world. It shows <see cref="orthographicSize"/> world units from the
+/// An orthographic camera looking along +z at the world (it stands at a smaller z than what it shows). It shows <see cref="orthographicSize"/> world units from the
 /// centre to the top edge of its viewport. Screen points are pixels with the origin at the bottom-left; viewport
 /// points are 0..1 over the camera's <see cref="rect"/>.
 /// </summary>
@@ -27,6 +27,12 @@ public sealed class Camera : Behaviour
     /// <summary>Bit mask of layers this camera shows and takes taps for.</summary>
     public int cullingMask { get; set; } = -1;
 
+    /// <summary>Nearest distance in front of the camera that it shows and takes taps at.</summary>
+    public float nearClipPlane { get; set; } = 0.3f;
+
+    /// <summary>Farthest distance in front of the camera that it shows and takes taps at.</summary>
+    public float farClipPlane { get; set; } = 1000f;
+
     /// <summary>The first enabled camera tagged "MainCamera".</summary>
     public static Camera? main
     {
@@ -41,7 +47,30 @@ public sealed class Camera : Behaviour
     /// <summary>Enabled cameras in the order they were enabled.</summary>
     public static IReadOnlyList<Camera> allCameras => Enabled;
 
+    /// <summary>Fills <paramref name="results"/> with the enabled cameras in drawing order: increasing depth, then enable order.</summary>
+    public static void GetCamerasByDepth(List<Camera> results)
+    {
+        results.Clear();
+        results.AddRange(Enabled);
+        // Insertion sort: stable, and the list is a handful of cameras.
+        for (int i = 1; i < results.Count; i++)
+        {
+            Camera c = results[i];
+            int j = i - 1;
+            while (j >= 0 && results[j].depth > c.depth)
+            {
+                results[j + 1] = results[j];
+                j--;
+            }
+            results[j + 1] = c;
+        }
+    }
+
     public Rect pixelRect => new(rect.x * Screen.width, rect.y * Screen.height, rect.width * Screen.width, rect.height * Screen.height);
+
+    public int pixelWidth => (int)pixelRect.width;
+
+    public int pixelHeight => (int)pixelRect.height;
 
     public float aspect
     {
@@ -73,11 +102,7 @@ public sealed class Camera : Behaviour
         return new Vector3(p.center.X + (world.X - c.X) / k, p.center.Y + (world.Y - c.Y) / k, world.Z - c.Z);
     }
 
-    public Vector3 ViewportToWorldPoint(Vector3 viewport)
-    {
-        Rect p = pixelRect;
-        return ScreenToWorldPoint(new Vector3(p.x + viewport.X * p.width, p.y + viewport.Y * p.height, viewport.Z));
-    }
+    public Vector3 ViewportToWorldPoint(Vector3 viewport) => ScreenToWorldPoint(ViewportToScreenPoint(viewport));
 
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
@@ -85,6 +110,21 @@ public sealed class Camera : Behaviour
         Vector3 s = WorldToScreenPoint(world);
         return new Vector3(p.width == 0f ? 0f : (s.X - p.x) / p.width, p.height == 0f ? 0f : (s.Y - p.y) / p.height, s.Z);
     }
+
+    public Vector3 ViewportToScreenPoint(Vector3 viewport)
+    {
+        Rect p = pixelRect;
+        return new Vector3(p.x + viewport.X * p.width, p.y + viewport.Y * p.height, viewport.Z);
+    }
+
+    /// <summary>The ray through a screen point: from the near plane, straight along +z (the camera is orthographic).</summary>
+    public Ray ScreenPointToRay(Vector3 screen)
+    {
+        Vector3 w = ScreenToWorldPoint(screen with { Z = nearClipPlane });
+        return new Ray(w, Vector3.UnitZ);
+    }
+
+    public Ray ViewportPointToRay(Vector3 viewport) => ScreenPointToRay(ViewportToScreenPoint(viewport));
 
     public Vector3 ScreenToViewportPoint(Vector3 screen)
     {
@@ -105,6 +145,8 @@ public sealed class Camera : Behaviour
         backgroundColor = s.backgroundColor;
         clearFlags = s.clearFlags;
         cullingMask = s.cullingMask;
+        nearClipPlane = s.nearClipPlane;
+        farClipPlane = s.farClipPlane;
     }
 }
 
