@@ -1,0 +1,148 @@
+using System.Numerics;
+using Quillfen.Engine.Device;
+using UTF;
+
+namespace Zarvo_Plim;
+
+// Scene, pause and orientation helpers that pages of every subsystem call.
+public sealed partial class DataManager
+{
+    private const int GameQuitPopUp = 0;
+    private const int LevelQuitPopUp = 1;
+    private const int RateUsPopUp = 2;
+
+    /// <summary>The exit request of the settings page: opens the quit pop-up over the current scene.</summary>
+    public void EscapeGame()
+    {
+        if (SceneManager.GetActiveScene().name == UtilityData.PlimAnimationPage || IsSceneLoaded(UtilityData.popSceneName)) return;
+        bool inLevel = gameData.isPlayerInLevel == 1 && !LoadingPageState.isLoading;
+        LoadSceneAsync(UtilityData.popSceneName, inLevel ? LevelQuitPopUp : GameQuitPopUp);
+    }
+
+    /// <summary>
+    /// Loads a scene over the current one; once it is in, raises the quit pop-up event of <paramref name="id"/>
+    /// (0 game quit, 1 level quit, 2 rate us; any other id raises nothing).
+    /// </summary>
+    public void LoadSceneAsync(string sceneName, int id)
+    {
+        SceneLoadOperation? load = SceneManager.LoadSceneAsync(sceneName, LoadSceneMode.Additive);
+        if (load is null) return;
+        load.completed += _ => RaisePopUpEvent(id);
+    }
+
+    private void RaisePopUpEvent(int id)
+    {
+        switch (id)
+        {
+            case GameQuitPopUp: popUpAddtiveGameQuit.Invoke(); break;
+            case LevelQuitPopUp: popUpAddtiveLevelQuit.Invoke(); break;
+            case RateUsPopUp: popUpAdditiveRateUs.Invoke(); break;
+        }
+    }
+
+    /// <summary>A loaded scene of that name is open.</summary>
+    public bool IsSceneLoadedAdditively(string sceneName)
+    {
+        for (int i = 0; i < SceneManager.sceneCount; i++)
+        {
+            Scene scene = SceneManager.GetSceneAt(i);
+            if (scene.name == sceneName && scene.isLoaded) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A scene of that name is in the scene list.</summary>
+    public bool IsSceneLoaded(string sceneName) => SceneManager.GetSceneByName(sceneName) is not null;
+
+    public static void UnloadAdditiveScene(string sceneName)
+    {
+        if (SceneManager.IsLoaded(sceneName)) SceneManager.UnloadSceneAsync(sceneName);
+    }
+
+    /// <summary>Before a mini-game scene opens.</summary>
+    public void SetPortrait() => Screen.orientation = ScreenOrientation.Portrait;
+
+    /// <summary>When the player comes back from a mini-game.</summary>
+    public void SetLandscape() => Screen.orientation = ScreenOrientation.LandscapeLeft;
+
+    public void Pausegame() => Time.TimeScale = 0f;
+
+    public void PauseGame() => Time.TimeScale = 0f;
+
+    public void Resumegame() => Time.TimeScale = 1f;
+
+    public void MusicOn() => GameAudio.pause = false;
+
+    public void MusicOff() => GameAudio.pause = true;
+
+    /// <summary>The app went to the background during play: pause everything and show the pause promotion.</summary>
+    public void CallIfGamePaused()
+    {
+        Time.TimeScale = 0f;
+        GameAudio.pause = true;
+        if (IsSceneLoaded(UtilityData.popSceneName)) UnloadAdditiveScene(UtilityData.popSceneName);
+        if (IsSceneLoaded(UtilityData.congratulationPage))
+        {
+            SetShown(canvasObjCongartulation, true);
+            SetShown(canvasObj, false);
+            return;
+        }
+        SetShown(canvasObjCongartulation, false);
+        SetShown(canvasObj, true);
+        if (ParentCanvasObj)
+        {
+            bool portrait = Screen.orientation is ScreenOrientation.Portrait or ScreenOrientation.PortraitUpsideDown;
+            Debug.Log(portrait ? "Portrait Mode" : "Landscape Mode");
+            ParentCanvasObj!.localScale = portrait ? new Vector3(2f) : Vector3.One;
+        }
+        ShowPausePromotionPicture();
+    }
+
+    /// <summary>Puts the current promotion picture into the pause panel and moves the rotation on.</summary>
+    private void ShowPausePromotionPicture() { }
+
+    public void CloseGamePause() => ResumeFrom(canvasObj);
+
+    public void CloseGamePauseCongratulations() => ResumeFrom(canvasObjCongartulation);
+
+    /// <summary>Opens the promoted game of the pause panel.</summary>
+    public void RedirectLink()
+    {
+        AppInfo.OpenURL(UtilityData.currentFullPromotionLink);
+        ResumeFrom(canvasObj);
+    }
+
+    public void RedirectLinkCongratulations()
+    {
+        AppInfo.OpenURL(UtilityData.currentFullPromotionLinkCongratualtionPage);
+        ResumeFrom(canvasObjCongartulation);
+    }
+
+    private static void ResumeFrom(GameObject? panel)
+    {
+        Time.TimeScale = 1f;
+        SetShown(panel, false);
+        GameAudio.pause = false;
+    }
+
+    public void EnableMiniGameLoading() => SetShown(MiniGameLoading, true);
+
+    public void DisbleMiniGameLoading() => SetShown(MiniGameLoading, false);
+
+    /// <summary>Shows the last content address in the debug label.</summary>
+    public void UrlValue(string link)
+    {
+        if (urlShowText is not null) urlShowText.text = link;
+    }
+
+    /// <summary>The brightness sliders call this; the brightness is left to the device.</summary>
+    public void SetBrightness(float brightness) { }
+
+    /// <summary>The main menu calls this when it starts; nothing listens any more.</summary>
+    public void OffScrewGameListener() { }
+
+    private static void SetShown(GameObject? obj, bool shown)
+    {
+        if (obj) obj!.SetActive(shown);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Collections;
+using System.Runtime.CompilerServices;
+using UTF;
+
+namespace Zarvo_Plim;
+
+// The fixed start-up sequence, run once at the end of the data manager's first frame.
+public sealed partial class DataManager
+{
+    private const int MinimumGlitterEntries = 100;
+    private const int GlitterEntries = 2000;
+
+    /// <summary>Raised with each start-up step's name after it ran, in the order they run.</summary>
+    public event Action<string>? StartUpStepDone;
+
+    private IEnumerator StartUpSequence()
+    {
+        yield return new WaitForEndOfFrame();
+        Step(RepairLevelGlitterSave);
+        Step(SetNewLevelData);
+        Step(CheckVersionUpdate);
+        Step(() => CheckPurchaseTimerEasyP1(gameData.easyMemoryGameTimeData));
+        Step(() => CheckMoveGameLifeLeft(gameData.lifeLeftBallShooterGame));
+        Step(LoadMusicGroupVolume);
+        Step(CheckAchievementData);
+        Step(SetUpFirstStartOfInstall);
+        Step(SetCurrentLevelCategory);
+        Step(SaveGameData);
+        Step(() => CheckOffer1(gameData.offer1TimeSpan));
+        Step(CheckNewVariable);
+        Step(CheckCategoryPurchase);
+        Step(SetBehaviourPurchaseVariables);
+        Step(CheckFirstTimeChapterEntry);
+        Step(ReferralIOSCheck);
+        Step(CheckMiniGameData);
+        Step(() => CheckDailyGift(DeviceTime.Now));
+        Step(RequestServerTime);
+        Step(CheckCountry);
+        Step(CheckAdBlocker);
+        Step(SetRatingString);
+        Step(SetUpRegion);
+    }
+
+    /// <summary>Runs one step; a step that throws is logged and the next one still runs.</summary>
+    private void Step(Action step, [CallerArgumentExpression(nameof(step))] string expression = "")
+    {
+        Runtime.Current.Guard(step);
+        StartUpStepDone?.Invoke(StepName(expression));
+    }
+
+    /// <summary>"() => CheckOffer1(gameData.offer1TimeSpan)" and "CheckOffer1" both name the step CheckOffer1.</summary>
+    private static string StepName(string expression)
+    {
+        int arrow = expression.IndexOf("=>", StringComparison.Ordinal);
+        string call = arrow < 0 ? expression : expression[(arrow + 2)..].Trim();
+        int open = call.IndexOf('(');
+        return open < 0 ? call : call[..open];
+    }
+
+    /// <summary>A missing or too short sparkle list becomes 2,000 unpaid entries (saved later in the sequence).</summary>
+    private void RepairLevelGlitterSave()
+    {
+        if (gameData.LevelGlitterSave is not { Length: >= MinimumGlitterEntries }) gameData.LevelGlitterSave = new bool[GlitterEntries];
+    }
+
+    /// <summary>The first start of this install stores English and loads its texts.</summary>
+    private void SetUpFirstStartOfInstall()
+    {
+        if (gameData.IsOldUsers) return;
+        gameData.currentLanguage = 1;
+        gameData.currentLang = LocalizationManager.ENGLISH;
+        gameData.IsOldUsers = true;
+        StartCoroutine(LoadLocalizationFromResources("1"));
+    }
+
+    /// <summary>Every launch starts in the chapter this build plays.</summary>
+    private void SetCurrentLevelCategory() => gameData.CurrentLevelCategory = UtilityData.CurrentCategory;
+
+    /// <summary>The time server is asked with the device's local time appended; the answer arrives in a later frame.</summary>
+    private void RequestServerTime()
+    {
+        string url = UtilityData.TimerServerLink + DeviceTime.Now;
+        Debug.Log(url);
+        GetServerDateTime(url, OnServerTimeReceived);
+    }
+
+    private void OnServerTimeReceived(DateTime serverTime)
+    {
+        if (serverTime == DateTime.MinValue)
+        {
+            Debug.Log("Failed to get valid DateTime.");
+            return;
+        }
+        appOpenDateTime = serverTime;
+        GotServerTime = true;
+    }
+
+    /// <summary>A stored country decides at once; otherwise the location lookup decides when it answers.</summary>
+    private void CheckCountry()
+    {
+        if (HasPlayerCountry())
+        {
+            if (CountryText is not null) CountryText.text = gameData.PlayerCountry;
+            OnRussiaCheckCompleted(false);
+        }
+        else
+        {
+            CheckIfPlayerIsInRussiaAndChinaReturnOnlyRussiaStatus(OnRussiaCheckCompleted);
+        }
+    }
+
+    private void SetUpRegion()
+    {
+        if (UtilityData.isInRussia) SetUpRussian();
+        else SetUpNonRussian();
+    }
+
+    // Records that may be missing from files written by older versions; none of these saves.
+
+    public void CheckAchievementData() => gameData.achievementData ??= new AchievementData();
+
+    public void CheckCategoryPurchase() => gameData.CategoryPurchases ??= new bool[UtilityData.toatalCategory];
+
+    public void SetBehaviourPurchaseVariables() => gameData.behaviourCoinPurchase ??= new BehaviourCoinPurchase();
+
+    public void CheckFirstTimeChapterEntry() => gameData.ChaperFirstTimeEntry ??= new bool[GlitterEntries];
+
+    public void CheckMiniGameData() => gameData.miniGames ??= new List<MiniGamesData>();
+
+    /// <summary>A country was found by an earlier lookup.</summary>
+    public bool HasPlayerCountry() => !string.IsNullOrEmpty(gameData.PlayerCountry);
+}
