@@ -34,7 +34,7 @@ public sealed class Logger
     /// <summary>Raised for every line, on the thread that logged it.</summary>
     public event Action<LogLevel, string>? LineWritten;
 
-    /// <summary>Starts writing to a rolling log file at <paramref name="path"/> (the previous one is kept as .1).</summary>
+    /// <summary>Starts writing to a rolling log file at <paramref name="path"/>; past 1 MB it rolls over to ".1".</summary>
     public void EnableFile(string path)
     {
         lock (_gate)
@@ -52,10 +52,17 @@ public sealed class Logger
             TextWriter w = level == LogLevel.Info ? Console.Out : Console.Error;
             lock (_gate) w.WriteLine(message);
         }
-        _file?.Append(level, message);
+        RollingLogFile? file;
+        lock (_gate) file = _file;
+        file?.Append(level, message);
         LineWritten?.Invoke(level, message);
     }
 
     /// <summary>Waits until the file holds every line written so far.</summary>
-    public void Flush() => _file?.Flush();
+    public void Flush()
+    {
+        RollingLogFile? file;
+        lock (_gate) file = _file;
+        file?.Flush();
+    }
 }

@@ -43,6 +43,9 @@ public sealed class GameObject : EngineObject
 
     internal List<Component> Components => _components;
 
+    /// <summary>Set while the object's OnDisable/OnDestroy run, so a second destroy does not start over.</summary>
+    internal bool Dying { get; set; }
+
     public bool CompareTag(string t) => tag == t;
 
     /// <summary>Activates or deactivates the object; OnEnable/OnDisable cascade to the children it affects.</summary>
@@ -134,6 +137,7 @@ public sealed class GameObject : EngineObject
 
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
+        if (!includeInactive && !activeInHierarchy) return Array.Empty<T>();
         var list = new List<T>();
         CollectInChildren(list, includeInactive);
         return list.ToArray();

@@ -31,9 +31,7 @@ internal sealed class InvokeScheduler
     public void Schedule(Behaviour owner, string methodName, float delay, float rate)
     {
         if (owner.IsDestroyed) return;
-        MethodInfo? method = Methods.GetOrAdd((owner.GetType(), methodName), static key =>
-            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic,
-                Type.EmptyTypes));
+        MethodInfo? method = Methods.GetOrAdd((owner.GetType(), methodName), static key => FindMethod(key.Item1, key.Item2));
         if (method is null)
         {
             Debug.LogError($"[Invoke] {owner.GetType().Name} has no parameterless method \"{methodName}\"");
@@ -52,6 +50,18 @@ internal sealed class InvokeScheduler
             Deadline = _runtime.Clock.ScaledTime + Math.Max(0f, delay),
             Rate = rate,
         });
+    }
+
+    // Private methods of base classes count too, so each class in the chain is asked for its own.
+    private static MethodInfo? FindMethod(Type type, string name)
+    {
+        for (Type? t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
+        {
+            MethodInfo? m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly,
+                Type.EmptyTypes);
+            if (m is not null) return m;
+        }
+        return null;
     }
 
     private void Insert(Entry e)

@@ -38,25 +38,32 @@ internal sealed class Lifecycle
         {
             if (now) ActivateComponents(go);
             else DeactivateComponents(go);
+            // A callback switched this object again; that nested change has already handled the children.
+            if (go.activeInHierarchy != now || go.IsDestroyed) return;
         }
-        List<Transform> children = go.transform.Children;
-        for (int i = 0; i < children.Count; i++) Refresh(children[i].gameObject, now);
+        using SnapshotList<Transform> children = SnapshotList<Transform>.Of(go.transform.Children);
+        foreach (Transform child in children.Items)
+            if (ReferenceEquals(child.parent, go.transform)) Refresh(child.gameObject, now);
     }
 
     /// <summary>Awake and OnEnable for every active object of a freshly built scene, in document order.</summary>
     public void ActivateScene(Scene scene)
     {
-        List<Transform> roots = scene.Roots;
-        for (int i = 0; i < roots.Count; i++) ActivateSubtree(roots[i].gameObject);
+        using SnapshotList<Transform> roots = SnapshotList<Transform>.Of(scene.Roots);
+        foreach (Transform root in roots.Items) ActivateSubtree(root.gameObject);
     }
 
-    /// <summary>Delivers Awake/OnEnable to a subtree that has just come into a running scene.</summary>
+    /// <summary>
+    /// Delivers Awake/OnEnable to whatever in a subtree is live and has not had them yet (a subtree that has
+    /// just come into a running scene). Safe to call again: objects already awake are left as they are.
+    /// </summary>
     public void ActivateSubtree(GameObject go)
     {
         if (!IsLive(go)) return;
         ActivateComponents(go);
-        List<Transform> children = go.transform.Children;
-        for (int i = 0; i < children.Count; i++) ActivateSubtree(children[i].gameObject);
+        // Callbacks may move objects out of this subtree; each is still visited once, where it now is.
+        using SnapshotList<Transform> children = SnapshotList<Transform>.Of(go.transform.Children);
+        foreach (Transform child in children.Items) ActivateSubtree(child.gameObject);
     }
 
     private void ActivateComponents(GameObject go)
@@ -206,26 +213,41 @@ internal sealed class Lifecycle
         if (_listsDirty) Compact();
     }
 
-    /// <summary>OnDisable for the whole subtree, then OnDestroy, then the objects are gone.</summary>
+    /// <summary>
+    /// OnDisable for the whole subtree, then OnDestroy, then the objects are gone. Objects that those callbacks
+    /// create under the subtree go with it.
+    /// </summary>
     public void DestroyNow(GameObject go)
     {
-        if (go.IsDestroyed) return;
+        if (go.IsDestroyed || go.Dying) return;
         var subtree = new List<GameObject>();
         CollectSubtree(go, subtree);
+        foreach (GameObject g in subtree) g.Dying = true;
         foreach (GameObject g in subtree)
-            foreach (Component c in g.Components)
-                if (c is Behaviour b) Disable(b);
+            for (int i = 0; i < g.Components.Count; i++)
+                if (g.Components[i] is Behaviour b) Disable(b);
         foreach (GameObject g in subtree)
-            foreach (Component c in g.Components)
-                if (c is Behaviour { AwakeCalled: true } b) _runtime.Guard(b, static x => x.CallOnDestroy());
+            for (int i = 0; i < g.Components.Count; i++)
+                if (g.Components[i] is Behaviour { AwakeCalled: true } b) _runtime.Guard(b, static x => x.CallOnDestroy());
+        var after = new List<GameObject>();
+        CollectSubtree(go, after);
+        foreach (GameObject late in after)
+            if (!late.Dying) DestroyNow(late);
         _runtime.Scenes.SiblingList(go.transform).Remove(go.transform);
         go.transform.parent?.OnChildrenChanged();
+        var stillInside = new HashSet<GameObject>(after);
         foreach (GameObject g in subtree)
-        {
-            foreach (Component c in g.Components) Forget(c);
-            g.IsDestroyed = true;
-        }
+            if (!stillInside.Contains(g)) _runtime.Scenes.SiblingList(g.transform).Remove(g.transform);
+        foreach (GameObject g in subtree) Forget(g);
+        foreach (GameObject g in after) Forget(g);
         _listsDirty = true;
+    }
+
+    private void Forget(GameObject g)
+    {
+        foreach (Component c in g.Components) Forget(c);
+        g.IsDestroyed = true;
+        g.activeInHierarchy = false;
     }
 
     private void DestroyComponentNow(Component c)

@@ -133,17 +133,22 @@ internal static class ObjectCloner
             if (o is Behaviour ob && c is Behaviour cb) cb.SetEnabledSilently(ob.enabled);
         }
 
+        // Pose the clone while it still sleeps in the template store, then move it where it belongs: the move wakes it.
         Transform t = clone.transform;
-        runtime.Scenes.MoveRoot(clone, parent?.gameObject.scene ?? runtime.Scenes.ActiveScene);
-        if (parent is not null) t.SetParent(parent, false);
+        if (parent is not null && parent.IsDestroyed)
+        {
+            Debug.LogError($"[Instantiate] {source.name}: the parent is destroyed; the clone goes to the scene root");
+            parent = null;
+        }
         if (parent is null || worldPositionStays)
         {
             Transform from = source.transform;
-            t.eulerAngles = from.eulerAngles;
-            t.position = from.position;
+            t.localEulerAngles = from.eulerAngles;
+            t.localScale = from.lossyScale;
+            t.localPosition = from.position;
         }
-        runtime.Lifecycle.RefreshActivation(clone);
-        runtime.Lifecycle.ActivateSubtree(clone);
+        if (parent is not null) t.SetParent(parent, worldPositionStays);
+        else runtime.Scenes.MoveRoot(clone, runtime.Scenes.SceneForNewObjects);
         return original is GameObject ? (T)(object)clone : (T)map.Remap(original)!;
     }
 

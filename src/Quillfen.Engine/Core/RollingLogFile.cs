@@ -11,7 +11,9 @@ internal sealed class RollingLogFile : IDisposable
     private readonly string _path;
     private readonly BlockingCollection<string> _lines = new(new ConcurrentQueue<string>(), 10_000);
     private readonly Thread _writer;
-    private readonly ManualResetEventSlim _idle = new(true);
+    private readonly object _progress = new();
+    private long _queued;
+    private long _done;
 
     public RollingLogFile(string path)
     {
@@ -24,35 +26,54 @@ internal sealed class RollingLogFile : IDisposable
     public void Append(LogLevel level, string message)
     {
         string tag = level switch { LogLevel.Warning => "W", LogLevel.Error => "E", _ => "I" };
-        _idle.Reset();
-        // A full queue drops the line rather than stall the frame.
-        if (!_lines.TryAdd($"{DateTime.Now:HH:mm:ss.fff} {tag} {message}")) _idle.Set();
+        try
+        {
+            // A full queue drops the line rather than stall the frame; a closed one (the file was swapped) too.
+            if (_lines.TryAdd($"{DateTime.Now:HH:mm:ss.fff} {tag} {message}")) Interlocked.Increment(ref _queued);
+        }
+        catch (InvalidOperationException)
+        {
+        }
     }
 
+    /// <summary>Waits (up to 2 s) until every line queued before the call is on disk.</summary>
     public void Flush()
     {
-        if (!_lines.IsAddingCompleted) _idle.Wait(TimeSpan.FromSeconds(2));
+        long target = Interlocked.Read(ref _queued);
+        DateTime giveUp = DateTime.UtcNow.AddSeconds(2);
+        lock (_progress)
+        {
+            while (_done < target && _writer.IsAlive)
+            {
+                TimeSpan left = giveUp - DateTime.UtcNow;
+                if (left <= TimeSpan.Zero || !Monitor.Wait(_progress, left)) return;
+            }
+        }
     }
 
     private void WriteLoop()
     {
         StreamWriter? writer = null;
+        long written = 0;
         try
         {
             writer = Open();
             foreach (string line in _lines.GetConsumingEnumerable())
             {
                 writer.WriteLine(line);
-                if (_lines.Count == 0)
+                written++;
+                if (_lines.Count > 0) continue;
+                writer.Flush();
+                if (writer.BaseStream.Length > MaxBytes)
                 {
-                    writer.Flush();
-                    if (writer.BaseStream.Length > MaxBytes)
-                    {
-                        writer.Dispose();
-                        File.Move(_path, _path + ".1", overwrite: true);
-                        writer = Open();
-                    }
-                    _idle.Set();
+                    writer.Dispose();
+                    File.Move(_path, _path + ".1", overwrite: true);
+                    writer = Open();
+                }
+                lock (_progress)
+                {
+                    _done = written;
+                    Monitor.PulseAll(_progress);
                 }
             }
         }
@@ -63,7 +84,7 @@ internal sealed class RollingLogFile : IDisposable
         finally
         {
             writer?.Dispose();
-            _idle.Set();
+            lock (_progress) Monitor.PulseAll(_progress);
         }
     }
 

@@ -13,7 +13,8 @@ namespace Quillfen.Engine;
 /// <item><see cref="WaitForEndOfFrame"/>: the end of this frame; <see cref="WaitForFixedUpdate"/>: after the next
 /// fixed step.</item>
 /// <item>an <see cref="IEnumerator"/> or a <see cref="Coroutine"/>: when that routine ends (a nested enumerator is
-/// started as a routine of the same owner); the parent continues in the same pass.</item>
+/// started as a routine of the same owner); the waiting routine continues in the same pass, or next frame when the
+/// awaited routine was stopped rather than finished. Any number of routines may wait on one routine.</item>
 /// </list>
 /// Routines end when their owner's object is deactivated or destroyed; disabling the behaviour does not stop them.
 /// </summary>
@@ -23,6 +24,7 @@ internal sealed class RoutineScheduler
     private readonly List<Coroutine> _active = new();
     private bool _dirty;
     private Coroutine? _running;
+    private bool _inEndOfFrame;
 
     public RoutineScheduler(Runtime runtime) => _runtime = runtime;
 
@@ -70,7 +72,12 @@ internal sealed class RoutineScheduler
     /// <summary>The pass after Update: next-frame, timed and condition waits.</summary>
     public void ResumeFrame() => Resume(RoutineWait.NextFrame);
 
-    public void ResumeEndOfFrame() => Resume(RoutineWait.EndOfFrame);
+    public void ResumeEndOfFrame()
+    {
+        _inEndOfFrame = true;
+        try { Resume(RoutineWait.EndOfFrame); }
+        finally { _inEndOfFrame = false; }
+    }
 
     public void ResumeFixed() => Resume(RoutineWait.FixedUpdate);
 
@@ -86,7 +93,7 @@ internal sealed class RoutineScheduler
             if (co.IsDone) continue;
             bool ready = pass switch
             {
-                RoutineWait.EndOfFrame => co.Wait == RoutineWait.EndOfFrame,
+                RoutineWait.EndOfFrame => co.Wait == RoutineWait.EndOfFrame && co.ReadyFrame <= frame,
                 RoutineWait.FixedUpdate => co.Wait == RoutineWait.FixedUpdate && co.ReadyFrame <= frame,
                 _ => co.ReadyFrame <= frame && co.Wait switch
                 {
@@ -116,31 +123,37 @@ internal sealed class RoutineScheduler
         }
     }
 
+    /// <summary>Runs a routine until it parks on something not yet done, or ends.</summary>
     private void Step(Coroutine co)
     {
-        bool more;
-        Coroutine? outer = _running;
-        _running = co;
-        try { more = co.Routine.MoveNext(); }
-        catch (Exception e)
+        while (true)
         {
-            _runtime.ReportException(e);
-            more = false;
+            bool more;
+            Coroutine? outer = _running;
+            _running = co;
+            try { more = co.Routine.MoveNext(); }
+            catch (Exception e)
+            {
+                _runtime.ReportException(e);
+                more = false;
+            }
+            finally
+            {
+                _running = outer;
+            }
+            if (co.IsDone) return;
+            if (!more)
+            {
+                End(co, completed: true);
+                return;
+            }
+            // A routine yielded that is already over lets this one go on at once (looping, not recursing).
+            if (Park(co, co.Routine.Current)) return;
         }
-        finally
-        {
-            _running = outer;
-        }
-        if (co.IsDone) return;
-        if (!more)
-        {
-            End(co);
-            return;
-        }
-        Park(co, co.Routine.Current);
     }
 
-    private void Park(Coroutine co, object? yielded)
+    /// <summary>Records what the routine waits for; false when that is already done and the routine goes on.</summary>
+    private bool Park(Coroutine co, object? yielded)
     {
         FrameClock clock = _runtime.Clock;
         co.ReadyFrame = clock.FrameCount + 1;
@@ -150,59 +163,74 @@ internal sealed class RoutineScheduler
             case WaitForSeconds s:
                 co.Wait = RoutineWait.ScaledSeconds;
                 co.Deadline = clock.ScaledTime + s.Seconds;
-                break;
+                return true;
             case WaitForSecondsRealtime r:
                 co.Wait = RoutineWait.RealSeconds;
                 co.Deadline = clock.UnscaledTime + r.Seconds;
-                break;
+                return true;
             case WaitForEndOfFrame:
                 co.Wait = RoutineWait.EndOfFrame;
-                break;
+                // Parked during the end-of-frame pass: that is the next frame's end.
+                co.ReadyFrame = _inEndOfFrame ? clock.FrameCount + 1 : clock.FrameCount;
+                return true;
             case WaitForFixedUpdate:
                 co.Wait = RoutineWait.FixedUpdate;
                 co.ReadyFrame = clock.InFixedStep ? clock.FrameCount + 1 : clock.FrameCount;
-                break;
+                return true;
             case Coroutine child:
-                WaitOn(co, child);
-                break;
+                return WaitOn(co, child);
             case IEnumerator nested:
                 Coroutine? started = Start(co.Owner, nested);
-                if (started is null) co.Wait = RoutineWait.NextFrame;
-                else WaitOn(co, started);
-                break;
+                if (started is null)
+                {
+                    co.Wait = RoutineWait.NextFrame;
+                    return true;
+                }
+                return WaitOn(co, started);
             case IYieldInstruction instruction:
                 co.Wait = RoutineWait.Instruction;
                 co.Instruction = instruction;
-                break;
+                return true;
             default:
                 co.Wait = RoutineWait.NextFrame;
-                break;
+                return true;
         }
     }
 
-    private void WaitOn(Coroutine co, Coroutine child)
+    private static bool WaitOn(Coroutine co, Coroutine child)
     {
-        if (child.IsDone)
-        {
-            Step(co);
-            return;
-        }
+        if (child.IsDone) return false;
         co.Wait = RoutineWait.Routine;
         co.Child = child;
-        child.Parent = co;
+        (child.Waiters ??= new List<Coroutine>()).Add(co);
+        return true;
     }
 
-    private void End(Coroutine co)
+    /// <summary>
+    /// Ends a routine. Routines waiting on it go on in the same pass when it ran to its end; when it was stopped
+    /// they go on next frame (if their own owner still runs), never in the middle of the stop.
+    /// </summary>
+    private void End(Coroutine co, bool completed = false)
     {
         co.IsDone = true;
         _dirty = true;
         if (co.Child is { IsDone: false } child && ReferenceEquals(child.Owner, co.Owner)) End(child);
-        Coroutine? parent = co.Parent;
-        co.Parent = null;
-        if (parent is { IsDone: false, Wait: RoutineWait.Routine } && ReferenceEquals(parent.Child, co))
+        List<Coroutine>? waiters = co.Waiters;
+        co.Waiters = null;
+        if (waiters is null) return;
+        foreach (Coroutine waiter in waiters)
         {
-            parent.Child = null;
-            Step(parent);
+            if (waiter.IsDone || waiter.Wait != RoutineWait.Routine || !ReferenceEquals(waiter.Child, co)) continue;
+            waiter.Child = null;
+            if (completed)
+            {
+                Step(waiter);
+            }
+            else
+            {
+                waiter.Wait = RoutineWait.NextFrame;
+                waiter.ReadyFrame = _runtime.Clock.FrameCount + 1;
+            }
         }
     }
 }

@@ -10,6 +10,9 @@ public sealed class SceneLoadOperation : AsyncOperation
         Synchronous = synchronous;
     }
 
+    /// <summary>Set when the scene could not be prepared; the operation is done and no scene was created.</summary>
+    public string? error { get; internal set; }
+
     /// <summary>While false the load holds at progress 0.9 with the new scene not yet created.</summary>
     public bool allowSceneActivation { get; set; } = true;
 
@@ -64,7 +67,10 @@ public sealed partial class SceneSet
             Debug.LogWarning($"[SceneSet] cannot unload scene \"{scene?.name}\": it is not a loaded scene");
             return null;
         }
-        if (_loaded.Count == 1)
+        int unloading = 0;
+        foreach (AsyncOperation pending in _pending)
+            if (pending is SceneUnloadOperation u && u.Scene.isLoaded) unloading++;
+        if (_loaded.Count - unloading <= 1)
         {
             Debug.LogWarning($"[SceneSet] cannot unload \"{scene.name}\": it is the last loaded scene");
             return null;
@@ -91,7 +97,9 @@ public sealed partial class SceneSet
                         if (load.Preparation is { IsCompleted: false }) { i++; continue; }
                         if (load.Preparation is { IsFaulted: true } failed)
                         {
-                            Debug.LogException(failed.Exception!.GetBaseException());
+                            Exception cause = failed.Exception!.GetBaseException();
+                            Debug.LogException(cause);
+                            load.error = $"scene \"{load.Source.Name}\" could not be prepared: {cause.Message}";
                             _pending.RemoveAt(i);
                             load.Finish();
                             continue;
@@ -106,7 +114,8 @@ public sealed partial class SceneSet
                 else if (op is SceneUnloadOperation unload)
                 {
                     _pending.RemoveAt(i);
-                    if (unload.Scene.isLoaded) UnloadNow(unload.Scene);
+                    if (unload.Scene.isLoaded && _loaded.Count > 1) UnloadNow(unload.Scene);
+                    else if (unload.Scene.isLoaded) Debug.LogWarning($"[SceneSet] kept \"{unload.Scene.name}\": it is the last loaded scene");
                     unload.Finish();
                 }
             }
@@ -119,16 +128,22 @@ public sealed partial class SceneSet
 
     private void Apply(SceneLoadOperation op)
     {
-        if (op.Mode == LoadSceneMode.Single)
-        {
-            for (int i = _loaded.Count - 1; i >= 0; i--) UnloadNow(_loaded[i]);
-            _runtime.Clock.LevelLoadTime = _runtime.Clock.ScaledTime;
-        }
+        // The new scene exists (still being built) before the old ones go, so objects that their OnDestroy or the
+        // unloaded handlers create land in it and wake with it.
         var scene = new Scene(op.Source.Name) { isLoaded = true, Building = true };
-        _loaded.Add(scene);
         Scene? previousBuilding = _building;
         _building = scene;
-        try { _runtime.Guard(op.Source.Build); }
+        try
+        {
+            if (op.Mode == LoadSceneMode.Single)
+            {
+                Scene[] old = _loaded.ToArray();
+                for (int i = old.Length - 1; i >= 0; i--) UnloadNow(old[i]);
+                _runtime.Clock.LevelLoadTime = _runtime.Clock.ScaledTime;
+            }
+            _loaded.Add(scene);
+            _runtime.Guard(op.Source.Build);
+        }
         finally
         {
             _building = previousBuilding;
@@ -142,7 +157,13 @@ public sealed partial class SceneSet
 
     private void UnloadNow(Scene scene)
     {
-        for (int i = scene.Roots.Count - 1; i >= 0; i--) _runtime.Lifecycle.DestroyNow(scene.Roots[i].gameObject);
+        // Destroy callbacks may add roots; they go too.
+        while (scene.Roots.Count > 0)
+        {
+            Transform root = scene.Roots[^1];
+            _runtime.Lifecycle.DestroyNow(root.gameObject);
+            if (scene.Roots.Count > 0 && ReferenceEquals(scene.Roots[^1], root)) scene.Roots.RemoveAt(scene.Roots.Count - 1);
+        }
         scene.isLoaded = false;
         _loaded.Remove(scene);
         if (ReferenceEquals(scene, _active) && _loaded.Count > 0) SetActiveScene(_loaded[0]);

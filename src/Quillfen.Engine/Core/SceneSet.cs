@@ -82,7 +82,7 @@ public sealed partial class SceneSet
 
     internal void AdoptNew(GameObject go)
     {
-        Scene scene = _building ?? _active;
+        Scene scene = SceneForNewObjects;
         go.scene = scene;
         scene.Roots.Add(go.transform);
         go.activeInHierarchy = go.activeSelf;
@@ -104,15 +104,20 @@ public sealed partial class SceneSet
     }
 
     /// <summary>Moves a root object (and its subtree) to another scene, as the last root.</summary>
+    /// <summary>Moves an object (and its subtree) to another scene as its last root; what becomes live wakes.</summary>
     internal void MoveRoot(GameObject root, Scene target)
     {
         Transform t = root.transform;
-        if (t.parent is not null) Reparent(t, null);
+        if (t.parent is not null) t.SetParent(null, true);
         if (ReferenceEquals(root.scene, target)) return;
         root.scene.Roots.Remove(t);
         target.Roots.Add(t);
         SetSceneOfSubtree(t, target);
+        _runtime.Lifecycle.ActivateSubtree(root);
     }
+
+    /// <summary>Where an object made now goes: the scene being built, else the active scene.</summary>
+    internal Scene SceneForNewObjects => _building ?? _active;
 
     internal void MoveToPersistent(GameObject root)
     {

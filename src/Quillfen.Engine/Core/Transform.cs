@@ -190,6 +190,11 @@ public class Transform : Component
     public void SetParent(Transform? newParent, bool worldPositionStays = true)
     {
         if (ReferenceEquals(newParent, _parent)) return;
+        if (newParent is not null && newParent.IsDestroyed)
+        {
+            Debug.LogError($"[Transform] cannot parent {name} under a destroyed object");
+            return;
+        }
         if (newParent is not null && (ReferenceEquals(newParent, this) || newParent.IsChildOf(this)))
         {
             Debug.LogError($"[Transform] cannot parent {name} under its own child {newParent.name}");
@@ -213,6 +218,8 @@ public class Transform : Component
         PoseChanged();
         OnParentChanged(worldPositionStays);
         Runtime.Current.Lifecycle.RefreshActivation(gameObject);
+        // Moving out of a scene that was not running (a template, a scene being built) wakes what is now live.
+        Runtime.Current.Lifecycle.ActivateSubtree(gameObject);
     }
 
     private static float Div(float a, float b) => b == 0f ? a : a / b;
@@ -287,7 +294,10 @@ public class Transform : Component
         List<Transform>? siblings = _parent?._children;
         if (siblings is not null) siblings[siblings.IndexOf(old)] = this;
         else old.gameObject.scene?.ReplaceRoot(old, this);
+        // The new transform starts dirty, which would stop the children's caches from being marked.
+        _worldDirty = false;
         MarkWorldDirty();
+        old.IsDestroyed = true;
         OnAdopted();
     }
 

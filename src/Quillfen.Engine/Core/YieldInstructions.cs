@@ -59,7 +59,7 @@ public sealed class Coroutine
     internal int ReadyFrame { get; set; }
     internal IYieldInstruction? Instruction { get; set; }
     internal Coroutine? Child { get; set; }
-    internal Coroutine? Parent { get; set; }
+    internal List<Coroutine>? Waiters { get; set; }
 
     /// <summary>True once the routine has run to its end or was stopped.</summary>
     public bool IsDone { get; internal set; }

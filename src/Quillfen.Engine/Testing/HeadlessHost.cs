@@ -36,7 +36,13 @@ public sealed partial class HeadlessHost : IDisposable
     public Runtime Runtime { get; }
 
     /// <summary>The real seconds one frame takes in <see cref="RunFrames"/>, <see cref="RunFor"/> and <see cref="RunUntil"/>.</summary>
-    public float FrameTime { get; set; }
+    public float FrameTime
+    {
+        get => _frameTime;
+        set => _frameTime = value > 0f ? value : throw new ArgumentOutOfRangeException(nameof(value), "a frame takes some time");
+    }
+
+    private float _frameTime = 1f / 60f;
 
     public ManualDeviceClock Clock { get; }
 

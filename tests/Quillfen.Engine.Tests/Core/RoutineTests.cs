@@ -129,6 +129,74 @@ public class RoutineTests
     }
 
     [Fact]
+    public void Several_routines_can_wait_on_one_and_a_stopped_one_releases_them_next_frame()
+    {
+        using var host = new HeadlessHost();
+        Runner a = Make(), b = Make(), c = Make();
+        IEnumerator Work() { yield return null; yield return null; }
+        Coroutine shared = a.StartCoroutine(Work())!;
+        var done = new List<string>();
+        IEnumerator Wait(Coroutine on, string who) { yield return on; done.Add($"{who}@{Time.FrameCount}"); }
+        b.StartCoroutine(Wait(shared, "b"));
+        c.StartCoroutine(Wait(shared, "c"));
+        host.RunFrames(3);
+        Assert.Equal(new[] { "b@2", "c@2" }, done);
+
+        done.Clear();
+        Coroutine endless = a.StartCoroutine(a.Forever())!;
+        b.StartCoroutine(Wait(endless, "b"));
+        a.StopCoroutine(endless);
+        Assert.Empty(done);
+        host.RunFrames(1);
+        Assert.Equal(new[] { "b@4" }, done);
+    }
+
+    [Fact]
+    public void Stopping_an_owner_never_runs_its_waiting_routines()
+    {
+        using var host = new HeadlessHost();
+        Runner r = Make();
+        bool ranAfter = false;
+        Coroutine child = r.StartCoroutine(r.Forever())!;
+        IEnumerator Parent() { yield return child; ranAfter = true; }
+        r.StartCoroutine(Parent());
+        host.RunFrames(1);
+        r.StopAllCoroutines();
+        r.gameObject.SetActive(false);
+        r.gameObject.SetActive(true);
+        host.RunFrames(2);
+        Assert.False(ranAfter);
+    }
+
+    [Fact]
+    public void End_of_frame_waits_run_once_per_frame_and_instant_nested_routines_do_not_recurse()
+    {
+        using var host = new HeadlessHost();
+        Runner r = Make();
+        int steps = 0;
+        IEnumerator Child() { yield return new WaitForEndOfFrame(); }
+        Coroutine child = r.StartCoroutine(Child())!;
+        IEnumerator Parent()
+        {
+            yield return child;
+            while (true)
+            {
+                steps++;
+                yield return new WaitForEndOfFrame();
+            }
+        }
+        r.StartCoroutine(Parent());
+        host.RunFrames(1);
+        Assert.Equal(1, steps);
+
+        int n = 0;
+        IEnumerator Sub() { n++; yield break; }
+        IEnumerator Loop() { while (n < 100_000) yield return Sub(); }
+        r.StartCoroutine(Loop());
+        Assert.Equal(100_000, n);
+    }
+
+    [Fact]
     public void StopCoroutine_and_StopAllCoroutines_end_routines()
     {
         using var host = new HeadlessHost();
@@ -182,6 +250,24 @@ public class RoutineTests
         EngineObject.Destroy(r.gameObject);
         host.RunFrames(12);
         Assert.Equal(3, r.Log.Count);
+    }
+
+    private class WithPrivateTick : Behaviour
+    {
+        public int Calls;
+        private void Tick() => Calls++;
+    }
+
+    private sealed class DerivedTicker : WithPrivateTick;
+
+    [Fact]
+    public void Delayed_calls_find_private_methods_of_base_classes()
+    {
+        using var host = new HeadlessHost();
+        var d = new GameObject("D").AddComponent<DerivedTicker>();
+        d.Invoke("Tick", 0f);
+        host.RunFrames(2);
+        Assert.Equal(1, d.Calls);
     }
 
     [Fact]
