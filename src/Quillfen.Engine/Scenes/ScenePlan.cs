@@ -60,7 +60,7 @@ internal sealed record MemberAssign(MemberSlot Slot, ValuePlan Value, SourceMark
 internal sealed record AppendPlan(ObjectPlan Target, Type ComponentType, MemberSlot Slot, ValuePlan Item, SourceMark Mark);
 
 /// <summary>One use of a template, for "~/" paths (its own objects) and for saying where a fault came from.</summary>
-internal sealed class TemplateUse(string name, SourceMark at, TemplateUse? outer)
+internal sealed class TemplateUse(string name, SourceMark at, TemplateUse? outer, bool onItsOwn = false)
 {
     public string Name { get; } = name;
     public SourceMark At { get; } = at;
@@ -73,5 +73,13 @@ internal sealed class TemplateUse(string name, SourceMark at, TemplateUse? outer
 
     public bool Uses(string template) => Name == template || (Outer?.Uses(template) ?? false);
 
-    public string Describe() => $"in template '{Name}' used at {At}" + (Outer is null ? "" : "; " + Outer.Describe());
+    /// <summary>Built or checked by itself: its file's marks say all there is to say.</summary>
+    public bool OnItsOwn { get; } = onItsOwn;
+
+    public string Describe()
+    {
+        if (OnItsOwn) return "";
+        string outer = Outer?.Describe() ?? "";
+        return $"in template '{Name}' used at {At}" + (outer.Length == 0 ? "" : "; " + outer);
+    }
 }

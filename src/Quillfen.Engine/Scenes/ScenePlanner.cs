@@ -74,7 +74,7 @@ internal sealed partial class ScenePlanner
         SourceMark at, SceneServices services, SceneErrors errors, PlanMode mode)
     {
         var planner = new ScenePlanner(services, errors, mode);
-        planner.Expand(template, args, at, null, null);
+        planner.Expand(template, args, at, null, null, onItsOwn: true);
         return planner.Finish(template.Name);
     }
 
@@ -202,7 +202,8 @@ internal sealed partial class ScenePlanner
         }
         if (_ids.TryGetValue(id, out ObjectPlan? first))
         {
-            _errors.Add(value.Mark, $"duplicate id '{id}' (first given at {first.Mark})", use);
+            string from = first.Use is null ? "" : $", by the use at {first.Use.At}";
+            _errors.Add(value.Mark, $"duplicate id '{id}' (first given at {first.Mark}{from})", use);
             return;
         }
         obj.Id = id;
@@ -270,9 +271,9 @@ internal sealed partial class ScenePlanner
     }
 
     private void Expand(TemplateFile template, IReadOnlyList<KeyValuePair<SceneScalar, SceneNode>> args, SourceMark at,
-        ObjectPlan? parent, TemplateUse? caller)
+        ObjectPlan? parent, TemplateUse? caller, bool onItsOwn = false)
     {
-        var use = new TemplateUse(template.Name, at, caller);
+        var use = new TemplateUse(template.Name, at, caller, onItsOwn);
         Dictionary<string, SceneNode> values = template.Bind(args, at, _errors, caller, _mode == PlanMode.Isolated);
         ReadEntries(template.Substitute(template.Objects, values, _errors, use), parent, use, use.Roots);
         switch (template.Substitute(template.Append, values, _errors, use))

@@ -89,8 +89,9 @@ internal sealed partial class TemplateFile
                 values[key.Value] = fallback;
                 continue;
             }
-            if (unboundAllowed) values[key.Value] = new SceneScalar(key.Mark, $"‹{key.Value}›") { IsUnbound = true };
-            else errors.Add(at, $"template '{Name}' needs parameter '{key.Value}'", caller);
+            if (!unboundAllowed) errors.Add(at, $"template '{Name}' needs parameter '{key.Value}'", caller);
+            // Stands in for the value so the body reports nothing more about it.
+            values[key.Value] = new SceneScalar(key.Mark, $"‹{key.Value}›") { IsUnbound = true };
         }
         return values;
     }
