@@ -9,7 +9,7 @@ public class ContentLintTests
     public void Every_scene_and_template_under_content_loads_cleanly()
     {
         using var host = new HeadlessHost();
-        Assert.True(File.Exists(Path.Combine(ContentFolder.Current.Root, Data.DeploymentSettings.FileName)), "the repository's content/ folder was not found");
+        Assert.True(File.Exists(Path.Combine(ContentFolder.Current.Root, Quillfen.Engine.Data.DeploymentSettings.FileName)), "the repository's content/ folder was not found");
 
         IReadOnlyList<SceneError> errors = SceneLint.Check();
 
