@@ -15,21 +15,27 @@ internal static class EngineShortForms
 
     /// <summary><c>transform: { pos: [x, y], rot: 45, scale: 2 }</c>; a lone rotation turns about z, a lone scale is uniform.</summary>
     private static SceneNode? MapTransform(SceneNode? value)
-    {
-        if (value is not SceneMap map) return value;
-        return map.Rename("pos", "localPosition")
-            .Rename("rot", "localEulerAngles", static n => n is SceneScalar s ? Vector(s, Zero(s), Zero(s), s) : n)
-            .Rename("scale", "localScale", static n => n switch
+        => value is not SceneMap map ? value : map.Select(static (key, v) => key switch
+        {
+            "pos" => ("localPosition", v),
+            "rot" => ("localEulerAngles", v is SceneScalar s ? Vector(s, Zero(s), Zero(s), s) : v),
+            "scale" => ("localScale", v switch
             {
                 SceneScalar s => Vector(s, s, s, One(s)),
                 SceneSeq { Items.Count: 2 } seq => new SceneSeq(seq.Mark, [seq.Items[0], seq.Items[1], One(seq)]),
-                _ => n,
-            });
-    }
+                _ => v,
+            }),
+            _ => (key, v),
+        });
 
     /// <summary><c>camera: { size: 5, background: "#1c2130" }</c>.</summary>
     private static SceneNode? MapCamera(SceneNode? value)
-        => value is SceneMap map ? map.Rename("size", "orthographicSize").Rename("background", "backgroundColor") : value;
+        => value is not SceneMap map ? value : map.Select(static (key, v) => key switch
+        {
+            "size" => ("orthographicSize", v),
+            "background" => ("backgroundColor", v),
+            _ => (key, v),
+        });
 
     private static SceneSeq Vector(SceneNode at, params SceneNode[] items) => new(at.Mark, items);
 

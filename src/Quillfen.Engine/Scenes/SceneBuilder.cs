@@ -32,12 +32,15 @@ internal static class SceneBuilder
         var ctx = new BuildContext(objects, templates);
         foreach ((Component component, ComponentPlan c) in built)
             foreach (MemberAssign assign in c.Assigns)
-                Guarded(assign, component.GetType(), () => ValuePlan.Assign(component, assign, ctx));
+            {
+                try { ValuePlan.Assign(component, assign, ctx); }
+                catch (Exception e) when (IsSetterFault(e)) { Report(assign.Mark, assign.Slot, component.GetType(), e); }
+            }
 
         foreach (AppendPlan a in plan.Appends)
         {
-            object owner = BuildContext.Holdable(objects[a.Target.Index], a.ComponentType)!;
-            Guarded(new MemberAssign(a.Slot, a.Item, a.Mark), a.ComponentType, () => Append(owner, a, ctx));
+            try { Append(BuildContext.Holdable(objects[a.Target.Index], a.ComponentType)!, a, ctx); }
+            catch (Exception e) when (IsSetterFault(e)) { Report(a.Mark, a.Slot, a.ComponentType, e); }
         }
         return objects;
     }
@@ -68,13 +71,11 @@ internal static class SceneBuilder
     }
 
     // A setter that throws is the component's own fault; the rest of the scene still builds.
-    private static void Guarded(MemberAssign assign, Type owner, Action set)
+    private static bool IsSetterFault(Exception e) => e is TargetInvocationException or InvalidOperationException or ArgumentException;
+
+    private static void Report(SourceMark mark, MemberSlot slot, Type owner, Exception e)
     {
-        try { set(); }
-        catch (Exception e) when (e is TargetInvocationException or InvalidOperationException or ArgumentException)
-        {
-            Exception cause = e is TargetInvocationException { InnerException: { } inner } ? inner : e;
-            Debug.LogError($"[SceneLoader] {assign.Mark}: setting '{assign.Slot.Name}' on {owner.Name} failed: {cause.Message}");
-        }
+        Exception cause = e is TargetInvocationException { InnerException: { } inner } ? inner : e;
+        Debug.LogError($"[SceneLoader] {mark}: setting '{slot.Name}' on {owner.Name} failed: {cause.Message}");
     }
 }

@@ -47,7 +47,8 @@ public sealed class SceneMap : SceneNode
 {
     private readonly List<KeyValuePair<SceneScalar, SceneNode>> _entries;
 
-    public SceneMap(SourceMark mark, IEnumerable<KeyValuePair<SceneScalar, SceneNode>> entries) : base(mark) => _entries = entries.ToList();
+    public SceneMap(SourceMark mark, IEnumerable<KeyValuePair<SceneScalar, SceneNode>> entries) : base(mark)
+        => _entries = entries as List<KeyValuePair<SceneScalar, SceneNode>> ?? entries.ToList();
 
     public IReadOnlyList<KeyValuePair<SceneScalar, SceneNode>> Entries => _entries;
 
@@ -61,18 +62,27 @@ public sealed class SceneMap : SceneNode
         }
     }
 
-    /// <summary>A copy with <paramref name="key"/> renamed to <paramref name="newKey"/> (for short forms that abbreviate members).</summary>
-    public SceneMap Rename(string key, string newKey, Func<SceneNode, SceneNode>? convert = null)
-        => new(Mark, _entries.Select(e => e.Key.Value == key
-            ? new KeyValuePair<SceneScalar, SceneNode>(new SceneScalar(e.Key.Mark, newKey), convert is null ? e.Value : convert(e.Value))
-            : e));
+    /// <summary>
+    /// A copy with each entry passed through <paramref name="map"/> (key and value in, key and value out), for short
+    /// forms that abbreviate member names or widen values: <c>map.Select((k, v) => k == "size" ? ("sizeDelta", v) : (k, v))</c>.
+    /// </summary>
+    public SceneMap Select(Func<string, SceneNode, (string Key, SceneNode Value)> map)
+    {
+        var entries = new List<KeyValuePair<SceneScalar, SceneNode>>(_entries.Count);
+        foreach ((SceneScalar key, SceneNode value) in _entries)
+        {
+            (string newKey, SceneNode newValue) = map(key.Value, value);
+            entries.Add(new(newKey == key.Value ? key : new SceneScalar(key.Mark, newKey), newValue));
+        }
+        return new SceneMap(Mark, entries);
+    }
 
     internal override string Kind => "a map";
 }
 
 public sealed class SceneSeq : SceneNode
 {
-    public SceneSeq(SourceMark mark, IEnumerable<SceneNode> items) : base(mark) => Items = items.ToList();
+    public SceneSeq(SourceMark mark, IEnumerable<SceneNode> items) : base(mark) => Items = items as List<SceneNode> ?? items.ToList();
 
     public IReadOnlyList<SceneNode> Items { get; }
 

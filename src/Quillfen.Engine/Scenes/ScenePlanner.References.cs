@@ -94,8 +94,8 @@ internal sealed partial class ScenePlanner
     {
         string[] names = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
         if (names.Length == 0) return null;
-        ObjectPlan? current = roots.FirstOrDefault(r => r.Name == names[0]);
-        for (int i = 1; i < names.Length && current is not null; i++) current = current.Children.FirstOrDefault(c => c.Name == names[i]);
+        ObjectPlan? current = Named(roots, names[0]);
+        for (int i = 1; i < names.Length && current is not null; i++) current = Named(current.Children, names[i]);
         return current;
     }
 
@@ -109,10 +109,18 @@ internal sealed partial class ScenePlanner
             {
                 "." => current,
                 ".." => current.Parent,
-                _ => current.Children.FirstOrDefault(c => c.Name == name),
+                _ => Named(current.Children, name),
             };
         }
         return current;
+    }
+
+    // The first of that name, as finding by path does at run time.
+    private static ObjectPlan? Named(List<ObjectPlan> objects, string name)
+    {
+        foreach (ObjectPlan o in objects)
+            if (o.Name == name) return o;
+        return null;
     }
 
     // ---- designer events ----------------------------------------------------------------------------------

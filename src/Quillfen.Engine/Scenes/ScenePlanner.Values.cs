@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
 
@@ -26,26 +27,51 @@ internal sealed partial class ScenePlanner
         return Convert(value, slot.Type, scope) is { } plan ? new MemberAssign(slot, plan, key.Mark) : null;
     }
 
+    /// <summary>How a member type is written; worked out once per type (a room converts thousands of values).</summary>
+    private enum Shape
+    {
+        Event,
+        Simple,
+        Holdable,
+        List,
+        Record,
+        Other,
+    }
+
+    private static readonly ConcurrentDictionary<Type, Shape> Shapes = new();
+
+    private static Shape ShapeOf(Type t) => Shapes.GetOrAdd(t, static t =>
+        typeof(EngineEventBase).IsAssignableFrom(t) ? Shape.Event
+        : IsSimple(t) ? Shape.Simple
+        : IsHoldable(t) ? Shape.Holdable
+        : ElementOf(t) is not null ? Shape.List
+        : RecordError(t) is null ? Shape.Record
+        : Shape.Other);
+
     /// <summary>The prepared value of <paramref name="node"/> for a member of <paramref name="type"/>; null after an error, or for a value left to the scenes that bind a template.</summary>
     private ValuePlan? Convert(SceneNode? node, Type type, Scope scope)
     {
         if (node is SceneScalar { IsUnbound: true }) return null;
-        if (typeof(EngineEventBase).IsAssignableFrom(type)) return Events(node, type, scope);
-        if (node is null || node is SceneScalar { IsNull: true }) return Empty(node, type, scope);
-        if (IsSimple(type)) return Scalar(node, type, scope.Use);
-        if (IsHoldable(type)) return Reference(node, type, scope);
+        Shape shape = ShapeOf(type);
+        if (shape == Shape.Event) return Events(node, type, scope);
+        if (node is null || node is SceneScalar { IsNull: true }) return Empty(node, type, shape, scope);
+        switch (shape)
+        {
+            case Shape.Simple: return Scalar(node, type, scope.Use);
+            case Shape.Holdable: return Reference(node, type, scope);
+            case Shape.List: return List(node, type, ElementOf(type)!, scope);
+        }
         if (_services.Resources.HasLoader(type)) return Resource(node, type, scope.Use);
-        if (ElementOf(type) is { } element) return List(node, type, element, scope);
-        if (RecordError(type) is not { } error) return Record(node, type, scope);
-        _errors.Add(node.Mark, error, scope.Use);
+        if (shape == Shape.Record) return Record(node, type, scope);
+        _errors.Add(node.Mark, RecordError(type)!, scope.Use);
         return null;
     }
 
-    private ValuePlan? Empty(SceneNode? node, Type type, Scope scope)
+    private ValuePlan? Empty(SceneNode? node, Type type, Shape shape, Scope scope)
     {
         if (type == typeof(string)) return new ConstantPlan("");
-        if (ElementOf(type) is not null) return new ListPlan(type, []);
-        if (!type.IsValueType && RecordError(type) is null && !IsHoldable(type)) return new RecordPlan(type, []);
+        if (shape == Shape.List) return new ListPlan(type, []);
+        if (shape == Shape.Record && !type.IsValueType) return new RecordPlan(type, []);
         if (!type.IsValueType || Nullable.GetUnderlyingType(type) is not null) return new ConstantPlan(null);
         _errors.Add(node?.Mark ?? scope.Owner?.Mark ?? default, $"a {type.Name} needs a value", scope.Use);
         return null;

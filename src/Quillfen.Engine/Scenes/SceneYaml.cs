@@ -9,6 +9,13 @@ internal static class SceneYaml
     /// <summary>The document's root node, or null for an empty file or a syntax error (reported in <paramref name="errors"/>).</summary>
     public static SceneNode? Parse(string text, string file, SceneErrors errors)
     {
+        SceneNode? plain = PlainYaml.TryParse(text, file, out bool read);
+        return read ? plain : ParseFull(text, file, errors);
+    }
+
+    /// <summary>Reads any YAML document (the general parser).</summary>
+    internal static SceneNode? ParseFull(string text, string file, SceneErrors errors)
+    {
         var reader = new Reader(new Parser(new StringReader(text)), file, errors);
         try
         {
@@ -26,6 +33,14 @@ internal static class SceneYaml
     {
         int close = message.IndexOf("): ", StringComparison.Ordinal);
         return message.StartsWith('(') && close > 0 ? message[(close + 3)..] : message;
+    }
+
+    // Scene maps are small, so a scan beats a set per map.
+    private static bool HasKey(List<KeyValuePair<SceneScalar, SceneNode>> entries, string key)
+    {
+        foreach (KeyValuePair<SceneScalar, SceneNode> e in entries)
+            if (e.Key.Value == key) return true;
+        return false;
     }
 
     private sealed class Reader(IParser parser, string file, SceneErrors errors)
@@ -81,7 +96,6 @@ internal static class SceneYaml
         private SceneMap Map(SourceMark mark)
         {
             var entries = new List<KeyValuePair<SceneScalar, SceneNode>>();
-            HashSet<string>? seen = null;
             while (!parser.TryConsume<MappingEnd>(out _))
             {
                 SceneNode keyNode = Node();
@@ -91,7 +105,7 @@ internal static class SceneYaml
                     errors.Add(keyNode.Mark, "a map key must be a plain name");
                     continue;
                 }
-                if (!(seen ??= new HashSet<string>(StringComparer.Ordinal)).Add(key.Value))
+                if (HasKey(entries, key.Value))
                 {
                     errors.Add(key.Mark, $"duplicate key '{key.Value}'");
                     continue;

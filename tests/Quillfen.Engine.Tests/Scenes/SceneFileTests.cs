@@ -9,7 +9,7 @@ public class SceneFileTests
 {
     // A zoom shot as a level room writes it: a hotspot on a room, a hidden close-up panel with its content, and
     // the record in the scene's ShotBoard that points at both.
-    private const string ZoomShot = """
+    internal const string ZoomShot = """
         params:
           id: ~
           room: 0
@@ -37,7 +37,7 @@ public class SceneFileTests
               onOpened: { target: "@zoom{id}.panel", call: GameObject.SetActive, arg: true }
         """;
 
-    private const string Collectable = """
+    internal const string Collectable = """
         params: { id: ~, pos: [0, 0], label: "" }
         objects:
           - name: "Collectable{id}"
@@ -46,7 +46,7 @@ public class SceneFileTests
             lamp: $label
         """;
 
-    private const string Room = """
+    internal const string Room = """
         objects:
           - name: Main Camera
             tag: MainCamera
