@@ -90,9 +90,8 @@ public sealed class ComponentCatalog : IRuntimeService
     }
 
     private static bool IsComponentType(Type t)
-        => t.IsPublic || t.IsNestedPublic
-            ? typeof(Component).IsAssignableFrom(t) && !t.IsAbstract && !t.IsGenericTypeDefinition && t.GetConstructor(Type.EmptyTypes) is not null
-            : false;
+        => (t.IsPublic || t.IsNestedPublic) && typeof(Component).IsAssignableFrom(t) && !t.IsAbstract && !t.IsGenericTypeDefinition
+           && t.GetConstructor(Type.EmptyTypes) is not null;
 }
 
 /// <summary>A short key of an object entry ("image:", "camera:") for a component type, with an optional value mapper.</summary>

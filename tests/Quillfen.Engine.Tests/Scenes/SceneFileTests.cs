@@ -101,7 +101,7 @@ public class SceneFileTests
         Resources.AddLoader(path => path == "icons/key" ? new Sprite("key", 64, 64) : null);
         content.Template("ZoomShot", ZoomShot);
         content.Template("Collectable", Collectable);
-        content.Template("Spark", "objects: [ { name: Spark, lamp: spark } ]");
+        content.Template("Spark", "objects: [ { name: Spark, Lamp: { label: spark, onClick: { call: Lamp.Ping } } } ]");
         return content;
     }
 
@@ -206,11 +206,14 @@ public class SceneFileTests
         Assert.Same(shelf, coin.transform.parent);
         Assert.Equal(new Vector3(1, 2, 0), coin.transform.localPosition);
 
-        // The stored object never runs; clones of it do.
+        // The stored object never runs; clones of it do, and their bound calls reach the clone.
         GameObject stored = Resources.Load<GameObject>("Spark")!;
         Assert.Same(Get<Lamp>("/Switchboard").prefab, stored);
         Lamp clone = EngineObject.Instantiate(stored.GetComponent<Lamp>()!, shelf);
         Assert.Equal((null, "spark"), (stored.GetComponent<Lamp>()!.LabelAtAwake, clone.LabelAtAwake));
+        clone.onClick.Invoke();
+        Assert.Equal(["Ping"], clone.Calls);
+        Assert.Empty(stored.GetComponent<Lamp>()!.Calls);
 
         // A template that appends to a scene's list cannot be built on its own.
         Assert.Null(Templates.Instantiate("ZoomShot", shelf, ("id", 9)));
