@@ -123,7 +123,7 @@ internal sealed partial class ScenePlanner
     {
         if (entry["use"] is { } templateName)
         {
-            ReadUse(entry, templateName, parent, use);
+            ReadUse(entry, templateName, parent, use, useRoots);
             return;
         }
         var obj = new ObjectPlan(Text(entry["name"]) ?? "GameObject", entry.Mark, use);
@@ -252,7 +252,7 @@ internal sealed partial class ScenePlanner
 
     // ---- templates -----------------------------------------------------------------------------------------
 
-    private void ReadUse(SceneMap entry, SceneNode nameNode, ObjectPlan? parent, TemplateUse? use)
+    private void ReadUse(SceneMap entry, SceneNode nameNode, ObjectPlan? parent, TemplateUse? use, List<ObjectPlan>? useRoots)
     {
         if (nameNode is SceneScalar { IsUnbound: true }) return;
         string? name = Text(nameNode);
@@ -267,10 +267,13 @@ internal sealed partial class ScenePlanner
             return;
         }
         TemplateFile? template = _services.Templates.Find(name, _errors, nameNode.Mark, use);
-        if (template is not null) Expand(template, entry.Entries.Where(e => e.Key.Value != "use").ToList(), nameNode.Mark, parent, use);
+        if (template is null) return;
+        TemplateUse inner = Expand(template, entry.Entries.Where(e => e.Key.Value != "use").ToList(), nameNode.Mark, parent, use);
+        // What a template makes at the top of another template is that one's own too ("~/" reaches it).
+        useRoots?.AddRange(inner.Roots);
     }
 
-    private void Expand(TemplateFile template, IReadOnlyList<KeyValuePair<SceneScalar, SceneNode>> args, SourceMark at,
+    private TemplateUse Expand(TemplateFile template, IReadOnlyList<KeyValuePair<SceneScalar, SceneNode>> args, SourceMark at,
         ObjectPlan? parent, TemplateUse? caller, bool onItsOwn = false)
     {
         var use = new TemplateUse(template.Name, at, caller, onItsOwn);
@@ -292,6 +295,7 @@ internal sealed partial class ScenePlanner
                 _errors.Add(other.Mark, "'append' is a list of entries", use);
                 break;
         }
+        return use;
     }
 
     // ---- placing objects elsewhere ---------------------------------------------------------------------------

@@ -198,8 +198,12 @@ public class SceneFileTests
     {
         using var host = new HeadlessHost();
         using TempContent content = RoomContent();
+        content.Template("Pair", "objects:\n  - { use: Collectable, id: 1 }\n  - { name: Link, Lamp: { twin: ~/Collectable1 } }\n");
         content.Load("Room", Room);
         Transform shelf = GameObject.Find("/ZoomShots")!.transform;
+
+        // A template made of another reaches that one's objects through "~/".
+        Assert.Empty(new SceneFile(content.Scene("Pairs", "objects:\n  - use: Pair\n")).Check());
 
         GameObject coin = Templates.Instantiate("Collectable", shelf, ("id", 40), ("label", "Coin"), ("pos", new Vector2(1, 2)))!;
         Assert.Equal(("Collectable40", "Coin", "Coin"), (coin.name, coin.GetComponent<Lamp>()!.label, coin.GetComponent<Lamp>()!.LabelAtAwake));
