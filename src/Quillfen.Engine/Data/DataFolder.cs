@@ -1,24 +1,31 @@
 namespace Quillfen.Engine.Data;
 
 /// <summary>
-/// Files in the app's private data folder, named by paths relative to it. Writes are atomic (a temporary file,
-/// then a rename), so an interrupted save leaves the old file intact. Paths that would leave the folder are refused.
+/// Files in the app's private data folder, named by paths relative to it ("QF3/QF3_Level12_Data.json"). Whole
+/// files are read and written at once; writes are atomic (a temporary file beside the target, then a rename), so a
+/// save interrupted before the rename leaves the old file intact. Paths that would leave the folder are refused,
+/// and deletes are stricter still (see <see cref="DeleteFolder"/>).
 /// </summary>
 public static class DataFolder
 {
+    /// <summary>Suffix of the staging file a write goes through before it replaces the target.</summary>
+    public const string TempSuffix = ".tmp";
+
     public static string Root => Application.persistentDataPath;
 
-    /// <summary>The full path of <paramref name="relative"/>; throws for a path outside the data folder.</summary>
+    /// <summary>The full path of <paramref name="relative"/>; throws <see cref="ArgumentException"/> for a path outside the data folder.</summary>
     public static string PathOf(string relative)
     {
-        string root = Path.GetFullPath(Root);
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Root));
         string full = Path.GetFullPath(Path.Combine(root, relative.TrimStart('/', '\\')));
-        if (!full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal) && full != root)
+        if (!IsInside(root, full) && full != root)
             throw new ArgumentException($"\"{relative}\" is outside the data folder", nameof(relative));
         return full;
     }
 
     public static bool Exists(string relative) => File.Exists(PathOf(relative));
+
+    public static bool FolderExists(string relative) => Directory.Exists(PathOf(relative));
 
     public static byte[] ReadBytes(string relative) => File.ReadAllBytes(PathOf(relative));
 
@@ -28,16 +35,90 @@ public static class DataFolder
 
     public static void WriteText(string relative, string text) => WriteAtomic(PathOf(relative), System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Writes beside the target, flushes, then renames over it.</summary>
+    /// <summary>Writes beside the target, then renames over it; the folder is created when missing.</summary>
+    /// <remarks>
+    /// The staging file is flushed to the operating system but not forced to disk: the game saves its whole record
+    /// several times a frame, and the rename alone already keeps the old file whole when the process dies mid-save.
+    /// </remarks>
     public static void WriteAtomic(string fullPath, ReadOnlySpan<byte> data)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
-        string temp = fullPath + ".tmp";
-        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(data);
-            stream.Flush(flushToDisk: true);
-        }
+        string temp = Stage(fullPath, data);
         File.Move(temp, fullPath, overwrite: true);
     }
+
+    /// <summary>The first half of a write: the staging file, complete, with the target not yet touched.</summary>
+    internal static string Stage(string fullPath, ReadOnlySpan<byte> data)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);
+        string temp = fullPath + TempSuffix;
+        using var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+        stream.Write(data);
+        return temp;
+    }
+
+    public static void CreateFolder(string relative) => Directory.CreateDirectory(PathOf(relative));
+
+    /// <summary>The folders directly inside <paramref name="relative"/> (empty when it does not exist), by name.</summary>
+    public static IReadOnlyList<DataFolderEntry> ListFolders(string relative = "")
+    {
+        string dir = PathOf(relative);
+        if (!Directory.Exists(dir)) return [];
+        return new DirectoryInfo(dir).GetDirectories().Select(static d => new DataFolderEntry(d.Name, d.CreationTimeUtc))
+            .OrderBy(static e => e.Name, StringComparer.Ordinal).ToArray();
+    }
+
+    /// <summary>The files directly inside <paramref name="relative"/> (empty when it does not exist), by name.</summary>
+    public static IReadOnlyList<DataFolderEntry> ListFiles(string relative = "")
+    {
+        string dir = PathOf(relative);
+        if (!Directory.Exists(dir)) return [];
+        return new DirectoryInfo(dir).GetFiles().Select(static f => new DataFolderEntry(f.Name, f.CreationTimeUtc))
+            .OrderBy(static e => e.Name, StringComparer.Ordinal).ToArray();
+    }
+
+    /// <summary>Deletes a file; false when there was none. See <see cref="DeleteFolder"/> for the names accepted.</summary>
+    public static bool DeleteFile(string relative)
+    {
+        string full = DeletablePathOf(relative);
+        if (!File.Exists(full)) return false;
+        File.Delete(full);
+        return true;
+    }
+
+    /// <summary>
+    /// Deletes a folder with everything in it; false when there was none. The path is a chain of plain names joined
+    /// by '/': a name holding '\', ':' or a NUL, an empty name, "." or ".." is refused with an
+    /// <see cref="ArgumentException"/>, and so is the data folder itself, so names read from outside (a download
+    /// listing, a saved record) can never reach past the data folder.
+    /// </summary>
+    public static bool DeleteFolder(string relative)
+    {
+        string full = DeletablePathOf(relative);
+        if (!Directory.Exists(full)) return false;
+        Directory.Delete(full, recursive: true);
+        return true;
+    }
+
+    private static string DeletablePathOf(string relative)
+    {
+        if (!IsPlainPath(relative))
+            throw new ArgumentException($"\"{relative}\" is not a plain path inside the data folder", nameof(relative));
+        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Root));
+        string full = Path.GetFullPath(Path.Combine(root, relative));
+        if (!IsInside(root, full)) throw new ArgumentException($"\"{relative}\" is outside the data folder", nameof(relative));
+        return full;
+    }
+
+    /// <summary>A chain of plain names joined by '/': no empty name, ".", "..", '\\', ':' or NUL.</summary>
+    internal static bool IsPlainPath(string path)
+    {
+        foreach (string name in path.Split('/'))
+            if (name.Length == 0 || name == "." || name == ".." || name.AsSpan().IndexOfAny('\\', ':', '\0') >= 0) return false;
+        return true;
+    }
+
+    private static bool IsInside(string root, string full) => full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal);
 }
+
+/// <summary>A file or folder in the data folder: its name and when it was created (UTC).</summary>
+public readonly record struct DataFolderEntry(string Name, DateTime CreationTimeUtc);

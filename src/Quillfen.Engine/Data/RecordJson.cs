@@ -1,30 +1,37 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quillfen.Engine.Data;
 
 /// <summary>
-/// Saved records to and from JSON by field name: reading starts from a record with its defaults and overwrites
-/// only the keys the text holds; unknown keys are ignored; fields are written in declaration order, enums as
-/// integers.
+/// Saved records to and from JSON by field name, the way the saved formats need it:
+/// <list type="bullet">
+/// <item>public instance fields only (not readonly, not [NonSerialized]), written in declaration order, base class
+/// fields first; enums as integers;</item>
+/// <item>never a null: an unset string is written as "", an unset array or list as [], an unset record (also an
+/// unset element of an array of records) as an object of its defaults;</item>
+/// <item>reading starts from a record with its defaults and overwrites only the keys the text holds; unknown keys
+/// and nulls in the text are ignored; an array takes the length found in the text;</item>
+/// <item>fields the format cannot carry (dates, dictionaries, scene objects, delegates) are left out both ways.</item>
+/// </list>
 /// </summary>
 public static class RecordJson
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        DefaultIgnoreCondition = JsonIgnoreCondition.Never,
-    };
+    private static readonly JsonSerializerOptions Compact = CreateOptions(indented: false);
+    private static readonly JsonSerializerOptions Pretty = CreateOptions(indented: true);
 
-    private static readonly JsonSerializerOptions Pretty = new(Options) { WriteIndented = true };
+    public static string ToJson<T>(T record, bool pretty = false)
+        => JsonSerializer.Serialize(record ?? RecordShape.NewDefault<T>(), pretty ? Pretty : Compact);
 
-    public static string ToJson<T>(T record, bool pretty = false) => JsonSerializer.Serialize(record, pretty ? Pretty : Options);
+    /// <summary>The compact text as UTF-8 bytes, without a byte-order mark (what the save files encrypt).</summary>
+    public static byte[] ToUtf8<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record ?? RecordShape.NewDefault<T>(), Compact);
 
-    /// <summary>A record with its defaults, overwritten by the keys in <paramref name="json"/>. Throws on malformed text.</summary>
-    public static T FromJson<T>(string json) where T : new() => JsonSerializer.Deserialize<T>(json, Options) ?? new T();
+    /// <summary>A record with its defaults, overwritten by the keys in <paramref name="json"/>. Throws <see cref="JsonException"/> on malformed text.</summary>
+    public static T FromJson<T>(string json) where T : new() => JsonSerializer.Deserialize<T>(json, Compact) ?? new T();
+
+    /// <summary>The same from UTF-8 bytes (a decrypted save file); a leading byte-order mark is skipped.</summary>
+    public static T FromUtf8<T>(ReadOnlySpan<byte> utf8) where T : new() => JsonSerializer.Deserialize<T>(utf8, Compact) ?? new T();
 
     public static bool TryFromJson<T>(string json, out T record) where T : new()
     {
@@ -38,5 +45,21 @@ public static class RecordJson
             record = new T();
             return false;
         }
+    }
+
+    private static JsonSerializerOptions CreateOptions(bool indented)
+    {
+        var options = new JsonSerializerOptions
+        {
+            IncludeFields = true,
+            WriteIndented = indented,
+            AllowTrailingCommas = true,
+            ReadCommentHandling = JsonCommentHandling.Skip,
+            NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RecordShape.Apply } },
+        };
+        options.Converters.Add(new NullFreeListConverterFactory());
+        options.MakeReadOnly();
+        return options;
     }
 }

@@ -1,0 +1,98 @@
+using System.Reflection;
+
+namespace Quillfen.Engine.Scenes;
+
+/// <summary>
+/// The component types scene files may name, and the short keys of the built-in ones. Only what is registered
+/// here resolves, so a scene (a downloaded one too) can put together compiled-in types but never bring code.
+/// </summary>
+/// <remarks>
+/// The engine's own public components are registered from the start; the game registers its assembly once at
+/// start-up (<c>ComponentCatalog.Current.RegisterAssembly(typeof(SomeGameComponent).Assembly)</c>). A type is
+/// found by its simple name, or by its full name where two registered types share a simple name.
+/// </remarks>
+public sealed class ComponentCatalog : IRuntimeService
+{
+    private readonly object _gate = new();
+    private readonly Dictionary<string, Type> _byFullName = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, List<Type>> _bySimpleName = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ShortForm> _shortForms = new(StringComparer.Ordinal);
+
+    public ComponentCatalog()
+    {
+        RegisterAssembly(typeof(Component).Assembly);
+        EngineShortForms.AddTo(this);
+    }
+
+    public static ComponentCatalog Current => Runtime.Current.Service<ComponentCatalog>();
+
+    public void Attach(Runtime runtime) { }
+
+    public void Register<T>() where T : Component => Register(typeof(T));
+
+    public void Register(Type type)
+    {
+        if (!IsComponentType(type)) throw new ArgumentException($"{type.FullName} is not a concrete public component type", nameof(type));
+        lock (_gate)
+        {
+            if (!_byFullName.TryAdd(type.FullName!, type)) return;
+            if (!_bySimpleName.TryGetValue(type.Name, out List<Type>? list)) _bySimpleName[type.Name] = list = new List<Type>();
+            list.Add(type);
+        }
+    }
+
+    /// <summary>Registers every public concrete component type of an assembly; returns how many.</summary>
+    public int RegisterAssembly(Assembly assembly)
+    {
+        int count = 0;
+        foreach (Type t in assembly.GetExportedTypes())
+        {
+            if (!IsComponentType(t)) continue;
+            Register(t);
+            count++;
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// Lets object entries say <paramref name="key"/> for a component of <paramref name="typeName"/> (a registered
+    /// type's name; it may be registered later). <paramref name="map"/> turns the entry's value into the map of
+    /// member names and values to set (abbreviations, a lone scalar); without it the value must be that map.
+    /// </summary>
+    public void AddShortForm(string key, string typeName, Func<SceneNode?, SceneNode?>? map = null)
+    {
+        if (key.Length == 0 || !char.IsLower(key[0]) || ObjectKeys.IsReserved(key))
+            throw new ArgumentException($"'{key}' cannot be a short key: it must start in lower case and not be an object key", nameof(key));
+        lock (_gate) _shortForms[key] = new ShortForm(key, typeName, map);
+    }
+
+    internal ShortForm? FindShortForm(string key)
+    {
+        lock (_gate) return _shortForms.GetValueOrDefault(key);
+    }
+
+    /// <summary>The registered type of that name, or null with the reason in <paramref name="error"/>.</summary>
+    internal Type? Resolve(string name, out string error)
+    {
+        error = "";
+        lock (_gate)
+        {
+            if (_byFullName.TryGetValue(name, out Type? exact)) return exact;
+            if (_bySimpleName.TryGetValue(name, out List<Type>? list))
+            {
+                if (list.Count == 1) return list[0];
+                error = $"'{name}' is ambiguous: write one of {string.Join(", ", list.Select(t => t.FullName))}";
+                return null;
+            }
+        }
+        error = $"unknown component type '{name}'";
+        return null;
+    }
+
+    private static bool IsComponentType(Type t)
+        => (t.IsPublic || t.IsNestedPublic) && typeof(Component).IsAssignableFrom(t) && !t.IsAbstract && !t.IsGenericTypeDefinition
+           && t.GetConstructor(Type.EmptyTypes) is not null;
+}
+
+/// <summary>A short key of an object entry ("image:", "camera:") for a component type, with an optional value mapper.</summary>
+internal sealed record ShortForm(string Key, string TypeName, Func<SceneNode?, SceneNode?>? Map);

@@ -1,0 +1,63 @@
+namespace Quillfen.Engine.Scenes;
+
+/// <summary>
+/// Where the game's content is read from: "scenes/", "templates/" and "resources/" under one root.
+/// </summary>
+/// <remarks>
+/// The root is, in order: what the host or a test sets; $QUILLFEN_CONTENT_DIR; the first folder named "content"
+/// holding "quillfen.settings.json" found beside the executable or in a folder above it. A build run from the
+/// repository therefore reads the repository's own content/ in place (errors name the files you edit), and a
+/// packaged game ships its content/ folder beside the executable.
+/// </remarks>
+public sealed class ContentFolder : IRuntimeService
+{
+    public const string RootVariable = "QUILLFEN_CONTENT_DIR";
+    public const string SceneSuffix = ".scene.yaml";
+    public const string TemplateSuffix = ".template.yaml";
+
+    private string? _root;
+
+    public static ContentFolder Current => Runtime.Current.Service<ContentFolder>();
+
+    public void Attach(Runtime runtime) { }
+
+    public string Root
+    {
+        get => _root ??= Discover();
+        set => _root = Path.GetFullPath(value);
+    }
+
+    public string Scenes => Path.Combine(Root, "scenes");
+
+    public string Templates => Path.Combine(Root, "templates");
+
+    public string Resources => Path.Combine(Root, "resources");
+
+    /// <summary>How errors name a file: relative to the root with '/' when inside it, else in full.</summary>
+    public string Display(string path)
+    {
+        string relative = Path.GetRelativePath(Root, path);
+        return relative.StartsWith("..", StringComparison.Ordinal) || Path.IsPathRooted(relative) ? path : relative.Replace('\\', '/');
+    }
+
+    /// <summary>
+    /// The file of a resource path ("Popups/Coin") with <paramref name="suffix"/>, or null for a path that is not a
+    /// chain of plain names (no "..", no rooted path), so a name from a downloaded scene stays inside the resources.
+    /// </summary>
+    public string? ResourceFile(string path, string suffix)
+    {
+        return Data.DataFolder.IsPlainPath(path) ? Path.Combine(Resources, Path.Combine(path.Split('/')) + suffix) : null;
+    }
+
+    private static string Discover()
+    {
+        string? fromEnv = Environment.GetEnvironmentVariable(RootVariable);
+        if (!string.IsNullOrWhiteSpace(fromEnv)) return Path.GetFullPath(fromEnv);
+        for (DirectoryInfo? dir = new(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+        {
+            string candidate = Path.Combine(dir.FullName, "content");
+            if (File.Exists(Path.Combine(candidate, Data.DeploymentSettings.FileName))) return candidate;
+        }
+        return Path.Combine(AppContext.BaseDirectory, "content");
+    }
+}

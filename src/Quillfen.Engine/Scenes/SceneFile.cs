@@ -1,0 +1,85 @@
+namespace Quillfen.Engine.Scenes;
+
+/// <summary>
+/// A scene written as a YAML file (or text from a content package). <see cref="Prepare"/> reads and checks it
+/// (on a load thread for async loads) and keeps the plan while the file is unchanged, so loading a scene again
+/// only builds it; <see cref="Build"/> creates its objects on the main thread. A faulty file throws a
+/// <see cref="SceneLoadException"/> listing every fault with its file, line and the offending name.
+/// </summary>
+public sealed class SceneFile : ISceneSource
+{
+    private readonly object _gate = new();
+    private readonly string? _path;
+    private readonly string? _text;
+    private readonly SceneServices _services;
+    private ScenePlan? _plan;
+    private DateTime _plannedVersion;
+
+    /// <summary>A scene file; its scene name is the file name without ".scene.yaml".</summary>
+    public SceneFile(string path)
+    {
+        _path = Path.GetFullPath(path);
+        Name = NameOf(path);
+        _services = TemplateLibrary.Current.Services;
+        Origin = ContentFolder.Current.Display(_path);
+    }
+
+    private SceneFile(string name, string text, string origin)
+    {
+        Name = name;
+        _text = text;
+        Origin = origin;
+        _services = TemplateLibrary.Current.Services;
+    }
+
+    /// <summary>A scene from text (a downloaded package's); <paramref name="origin"/> names it in errors.</summary>
+    public static SceneFile FromText(string name, string yaml, string origin) => new(name, yaml, origin);
+
+    public static string NameOf(string path)
+    {
+        string file = Path.GetFileName(path);
+        return file.EndsWith(ContentFolder.SceneSuffix, StringComparison.Ordinal) ? file[..^ContentFolder.SceneSuffix.Length] : Path.GetFileNameWithoutExtension(file);
+    }
+
+    public string Name { get; }
+
+    /// <summary>How errors name this scene's file.</summary>
+    public string Origin { get; }
+
+    public void Prepare()
+    {
+        lock (_gate)
+        {
+            DateTime version = _path is null ? default : File.GetLastWriteTimeUtc(_path);
+            if (_plan is not null && version == _plannedVersion) return;
+            _plan = null;
+            var errors = new SceneErrors();
+            ScenePlan? plan = Plan(errors);
+            errors.ThrowIfAny($"scene '{Name}' ({Origin})");
+            _plan = plan;
+            _plannedVersion = version;
+        }
+    }
+
+    public void Build()
+    {
+        ScenePlan? plan;
+        lock (_gate) plan = _plan;
+        // A failed Prepare has already reported why; the scene stays empty.
+        if (plan is not null) SceneBuilder.Build(plan, _services.Templates);
+    }
+
+    /// <summary>Reads and checks the scene without building it; every fault found.</summary>
+    public IReadOnlyList<SceneError> Check()
+    {
+        var errors = new SceneErrors();
+        Plan(errors);
+        return errors.List;
+    }
+
+    private ScenePlan? Plan(SceneErrors errors)
+    {
+        string text = _text ?? File.ReadAllText(_path!);
+        return ScenePlanner.PlanScene(Name, SceneYaml.Parse(text, Origin, errors), _services, errors);
+    }
+}

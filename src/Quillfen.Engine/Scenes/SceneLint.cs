@@ -1,0 +1,46 @@
+namespace Quillfen.Engine.Scenes;
+
+/// <summary>
+/// Checks all content at once: every scene planned in full (types, members, values, templates, ids, references,
+/// operations), every template on its own (what only a scene can resolve is checked by the scenes using it), and
+/// that no two files share a scene or template name. Register the game's components before calling it.
+/// </summary>
+public static class SceneLint
+{
+    public static IReadOnlyList<SceneError> Check()
+    {
+        ContentFolder content = ContentFolder.Current;
+        TemplateLibrary library = TemplateLibrary.Current;
+        var errors = new List<SceneError>();
+
+        var scenes = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (string path in SceneFiles.Files(content.Scenes))
+        {
+            var scene = new SceneFile(path);
+            if (!scenes.TryAdd(scene.Name, scene.Origin))
+                errors.Add(new SceneError(new SourceMark(scene.Origin, 1, 1), $"scene name '{scene.Name}' is taken by {scenes[scene.Name]}"));
+            errors.AddRange(scene.Check());
+        }
+
+        var templates = new List<string>();
+        foreach ((string name, List<string> files) in library.Index)
+        {
+            templates.Add(name);
+            foreach (string duplicate in files.Skip(1))
+                errors.Add(new SceneError(new SourceMark(content.Display(duplicate), 1, 1), $"template name '{name}' is taken by {content.Display(files[0])}"));
+        }
+        if (Directory.Exists(content.Resources))
+            foreach (string file in Directory.EnumerateFiles(content.Resources, "*" + ContentFolder.TemplateSuffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+                templates.Add(Path.GetRelativePath(content.Resources, file)[..^ContentFolder.TemplateSuffix.Length].Replace('\\', '/'));
+
+        foreach (string name in templates)
+        {
+            var found = new SceneErrors();
+            var at = new SourceMark(name, 0, 0);
+            if (library.Find(name, found, at, null) is { } template)
+                ScenePlanner.PlanTemplate(template, [], at, library.Services, found, PlanMode.Isolated);
+            errors.AddRange(found.List);
+        }
+        return errors;
+    }
+}

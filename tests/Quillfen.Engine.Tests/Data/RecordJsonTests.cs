@@ -1,0 +1,90 @@
+using System.Security.Cryptography;
+using System.Text;
+using Quillfen.Engine.Data;
+
+namespace Quillfen.Engine.Tests.Data;
+
+public enum Kind
+{
+    First,
+    Second,
+    Third,
+}
+
+[Serializable]
+public class Stamp
+{
+    public int day = 5;
+    public string note = "d";
+}
+
+public class StoredBase
+{
+    public int version = 1;
+}
+
+public class Sample : StoredBase
+{
+    public int count = 10;
+    public string? name;
+    public Kind kind = Kind.Third;
+    public float ratio = 0.5f;
+    public int[]? numbers;
+    public List<int>? list;
+    public Stamp? stamp;
+    public Stamp?[] stamps = new Stamp?[2];
+    public string?[] names = [null, "a"];
+    public DateTime[] starts = [DateTime.Now];
+    public DateTime when = DateTime.Now;
+    [NonSerialized] public int transient = 3;
+    public readonly int constant = 4;
+    public bool flag = true;
+
+    public int Computed => count * 2;
+}
+
+public class RecordJsonTests
+{
+    [Fact]
+    public void Fields_are_written_in_declaration_order_enums_as_ints_and_never_null()
+    {
+        string json = RecordJson.ToJson(new Sample());
+
+        Assert.Equal(
+            """{"version":1,"count":10,"name":"","kind":2,"ratio":0.5,"numbers":[],"list":[],"stamp":{"day":5,"note":"d"},"stamps":[{"day":5,"note":"d"},{"day":5,"note":"d"}],"names":["","a"],"flag":true}""",
+            json);
+    }
+
+    [Fact]
+    public void Reading_keeps_defaults_for_missing_keys_and_nulls_and_ignores_unknown_keys()
+    {
+        Sample s = RecordJson.FromJson<Sample>("""
+            {"count":3,"unknown":{"deep":[1]},"name":null,"numbers":[1,2,3],"stamp":{"day":9},"kind":1,"stamps":[null]}
+            """);
+
+        Assert.Equal((3, null, Kind.Second, 0.5f, true), (s.count, s.name, s.kind, s.ratio, s.flag));
+        Assert.Equal([1, 2, 3], s.numbers!);
+        Assert.Equal((9, "d"), (s.stamp!.day, s.stamp.note));
+        Assert.Equal(5, Assert.Single(s.stamps)!.day);
+        Assert.Null(s.list);
+
+        Assert.False(RecordJson.TryFromJson("{\"count\":", out Sample broken));
+        Assert.Equal(10, broken.count);
+    }
+
+    [Fact]
+    public void An_encrypted_record_reads_back_and_another_key_is_refused()
+    {
+        byte[] key = Encoding.ASCII.GetBytes("0123456789abcdef");
+        byte[] iv = Encoding.ASCII.GetBytes("fedcba9876543210");
+        var record = new Sample { count = 42, name = "Zoë", numbers = [7, 8] };
+
+        byte[] cipher = Aes128.Encrypt(RecordJson.ToUtf8(record), key, iv);
+        Sample back = RecordJson.FromUtf8<Sample>(Aes128.Decrypt(cipher, key, iv));
+
+        Assert.Equal(0, cipher.Length % 16);
+        Assert.Equal(RecordJson.ToJson(record), RecordJson.ToJson(back));
+        Assert.Equal("Zoë", Aes128.DecryptText(Aes128.EncryptText("Zoë", key, iv), key, iv));
+        Assert.ThrowsAny<CryptographicException>(() => Aes128.Decrypt(cipher, Encoding.ASCII.GetBytes("another key 16b!"), iv));
+    }
+}

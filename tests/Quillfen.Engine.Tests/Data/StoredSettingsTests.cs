@@ -1,0 +1,38 @@
+using Quillfen.Engine.Data;
+using Quillfen.Engine.Testing;
+
+namespace Quillfen.Engine.Tests.Data;
+
+public class StoredSettingsTests
+{
+    [Fact]
+    public void Values_survive_a_restart_and_deletes_too()
+    {
+        using var host = new HeadlessHost();
+        StoredSettings settings = StoredSettings.Current;
+        settings.SetInt("notificationId", 3);
+        settings.SetFloat("volume", 0.25f);
+        settings.SetString("ReferralCode", "AB12");
+        settings.SetString("API_KEY", "gone soon");
+        settings.DeleteKey("API_KEY");
+
+        var restarted = new StoredSettings();
+
+        Assert.Equal((3, 0.25f, "AB12"), (restarted.GetInt("notificationId"), restarted.GetFloat("volume"), restarted.GetString("ReferralCode")));
+        Assert.False(restarted.HasKey("API_KEY"));
+        Assert.Equal(("fallback", 9), (restarted.GetString("notificationId", "fallback"), restarted.GetInt("ReferralCode", 9)));
+        restarted.DeleteAll();
+        Assert.False(new StoredSettings().HasKey("notificationId"));
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_kept_aside_and_the_store_starts_empty()
+    {
+        using var host = new HeadlessHost();
+        DataFolder.WriteText(StoredSettings.FileName, "{ not json");
+
+        Assert.Equal(7, StoredSettings.Current.GetInt("notificationId", 7));
+        Assert.Contains(DataFolder.ListFiles(), f => f.Name.StartsWith(StoredSettings.FileName + ".bad-"));
+        Assert.Contains(host.Lines, l => l.Level == LogLevel.Warning && l.Text.StartsWith("[StoredSettings]"));
+    }
+}

@@ -1,0 +1,53 @@
+using Quillfen.Engine.Scenes;
+using Quillfen.Engine.Testing;
+
+namespace Quillfen.Engine.Tests.Scenes;
+
+public class ContentLintTests
+{
+    [Fact]
+    public void Every_scene_and_template_under_content_loads_cleanly()
+    {
+        using var host = new HeadlessHost();
+        Assert.True(File.Exists(Path.Combine(ContentFolder.Current.Root, Quillfen.Engine.Data.DeploymentSettings.FileName)), "the repository's content/ folder was not found");
+
+        IReadOnlyList<SceneError> errors = SceneLint.Check();
+
+        Assert.True(errors.Count == 0, "content faults:\n" + string.Join("\n", errors));
+    }
+
+    [Fact]
+    public void Lint_reports_taken_names_duplicate_ids_and_broken_references_but_leaves_scene_paths_to_scenes()
+    {
+        using var host = new HeadlessHost();
+        using var content = new TempContent();
+        Catalog.RegisterTestTypes();
+        // Reaches into the scene and has a required parameter: fine on its own, checked where it is used.
+        content.Template("Hotspot", """
+            params: { id: ~ }
+            objects:
+              - name: "Hotspot{id}"
+                parent: /Room
+                Lamp: { twin: "@lamp", onClick: { target: ~/Missing, call: Lamp.Ping } }
+            """);
+        content.Write("templates/level/Hotspot.template.yaml", "objects: []");
+        content.Scene("Room", """
+            objects:
+              - { name: Room, id: lamp, lamp: room }
+              - use: Hotspot
+                id: 1
+              - { name: Other, id: lamp }
+            """);
+        content.Write("scenes/old/Room.scene.yaml", "objects: []");
+
+        string[] errors = SceneLint.Check().Select(e => e.ToString()).ToArray();
+
+        Assert.Equal([
+            "scenes/Room.scene.yaml:5:24: duplicate id 'lamp' (first given at scenes/Room.scene.yaml:2:5)",
+            "templates/Hotspot.template.yaml:5:47: broken reference '~/Missing': no such object (in template 'Hotspot' used at scenes/Room.scene.yaml:3:10)",
+            "scenes/old/Room.scene.yaml:1:1: scene name 'Room' is taken by scenes/Room.scene.yaml",
+            "templates/level/Hotspot.template.yaml:1:1: template name 'Hotspot' is taken by templates/Hotspot.template.yaml",
+            "templates/Hotspot.template.yaml:5:47: broken reference '~/Missing': no such object",
+        ], errors);
+    }
+}
