@@ -7,13 +7,14 @@ namespace Quillfen.Engine.Data;
 /// <summary>
 /// Saved records to and from JSON by field name, the way the saved formats need it:
 /// <list type="bullet">
-/// <item>public instance fields only (not readonly, not [NonSerialized]), written in declaration order, base class
-/// fields first; enums as integers;</item>
+/// <item>public instance fields (not readonly, not [NonSerialized]) and public read-write properties, written in
+/// declaration order, base class first and, within a class, fields before properties; enums as integers;</item>
 /// <item>never a null: an unset string is written as "", an unset array or list as [], an unset record (also an
 /// unset element of an array of records) as an object of its defaults;</item>
 /// <item>reading starts from a record with its defaults and overwrites only the keys the text holds; unknown keys
 /// and nulls in the text are ignored; an array takes the length found in the text;</item>
-/// <item>fields the format cannot carry (dates, dictionaries, scene objects, delegates) are left out both ways.</item>
+/// <item>maps with text or whole-number keys are objects; members the format cannot carry (dates, scene objects, delegates) are left
+/// out both ways.</item>
 /// </list>
 /// </summary>
 public static class RecordJson

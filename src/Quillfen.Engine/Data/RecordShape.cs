@@ -12,14 +12,17 @@ internal static class RecordShape
     public static void Apply(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object) return;
-        var kept = new List<(FieldInfo Field, JsonPropertyInfo Property)>();
+        var kept = new List<(MemberInfo Member, Type Type, JsonPropertyInfo Property)>();
         foreach (JsonPropertyInfo p in info.Properties)
-            if (p.AttributeProvider is FieldInfo f && IsStored(f)) kept.Add((f, p));
-        kept.Sort(static (a, b) => DeclarationOrder(a.Field, b.Field));
-        info.Properties.Clear();
-        foreach ((FieldInfo field, JsonPropertyInfo p) in kept)
         {
-            if (!field.FieldType.IsValueType) ReplaceNulls(p, field.FieldType);
+            if (p.AttributeProvider is FieldInfo f && IsStored(f)) kept.Add((f, f.FieldType, p));
+            else if (p.AttributeProvider is PropertyInfo prop && IsStored(prop)) kept.Add((prop, prop.PropertyType, p));
+        }
+        kept.Sort(static (a, b) => DeclarationOrder(a.Member, b.Member));
+        info.Properties.Clear();
+        foreach ((MemberInfo _, Type type, JsonPropertyInfo p) in kept)
+        {
+            if (!type.IsValueType) ReplaceNulls(p, type);
             info.Properties.Add(p);
         }
     }
@@ -28,11 +31,22 @@ internal static class RecordShape
     private static bool IsStored(FieldInfo f)
         => f.IsPublic && !f.IsStatic && !f.IsInitOnly && !f.IsDefined(typeof(NonSerializedAttribute)) && IsStorable(f.FieldType);
 
+    /// <summary>Public read-write properties are stored too (records that keep their values elsewhere expose them so).</summary>
+    private static bool IsStored(PropertyInfo p)
+        => p.GetIndexParameters().Length == 0 && p.GetMethod is { IsPublic: true, IsStatic: false } && p.SetMethod is { IsPublic: true }
+           && IsStorable(p.PropertyType);
+
     public static bool IsStorable(Type t)
     {
         if (t.IsPrimitive || t.IsEnum || t == typeof(string) || t == typeof(decimal)) return true;
         if (t.IsArray) return t.GetArrayRank() == 1 && IsStorable(t.GetElementType()!);
         if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>)) return IsStorable(t.GetGenericArguments()[0]);
+        // Text tables are maps from keys (text or whole numbers, written as text) to texts or further maps.
+        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Dictionary<,>))
+        {
+            Type key = t.GetGenericArguments()[0];
+            return (key == typeof(string) || key == typeof(int) || key == typeof(long)) && IsStorable(t.GetGenericArguments()[1]);
+        }
         return IsRecord(t);
     }
 
@@ -46,9 +60,11 @@ internal static class RecordShape
         return t.IsValueType || t.GetConstructor(Type.EmptyTypes) is not null;
     }
 
-    private static int DeclarationOrder(FieldInfo a, FieldInfo b)
+    // Base classes first; within a class fields before properties, each in declaration order.
+    private static int DeclarationOrder(MemberInfo a, MemberInfo b)
     {
         if (a.DeclaringType != b.DeclaringType) return Depth(a.DeclaringType!).CompareTo(Depth(b.DeclaringType!));
+        if (a.MemberType != b.MemberType) return a is FieldInfo ? -1 : 1;
         return a.MetadataToken.CompareTo(b.MetadataToken);
     }
 

@@ -11,7 +11,95 @@ internal static class EngineShortForms
     {
         catalog.AddShortForm("transform", nameof(Transform), MapTransform);
         catalog.AddShortForm("camera", "Camera", MapCamera);
+
+        // UI
+        catalog.AddShortForm("rect", "RectTransform", MapRect);
+        catalog.AddShortForm("canvas", "Canvas", Rename(("reference", "referenceResolution"), ("order", "sortingOrder"), ("match", "matchWidthOrHeight")));
+        catalog.AddShortForm("image", "Image", Rename(("art", "sprite"), ("fill", "fillAmount")));
+        catalog.AddShortForm("text", "Text", Rename(("size", "fontSize"), ("align", "alignment"), ("value", "text")));
+        catalog.AddShortForm("button", "Button");
+        catalog.AddShortForm("toggle", "Toggle");
+        catalog.AddShortForm("slider", "Slider");
+        catalog.AddShortForm("scroll", "ScrollRect");
+        catalog.AddShortForm("input", "InputField");
+        catalog.AddShortForm("dropdown", "Dropdown");
+        catalog.AddShortForm("group", "CanvasGroup");
+        catalog.AddShortForm("hlayout", "HorizontalLayoutGroup");
+        catalog.AddShortForm("vlayout", "VerticalLayoutGroup");
+        catalog.AddShortForm("grid", "GridLayoutGroup");
+        catalog.AddShortForm("fitter", "ContentSizeFitter");
+        catalog.AddShortForm("mask", "Mask");
+        catalog.AddShortForm("clip", "RectMask2D");
+
+        // 2D world
+        catalog.AddShortForm("sprite", "SpriteRenderer", Rename(("art", "sprite"), ("order", "sortingOrder"), ("layer", "sortingLayerName")));
+        catalog.AddShortForm("glow", "SpriteGlow");
+        catalog.AddShortForm("line", "LineRenderer");
+        catalog.AddShortForm("trail", "TrailRenderer");
+        catalog.AddShortForm("particles", "ParticleEmitter");
+        catalog.AddShortForm("box", "BoxCollider2D", Rename(("trigger", "isTrigger")));
+        catalog.AddShortForm("circle", "CircleCollider2D", Rename(("trigger", "isTrigger")));
+        catalog.AddShortForm("polygon", "PolygonCollider2D", Rename(("trigger", "isTrigger")));
+        catalog.AddShortForm("edge", "EdgeCollider2D", Rename(("trigger", "isTrigger")));
+        catalog.AddShortForm("body", "Rigidbody2D", Rename(("type", "bodyType")));
+
+        // Motion and sound
+        catalog.AddShortForm("animator", "Animator");
+        catalog.AddShortForm("audio", "AudioSource");
     }
+
+    /// <summary>Anchor presets: where a rectangle sits in its parent (its anchors and its pivot).</summary>
+    private static readonly Dictionary<string, (float MinX, float MinY, float MaxX, float MaxY, float PivotX, float PivotY)> Anchors = new()
+    {
+        ["center"] = (0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f),
+        ["top"] = (0.5f, 1f, 0.5f, 1f, 0.5f, 1f),
+        ["bottom"] = (0.5f, 0f, 0.5f, 0f, 0.5f, 0f),
+        ["left"] = (0f, 0.5f, 0f, 0.5f, 0f, 0.5f),
+        ["right"] = (1f, 0.5f, 1f, 0.5f, 1f, 0.5f),
+        ["topLeft"] = (0f, 1f, 0f, 1f, 0f, 1f),
+        ["topRight"] = (1f, 1f, 1f, 1f, 1f, 1f),
+        ["bottomLeft"] = (0f, 0f, 0f, 0f, 0f, 0f),
+        ["bottomRight"] = (1f, 0f, 1f, 0f, 1f, 0f),
+        ["stretch"] = (0f, 0f, 1f, 1f, 0.5f, 0.5f),
+        ["stretchTop"] = (0f, 1f, 1f, 1f, 0.5f, 1f),
+        ["stretchBottom"] = (0f, 0f, 1f, 0f, 0.5f, 0f),
+    };
+
+    /// <summary>
+    /// <c>rect: { anchor: bottom, pos: [0, 120], size: [420, 120] }</c>: an anchor preset sets anchors and pivot
+    /// (later keys may still set them one by one); pos and size are the anchored position and size delta.
+    /// </summary>
+    private static SceneNode? MapRect(SceneNode? value)
+    {
+        if (value is not SceneMap map) return value;
+        var entries = new List<KeyValuePair<SceneScalar, SceneNode>>();
+        foreach ((SceneScalar key, SceneNode v) in map.Entries)
+        {
+            if (key.Value == "anchor" && v is SceneScalar preset && Anchors.TryGetValue(preset.Value, out var a))
+            {
+                entries.Add(Entry(key, "anchorMin", Vector(v, Number(v, a.MinX), Number(v, a.MinY))));
+                entries.Add(Entry(key, "anchorMax", Vector(v, Number(v, a.MaxX), Number(v, a.MaxY))));
+                entries.Add(Entry(key, "pivot", Vector(v, Number(v, a.PivotX), Number(v, a.PivotY))));
+                continue;
+            }
+            string name = key.Value switch { "pos" => "anchoredPosition", "size" => "sizeDelta", _ => key.Value };
+            entries.Add(Entry(key, name, v));
+        }
+        return new SceneMap(map.Mark, entries);
+    }
+
+    /// <summary>A mapper that only renames abbreviated keys.</summary>
+    private static Func<SceneNode?, SceneNode?> Rename(params (string Short, string Member)[] names)
+    {
+        var table = names.ToDictionary(n => n.Short, n => n.Member);
+        return value => value is not SceneMap map ? value : map.Select((key, v) => (table.GetValueOrDefault(key, key), v));
+    }
+
+    private static KeyValuePair<SceneScalar, SceneNode> Entry(SceneScalar at, string key, SceneNode value)
+        => new(new SceneScalar(at.Mark, key), value);
+
+    private static SceneScalar Number(SceneNode at, float value)
+        => new(at.Mark, value.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     /// <summary><c>transform: { pos: [x, y], rot: 45, scale: 2 }</c>; a lone rotation turns about z, a lone scale is uniform.</summary>
     private static SceneNode? MapTransform(SceneNode? value)

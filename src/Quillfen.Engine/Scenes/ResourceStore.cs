@@ -4,7 +4,8 @@ namespace Quillfen.Engine.Scenes;
 
 /// <summary>
 /// The loaders and cache behind <see cref="Resources"/>: one loader per asset type, given a resource path ("Sheets/Levels",
-/// no extension) under the content folder's "resources/". Text assets and PNG sprites are built in; subsystems add
+/// no extension) under the content folder's "resources/". Text assets and PNG sprites are built in (a sprite with a
+/// generated-art name such as "icon/coin" needs no file); subsystems add
 /// theirs (animation and audio clips) with <see cref="AddLoader{T}"/>. Loaders may run on a loading thread (a scene
 /// being prepared), so they must not create scene objects.
 /// </summary>
@@ -60,7 +61,8 @@ public sealed class ResourceStore : IRuntimeService
 
     private Sprite? LoadSprite(string path)
     {
-        if (_content.ResourceFile(path, ".png") is not { } file || !File.Exists(file)) return null;
+        if (_content.ResourceFile(path, ".png") is not { } file || !File.Exists(file))
+            return Rendering.ArtNames.IsGenerated(path) ? Rendering.ArtNames.Sprite(path) : null;
         ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
         return new Sprite(Path.GetFileNameWithoutExtension(file), image.Width, image.Height)
         {

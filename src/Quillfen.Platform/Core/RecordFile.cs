@@ -25,7 +25,7 @@ internal sealed class RecordFile<T> where T : new()
         if (!File.Exists(_path)) return new T();
         try
         {
-            return RecordJson.FromJson<T>(File.ReadAllText(_path));
+            return PlatformJson.FromJson<T>(File.ReadAllText(_path));
         }
         catch (JsonException e)
         {
@@ -36,7 +36,7 @@ internal sealed class RecordFile<T> where T : new()
         }
     }
 
-    public void Save(T record) => DataFolder.WriteAtomic(_path, System.Text.Encoding.UTF8.GetBytes(RecordJson.ToJson(record)));
+    public void Save(T record) => DataFolder.WriteAtomic(_path, System.Text.Encoding.UTF8.GetBytes(PlatformJson.ToJson(record)));
 
     public void Delete() => File.Delete(_path);
 }

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Quillfen.Engine.Data;
 
 namespace Quillfen.Platform.GameServices;
 
@@ -24,7 +23,7 @@ public sealed partial class LocalCloudLeaderboards(LocalCloudAccounts accounts) 
         {
             if (best is null) board.Add(best = new CloudStoredScore { playerId = account.id });
             best.score = score;
-            best.metadata = metadata is null ? null : RecordJson.ToJson(metadata);
+            best.metadata = metadata is null ? null : PlatformJson.ToJson(metadata);
             best.updated = Runtime.Current.DeviceClock.UtcNow;
             _file.Save(file);
         }

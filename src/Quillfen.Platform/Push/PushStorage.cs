@@ -1,5 +1,4 @@
 using Microsoft.Data.Sqlite;
-using Quillfen.Engine.Data;
 using Quillfen.Platform.CloudStore;
 
 namespace Quillfen.Platform.Push;
@@ -11,7 +10,7 @@ internal static class PushTables
         CREATE TABLE IF NOT EXISTS push_messages (seq INTEGER PRIMARY KEY AUTOINCREMENT, token TEXT NOT NULL, message TEXT NOT NULL);
         """);
 
-    public static string Encode(PushMessage m) => RecordJson.ToJson(new StoredPush
+    public static string Encode(PushMessage m) => PlatformJson.ToJson(new StoredPush
     {
         from = m.From,
         messageId = m.MessageId,
@@ -23,7 +22,7 @@ internal static class PushTables
 
     public static PushMessage Decode(string json)
     {
-        StoredPush s = RecordJson.FromJson<StoredPush>(json);
+        StoredPush s = PlatformJson.FromJson<StoredPush>(json);
         return new PushMessage
         {
             From = s.from,

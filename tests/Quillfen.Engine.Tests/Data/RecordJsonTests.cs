@@ -43,8 +43,36 @@ public class Sample : StoredBase
     public int Computed => count * 2;
 }
 
+/// <summary>A record that keeps its values elsewhere and shows them as properties, plus text tables.</summary>
+public class Tables
+{
+    private readonly int[] _levels = [1, 2];
+
+    public string title = "t";
+
+    public int First
+    {
+        get => _levels[0];
+        set => _levels[0] = value;
+    }
+
+    public Dictionary<int, Dictionary<string, string>> byLanguage = new() { [1] = new() { ["QF_A"] = "Play" } };
+
+    public int ReadOnly => 7;
+}
+
 public class RecordJsonTests
 {
+    [Fact]
+    public void Read_write_properties_follow_fields_and_maps_keep_their_keys()
+    {
+        string json = RecordJson.ToJson(new Tables());
+        Assert.Equal("""{"title":"t","byLanguage":{"1":{"QF_A":"Play"}},"First":1}""", json);
+
+        Tables back = RecordJson.FromJson<Tables>("""{"First":9,"byLanguage":{"2":{"QF_A":"Jouer"}}}""");
+        Assert.Equal((9, "Jouer"), (back.First, back.byLanguage[2]["QF_A"]));
+    }
+
     [Fact]
     public void Fields_are_written_in_declaration_order_enums_as_ints_and_never_null()
     {

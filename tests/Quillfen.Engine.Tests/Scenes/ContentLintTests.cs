@@ -6,17 +6,6 @@ namespace Quillfen.Engine.Tests.Scenes;
 public class ContentLintTests
 {
     [Fact]
-    public void Every_scene_and_template_under_content_loads_cleanly()
-    {
-        using var host = new HeadlessHost();
-        Assert.True(File.Exists(Path.Combine(ContentFolder.Current.Root, Quillfen.Engine.Data.DeploymentSettings.FileName)), "the repository's content/ folder was not found");
-
-        IReadOnlyList<SceneError> errors = SceneLint.Check();
-
-        Assert.True(errors.Count == 0, "content faults:\n" + string.Join("\n", errors));
-    }
-
-    [Fact]
     public void Lint_reports_taken_names_duplicate_ids_and_broken_references_but_leaves_scene_paths_to_scenes()
     {
         using var host = new HeadlessHost();

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Quillfen.Engine.Physics;
+using Quillfen.Engine.Rendering;
+using Quillfen.Engine.Testing;
+using Quillfen.Engine.UI;
+
+namespace Quillfen.Engine.Tests.Scenes;
+
+public class ShortFormTests
+{
+    [Fact]
+    public void The_built_in_components_load_from_their_short_forms_and_a_tap_reaches_the_button()
+    {
+        using var host = new HeadlessHost();
+        using var content = new TempContent();
+        int clicks = 0;
+        content.Load("Menu", """
+            objects:
+              - name: Canvas
+                rect: {}
+                canvas: { reference: [1920, 1080], order: 5 }
+                children:
+                  - name: Play
+                    rect: { anchor: bottom, pos: [0, 120], size: [420, 120] }
+                    image: { color: "#3b6fb6", art: shape/rounded }
+                    button: {}
+                    children:
+                      - name: Label
+                        rect: { anchor: stretch, size: [0, 0] }
+                        text: { value: Play, size: 44, align: MiddleCenter }
+                  - { name: List, rect: { size: [400, 600] }, scroll: {}, clip: {}, group: { alpha: 0.5 } }
+              - name: World
+                sprite: { art: icon/coin, order: 3 }
+                circle: { radius: 0.5, trigger: true }
+                body: { type: Kinematic }
+              - name: Line
+                line: {}
+            """);
+        host.RunFrames(1);
+        GameObject.Find("/Canvas/Play")!.GetComponent<Button>()!.onClick.AddListener(() => clicks++);
+
+        var play = GameObject.Find("/Canvas/Play")!.GetComponent<RectTransform>()!;
+        Assert.Equal((new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(420, 120)),
+            (play.anchorMin, play.pivot, play.anchoredPosition, play.sizeDelta));
+        Assert.Equal(5, GameObject.Find("/Canvas")!.GetComponent<Canvas>()!.sortingOrder);
+        Assert.Equal("shape/rounded", play.GetComponent<Image>()!.sprite!.name);
+        Assert.Equal((44, "Play"), (GameObject.Find("/Canvas/Play/Label")!.GetComponent<Text>()!.fontSize, GameObject.Find("/Canvas/Play/Label")!.GetComponent<Text>()!.text));
+        Assert.Equal(0.5f, GameObject.Find("/Canvas/List")!.GetComponent<CanvasGroup>()!.alpha);
+        GameObject world = GameObject.Find("/World")!;
+        Assert.Equal(("icon/coin", 3), (world.GetComponent<SpriteRenderer>()!.sprite!.name, world.GetComponent<SpriteRenderer>()!.sortingOrder));
+        Assert.True(world.GetComponent<CircleCollider2D>()!.isTrigger);
+        Assert.Equal(RigidbodyType2D.Kinematic, world.GetComponent<Rigidbody2D>()!.bodyType);
+        Assert.NotNull(GameObject.Find("/Line")!.GetComponent<LineRenderer>());
+
+        host.Tap("/Canvas/Play");
+        Assert.Equal(1, clicks);
+    }
+}
