@@ -7,7 +7,8 @@ namespace Quillfen.Engine.Input;
 /// Something under the pointer. The event system sorts hits from every source top-most first: higher
 /// <see cref="SortGroup"/>, then higher <see cref="SortOrder"/>, then smaller <see cref="Distance"/>, then higher
 /// <see cref="Depth"/> (later in drawing order). Screen-overlay canvases use <see cref="OverlayGroup"/>; world
-/// objects and camera-space canvases use <see cref="WorldGroup"/> and their camera's depth as sort order.
+/// objects and camera-space canvases use <see cref="WorldGroup"/> and their camera's depth as sort order; a
+/// camera-space canvas reports distance 0, so it comes before the world objects its camera shows.
 /// </summary>
 public readonly record struct PointerHit(
     GameObject gameObject,

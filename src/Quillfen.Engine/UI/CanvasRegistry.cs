@@ -102,8 +102,9 @@ public sealed class CanvasRegistry : IRuntimeService, IPointerHitSource
                 order = (int)MathF.Round(cam.depth);
                 // Canvases seen by the same camera stack by sorting order first, then hierarchy.
                 depthBase = Math.Clamp(canvas.sortingOrder, short.MinValue, short.MaxValue) << 16;
-                distance = root.planeDistance;
-                world = cam.ScreenToWorldPoint(new Vector3(screenPoint, distance));
+                world = cam.ScreenToWorldPoint(new Vector3(screenPoint, root.planeDistance));
+                // A camera-space canvas is the interface in front of its camera: it comes before that camera's world.
+                distance = 0f;
             }
             var point = new Vector2(world.X, world.Y);
 
