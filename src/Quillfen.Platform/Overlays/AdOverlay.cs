@@ -28,7 +28,7 @@ internal static class AdOverlay
             $"Sample ad from the {session.Network} network", SmallSize, OnDark);
 
         RectTransform countdown = OverlayKit.Rect("Countdown", root, TopRight, new Vector2(-170f, -40f), new Vector2(440f, 90f));
-        kit.Image(countdown, Pill, new Color(0f, 0f, 0f, 0.55f));
+        kit.Image(countdown, Pill, Badge);
         Text label = OverlayKit.Label(OverlayKit.Stretch("Label", countdown, 10f), "", SmallSize, OnDark);
         countdown.gameObject.AddComponent<AdCountdown>().Show(session, label);
 

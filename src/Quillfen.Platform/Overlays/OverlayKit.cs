@@ -11,7 +11,8 @@ namespace Quillfen.Platform.Overlays;
 /// </summary>
 internal sealed class OverlayKit
 {
-    // The generated pictures are this many pixels square; surfaces are nine-sliced, so any size draws sharp.
+    // What layout reads as a picture's own size. The host draws each name from its generated art (surfaces
+    // nine-sliced by the art's borders), so the screens never rely on it.
     private const float ArtSize = 128f;
 
     public static readonly Vector2 Centre = new(0.5f, 0.5f);

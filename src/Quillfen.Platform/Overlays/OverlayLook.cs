@@ -40,6 +40,12 @@ internal static class OverlayLook
     /// <summary>The shade behind a screen that waits for an answer.</summary>
     public static Color Shade => new(0f, 0f, 0f, 0.6f);
 
+    /// <summary>Under a label laid over the ad (its countdown).</summary>
+    public static Color Badge => new(0f, 0f, 0f, 0.55f);
+
+    /// <summary>The well a list of rows scrolls in.</summary>
+    public static Color Well => new(0f, 0f, 0f, 0.08f);
+
     /// <summary>A star not chosen on the rating prompt.</summary>
     public static Color Unlit => new(0.55f, 0.55f, 0.6f, 0.6f);
 }

@@ -21,7 +21,7 @@ internal static class ViewerPage
 
         // The list fills the panel below the title; its shade is what takes the drags between rows.
         RectTransform view = OverlayKit.Rect("Rows", panel, Vector2.Zero, Vector2.One, OverlayKit.Centre, new Vector2(0f, -50f), new Vector2(-80f, -260f));
-        kit.Image(view, Backdrop, new Color(0f, 0f, 0f, 0.08f));
+        kit.Image(view, Backdrop, Well);
         view.gameObject.AddComponent<RectMask2D>();
         ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
         scroll.horizontal = false;
