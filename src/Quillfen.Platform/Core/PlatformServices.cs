@@ -48,7 +48,11 @@ public sealed class PlatformServices : IRuntimeService, IDisposable
 
     public void Attach(Runtime runtime) { }
 
-    /// <summary>Draws ads, forms, prompts, viewers and notices; <see cref="HeadlessOverlay"/> until the host sets one.</summary>
+    /// <summary>
+    /// Draws ads, forms, prompts, viewers and notices. <see cref="HeadlessOverlay"/> until the host sets one: a host
+    /// with a window sets <see cref="Overlays.UiOverlay"/>. The engine's UI runs headless too, so the choice is the
+    /// host's; tests that answer the screens in code keep the headless one.
+    /// </summary>
     public IOverlayPresenter Overlay
     {
         get => _overlay ??= new HeadlessOverlay();
