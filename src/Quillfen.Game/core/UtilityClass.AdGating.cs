@@ -56,9 +56,14 @@ public static partial class UtilityClass
         foreach (AdNetworkOrder network in ShowingOrder) AdWrappers.Current.Interstitial(network)?.ShowInterstitialAd();
     }
 
-    /// <summary>An ad was shown or closed: the spacing counts from now.</summary>
+    /// <summary>An ad was shown or closed: the spacing counts from now. A wrapper calling from its network's thread is moved to the main thread.</summary>
     public static void ResetLastAdSeenTime()
     {
+        if (!MainThread.IsMainThread)
+        {
+            MainThread.Post(ResetLastAdSeenTime);
+            return;
+        }
         UtilityData.IsAdShown = true;
         UtilityData.LastAdTime = DeviceTime.Now;
     }

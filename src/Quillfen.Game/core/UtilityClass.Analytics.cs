@@ -45,7 +45,21 @@ public static partial class UtilityClass
         return words.ToString();
     }
 
-    private static bool AnalyticsReady => UtilityData.cloudServicesInstantiated == 1;
+    /// <summary>The ad events ask from the networks' threads; a read that fails there counts as not ready.</summary>
+    private static bool AnalyticsReady
+    {
+        get
+        {
+            try
+            {
+                return UtilityData.cloudServicesInstantiated == 1;
+            }
+            catch (Exception)
+            {
+                return false;
+            }
+        }
+    }
 
     /// <summary>An event whose name, parameter name and value are one text.</summary>
     private static void LogEcho(string name) => LogAnalytics(name, name, name);

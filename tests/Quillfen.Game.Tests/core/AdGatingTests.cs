@@ -116,6 +116,22 @@ public class AdGatingTests
         Assert.True(UtilityClass.CheckCanPlayInterstitialAd());
     }
 
+    [Fact]
+    public void A_close_reported_on_the_networks_thread_is_stamped_on_the_main_thread()
+    {
+        using var host = new HeadlessHost();
+        TitleScene.Start(host);
+
+        var network = new Thread(UtilityClass.ResetLastAdSeenTime);
+        network.Start();
+        network.Join();
+
+        Assert.False(UtilityData.IsAdShown);
+        host.RunFrames(1);
+        Assert.True(UtilityData.IsAdShown);
+        Assert.Equal(DeviceTime.Now, UtilityData.LastAdTime, TimeSpan.FromSeconds(0.1));
+    }
+
     [Theory]
     // switched on -> the network asked
     [InlineData("Primary", "Primary")]
