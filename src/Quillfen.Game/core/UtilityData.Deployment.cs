@@ -28,10 +28,11 @@ public static partial class UtilityData
     /// <summary>IP-geolocation service; answers JSON with the field "country".</summary>
     public static string apiUrl => Based(nameof(apiUrl), "/json/");
 
-    public static string TrackLevelURL => Based(nameof(TrackLevelURL), "/CommonAnalytics/DailyActiveUsers/track_level.php");
-    public static string TrackDailyLoginURL => Based(nameof(TrackDailyLoginURL), "/CommonAnalytics/DailyActiveUsers/track_login.php");
-    public static string TrackInstallURL => Based(nameof(TrackInstallURL), "/CommonAnalytics/DailyActiveUsers/track_install.php");
-    public static string ProgressUpdateURL => Based(nameof(ProgressUpdateURL), "/CommonAnalytics/UpdateProgress/allGames_update_progress.php");
+    // The tracking scripts; run values that start from the settings, so a run can point them elsewhere.
+    public static string TrackLevelURL { get => Run.TrackLevelURL; set => Run.TrackLevelURL = value; }
+    public static string TrackDailyLoginURL { get => Run.TrackDailyLoginURL; set => Run.TrackDailyLoginURL = value; }
+    public static string TrackInstallURL { get => Run.TrackInstallURL; set => Run.TrackInstallURL = value; }
+    public static string ProgressUpdateURL { get => Run.ProgressUpdateURL; set => Run.ProgressUpdateURL = value; }
 
     /// <summary>Referral web link; the caller appends the referral token.</summary>
     public static string ReferralLink => Based(nameof(ReferralLink), "/commonrefferal?gameid=" + gameName + "&referrer=");

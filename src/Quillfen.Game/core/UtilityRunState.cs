@@ -70,6 +70,12 @@ internal sealed class UtilityRunState : IRuntimeService
     public string currentLevelSelectionRecommendedPromotionLink = UtilityData.Setting("links.currentLevelSelectionRecommendedPromotionLink");
     public string currentLevelSelectionLatestGamePromotionLink = UtilityData.Setting("links.currentLevelSelectionLatestGamePromotionLink");
 
+    // Tracking scripts
+    public string TrackLevelURL = UtilityData.Based("TrackLevelURL", "/CommonAnalytics/DailyActiveUsers/track_level.php");
+    public string TrackDailyLoginURL = UtilityData.Based("TrackDailyLoginURL", "/CommonAnalytics/DailyActiveUsers/track_login.php");
+    public string TrackInstallURL = UtilityData.Based("TrackInstallURL", "/CommonAnalytics/DailyActiveUsers/track_install.php");
+    public string ProgressUpdateURL = UtilityData.Based("ProgressUpdateURL", "/CommonAnalytics/UpdateProgress/allGames_update_progress.php");
+
     // Content bases; the country check copies the regional ones over them for a player in Russia
     public string LocalizationLevelFilePathPrimary = UtilityData.Based("LocalizationLevelFilePathPrimary", UtilityData.LanguageSheetPath);
     public string LocalizationLevelFilePathAlternative = UtilityData.Based("LocalizationLevelFilePathAlternative", UtilityData.LanguageSheetPath);

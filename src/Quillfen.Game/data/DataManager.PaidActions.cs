@@ -1,9 +1,18 @@
+using UTF;
+
 namespace Zarvo_Plim;
 
 // The per-purpose payments of the level framework's data seam. Each pays the purpose's price when the balance covers
-// it and tells whether it did; a purpose without a price costs nothing and succeeds.
+// it and tells whether it did; a purpose without a price costs nothing and succeeds. Beside them: the unlock
+// payments of the pop-ups, the per-level tallies of hints and gold used, and the ad that stands in for a skip price.
 public sealed partial class DataManager
 {
+    /// <summary>Gold coins that unlock the next level instead of keys.</summary>
+    public const int LevelUnlockGoldCoins = 10;
+
+    /// <summary>Gold coins one watched ad pays towards a missing skip price.</summary>
+    public const int SkipAdGoldCoins = 5;
+
     public override bool DeductGoldCoinCount(DeductGoldCoinCountID id)
     {
         Debug.Log("deduct coins");
@@ -69,5 +78,70 @@ public sealed partial class DataManager
         if (balance < price) return false;
         remove(price, 0);
         return true;
+    }
+
+    // Price readers
+
+    public int getLevelHintCount() => BaseQFCommonClass.LEVEL_HINT_GOLD_COIN_COUNT;
+    public int getPuzzleHintValue() => BaseQFCommonClass.LEVEL_PUZZLE_HINT_GOLD_COIN_COUNT;
+    public int getMinigameHintValue() => BaseQFCommonClass.LEVEL_MINI_GAME_HINT_GOLD_COIN_COUNT;
+    public int getPuzzleSkipCount() => BaseQFCommonClass.LEVEL_PUZZLE_SKIP_GOLD_COIN_COUNT;
+    public int getSolvingSkipCount() => BaseQFCommonClass.LEVEL_SOLVING_SKIP_GOLD_COIN_COUNT;
+
+    // Unlocking a level from the unlock pop-ups
+
+    /// <summary>Pays 10 gold coins for the next level; no event, no spend tally.</summary>
+    public bool DeductCoin()
+    {
+        if (gameData.GoldCoinCount < LevelUnlockGoldCoins) return false;
+        gameData.GoldCoinCount -= LevelUnlockGoldCoins;
+        SaveGameData();
+        return true;
+    }
+
+    /// <summary>Pays the key price of the level in <see cref="GameData.currentLevelForPurchase"/>; no event.</summary>
+    public bool DeductKeys()
+    {
+        EnumLevelCategory category = gameData.CurrentLevelCategory;
+        int level = UtilityClass.GetCurrentLevelNumberFromCategory(category, gameData.currentLevelForPurchase);
+        int price = UtilityClass.GetLevelUnlockKeyCountValue(level, UtilityClass.GetTotalNoOfLevels(category, levelData));
+        if (gameData.KeyCount < price) return false;
+        gameData.KeyCount -= price;
+        SaveGameData();
+        return true;
+    }
+
+    // Per-level tallies of the current chapter
+
+    /// <summary>Counts one hint used on the current level.</summary>
+    public void OnHintUsed() => AddToHintSpent(1);
+
+    /// <summary>Counts gold coins used on the current level; the learning level counts nothing.</summary>
+    public void OnCoinUsed(int amount)
+    {
+        if (gameData.CurrentLevel == 0) return;
+        AddToHintSpent(amount);
+    }
+
+    /// <summary>A level outside the current chapter has no tally entry: nothing is counted, the level data is still saved.</summary>
+    private void AddToHintSpent(int amount)
+    {
+        EnumLevelCategory category = gameData.CurrentLevelCategory;
+        int index = UtilityClass.GetCurrentLevelNumberFromCategory(category, gameData.CurrentLevel) - 1;
+        if (levelData.Chapter(category)?.HintSpent is { } spent && (uint)index < (uint)spent.Length) spent[index] += amount;
+        SaveLevelData();
+    }
+
+    /// <summary>
+    /// One watched ad towards a skip the player could not pay: 5 gold coins, one ad fewer to watch, and the level
+    /// framework retries the skip (0 puzzle, 1 mini-game, 2 solving canvas, 3 hidden-object game).
+    /// </summary>
+    public void OnWatchAdNeedSkipCount(int index)
+    {
+        gameData.GoldCoinCount += SkipAdGoldCoins;
+        SaveGameData();
+        OnUIUpdate.Invoke();
+        UtilityData.WatchAdTimesCount--;
+        OnNeedSkipAdWatched.Invoke(index);
     }
 }
