@@ -125,13 +125,17 @@ public sealed class Runtime
     public event Action<Exception>? ExceptionReported;
 
     /// <summary>The engine service of type <typeparamref name="T"/>, created on first use.</summary>
+    /// <remarks>Safe from any thread (ad and network callbacks reach services from their own threads).</remarks>
     public T Service<T>() where T : class, IRuntimeService, new()
     {
-        if (_services.TryGetValue(typeof(T), out object? existing)) return (T)existing;
-        var service = new T();
-        _services[typeof(T)] = service;
-        service.Attach(this);
-        return service;
+        lock (_services)
+        {
+            if (_services.TryGetValue(typeof(T), out object? existing)) return (T)existing;
+            var service = new T();
+            _services[typeof(T)] = service;
+            service.Attach(this);
+            return service;
+        }
     }
 
     private void DisposeServices()
