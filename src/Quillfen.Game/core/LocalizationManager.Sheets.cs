@@ -137,7 +137,7 @@ public static partial class LocalizationManager
             int close = open < 0 ? -1 : text.IndexOf('"', open + 1);
             if (close < 0) break;
             folded.Append(text, at, open - at);
-            folded.Append(text.AsSpan(open + 1, close - open - 1).ToString().Replace(",", CommaToken).Replace("\n", NewlineToken));
+            folded.Append(text.Substring(open + 1, close - open - 1).Replace(",", CommaToken).Replace("\n", NewlineToken));
             at = close + 1;
         }
         return folded.Append(text, at, text.Length - at).ToString();
