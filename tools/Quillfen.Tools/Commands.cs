@@ -7,5 +7,6 @@ public static class Commands
     {
         ["check-screenshot"] = ScreenshotCheck.Run,
         ["pack"] = PackCommand.Run,
+        ["texts"] = TextsCommand.Run,
     };
 }

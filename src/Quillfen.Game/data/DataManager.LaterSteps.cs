@@ -1,6 +1,6 @@
 namespace Zarvo_Plim;
 
-// Calls whose work belongs to the daily timers, the server time and country checks, the ratings, the referral
+// Calls whose work belongs to the daily timers, the server time and country checks, the referral
 // links, the promotion images and the cloud copy. They are made where the game needs them (most in the start-up
 // sequence) and, until those parts are in, change nothing.
 public sealed partial class DataManager
@@ -31,9 +31,6 @@ public sealed partial class DataManager
 
     /// <summary>Probes whether an ad blocker swallows the ad network's requests.</summary>
     public void CheckAdBlocker() { }
-
-    /// <summary>Makes the chapter-rating digit strings when they are missing.</summary>
-    public void SetRatingString() { }
 
     /// <summary>Regional content servers and ad switches for players in Russia.</summary>
     public void SetUpRussian() { }
