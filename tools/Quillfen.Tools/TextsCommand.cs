@@ -34,13 +34,13 @@ public static class TextsCommand
         NewLocalizationManager.CreateMainContainerFile();
         foreach (TextSheet sheet in TextSheets.LoadAll(LocalizationManager.SheetFolder)) NewLocalizationManager.MoveFileToResources(sheet.Name);
 
-        string common = Path.Combine(args[1], TextSheets.Folder, UtilityData.maincontainerCsv + BuiltInResources.Extension);
+        string common = Path.Combine(args[1], TextSheets.Folder, UtilityData.maincontainerCsv + TextSheets.TableExtension);
         if (!File.Exists(common))
         {
             Console.Error.WriteLine($"texts: no common table was built; {Path.Combine(args[0], UtilityData.maincontainerCsv + TextSheets.Extension)} is missing");
             return 1;
         }
-        foreach (string file in Directory.GetFiles(args[1], "*" + BuiltInResources.Extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (string file in Directory.GetFiles(args[1], "*" + TextSheets.TableExtension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
             Console.WriteLine($"built {Path.GetRelativePath(args[1], file)}");
         return errors == 0 ? 0 : 1;
     }

@@ -24,14 +24,37 @@ public sealed class ContentFolder : IRuntimeService
     public string Root
     {
         get => _root ??= Discover();
-        set => _root = Path.GetFullPath(value);
+        set
+        {
+            _root = Path.GetFullPath(value);
+            Version++;
+        }
     }
+
+    /// <summary>Bumped whenever a root moves, so loaded resources from the old place are forgotten.</summary>
+    public int Version { get; private set; }
 
     public string Scenes => Path.Combine(Root, "scenes");
 
     public string Templates => Path.Combine(Root, "templates");
 
     public string Resources => Path.Combine(Root, "resources");
+
+    /// <summary>
+    /// Resources the build produces (the text tables built from the sheets), beside the executable under
+    /// "resources/". Looked at after the authored ones.
+    /// </summary>
+    public string BuiltResources
+    {
+        get => _builtResources ??= Path.Combine(AppContext.BaseDirectory, "resources");
+        set
+        {
+            _builtResources = Path.GetFullPath(value);
+            Version++;
+        }
+    }
+
+    private string? _builtResources;
 
     /// <summary>How errors name a file: relative to the root with '/' when inside it, else in full.</summary>
     public string Display(string path)
@@ -41,12 +64,18 @@ public sealed class ContentFolder : IRuntimeService
     }
 
     /// <summary>
-    /// The file of a resource path ("Popups/Coin") with <paramref name="suffix"/>, or null for a path that is not a
-    /// chain of plain names (no "..", no rooted path), so a name from a downloaded scene stays inside the resources.
+    /// The file of a resource path ("Popups/Coin") with <paramref name="suffix"/>: the authored one, else the built
+    /// one, else the authored path (which does not exist); null for a path that is not a chain of plain names (no
+    /// "..", no rooted path), so a name from a downloaded scene stays inside the resources.
     /// </summary>
     public string? ResourceFile(string path, string suffix)
     {
-        return Data.DataFolder.IsPlainPath(path) ? Path.Combine(Resources, Path.Combine(path.Split('/')) + suffix) : null;
+        if (!Data.DataFolder.IsPlainPath(path)) return null;
+        string relative = Path.Combine(path.Split('/')) + suffix;
+        string authored = Path.Combine(Resources, relative);
+        if (File.Exists(authored)) return authored;
+        string built = Path.Combine(BuiltResources, relative);
+        return File.Exists(built) ? built : authored;
     }
 
     private static string Discover()

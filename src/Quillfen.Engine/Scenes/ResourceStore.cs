@@ -17,6 +17,7 @@ public sealed class ResourceStore : IRuntimeService
     private readonly Dictionary<Type, Func<string, object?>> _loaders = new();
     private readonly Dictionary<(Type, string), object> _cache = new();
     private ContentFolder _content = null!;
+    private int _cacheVersion;
 
     public static ResourceStore Current => Runtime.Current.Service<ResourceStore>();
 
@@ -43,6 +44,11 @@ public sealed class ResourceStore : IRuntimeService
     {
         lock (_gate)
         {
+            if (_cacheVersion != _content.Version)
+            {
+                _cache.Clear();
+                _cacheVersion = _content.Version;
+            }
             if (_cache.TryGetValue((type, path), out object? cached)) return cached;
             if (!_loaders.TryGetValue(type, out Func<string, object?>? load)) return null;
             object? loaded = load(path);

@@ -66,7 +66,7 @@ public static partial class LocalizationManager
                 entry.keyValues.Add(new LocalizationScriptableObject.KeyValue { key = pair.Key, value = pair.Value });
             tableObject.languages.Add(entry);
         }
-        string? path = TextSheets.Write(Path.Combine(TextSheets.Folder, fileName + BuiltInResources.Extension), RecordJson.ToJson(tableObject));
+        string? path = TextSheets.Write(Path.Combine(TextSheets.Folder, fileName + TextSheets.TableExtension), RecordJson.ToJson(tableObject));
         if (path is not null) Debug.Log("LocalizationScriptableObject saved at " + path);
     }
 

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Scenes;
 using System.Collections;
 using Quillfen.Engine.Data;
 
@@ -52,7 +53,7 @@ public static partial class LocalizationManager
 
     private static LanguageData? ReadLanguageData(string name)
     {
-        string? text = BuiltInResources.LoadText(name);
+        string? text = Resources.Load<TextAsset>(name)?.text;
         if (text is null)
         {
             Debug.LogError("Binary file not found in Resources folder: " + name);

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Data;
 
 namespace UTF;
@@ -16,11 +17,14 @@ public sealed class TextSheets : IRuntimeService
     public const string Folder = "Localization";
     public const string Extension = ".csv";
 
+    /// <summary>The ending of a built table file (found as a text resource by its path without it).</summary>
+    public const string TableExtension = ".json";
+
     /// <summary>The folder of the sheets (the repository's content/text when the tools run from its root).</summary>
     public string Root { get; set; } = Path.Combine("content", "text");
 
     /// <summary>Where built tables are written: the built-in resources beside the executable unless set.</summary>
-    public string OutputFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, BuiltInResources.FolderName);
+    public string OutputFolder { get; set; } = ContentFolder.Current.BuiltResources;
 
     public static TextSheets Current => Runtime.Current.Service<TextSheets>();
 

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Scenes;
 using System.Collections;
 using Quillfen.Engine.Content;
 using Quillfen.Engine.Data;
@@ -17,7 +18,7 @@ public sealed partial class DataManager
     /// </summary>
     public IEnumerator LoadLocalizationFromResources(string languageCode)
     {
-        string? json = BuiltInResources.LoadText(CommonTableResource);
+        string? json = Resources.Load<TextAsset>(CommonTableResource)?.text;
         LocalizationScriptableObject? table = json is null ? null : LocalizationScriptableObject.FromJson(json, CommonTableResource);
         if (table is null) Debug.LogError("Failed to load LocalizationScriptableObject from Resources.");
         else UseCommonTable(table, languageCode);

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Data;
 using Quillfen.Engine.Testing;
 using QF_Common.Localization;
@@ -104,7 +105,7 @@ public class TextSheetTests
         Assert.True(Logged(host, LogLevel.Error, "Failed to load text asset: Level 5"));
         Assert.Equal(["localization_data26.json"], Entries(output));
 
-        BuiltInResources.Current.Root = output;
+        ContentFolder.Current.BuiltResources = output;
         DataManager manager = TitleScene.Start(host);
         manager.StartCoroutine(LocalizationManager.LoadDictionaryCoroutine(3, 26));
         host.RunFrames(1);
@@ -119,7 +120,7 @@ public class TextSheetTests
         string output = UseSheets(host, ("QF_Common", "KEY,ENGLISH,FRENCH\nQF_C_B1,Play,Jouer\nQF_C_B2,\"Settings, all of them\",\n"));
 
         manager.ContainerLocalzie();
-        BuiltInResources.Current.Root = output;
+        ContentFolder.Current.BuiltResources = output;
         manager.StartCoroutine(manager.LoadLocalizationFromResources("3"));
 
         Assert.Equal(new Dictionary<string, string> { ["QF_C_B1"] = "Jouer", ["QF_C_B2"] = "" }, LocalizationManager.DictionaryList);

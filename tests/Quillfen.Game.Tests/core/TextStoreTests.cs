@@ -1,3 +1,4 @@
+using Quillfen.Engine.Scenes;
 using System.IO.Compression;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Data;
@@ -25,11 +26,11 @@ public class TextStoreTests
         string root = Path.Combine(host.DataPath, "test-resources");
         foreach (var (path, json) in files)
         {
-            string full = Path.Combine(root, path + BuiltInResources.Extension);
+            string full = Path.Combine(root, path + TextSheets.TableExtension);
             Directory.CreateDirectory(Path.GetDirectoryName(full)!);
             File.WriteAllText(full, json);
         }
-        BuiltInResources.Current.Root = root;
+        ContentFolder.Current.BuiltResources = root;
     }
 
     private static LocalizeText LabelFor(string key)
