@@ -1,3 +1,4 @@
+using Quillfen.Engine.UI;
 namespace UTF;
 
 /// <summary>
@@ -8,7 +9,7 @@ public sealed class LocalizeText : Behaviour
 {
     public string localizationKey = "";
 
-    public ITextLabel? TextUI;
+    public Text? TextUI;
 
     /// <summary>Stores the key and shows its text at once; an empty key leaves the label as it is.</summary>
     public string LocalizationKey
@@ -21,7 +22,7 @@ public sealed class LocalizeText : Behaviour
         }
     }
 
-    protected override void Awake() => TextUI ??= GetComponent<ITextLabel>();
+    protected override void Awake() => TextUI ??= GetComponent<Text>();
 
     protected override void OnEnable()
     {

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Audio;
 namespace Zarvo_Plim;
 
 /// <summary>
@@ -13,8 +14,8 @@ public abstract class BaseDataManager : Behaviour
     /// <summary>AES IV of every save file.</summary>
     public static byte[] iv => SaveFileCipher.iv;
 
-    /// <summary>The game's audio mixer, set in the scene; the volume operations drive its groups.</summary>
-    public IAudioMixer? AudioMixer;
+    /// <summary>The game's audio mixer (the run's mixer unless a scene sets another); the volume operations drive its groups.</summary>
+    public AudioMixer? AudioMixer;
 
     // Events
 

@@ -1,3 +1,4 @@
+using Quillfen.Engine.UI;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -42,7 +43,7 @@ public abstract class BaseEarnCoinManager : Behaviour
     public abstract void GoHome();
     public abstract void MiniGamePurchase(string storeItemId);
     public abstract void LoadLink(string link);
-    public abstract void PurchaseLocalizationText(string storeItemId, ITextLabel label);
+    public abstract void PurchaseLocalizationText(string storeItemId, Text label);
     public abstract int GetStarCount();
     public abstract void AddStar(int stars);
     public abstract void LoadCommonRewardedAd();

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Audio;
 using System.Numerics;
 using Quillfen.Engine.Device;
 using UTF;
@@ -71,15 +72,15 @@ public sealed partial class DataManager
 
     public void Resumegame() => Time.TimeScale = 1f;
 
-    public void MusicOn() => GameAudio.pause = false;
+    public void MusicOn() => AudioListener.Paused = false;
 
-    public void MusicOff() => GameAudio.pause = true;
+    public void MusicOff() => AudioListener.Paused = true;
 
     /// <summary>The app went to the background during play: pause everything and show the pause promotion.</summary>
     public void CallIfGamePaused()
     {
         Time.TimeScale = 0f;
-        GameAudio.pause = true;
+        AudioListener.Paused = true;
         if (IsSceneLoaded(UtilityData.popSceneName)) UnloadAdditiveScene(UtilityData.popSceneName);
         if (IsSceneLoaded(UtilityData.congratulationPage))
         {
@@ -122,7 +123,7 @@ public sealed partial class DataManager
     {
         Time.TimeScale = 1f;
         SetShown(panel, false);
-        GameAudio.pause = false;
+        AudioListener.Paused = false;
     }
 
     public void EnableMiniGameLoading() => SetShown(MiniGameLoading, true);

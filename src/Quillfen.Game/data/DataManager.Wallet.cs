@@ -1,3 +1,4 @@
+using Quillfen.Engine.Audio;
 using System.Numerics;
 using UTF;
 
@@ -153,7 +154,7 @@ public sealed partial class DataManager
     public void DisableMusic() => Debug.Log("disable");
 
     /// <summary>Sets a mixer group's volume from a 0..1 volume; 0 and below count as 0.001 (-60 dB).</summary>
-    public void SetVolumeUsingAudioMixer(IAudioMixer? mixer, float value, string groupName)
+    public void SetVolumeUsingAudioMixer(AudioMixer? mixer, float value, string groupName)
     {
         if (mixer is null)
         {

@@ -1,3 +1,5 @@
+using Quillfen.Engine.UI;
+using Quillfen.Engine.Audio;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -37,10 +39,10 @@ public sealed partial class DataManager : BaseDataManager
     public GameObject? MiniGameLoading;
 
     /// <summary>Debug label showing the last content address chosen.</summary>
-    public ITextLabel? urlShowText;
+    public Text? urlShowText;
 
     /// <summary>Label showing the stored country.</summary>
-    public ITextLabel? CountryText;
+    public Text? CountryText;
 
     /// <summary>Server time received at start.</summary>
     public DateTime appOpenDateTime;
@@ -76,6 +78,7 @@ public sealed partial class DataManager : BaseDataManager
         }
         Slot.Value = this;
         DontDestroyOnLoad(gameObject);
+        AudioMixer ??= Runtime.Current.Service<AudioSystem>().Mixer;
         _saveFiles.GameDataDeleted += InvokeUIUpdate;
         LoadGameData();
         LoadLevelData();

@@ -1,3 +1,4 @@
+using Quillfen.Engine.UI;
 using Quillfen.Engine.Scenes;
 using System.IO.Compression;
 using Quillfen.Engine.Testing;
@@ -9,11 +10,6 @@ namespace Quillfen.Game.Tests.Core;
 
 public class TextStoreTests
 {
-    private sealed class Label : Component, ITextLabel
-    {
-        public string text { get; set; } = "";
-    }
-
     private const string CommonTable = """
         { "languages": [
           { "languageCode": "1", "keyValues": [ { "key": "QF_C_B1", "value": "Play" }, { "key": "QF_C_B2", "value": "" } ] },
@@ -36,13 +32,13 @@ public class TextStoreTests
     private static LocalizeText LabelFor(string key)
     {
         var go = new GameObject(key);
-        go.AddComponent<Label>();
+        go.AddComponent<Text>();
         LocalizeText text = go.AddComponent<LocalizeText>();
         text.LocalizationKey = key;
         return text;
     }
 
-    private static string Shown(LocalizeText text) => ((Label)text.TextUI!).text;
+    private static string Shown(LocalizeText text) => text.TextUI!.text;
 
     [Fact]
     public void A_label_shows_its_english_text_and_the_new_language_once_the_language_is_set()

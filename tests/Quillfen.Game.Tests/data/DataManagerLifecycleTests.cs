@@ -1,3 +1,4 @@
+using Quillfen.Engine.Audio;
 using Quillfen.Engine.Testing;
 using UTF;
 using Zarvo_Plim;
@@ -154,11 +155,11 @@ public class DataManagerLifecycleTests
 
         manager.CallIfGamePaused();
 
-        Assert.Equal((0f, true), (Time.TimeScale, GameAudio.pause));
+        Assert.Equal((0f, true), (Time.TimeScale, AudioListener.Paused));
         Assert.Equal((!levelEndOpen, levelEndOpen), (manager.canvasObj.activeSelf, manager.canvasObjCongartulation.activeSelf));
         Assert.Equal(new System.Numerics.Vector3(expectedScale), manager.ParentCanvasObj.localScale);
 
         manager.CloseGamePause();
-        Assert.Equal((1f, false, false), (Time.TimeScale, GameAudio.pause, manager.canvasObj.activeSelf));
+        Assert.Equal((1f, false, false), (Time.TimeScale, AudioListener.Paused, manager.canvasObj.activeSelf));
     }
 }

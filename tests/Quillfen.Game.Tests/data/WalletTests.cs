@@ -1,3 +1,4 @@
+using Quillfen.Engine.Audio;
 using Quillfen.Engine.Testing;
 using Zarvo_Plim;
 
@@ -5,15 +6,10 @@ namespace Quillfen.Game.Tests.Data;
 
 public class WalletTests
 {
-    private sealed class RecordingMixer : IAudioMixer
+    private static float Volume(AudioMixer mixer, string parameter)
     {
-        public readonly Dictionary<string, float> Volumes = new();
-
-        public bool SetFloat(string name, float value)
-        {
-            Volumes[name] = value;
-            return true;
-        }
+        Assert.True(mixer.GetFloat(parameter, out float decibels), $"{parameter} was never set");
+        return decibels;
     }
 
     private static (DataManager Manager, List<double> Refreshes) Started(HeadlessHost host)
@@ -128,14 +124,14 @@ public class WalletTests
     {
         using var host = new HeadlessHost();
         DataManager manager = TitleScene.Start(host);
-        var mixer = new RecordingMixer();
+        AudioMixer mixer = AudioMixer.CreateDefault();
         manager.AudioMixer = mixer;
 
         manager.SetMusicAudioVolume(volume);
         manager.SetSFXAudioVolume(1f);
 
-        Assert.Equal(decibels, mixer.Volumes["Music"], 0.001f);
-        Assert.Equal(0f, mixer.Volumes["SFX"], 0.001f);
+        Assert.Equal(decibels, Volume(mixer, "Music"), 0.001f);
+        Assert.Equal(0f, Volume(mixer, "SFX"), 0.001f);
         Assert.Equal(volume, TitleScene.OnDisk().gameData.MusicVolume);
     }
 
@@ -144,7 +140,7 @@ public class WalletTests
     {
         using var host = new HeadlessHost();
         DataManager manager = TitleScene.Start(host);
-        var mixer = new RecordingMixer();
+        AudioMixer mixer = AudioMixer.CreateDefault();
         manager.AudioMixer = mixer;
         manager.SetMusicAudioVolume(0.1f);
         manager.SetSFXAudioVolume(0.5f);
@@ -153,8 +149,8 @@ public class WalletTests
         manager.EnableMusic();
 
         Assert.Equal((0.1f, 0.5f), (manager.GetMusicVolume(), manager.GetSFXVolume()));
-        Assert.Equal(-20f, mixer.Volumes["Music"], 0.001f);
-        Assert.Equal(-6.0206f, mixer.Volumes["SFX"], 0.001f);
+        Assert.Equal(-20f, Volume(mixer, "Music"), 0.001f);
+        Assert.Equal(-6.0206f, Volume(mixer, "SFX"), 0.001f);
     }
 
     [Theory]

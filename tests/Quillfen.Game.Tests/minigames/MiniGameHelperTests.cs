@@ -8,11 +8,6 @@ namespace Quillfen.Game.Tests.MiniGames;
 
 public class MiniGameHelperTests
 {
-    private sealed class Label : Component, ITextLabel
-    {
-        public string text { get; set; } = "";
-    }
-
     [Fact]
     public void A_grid_level_keeps_its_cells_row_by_row_twelve_to_a_row()
     {
@@ -105,7 +100,7 @@ public class MiniGameHelperTests
         LocalizeText LabelOn(string name)
         {
             var go = new GameObject(name);
-            go.AddComponent<Label>();
+            go.AddComponent<Text>();
             return go.AddComponent<LocalizeText>();
         }
         SceneOnOff dialogue = new GameObject("Dialogue").AddComponent<SceneOnOff>();
@@ -114,7 +109,7 @@ public class MiniGameHelperTests
         dialogue.Dialog = LabelOn("Line");
         dialogue.texts = ["QF_L27_Dia_1", "QF_L27_Dia_2"];
         dialogue.characterText = ["QF_L27_Char_1", "QF_L27_Char_1"];
-        string Shown(LocalizeText text) => ((Label)text.TextUI!).text;
+        string Shown(LocalizeText text) => text.TextUI!.text;
 
         dialogue.OnDialog();
         Assert.Equal((true, "Warden", "Who goes there?"), (panel.activeSelf, Shown(dialogue.CharName), Shown(dialogue.Dialog)));
