@@ -41,6 +41,32 @@ public class TextStoreTests
     private static string Shown(LocalizeText text) => text.TextUI!.text;
 
     [Fact]
+    public void Localized_labels_and_drop_down_options_follow_the_language()
+    {
+        using var host = new HeadlessHost();
+        UseResources(host, ("Localization/QF_Common", CommonTable));
+        DataManager manager = TitleScene.Start(host);
+        var label = new GameObject("Title");
+        Text title = label.AddComponent<Text>();
+        label.AddComponent<LocalizedText>().LocalizationKey = "QF_C_B1";
+        var picker = new GameObject("Picker");
+        Dropdown dropdown = picker.AddComponent<Dropdown>();
+        dropdown.captionText = new GameObject("Caption").AddComponent<Text>();
+        dropdown.AddOptions(new List<string> { "a", "b", "c" });
+        picker.AddComponent<LocalizedDropdown>().LocalizationKeys = new List<string> { "QF_C_B1", "QF_C_Nowhere" };
+        host.RunFrames(1);
+        Assert.Equal(("Play", "Play", "QF_C_Nowhere", "c"), (title.text, dropdown.options[0].text, dropdown.options[1].text, dropdown.options[2].text));
+        Assert.Equal("Play", dropdown.captionText.text);
+
+        manager.StartCoroutine(manager.LoadLocalizationFromResources("3"));
+        host.RunFor(0.3f);
+        dropdown.value = 2;
+        LocalizationManager.Language = LocalizationManager.FRENCH;
+        Assert.Equal(("Jouer", "Jouer"), (title.text, dropdown.options[0].text));
+        Assert.NotEqual("Jouer", dropdown.captionText.text); // option 2 has no key: the caption is the drop-down's own
+    }
+
+    [Fact]
     public void A_label_shows_its_english_text_and_the_new_language_once_the_language_is_set()
     {
         using var host = new HeadlessHost();
