@@ -30,7 +30,7 @@ public static class SoundNames
     public const float MusicSeconds = 24f;
 
     /// <summary>The effects the host synthesises.</summary>
-    public static readonly string[] Effects = ["click", "collect", "coin", "success", "fail", "whoosh", "unlock"];
+    public static IReadOnlyList<string> Effects { get; } = ["click", "collect", "coin", "success", "fail", "whoosh", "unlock"];
 
     /// <summary>The clip a generated sound name stands for (effects and music by recipe, voice lines silent), or null for any other name.</summary>
     public static AudioClip? Clip(string name)
