@@ -1,5 +1,5 @@
-using Quillfen.Desktop.Text;
 using Quillfen.Engine;
+using Quillfen.Engine.Audio;
 
 namespace Quillfen.Desktop.Sound;
 
@@ -30,18 +30,8 @@ public sealed class SoundBank(Func<string, string>? voiceText = null)
         return clip;
     }
 
-    /// <summary>How long a voice line of <paramref name="text"/> lasts: about the time it takes to read, 1 to 30 seconds.</summary>
-    public static float VoiceSeconds(string text)
-    {
-        float weight = 0f;
-        foreach (System.Text.Rune rune in text.EnumerateRunes())
-        {
-            if (System.Text.Rune.IsWhiteSpace(rune)) continue;
-            // A Han or kana character, or a Hangul syllable, says as much as a short word.
-            weight += LineBreakRules.IsIdeographic(rune.Value) || rune.Value is >= 0xAC00 and <= 0xD7A3 ? 2.5f : 1f;
-        }
-        return Math.Clamp(0.5f + 0.065f * weight, 1f, 30f);
-    }
+    /// <summary>How long a voice line of <paramref name="text"/> lasts (the engine's rule, so headless clips last as long).</summary>
+    public static float VoiceSeconds(string text) => SoundNames.VoiceSeconds(text);
 
     private PcmClip Make(string name)
     {

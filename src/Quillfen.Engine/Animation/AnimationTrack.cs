@@ -97,6 +97,10 @@ public sealed class AnimationTrack
     public static AnimationTrack Sprites(string path, params (float time, Sprite? value)[] keys)
         => new(path, TrackProperty.Sprite, keys.Select(k => (k.time, Vector4.Zero, k.value)));
 
+    /// <summary>A track from keys in its stored form (vectors as x, y, z; colours as r, g, b, a; numbers and flags in x).</summary>
+    internal static AnimationTrack FromKeys(string path, TrackProperty property, IEnumerable<(float Time, Vector4 Value, Sprite? Sprite)> keys)
+        => new(path, property, keys);
+
     private static AnimationTrack Vectors(string path, TrackProperty property, (float time, Vector3 value)[] keys)
         => new(path, property, keys.Select(k => (k.time, new Vector4(k.value, 0f), (Sprite?)null)));
 

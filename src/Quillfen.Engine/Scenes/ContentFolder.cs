@@ -14,6 +14,7 @@ public sealed class ContentFolder : IRuntimeService
     public const string RootVariable = "QUILLFEN_CONTENT_DIR";
     public const string SceneSuffix = ".scene.yaml";
     public const string TemplateSuffix = ".template.yaml";
+    public const string ClipSuffix = ".clip.yaml";
 
     private string? _root;
 

@@ -44,8 +44,8 @@ internal static class EngineShortForms
         catalog.AddShortForm("body", "Rigidbody2D", Rename(("type", "bodyType")));
 
         // Motion and sound
-        catalog.AddShortForm("animator", "Animator");
-        catalog.AddShortForm("audio", "AudioSource");
+        catalog.AddShortForm("animator", "Animator", AnimationYaml.MapAnimator);
+        catalog.AddShortForm("audio", "AudioSource", Rename(("group", "outputGroup")));
     }
 
     /// <summary>Anchor presets: where a rectangle sits in its parent (its anchors and its pivot).</summary>

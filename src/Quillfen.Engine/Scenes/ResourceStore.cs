@@ -1,20 +1,23 @@
+using Quillfen.Engine.Animation;
+using Quillfen.Engine.Audio;
 using StbImageSharp;
 
 namespace Quillfen.Engine.Scenes;
 
 /// <summary>
 /// The loaders and cache behind <see cref="Resources"/>: one loader per asset type, given a resource path ("Sheets/Levels",
-/// no extension) under the content folder's "resources/". Text assets and PNG sprites are built in (a sprite with a
-/// generated-art name such as "icon/coin" needs no file); subsystems add
-/// theirs (animation and audio clips) with <see cref="AddLoader{T}"/>. Loaders may run on a loading thread (a scene
-/// being prepared), so they must not create scene objects.
+/// no extension) under the content folder's "resources/". Built in: text assets, PNG sprites (a sprite with a
+/// generated-art name such as "icon/coin" needs no file), animation clips ("PATH.clip.yaml"), the generated sounds
+/// ("sfx/click", see <see cref="SoundNames"/>) and the mixer's groups by name ("SFX", "Music"); subsystems add
+/// theirs with <see cref="AddLoader{T}"/>. Loaders may run on a loading thread (a scene being prepared), so they
+/// must not create scene objects.
 /// </summary>
 public sealed class ResourceStore : IRuntimeService
 {
     private static readonly string[] TextExtensions = [".txt", ".csv", ".json", ".xml", ".bytes", ".yaml", ""];
 
     private readonly object _gate = new();
-    private readonly Dictionary<Type, Func<string, object?>> _loaders = new();
+    private readonly Dictionary<Type, Func<string, SceneErrors, object?>> _loaders = new();
     private readonly Dictionary<(Type, string), object> _cache = new();
     private ContentFolder _content = null!;
     private int _cacheVersion;
@@ -24,12 +27,23 @@ public sealed class ResourceStore : IRuntimeService
     public void Attach(Runtime runtime)
     {
         _content = runtime.Service<ContentFolder>();
+        // Captured here, on the main thread: a loading thread must not create services.
+        AudioMixer mixer = runtime.Service<AudioSystem>().Mixer;
         AddLoader(LoadText);
         AddLoader(LoadSprite);
+        AddFileLoader(LoadClip);
+        AddLoader(SoundNames.Clip);
+        AddLoader(group => mixer.groups.FirstOrDefault(g => g.name == group));
     }
 
     /// <summary>Sets the loader of <typeparamref name="T"/> (a later one replaces an earlier one).</summary>
     public void AddLoader<T>(Func<string, T?> load) where T : class
+    {
+        lock (_gate) _loaders[typeof(T)] = (path, _) => load(path);
+    }
+
+    /// <summary>Sets a loader that reads a file of the content folder and reports its faults with their places (null after a fault).</summary>
+    internal void AddFileLoader<T>(Func<string, SceneErrors, T?> load) where T : class
     {
         lock (_gate) _loaders[typeof(T)] = load;
     }
@@ -39,8 +53,8 @@ public sealed class ResourceStore : IRuntimeService
         lock (_gate) return _loaders.ContainsKey(type);
     }
 
-    /// <summary>The asset at <paramref name="path"/>, loaded once per run; null when there is none.</summary>
-    internal object? Load(Type type, string path)
+    /// <summary>The asset at <paramref name="path"/>, loaded once per run; null when there is none or its file is faulty (the faults are in <paramref name="faults"/>).</summary>
+    internal object? Load(Type type, string path, SceneErrors faults)
     {
         lock (_gate)
         {
@@ -50,11 +64,30 @@ public sealed class ResourceStore : IRuntimeService
                 _cacheVersion = _content.Version;
             }
             if (_cache.TryGetValue((type, path), out object? cached)) return cached;
-            if (!_loaders.TryGetValue(type, out Func<string, object?>? load)) return null;
-            object? loaded = load(path);
+            if (!_loaders.TryGetValue(type, out Func<string, SceneErrors, object?>? load)) return null;
+            object? loaded = load(path, faults);
             if (loaded is not null) _cache[(type, path)] = loaded;
             return loaded;
         }
+    }
+
+    /// <summary>
+    /// The asset a scene file names with <paramref name="name"/>, or null with the reason in <paramref name="errors"/>:
+    /// none there, or the faults of its file, each where it stands and said to come from that name.
+    /// </summary>
+    internal object? Load(Type type, SceneScalar name, SceneErrors errors, TemplateUse? use)
+    {
+        var faults = new SceneErrors();
+        if (Load(type, name.Value, faults) is { } asset) return asset;
+        if (!faults.Any)
+        {
+            errors.Add(name.Mark, $"no {type.Name} '{name.Value}' in the resources", use);
+            return null;
+        }
+        string outer = use?.Describe() ?? "";
+        string via = $"in {type.Name} '{name.Value}' used at {name.Mark}" + (outer.Length == 0 ? "" : "; " + outer);
+        foreach (SceneError fault in faults.List) errors.Add(fault.Mark, fault.Message, via);
+        return null;
     }
 
     private TextAsset? LoadText(string path)
@@ -74,5 +107,19 @@ public sealed class ResourceStore : IRuntimeService
         {
             texture = new SpritePixels(image.Width, image.Height, image.Data),
         };
+    }
+
+    private AnimationClip? LoadClip(string path, SceneErrors faults)
+    {
+        if (_content.ResourceFile(path, ContentFolder.ClipSuffix) is not { } file || !File.Exists(file)) return null;
+        string origin = _content.Display(file);
+        SceneNode? root = SceneYaml.Parse(File.ReadAllText(file), origin, faults);
+        if (root is null)
+        {
+            if (!faults.Any) faults.Add(new SourceMark(origin, 1, 1), "a clip file is a map of tracks and events");
+            return null;
+        }
+        AnimationClip? clip = new AnimationYaml(this, faults, null).Clip(root, path[(path.LastIndexOf('/') + 1)..]);
+        return faults.Any ? null : clip;
     }
 }

@@ -2,8 +2,9 @@ namespace Quillfen.Engine.Scenes;
 
 /// <summary>
 /// Assets kept with the game, loaded by path from the content folder's "resources/": text tables
-/// (<see cref="TextAsset"/>), sprites, template objects (<see cref="GameObject"/>, or a component of a template's
-/// root) and whatever types subsystems add loaders for. A missing asset logs a warning and gives null.
+/// (<see cref="TextAsset"/>), sprites, animation clips, the generated sounds, template objects (<see cref="GameObject"/>,
+/// or a component of a template's root) and whatever types subsystems add loaders for. A missing asset logs a
+/// warning and gives null; a faulty file logs its faults as an error and gives null.
 /// </summary>
 public static class Resources
 {
@@ -17,8 +18,10 @@ public static class Resources
             Debug.LogError($"[Resources] nothing loads a {typeof(T).Name}");
             return null;
         }
-        if (store.Load(typeof(T), path) is T asset) return asset;
-        Debug.LogWarning($"[Resources] no {typeof(T).Name} at '{path}'");
+        var faults = new SceneErrors();
+        if (store.Load(typeof(T), path, faults) is T asset) return asset;
+        if (faults.Any) Debug.LogError($"[Resources] the {typeof(T).Name} at '{path}' cannot be loaded:\n  " + string.Join("\n  ", faults.List));
+        else Debug.LogWarning($"[Resources] no {typeof(T).Name} at '{path}'");
         return null;
     }
 

@@ -27,9 +27,12 @@ internal sealed class SceneErrors
 
     public int Count => _list.Count;
 
-    public void Add(SourceMark mark, string message, TemplateUse? via = null)
+    public void Add(SourceMark mark, string message, TemplateUse? via = null) => Add(mark, message, via?.Describe() ?? "");
+
+    /// <summary>Adds a fault found in another file, with where that file was used.</summary>
+    public void Add(SourceMark mark, string message, string via)
     {
-        if (_list.Count < Limit) _list.Add(new SceneError(mark, message, via?.Describe() ?? ""));
+        if (_list.Count < Limit) _list.Add(new SceneError(mark, message, via));
     }
 
     public void ThrowIfAny(string what)

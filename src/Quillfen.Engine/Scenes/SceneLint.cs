@@ -1,9 +1,11 @@
+using Quillfen.Engine.Animation;
+
 namespace Quillfen.Engine.Scenes;
 
 /// <summary>
 /// Checks all content at once: every scene planned in full (types, members, values, templates, ids, references,
-/// operations), every template on its own (what only a scene can resolve is checked by the scenes using it), and
-/// that no two files share a scene or template name. Register the game's components before calling it.
+/// operations), every template on its own (what only a scene can resolve is checked by the scenes using it), every
+/// clip file, and that no two files share a scene or template name. Register the game's components before calling it.
 /// </summary>
 public static class SceneLint
 {
@@ -29,9 +31,7 @@ public static class SceneLint
             foreach (string duplicate in files.Skip(1))
                 errors.Add(new SceneError(new SourceMark(content.Display(duplicate), 1, 1), $"template name '{name}' is taken by {content.Display(files[0])}"));
         }
-        if (Directory.Exists(content.Resources))
-            foreach (string file in Directory.EnumerateFiles(content.Resources, "*" + ContentFolder.TemplateSuffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-                templates.Add(Path.GetRelativePath(content.Resources, file)[..^ContentFolder.TemplateSuffix.Length].Replace('\\', '/'));
+        templates.AddRange(ResourcePaths(content, ContentFolder.TemplateSuffix));
 
         foreach (string name in templates)
         {
@@ -41,6 +41,21 @@ public static class SceneLint
                 ScenePlanner.PlanTemplate(template, [], at, library.Services, found, PlanMode.Isolated);
             errors.AddRange(found.List);
         }
+
+        foreach (string clip in ResourcePaths(content, ContentFolder.ClipSuffix))
+        {
+            var found = new SceneErrors();
+            library.Services.Resources.Load(typeof(AnimationClip), clip, found);
+            errors.AddRange(found.List);
+        }
         return errors;
+    }
+
+    /// <summary>The resource paths of the files under "resources/" ending in <paramref name="suffix"/>.</summary>
+    private static IEnumerable<string> ResourcePaths(ContentFolder content, string suffix)
+    {
+        if (!Directory.Exists(content.Resources)) return [];
+        return Directory.EnumerateFiles(content.Resources, "*" + suffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(file => Path.GetRelativePath(content.Resources, file)[..^suffix.Length].Replace('\\', '/'));
     }
 }

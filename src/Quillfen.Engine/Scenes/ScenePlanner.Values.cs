@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
+using Quillfen.Engine.Animation;
 
 namespace Quillfen.Engine.Scenes;
 
@@ -61,6 +62,7 @@ internal sealed partial class ScenePlanner
             case Shape.Holdable: return Reference(node, type, scope);
             case Shape.List: return List(node, type, ElementOf(type)!, scope);
         }
+        if (type == typeof(AnimatorController) || (type == typeof(AnimationClip) && node is not SceneScalar)) return Animation(node, type, scope);
         if (_services.Resources.HasLoader(type)) return Resource(node, type, scope.Use);
         if (shape == Shape.Record) return Record(node, type, scope);
         _errors.Add(node.Mark, RecordError(type)!, scope.Use);
@@ -98,7 +100,7 @@ internal sealed partial class ScenePlanner
         return null;
     }
 
-    private static object? ParseScalar(string text, Type type)
+    internal static object? ParseScalar(string text, Type type)
     {
         CultureInfo c = CultureInfo.InvariantCulture;
         if (type == typeof(string)) return text;
@@ -154,7 +156,7 @@ internal sealed partial class ScenePlanner
         return new ConstantPlan(value);
     }
 
-    private static string Describe(Type t)
+    internal static string Describe(Type t)
     {
         if (t == typeof(bool)) return "boolean (true or false)";
         if (t == typeof(string)) return "text";
@@ -219,10 +221,16 @@ internal sealed partial class ScenePlanner
             _errors.Add(node.Mark, $"a {type.Name} is named by its resource path", use);
             return null;
         }
-        object? resource = _services.Resources.Load(type, s.Value);
-        if (resource is not null) return new ConstantPlan(resource);
-        _errors.Add(s.Mark, $"no {type.Name} '{s.Value}' in the resources", use);
-        return null;
+        return _services.Resources.Load(type, s, _errors, use) is { } resource ? new ConstantPlan(resource) : null;
+    }
+
+    /// <summary>An animator's state machine, or a clip written out where it is used; shared by every build, as the animators share it.</summary>
+    private ValuePlan? Animation(SceneNode node, Type type, Scope scope)
+    {
+        var reader = new AnimationYaml(_services.Resources, _errors, scope.Use);
+        string name = scope.Owner?.Name ?? "";
+        object? value = type == typeof(AnimatorController) ? reader.Controller(node, name) : reader.Clip(node, name);
+        return value is null ? null : new ConstantPlan(value);
     }
 
     // ---- appended records ----------------------------------------------------------------------------------

@@ -28,6 +28,7 @@ public class ContentLintTests
               - { name: Other, id: lamp }
             """);
         content.Write("scenes/old/Room.scene.yaml", "objects: []");
+        content.Write("resources/clips/Swing.clip.yaml", "length: 1\nrotation: [[0, 0], [1]]\n");
 
         string[] errors = SceneLint.Check().Select(e => e.ToString()).ToArray();
 
@@ -37,6 +38,7 @@ public class ContentLintTests
             "scenes/old/Room.scene.yaml:1:1: scene name 'Room' is taken by scenes/Room.scene.yaml",
             "templates/level/Hotspot.template.yaml:1:1: template name 'Hotspot' is taken by templates/Hotspot.template.yaml",
             "templates/Hotspot.template.yaml:5:47: broken reference '~/Missing': no such object",
+            "resources/clips/Swing.clip.yaml:2:20: keys of rotation are written [time, value]",
         ], errors);
     }
 }
