@@ -46,8 +46,9 @@ internal sealed class Lifecycle
     /// <summary>Awake and OnEnable for every active object of a freshly built scene, in document order.</summary>
     public void ActivateScene(Scene scene)
     {
-        List<Transform> roots = scene.Roots;
-        for (int i = 0; i < roots.Count; i++) ActivateSubtree(roots[i].gameObject);
+        // An Awake may take its root out of the scene (survive-load objects) or add roots: walk the roots as built.
+        Transform[] roots = scene.Roots.ToArray();
+        foreach (Transform root in roots) ActivateSubtree(root.gameObject);
     }
 
     /// <summary>Delivers Awake/OnEnable to a subtree that has just come into a running scene.</summary>
