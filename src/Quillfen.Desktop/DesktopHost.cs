@@ -6,8 +6,6 @@ using Quillfen.Desktop.Sound;
 using Quillfen.Desktop.Text;
 using Quillfen.Desktop.Window;
 using Quillfen.Engine;
-using Quillfen.Engine.Audio;
-using Quillfen.Engine.Imaging;
 using Raylib_cs;
 using UTF;
 using Zarvo_Plim;
@@ -71,9 +69,7 @@ public sealed class DesktopHost(DesktopOptions options)
 
     private void Loop(Runtime runtime, FrameRenderer renderer, AudioMirror audio)
     {
-        var input = new WindowInput(runtime, new TapScript(options.Taps));
-        var sound = runtime.Service<AudioSystem>();
-        var capture = runtime.Service<ScreenCaptureService>();
+        var game = new GameFrame(runtime, renderer, audio, new WindowInput(runtime, new TapScript(options.Taps)));
         bool focused = true, minimised = false;
         int frameRate = -1;
         for (int frame = 1; ; )
@@ -102,40 +98,11 @@ public sealed class DesktopHost(DesktopOptions options)
                 continue;
             }
 
-            int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-            Letterbox box = Letterbox.Fit(width, height, Screen.orientation);
-            runtime.Screen.Resize(box.Width, box.Height);
-            input.Poll(frame, box);
-            runtime.Step(frame == 1 ? 0f : Raylib.GetFrameTime());
-            audio.Sync(sound);
-
-            renderer.Build(box, width, height);
             bool last = options.Frames > 0 && frame >= options.Frames;
-            Raylib.BeginDrawing();
-            renderer.Draw();
-            // Read the frame back before the buffers swap (flushing the pending draw batch first).
-            if (last && options.ScreenshotPath is not null) Screenshot(options.ScreenshotPath);
-            capture.ServeDrawnFrame();
-            Raylib.EndDrawing();
-            renderer.EndFrame();
+            game.Update(frame, frame == 1 ? 0f : Raylib.GetFrameTime());
+            game.Present(last ? options.ScreenshotPath : null);
             if (last) return;
             frame++;
-        }
-    }
-
-    // TakeScreenshot writes relative to the working directory; read the frame back for an exact path.
-    private static void Screenshot(string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        Rlgl.DrawRenderBatchActive();
-        Image image = Raylib.LoadImageFromScreen();
-        try
-        {
-            if (!Raylib.ExportImage(image, path)) Console.Error.WriteLine($"could not write {path}");
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
         }
     }
 }

@@ -64,8 +64,8 @@ public sealed class SpriteSources(GeneratedArt art)
     public void EndFrame()
     {
         if (++_frame % UnusedFrames != 0) return;
-        foreach (Picture p in _pictures.Values)
-            if (_frame - p.LastFrame >= UnusedFrames) _unused.Add(p.Engine);
+        foreach ((EngineTexture engine, Picture p) in _pictures)
+            if (_frame - p.LastFrame >= UnusedFrames) _unused.Add(engine);
         foreach (EngineTexture engine in _unused)
         {
             _pictures.Remove(engine, out Picture? gone);
