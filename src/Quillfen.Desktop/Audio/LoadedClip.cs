@@ -11,6 +11,9 @@ namespace Quillfen.Desktop.Audio;
 /// </summary>
 internal sealed unsafe class LoadedClip : IDisposable
 {
+    // Streams refill once a frame; half a second of buffer rides out a slow frame (a scene being built) without a gap.
+    private const int StreamBufferFrames = 44100;
+
     private readonly short[] _samples;
     private readonly int _channels;
     private readonly int _rate;
@@ -62,7 +65,9 @@ internal sealed unsafe class LoadedClip : IDisposable
         IntPtr memory = (IntPtr)NativeMemory.Alloc((nuint)wav.Length);
         wav.CopyTo(new Span<byte>((void*)memory, wav.Length));
         sbyte* type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
+        Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
         Music music = Raylib.LoadMusicStreamFromMemory(type, (byte*)memory, wav.Length);
+        Raylib.SetAudioStreamBufferSizeDefault(0);
         return new StreamedClip(music, memory);
     }
 

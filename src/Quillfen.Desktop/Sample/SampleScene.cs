@@ -1,6 +1,8 @@
 using System.Numerics;
 using Quillfen.Desktop.Art;
+using Quillfen.Desktop.Sound;
 using Quillfen.Engine;
+using Quillfen.Engine.Audio;
 using Quillfen.Engine.Rendering;
 using Quillfen.Engine.UI;
 using static Quillfen.Desktop.Sample.SampleUi;
@@ -16,9 +18,9 @@ public readonly record struct SampleLoad(int Sprites, int Cards)
 }
 
 /// <summary>
-/// A scene that shows what the desktop draws (<c>--scene Sample</c>): a room with sprites (one glowing, one flipping
-/// like a card), a rope, sparkles and a trail; panels, icons, buttons, fills and a scrolling list of the same line in
-/// many languages. Screenshots of it are in docs/screenshots; the frame-time benchmark loads it with extra sprites
+/// A scene that shows what the desktop draws and plays (<c>--scene Sample</c>): a room with sprites (one glowing, one
+/// flipping like a card), a rope, sparkles and a trail; panels, icons, buttons, fills and a scrolling list of the same
+/// line in many languages; the music loop, and a coin sound from the play button. Screenshots of it are in docs/screenshots; the frame-time benchmark loads it with extra sprites
 /// and cards.
 /// </summary>
 public static class SampleScene
@@ -48,7 +50,7 @@ public static class SampleScene
         Canvas ui = Canvas("Interface");
         TopBar(ui.transform);
         LanguageList(ui.transform);
-        Controls(ui.transform);
+        Sounds(Controls(ui.transform));
         IconShelf(ui.transform);
         if (load.Cards > 0) Cards(load.Cards);
     }
@@ -65,7 +67,7 @@ public static class SampleScene
         Sprite("Door", "icon/door", new Vector2(7.6f, 0.6f), new Vector2(260f, 260f));
         SpriteRenderer key = Sprite("Brass key", "plate/Brass key", new Vector2(0.2f, -1.4f), new Vector2(260f, 90f), order: 2);
         key.gameObject.AddComponent<SpriteGlow>().width = 10f;
-        SpriteRenderer card = Sprite("Card", "card/gold", new Vector2(3.2f, 1.8f), new Vector2(150f, 210f));
+        SpriteRenderer card = Sprite("Card", "card/gold", new Vector2(3.1f, -0.3f), new Vector2(150f, 210f));
         card.gameObject.AddComponent<CardFlip>();
 
         LineRenderer rope = new GameObject("Lamp rope").AddComponent<LineRenderer>();
@@ -140,8 +142,8 @@ public static class SampleScene
 
     private static void LanguageList(Transform ui)
     {
-        const float RowHeight = 118f;
-        Image panel = Panel("Languages", ui, "panel/light", new Vector2(0f, 0.5f), new Vector2(420f, 10f), new Vector2(780f, 800f));
+        const float RowHeight = 108f;
+        Image panel = Panel("Languages", ui, "panel/light", new Vector2(0f, 0.5f), new Vector2(420f, 10f), new Vector2(780f, 820f));
         Label("Heading", panel.transform, "One line in many languages", 36, new Vector2(0.5f, 1f), new Vector2(0f, -52f), new Vector2(700f, 60f),
             color: new Color(0.17f, 0.13f, 0.2f), style: FontStyle.Bold);
 
@@ -176,13 +178,17 @@ public static class SampleScene
         }
     }
 
-    private static void Controls(Transform ui)
+    /// <returns>The play button.</returns>
+    private static Button Controls(Transform ui)
     {
         Vector2 corner = new(1f, 0f);
+        Button? play = null;
         foreach ((string tone, string icon, string label, float y) in new[]
                  { ("green", "play", "Play", 420f), ("gold", "hint", "Hint", 300f), ("red", "close", "Close", 180f) })
         {
             Image button = Panel("Button " + label, ui, "button/" + tone, corner, new Vector2(-230f, y), new Vector2(300f, 100f));
+            button.raycastTarget = true;
+            play ??= button.gameObject.AddComponent<Button>();
             Icon("Icon", button.transform, icon, new Vector2(0f, 0.5f), new Vector2(62f, 3f), 60f);
             Label("Label", button.transform, label, 40, Middle, new Vector2(30f, 3f), new Vector2(180f, 70f), style: FontStyle.Bold);
         }
@@ -206,6 +212,25 @@ public static class SampleScene
         Image bubble = Panel("Hint bubble", ui, "panel/purple", new Vector2(0.5f, 0.5f), new Vector2(170f, 250f), new Vector2(520f, 130f));
         bubble.gameObject.AddComponent<CanvasGroup>().alpha = 0.8f;
         Label("Text", bubble.transform, "Something glints under the rug…", 32, Middle, Vector2.Zero, new Vector2(470f, 100f));
+        return play!;
+    }
+
+    /// <summary>The quiet music loop on the music group, and a coin sound on the effects group when Play is pressed.</summary>
+    private static void Sounds(Button play)
+    {
+        var bank = new SoundBank();
+        AudioMixer mixer = Runtime.Current.Service<AudioSystem>().Mixer;
+        AudioSource music = new GameObject("Music").AddComponent<AudioSource>();
+        music.clip = AudioClip.FromRecipe(SoundBank.MusicLoopName, SoundBank.MusicLoopName, bank.Get(SoundBank.MusicLoopName).Length);
+        music.loop = true;
+        music.playOnEnable = true;
+        music.volume = 0.6f;
+        music.outputGroup = mixer.FindMatchingGroups(AudioMixer.MusicGroup)[0];
+
+        AudioSource effects = play.gameObject.AddComponent<AudioSource>();
+        effects.outputGroup = mixer.FindMatchingGroups(AudioMixer.SfxGroup)[0];
+        var coin = AudioClip.FromRecipe("sfx/coin", "sfx/coin", bank.Get("sfx/coin").Length);
+        play.onClick.AddListener(() => effects.PlayOneShot(coin));
     }
 
     private static void IconShelf(Transform ui)
