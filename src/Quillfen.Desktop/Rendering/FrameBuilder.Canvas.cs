@@ -84,6 +84,7 @@ public sealed partial class FrameBuilder
             Fan(texture, m, r, _fill, color);
             return;
         }
+        // Tiled images draw as sliced ones: corners and edges kept, the middle stretched rather than repeated.
         if (texture is not null && image.type is Image.Type.Sliced or Image.Type.Tiled && BorderOf(sprite!, texture) is var border && border != Vector4.Zero)
         {
             Sliced(texture, m, r, border, color);
