@@ -1,88 +1,108 @@
+using Quillfen.Desktop.Art;
+using Quillfen.Desktop.Audio;
+using Quillfen.Desktop.Rendering;
+using Quillfen.Desktop.Sample;
+using Quillfen.Desktop.Sound;
+using Quillfen.Desktop.Text;
+using Quillfen.Desktop.Window;
 using Quillfen.Engine;
-using Quillfen.Engine.Imaging;
 using Raylib_cs;
+using UTF;
+using Zarvo_Plim;
 
 namespace Quillfen.Desktop;
 
-/// <summary>Opens the game window and drives the engine loop, one engine frame per drawn frame.</summary>
+/// <summary>
+/// Opens the game window and drives the engine, one engine frame per drawn frame: window events (resize, focus,
+/// minimise), input, the engine's step, sound, then drawing. The game's screen is the window letterboxed to the
+/// scene's orientation; the window's size is remembered in the data folder.
+/// </summary>
 public sealed class DesktopHost(DesktopOptions options)
 {
-    public const string EmptySceneName = "Empty";
-    private const int DefaultWidth = 1280;
-    private const int DefaultHeight = 720;
-
     public int Run()
     {
         Runtime runtime = Runtime.Current;
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         runtime.Log.EnableFile(Path.Combine(runtime.Application.DataPath, "logs", "quillfen.log"));
         SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
-        runtime.Scenes.Register(EmptySceneName, static () => { });
+        GameScenes.Register(runtime.Scenes);
+        SampleScene.Register(runtime.Scenes);
+        string start = options.Scene ?? UtilityData.PlimAnimationPage;
+        if (!runtime.Scenes.IsRegistered(start))
+        {
+            Console.Error.WriteLine($"unknown scene \"{start}\"");
+            return 2;
+        }
 
+        WindowSize size = WindowSize.Load(runtime.Application.DataPath);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Quillfen");
+        Raylib.InitWindow(size.Width, size.Height, "Quillfen");
+        Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
+        // Escape is the game's back key, not a way out.
+        Raylib.SetExitKey(KeyboardKey.Null);
         DesktopFacilities.Install(runtime, options);
+
+        using var text = new TextSystem(options.Language ?? LocalizationManager.ENGLISH);
+        runtime.TextMeasurer = text;
+        void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
+        LocalizationManager.OnLocalizationChanged += FollowLanguage;
+        if (options.Language is { } language) LocalizationManager.Language = language;
+        var renderer = new FrameRenderer(text, new GeneratedArt(text));
+        AudioMirror audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
         try
         {
-            string start = options.Scene ?? EmptySceneName;
-            if (!runtime.Scenes.IsRegistered(start))
-            {
-                Console.Error.WriteLine($"unknown scene \"{start}\"");
-                return 2;
-            }
             SceneManager.LoadScene(start);
-            Loop(runtime);
+            Loop(runtime, renderer, audio);
         }
         finally
         {
+            if (!Raylib.IsWindowMinimized()) new WindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Sane().Save(runtime.Application.DataPath);
             runtime.SendApplicationQuit();
+            LocalizationManager.OnLocalizationChanged -= FollowLanguage;
+            renderer.Dispose();
+            audio.Dispose();
             Raylib.CloseWindow();
         }
         return 0;
     }
 
-    private void Loop(Runtime runtime)
+    private void Loop(Runtime runtime, FrameRenderer renderer, AudioMirror audio)
     {
-        bool focused = true;
-        for (int frame = 1; ; frame++)
+        var game = new GameFrame(runtime, renderer, audio, new WindowInput(runtime, new TapScript(options.Taps)));
+        bool focused = true, minimised = false;
+        int frameRate = -1;
+        for (int frame = 1; ; )
         {
             if (Raylib.WindowShouldClose() || runtime.Application.QuitRequested) return;
-            Raylib.SetTargetFPS(Math.Max(0, Time.TargetFrameRate));
-            bool nowFocused = Raylib.IsWindowFocused();
-            if (nowFocused != focused)
+            if (Time.TargetFrameRate != frameRate)
             {
-                focused = nowFocused;
+                frameRate = Time.TargetFrameRate;
+                Raylib.SetTargetFPS(Math.Max(0, frameRate));
+            }
+            if (Raylib.IsWindowFocused() != focused)
+            {
+                focused = !focused;
                 runtime.SendApplicationFocus(focused);
             }
-
-            runtime.Step(frame == 1 ? 0f : Raylib.GetFrameTime());
+            if (Raylib.IsWindowMinimized() != minimised)
+            {
+                minimised = !minimised;
+                runtime.SendApplicationPause(minimised);
+            }
+            if (minimised)
+            {
+                // A minimised game is paused, as a phone app in the background: no frames, only window events.
+                Raylib.BeginDrawing();
+                Raylib.EndDrawing();
+                continue;
+            }
 
             bool last = options.Frames > 0 && frame >= options.Frames;
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(new Raylib_cs.Color(28, 32, 44, 255));
-            Raylib.DrawFPS(10, 10);
-            // Read the frame back before the buffers swap (flushing the pending draw batch first).
-            if (last && options.ScreenshotPath is not null) Screenshot(options.ScreenshotPath);
-            runtime.Service<ScreenCaptureService>().ServeDrawnFrame();
-            Raylib.EndDrawing();
+            game.Update(frame, frame == 1 ? 0f : Raylib.GetFrameTime());
+            game.Present(last ? options.ScreenshotPath : null);
             if (last) return;
-        }
-    }
-
-    // TakeScreenshot writes relative to the working directory; read the frame back for an exact path.
-    private static void Screenshot(string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        Rlgl.DrawRenderBatchActive();
-        Image image = Raylib.LoadImageFromScreen();
-        try
-        {
-            if (!Raylib.ExportImage(image, path)) Console.Error.WriteLine($"could not write {path}");
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
+            frame++;
         }
     }
 }

@@ -1,11 +1,15 @@
 using System.Globalization;
+using System.Numerics;
+using Quillfen.Desktop.Text;
+using Quillfen.Desktop.Window;
 
 namespace Quillfen.Desktop;
 
 /// <summary>Command-line switches of the game window (also used by scripted smoke runs).</summary>
 public sealed record DesktopOptions
 {
-    public const string Usage = "usage: Quillfen [--scene NAME] [--frames N] [--screenshot PATH] [--data-dir PATH] [--deep-link URL] [--install-referrer TEXT]";
+    public const string Usage = "usage: Quillfen [--scene NAME] [--frames N] [--tap X,Y@FRAME]... [--screenshot PATH] [--data-dir PATH] " +
+                                "[--lang NAME] [--deep-link URL] [--install-referrer TEXT]";
 
     /// <summary>The scene to start in (the title scene by default).</summary>
     public string? Scene { get; init; }
@@ -13,10 +17,16 @@ public sealed record DesktopOptions
     /// <summary>Stop after this many frames (0: run until the window closes).</summary>
     public int Frames { get; init; }
 
+    /// <summary>Presses at window points (pixels from the top-left), each in its frame and lifted in the next.</summary>
+    public IReadOnlyList<ScriptedTap> Taps { get; init; } = [];
+
     /// <summary>Write the last frame as a PNG here before exiting.</summary>
     public string? ScreenshotPath { get; init; }
 
     public string? DataDir { get; init; }
+
+    /// <summary>The language to start in, as the game names it ("ENGLISH", "JAPANESE"; any letter case).</summary>
+    public string? Language { get; init; }
 
     /// <summary>The URL the app is opened with, delivered once to the game as a deep link.</summary>
     public string? DeepLink { get; init; }
@@ -34,8 +44,10 @@ public sealed record DesktopOptions
             {
                 "--scene" => o with { Scene = Value() },
                 "--frames" => o with { Frames = int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : throw new ArgumentException("--frames takes a positive whole number") },
+                "--tap" => o with { Taps = [.. o.Taps, ParseTap(Value())] },
                 "--screenshot" => o with { ScreenshotPath = Path.GetFullPath(Value()) },
                 "--data-dir" => o with { DataDir = Value() },
+                "--lang" => o with { Language = ParseLanguage(Value()) },
                 "--deep-link" => o with { DeepLink = Value() },
                 "--install-referrer" => o with { InstallReferrer = Value() },
                 _ => throw new ArgumentException($"unknown switch {args[i]}"),
@@ -43,4 +55,22 @@ public sealed record DesktopOptions
         }
         return o;
     }
+
+    /// <summary>"X,Y@FRAME": whole window pixels from the top-left and a frame from 1 on.</summary>
+    private static ScriptedTap ParseTap(string text)
+    {
+        const NumberStyles Whole = NumberStyles.None;
+        CultureInfo inv = CultureInfo.InvariantCulture;
+        string[] at = text.Split('@');
+        string[] xy = at[0].Split(',');
+        if (at.Length == 2 && xy.Length == 2 && int.TryParse(xy[0], Whole, inv, out int x) && int.TryParse(xy[1], Whole, inv, out int y)
+            && int.TryParse(at[1], Whole, inv, out int frame) && frame > 0)
+            return new ScriptedTap(new Vector2(x, y), frame);
+        throw new ArgumentException($"--tap takes X,Y@FRAME (window pixels from the top-left, a frame from 1 on), not \"{text}\"");
+    }
+
+    private static string ParseLanguage(string name)
+        => LanguageLocales.For(name) is null
+            ? throw new ArgumentException($"--lang: the game has no language \"{name}\" (it has ENGLISH, ARABIC, JAPANESE, HINDI …)")
+            : name.ToUpperInvariant();
 }

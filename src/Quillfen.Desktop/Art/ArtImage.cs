@@ -8,7 +8,7 @@ namespace Quillfen.Desktop.Art;
 /// pixels; zero where the picture simply stretches). Rendered once; the renderer keeps its texture in
 /// <see cref="Texture"/>.
 /// </summary>
-public sealed class ArtImage(string name, RgbaImage image, Vector4 border = default)
+public sealed class ArtImage(string name, RgbaImage image, Vector4 border = default) : ITextureSource
 {
     public string Name { get; } = name;
     public RgbaImage Image { get; } = image;

@@ -8,7 +8,7 @@ namespace Quillfen.Desktop.Text;
 /// change never re-rasterises). <see cref="Origin"/> is where the layout box's top-left lies inside the image; the
 /// margin around it keeps glyphs that overhang their box (italics, tall marks).
 /// </summary>
-public sealed class TextBitmap(RgbaImage image, Vector2 size, Vector2 origin, int lineCount)
+public sealed class TextBitmap(RgbaImage image, Vector2 size, Vector2 origin, int lineCount) : ITextureSource
 {
     public RgbaImage Image { get; } = image;
 

@@ -39,6 +39,25 @@ public class SceneTests
         Assert.Equal("Menu", SceneManager.GetActiveScene().name);
     }
 
+    private sealed class Keeper : Behaviour
+    {
+        protected override void Awake() => DontDestroyOnLoad(gameObject);
+    }
+
+    [Fact]
+    public void A_root_that_keeps_itself_across_loads_in_Awake_does_not_cost_the_next_root_its_Awake()
+    {
+        Probe.Trace.Clear();
+        using var host = new HeadlessHost();
+        host.RegisterScene("Title", () =>
+        {
+            new GameObject("Manager").AddComponent<Keeper>();
+            Probe.Make("Card");
+        });
+        host.LoadScene("Title");
+        Assert.Equal(new[] { "Card.Awake", "Card.OnEnable" }, Probe.Trace);
+    }
+
     [Fact]
     public void Routines_can_wait_for_an_async_load()
     {

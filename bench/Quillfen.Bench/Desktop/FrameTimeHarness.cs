@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using System.Numerics;
+using Quillfen.Desktop;
+using Quillfen.Desktop.Art;
+using Quillfen.Desktop.Audio;
+using Quillfen.Desktop.Rendering;
+using Quillfen.Desktop.Sample;
+using Quillfen.Desktop.Sound;
+using Quillfen.Desktop.Text;
+using Quillfen.Desktop.Window;
+using Quillfen.Engine;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+using Texture2D = Raylib_cs.Texture2D;
+
+namespace Quillfen.Bench.Desktop;
+
+/// <summary>
+/// The game's frame against a raw Raylib loop, in one run and one window (run it under Xvfb):
+/// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Quillfen.Bench -- frame-time</c>.
+/// The sample scene carries 1,500 sprites and 300 cards with labels. The raw loop draws the same quads with the
+/// same textures (a snapshot of the game's draw list, one DrawTexturePro each) and does nothing else; rounds of
+/// each alternate so both see the same machine. Reports frame times, the engine's own share (input, step, layout,
+/// sound, draw-list build) and managed bytes allocated per game frame.
+/// </summary>
+public static class FrameTimeHarness
+{
+    public const int Sprites = 1500;
+    public const int Cards = 300;
+    private const int Width = 1280, Height = 720;
+    private const int WarmUpFrames = 300;
+    private const float FrameDelta = 1f / 60f;
+
+    private readonly record struct RawQuad(Texture2D Texture, Rectangle Source, Rectangle Dest, Color Tint);
+
+    public static int Run(string[] args)
+    {
+        int rounds = args.Length > 0 && int.TryParse(args[0], out int r) && r > 0 ? r : 10;
+        const int PerRound = 60;
+
+        Runtime runtime = Runtime.Reset();
+        runtime.Application.DataPath = Path.Combine(Path.GetTempPath(), "quillfen-frame-time");
+        runtime.Log.ConsoleEnabled = false;
+        SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(Width, Height, "frame time");
+        Raylib.SetTargetFPS(0);
+
+        using var text = new TextSystem();
+        runtime.TextMeasurer = text;
+        var renderer = new FrameRenderer(text, new GeneratedArt(text));
+        AudioMirror audio = AudioMirror.Open(new SoundBank());
+        var game = new GameFrame(runtime, renderer, audio, new WindowInput(runtime, new TapScript([])));
+        runtime.Scenes.Register(SampleScene.Name, () => SampleScene.Build(new SampleLoad(Sprites, Cards)));
+        SceneManager.LoadScene(SampleScene.Name);
+
+        int frame = 1;
+        for (; frame <= WarmUpFrames; frame++) GameFrameOnce(game, frame);
+        RawQuad[] raw = Snapshot(renderer);
+
+        var gameMs = new List<double>();
+        var engineMs = new List<double>();
+        var rawMs = new List<double>();
+        long allocated = 0;
+        GC.Collect();
+        for (int round = 0; round < rounds; round++)
+        {
+            for (int i = 0; i < PerRound; i++, frame++)
+            {
+                long bytes = GC.GetAllocatedBytesForCurrentThread();
+                long start = Stopwatch.GetTimestamp();
+                game.Update(frame, FrameDelta);
+                long updated = Stopwatch.GetTimestamp();
+                game.Present();
+                long end = Stopwatch.GetTimestamp();
+                allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+                engineMs.Add(Stopwatch.GetElapsedTime(start, updated).TotalMilliseconds);
+                gameMs.Add(Stopwatch.GetElapsedTime(start, end).TotalMilliseconds);
+            }
+            for (int i = 0; i < PerRound; i++)
+            {
+                long start = Stopwatch.GetTimestamp();
+                RawFrame(raw);
+                rawMs.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+
+        int quads = raw.Length;
+        renderer.Dispose();
+        audio.Dispose();
+        Raylib.CloseWindow();
+
+        double ratio = Median(gameMs) / Median(rawMs);
+        double perFrame = allocated / (double)gameMs.Count;
+        Console.WriteLine($"frame time: {Sprites} sprites and {Cards} cards with labels ({quads} quads), {Width}x{Height}, {gameMs.Count} frames each");
+        Console.WriteLine($"  raw Raylib loop  median {Median(rawMs),6:F2} ms   mean {rawMs.Average(),6:F2} ms");
+        Console.WriteLine($"  game frame       median {Median(gameMs),6:F2} ms   mean {gameMs.Average(),6:F2} ms   {ratio:F2}x the raw loop {Verdict(ratio <= 1.3)} (at most 1.3x)");
+        Console.WriteLine($"  engine's share   median {Median(engineMs),6:F2} ms   mean {engineMs.Average(),6:F2} ms   p95 {Percentile(engineMs, 0.95):F2} ms {Verdict(engineMs.Average() < 1.0)} (under 1 ms)");
+        Console.WriteLine($"  allocated        {allocated} bytes in {gameMs.Count} game frames, {perFrame:F1} per frame {Verdict(allocated == 0)} (0)");
+        return 0;
+    }
+
+    private static void GameFrameOnce(GameFrame game, int frame)
+    {
+        game.Update(frame, FrameDelta);
+        game.Present();
+    }
+
+    /// <summary>The game's quads of this frame as plain textured rectangles.</summary>
+    private static RawQuad[] Snapshot(FrameRenderer renderer)
+    {
+        DrawList list = renderer.Builder.List;
+        ReadOnlySpan<DrawVertex> vertices = list.Vertices;
+        var white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var quads = new List<RawQuad>();
+        foreach (DrawBatch batch in list.Batches)
+        {
+            if (batch.Kind != BatchKind.Quads) continue;
+            Texture2D texture = batch.Texture is null ? white : renderer.Textures.Get(batch.Texture);
+            for (int i = batch.FirstVertex; i < batch.FirstVertex + batch.VertexCount; i += 4)
+            {
+                Vector2 min = Vector2.Min(Vector2.Min(vertices[i].Position, vertices[i + 1].Position), Vector2.Min(vertices[i + 2].Position, vertices[i + 3].Position));
+                Vector2 max = Vector2.Max(Vector2.Max(vertices[i].Position, vertices[i + 1].Position), Vector2.Max(vertices[i + 2].Position, vertices[i + 3].Position));
+                Vector2 uv0 = vertices[i].Uv, uv1 = vertices[i + 2].Uv;
+                var source = new Rectangle(uv0.X * texture.Width, uv0.Y * texture.Height, (uv1.X - uv0.X) * texture.Width, (uv1.Y - uv0.Y) * texture.Height);
+                PackedColor c = vertices[i].Color;
+                var tint = c.A == 0 ? new Color(0, 0, 0, 0) : new Color(c.R * 255 / c.A, c.G * 255 / c.A, c.B * 255 / c.A, (int)c.A);
+                quads.Add(new RawQuad(texture, source, new Rectangle(min.X, min.Y, max.X - min.X, max.Y - min.Y), tint));
+            }
+        }
+        return [.. quads];
+    }
+
+    private static void RawFrame(RawQuad[] quads)
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        foreach (ref readonly RawQuad q in quads.AsSpan()) Raylib.DrawTexturePro(q.Texture, q.Source, q.Dest, Vector2.Zero, 0f, q.Tint);
+        Raylib.EndDrawing();
+    }
+
+    private static double Median(List<double> values) => Percentile(values, 0.5);
+
+    private static double Percentile(List<double> values, double p)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[Math.Clamp((int)Math.Round(p * (sorted.Length - 1)), 0, sorted.Length - 1)];
+    }
+
+    private static string Verdict(bool met) => met ? "meets" : "MISSES";
+}

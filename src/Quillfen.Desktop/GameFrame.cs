@@ -1,0 +1,59 @@
+using Quillfen.Desktop.Audio;
+using Quillfen.Desktop.Rendering;
+using Quillfen.Desktop.Window;
+using Quillfen.Engine;
+using Quillfen.Engine.Audio;
+using Quillfen.Engine.Imaging;
+using Raylib_cs;
+
+namespace Quillfen.Desktop;
+
+/// <summary>
+/// One frame of the game in the window, in two parts: <see cref="Update"/> is the engine's (the screen fitted to the
+/// window, input, the engine's step, sound, the draw list) and <see cref="Present"/> the GPU's (drawing, read-backs,
+/// the buffer swap). The host runs them back to back; the frame-time benchmark times them apart.
+/// </summary>
+public sealed class GameFrame(Runtime runtime, FrameRenderer renderer, AudioMirror audio, WindowInput input)
+{
+    private readonly AudioSystem _sound = runtime.Service<AudioSystem>();
+    private readonly ScreenCaptureService _capture = runtime.Service<ScreenCaptureService>();
+
+    public void Update(int frame, float realDelta)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        Letterbox box = Letterbox.Fit(width, height, Screen.orientation);
+        runtime.Screen.Resize(box.Width, box.Height);
+        input.Poll(frame, box);
+        runtime.Step(realDelta);
+        audio.Sync(_sound);
+        renderer.Build(box, width, height);
+    }
+
+    /// <param name="screenshotPath">Where to write this frame as a PNG, or null.</param>
+    public void Present(string? screenshotPath = null)
+    {
+        Raylib.BeginDrawing();
+        renderer.Draw();
+        // Read the frame back before the buffers swap (flushing the pending draw batch first).
+        if (screenshotPath is not null) Screenshot(screenshotPath);
+        _capture.ServeDrawnFrame();
+        Raylib.EndDrawing();
+        renderer.EndFrame();
+    }
+
+    // TakeScreenshot writes relative to the working directory; read the frame back for an exact path.
+    private static void Screenshot(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Rlgl.DrawRenderBatchActive();
+        Image image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, path)) Console.Error.WriteLine($"could not write {path}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}

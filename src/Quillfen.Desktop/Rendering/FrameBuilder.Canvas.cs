@@ -1,0 +1,145 @@
+using System.Numerics;
+using Quillfen.Desktop.Art;
+using Quillfen.Desktop.Text;
+using Quillfen.Engine;
+using Quillfen.Engine.UI;
+
+namespace Quillfen.Desktop.Rendering;
+
+// The graphics of a canvas: images (plain, nine-sliced, filled) and text labels.
+public sealed partial class FrameBuilder
+{
+    private readonly List<Vector2> _fill = new();
+
+    /// <param name="toWindow">Maps the canvas's world units to window pixels.</param>
+    /// <param name="area">What the canvas may draw over (its camera's viewport, or the game's screen).</param>
+    private void DrawCanvas(Canvas canvas, Matrix3x2 toWindow, PixelRect area)
+    {
+        // Text is rasterised at the canvas's pixels per unit, so it is crisp on screen.
+        float scale = canvas.scaleFactor;
+        IReadOnlyList<Graphic> graphics = canvas.graphicsInDrawOrder;
+        for (int i = 0; i < graphics.Count; i++) DrawGraphic(graphics[i], toWindow, area, scale);
+    }
+
+    private void DrawGraphic(Graphic g, Matrix3x2 toWindow, PixelRect area, float scale)
+    {
+        if (g.rectTransform is not { } rt) return;
+        if (g.GetComponent<Mask>() is { isActiveAndEnabled: true, showMaskGraphic: false }) return;
+        Color tint = g.color * g.tintColor;
+        if (tint.a <= 0f) return;
+        float groupAlpha = g.groupAlpha;
+        if (groupAlpha <= 0f) return;
+
+        PixelRect clip = g.maskable ? MaskedArea(g, toWindow, area) : area;
+        if (clip.IsEmpty) return;
+        List.Clip = clip;
+        Matrix3x2 m = rt.worldMatrix * toWindow;
+        PackedColor color = PackedColor.From(tint, groupAlpha);
+        switch (g)
+        {
+            case Image image:
+                DrawImage(image, m, color);
+                break;
+            case Engine.UI.Text label:
+                DrawText(label, rt, m, color, scale);
+                break;
+        }
+    }
+
+    /// <summary><paramref name="area"/> cut down to the box on screen of every mask above the graphic.</summary>
+    private static PixelRect MaskedArea(Graphic g, Matrix3x2 toWindow, PixelRect area)
+    {
+        for (Transform? t = g.transform; t is not null; t = t.parent)
+        {
+            GameObject go = t.gameObject;
+            bool clips = go.GetComponent<RectMask2D>() is { isActiveAndEnabled: true }
+                         // A mask's own graphic is its shape, not something it clips.
+                         || (go.GetComponent<Mask>() is { isActiveAndEnabled: true } mask && !ReferenceEquals(mask.graphic, g));
+            if (!clips || t is not RectTransform rt) continue;
+            area = area.Intersect(ScreenBox(rt.rect, rt.worldMatrix * toWindow));
+        }
+        return area;
+    }
+
+    private static PixelRect ScreenBox(Engine.Rect r, Matrix3x2 m)
+    {
+        Vector2 a = Vector2.Transform(r.min, m), b = Vector2.Transform(r.max, m);
+        Vector2 c = Vector2.Transform(new Vector2(r.xMin, r.yMax), m), d = Vector2.Transform(new Vector2(r.xMax, r.yMin), m);
+        Vector2 min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        Vector2 max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        // Edges on half pixels belong to the side that covers the pixel's centre.
+        return PixelRect.Around(new Vector2(MathF.Round(min.X), MathF.Round(min.Y)), new Vector2(MathF.Round(max.X), MathF.Round(max.Y)));
+    }
+
+    private void DrawImage(Image image, Matrix3x2 m, PackedColor color)
+    {
+        Sprite? sprite = image.sprite;
+        ITextureSource? texture = sprite is null ? null : sprites.Resolve(sprite);
+        if (texture is not null && texture.Image.IsEmpty) return;
+        Engine.Rect r = image.GetDrawRect();
+
+        if (image.type == Image.Type.Filled)
+        {
+            image.GetFillPolygon(_fill);
+            Fan(texture, m, r, _fill, color);
+            return;
+        }
+        // Tiled images draw as sliced ones: corners and edges kept, the middle stretched rather than repeated.
+        if (texture is not null && image.type is Image.Type.Sliced or Image.Type.Tiled && BorderOf(sprite!, texture) is var border && border != Vector4.Zero)
+        {
+            Sliced(texture, m, r, border, color);
+            return;
+        }
+        Box(texture, m, r, color);
+    }
+
+    /// <summary>Nine-slice borders in picture pixels: the sprite's own, else those the generated art came with.</summary>
+    private static Vector4 BorderOf(Sprite sprite, ITextureSource texture)
+    {
+        if (sprite.border != Vector4.Zero)
+        {
+            // The sprite's borders are in its own pixels; the picture may be another size.
+            RgbaImage image = texture.Image;
+            float sx = sprite.size.X > 0f ? image.Width / sprite.size.X : 1f;
+            float sy = sprite.size.Y > 0f ? image.Height / sprite.size.Y : 1f;
+            return new Vector4(sprite.border.X * sx, sprite.border.Y * sy, sprite.border.Z * sx, sprite.border.W * sy);
+        }
+        return texture is ArtImage art ? art.Border : Vector4.Zero;
+    }
+
+    private void DrawText(Engine.UI.Text label, RectTransform rt, Matrix3x2 m, PackedColor color, float scale)
+    {
+        string content = label.text;
+        int size = label.resolvedFontSize;
+        if (content.Length == 0 || size <= 0 || scale <= 0f) return;
+        TextAnchor anchor = label.alignment;
+        float across = anchor.Horizontal();
+        TextAlign align = across < 0.25f ? TextAlign.Left : across > 0.75f ? TextAlign.Right : TextAlign.Center;
+        FontStyle fs = label.fontStyle;
+        var style = new TextStyle(size * scale, label.lineSpacing, fs is FontStyle.Bold or FontStyle.BoldAndItalic,
+            fs is FontStyle.Italic or FontStyle.BoldAndItalic);
+        TextBitmap bitmap = text.Render(content, style, label.wrapWidth * scale, align);
+        RgbaImage image = bitmap.Image;
+        if (image.IsEmpty) return;
+
+        float unit = 1f / scale;
+        Engine.Rect r = rt.rect;
+        Vector2 box = bitmap.Size * unit;
+        float left = r.xMin + (r.width - box.X) * across;
+        float top = r.yMax - (r.height - box.Y) * anchor.FromTop();
+        float x0 = left - bitmap.Origin.X * unit;
+        float y1 = top + bitmap.Origin.Y * unit;
+        float w = image.Width * unit, h = image.Height * unit;
+
+        // Drawn at its own size and upright: put its pixels on the window's pixels.
+        if (m.M12 == 0f && m.M21 == 0f && MathF.Abs(m.M11 * unit - 1f) < 1e-3f && MathF.Abs(m.M22 * unit + 1f) < 1e-3f)
+        {
+            Vector2 at = Vector2.Transform(new Vector2(x0, y1), m);
+            at = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
+            List.Quad(bitmap, at, at + new Vector2(0f, image.Height), at + new Vector2(image.Width, image.Height), at + new Vector2(image.Width, 0f),
+                Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, color);
+            return;
+        }
+        Box(bitmap, m, x0, y1 - h, x0 + w, y1, 0f, 0f, 1f, 1f, color);
+    }
+}

@@ -1,0 +1,170 @@
+using System.Numerics;
+using Quillfen.Desktop.Art;
+using Quillfen.Desktop.Rendering;
+using Quillfen.Desktop.Tests.Text;
+using Quillfen.Desktop.Text;
+using Quillfen.Engine.Testing;
+using Quillfen.Engine.UI;
+using static Quillfen.Desktop.Tests.Rendering.TestFrame;
+
+namespace Quillfen.Desktop.Tests.Rendering;
+
+public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<TextFixture>
+{
+    [Fact]
+    public void An_image_lands_on_its_rectangle_with_window_rows_downward_and_its_colour_premultiplied()
+    {
+        using var host = new HeadlessHost();
+        var frame = new TestFrame(host, fixture.Text);
+        Add<Image>("Box", Canvas().transform, new Vector2(100, 50), new Vector2(200, 100), new Color(1f, 0f, 0f, 0.5f));
+        host.RunFrames(1);
+
+        frame.Build();
+
+        DrawnQuad quad = Assert.Single(frame.Quads);
+        Assert.Null(quad.Batch.Texture);
+        Assert.Equal(new Vector2(960, 440), quad.TopLeft);
+        Assert.Equal(new Vector2(960, 540), quad.Corners[1].Position);
+        Assert.Equal(new Vector2(1160, 540), quad.BottomRight);
+        Assert.Equal(new PackedColor(128, 0, 0, 128), quad.Color);
+    }
+
+    [Fact]
+    public void Canvases_draw_by_sorting_order_and_their_graphics_in_hierarchy_order()
+    {
+        using var host = new HeadlessHost();
+        var frame = new TestFrame(host, fixture.Text);
+        Canvas top = Canvas("Top", sortingOrder: 2);
+        Canvas low = Canvas("Low", sortingOrder: 1);
+        Add<Image>("Top", top.transform, Vector2.Zero, new Vector2(10, 10), new Color(0f, 0f, 1f));
+        Image back = Add<Image>("Back", low.transform, Vector2.Zero, new Vector2(10, 10), new Color(1f, 0f, 0f));
+        Add<Image>("Front", back.transform, Vector2.Zero, new Vector2(10, 10), new Color(0f, 1f, 0f));
+        host.RunFrames(1);
+
+        frame.Build();
+
+        Assert.Equal([new PackedColor(255, 0, 0, 255), new PackedColor(0, 255, 0, 255), new PackedColor(0, 0, 255, 255)],
+            frame.Quads.Select(q => q.Color));
+    }
+
+    [Fact]
+    public void Masks_clip_what_lies_below_them_to_their_box_on_screen()
+    {
+        using var host = new HeadlessHost();
+        var frame = new TestFrame(host, fixture.Text);
+        Canvas canvas = Canvas();
+        Image rectMasked = Add<Image>("View", canvas.transform, Vector2.Zero, new Vector2(400, 300));
+        rectMasked.gameObject.AddComponent<RectMask2D>();
+        Add<Image>("Row", rectMasked.transform, new Vector2(0, 200), new Vector2(600, 100), new Color(1f, 0f, 0f));
+        Add<Image>("Badge", rectMasked.transform, Vector2.Zero, new Vector2(600, 100), new Color(0f, 1f, 0f)).maskable = false;
+        Image hiddenShape = Add<Image>("Shape", canvas.transform, new Vector2(500, 0), new Vector2(100, 100), new Color(0f, 0f, 1f));
+        hiddenShape.gameObject.AddComponent<Mask>().showMaskGraphic = false;
+        Add<Image>("Inside", hiddenShape.transform, Vector2.Zero, new Vector2(300, 300), new Color(1f, 1f, 0f));
+        host.RunFrames(1);
+
+        frame.Build();
+
+        var byColour = frame.Quads.ToDictionary(q => q.Color, q => q.Batch.Clip);
+        Assert.Equal(4, byColour.Count);
+        Assert.Equal(new PixelRect(760, 390, 400, 300), byColour[new PackedColor(255, 255, 255, 255)]);
+        Assert.Equal(new PixelRect(760, 390, 400, 300), byColour[new PackedColor(255, 0, 0, 255)]);
+        Assert.Equal(new PixelRect(0, 0, 1920, 1080), byColour[new PackedColor(0, 255, 0, 255)]);
+        Assert.Equal(new PixelRect(1410, 490, 100, 100), byColour[new PackedColor(255, 255, 0, 255)]);
+        Assert.False(byColour.ContainsKey(new PackedColor(0, 0, 255, 255)), "a mask that hides its graphic still drew it");
+    }
+
+    [Theory]
+    [InlineData(0.5f, 64)]
+    [InlineData(0f, -1)]
+    public void A_canvas_group_fades_everything_below_it(float groupAlpha, int expectedAlpha)
+    {
+        using var host = new HeadlessHost();
+        var frame = new TestFrame(host, fixture.Text);
+        Image panel = Add<Image>("Panel", Canvas().transform, Vector2.Zero, new Vector2(100, 100), new Color(1f, 1f, 1f, 0.5f));
+        panel.gameObject.AddComponent<CanvasGroup>().alpha = groupAlpha;
+        host.RunFrames(1);
+
+        frame.Build();
+
+        if (expectedAlpha < 0) Assert.Empty(frame.Quads);
+        else Assert.Equal(new PackedColor(64, 64, 64, 64), Assert.Single(frame.Quads).Color);
+    }
+
+    [Theory]
+    [InlineData(Image.FillMethod.Horizontal, 0.5f, 2)]
+    [InlineData(Image.FillMethod.Radial360, 0.3f, 3)]
+    [InlineData(Image.FillMethod.Radial360, 0f, 0)]
+    public void A_filled_image_draws_its_fill_polygon_with_the_picture_cut_not_squeezed(Image.FillMethod method, float amount, int triangles)
+    {
+        using var host = new HeadlessHost();
+        var frame = new TestFrame(host, fixture.Text);
+        Image bar = Add<Image>("Bar", Canvas().transform, Vector2.Zero, new Vector2(400, 100));
+        bar.sprite = new Sprite("shape/rounded", 400, 100);
+        bar.type = Image.Type.Filled;
+        bar.fillMethod = method;
+        bar.fillOrigin = 0;
+        bar.fillAmount = amount;
+        host.RunFrames(1);
+        var polygon = new List<Vector2>();
+        bar.GetFillPolygon(polygon);
+
+        frame.Build();
+
+        IReadOnlyList<DrawnQuad> quads = frame.Quads;
+        Assert.Equal(triangles, quads.Count);
+        Assert.Equal(Math.Max(0, polygon.Count - 2), quads.Count);
+        if (method == Image.FillMethod.Horizontal)
+        {
+            // A fan of the four corners: the texture stops at half its width where the bar does.
+            Assert.All(quads[0].Corners, c => Assert.InRange(c.Uv.X, 0f, 0.5f + 1e-5f));
+            Assert.Equal(960f, quads[0].Corners.Max(c => c.Position.X), 2);
+        }
+    }
+
+    [Fact]
+    public void A_sliced_panel_keeps_its_corners_and_stretches_its_middle()
+    {
+        using var host = new HeadlessHost();
+        var frame = new TestFrame(host, fixture.Text);
+        Image panel = Add<Image>("Panel", Canvas().transform, Vector2.Zero, new Vector2(600, 300));
+        panel.sprite = new Sprite("panel/blue", 600, 300);
+        panel.type = Image.Type.Sliced;
+        host.RunFrames(1);
+        ArtImage art = frame.Art.Get("panel/blue");
+
+        frame.Build();
+
+        IReadOnlyList<DrawnQuad> quads = frame.Quads;
+        Assert.Equal(9, quads.Count);
+        DrawnQuad corner = quads.Single(q => q.TopLeft == new Vector2(660, 390));
+        Assert.Equal(new Vector2(art.Border.X, art.Border.W), corner.Size);
+        Assert.Equal(new Vector2(art.Border.X / art.Image.Width, art.Border.W / art.Image.Height), corner.Corners[2].Uv);
+        Assert.Equal(new Vector2(1260, 690), quads.Single(q => q.Corners[2].Uv == Vector2.One).BottomRight);
+    }
+
+    [Fact]
+    public void Text_is_rasterised_at_the_canvas_scale_and_drawn_on_whole_pixels_in_its_colour()
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Screen.Resize(1280, 720);
+        var frame = new TestFrame(host, fixture.Text);
+        Engine.UI.Text label = Add<Engine.UI.Text>("Title", Canvas().transform, new Vector2(0, 0.3f), new Vector2(900, 200), new Color(1f, 0.5f, 0f));
+        label.text = "Quillfen";
+        label.fontSize = 60;
+        label.alignment = TextAnchor.MiddleCenter;
+        host.RunFrames(1);
+
+        frame.Build();
+
+        DrawnQuad quad = Assert.Single(frame.Quads);
+        var bitmap = Assert.IsType<TextBitmap>(quad.Batch.Texture);
+        // 60 points on a 1920-wide canvas in a 1280-wide window: 40 pixels, wrapping at two thirds of the box.
+        Assert.Equal(new Vector2(600f, fixture.Text.Measure("Quillfen", new TextStyle(40f), 0f).Y), bitmap.Size);
+        Assert.Equal(new Vector2(bitmap.Image.Width, bitmap.Image.Height), quad.Size);
+        Assert.Equal(MathF.Round(quad.TopLeft.X), quad.TopLeft.X);
+        Assert.Equal(MathF.Round(quad.TopLeft.Y), quad.TopLeft.Y);
+        Assert.Equal(new PackedColor(255, 128, 0, 255), quad.Color);
+        // Centred: the layout box's middle is the screen's.
+        Assert.Equal(640f, quad.TopLeft.X + bitmap.Origin.X + bitmap.Size.X / 2f, 0);
+    }
+}
