@@ -6,6 +6,9 @@ using Quillfen.Desktop.Sound;
 using Quillfen.Desktop.Text;
 using Quillfen.Desktop.Window;
 using Quillfen.Engine;
+using Quillfen.Platform.Notifications;
+using Quillfen.Platform.Overlays;
+using Quillfen.Platform;
 using Raylib_cs;
 using UTF;
 using Zarvo_Plim;
@@ -25,7 +28,7 @@ public sealed class DesktopHost(DesktopOptions options)
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         runtime.Log.EnableFile(Path.Combine(runtime.Application.DataPath, "logs", "quillfen.log"));
         SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
-        GameScenes.Register(runtime.Scenes);
+        GameScenes.Register();
         SampleScene.Register(runtime.Scenes);
         string start = options.Scene ?? UtilityData.PlimAnimationPage;
         if (!runtime.Scenes.IsRegistered(start))
@@ -42,6 +45,9 @@ public sealed class DesktopHost(DesktopOptions options)
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         DesktopFacilities.Install(runtime, options);
+        // The stand-in services draw their screens (ads, consent, prompts, notices) with the game's own UI.
+        PlatformServices.Current.Overlay = new UiOverlay();
+        PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
 
         using var text = new TextSystem(options.Language ?? LocalizationManager.ENGLISH);
         runtime.TextMeasurer = text;

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Device;
 using Quillfen.Platform.Ads;
 using Quillfen.Platform.Analytics;
 using Quillfen.Platform.CloudStore;
@@ -24,7 +25,6 @@ public sealed class PlatformServices : IRuntimeService, IDisposable
 
     private readonly List<object> _made = new();
     private IOverlayPresenter? _overlay;
-    private IClipboard? _clipboard;
     private GameServicesOptions? _gameServicesOptions;
     private AccessCodes? _accessCodes;
     private LocalCloudAccounts? _localAccounts;
@@ -59,11 +59,8 @@ public sealed class PlatformServices : IRuntimeService, IDisposable
         set => _overlay = value;
     }
 
-    public IClipboard Clipboard
-    {
-        get => _clipboard ??= new MemoryClipboard();
-        set => _clipboard = value;
-    }
+    /// <summary>The device's clipboard (the host installs the system's).</summary>
+    public IClipboard Clipboard => Runtime.Current.Service<DeviceService>().Clipboard;
 
     /// <summary>The desktop's notification service, when the host has one (none in tests).</summary>
     public IDesktopNotifier? DesktopNotifier { get; set; }

@@ -28,14 +28,3 @@ public interface IShareSheet
     void Share(ShareRequest request, Action<ShareResult>? completion = null);
 }
 
-/// <summary>The system clipboard as the share sheet uses it; the host supplies the real one.</summary>
-public interface IClipboard
-{
-    string Text { get; set; }
-}
-
-/// <summary>A clipboard inside the process, for headless runs and tests.</summary>
-public sealed class MemoryClipboard : IClipboard
-{
-    public string Text { get; set; } = "";
-}

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Device;
 using Quillfen.Engine.Data;
 using Quillfen.Platform.Overlay;
 

@@ -20,7 +20,7 @@ public class DataManagerLifecycleTests
     public void A_fresh_install_loads_its_records_at_creation_and_runs_the_start_up_steps_in_order_at_the_end_of_the_first_frame()
     {
         using var host = new HeadlessHost();
-        GameScenes.Register(host.Runtime.Scenes);
+        GameScenes.Register();
         host.LoadScene(UtilityData.PlimAnimationPage);
         DataManager manager = DataManager.Instance;
         var steps = new List<string>();

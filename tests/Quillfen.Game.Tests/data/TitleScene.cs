@@ -9,7 +9,7 @@ public static class TitleScene
 {
     public static DataManager Start(HeadlessHost host, int frames = 1)
     {
-        if (!host.Runtime.Scenes.IsRegistered(UtilityData.PlimAnimationPage)) GameScenes.Register(host.Runtime.Scenes);
+        if (!host.Runtime.Scenes.IsRegistered(UtilityData.PlimAnimationPage)) GameScenes.Register();
         host.LoadScene(UtilityData.PlimAnimationPage);
         host.RunFrames(frames);
         return DataManager.Instance;

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Device;
 using Quillfen.Engine.Testing;
 using Quillfen.Platform.Links;
 using Quillfen.Platform.Notifications;
