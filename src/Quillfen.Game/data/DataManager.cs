@@ -1,3 +1,4 @@
+using Quillfen.Engine.Device;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -85,10 +86,16 @@ public sealed partial class DataManager : BaseDataManager
 
     protected override void OnEnable()
     {
-        if (IsTheInstance) UrlShow.AddListener(UrlValue);
+        if (!IsTheInstance) return;
+        UrlShow.AddListener(UrlValue);
+        AppInfo.deepLinkActivated += Instance_LinkActivated;
     }
 
-    protected override void OnDisable() => UrlShow.RemoveListener(UrlValue);
+    protected override void OnDisable()
+    {
+        UrlShow.RemoveListener(UrlValue);
+        AppInfo.deepLinkActivated -= Instance_LinkActivated;
+    }
 
     protected override void Start()
     {
