@@ -12,7 +12,7 @@ public static partial class UtilityData
     internal const string LanguageSheetPath = "languagesheet/localization_assetbundle_level_";
     internal const string CommonAssetsPath = "commonassets/";
     internal const string EarnCoinGamesPath = "earncoingames1/";
-    private const string CustomMiniGamesPath = "earncoingamesnew3/";
+    internal const string CustomMiniGamesPath = "earncoingamesnew3/";
 
     // Names
     /// <summary>This game's lower-case id, sent to the tracking scripts and carried in referral and gift tokens.</summary>
@@ -22,12 +22,6 @@ public static partial class UtilityData
     public static string newAdvancedPromotionGameName => Setting("names.newAdvancedPromotionGameName");
 
     // Endpoints with a fixed ending
-    /// <summary>Time script; the caller appends the device's local time as text.</summary>
-    public static string TimerServerLink => Based(nameof(TimerServerLink), "Timer.php?");
-
-    /// <summary>IP-geolocation service; answers JSON with the field "country".</summary>
-    public static string apiUrl => Based(nameof(apiUrl), "/json/");
-
     // The tracking scripts; run values that start from the settings, so a run can point them elsewhere.
     public static string TrackLevelURL { get => Run.TrackLevelURL; set => Run.TrackLevelURL = value; }
     public static string TrackDailyLoginURL { get => Run.TrackDailyLoginURL; set => Run.TrackDailyLoginURL = value; }
@@ -40,15 +34,12 @@ public static partial class UtilityData
     /// <summary>Add-friends web link; the caller appends the token.</summary>
     public static string AddFriendsLink => Based(nameof(AddFriendsLink), "?addfriends=");
 
-    public static string customLoadMiniGameAlternative => Based(nameof(customLoadMiniGameAlternative), CustomMiniGamesPath);
-    public static string customLoadMiniGameZarvo => Based(nameof(customLoadMiniGameZarvo), CustomMiniGamesPath);
     public static string RULocalizationLevelFilePathPrimary => Based(nameof(RULocalizationLevelFilePathPrimary), LanguageSheetPath);
     public static string RULocalizationLevelFilePathAlternative => Based(nameof(RULocalizationLevelFilePathAlternative), LanguageSheetPath);
     public static string RUCommonShaderAlternativePath => Based(nameof(RUCommonShaderAlternativePath), CommonAssetsPath);
     public static string RUCommonShaderZarvoPath => Based(nameof(RUCommonShaderZarvoPath), CommonAssetsPath);
     public static string RUEaredCoinsPuzzleAlternativePath => Based(nameof(RUEaredCoinsPuzzleAlternativePath), EarnCoinGamesPath);
     public static string RUEaredCoinsPuzzleShaderZarvoPath => Based(nameof(RUEaredCoinsPuzzleShaderZarvoPath), EarnCoinGamesPath);
-    public static string FullPromotionBundleUrl => Based(nameof(FullPromotionBundleUrl), "fullpromotion");
     public static string newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon => Based(nameof(newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon), "NewsPageNewRelease.xml");
 
     // Links

@@ -76,6 +76,25 @@ public static partial class UtilityData
     public static string currentLevelSelectionRecommendedPromotionLink { get => Run.currentLevelSelectionRecommendedPromotionLink; set => Run.currentLevelSelectionRecommendedPromotionLink = value; }
     public static string currentLevelSelectionLatestGamePromotionLink { get => Run.currentLevelSelectionLatestGamePromotionLink; set => Run.currentLevelSelectionLatestGamePromotionLink = value; }
 
+    // Addresses asked at run time; settable so that a run (a test) can point them at another server
+    /// <summary>Time script; the caller appends the device's local time as text.</summary>
+    public static string TimerServerLink { get => Run.TimerServerLink; set => Run.TimerServerLink = value; }
+
+    /// <summary>IP-geolocation service; answers JSON with the field "country".</summary>
+    public static string apiUrl { get => Run.apiUrl; set => Run.apiUrl = value; }
+
+    /// <summary>Connectivity check over plain HTTP; any reply means the device is online.</summary>
+    public static string InternetCheckLink { get => Run.InternetCheckLink; set => Run.InternetCheckLink = value; }
+
+    /// <summary>Custom mini-game bundles on the alternative server; the bundle name follows.</summary>
+    public static string customLoadMiniGameAlternative { get => Run.customLoadMiniGameAlternative; set => Run.customLoadMiniGameAlternative = value; }
+
+    /// <summary>Custom mini-game bundles on the Zarvo server; the bundle name follows.</summary>
+    public static string customLoadMiniGameZarvo { get => Run.customLoadMiniGameZarvo; set => Run.customLoadMiniGameZarvo = value; }
+
+    /// <summary>The full-screen promotion bundle file.</summary>
+    public static string FullPromotionBundleUrl { get => Run.FullPromotionBundleUrl; set => Run.FullPromotionBundleUrl = value; }
+
     // Content bases (for a player in Russia the country check copies the regional values over them)
     public static string LocalizationLevelFilePathPrimary { get => Run.LocalizationLevelFilePathPrimary; set => Run.LocalizationLevelFilePathPrimary = value; }
     public static string LocalizationLevelFilePathAlternative { get => Run.LocalizationLevelFilePathAlternative; set => Run.LocalizationLevelFilePathAlternative = value; }

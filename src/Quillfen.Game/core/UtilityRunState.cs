@@ -76,6 +76,14 @@ internal sealed class UtilityRunState : IRuntimeService
     public string TrackInstallURL = UtilityData.Based("TrackInstallURL", "/CommonAnalytics/DailyActiveUsers/track_install.php");
     public string ProgressUpdateURL = UtilityData.Based("ProgressUpdateURL", "/CommonAnalytics/UpdateProgress/allGames_update_progress.php");
 
+    // Addresses the game asks at run time (tests point them at a local server)
+    public string TimerServerLink = UtilityData.Based("TimerServerLink", "Timer.php?");
+    public string apiUrl = UtilityData.Based("apiUrl", "/json/");
+    public string InternetCheckLink = UtilityData.Based("InternetCheckLink", "/generate_204");
+    public string customLoadMiniGameAlternative = UtilityData.Based("customLoadMiniGameAlternative", UtilityData.CustomMiniGamesPath);
+    public string customLoadMiniGameZarvo = UtilityData.Based("customLoadMiniGameZarvo", UtilityData.CustomMiniGamesPath);
+    public string FullPromotionBundleUrl = UtilityData.Based("FullPromotionBundleUrl", "fullpromotion");
+
     // Content bases; the country check copies the regional ones over them for a player in Russia
     public string LocalizationLevelFilePathPrimary = UtilityData.Based("LocalizationLevelFilePathPrimary", UtilityData.LanguageSheetPath);
     public string LocalizationLevelFilePathAlternative = UtilityData.Based("LocalizationLevelFilePathAlternative", UtilityData.LanguageSheetPath);

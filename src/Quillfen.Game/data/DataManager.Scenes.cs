@@ -20,6 +20,11 @@ public sealed partial class DataManager
         LoadSceneAsync(UtilityData.popSceneName, inLevel ? LevelQuitPopUp : GameQuitPopUp);
     }
 
+    /// <summary>Scene controls may bind these; they open the quit pop-up as <see cref="EscapeGame"/> does.</summary>
+    public void TestApk() => EscapeGame();
+
+    public void OpenScene() => EscapeGame();
+
     /// <summary>
     /// Loads a scene over the current one; once it is in, raises the quit pop-up event of <paramref name="id"/>
     /// (0 game quit, 1 level quit, 2 rate us; any other id raises nothing).
@@ -28,10 +33,11 @@ public sealed partial class DataManager
     {
         SceneLoadOperation? load = SceneManager.LoadSceneAsync(sceneName, LoadSceneMode.Additive);
         if (load is null) return;
-        load.completed += _ => RaisePopUpEvent(id);
+        load.completed += op => OnLoadComplete(op, id);
     }
 
-    private void RaisePopUpEvent(int id)
+    /// <summary>The additive load of <see cref="LoadSceneAsync"/> finished: raises the quit pop-up event of its id.</summary>
+    public void OnLoadComplete(AsyncOperation operation, int id)
     {
         switch (id)
         {

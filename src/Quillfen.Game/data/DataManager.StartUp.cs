@@ -79,20 +79,9 @@ public sealed partial class DataManager
     /// <summary>The time server is asked with the device's local time appended; the answer arrives in a later frame.</summary>
     private void RequestServerTime()
     {
-        string url = UtilityData.TimerServerLink + DeviceTime.Now;
+        string url = UtilityClass.TimeRequestAddress();
         Debug.Log(url);
         GetServerDateTime(url, OnServerTimeReceived);
-    }
-
-    private void OnServerTimeReceived(DateTime serverTime)
-    {
-        if (serverTime == DateTime.MinValue)
-        {
-            Debug.Log("Failed to get valid DateTime.");
-            return;
-        }
-        appOpenDateTime = serverTime;
-        GotServerTime = true;
     }
 
     /// <summary>A stored country decides at once; otherwise the location lookup decides when it answers.</summary>

@@ -1,5 +1,6 @@
 using Quillfen.Engine.UI;
 using Quillfen.Engine.Audio;
+using Quillfen.Engine.Device;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -88,10 +89,16 @@ public sealed partial class DataManager : BaseDataManager
 
     protected override void OnEnable()
     {
-        if (IsTheInstance) UrlShow.AddListener(UrlValue);
+        if (!IsTheInstance) return;
+        UrlShow.AddListener(UrlValue);
+        AppInfo.deepLinkActivated += Instance_LinkActivated;
     }
 
-    protected override void OnDisable() => UrlShow.RemoveListener(UrlValue);
+    protected override void OnDisable()
+    {
+        UrlShow.RemoveListener(UrlValue);
+        AppInfo.deepLinkActivated -= Instance_LinkActivated;
+    }
 
     protected override void Start()
     {

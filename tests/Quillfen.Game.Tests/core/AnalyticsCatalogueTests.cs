@@ -209,6 +209,7 @@ public class AnalyticsCatalogueTests
             .Where(n => n.StartsWith("Analytics") || n.StartsWith("FullPromotion") || n.StartsWith("Referral") || n.StartsWith("Install")
                 || n is "LevelLoading" or "CongClick" or "DailyRewardBigIconButtonInvite" or "HintdeductionPopUpON" or "HintdeductionPopUpOFF"
                     or "VoiceOverON" or "VoiceOverOFF" or "FreeSpinWheelSlot" or "AddAchievementsAnalytics" or "NewReleasePromotionCongratulations")
+            .Where(n => n != "FullPromotionReset") // the promotion state helper shares the prefix but logs nothing
             .ToArray();
 
         Assert.Equal(147, Catalogue.Length);

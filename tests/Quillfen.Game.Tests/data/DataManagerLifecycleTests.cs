@@ -20,9 +20,7 @@ public class DataManagerLifecycleTests
     public void A_fresh_install_loads_its_records_at_creation_and_runs_the_start_up_steps_in_order_at_the_end_of_the_first_frame()
     {
         using var host = new HeadlessHost();
-        GameScenes.Register();
-        host.LoadScene(UtilityData.PlimAnimationPage);
-        DataManager manager = DataManager.Instance;
+        DataManager manager = TitleScene.Load(host);
         var steps = new List<string>();
         manager.StartUpStepDone += steps.Add;
 
@@ -58,7 +56,7 @@ public class DataManagerLifecycleTests
     {
         using var host = new HeadlessHost();
         host.RegisterScene(UtilityData.newMainMenuSceneName, () => new GameObject("Menu"));
-        DataManager first = TitleScene.Start(host);
+        DataManager first = TitleScene.StartAnswered(host);
         first.gameData.GoldCoinCount = 77; // not saved: the second copy must not load over it
 
         host.LoadScene(UtilityData.newMainMenuSceneName);

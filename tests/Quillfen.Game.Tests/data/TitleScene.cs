@@ -1,3 +1,4 @@
+using Quillfen.Engine.Net;
 using Quillfen.Engine.Testing;
 using UTF;
 using Zarvo_Plim;
@@ -9,11 +10,46 @@ public static class TitleScene
 {
     public static DataManager Start(HeadlessHost host, int frames = 1)
     {
-        if (!host.Runtime.Scenes.IsRegistered(UtilityData.PlimAnimationPage)) GameScenes.Register();
-        host.LoadScene(UtilityData.PlimAnimationPage);
+        Load(host);
         host.RunFrames(frames);
         return DataManager.Instance;
     }
+
+    /// <summary>Starts the title scene and waits until its start-up requests (time, country, ad-block probe) have answered.</summary>
+    public static DataManager StartAnswered(HeadlessHost host)
+    {
+        DataManager manager = Start(host);
+        host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the start-up requests' answers");
+        return manager;
+    }
+
+    /// <summary>Loads the title scene without running a frame; the start-up requests go to local addresses only.</summary>
+    public static DataManager Load(HeadlessHost host)
+    {
+        if (!host.Runtime.Scenes.IsRegistered(UtilityData.PlimAnimationPage)) GameScenes.Register();
+        KeepLocal();
+        host.LoadScene(UtilityData.PlimAnimationPage);
+        DataManager manager = DataManager.Instance;
+        manager.testUrl = Local(manager.testUrl);
+        manager.pingAddress = Local(manager.pingAddress);
+        return manager;
+    }
+
+    /// <summary>A closed port on this machine: requests to it fail at once, as without a network.</summary>
+    public const string ClosedAddress = "http://127.0.0.1:9/";
+
+    /// <summary>Points every address the game asks at run time at a closed local port, unless the test chose a local one.</summary>
+    public static void KeepLocal()
+    {
+        UtilityData.TimerServerLink = Local(UtilityData.TimerServerLink);
+        UtilityData.apiUrl = Local(UtilityData.apiUrl);
+        UtilityData.InternetCheckLink = Local(UtilityData.InternetCheckLink);
+        UtilityData.customLoadMiniGameAlternative = Local(UtilityData.customLoadMiniGameAlternative);
+        UtilityData.customLoadMiniGameZarvo = Local(UtilityData.customLoadMiniGameZarvo);
+        UtilityData.FullPromotionBundleUrl = Local(UtilityData.FullPromotionBundleUrl);
+    }
+
+    private static string Local(string address) => address.StartsWith("http://127.0.0.1:", StringComparison.Ordinal) ? address : ClosedAddress;
 
     /// <summary>Runs frames until the condition holds; scene loads over several frames prepare on a worker thread, so real time passes too.</summary>
     public static void RunUntilLoaded(HeadlessHost host, Func<bool> condition, string what)

@@ -32,7 +32,7 @@ public class TrackingTests
     {
         using var host = new HeadlessHost();
         using LoopbackServer server = TrackingHost();
-        DataManager manager = TitleScene.Start(host);
+        DataManager manager = TitleScene.StartAnswered(host);
 
         manager.DailtLoginAnalytics();
         manager.CheckFirstTimeUniquePlayer();
@@ -49,7 +49,7 @@ public class TrackingTests
     {
         using var host = new HeadlessHost();
         using LoopbackServer server = TrackingHost();
-        DataManager manager = TitleScene.Start(host);
+        DataManager manager = TitleScene.StartAnswered(host);
         UtilityData.DISABLE_CUSTOM_ANALYTICS = false;
         manager.userData.PlayerCountry = "India";
         string device = SystemInfo.deviceUniqueIdentifier;
@@ -84,7 +84,7 @@ public class TrackingTests
     {
         using var host = new HeadlessHost();
         using LoopbackServer server = TrackingHost();
-        DataManager manager = TitleScene.Start(host);
+        DataManager manager = TitleScene.StartAnswered(host);
         UtilityData.DISABLE_CUSTOM_ANALYTICS = false;
         manager.userData.PlayerCountry = null!;
         var answers = new List<(bool, string)>();
