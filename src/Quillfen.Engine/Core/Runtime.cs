@@ -14,6 +14,9 @@ public enum FramePhase
 
     /// <summary>After LateUpdate: layout and anything that reads final poses.</summary>
     Layout,
+
+    /// <summary>Last, after destroys and scene loads: work gathered during the frame (saves) is carried out once.</summary>
+    EndOfFrame,
 }
 
 /// <summary>
@@ -45,7 +48,8 @@ public interface IRuntimeService
 /// <item><see cref="FramePhase.Animation"/> systems, then LateUpdate, then <see cref="FramePhase.Layout"/>;</item>
 /// <item>routines waiting for the end of the frame;</item>
 /// <item>destroys requested during the frame (OnDisable of the whole subtree, then OnDestroy), then scene loads
-/// and unloads requested during the frame.</item>
+/// and unloads requested during the frame, then <see cref="FramePhase.EndOfFrame"/> (saves asked for during the
+/// frame are written).</item>
 /// </list>
 /// On scene activation and on <see cref="GameObject.SetActive"/>, each behaviour of each newly active object gets
 /// Awake (once, enabled or not) and then OnEnable (if enabled), object by object in document order, parent before
@@ -173,6 +177,7 @@ public sealed class Runtime
             Routines.ResumeEndOfFrame();
             Lifecycle.RunDestroys();
             Scenes.ApplyPending();
+            RunHooks(FramePhase.EndOfFrame);
         }
         finally
         {

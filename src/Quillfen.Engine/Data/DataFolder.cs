@@ -23,13 +23,21 @@ public static class DataFolder
         return full;
     }
 
-    public static bool Exists(string relative) => File.Exists(PathOf(relative));
+    public static bool Exists(string relative) => File.Exists(Settled(relative));
 
     public static bool FolderExists(string relative) => Directory.Exists(PathOf(relative));
 
-    public static byte[] ReadBytes(string relative) => File.ReadAllBytes(PathOf(relative));
+    public static byte[] ReadBytes(string relative) => File.ReadAllBytes(Settled(relative));
 
-    public static string ReadText(string relative) => File.ReadAllText(PathOf(relative));
+    public static string ReadText(string relative) => File.ReadAllText(Settled(relative));
+
+    // A save of the file still waiting for the end of the frame is written before the file is looked at.
+    private static string Settled(string relative)
+    {
+        string full = PathOf(relative);
+        FrameSaves.Current.Flush(full);
+        return full;
+    }
 
     public static void WriteBytes(string relative, ReadOnlySpan<byte> data) => WriteAtomic(PathOf(relative), data);
 

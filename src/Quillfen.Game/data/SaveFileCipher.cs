@@ -17,7 +17,7 @@ public static class SaveFileCipher
     /// <summary>The AES IV of every save file; a fresh copy on each read, never logged.</summary>
     public static byte[] iv => Secret("saveFileIv");
 
-    public static byte[] Encrypt<T>(T record) => Aes128.Encrypt(Encoding.UTF8.GetBytes(RecordJson.ToJson(record)), encryptionKey, iv);
+    public static byte[] Encrypt<T>(T record) => Aes128.Encrypt(RecordJson.ToUtf8(record), encryptionKey, iv);
 
     /// <summary>Throws when the bytes were not made with this key or do not hold a record.</summary>
     public static T Decrypt<T>(byte[] file) where T : new()

@@ -200,9 +200,9 @@ public sealed class SaveFiles
     {
         try
         {
-            DataFolder.WriteBytes(fileName, SaveFileCipher.Encrypt(record));
+            FrameSaves.Current.Save(fileName, () => SaveFileCipher.Encrypt(record), e => Debug.LogError(FailureLine(failure, e.Message)));
         }
-        catch (Exception e)
+        catch (ArgumentException e)
         {
             Debug.LogError(FailureLine(failure, e.Message));
         }
