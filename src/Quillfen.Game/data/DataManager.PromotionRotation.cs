@@ -15,17 +15,20 @@ public sealed partial class DataManager
     private const int GiftIndex = UtilityData.GameIDPromotionGift;
     private const FullPromotionType GiftType = UtilityData.currentFullPromotionType;
 
+    /// <summary>The rotation's changes are saved before the picture is asked for.</summary>
+    private void SaveAndShow(string spriteName, Image? image, Action<bool>? onComplete)
+    {
+        SaveGameData();
+        LoadOrDownloadSprite(spriteName, image, onComplete);
+    }
+
     private static bool IsGift(FullPromotionType type, int index) => type == GiftType && index == GiftIndex;
 
     // The general rotation
 
     /// <summary>Shows the picture of the general rotation's next game; <paramref name="onComplete"/> tells whether it was shown.</summary>
     public void UpdateDownloadedFullPromotionImage(Image? image, Action<bool>? onComplete)
-    {
-        string name = GenerateSpriteName();
-        SaveGameData();
-        LoadOrDownloadSprite(name, image, onComplete);
-    }
+        => SaveAndShow(GenerateSpriteName(), image, onComplete);
 
     /// <summary>The picture of the general rotation's game, stepping over the gift game and wrapping at the list's end.</summary>
     public string GenerateSpriteName()
@@ -82,11 +85,7 @@ public sealed partial class DataManager
     // The rotation without new releases (backwards)
 
     public void UpdateDownloadedFullPromotionImageWithoutNewRelease(Image? image, Action<bool>? onComplete)
-    {
-        string name = GenerateSpriteNameWithOutNewRelease();
-        SaveGameData();
-        LoadOrDownloadSprite(name, image, onComplete);
-    }
+        => SaveAndShow(GenerateSpriteNameWithOutNewRelease(), image, onComplete);
 
     /// <summary>The picture of the game one place back in the current list (the new-release list is never current here).</summary>
     public string GenerateSpriteNameWithOutNewRelease()
@@ -133,11 +132,7 @@ public sealed partial class DataManager
     // The rotation over new releases only (backwards)
 
     public void UpdateDownloadedFullPromotionImageOnlyNewRelease(Image? image, Action<bool>? onComplete)
-    {
-        string name = GenerateSpriteNameOnlyNewRelease();
-        SaveGameData();
-        LoadOrDownloadSprite(name, image, onComplete);
-    }
+        => SaveAndShow(GenerateSpriteNameOnlyNewRelease(), image, onComplete);
 
     public string GenerateSpriteNameOnlyNewRelease()
         => SpriteName(FullPromotionType.NewReleaseGame, PreviousNewRelease(FullPromotionType.NewReleaseGame));
