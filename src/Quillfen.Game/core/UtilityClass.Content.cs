@@ -12,8 +12,10 @@ namespace UTF;
 // and the pacing of the cross-promotion.
 public static partial class UtilityClass
 {
-    /// <summary>The promotion picture bundle; while it is missing there is no promotion to pace.</summary>
-    private const string PromotionPictureBundle = "CustomSprites/fullpromotionImages";
+    /// <summary>The promotion picture bundle, in the data folder; while it is missing there is no promotion to pace.</summary>
+    internal const string PromotionPictureFolder = "CustomSprites";
+    internal const string PromotionPictureFile = "fullpromotionImages";
+    private const string PromotionPictureBundle = PromotionPictureFolder + "/" + PromotionPictureFile;
 
     // Content keys and file names
 

@@ -40,11 +40,8 @@ public static partial class UtilityData
     public static string RUCommonShaderZarvoPath => Based(nameof(RUCommonShaderZarvoPath), CommonAssetsPath);
     public static string RUEaredCoinsPuzzleAlternativePath => Based(nameof(RUEaredCoinsPuzzleAlternativePath), EarnCoinGamesPath);
     public static string RUEaredCoinsPuzzleShaderZarvoPath => Based(nameof(RUEaredCoinsPuzzleShaderZarvoPath), EarnCoinGamesPath);
-    public static string newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon => Based(nameof(newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon), "NewsPageNewRelease.xml");
 
     // Links
-    public static string bundleURL => Link(nameof(bundleURL));
-    public static string bundleURL1 => Link(nameof(bundleURL1));
     public static string linkForUpdatePopUp => Link(nameof(linkForUpdatePopUp));
     public static string privacyPolicy => Link(nameof(privacyPolicy));
     public static string termsAndConditions => Link(nameof(termsAndConditions));
@@ -61,6 +58,18 @@ public static partial class UtilityData
     public static string OfflineCurrentNewAdvancedWithoutNewReleaseLinkGift => Link(nameof(OfflineCurrentNewAdvancedWithoutNewReleaseLinkGift));
     public static string OfflineCurrentNewAdvancedNewReleaseLinkGiftLevelEnd => Link(nameof(OfflineCurrentNewAdvancedNewReleaseLinkGiftLevelEnd));
     public static string OfflineCurrentNewAdvancedWithoutNewReleaseLinkGiftLevelEnd => Link(nameof(OfflineCurrentNewAdvancedWithoutNewReleaseLinkGiftLevelEnd));
+
+    /// <summary>Store pages of the maker's promoted games; the game's page name follows.</summary>
+    public static string promotedGamesStoreUrl => Link(nameof(promotedGamesStoreUrl));
+
+    // Support mail
+    public static string supportMailAddress => Setting("mail.supportAddress");
+
+    /// <summary>The addresses copied on a support mail, separated by commas.</summary>
+    public static string supportMailCopyAddresses => Setting("mail.copyAddresses");
+
+    /// <summary>The game's name as a support mail gives it.</summary>
+    public static string supportMailGameName => Setting("mail.gameName");
 
     // Publisher identifiers
     public static string intertitialAdIdAndroid => Setting("publisher." + nameof(intertitialAdIdAndroid));

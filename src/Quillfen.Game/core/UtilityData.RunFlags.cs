@@ -76,6 +76,14 @@ public static partial class UtilityData
     public static string currentLevelSelectionRecommendedPromotionLink { get => Run.currentLevelSelectionRecommendedPromotionLink; set => Run.currentLevelSelectionRecommendedPromotionLink = value; }
     public static string currentLevelSelectionLatestGamePromotionLink { get => Run.currentLevelSelectionLatestGamePromotionLink; set => Run.currentLevelSelectionLatestGamePromotionLink = value; }
 
+    /// <summary>Store link and name of the game the rotation without new releases moved to.</summary>
+    public static string CurrentWithoutNewReleaseLinkGift { get => Run.CurrentWithoutNewReleaseLinkGift; set => Run.CurrentWithoutNewReleaseLinkGift = value; }
+    public static string CurrentWithoutNewReleaseGameNameGift { get => Run.CurrentWithoutNewReleaseGameNameGift; set => Run.CurrentWithoutNewReleaseGameNameGift = value; }
+
+    /// <summary>Store link and name of the new release the new-release rotation moved to.</summary>
+    public static string CurrentNewReleaseLinkGift { get => Run.CurrentNewReleaseLinkGift; set => Run.CurrentNewReleaseLinkGift = value; }
+    public static string CurrentNewReleaseGameName { get => Run.CurrentNewReleaseGameName; set => Run.CurrentNewReleaseGameName = value; }
+
     // Addresses asked at run time; settable so that a run (a test) can point them at another server
     /// <summary>Time script; the caller appends the device's local time as text.</summary>
     public static string TimerServerLink { get => Run.TimerServerLink; set => Run.TimerServerLink = value; }
@@ -94,6 +102,13 @@ public static partial class UtilityData
 
     /// <summary>The full-screen promotion bundle file.</summary>
     public static string FullPromotionBundleUrl { get => Run.FullPromotionBundleUrl; set => Run.FullPromotionBundleUrl = value; }
+
+    /// <summary>The promotion picture bundle, and the mirror tried when that fails.</summary>
+    public static string bundleURL { get => Run.bundleURL; set => Run.bundleURL = value; }
+    public static string bundleURL1 { get => Run.bundleURL1; set => Run.bundleURL1 = value; }
+
+    /// <summary>The promotion news feed "NewsPageNewRelease.xml".</summary>
+    public static string newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon { get => Run.newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon; set => Run.newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon = value; }
 
     // Content bases (for a player in Russia the country check copies the regional values over them)
     public static string LocalizationLevelFilePathPrimary { get => Run.LocalizationLevelFilePathPrimary; set => Run.LocalizationLevelFilePathPrimary = value; }
@@ -172,6 +187,9 @@ public static partial class UtilityData
 
     /// <summary>Layout of the new-release page: "1" or "2".</summary>
     public static string checkNewReleaseOrBetaRelease { get => Run.checkNewReleaseOrBetaRelease; set => Run.checkNewReleaseOrBetaRelease = value; }
+
+    /// <summary>Coins the promo code of the news feed pays.</summary>
+    public static int promocodeCoins { get => Run.promocodeCoins; set => Run.promocodeCoins = value; }
 
     public static int REFERRAL_GIVE_COINS { get => Run.REFERRAL_GIVE_COINS; set => Run.REFERRAL_GIVE_COINS = value; }
     public static bool GiftReceived { get => Run.GiftReceived; set => Run.GiftReceived = value; }

@@ -69,6 +69,10 @@ internal sealed class UtilityRunState : IRuntimeService
     public string currentLevelSelectionTrendingPromotionLink = UtilityData.Setting("links.currentLevelSelectionTrendingPromotionLink");
     public string currentLevelSelectionRecommendedPromotionLink = UtilityData.Setting("links.currentLevelSelectionRecommendedPromotionLink");
     public string currentLevelSelectionLatestGamePromotionLink = UtilityData.Setting("links.currentLevelSelectionLatestGamePromotionLink");
+    public string CurrentWithoutNewReleaseLinkGift = "";
+    public string CurrentWithoutNewReleaseGameNameGift = "";
+    public string CurrentNewReleaseLinkGift = "";
+    public string CurrentNewReleaseGameName = "";
 
     // Tracking scripts
     public string TrackLevelURL = UtilityData.Based("TrackLevelURL", "/CommonAnalytics/DailyActiveUsers/track_level.php");
@@ -83,6 +87,9 @@ internal sealed class UtilityRunState : IRuntimeService
     public string customLoadMiniGameAlternative = UtilityData.Based("customLoadMiniGameAlternative", UtilityData.CustomMiniGamesPath);
     public string customLoadMiniGameZarvo = UtilityData.Based("customLoadMiniGameZarvo", UtilityData.CustomMiniGamesPath);
     public string FullPromotionBundleUrl = UtilityData.Based("FullPromotionBundleUrl", "fullpromotion");
+    public string bundleURL = UtilityData.Setting("links.bundleURL");
+    public string bundleURL1 = UtilityData.Setting("links.bundleURL1");
+    public string newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon = UtilityData.Based("newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon", "NewsPageNewRelease.xml");
 
     // Content bases; the country check copies the regional ones over them for a player in Russia
     public string LocalizationLevelFilePathPrimary = UtilityData.Based("LocalizationLevelFilePathPrimary", UtilityData.LanguageSheetPath);
@@ -123,6 +130,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public int bIsAdmin;
     public int newDownload;
     public string checkNewReleaseOrBetaRelease = "2";
+    public int promocodeCoins = 50;
     public int REFERRAL_GIVE_COINS;
     public bool GiftReceived;
     public int GiftedCoins;

@@ -1,6 +1,5 @@
 using Quillfen.Engine.Audio;
 using System.Numerics;
-using Quillfen.Engine.Device;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -105,8 +104,11 @@ public sealed partial class DataManager
         ShowPausePromotionPicture();
     }
 
-    /// <summary>Puts the current promotion picture into the pause panel and moves the rotation on.</summary>
-    private void ShowPausePromotionPicture() { }
+    /// <summary>Puts the current promotion picture into the pause panel and, once it shows, moves the rotation on.</summary>
+    private void ShowPausePromotionPicture() => UpdateDownloadedFullPromotionImage(GamePauseFullPromotionImg, shown =>
+    {
+        if (shown) UpdatePromotionGeneral();
+    });
 
     public void CloseGamePause() => ResumeFrom(canvasObj);
 
@@ -115,13 +117,14 @@ public sealed partial class DataManager
     /// <summary>Opens the promoted game of the pause panel.</summary>
     public void RedirectLink()
     {
-        AppInfo.OpenURL(UtilityData.currentFullPromotionLink);
+        UtilityClass.OpenWebLink(UtilityData.currentFullPromotionLink);
+        UtilityClass.FullPromotionName(UtilityData.currentGameName);
         ResumeFrom(canvasObj);
     }
 
     public void RedirectLinkCongratulations()
     {
-        AppInfo.OpenURL(UtilityData.currentFullPromotionLinkCongratualtionPage);
+        UtilityClass.OpenWebLink(UtilityData.currentFullPromotionLinkCongratualtionPage);
         ResumeFrom(canvasObjCongartulation);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class DataManager
     private IEnumerator StartUpSequence()
     {
         yield return new WaitForEndOfFrame();
-        Step(RepairLevelGlitterSave);
+        Step(GlitterDataCheck);
         Step(SetNewLevelData);
         Step(CheckVersionUpdate);
         Step(() => CheckPurchaseTimerEasyP1(gameData.easyMemoryGameTimeData));
@@ -58,7 +58,7 @@ public sealed partial class DataManager
     }
 
     /// <summary>A missing or too short sparkle list becomes 2,000 unpaid entries (saved later in the sequence).</summary>
-    private void RepairLevelGlitterSave()
+    public void GlitterDataCheck()
     {
         if (gameData.LevelGlitterSave is not { Length: >= MinimumGlitterEntries }) gameData.LevelGlitterSave = new bool[GlitterEntries];
     }

@@ -115,6 +115,7 @@ public sealed partial class DataManager : BaseDataManager
         if (!IsTheInstance) return;
         UtilityData.isStart = false;
         SaveGameData();
+        UnloadBundle();
         Slot.Value = null;
     }
 

@@ -9,7 +9,7 @@ public class DataManagerLifecycleTests
 {
     private static readonly string[] StartUpSteps =
     {
-        "RepairLevelGlitterSave", "SetNewLevelData", "CheckVersionUpdate", "CheckPurchaseTimerEasyP1",
+        "GlitterDataCheck", "SetNewLevelData", "CheckVersionUpdate", "CheckPurchaseTimerEasyP1",
         "CheckMoveGameLifeLeft", "LoadMusicGroupVolume", "CheckAchievementData", "SetUpFirstStartOfInstall",
         "SetCurrentLevelCategory", "SaveGameData", "CheckOffer1", "CheckNewVariable", "CheckCategoryPurchase",
         "SetBehaviourPurchaseVariables", "CheckFirstTimeChapterEntry", "ReferralIOSCheck", "CheckMiniGameData",

@@ -47,6 +47,9 @@ public static class TitleScene
         UtilityData.customLoadMiniGameAlternative = Local(UtilityData.customLoadMiniGameAlternative);
         UtilityData.customLoadMiniGameZarvo = Local(UtilityData.customLoadMiniGameZarvo);
         UtilityData.FullPromotionBundleUrl = Local(UtilityData.FullPromotionBundleUrl);
+        UtilityData.bundleURL = Local(UtilityData.bundleURL);
+        UtilityData.bundleURL1 = Local(UtilityData.bundleURL1);
+        UtilityData.newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon = Local(UtilityData.newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon);
     }
 
     private static string Local(string address) => address.StartsWith("http://127.0.0.1:", StringComparison.Ordinal) ? address : ClosedAddress;
