@@ -221,7 +221,7 @@ public static class SampleScene
         var bank = new SoundBank();
         AudioMixer mixer = Runtime.Current.Service<AudioSystem>().Mixer;
         AudioSource music = new GameObject("Music").AddComponent<AudioSource>();
-        music.clip = AudioClip.FromRecipe(SoundBank.MusicLoopName, SoundBank.MusicLoopName, bank.Get(SoundBank.MusicLoopName).Length);
+        music.clip = AudioClip.FromRecipe(SoundNames.MusicLoop, SoundNames.MusicLoop, bank.Get(SoundNames.MusicLoop).Length);
         music.loop = true;
         music.playOnEnable = true;
         music.volume = 0.6f;
