@@ -32,11 +32,9 @@ internal static class DesktopFacilities
     {
         public Texture2D ReadFrame()
         {
-            Rlgl.DrawRenderBatchActive();
-            Image image = Raylib.LoadImageFromScreen();
+            Image image = ReadBackBuffer();
             try
             {
-                if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
                 byte[] pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
                 return new Texture2D(image.Width, image.Height, pixels);
             }
@@ -45,5 +43,17 @@ internal static class DesktopFacilities
                 Raylib.UnloadImage(image);
             }
         }
+    }
+
+    /// <summary>
+    /// The frame drawn so far as RGBA pixels, the pending draw batch flushed first; call before the buffers swap. The
+    /// caller unloads the image.
+    /// </summary>
+    public static Image ReadBackBuffer()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Image image = Raylib.LoadImageFromScreen();
+        if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        return image;
     }
 }

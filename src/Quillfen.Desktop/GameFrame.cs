@@ -34,7 +34,7 @@ public sealed class GameFrame(Runtime runtime, FrameRenderer renderer, AudioMirr
     {
         Raylib.BeginDrawing();
         renderer.Draw();
-        // Read the frame back before the buffers swap (flushing the pending draw batch first).
+        // Read the frame back before the buffers swap.
         if (screenshotPath is not null) Screenshot(screenshotPath);
         _capture.ServeDrawnFrame();
         Raylib.EndDrawing();
@@ -45,8 +45,7 @@ public sealed class GameFrame(Runtime runtime, FrameRenderer renderer, AudioMirr
     private static void Screenshot(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        Rlgl.DrawRenderBatchActive();
-        Image image = Raylib.LoadImageFromScreen();
+        Image image = DesktopFacilities.ReadBackBuffer();
         try
         {
             if (!Raylib.ExportImage(image, path)) Console.Error.WriteLine($"could not write {path}");

@@ -9,4 +9,23 @@ public static class Commands
         ["pack"] = PackCommand.Run,
         ["texts"] = TextsCommand.Run,
     };
+
+    /// <summary>
+    /// For a command that reads a folder and writes into another: the exit code when its arguments are wrong (after
+    /// saying why), else null.
+    /// </summary>
+    internal static int? FolderArgumentsProblem(string[] args, string command, string usage)
+    {
+        if (args.Length != 2)
+        {
+            Console.Error.WriteLine(usage);
+            return 2;
+        }
+        if (!Directory.Exists(args[0]))
+        {
+            Console.Error.WriteLine($"{command}: {args[0]} is not a folder");
+            return 2;
+        }
+        return null;
+    }
 }

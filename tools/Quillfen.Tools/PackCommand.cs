@@ -7,16 +7,8 @@ public static class PackCommand
 {
     public static int Run(string[] args)
     {
-        if (args.Length != 2)
-        {
-            Console.Error.WriteLine("usage: pack SOURCE_FOLDER OUTPUT_FOLDER   (e.g. pack content/packages bin/packages)");
-            return 2;
-        }
-        if (!Directory.Exists(args[0]))
-        {
-            Console.Error.WriteLine($"pack: {args[0]} is not a folder");
-            return 2;
-        }
+        if (Commands.FolderArgumentsProblem(args, "pack", "usage: pack SOURCE_FOLDER OUTPUT_FOLDER   (e.g. pack content/packages bin/packages)") is { } code)
+            return code;
         try
         {
             ContentCatalog catalog = ContentPacker.Pack(args[0], args[1]);

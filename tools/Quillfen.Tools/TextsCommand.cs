@@ -13,16 +13,8 @@ public static class TextsCommand
 {
     public static int Run(string[] args)
     {
-        if (args.Length != 2)
-        {
-            Console.Error.WriteLine("usage: texts SHEETS_FOLDER RESOURCES_FOLDER   (e.g. texts content/text bin/resources)");
-            return 2;
-        }
-        if (!Directory.Exists(args[0]))
-        {
-            Console.Error.WriteLine($"texts: {args[0]} is not a folder");
-            return 2;
-        }
+        if (Commands.FolderArgumentsProblem(args, "texts", "usage: texts SHEETS_FOLDER RESOURCES_FOLDER   (e.g. texts content/text bin/resources)") is { } code)
+            return code;
         TextSheets.Current.Root = args[0];
         TextSheets.Current.OutputFolder = args[1];
         BaseQFCommonClass.MainContainerCSV = UtilityData.maincontainerCsv;

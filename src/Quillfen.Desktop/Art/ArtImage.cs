@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quillfen.Engine;
 
 namespace Quillfen.Desktop.Art;
 
@@ -16,7 +15,4 @@ public sealed class ArtImage(string name, RgbaImage image, Vector4 border = defa
 
     /// <summary>The renderer's texture made from <see cref="Image"/>; freed when the art cache drops this image.</summary>
     public object? Texture { get; set; }
-
-    /// <summary>An engine sprite of this picture's name, size and borders.</summary>
-    public Sprite ToSprite(float pixelsPerUnit = 100f) => new(Name, Image.Width, Image.Height, pixelsPerUnit) { border = Border };
 }

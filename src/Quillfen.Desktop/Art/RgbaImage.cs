@@ -59,15 +59,4 @@ public sealed class RgbaImage
         return new RgbaImage(bitmap.Width, bitmap.Height, pixels);
     }
 
-    /// <summary>The image as PNG bytes (for screenshots and art sheets).</summary>
-    public unsafe byte[] EncodePng()
-    {
-        if (IsEmpty) throw new InvalidOperationException("an empty image has no PNG form");
-        fixed (byte* p = Pixels)
-        {
-            using var pixmap = new SKPixmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), (IntPtr)p, Width * 4);
-            using SKData? data = pixmap.Encode(SKEncodedImageFormat.Png, 100);
-            return data?.ToArray() ?? throw new InvalidOperationException("Skia could not encode the PNG");
-        }
-    }
 }

@@ -221,7 +221,7 @@ public sealed class AudioMirror : IDisposable
         if (_clips.TryGetValue(clip, out LoadedClip? loaded)) return loaded;
         if (clip.samples is { } samples)
         {
-            loaded = new LoadedClip(ToPcm(samples), clip.channels, clip.frequency);
+            loaded = new LoadedClip(PcmClip.ToPcm(samples), clip.channels, clip.frequency);
         }
         else
         {
@@ -234,13 +234,6 @@ public sealed class AudioMirror : IDisposable
         }
         _clips[clip] = loaded;
         return loaded;
-    }
-
-    private static short[] ToPcm(float[] samples)
-    {
-        var pcm = new short[samples.Length];
-        for (int i = 0; i < samples.Length; i++) pcm[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
-        return pcm;
     }
 
     public void Dispose()

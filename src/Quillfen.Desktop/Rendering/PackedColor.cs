@@ -3,11 +3,6 @@ namespace Quillfen.Desktop.Rendering;
 /// <summary>A colour as four bytes with red, green and blue already multiplied by alpha (how the GPU blends it).</summary>
 public readonly record struct PackedColor(byte R, byte G, byte B, byte A)
 {
-    public static readonly PackedColor White = new(255, 255, 255, 255);
-    public static readonly PackedColor Transparent = default;
-
-    public bool IsInvisible => A == 0;
-
     /// <summary>The engine colour with its alpha multiplied by <paramref name="alpha"/> and into the channels.</summary>
     public static PackedColor From(Quillfen.Engine.Color c, float alpha = 1f)
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Quillfen.Desktop.Art;
-using Quillfen.Desktop.Sound;
 using Quillfen.Engine;
 using Quillfen.Engine.Audio;
 using Quillfen.Engine.Rendering;
@@ -216,12 +215,12 @@ public static class SampleScene
     }
 
     /// <summary>The quiet music loop on the music group, and a coin sound on the effects group when Play is pressed.</summary>
+    /// <remarks>The clips are the engine's by name; the audio host synthesises each once, when it first plays.</remarks>
     private static void Sounds(Button play)
     {
-        var bank = new SoundBank();
         AudioMixer mixer = Runtime.Current.Service<AudioSystem>().Mixer;
         AudioSource music = new GameObject("Music").AddComponent<AudioSource>();
-        music.clip = AudioClip.FromRecipe(SoundBank.MusicLoopName, SoundBank.MusicLoopName, bank.Get(SoundBank.MusicLoopName).Length);
+        music.clip = SoundNames.Clip(SoundNames.MusicLoop);
         music.loop = true;
         music.playOnEnable = true;
         music.volume = 0.6f;
@@ -229,7 +228,7 @@ public static class SampleScene
 
         AudioSource effects = play.gameObject.AddComponent<AudioSource>();
         effects.outputGroup = mixer.FindMatchingGroups(AudioMixer.SfxGroup)[0];
-        var coin = AudioClip.FromRecipe("sfx/coin", "sfx/coin", bank.Get("sfx/coin").Length);
+        AudioClip coin = SoundNames.Clip(SoundNames.EffectPrefix + "coin")!;
         play.onClick.AddListener(() => effects.PlayOneShot(coin));
     }
 

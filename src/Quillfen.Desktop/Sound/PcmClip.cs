@@ -20,14 +20,15 @@ public sealed class PcmClip(string name, short[] samples, float length, bool loo
 
     public bool IsSilent => Samples.Length == 0;
 
-    /// <summary>The player's handle for this clip (a loaded sound or stream); set by the audio host.</summary>
-    public object? Handle { get; set; }
-
     public static PcmClip FromSamples(string name, float[] samples, bool loop = false)
+        => new(name, ToPcm(samples), samples.Length / (float)SampleRate, loop);
+
+    /// <summary>Float samples (−1 to 1, clipped beyond) as 16-bit PCM.</summary>
+    public static short[] ToPcm(float[] samples)
     {
         var pcm = new short[samples.Length];
-        for (int i = 0; i < samples.Length; i++) pcm[i] = (short)Math.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
-        return new PcmClip(name, pcm, samples.Length / (float)SampleRate, loop);
+        for (int i = 0; i < samples.Length; i++) pcm[i] = (short)MathF.Round(Math.Clamp(samples[i], -1f, 1f) * short.MaxValue);
+        return pcm;
     }
 
     public static PcmClip Silent(string name, float seconds) => new(name, [], seconds);

@@ -15,8 +15,6 @@ namespace Quillfen.Desktop.Sound;
 /// </summary>
 public sealed class SoundBank(Func<string, string>? voiceText = null)
 {
-    public const string MusicLoopName = "music/loop";
-
     private readonly Dictionary<string, PcmClip> _clips = new();
 
     public static IReadOnlyList<string> EffectNames { get; } = [.. Effects.Recipes.Keys.Order()];
@@ -30,18 +28,17 @@ public sealed class SoundBank(Func<string, string>? voiceText = null)
         return clip;
     }
 
-    /// <summary>How long a voice line of <paramref name="text"/> lasts (the engine's rule, so headless clips last as long).</summary>
-    public static float VoiceSeconds(string text) => SoundNames.VoiceSeconds(text);
-
     private PcmClip Make(string name)
     {
-        if (name == MusicLoopName) return PcmClip.FromSamples(name, MusicLoop.Compose(), loop: true);
-        if (name.StartsWith("sfx/", StringComparison.Ordinal) && Effects.Recipes.TryGetValue(name[4..], out Func<float[]>? recipe))
+        if (name == SoundNames.MusicLoop) return PcmClip.FromSamples(name, MusicLoop.Compose(), loop: true);
+        if (name.StartsWith(SoundNames.EffectPrefix, StringComparison.Ordinal)
+            && Effects.Recipes.TryGetValue(name[SoundNames.EffectPrefix.Length..], out Func<float[]>? recipe))
             return PcmClip.FromSamples(name, recipe());
-        if (name.StartsWith("voice/", StringComparison.Ordinal) && name.Length > "voice/".Length)
+        if (name.StartsWith(SoundNames.VoicePrefix, StringComparison.Ordinal) && name.Length > SoundNames.VoicePrefix.Length)
         {
-            string line = name["voice/".Length..];
-            return PcmClip.Silent(name, VoiceSeconds(voiceText?.Invoke(line) ?? line));
+            // The engine's rule, so a line lasts as long headless as it does here.
+            string line = name[SoundNames.VoicePrefix.Length..];
+            return PcmClip.Silent(name, SoundNames.VoiceSeconds(voiceText?.Invoke(line) ?? line));
         }
         Debug.LogWarning($"[Sound] no generated sound is named \"{name}\"; it stays silent");
         return PcmClip.Silent(name, 0f);

@@ -9,10 +9,7 @@ public readonly record struct ShapedGlyph(ushort Id, float Advance, float Offset
 /// </summary>
 public readonly record struct ShapedCluster(
     int TextStart, int TextLength, int GlyphStart, int GlyphCount, float Advance, byte Level, short Face,
-    bool BreakBefore, bool IsSpace)
-{
-    public bool IsRightToLeft => (Level & 1) == 1;
-}
+    bool BreakBefore, bool IsSpace);
 
 /// <summary>One paragraph (text between newlines): its clusters in reading order and its base bidi level.</summary>
 public readonly record struct ShapedParagraph(int ClusterStart, int ClusterEnd, byte Level);

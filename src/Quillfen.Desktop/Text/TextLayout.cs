@@ -19,7 +19,7 @@ public sealed class TextLayout
 {
     private readonly TextLine[] _lines;
 
-    private TextLayout(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth, TextAlign align, TextLine[] lines, float width)
+    private TextLayout(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth, TextAlign align, TextLine[] lines, float width, float boxWidth)
     {
         Shaped = shaped;
         FontSize = fontSize;
@@ -28,7 +28,7 @@ public sealed class TextLayout
         Align = align;
         _lines = lines;
         Width = width;
-        BoxWidth = maxWidth > 0f ? Math.Max(maxWidth, width) : width;
+        BoxWidth = boxWidth;
         Height = lines.Length * LinePitch;
     }
 
@@ -79,7 +79,7 @@ public sealed class TextLayout
             };
             placed[i] = line with { X = x, Baseline = firstBaseline + i * pitch };
         }
-        return new TextLayout(shaped, fontSize, lineSpacing, maxWidth, align, placed, widest);
+        return new TextLayout(shaped, fontSize, lineSpacing, maxWidth, align, placed, widest, box);
     }
 
     /// <summary>The widest line and the height, as <see cref="Create"/> would lay them out, without allocating.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quillfen.Engine;
+using Quillfen.Engine.Data;
 
 namespace Quillfen.Desktop.Window;
 
@@ -28,15 +29,13 @@ public readonly record struct WindowSize(int Width, int Height)
         }
     }
 
-    /// <summary>Writes the size (a temporary file renamed over the old one, so a crash never leaves half a file).</summary>
+    /// <summary>Writes the size atomically, so a crash never leaves half a file.</summary>
     public void Save(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);
-        string temp = path + ".tmp";
         try
         {
-            File.WriteAllText(temp, JsonSerializer.Serialize(this, Json));
-            File.Move(temp, path, overwrite: true);
+            DataFolder.WriteAtomic(path, JsonSerializer.SerializeToUtf8Bytes(this, Json));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

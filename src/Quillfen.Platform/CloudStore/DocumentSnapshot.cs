@@ -5,14 +5,12 @@ namespace Quillfen.Platform.CloudStore;
 /// <summary>A document as it was read; <see cref="Exists"/> is false for a missing one.</summary>
 public sealed class DocumentSnapshot
 {
-    private static readonly Dictionary<string, object?> NoFields = new();
-
     private readonly Dictionary<string, object?> _fields;
 
     internal DocumentSnapshot(DocumentRef reference, Dictionary<string, object?>? fields, Timestamp? createTime, Timestamp? updateTime)
     {
         Reference = reference;
-        _fields = fields ?? NoFields;
+        _fields = fields ?? new();
         Exists = fields is not null;
         CreateTime = createTime;
         UpdateTime = updateTime;

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 
 namespace Quillfen.Platform.CloudStore;
 
@@ -39,8 +38,6 @@ public class Query
 
 public sealed class CollectionRef : Query
 {
-    private const string IdAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
-
     internal CollectionRef(IDocumentStore store, string path) : base(store, path, null, false) { }
 
     public string Path => CollectionPath;
@@ -53,7 +50,7 @@ public sealed class CollectionRef : Query
     public DocumentRef Document(string id) => new(Store, DocumentPath.Document(CollectionPath + "/" + id));
 
     /// <summary>A reference with a new generated id; nothing is written until it is set.</summary>
-    public DocumentRef Document() => Document(RandomNumberGenerator.GetString(IdAlphabet, 20));
+    public DocumentRef Document() => Document(RandomIds.Alphanumeric(20));
 
     /// <summary>Writes a new document with a generated id and gives its reference.</summary>
     public Task<DocumentRef> AddAsync(IReadOnlyDictionary<string, object?> data) => Store.AddAsync(this, data);

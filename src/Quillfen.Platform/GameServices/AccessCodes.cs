@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
 
 namespace Quillfen.Platform.GameServices;
 
@@ -13,7 +12,7 @@ public sealed class AccessCodes
 
     internal string Issue(PlayerProfile player)
     {
-        string code = "qf-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(24)).ToLowerInvariant();
+        string code = "qf-" + RandomIds.Hex(24);
         _issued[code] = player;
         return code;
     }

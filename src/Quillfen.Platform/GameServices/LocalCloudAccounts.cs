@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Quillfen.Engine.Data;
 
 namespace Quillfen.Platform.GameServices;
@@ -9,8 +8,6 @@ namespace Quillfen.Platform.GameServices;
 /// </summary>
 public sealed class LocalCloudAccounts : ICloudAccounts, IBackgroundWork
 {
-    private const string IdAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
-
     private readonly AccessCodes _codes;
     private readonly RecordFile<AccountsFile> _file = new("CloudAccounts/accounts.json");
     private volatile StoredAccount? _current;
@@ -125,5 +122,5 @@ public sealed class LocalCloudAccounts : ICloudAccounts, IBackgroundWork
     private PlayerProfile RedeemOrThrow(string authCode)
         => _codes.Redeem(authCode) ?? throw new CloudRequestException(CloudErrorKind.Authentication, CloudRequestException.InvalidAccessCode, "The access code is not valid.");
 
-    private static string NewId() => RandomNumberGenerator.GetString(IdAlphabet, 28);
+    private static string NewId() => RandomIds.Alphanumeric(28);
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Security.Cryptography;
 using Quillfen.Platform.Overlay;
 
 namespace Quillfen.Platform.GameServices;
@@ -152,7 +151,7 @@ public sealed class LocalGameServices : IGameServices, IBackgroundWork
         PlayerFile file = _playerFile.Load();
         if (file.id.Length == 0)
         {
-            file.id = "player-" + Convert.ToHexString(RandomNumberGenerator.GetBytes(8)).ToLowerInvariant();
+            file.id = "player-" + RandomIds.Hex(8);
             _playerFile.Save(file);
         }
         _player = new PlayerProfile(file.id, Options.PlayerName);

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using Quillfen.Engine.Data;
 using Quillfen.Platform.CloudStore;
@@ -65,7 +64,7 @@ public sealed class LocalPushMessaging : IPushMessaging, IBackgroundWork
         bool fresh = stored.token.Length == 0;
         if (fresh)
         {
-            stored.token = Convert.ToHexString(RandomNumberGenerator.GetBytes(32)).ToLowerInvariant();
+            stored.token = RandomIds.Hex(32);
             _tokenFile.Save(stored);
         }
         CloudStoreFile.Exec(c, "INSERT OR IGNORE INTO push_tokens (token) VALUES ($t);", ("$t", stored.token));

@@ -1,4 +1,5 @@
 using Quillfen.Desktop.Sound;
+using Quillfen.Engine.Audio;
 using Quillfen.Engine.Testing;
 
 namespace Quillfen.Desktop.Tests.Sound;
@@ -22,6 +23,10 @@ public class SoundBankTests
         Assert.InRange(Math.Abs((int)clip.Samples[0]), 0, 300);
         Assert.InRange(Math.Abs((int)clip.Samples[^1]), 0, 300);
     }
+
+    [Fact]
+    public void The_engine_names_exactly_the_effects_the_desktop_makes()
+        => Assert.Equal(SoundNames.Effects.Order(), SoundBank.EffectNames);
 
     [Fact]
     public void Every_effect_sounds_different()
@@ -66,7 +71,7 @@ public class SoundBankTests
         var texts = new Dictionary<string, string> { ["QF_L26_Dia_1"] = new string('a', 2000) };
         var bank = new SoundBank(key => texts.GetValueOrDefault(key, key));
         Assert.Equal(30f, bank.Get("voice/QF_L26_Dia_1").Length);
-        Assert.Equal(SoundBank.VoiceSeconds("QF_X"), bank.Get("voice/QF_X").Length);
+        Assert.Equal(SoundNames.VoiceSeconds("QF_X"), bank.Get("voice/QF_X").Length);
     }
 
     [Theory]
