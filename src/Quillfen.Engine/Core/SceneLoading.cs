@@ -130,7 +130,8 @@ public sealed partial class SceneSet
     {
         // The new scene exists (still being built) before the old ones go, so objects that their OnDestroy or the
         // unloaded handlers create land in it and wake with it.
-        var scene = new Scene(op.Source.Name) { isLoaded = true, Building = true };
+        Scene scene = NewScene(op.Source.Name);
+        scene.Building = true;
         Scene? previousBuilding = _building;
         _building = scene;
         try
