@@ -392,7 +392,7 @@ public sealed class ContentService : IRuntimeService
         await hash;
         if (hash.Sha256 != package.Sha256 || hash.Length != package.Size)
         {
-            TryDeleteFile(temp);
+            DataFolder.TryDeleteFile(temp);
             return $"the file from {url} does not match the catalog's hash; it was not cached";
         }
         return Install(package, temp);
@@ -414,7 +414,7 @@ public sealed class ContentService : IRuntimeService
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDeleteFile(temp);
+            DataFolder.TryDeleteFile(temp);
             TryDeleteFolder(folder);
             return $"could not store it in the cache: {e.Message}";
         }
@@ -448,12 +448,6 @@ public sealed class ContentService : IRuntimeService
             Debug.LogWarning($"[Content] could not delete {path}: {e.Message}");
             return false;
         }
-    }
-
-    private static void TryDeleteFile(string path)
-    {
-        try { File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private sealed record CachedMeta(string Key, string Sha256, long Size);
