@@ -29,9 +29,9 @@ public sealed partial class SceneSet
         _loaded.Add(_active);
     }
 
-    public event Action<Scene, LoadSceneMode>? sceneLoaded;
-    public event Action<Scene>? sceneUnloaded;
-    public event Action<Scene, Scene>? activeSceneChanged;
+    public event Action<Scene, LoadSceneMode>? SceneLoaded;
+    public event Action<Scene>? SceneUnloaded;
+    public event Action<Scene, Scene>? ActiveSceneChanged;
 
     public Scene ActiveScene => _active;
 
@@ -64,7 +64,7 @@ public sealed partial class SceneSet
         if (ReferenceEquals(scene, _active)) return true;
         Scene previous = _active;
         _active = scene;
-        Raise(activeSceneChanged, previous, scene);
+        Raise(ActiveSceneChanged, previous, scene);
         return true;
     }
 
