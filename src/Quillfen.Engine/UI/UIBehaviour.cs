@@ -22,6 +22,15 @@ public abstract class UIBehaviour : Behaviour
         if (rectTransform is { } rt) LayoutRebuilder.MarkLayoutForRebuild(rt);
     }
 
+    /// <summary>Sets a field that shapes the layout; a change marks the layout around it dirty. False when nothing changed.</summary>
+    protected bool SetLayoutField<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return false;
+        field = value;
+        SetLayoutDirty();
+        return true;
+    }
+
     /// <summary>The rectangle's size or pivot changed.</summary>
     protected virtual void OnRectTransformDimensionsChange() { }
 
