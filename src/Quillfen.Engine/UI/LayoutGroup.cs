@@ -55,7 +55,7 @@ public abstract class LayoutGroup : UIBehaviour, ILayoutElement
     protected float GetStartOffset(int axis, float requiredSpace)
     {
         float available = axis == 0 ? size.X - _padding.horizontal : size.Y - _padding.vertical;
-        float alignment = axis == 0 ? _childAlignment.Horizontal() : _childAlignment.FromTop();
+        float alignment = AlignmentOnAxis(axis);
         return (axis == 0 ? _padding.left : _padding.top) + (available - requiredSpace) * alignment;
     }
 
