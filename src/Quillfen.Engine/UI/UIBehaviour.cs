@@ -46,7 +46,6 @@ public abstract class UIBehaviour : Behaviour
     internal void CallRectDimensionsChanged() => OnRectTransformDimensionsChange();
     internal void CallParentChanged() => OnTransformParentChanged();
     internal void CallChildrenChanged() => OnTransformChildrenChanged();
-    internal void CallCanvasHierarchyChanged() => OnCanvasHierarchyChanged();
 
     /// <summary>Tells every UI component of <paramref name="root"/> and everything below it that a canvas or group above changed.</summary>
     internal static void NotifyCanvasHierarchyChanged(Transform root)
