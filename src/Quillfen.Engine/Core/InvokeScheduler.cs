@@ -57,15 +57,24 @@ internal sealed class InvokeScheduler
         _queue.Insert(i, e);
     }
 
+    // Every destroyed behaviour cancels its calls, so this walks the queue without making a closure.
     public void Cancel(Behaviour owner, string? methodName)
-        => _queue.RemoveAll(e => ReferenceEquals(e.Owner, owner) && (methodName is null || e.Name == methodName));
+    {
+        int kept = 0;
+        for (int i = 0; i < _queue.Count; i++)
+            if (!Matches(_queue[i], owner, methodName)) _queue[kept++] = _queue[i];
+        _queue.RemoveRange(kept, _queue.Count - kept);
+    }
 
     public bool IsPending(Behaviour owner, string? methodName)
     {
         foreach (Entry e in _queue)
-            if (ReferenceEquals(e.Owner, owner) && (methodName is null || e.Name == methodName)) return true;
+            if (Matches(e, owner, methodName)) return true;
         return false;
     }
+
+    private static bool Matches(Entry e, Behaviour owner, string? methodName)
+        => ReferenceEquals(e.Owner, owner) && (methodName is null || e.Name == methodName);
 
     public void RunDue()
     {
