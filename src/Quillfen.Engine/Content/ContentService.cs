@@ -21,7 +21,8 @@ public sealed class ContentService : IRuntimeService
     private const string DownloadsFolderName = "ContentDownloads";
 
     private readonly Dictionary<string, PackageFetch> _fetching = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _verified = new(StringComparer.Ordinal);
+    // The hash each package folder was last checked against in this run.
+    private readonly Dictionary<string, string> _verified = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ContentBundle> _open = new(StringComparer.Ordinal);
     private readonly Dictionary<string, PackageScene> _scenes = new(StringComparer.Ordinal);
     private readonly List<ContentDownloadOperation> _downloads = new();
@@ -159,7 +160,7 @@ public sealed class ContentService : IRuntimeService
             return false;
         }
         Close(package.Folder);
-        _verified.RemoveWhere(v => v.StartsWith(package.Folder + "/", StringComparison.Ordinal));
+        _verified.Remove(package.Folder);
         return TryDeleteFolder(Path.Combine(CachePath, package.Folder));
     }
 
@@ -317,14 +318,13 @@ public sealed class ContentService : IRuntimeService
     {
         foreach (ContentPackageInfo package in packages)
         {
-            string stamp = $"{package.Folder}/{package.Sha256}";
-            if (_verified.Contains(stamp) || !IsCached(package)) continue;
+            if (_verified.GetValueOrDefault(package.Folder) == package.Sha256 || !IsCached(package)) continue;
             string folder = Path.Combine(CachePath, package.Folder);
             FileHash hash = FileHash.Of(_runtime, Path.Combine(folder, PackageFileName));
             await hash;
             if (hash.Sha256 == package.Sha256)
             {
-                _verified.Add(stamp);
+                _verified[package.Folder] = package.Sha256;
                 continue;
             }
             Debug.LogWarning($"[Content] cached package \"{package.Key}\" does not match its hash; removed to fetch again");
@@ -392,7 +392,7 @@ public sealed class ContentService : IRuntimeService
         await hash;
         if (hash.Sha256 != package.Sha256 || hash.Length != package.Size)
         {
-            TryDeleteFile(temp);
+            DataFolder.TryDeleteFile(temp);
             return $"the file from {url} does not match the catalog's hash; it was not cached";
         }
         return Install(package, temp);
@@ -409,12 +409,12 @@ public sealed class ContentService : IRuntimeService
             File.Move(temp, Path.Combine(folder, PackageFileName));
             string meta = JsonSerializer.Serialize(new CachedMeta(package.Key, package.Sha256, package.Size));
             DataFolder.WriteAtomic(Path.Combine(folder, MetaFileName), System.Text.Encoding.UTF8.GetBytes(meta));
-            _verified.Add($"{package.Folder}/{package.Sha256}");
+            _verified[package.Folder] = package.Sha256;
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDeleteFile(temp);
+            DataFolder.TryDeleteFile(temp);
             TryDeleteFolder(folder);
             return $"could not store it in the cache: {e.Message}";
         }
@@ -448,12 +448,6 @@ public sealed class ContentService : IRuntimeService
             Debug.LogWarning($"[Content] could not delete {path}: {e.Message}");
             return false;
         }
-    }
-
-    private static void TryDeleteFile(string path)
-    {
-        try { File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private sealed record CachedMeta(string Key, string Sha256, long Size);

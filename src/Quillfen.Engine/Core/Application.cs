@@ -30,11 +30,11 @@ public sealed class ApplicationState
     /// <summary>Set by <see cref="Application.Quit"/>; the host stops after the frame.</summary>
     public bool QuitRequested { get; internal set; }
 
-    public event Action? quitting;
+    public event Action? Quitting;
 
     internal void RaiseQuitting(Runtime runtime)
     {
-        if (quitting is { } handler) runtime.Guard(handler);
+        if (Quitting is { } handler) runtime.Guard(handler);
     }
 
     private static string DefaultDataPath()
@@ -66,8 +66,8 @@ public static class Application
 
     public static event Action? quitting
     {
-        add => State.quitting += value;
-        remove => State.quitting -= value;
+        add => State.Quitting += value;
+        remove => State.Quitting -= value;
     }
 
     /// <summary>Asks the host to stop; it sends OnApplicationQuit and closes after the current frame.</summary>

@@ -9,8 +9,8 @@ public abstract class EngineObject
 {
     private string _name = "";
 
-    /// <summary>True once the object has been destroyed (at the end of the frame of its Destroy call).</summary>
-    public bool IsDestroyed { get; internal set; }
+    /// <summary>True once the object has been destroyed (at the end of the frame of its Destroy call); game code compares with null.</summary>
+    internal bool IsDestroyed { get; set; }
 
     public virtual string name
     {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Quillfen.Engine;
@@ -10,8 +9,6 @@ namespace Quillfen.Engine;
 /// </summary>
 internal sealed class InvokeScheduler
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
-
     private readonly Runtime _runtime;
     private readonly List<Entry> _queue = new();
     private long _sequence;
@@ -22,7 +19,7 @@ internal sealed class InvokeScheduler
     {
         public required Behaviour Owner;
         public required string Name;
-        public required MethodInfo Method;
+        public required NamedOperation.Invoker Method;
         public double Deadline;
         public long Sequence;
         public float Rate;
@@ -31,7 +28,7 @@ internal sealed class InvokeScheduler
     public void Schedule(Behaviour owner, string methodName, float delay, float rate)
     {
         if (owner.IsDestroyed) return;
-        MethodInfo? method = Methods.GetOrAdd((owner.GetType(), methodName), static key => FindMethod(key.Item1, key.Item2));
+        NamedOperation.Invoker? method = NamedOperation.Find(owner.GetType(), methodName, OperationArgumentKind.None);
         if (method is null)
         {
             Debug.LogError($"[Invoke] {owner.GetType().Name} has no parameterless method \"{methodName}\"");
@@ -52,18 +49,6 @@ internal sealed class InvokeScheduler
         });
     }
 
-    // Private methods of base classes count too, so each class in the chain is asked for its own.
-    private static MethodInfo? FindMethod(Type type, string name)
-    {
-        for (Type? t = type; t is not null && t != typeof(Behaviour); t = t.BaseType)
-        {
-            MethodInfo? m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly,
-                Type.EmptyTypes);
-            if (m is not null) return m;
-        }
-        return null;
-    }
-
     private void Insert(Entry e)
     {
         e.Sequence = _sequence++;
@@ -72,15 +57,24 @@ internal sealed class InvokeScheduler
         _queue.Insert(i, e);
     }
 
+    // Every destroyed behaviour cancels its calls, so this walks the queue without making a closure.
     public void Cancel(Behaviour owner, string? methodName)
-        => _queue.RemoveAll(e => ReferenceEquals(e.Owner, owner) && (methodName is null || e.Name == methodName));
+    {
+        int kept = 0;
+        for (int i = 0; i < _queue.Count; i++)
+            if (!Matches(_queue[i], owner, methodName)) _queue[kept++] = _queue[i];
+        _queue.RemoveRange(kept, _queue.Count - kept);
+    }
 
     public bool IsPending(Behaviour owner, string? methodName)
     {
         foreach (Entry e in _queue)
-            if (ReferenceEquals(e.Owner, owner) && (methodName is null || e.Name == methodName)) return true;
+            if (Matches(e, owner, methodName)) return true;
         return false;
     }
+
+    private static bool Matches(Entry e, Behaviour owner, string? methodName)
+        => ReferenceEquals(e.Owner, owner) && (methodName is null || e.Name == methodName);
 
     public void RunDue()
     {
@@ -103,8 +97,9 @@ internal sealed class InvokeScheduler
                 e.Deadline += e.Rate;
                 Insert(e);
             }
-            try { e.Method.Invoke(e.Owner, null); }
+            try { e.Method.Invoke(e.Owner, OperationArgument.None); }
             catch (TargetInvocationException t) { _runtime.ReportException(t.InnerException ?? t); }
+            catch (Exception x) { _runtime.ReportException(x); }
         }
     }
 }

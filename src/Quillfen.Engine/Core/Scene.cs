@@ -3,13 +3,12 @@ namespace Quillfen.Engine;
 /// <summary>A loaded scene: a name and its ordered root objects.</summary>
 public sealed class Scene
 {
-    private static int _nextHandle;
-
-    internal Scene(string name, SceneKind kind = SceneKind.Regular)
+    /// <summary>Made by the run's scene set, which numbers its scenes (see <see cref="SceneSet"/>).</summary>
+    internal Scene(int handle, string name, SceneKind kind)
     {
+        this.handle = handle;
         this.name = name;
         Kind = kind;
-        handle = Interlocked.Increment(ref _nextHandle);
     }
 
     public string name { get; }

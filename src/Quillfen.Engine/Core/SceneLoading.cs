@@ -130,7 +130,8 @@ public sealed partial class SceneSet
     {
         // The new scene exists (still being built) before the old ones go, so objects that their OnDestroy or the
         // unloaded handlers create land in it and wake with it.
-        var scene = new Scene(op.Source.Name) { isLoaded = true, Building = true };
+        Scene scene = NewScene(op.Source.Name);
+        scene.Building = true;
         Scene? previousBuilding = _building;
         _building = scene;
         try
@@ -152,7 +153,7 @@ public sealed partial class SceneSet
         if (op.Mode == LoadSceneMode.Single || !_active.isLoaded) SetActiveScene(scene);
         op.Result = scene;
         _runtime.Lifecycle.ActivateScene(scene);
-        Raise(sceneLoaded, scene, op.Mode);
+        Raise(SceneLoaded, scene, op.Mode);
     }
 
     private void UnloadNow(Scene scene)
@@ -167,6 +168,6 @@ public sealed partial class SceneSet
         scene.isLoaded = false;
         _loaded.Remove(scene);
         if (ReferenceEquals(scene, _active) && _loaded.Count > 0) SetActiveScene(_loaded[0]);
-        if (sceneUnloaded is { } handler) _runtime.Guard(() => handler(scene));
+        if (SceneUnloaded is { } handler) _runtime.Guard(() => handler(scene));
     }
 }

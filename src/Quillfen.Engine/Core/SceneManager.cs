@@ -13,20 +13,20 @@ public static class SceneManager
 
     public static event Action<Scene, LoadSceneMode>? sceneLoaded
     {
-        add => Scenes.sceneLoaded += value;
-        remove => Scenes.sceneLoaded -= value;
+        add => Scenes.SceneLoaded += value;
+        remove => Scenes.SceneLoaded -= value;
     }
 
     public static event Action<Scene>? sceneUnloaded
     {
-        add => Scenes.sceneUnloaded += value;
-        remove => Scenes.sceneUnloaded -= value;
+        add => Scenes.SceneUnloaded += value;
+        remove => Scenes.SceneUnloaded -= value;
     }
 
     public static event Action<Scene, Scene>? activeSceneChanged
     {
-        add => Scenes.activeSceneChanged += value;
-        remove => Scenes.activeSceneChanged -= value;
+        add => Scenes.ActiveSceneChanged += value;
+        remove => Scenes.ActiveSceneChanged -= value;
     }
 
     public static int sceneCount => Scenes.Loaded.Count;

@@ -15,7 +15,8 @@ public sealed partial class SceneSet
     private readonly Runtime _runtime;
     private readonly Dictionary<string, ISceneSource> _registry = new(StringComparer.Ordinal);
     private readonly List<Scene> _loaded = new();
-    private readonly Scene _templates = new("Templates", SceneKind.Templates) { isLoaded = true };
+    private readonly Scene _templates;
+    private int _lastHandle;
     private Scene? _persistent;
     private Scene? _building;
     private Scene _active;
@@ -23,13 +24,14 @@ public sealed partial class SceneSet
     internal SceneSet(Runtime runtime)
     {
         _runtime = runtime;
-        _active = new Scene("Untitled") { isLoaded = true };
+        _templates = NewScene("Templates", SceneKind.Templates);
+        _active = NewScene("Untitled");
         _loaded.Add(_active);
     }
 
-    public event Action<Scene, LoadSceneMode>? sceneLoaded;
-    public event Action<Scene>? sceneUnloaded;
-    public event Action<Scene, Scene>? activeSceneChanged;
+    public event Action<Scene, LoadSceneMode>? SceneLoaded;
+    public event Action<Scene>? SceneUnloaded;
+    public event Action<Scene, Scene>? ActiveSceneChanged;
 
     public Scene ActiveScene => _active;
 
@@ -62,7 +64,7 @@ public sealed partial class SceneSet
         if (ReferenceEquals(scene, _active)) return true;
         Scene previous = _active;
         _active = scene;
-        Raise(activeSceneChanged, previous, scene);
+        Raise(ActiveSceneChanged, previous, scene);
         return true;
     }
 
@@ -121,9 +123,12 @@ public sealed partial class SceneSet
 
     internal void MoveToPersistent(GameObject root)
     {
-        _persistent ??= new Scene(PersistentSceneName, SceneKind.Persistent) { isLoaded = true };
+        _persistent ??= NewScene(PersistentSceneName, SceneKind.Persistent);
         MoveRoot(root, _persistent);
     }
+
+    // Handles count up within the run, so a reset numbers its scenes afresh.
+    private Scene NewScene(string name, SceneKind kind = SceneKind.Regular) => new(++_lastHandle, name, kind) { isLoaded = true };
 
     private static void SetSceneOfSubtree(Transform t, Scene scene)
     {

@@ -107,6 +107,13 @@ public static class DataFolder
         return true;
     }
 
+    /// <summary>Deletes a leftover file at a full path (a staging or partial download) if it can; a failure is not an error.</summary>
+    internal static void TryDeleteFile(string fullPath)
+    {
+        try { File.Delete(fullPath); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+    }
+
     private static string DeletablePathOf(string relative)
     {
         if (!IsPlainPath(relative))

@@ -33,22 +33,29 @@ public sealed class FrameSaves : IRuntimeService, IDisposable
             Write(new Pending(full, produce, failed));
             return;
         }
-        int index = _pending.FindIndex(p => p.FullPath == full);
+        int index = IndexOf(full);
         if (index >= 0) _pending[index] = new Pending(full, produce, failed);
         else _pending.Add(new Pending(full, produce, failed));
     }
 
-    public bool IsPending(string fullPath) => _pending.Exists(p => p.FullPath == fullPath);
+    public bool IsPending(string fullPath) => IndexOf(fullPath) >= 0;
 
     /// <summary>Writes the pending save of that file, if any (main thread only: the records belong to it).</summary>
     public void Flush(string fullPath)
     {
         if (_pending.Count == 0 || !_runtime.MainThread.IsMainThread) return;
-        int index = _pending.FindIndex(p => p.FullPath == fullPath);
+        int index = IndexOf(fullPath);
         if (index < 0) return;
         Pending save = _pending[index];
         _pending.RemoveAt(index);
         Write(save);
+    }
+
+    private int IndexOf(string fullPath)
+    {
+        for (int i = 0; i < _pending.Count; i++)
+            if (_pending[i].FullPath == fullPath) return i;
+        return -1;
     }
 
     public void FlushAll()

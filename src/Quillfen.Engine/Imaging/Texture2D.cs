@@ -88,12 +88,16 @@ public sealed class Texture2D
 
     /// <summary>Decodes image bytes; null when they are not an image this engine reads.</summary>
     public static Texture2D? Decode(ReadOnlySpan<byte> data)
+        => DecodeRgba(data.ToArray()) is { } image ? new Texture2D(image.Width, image.Height, image.Rgba) : null;
+
+    /// <summary>Decodes image bytes to RGBA rows from the top; null when they are not an image this engine reads.</summary>
+    internal static (int Width, int Height, byte[] Rgba)? DecodeRgba(byte[] data)
     {
-        if (data.IsEmpty) return null;
+        if (data.Length == 0) return null;
         try
         {
-            ImageResult image = ImageResult.FromMemory(data.ToArray(), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-            return image.Width > 0 && image.Height > 0 ? new Texture2D(image.Width, image.Height, image.Data) : null;
+            ImageResult image = ImageResult.FromMemory(data, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            return image.Width > 0 && image.Height > 0 ? (image.Width, image.Height, image.Data) : null;
         }
         // The decoder reports bad data with plain exceptions of several kinds; any of them means "not an image".
         catch (Exception e) when (e is not OutOfMemoryException)

@@ -1,4 +1,5 @@
 using System.Text;
+using Quillfen.Engine.Data;
 using Quillfen.Engine.Imaging;
 
 namespace Quillfen.Engine.Net;
@@ -267,7 +268,7 @@ public sealed class WebRequest : AsyncOperation
         finally
         {
             await file.DisposeAsync().ConfigureAwait(false);
-            if (!saved) TryDelete(partial);
+            if (!saved) DataFolder.TryDeleteFile(partial);
         }
     }
 
@@ -296,12 +297,6 @@ public sealed class WebRequest : AsyncOperation
         {
             return e.Message;
         }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try { File.Delete(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
     private readonly record struct Outcome(WebRequestResult Result, string? Error, long Code, byte[]? Data, Texture2D? Texture)

@@ -36,8 +36,6 @@ public sealed class PhysicsWorld2D : IRuntimeService
     /// <summary>Scratch list for building collider shapes.</summary>
     internal List<Shape> ShapeBuffer { get; } = new();
 
-    internal IReadOnlyList<Rigidbody2D> Bodies => _bodies;
-
     public Vector2 gravity
     {
         get => World.Gravity.ToNumerics();

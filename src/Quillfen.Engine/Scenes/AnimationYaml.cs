@@ -404,14 +404,9 @@ internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors,
 
     private float[]? Numbers(SceneNode node, int min, int max, string kind, string form)
     {
-        if (node is SceneSeq seq && seq.Items.Count >= min && seq.Items.Count <= max)
-        {
-            var values = new float[seq.Items.Count];
-            bool ok = true;
-            for (int i = 0; i < values.Length && ok; i++)
-                ok = seq.Items[i] is SceneScalar s && float.TryParse(s.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]);
-            if (ok) return values;
-        }
+        var values = new float[max];
+        int count = ScenePlanner.ReadNumbers(node, min, max, values);
+        if (count >= 0) return count == max ? values : values[..count];
         Fault(node, $"values of {kind} are written {form}");
         return null;
     }

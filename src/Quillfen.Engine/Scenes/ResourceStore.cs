@@ -1,6 +1,6 @@
 using Quillfen.Engine.Animation;
 using Quillfen.Engine.Audio;
-using StbImageSharp;
+using Quillfen.Engine.Imaging;
 
 namespace Quillfen.Engine.Scenes;
 
@@ -30,7 +30,7 @@ public sealed class ResourceStore : IRuntimeService
         // Captured here, on the main thread: a loading thread must not create services.
         AudioMixer mixer = runtime.Service<AudioSystem>().Mixer;
         AddLoader(LoadText);
-        AddLoader(LoadSprite);
+        AddFileLoader(LoadSprite);
         AddFileLoader(LoadClip);
         AddLoader(SoundNames.Clip);
         AddLoader(group => mixer.groups.FirstOrDefault(g => g.name == group));
@@ -98,14 +98,18 @@ public sealed class ResourceStore : IRuntimeService
         return null;
     }
 
-    private Sprite? LoadSprite(string path)
+    private Sprite? LoadSprite(string path, SceneErrors faults)
     {
         if (_content.ResourceFile(path, ".png") is not { } file || !File.Exists(file))
             return Rendering.ArtNames.IsGenerated(path) ? Rendering.ArtNames.Sprite(path) : null;
-        ImageResult image = ImageResult.FromMemory(File.ReadAllBytes(file), ColorComponents.RedGreenBlueAlpha);
+        if (Texture2D.DecodeRgba(File.ReadAllBytes(file)) is not { } image)
+        {
+            faults.Add(new SourceMark(_content.Display(file), 1, 1), "not a picture this engine reads");
+            return null;
+        }
         return new Sprite(Path.GetFileNameWithoutExtension(file), image.Width, image.Height)
         {
-            texture = new SpritePixels(image.Width, image.Height, image.Data),
+            texture = new SpritePixels(image.Width, image.Height, image.Rgba),
         };
     }
 

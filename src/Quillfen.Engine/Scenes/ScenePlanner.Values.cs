@@ -134,14 +134,7 @@ internal sealed partial class ScenePlanner
         int max = type == typeof(Vector2) ? 2 : type == typeof(Vector3) ? 3 : 4;
         int min = type == typeof(Rect) ? 4 : 2;
         var v = new float[4];
-        bool ok = node is SceneSeq seq && seq.Items.Count >= min && seq.Items.Count <= max;
-        if (ok)
-        {
-            var items = ((SceneSeq)node).Items;
-            for (int i = 0; i < items.Count && ok; i++)
-                ok = items[i] is SceneScalar s && float.TryParse(s.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out v[i]);
-        }
-        if (!ok)
+        if (ReadNumbers(node, min, max, v) < 0)
         {
             _errors.Add(node.Mark, $"a {type.Name} is written [{string.Join(", ", new[] { "x", "y", "z", "w" }[..max])}]"
                                    + (type == typeof(Rect) ? " as [x, y, width, height]" : ""), use);
@@ -154,6 +147,18 @@ internal sealed partial class ScenePlanner
             _ => type == typeof(Rect) ? new Rect(v[0], v[1], v[2], v[3]) : new Vector4(v[0], v[1], v[2], v[3]),
         };
         return new ConstantPlan(value);
+    }
+
+    /// <summary>
+    /// Reads a list of <paramref name="min"/> to <paramref name="max"/> numbers into <paramref name="values"/>;
+    /// returns how many, or -1 when the node is not such a list.
+    /// </summary>
+    internal static int ReadNumbers(SceneNode node, int min, int max, Span<float> values)
+    {
+        if (node is not SceneSeq seq || seq.Items.Count < min || seq.Items.Count > max) return -1;
+        for (int i = 0; i < seq.Items.Count; i++)
+            if (seq.Items[i] is not SceneScalar s || !float.TryParse(s.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out values[i])) return -1;
+        return seq.Items.Count;
     }
 
     internal static string Describe(Type t)

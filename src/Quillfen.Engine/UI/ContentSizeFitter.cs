@@ -11,13 +11,13 @@ public sealed class ContentSizeFitter : UIBehaviour
     public FitMode horizontalFit
     {
         get => _horizontalFit;
-        set { if (_horizontalFit != value) { _horizontalFit = value; SetLayoutDirty(); } }
+        set => SetLayoutField(ref _horizontalFit, value);
     }
 
     public FitMode verticalFit
     {
         get => _verticalFit;
-        set { if (_verticalFit != value) { _verticalFit = value; SetLayoutDirty(); } }
+        set => SetLayoutField(ref _verticalFit, value);
     }
 
     internal void SetLayout(int axis)

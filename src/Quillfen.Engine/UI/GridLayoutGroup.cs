@@ -22,12 +22,12 @@ public sealed class GridLayoutGroup : LayoutGroup
     private Constraint _constraint;
     private int _constraintCount = 2;
 
-    public Vector2 cellSize { get => _cellSize; set => Set(ref _cellSize, value); }
-    public Vector2 spacing { get => _spacing; set => Set(ref _spacing, value); }
-    public Corner startCorner { get => _startCorner; set => Set(ref _startCorner, value); }
-    public Axis startAxis { get => _startAxis; set => Set(ref _startAxis, value); }
-    public Constraint constraint { get => _constraint; set => Set(ref _constraint, value); }
-    public int constraintCount { get => _constraintCount; set => Set(ref _constraintCount, Math.Max(1, value)); }
+    public Vector2 cellSize { get => _cellSize; set => SetLayoutField(ref _cellSize, value); }
+    public Vector2 spacing { get => _spacing; set => SetLayoutField(ref _spacing, value); }
+    public Corner startCorner { get => _startCorner; set => SetLayoutField(ref _startCorner, value); }
+    public Axis startAxis { get => _startAxis; set => SetLayoutField(ref _startAxis, value); }
+    public Constraint constraint { get => _constraint; set => SetLayoutField(ref _constraint, value); }
+    public int constraintCount { get => _constraintCount; set => SetLayoutField(ref _constraintCount, Math.Max(1, value)); }
 
     internal override LayoutUtility.LayoutSizes Sizes(int axis)
     {

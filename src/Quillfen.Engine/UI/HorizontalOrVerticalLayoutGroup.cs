@@ -16,14 +16,14 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     private bool _childControlHeight = true;
     private bool _reverseArrangement;
 
-    public float spacing { get => _spacing; set => Set(ref _spacing, value); }
-    public bool childForceExpandWidth { get => _childForceExpandWidth; set => Set(ref _childForceExpandWidth, value); }
-    public bool childForceExpandHeight { get => _childForceExpandHeight; set => Set(ref _childForceExpandHeight, value); }
-    public bool childControlWidth { get => _childControlWidth; set => Set(ref _childControlWidth, value); }
-    public bool childControlHeight { get => _childControlHeight; set => Set(ref _childControlHeight, value); }
+    public float spacing { get => _spacing; set => SetLayoutField(ref _spacing, value); }
+    public bool childForceExpandWidth { get => _childForceExpandWidth; set => SetLayoutField(ref _childForceExpandWidth, value); }
+    public bool childForceExpandHeight { get => _childForceExpandHeight; set => SetLayoutField(ref _childForceExpandHeight, value); }
+    public bool childControlWidth { get => _childControlWidth; set => SetLayoutField(ref _childControlWidth, value); }
+    public bool childControlHeight { get => _childControlHeight; set => SetLayoutField(ref _childControlHeight, value); }
 
     /// <summary>Places the last child first.</summary>
-    public bool reverseArrangement { get => _reverseArrangement; set => Set(ref _reverseArrangement, value); }
+    public bool reverseArrangement { get => _reverseArrangement; set => SetLayoutField(ref _reverseArrangement, value); }
 
     /// <summary>The axis the children line up along: 0 for a row, 1 for a column.</summary>
     protected abstract int MainAxis { get; }

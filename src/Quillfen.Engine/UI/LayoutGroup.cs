@@ -15,13 +15,13 @@ public abstract class LayoutGroup : UIBehaviour, ILayoutElement
     public RectOffset padding
     {
         get => _padding;
-        set => Set(ref _padding, value);
+        set => SetLayoutField(ref _padding, value);
     }
 
     public TextAnchor childAlignment
     {
         get => _childAlignment;
-        set => Set(ref _childAlignment, value);
+        set => SetLayoutField(ref _childAlignment, value);
     }
 
     public float minWidth => Sizes(0).Min;
@@ -55,7 +55,7 @@ public abstract class LayoutGroup : UIBehaviour, ILayoutElement
     protected float GetStartOffset(int axis, float requiredSpace)
     {
         float available = axis == 0 ? size.X - _padding.horizontal : size.Y - _padding.vertical;
-        float alignment = axis == 0 ? _childAlignment.Horizontal() : _childAlignment.FromTop();
+        float alignment = AlignmentOnAxis(axis);
         return (axis == 0 ? _padding.left : _padding.top) + (available - requiredSpace) * alignment;
     }
 
@@ -79,13 +79,6 @@ public abstract class LayoutGroup : UIBehaviour, ILayoutElement
             anchored.Y = -position - s * (1f - child.pivot.Y);
         }
         child.SetPlacement(anchorMin, anchorMax, anchored, delta);
-    }
-
-    protected void Set<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        SetLayoutDirty();
     }
 
     // Resizes and child changes are marked by the rectangle itself.

@@ -105,10 +105,7 @@ public sealed class Text : Graphic, ILayoutElement
 
     private void Set<T>(ref T field, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
-        field = value;
-        _fittedSize = -1;
-        SetLayoutDirty();
+        if (SetLayoutField(ref field, value)) _fittedSize = -1;
     }
 
     protected override void OnRectTransformDimensionsChange()

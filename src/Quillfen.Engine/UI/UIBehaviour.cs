@@ -22,6 +22,15 @@ public abstract class UIBehaviour : Behaviour
         if (rectTransform is { } rt) LayoutRebuilder.MarkLayoutForRebuild(rt);
     }
 
+    /// <summary>Sets a field that shapes the layout; a change marks the layout around it dirty. False when nothing changed.</summary>
+    protected bool SetLayoutField<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return false;
+        field = value;
+        SetLayoutDirty();
+        return true;
+    }
+
     /// <summary>The rectangle's size or pivot changed.</summary>
     protected virtual void OnRectTransformDimensionsChange() { }
 
@@ -37,7 +46,6 @@ public abstract class UIBehaviour : Behaviour
     internal void CallRectDimensionsChanged() => OnRectTransformDimensionsChange();
     internal void CallParentChanged() => OnTransformParentChanged();
     internal void CallChildrenChanged() => OnTransformChildrenChanged();
-    internal void CallCanvasHierarchyChanged() => OnCanvasHierarchyChanged();
 
     /// <summary>Tells every UI component of <paramref name="root"/> and everything below it that a canvas or group above changed.</summary>
     internal static void NotifyCanvasHierarchyChanged(Transform root)

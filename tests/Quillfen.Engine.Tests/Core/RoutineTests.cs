@@ -260,6 +260,25 @@ public class RoutineTests
 
     private sealed class DerivedTicker : WithPrivateTick;
 
+    private sealed class Thrower : Behaviour
+    {
+        public int Calls;
+        private void Fail() => throw new InvalidOperationException("fails on purpose");
+        private void Tick() => Calls++;
+    }
+
+    [Fact]
+    public void A_delayed_call_that_throws_is_reported_and_the_next_due_call_still_runs()
+    {
+        using var host = new HeadlessHost { AllowExceptions = true };
+        var t = new GameObject("T").AddComponent<Thrower>();
+        t.Invoke("Fail", 0f);
+        t.Invoke("Tick", 0f);
+        host.RunFrames(2);
+        Assert.Equal(1, t.Calls);
+        Assert.Contains(host.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("fails on purpose"));
+    }
+
     [Fact]
     public void Delayed_calls_find_private_methods_of_base_classes()
     {

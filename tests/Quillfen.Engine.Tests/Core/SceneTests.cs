@@ -122,6 +122,24 @@ public class SceneTests
     }
 
     [Fact]
+    public void Scene_handles_are_distinct_within_a_run_and_start_again_after_a_reset()
+    {
+        int[] HandlesOfARun()
+        {
+            using var host = new HeadlessHost();
+            Register(host, "A", "B");
+            host.LoadScene("A");
+            int a = SceneManager.GetActiveScene().handle;
+            host.LoadScene("B");
+            return [a, SceneManager.GetActiveScene().handle];
+        }
+
+        int[] first = HandlesOfARun();
+        Assert.NotEqual(first[0], first[1]);
+        Assert.Equal(first, HandlesOfARun());
+    }
+
+    [Fact]
     public void Unknown_scene_is_logged_and_returns_null()
     {
         using var host = new HeadlessHost();

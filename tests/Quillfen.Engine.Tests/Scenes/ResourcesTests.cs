@@ -36,6 +36,17 @@ public class ResourcesTests
         Assert.Equal("coin", Resources.Load<Lamp>("Popups/Coin")!.label);
     }
 
+    [Fact]
+    public void A_picture_file_that_does_not_decode_is_an_error_and_gives_null()
+    {
+        using var host = new HeadlessHost();
+        using var content = new TempContent();
+        content.Write("resources/icons/torn.png", [0x89, (byte)'P', (byte)'N', (byte)'G', 1, 2, 3]);
+
+        Assert.Null(Resources.Load<Sprite>("icons/torn"));
+        Assert.Contains(host.Lines, l => l.Level == LogLevel.Error && l.Text.Contains("torn.png") && l.Text.Contains("not a picture"));
+    }
+
     [Theory]
     [InlineData("../outside")]
     [InlineData("Sheets/../../outside")]

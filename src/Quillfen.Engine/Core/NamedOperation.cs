@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 
-namespace Quillfen.Engine.Animation;
+namespace Quillfen.Engine;
 
 /// <summary>What an operation called by name gets: nothing, or one int, float or string.</summary>
 public enum OperationArgumentKind
@@ -28,8 +28,8 @@ public readonly record struct OperationArgument(OperationArgumentKind kind, int 
 
 /// <summary>
 /// Calls an operation by name on every component of an object that has one (animation events, tween completion
-/// messages). An operation taking the argument's type is preferred; one without parameters also answers. Calls go
-/// through cached delegates, so a frame that fires events does not allocate.
+/// messages), or on one behaviour (delayed calls). An operation taking the argument's type is preferred; one
+/// without parameters also answers. Calls go through cached delegates, so a frame that fires events does not allocate.
 /// </summary>
 internal static class NamedOperation
 {
@@ -44,7 +44,7 @@ internal static class NamedOperation
         {
             Component c = components[i];
             if (c.IsDestroyed) continue;
-            Invoker? invoker = Cache.GetOrAdd((c.GetType(), operation, argument.kind), static key => Resolve(key.Item1, key.Item2, key.Item3));
+            Invoker? invoker = Find(c.GetType(), operation, argument.kind);
             if (invoker is null) continue;
             found = true;
             try { invoker.Invoke(c, argument); }
@@ -54,6 +54,11 @@ internal static class NamedOperation
         }
         return found;
     }
+
+    /// <summary>The operation <paramref name="name"/> of <paramref name="type"/> for an argument of <paramref name="kind"/>, or null.</summary>
+    /// <remarks>Private operations of base classes count too, down to (not including) the engine's component classes.</remarks>
+    public static Invoker? Find(Type type, string name, OperationArgumentKind kind)
+        => Cache.GetOrAdd((type, name, kind), static key => Resolve(key.Item1, key.Item2, key.Item3));
 
     private static Invoker? Resolve(Type type, string name, OperationArgumentKind kind)
     {
@@ -89,7 +94,7 @@ internal static class NamedOperation
         return (Invoker)Activator.CreateInstance(invokerType, chosen)!;
     }
 
-    private abstract class Invoker
+    internal abstract class Invoker
     {
         public abstract void Invoke(object target, in OperationArgument argument);
     }
