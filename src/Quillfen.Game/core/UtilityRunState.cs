@@ -26,7 +26,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public readonly string[] ratingText = Padded(new[] { "4.6", "4.7", "4.7", "4.1", "4.1", "4.5", "4.3", "4.5", "4.6", "4.2", "4.5" }, 56, "4.6");
     public readonly string[] viewersText = { "234,972", "133,633", "130,268", "121902", "79566", "362,013", "80,804", "6,424", "3361", "5060", "5295", "2002" };
     public readonly string[] AchievementsNames = AchievementNames();
-    public readonly string[] chapterTitles = Padded(Strings("chapterTitles"), EnumLevelCategoryCount, "");
+    public readonly string[] chapterTitles = Padded(Strings("chapterTitles"), LevelData.ChapterCount, "");
     public readonly string[] allLeaderBoard = Padded(Strings("publisher.allLeaderBoard"), 219, "");
 
     // Prices and rewards
@@ -138,8 +138,6 @@ internal sealed class UtilityRunState : IRuntimeService
     public bool inappUpdate;
     public DateTime AppBackgroundTime = DateTime.MinValue;
     public bool isRecentPurchase;
-
-    private const int EnumLevelCategoryCount = 51;
 
     /// <summary>The chapters' own achievement names (chosen at deployment), then the ten common ones.</summary>
     private static string[] AchievementNames()

@@ -38,7 +38,8 @@ public sealed partial class LevelData
 {
     public const int GoldCoinsSpentLength = 1000;
 
-    private const int ChapterCount = 51;
+    /// <summary>The chapters QF1..QF51; every per-chapter table of the game has this many entries.</summary>
+    public const int ChapterCount = 51;
 
     /// <summary>First global level of each chapter (the default of its current level).</summary>
     private static readonly int[] FirstLevels =
@@ -69,7 +70,8 @@ public sealed partial class LevelData
         for (int c = 0; c < ChapterCount; c++) _chapters[c] = new ChapterProgress { CurrentLevel = FirstLevels[c] };
     }
 
-    private static bool IsChapter(EnumLevelCategory category) => (int)category is >= 0 and < ChapterCount;
+    /// <summary>The category is one of QF1..QF51.</summary>
+    public static bool IsChapter(EnumLevelCategory category) => (int)category is >= 0 and < ChapterCount;
 
     /// <summary>The stored fields of one chapter, or null for a category outside QF1..QF51.</summary>
     public ChapterProgress? Chapter(EnumLevelCategory category) => IsChapter(category) ? _chapters[(int)category] : null;
