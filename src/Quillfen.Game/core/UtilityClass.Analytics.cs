@@ -1,6 +1,7 @@
 using System.Text;
 using Quillfen.Platform;
 using Quillfen.Platform.Analytics;
+using Zarvo_Plim;
 
 namespace UTF;
 
@@ -12,7 +13,7 @@ public static partial class UtilityClass
 {
     /// <summary>The chapter's tag in event names: its title in upper case, words joined by underscores; empty for an unknown category.</summary>
     public static string GetLevelCategoryName(EnumLevelCategory enumLevelCategory)
-        => IsChapter(enumLevelCategory) ? ChapterWords(enumLevelCategory).ToUpperInvariant() : "";
+        => LevelData.IsChapter(enumLevelCategory) ? ChapterWords(enumLevelCategory).ToUpperInvariant() : "";
 
     /// <summary>The progress bucket of the level-exit events; anything above 90, or negative, is the last bucket.</summary>
     public static string ReturnProgressToString(int progress) => progress switch

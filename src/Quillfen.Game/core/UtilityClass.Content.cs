@@ -48,13 +48,8 @@ public static partial class UtilityClass
     {
         string relative = UtilityData.LOCALIZATION_FOLDER + "/" + UtilityData.LOCALIZATION_FILE_NAME + level;
         string path = DataFolder.PathOf(relative);
-        if (!DataFolder.Exists(relative))
-        {
-            Debug.LogWarning("File not found: " + path);
-            return;
-        }
-        DataFolder.DeleteFile(relative);
-        Debug.Log("File deleted successfully: " + path);
+        if (DataFolder.DeleteFile(relative)) Debug.Log("File deleted successfully: " + path);
+        else Debug.LogWarning("File not found: " + path);
     }
 
     /// <summary>Games in the promotion list of that type; 0 for any other value.</summary>

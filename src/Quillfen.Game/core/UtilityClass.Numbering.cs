@@ -9,7 +9,6 @@ namespace UTF;
 /// </summary>
 public static partial class UtilityClass
 {
-    private const int ChapterCount = 51;
     private const int LastLevel = 1015;
 
     /// <summary>Inclusive index ranges of each chapter's achievements in <c>allAchievements</c>.</summary>
@@ -36,30 +35,28 @@ public static partial class UtilityClass
         [EnumLevelCategory.QF19] = (23, 30),
     };
 
-    private static bool IsChapter(EnumLevelCategory category) => (int)category is >= 0 and < ChapterCount;
-
     // Numbering
 
     /// <summary>The chapter's first global level; 0 for an unknown category.</summary>
     public static int GetFirstLevelNumberFromCategory(EnumLevelCategory category)
-        => IsChapter(category) ? LevelData.GetFirstLevel(category) : 0;
+        => LevelData.IsChapter(category) ? LevelData.GetFirstLevel(category) : 0;
 
     /// <summary>The category whose range holds the level; 0 (QF1) for level 0 and numbers above 1015.</summary>
     public static int GetCategoryFromLevelNumber(int level)
     {
         if (level < 1 || level > LastLevel) return 0;
-        for (int c = ChapterCount - 1; c > 0; c--)
+        for (int c = LevelData.ChapterCount - 1; c > 0; c--)
             if (level >= LevelData.GetFirstLevel((EnumLevelCategory)c)) return c;
         return 0;
     }
 
     /// <summary>The level's number in the chapter, counting each chapter on its own; 0 for an unknown category.</summary>
     public static int GetCurrentLevelNumberFromCategory(EnumLevelCategory category, int level)
-        => IsChapter(category) ? level - (LevelData.GetFirstLevel(category) - 1) : 0;
+        => LevelData.IsChapter(category) ? level - (LevelData.GetFirstLevel(category) - 1) : 0;
 
     /// <summary>The game data's current level numbered in its current chapter; 1 for an unknown category.</summary>
     public static int ReturnCurrentLevelFromCatagory(GameData gameData)
-        => IsChapter(gameData.CurrentLevelCategory) ? GetCurrentLevelNumberFromCategory(gameData.CurrentLevelCategory, gameData.CurrentLevel) : 1;
+        => LevelData.IsChapter(gameData.CurrentLevelCategory) ? GetCurrentLevelNumberFromCategory(gameData.CurrentLevelCategory, gameData.CurrentLevel) : 1;
 
     /// <summary>The level's number with the pairs 2+3, 4+5 and 17+18 counted as one story; 0 for an unknown category.</summary>
     public static int GetCurrentLevelNumber(EnumLevelCategory category, int level)
@@ -79,17 +76,17 @@ public static partial class UtilityClass
     /// </summary>
     public static (int first, int last) GetChapterStartEndIndex(int chapter)
     {
-        if (chapter < 1 || chapter > ChapterCount) return (0, 0);
+        if (chapter < 1 || chapter > LevelData.ChapterCount) return (0, 0);
         var category = (EnumLevelCategory)(chapter - 1);
         int first = LevelData.GetFirstLevel(category);
         int lastChapter = chapter is 2 or 4 or 17 or 33 ? chapter + 1 : chapter;
-        int last = lastChapter == ChapterCount ? LastLevel : LevelData.GetFirstLevel((EnumLevelCategory)lastChapter) - 1;
+        int last = lastChapter == LevelData.ChapterCount ? LastLevel : LevelData.GetFirstLevel((EnumLevelCategory)lastChapter) - 1;
         return (first, last);
     }
 
     /// <summary>The chapter's display title; empty for an unknown category.</summary>
     public static string GetLevelCategoryProperName(EnumLevelCategory category)
-        => IsChapter(category) ? UtilityData.chapterTitles[(int)category] : "";
+        => LevelData.IsChapter(category) ? UtilityData.chapterTitles[(int)category] : "";
 
     // Per-chapter questions on the progress record
 
@@ -101,7 +98,7 @@ public static partial class UtilityClass
 
     /// <summary>The level is the last of the chapter's own level count (50 for QF33).</summary>
     public static bool CheckItIsLastLevelOfCategory(EnumLevelCategory category, LevelData levelData, int level)
-        => IsChapter(category) && GetCurrentLevelNumberFromCategory(category, level) == LevelData.GetNumTotalLevels(category);
+        => LevelData.IsChapter(category) && GetCurrentLevelNumberFromCategory(category, level) == LevelData.GetNumTotalLevels(category);
 
     public static int[]? GetLevelStateArrayLevelState(EnumLevelCategory category, LevelData levelData) => levelData.Chapter(category)?.LevelState;
 
@@ -115,11 +112,11 @@ public static partial class UtilityClass
 
     /// <summary>The chapter has released levels.</summary>
     public static bool CheckIsChapterAvailable(EnumLevelCategory category, LevelData levelData)
-        => IsChapter(category) && LevelData.GetComingSoon(category) != 0;
+        => LevelData.IsChapter(category) && LevelData.GetComingSoon(category) != 0;
 
     /// <summary>The level is released in its chapter; true for an unknown category.</summary>
     public static bool CheckIsLevelAvailable(EnumLevelCategory category, int level, LevelData levelData)
-        => !IsChapter(category) || !LevelData.IsLevelAdded(category, GetCurrentLevelNumberFromCategory(category, level));
+        => !LevelData.IsChapter(category) || !LevelData.IsLevelAdded(category, GetCurrentLevelNumberFromCategory(category, level));
 
     /// <summary>How many entries of a level-state array are completed.</summary>
     public static int NoOfLevelsCompleted(int[]? states) => states?.Count(s => s == UtilityData.COMPLETED_STATE) ?? 0;
@@ -139,7 +136,7 @@ public static partial class UtilityClass
     /// <summary>Levels that report best times to the cloud leaderboards: QF9, QF10 from its 20th level, every later chapter.</summary>
     public static bool IsCloudLeaderboardChapter(EnumLevelCategory category, int levelInChapter)
     {
-        if (!IsChapter(category)) return false;
+        if (!LevelData.IsChapter(category)) return false;
         return category == EnumLevelCategory.QF9
             || (category == EnumLevelCategory.QF10 && levelInChapter >= 20)
             || category > EnumLevelCategory.QF10;
@@ -185,7 +182,7 @@ public static partial class UtilityClass
     /// </summary>
     public static void ChangeQFLevelState(LevelData live, LevelData restored)
     {
-        for (int c = 0; c < ChapterCount; c++)
+        for (int c = 0; c < LevelData.ChapterCount; c++)
         {
             int[] target = live.Chapter((EnumLevelCategory)c)!.LevelCompleted;
             int[] source = restored.Chapter((EnumLevelCategory)c)!.LevelCompleted;

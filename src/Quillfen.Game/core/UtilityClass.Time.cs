@@ -32,7 +32,7 @@ public static partial class UtilityClass
                 callback(0);
                 return;
             }
-            Debug.Log("Received DateTime: " + serverTime.ToString(LogDateFormat, CultureInfo.InvariantCulture));
+            LogReceivedTime(serverTime);
             callback(SecondsUntilADayAfter(stamp.ToDateTime(), serverTime));
         });
     }
@@ -82,6 +82,9 @@ public static partial class UtilityClass
 
     /// <summary>The time server's address with the device's local time appended (escaped, since it holds blanks and slashes).</summary>
     internal static string TimeRequestAddress() => UtilityData.TimerServerLink + Uri.EscapeDataString(DeviceTime.Now.ToString(CultureInfo.CurrentCulture));
+
+    /// <summary>Logs a time the server sent, in <see cref="LogDateFormat"/>.</summary>
+    internal static void LogReceivedTime(DateTime time) => Debug.Log("Received DateTime: " + time.ToString(LogDateFormat, CultureInfo.InvariantCulture));
 
     private static int SecondsUntilADayAfter(DateTime? stamp, DateTime now)
     {

@@ -22,12 +22,12 @@ internal sealed class UtilityRunState : IRuntimeService
     };
     public readonly List<EnumLevelCategory> earlyAccessCategory = new();
     public readonly List<EnumLevelCategory> newCategory = new();
-    public readonly int[] totalAchievementsText = Padded(new[] { 8, 7, 5, 5, 5, 7, 6, 11, 12, 11, 5, 4, 5, 0, 0, 0, 4 }, 57, 0);
-    public readonly string[] ratingText = Padded(new[] { "4.6", "4.7", "4.7", "4.1", "4.1", "4.5", "4.3", "4.5", "4.6", "4.2", "4.5" }, 56, "4.6");
+    public readonly int[] totalAchievementsText = FilledArrays.Resized(new[] { 8, 7, 5, 5, 5, 7, 6, 11, 12, 11, 5, 4, 5, 0, 0, 0, 4 }, 57, 0);
+    public readonly string[] ratingText = FilledArrays.Resized(new[] { "4.6", "4.7", "4.7", "4.1", "4.1", "4.5", "4.3", "4.5", "4.6", "4.2", "4.5" }, 56, "4.6");
     public readonly string[] viewersText = { "234,972", "133,633", "130,268", "121902", "79566", "362,013", "80,804", "6,424", "3361", "5060", "5295", "2002" };
     public readonly string[] AchievementsNames = AchievementNames();
-    public readonly string[] chapterTitles = Padded(Strings("chapterTitles"), EnumLevelCategoryCount, "");
-    public readonly string[] allLeaderBoard = Padded(Strings("publisher.allLeaderBoard"), 219, "");
+    public readonly string[] chapterTitles = FilledArrays.Resized(Strings("chapterTitles"), LevelData.ChapterCount, "");
+    public readonly string[] allLeaderBoard = FilledArrays.Resized(Strings("publisher.allLeaderBoard"), 219, "");
 
     // Prices and rewards
     public readonly int[] spinWheelTextValue = { 2, 20, 5, 3, 30, 8, 6, 4 };
@@ -139,13 +139,11 @@ internal sealed class UtilityRunState : IRuntimeService
     public DateTime AppBackgroundTime = DateTime.MinValue;
     public bool isRecentPurchase;
 
-    private const int EnumLevelCategoryCount = 51;
-
     /// <summary>The chapters' own achievement names (chosen at deployment), then the ten common ones.</summary>
     private static string[] AchievementNames()
     {
         const int perChapter = 43;
-        string[] names = Padded(Strings("chapterAchievementNames"), perChapter + 10, "");
+        string[] names = FilledArrays.Resized(Strings("chapterAchievementNames"), perChapter + 10, "");
         for (int i = 0; i < 10; i++) names[perChapter + i] = "Common_Achievement_" + (i + 1);
         return names;
     }
@@ -154,13 +152,5 @@ internal sealed class UtilityRunState : IRuntimeService
     {
         if (DeploymentSettings.Find("game." + path) is not { ValueKind: System.Text.Json.JsonValueKind.Array } array) return Array.Empty<string>();
         return array.EnumerateArray().Select(e => e.ValueKind == System.Text.Json.JsonValueKind.String ? e.GetString() ?? "" : "").ToArray();
-    }
-
-    /// <summary>The first <paramref name="length"/> values, filled up with <paramref name="fill"/>.</summary>
-    internal static T[] Padded<T>(T[] values, int length, T fill)
-    {
-        var result = new T[length];
-        for (int i = 0; i < length; i++) result[i] = i < values.Length ? values[i] : fill;
-        return result;
     }
 }

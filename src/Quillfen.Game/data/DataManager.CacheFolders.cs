@@ -78,12 +78,6 @@ public sealed partial class DataManager
         string folder = RetrieveDeleteFolderData(level);
         Debug.Log("Deleting " + folder + " in " + ContentCache.path);
         if (folder.Length < ShortestFolderName) return;
-        if (!IsPlainFolderName(folder))
-        {
-            Debug.LogWarning("Not a cache folder name: " + folder);
-            return;
-        }
-        if (!Directory.Exists(Path.Combine(ContentCache.path, folder))) return;
         if (DeleteCacheFolder(folder)) RemoveDeleteFolderData(level);
     }
 
@@ -115,9 +109,14 @@ public sealed partial class DataManager
     private static DirectoryInfo[] SubFoldersNewestFirst(string cachePath)
         => Directory.Exists(cachePath) ? new DirectoryInfo(cachePath).GetDirectories().OrderByDescending(d => d.CreationTimeUtc).ToArray() : [];
 
+    /// <summary>False when the name is not a plain folder name, the folder is not there or it could not be deleted.</summary>
     private static bool DeleteCacheFolder(string folder)
     {
-        if (!IsPlainFolderName(folder)) return false;
+        if (!IsPlainFolderName(folder))
+        {
+            Debug.LogWarning("Not a cache folder name: " + folder);
+            return false;
+        }
         try
         {
             string cache = Path.GetRelativePath(DataFolder.Root, ContentCache.path).Replace('\\', '/');

@@ -129,8 +129,7 @@ public sealed partial class DataManager
         Debug.Log(inRussia ? "Player is in Russia." : "Player is NOT in Russia.");
         gameData.isInRussia = inRussia;
         UtilityData.isInRussia = inRussia;
-        if (inRussia) SetUpRussian();
-        else SetUpNonRussian();
+        SetUpRegion();
         SaveGameData();
     }
 

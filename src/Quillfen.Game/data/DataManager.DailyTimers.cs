@@ -1,4 +1,3 @@
-using System.Globalization;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -23,7 +22,7 @@ public sealed partial class DataManager
         appOpenDateTime = serverTime;
         GotServerTime = true;
         CheckFreeSpinWheel(serverTime);
-        Debug.Log("Received DateTime: " + LogText(serverTime));
+        UtilityClass.LogReceivedTime(serverTime);
     }
 
     /// <summary>The daily refill of the free spins against the server time <paramref name="now"/>.</summary>
@@ -91,7 +90,7 @@ public sealed partial class DataManager
                 callback(false);
                 return;
             }
-            Debug.Log("Received DateTime: " + LogText(now));
+            UtilityClass.LogReceivedTime(now);
             if (!TimeStampDates.DayHasPassed(gameData.FreeSpinTimeSpan.ToDateTime(), now))
             {
                 callback(false);
@@ -171,6 +170,4 @@ public sealed partial class DataManager
         lifeLeft.lifeleft = UtilityData.LifeleftDefault_5;
         SaveGameData();
     }
-
-    private static string LogText(DateTime time) => time.ToString(UtilityClass.LogDateFormat, CultureInfo.InvariantCulture);
 }

@@ -159,17 +159,26 @@ public sealed partial class DataManager
         yield return null;
     }
 
-    /// <summary>Loads the named texture from the saved promotion bundle; <paramref name="callback"/> gets null when that fails.</summary>
+    /// <summary>
+    /// Loads the named texture from the saved promotion bundle, reading the file on a worker like the promotion
+    /// pictures do; <paramref name="callback"/> gets null when that fails.
+    /// </summary>
     public IEnumerator LoadAssetBundle(string textureName, Action<Texture2D?> callback)
     {
-        ContentBundle? bundle = DataFolder.Exists(PromotionBundleFile) ? ContentBundle.LoadFromFile(DataFolder.PathOf(PromotionBundleFile)) : null;
+        ContentBundle? bundle = null;
+        if (DataFolder.Exists(PromotionBundleFile))
+        {
+            string path = DataFolder.PathOf(PromotionBundleFile);
+            yield return OffMainThread(() => ContentBundle.LoadFromFile(path), opened => bundle = opened);
+        }
         if (bundle is null)
         {
             Debug.LogError("Failed to load Asset Bundle from file");
             callback(null);
             yield break;
         }
-        Texture2D? texture = bundle.LoadTexture(textureName);
+        Texture2D? texture = null;
+        yield return OffMainThread(() => bundle.LoadTexture(textureName), loaded => texture = loaded);
         if (texture is null) Debug.LogError("Failed to load texture from Asset Bundle");
         else Debug.Log("Texture loaded successfully.");
         bundle.Unload();

@@ -73,7 +73,7 @@ public sealed partial class DataManager
     public string GetLeaderboardID()
     {
         var category = gameData.CurrentLevelCategory;
-        return (uint)category < ChapterCount ? LeaderboardPrefix(category) : "";
+        return LevelData.IsChapter(category) ? LeaderboardPrefix(category) : "";
     }
 
     /// <summary>The board prefix of chapters 9 to 14 (categories 8 to 13), as the main menu asks; empty for any other.</summary>

@@ -29,8 +29,7 @@ public sealed partial class DataManager
             DeductGoldCoinCountID.HIDDEN_GAME_SKIP => BaseQFCommonClass.LEVEL_HIDDEN_GAME_SKIP_GOLD_COIN_COUNT,
             _ => 0,
         };
-        if (GetGoldCoinCount() < price) return false;
-        RemoveGoldCoinCount(price, 0);
+        if (!Pay(GetGoldCoinCount(), price, RemoveGoldCoinCount)) return false;
         RequestCloudSave();
         return true;
     }

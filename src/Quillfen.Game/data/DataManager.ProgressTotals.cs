@@ -25,13 +25,11 @@ public sealed partial class DataManager
     // Levels of each family, in the order of MiniGameFamily; 4019 in all. The arrays are longer than this.
     private static readonly int[] MiniGameTotals = { 150, 30, 240, 200, 50, 1550, 99, 1000, 600, 100 };
 
-    private const int ChapterCount = 51;
-
     /// <summary>The released levels of all chapters plus every mini-game level.</summary>
     public int GetTotalLevelsCount()
     {
         int total = MiniGameTotals.Sum();
-        for (int c = 0; c < ChapterCount; c++) total += LevelData.GetComingSoon((EnumLevelCategory)c);
+        for (int c = 0; c < LevelData.ChapterCount; c++) total += LevelData.GetComingSoon((EnumLevelCategory)c);
         return total;
     }
 
@@ -46,7 +44,7 @@ public sealed partial class DataManager
     private static int CompletedChapterLevels(LevelData record)
     {
         int total = 0;
-        for (int c = 0; c < ChapterCount; c++) total += record.GetCompletedLevels((EnumLevelCategory)c);
+        for (int c = 0; c < LevelData.ChapterCount; c++) total += record.GetCompletedLevels((EnumLevelCategory)c);
         return total;
     }
 

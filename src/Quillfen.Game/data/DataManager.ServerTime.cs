@@ -32,20 +32,7 @@ public sealed partial class DataManager
         request.timeout = TimeRequestTimeout;
         yield return request.SendWebRequest();
         string page = uri[(uri.LastIndexOf('/') + 1)..];
-        switch (request.result)
-        {
-            case WebRequestResult.ConnectionError or WebRequestResult.DataProcessingError:
-                Debug.LogError(page + ": Error: " + request.error);
-                callback(DateTime.MinValue);
-                break;
-            case WebRequestResult.ProtocolError:
-                Debug.LogError(page + ": HTTP Error: " + request.error);
-                callback(DateTime.MinValue);
-                break;
-            default:
-                callback(ExtractDateTime(request.text));
-                break;
-        }
+        callback(Succeeded(request, page + ": Error: ", page + ": HTTP Error: ") ? ExtractDateTime(request.text) : DateTime.MinValue);
     }
 
     /// <summary>The time of a reply "Current date and local time on this server is dd-MM-yyyy HH:mm:ss (ZZZ)"; the minimum date for any other text.</summary>

@@ -89,7 +89,7 @@ public sealed partial class DataManager
     {
         if (HasPlayerCountry())
         {
-            if (CountryText is not null) CountryText.text = gameData.PlayerCountry;
+            ShowCountry(gameData.PlayerCountry);
             OnRussiaCheckCompleted(false);
         }
         else

@@ -38,7 +38,8 @@ public sealed partial class LevelData
 {
     public const int GoldCoinsSpentLength = 1000;
 
-    private const int ChapterCount = 51;
+    /// <summary>The chapters QF1..QF51; every per-chapter table of the game has this many entries.</summary>
+    public const int ChapterCount = 51;
 
     /// <summary>First global level of each chapter (the default of its current level).</summary>
     private static readonly int[] FirstLevels =
@@ -69,7 +70,8 @@ public sealed partial class LevelData
         for (int c = 0; c < ChapterCount; c++) _chapters[c] = new ChapterProgress { CurrentLevel = FirstLevels[c] };
     }
 
-    private static bool IsChapter(EnumLevelCategory category) => (int)category is >= 0 and < ChapterCount;
+    /// <summary>The category is one of QF1..QF51.</summary>
+    public static bool IsChapter(EnumLevelCategory category) => (int)category is >= 0 and < ChapterCount;
 
     /// <summary>The stored fields of one chapter, or null for a category outside QF1..QF51.</summary>
     public ChapterProgress? Chapter(EnumLevelCategory category) => IsChapter(category) ? _chapters[(int)category] : null;
@@ -102,31 +104,20 @@ public sealed partial class LevelData
     public void Normalise()
     {
         for (int c = 0; c < ChapterCount; c++) NormaliseChapter(_chapters[c], NumTotalLevels[c]);
-        GoldCoinsSpent = Resized(GoldCoinsSpent, GoldCoinsSpentLength, 0);
+        GoldCoinsSpent = FilledArrays.Resized(GoldCoinsSpent, GoldCoinsSpentLength, 0);
         for (int c = 1; c <= 13; c++)
             if (_chapters[c].CurrentLevel == 1) _chapters[c].CurrentLevel = FirstLevels[c];
     }
 
     private static void NormaliseChapter(ChapterProgress chapter, int count)
     {
-        chapter.LevelState = Resized(chapter.LevelState, count, UtilityData.LOCK_STATE);
+        chapter.LevelState = FilledArrays.Resized(chapter.LevelState, count, UtilityData.LOCK_STATE);
         if (chapter.LevelState[0] is 0 or UtilityData.LOCK_STATE) chapter.LevelState[0] = UtilityData.UNLOCK_STATE;
-        chapter.LevelCompleted = Resized(chapter.LevelCompleted, count, 0);
-        chapter.LevelStars = Resized(chapter.LevelStars, count, 0);
-        chapter.HintSpent = Resized(chapter.HintSpent, count, 0);
-        chapter.HintRewardGiven = Resized(chapter.HintRewardGiven, count, false);
-        chapter.LevelSilverCoin = Resized(chapter.LevelSilverCoin, count, 0);
-        chapter.LevelSilverKey = Resized(chapter.LevelSilverKey, count, 0);
-    }
-
-    /// <summary>The array itself when it has the length, else a new one holding the shared part and then <paramref name="fill"/>.</summary>
-    private static T[] Resized<T>(T[]? values, int length, T fill)
-    {
-        if (values != null && values.Length == length) return values;
-        var result = new T[length];
-        int kept = Math.Min(values?.Length ?? 0, length);
-        if (kept > 0) Array.Copy(values!, result, kept);
-        Array.Fill(result, fill, kept, length - kept);
-        return result;
+        chapter.LevelCompleted = FilledArrays.Resized(chapter.LevelCompleted, count, 0);
+        chapter.LevelStars = FilledArrays.Resized(chapter.LevelStars, count, 0);
+        chapter.HintSpent = FilledArrays.Resized(chapter.HintSpent, count, 0);
+        chapter.HintRewardGiven = FilledArrays.Resized(chapter.HintRewardGiven, count, false);
+        chapter.LevelSilverCoin = FilledArrays.Resized(chapter.LevelSilverCoin, count, 0);
+        chapter.LevelSilverKey = FilledArrays.Resized(chapter.LevelSilverKey, count, 0);
     }
 }

@@ -167,15 +167,10 @@ public sealed class SaveFiles
     public void DeleteCustomGamesFolder()
     {
         string path = DataFolder.PathOf(CustomGamesFolder);
-        if (!Directory.Exists(path))
-        {
-            Debug.LogWarning("Folder does not exist: " + path);
-            return;
-        }
         try
         {
-            Directory.Delete(path, recursive: true);
-            Debug.Log("Deleted folder: " + path);
+            if (DataFolder.DeleteFolder(CustomGamesFolder)) Debug.Log("Deleted folder: " + path);
+            else Debug.LogWarning("Folder does not exist: " + path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

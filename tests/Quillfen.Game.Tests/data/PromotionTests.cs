@@ -276,4 +276,25 @@ public class PromotionTests
         Assert.All(pictures, p => Assert.Equal((4, 2), (p.width, p.height)));
         Assert.Single(server.Requests);
     }
+
+    [Fact]
+    public void The_full_promotion_bundle_is_fetched_once_and_hands_over_the_named_texture_or_none()
+    {
+        using var server = new LoopbackServer();
+        server.Route("/fullpromotion", BundleReply);
+        using var host = new HeadlessHost();
+        DataManager manager = Start(host, server);
+        UtilityData.FullPromotionBundleUrl = server.Url + "/fullpromotion";
+        var answers = new List<Texture2D?>();
+
+        manager.StartCoroutine(manager.LoadAndSaveAssetBundle("LatestGame1.png", answers.Add));
+        host.RunUntilReal(() => answers.Count == 1, "the texture from the fetched bundle");
+        manager.StartCoroutine(manager.LoadAndSaveAssetBundle("TrendingGame9.png", answers.Add));
+        host.RunUntilReal(() => answers.Count == 2, "the answer for a texture the bundle lacks");
+
+        Assert.Equal(2, answers[0]?.width);
+        Assert.Null(answers[1]);
+        Assert.Single(server.Requests, r => r.Path == "/fullpromotion");
+        Assert.Equal(Pictures, File.ReadAllBytes(Path.Combine(host.DataPath, DataManager.FullPromotionFolder, UtilityData.fullPromotionAssetBundleName)));
+    }
 }
