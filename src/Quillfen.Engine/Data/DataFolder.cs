@@ -88,7 +88,8 @@ public static class DataFolder
     public static bool DeleteFile(string relative)
     {
         string full = DeletablePathOf(relative);
-        if (!File.Exists(full)) return false;
+        bool wasPending = FrameSaves.Current.Forget(full, folder: false);
+        if (!File.Exists(full)) return wasPending;
         File.Delete(full);
         return true;
     }
@@ -102,7 +103,8 @@ public static class DataFolder
     public static bool DeleteFolder(string relative)
     {
         string full = DeletablePathOf(relative);
-        if (!Directory.Exists(full)) return false;
+        bool wasPending = FrameSaves.Current.Forget(full, folder: true);
+        if (!Directory.Exists(full)) return wasPending;
         Directory.Delete(full, recursive: true);
         return true;
     }

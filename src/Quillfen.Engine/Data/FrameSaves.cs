@@ -4,7 +4,8 @@ namespace Quillfen.Engine.Data;
 /// Whole-record saves to the data folder, written once per frame: a save asked for during a frame is written at the
 /// end of that frame with the record as it is then, so a record saved five times in one frame is serialised and
 /// written once. A save asked for between frames (start-up, quit, pause, tests) is written at once, and reading a file
-/// through <see cref="DataFolder"/> first writes a pending save of it, so nobody reads an older copy.
+/// through <see cref="DataFolder"/> first writes a pending save of it, so nobody reads an older copy; deleting it drops
+/// the pending save.
 /// </summary>
 public sealed class FrameSaves : IRuntimeService, IDisposable
 {
@@ -49,6 +50,17 @@ public sealed class FrameSaves : IRuntimeService, IDisposable
         Pending save = _pending[index];
         _pending.RemoveAt(index);
         Write(save);
+    }
+
+    /// <summary>
+    /// Drops the pending saves of a file, or of every file under a folder, that is being deleted: the delete comes
+    /// after them, so they must not bring the file back at the end of the frame. True when one was pending.
+    /// </summary>
+    public bool Forget(string fullPath, bool folder)
+    {
+        string prefix = fullPath.TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
+        int removed = _pending.RemoveAll(p => folder ? p.FullPath.StartsWith(prefix, StringComparison.Ordinal) : p.FullPath == fullPath);
+        return removed > 0;
     }
 
     private int IndexOf(string fullPath)

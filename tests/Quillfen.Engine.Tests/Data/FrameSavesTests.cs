@@ -39,6 +39,11 @@ public class FrameSavesTests
         Assert.Equal("10", saver.Seen);
         Assert.Equal(2, saver.Made);
 
+        saver.ReadBack = () => DataFolder.DeleteFile("wallet.txt") ? "deleted" : "missing";
+        host.RunFrames(1);
+        Assert.Equal("deleted", saver.Seen);
+        Assert.False(File.Exists(path), "a save made before the delete in the same frame must not bring the file back");
+
         saver.enabled = false;
         FrameSaves.Current.Save("wallet.txt", () => Encoding.UTF8.GetBytes("between frames"), e => throw e);
         Assert.Equal("between frames", File.ReadAllText(path));
