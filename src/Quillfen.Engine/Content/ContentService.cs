@@ -321,9 +321,9 @@ public sealed class ContentService : IRuntimeService
             if (_verified.GetValueOrDefault(package.Folder) == package.Sha256 || !IsCached(package)) continue;
             string folder = Path.Combine(CachePath, package.Folder);
             string file = Path.Combine(folder, PackageFileName);
-            var hash = WorkerOperation<(string? Sha256, long Length)>.Run(_runtime, () => FileHash.Compute(file));
+            var hash = WorkerOperation<string?>.Run(_runtime, () => FileHash.Compute(file).Sha256);
             await hash;
-            if (hash.Result.Sha256 == package.Sha256)
+            if (hash.Result == package.Sha256)
             {
                 _verified[package.Folder] = package.Sha256;
                 continue;
