@@ -58,38 +58,43 @@ public static class XmlReading
         return (T?)new XmlSerializer(typeof(T)).Deserialize(reader) ?? new T();
     }
 
-    // Each element is made when it closes, from children already made. Adding a node to an element that already
-    // sits in a tree walks up to the root (the cycle check), so loading top-down costs the square of the depth.
+    // An element joins its parent only when it closes, so every add goes to an element outside any tree. Adding a
+    // node to an element already in a tree walks up to the root (the cycle check): loading top-down, as the
+    // platform loader does, costs the square of the depth.
     private static XDocument Build(XmlReader reader)
     {
-        var open = new Stack<(XName Name, List<object> Content)>();
-        var root = new List<object>();
+        var open = new Stack<XElement>();
+        var doc = new XDocument();
         while (reader.Read())
         {
             switch (reader.NodeType)
             {
                 case XmlNodeType.Element:
                     if (open.Count >= MaxDepth) throw Refused(reader, $"elements nest deeper than {MaxDepth}");
-                    var content = new List<object>();
-                    XName name = XName.Get(reader.LocalName, reader.NamespaceURI);
+                    var element = new XElement(XName.Get(reader.LocalName, reader.NamespaceURI));
                     bool empty = reader.IsEmptyElement;
-                    while (reader.MoveToNextAttribute()) content.Add(new XAttribute(AttributeName(reader), reader.Value));
-                    if (empty) (open.Count > 0 ? open.Peek().Content : root).Add(new XElement(name, content));
-                    else open.Push((name, content));
+                    while (reader.MoveToNextAttribute()) element.Add(new XAttribute(AttributeName(reader), reader.Value));
+                    if (empty) Close(element, open, doc);
+                    else open.Push(element);
                     break;
                 case XmlNodeType.EndElement:
-                    var (closed, children) = open.Pop();
-                    (open.Count > 0 ? open.Peek().Content : root).Add(new XElement(closed, children));
+                    Close(open.Pop(), open, doc);
                     break;
                 case XmlNodeType.CDATA when open.Count > 0:
-                    open.Peek().Content.Add(new XCData(reader.Value));
+                    open.Peek().Add(new XCData(reader.Value));
                     break;
                 case XmlNodeType.Text or XmlNodeType.Whitespace or XmlNodeType.SignificantWhitespace when open.Count > 0:
-                    open.Peek().Content.Add(reader.Value);
+                    open.Peek().Add(reader.Value);
                     break;
             }
         }
-        return new XDocument(root);
+        return doc;
+    }
+
+    private static void Close(XElement element, Stack<XElement> open, XDocument doc)
+    {
+        if (open.Count > 0) open.Peek().Add(element);
+        else doc.Add(element);
     }
 
     // A default namespace declaration is named "xmlns" in no namespace in the tree.
