@@ -38,7 +38,7 @@ public sealed class LocalizationSettings
     public string SaveFolder = ".";
 
     /// <summary>The folder the file was read from; relative values are taken from there.</summary>
-    public string Folder { get; private set; } = "";
+    public string Folder { get; private set; } = ".";
 
     /// <summary>Raised when the sheets changed and the tools should run their steps on them (rebuild the tables).</summary>
     public static event Action? OnRunEditor;
