@@ -1,3 +1,4 @@
+using QF_Common;
 using QF_Common.Localization;
 using Quillfen.Engine;
 using UTF;
