@@ -12,7 +12,8 @@ namespace Quillfen.Game.Tests.Level.Walkthrough;
 /// </summary>
 public sealed class LevelWalkthrough
 {
-    private const string EmptyScene = "Walkthrough Empty";
+    /// <summary>The scene a reload passes through, so that the level is torn down whole.</summary>
+    public const string EmptyScene = "Walkthrough Empty";
 
     private readonly HeadlessHost _host;
     private readonly string _scene;
