@@ -26,6 +26,16 @@ public static class BaseQFCommonClass
     /// <summary>The game-manager template every level container loads, whatever its chapter.</summary>
     public const string GameManagerTemplatePath = "Game Manager/QF 1 Game Manager";
 
+    /// <summary>
+    /// Developer controls (the framework's start scene) work only in a development build; what a player runs is a
+    /// release build, where they refuse.
+    /// </summary>
+#if DEBUG
+    public static bool IsDevelopmentBuild => true;
+#else
+    public static bool IsDevelopmentBuild => false;
+#endif
+
     /// <summary>Completion rewards of the sub-games; none is paid while <see cref="GiveRewardOnComplete"/> is off.</summary>
     public const bool GiveRewardOnComplete = false;
     public const int SOLVING_COMPLETE_REWARD_VALUE = 1;
