@@ -1,4 +1,3 @@
-using System.Numerics;
 using UTF;
 using Zarvo_Plim;
 
@@ -86,17 +85,7 @@ public static class BaseQFCommonClass
     /// <summary>Levels 0 and 1 are free; every other number, negative ones too, is not.</summary>
     public static bool GetIsLevelFree(int levelNumber) => (uint)levelNumber < 2;
 
-    public static string GetQFGameManagerPath(EnumLevelCategory category) => $"Game Manager/QF {(int)category + 1} Game Manager";
-
     public static string GetQFGameManagerName(EnumLevelCategory category) => $"QF {(int)category + 1} Game Manager";
-
-    /// <summary>Size of the collected-object picture on the level phone.</summary>
-    public static Vector2 GetInventoryCollectImageSize(EnumLevelCategory category) => category switch
-    {
-        EnumLevelCategory.QF7 => new Vector2(300, 275),
-        EnumLevelCategory.QF14 => new Vector2(497, 497),
-        _ => new Vector2(225, 175),
-    };
 
     /// <summary>A copy of <paramref name="str"/> with one character replaced; an index outside it changes nothing.</summary>
     public static string ChangeCharInString(string str, int index, char c) => UtilityClass.ChangeCharacterOfString(str, index, c);

@@ -32,7 +32,7 @@ public sealed partial class QFGameManager : Behaviour
     public readonly GameEvent OnMiniGameStop = new();
     public readonly GameEvent OnMiniGameContinue = new();
 
-    /// <summary>Declared for the level's walkthrough; nothing raises it.</summary>
+    /// <summary>The level's own walkthrough link is to open; the container listens, nothing in the framework raises it yet.</summary>
     public readonly GameEvent OnLevelWalkthrough = new();
 
     public readonly GameEvent OnLevelHint = new();
@@ -52,11 +52,6 @@ public sealed partial class QFGameManager : Behaviour
     public readonly GameEvent<int> OnMiniGameOutOfMovesWatchAds = new();
     public readonly GameEvent<int> OnHiddenGameHint = new();
     public readonly GameEvent<int> OnHiddenGameSkip = new();
-
-    /// <summary>Declared for count animations; nothing raises them.</summary>
-    public readonly GameEvent<int, int> OnHintCountUsed = new();
-    public readonly GameEvent<int, int> OnVideoCountUsed = new();
-    public readonly GameEvent<int, int> OnSkipCountUsed = new();
 
     // The sub-game whose action is in progress, kept from the click to the confirmation.
     private int _playingPuzzleID;

@@ -180,7 +180,7 @@ public static class SaveManager
     // Paths and file access
 
     /// <summary>The level file's name, or null when the names would not make one plain file name.</summary>
-    public static string? LevelFile(string folderName, string levelName)
+    private static string? LevelFile(string folderName, string levelName)
     {
         string file = folderName + "_" + levelName + LevelFileSuffix;
         return DataManager.IsPlainFolderName(file) ? file : null;
