@@ -38,20 +38,13 @@ public class LevelSceneBench
         Runtime.Current.Scenes.Register(new SceneFile(_file));
         OpenToFirstFrame();
         _host.RunFor(1f);
-        ElementCount = SceneManager.GetActiveScene().GetRootGameObjects().Sum(Count);
+        ElementCount = SceneManager.GetActiveScene().GetRootGameObjects().Sum(Quillfen.Bench.Data.SceneLoadBench.Count);
         if (ElementCount < 500) throw new InvalidOperationException($"the level has {ElementCount} elements");
         Console.WriteLine($"// BenchLevel: {ElementCount} elements");
 
         DataFolder.CreateFolder("QF1");
         for (int i = 0; i < 300; i++) SaveManager.LevelData.customSave.Add("Puzzle" + i + "Completed");
         for (int i = 0; i < 60; i++) SaveManager.LevelData.JSONCollectedInventoryID.Add(new JSONIntKeyListValue { key = i, values = [i, i + 1, i + 2] });
-    }
-
-    private static int Count(GameObject go)
-    {
-        int n = 1;
-        for (int i = 0; i < go.transform.childCount; i++) n += Count(go.transform.GetChild(i).gameObject);
-        return n;
     }
 
     private static string Level()

@@ -187,62 +187,32 @@ public class QFDataManager : Behaviour
     public int GetVideoCount() => QFGameData.VideoCount;
     public int GetSkipCount() => QFGameData.SkipCount;
 
-    public void AddGoldCoinCount(int amount, int delayTime) => Add(ref QFGameData.GoldCoinCount, amount, delayTime);
+    public void AddGoldCoinCount(int amount, int delayTime) => Change(ref QFGameData.GoldCoinCount, amount, delayTime);
     public void AddCoins(int amount, int delayTime) => AddGoldCoinCount(amount, delayTime);
-    public void AddSilverCoinCount(int amount, int delayTime) => Add(ref QFGameData.SilverCoinCount, amount, delayTime);
-    public void AddSilverKeyCount(int amount, int delayTime) => Add(ref QFGameData.SilverKeyCount, amount, delayTime);
-    public void AddHintCount(int amount, int delayTime) => Add(ref QFGameData.HintCount, amount, delayTime);
-    public void AddVideoCount(int amount, int delayTime) => Add(ref QFGameData.VideoCount, amount, delayTime);
-    public void AddSkipCount(int amount, int delayTime) => Add(ref QFGameData.SkipCount, amount, delayTime);
+    public void AddSilverCoinCount(int amount, int delayTime) => Change(ref QFGameData.SilverCoinCount, amount, delayTime);
+    public void AddSilverKeyCount(int amount, int delayTime) => Change(ref QFGameData.SilverKeyCount, amount, delayTime);
+    public void AddHintCount(int amount, int delayTime) => Change(ref QFGameData.HintCount, amount, delayTime);
+    public void AddVideoCount(int amount, int delayTime) => Change(ref QFGameData.VideoCount, amount, delayTime);
+    public void AddSkipCount(int amount, int delayTime) => Change(ref QFGameData.SkipCount, amount, delayTime);
 
-    public void RemoveGoldCoinCount(int amount, int delayTime)
-    {
-        if (BaseDataManager is { } meta) meta.RemoveGoldCoinCount(amount, 0);
-        else Remove(ref QFGameData.GoldCoinCount, amount, delayTime);
-    }
-
+    public void RemoveGoldCoinCount(int amount, int delayTime) => Remove(ref QFGameData.GoldCoinCount, amount, delayTime, static (m, a) => m.RemoveGoldCoinCount(a, 0));
     public void RemoveCoins(int amount, int delayTime) => RemoveGoldCoinCount(amount, delayTime);
+    public void RemoveSilverCoinCount(int amount, int delayTime) => Remove(ref QFGameData.SilverCoinCount, amount, delayTime, static (m, a) => m.RemoveSilverCoinCount(a, 0));
+    public void RemoveSilverKeyCount(int amount, int delayTime) => Remove(ref QFGameData.SilverKeyCount, amount, delayTime, static (m, a) => m.RemoveSilverKeyCount(a, 0));
+    public void RemoveHintCount(int amount, int delayTime) => Remove(ref QFGameData.HintCount, amount, delayTime, static (m, a) => m.RemoveHintCount(a, 0));
+    public void RemoveVideoCount(int amount, int delayTime) => Remove(ref QFGameData.VideoCount, amount, delayTime, static (m, a) => m.RemoveVideoCount(a, 0));
+    public void RemoveSkipCount(int amount, int delayTime) => Remove(ref QFGameData.SkipCount, amount, delayTime, static (m, a) => m.RemoveSkipCount(a, 0));
 
-    public void RemoveSilverCoinCount(int amount, int delayTime)
+    /// <summary>The meta wallet takes the removal (its refresh brings the mirror along); without one the mirror changes.</summary>
+    private void Remove(ref int counter, int amount, int delayTime, Action<BaseDataManager, int> forward)
     {
-        if (BaseDataManager is { } meta) meta.RemoveSilverCoinCount(amount, 0);
-        else Remove(ref QFGameData.SilverCoinCount, amount, delayTime);
+        if (BaseDataManager is { } meta) forward(meta, amount);
+        else Change(ref counter, -amount, delayTime);
     }
 
-    public void RemoveSilverKeyCount(int amount, int delayTime)
+    private void Change(ref int counter, int delta, int delayTime)
     {
-        if (BaseDataManager is { } meta) meta.RemoveSilverKeyCount(amount, 0);
-        else Remove(ref QFGameData.SilverKeyCount, amount, delayTime);
-    }
-
-    public void RemoveHintCount(int amount, int delayTime)
-    {
-        if (BaseDataManager is { } meta) meta.RemoveHintCount(amount, 0);
-        else Remove(ref QFGameData.HintCount, amount, delayTime);
-    }
-
-    public void RemoveVideoCount(int amount, int delayTime)
-    {
-        if (BaseDataManager is { } meta) meta.RemoveVideoCount(amount, 0);
-        else Remove(ref QFGameData.VideoCount, amount, delayTime);
-    }
-
-    public void RemoveSkipCount(int amount, int delayTime)
-    {
-        if (BaseDataManager is { } meta) meta.RemoveSkipCount(amount, 0);
-        else Remove(ref QFGameData.SkipCount, amount, delayTime);
-    }
-
-    private void Add(ref int counter, int amount, int delayTime)
-    {
-        counter += amount;
-        SaveGameData();
-        Invoke(nameof(UpdateUI), delayTime);
-    }
-
-    private void Remove(ref int counter, int amount, int delayTime)
-    {
-        counter -= amount;
+        counter += delta;
         SaveGameData();
         Invoke(nameof(UpdateUI), delayTime);
     }
