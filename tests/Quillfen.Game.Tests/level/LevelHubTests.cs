@@ -123,3 +123,27 @@ public class LevelHubTests
         Assert.True(hub.IsInZoomShot);
     }
 }
+
+public class LevelHubInterstitialTests
+{
+    [Theory]
+    [InlineData(false, "notice | Mediation show")]
+    [InlineData(true, "")]
+    public void The_in_level_interstitial_comes_a_second_and_a_half_after_the_HUD_notice_and_never_in_a_challenge(bool inChallenge, string expected)
+    {
+        using var host = new HeadlessHost();
+        Zarvo_Plim.DataManager meta = Quillfen.Game.Tests.Data.TitleScene.Start(host);
+        var level = new LevelWalkthrough(host, WalkthroughTests.FixtureRoom);
+        List<string> log = Quillfen.Game.Tests.Core.AdGatingTests.WithWrappers();
+        meta.OnShowInLevelAd.AddListener(() => log.Add("notice"));
+        Zarvo_Plim.CurrentActiveChallenge.IsInChallenge = inChallenge;
+        log.Clear();
+
+        string Seen() => string.Join(" | ", log.Where(l => l is "notice" or "Mediation show"));
+
+        level.Hub.OnShowTaskAd();
+        Assert.Equal(inChallenge ? "" : "notice", Seen());
+        host.RunFor(1.6f);
+        Assert.Equal(expected, Seen());
+    }
+}
