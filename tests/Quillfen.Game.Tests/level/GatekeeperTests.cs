@@ -149,3 +149,94 @@ public sealed class Probe
 
     public override string ToString() => _raises.Count == 0 ? "-" : string.Join(",", _raises);
 }
+
+public class GatekeeperAskingTests
+{
+    [Fact]
+    public void With_the_confirmation_switch_off_hints_are_charged_at_the_click_and_skips_and_videos_still_ask()
+    {
+        using var host = new HeadlessHost();
+        (QFGameManager gate, RecordingHud hud) = Gatekeeper.Load(host, level: 3);
+        gate.SetNeedHintConfirmation(false);
+
+        gate.OnClickHintButton();
+        gate.OnClickPuzzlePaidHint(1);
+        gate.OnClickHiddenGameHintButton(1);
+        gate.OnClickMiniGamePaidHint(1);
+        gate.OnClickPuzzleSkip(1);
+        gate.OnClickPuzzleVideo(1);
+
+        Assert.Equal(["coins used 5", "coins used 5", "coins used 5", "MINI_GAME_HINT", "PUZZLE_SKIP", "PUZZLE_VIDEO_PAY"], hud.Requests);
+        Assert.Equal(85, gate.QFDataManager!.GetGoldCoinCount());
+    }
+
+    [Fact]
+    public void An_out_of_moves_ad_is_asked_of_the_HUD_and_the_continue_waits_for_its_reward()
+    {
+        using var host = new HeadlessHost();
+        (QFGameManager gate, RecordingHud hud) = Gatekeeper.Load(host, level: 3);
+        Probe continued = Probe.Of(gate.OnPuzzleOutOfMovesWatchAds);
+
+        gate.OnClickPuzzleOutOfMovesWatchAds(4);
+        Assert.Equal(["rewarded ad 10"], hud.Requests);
+        Assert.Equal("-", continued.ToString());
+
+        gate.ShowPuzzleOutOfMovesWatchAds(); // the ad's reward, through the meta layer
+        Assert.Equal("4", continued.ToString());
+    }
+}
+
+public class LevelDataManagerTests
+{
+    private static QFDataManager Create() => new GameObject("Data").AddComponent<QFDataManager>();
+
+    [Fact]
+    public void A_chapter_without_its_folder_starts_a_new_record_and_a_folder_without_the_file_keeps_the_template_values()
+    {
+        using var host = new HeadlessHost();
+        QFDataManager first = Create();
+        Assert.Equal((50, 10, 1, 1, 1f, true, true, 1),
+            (first.QFGameData.GoldCoinCount, first.QFGameData.HintCount, first.QFGameData.VideoCount, first.QFGameData.SkipCount,
+             first.QFGameData.MusicVolume, first.QFGameData.IsVoiceOverOn, first.QFGameData.NeedHintConfirmation, first.QFGameData.CurrentLevel));
+        host.RunFrames(1);
+        Assert.True(Quillfen.Engine.Data.DataFolder.Exists("QF1/QF1_GameData.json"));
+
+        File.Delete(Quillfen.Engine.Data.DataFolder.PathOf("QF1/QF1_GameData.json"));
+        QFDataManager second = Create();
+        second.QFGameData.GoldCoinCount = 7; // as the template would set it
+        second.LoadGameData();
+        host.RunFrames(1);
+        Assert.Equal(7, second.QFGameData.GoldCoinCount);
+        Assert.False(Quillfen.Engine.Data.DataFolder.Exists("QF1/QF1_GameData.json"));
+    }
+
+    [Theory]
+    [InlineData(10, true, 0)]
+    [InlineData(9, false, 9)]
+    public void A_payment_takes_the_price_only_when_the_mirror_holds_it(int gold, bool paid, int left)
+    {
+        using var host = new HeadlessHost();
+        QFDataManager data = Create();
+        data.QFGameData.GoldCoinCount = gold;
+
+        Assert.Equal(paid, data.DeductGoldCoinCount(DeductGoldCoinCountID.PUZZLE_SKIP));
+        Assert.Equal(left, data.GetGoldCoinCount());
+        Assert.True(data.DeductGoldCoinCount(DeductGoldCoinCountID.SOLVING_HINT)); // no price: costs nothing
+    }
+
+    [Theory]
+    [InlineData(1f, 0f)]
+    [InlineData(0.5f, -6.0206f)]
+    [InlineData(0.1f, -20f)]
+    public void A_volume_reaches_the_mixer_in_decibels(float volume, float decibels)
+    {
+        using var host = new HeadlessHost();
+        QFDataManager data = Create();
+        data.AudioMixer = Quillfen.Engine.Audio.AudioMixer.CreateDefault();
+
+        data.SetMusicAudioVolume(volume);
+
+        Assert.True(data.AudioMixer.GetFloat(BaseQFCommonClass.AudioMixerMusicGroupName, out float value));
+        Assert.Equal(decibels, value, 3);
+    }
+}
