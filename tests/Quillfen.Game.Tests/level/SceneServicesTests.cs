@@ -11,7 +11,7 @@ namespace Quillfen.Game.Tests.Level;
 public class SceneServicesTests
 {
     [Fact]
-    public void A_level_ended_without_a_HUD_opens_the_developer_start_scene_whose_button_opens_the_game_again()
+    public void A_level_ended_without_a_HUD_opens_the_developer_start_scene_whose_button_works_only_in_a_development_build()
     {
         using var host = new HeadlessHost();
         TitleScene.KeepLocal();
@@ -25,7 +25,8 @@ public class SceneServicesTests
 
         host.Tap("/Canvas/Load");
         host.RunFrames(1);
-        Assert.Equal(UtilityData.PlimAnimationPage, SceneManager.GetActiveScene().name);
+        string opened = BaseQFCommonClass.IsDevelopmentBuild ? UtilityData.PlimAnimationPage : BaseQFCommonClass.QFMainMenuSceneName;
+        Assert.Equal(opened, SceneManager.GetActiveScene().name);
     }
 
     [Fact]
