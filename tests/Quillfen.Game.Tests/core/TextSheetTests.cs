@@ -1,3 +1,4 @@
+using QF_Common;
 using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Data;
 using Quillfen.Engine.Testing;
