@@ -27,7 +27,7 @@ public static class TextFrameHarness
     private const int Columns = 12;
     private const int FontSize = 30;
     private const float RowPitch = 43f;
-    private const int WarmUpFrames = 2 * Variants;
+    private const int WarmUpFrames = 10 * Variants;
     private const int PerRound = 60;
 
     private static readonly string[] Words = ["Coins", "النقاط", "अंक", "คะแนน", "得点", "Очки"];

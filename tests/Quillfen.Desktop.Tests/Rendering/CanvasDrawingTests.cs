@@ -55,7 +55,7 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
         Canvas canvas = Canvas();
         Image rectMasked = Add<Image>("View", canvas.transform, Vector2.Zero, new Vector2(400, 300));
         rectMasked.gameObject.AddComponent<RectMask2D>();
-        Add<Image>("Row", rectMasked.transform, new Vector2(0, 200), new Vector2(600, 100), new Color(1f, 0f, 0f));
+        Add<Image>("Row", rectMasked.transform, new Vector2(0, 120), new Vector2(600, 100), new Color(1f, 0f, 0f));
         Add<Image>("Badge", rectMasked.transform, Vector2.Zero, new Vector2(600, 100), new Color(0f, 1f, 0f)).maskable = false;
         Image hiddenShape = Add<Image>("Shape", canvas.transform, new Vector2(500, 0), new Vector2(100, 100), new Color(0f, 0f, 1f));
         hiddenShape.gameObject.AddComponent<Mask>().showMaskGraphic = false;
@@ -143,7 +143,7 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
     }
 
     [Fact]
-    public void Text_is_rasterised_at_the_canvas_scale_and_drawn_on_whole_pixels_in_its_colour()
+    public void Text_is_laid_out_at_the_canvas_scale_and_drawn_from_the_atlas_on_whole_pixels_in_its_colour()
     {
         using var host = new HeadlessHost();
         host.Runtime.Screen.Resize(1280, 720);
@@ -156,15 +156,23 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
 
         frame.Build();
 
-        DrawnQuad quad = Assert.Single(frame.Quads);
-        var bitmap = Assert.IsType<TextBitmap>(quad.Batch.Texture);
         // 60 points on a 1920-wide canvas in a 1280-wide window: 40 pixels, wrapping at two thirds of the box.
-        Assert.Equal(new Vector2(600f, fixture.Text.Measure("Quillfen", new TextStyle(40f), 0f).Y), bitmap.Size);
-        Assert.Equal(new Vector2(bitmap.Image.Width, bitmap.Image.Height), quad.Size);
-        Assert.Equal(MathF.Round(quad.TopLeft.X), quad.TopLeft.X);
-        Assert.Equal(MathF.Round(quad.TopLeft.Y), quad.TopLeft.Y);
-        Assert.Equal(new PackedColor(255, 128, 0, 255), quad.Color);
+        GlyphRun run = fixture.Text.Glyphs("Quillfen", new TextStyle(40f), 600f, TextAlign.Center);
+        Assert.Equal(new Vector2(600f, fixture.Text.Measure("Quillfen", new TextStyle(40f), 0f).Y), run.Size);
+        IReadOnlyList<DrawnQuad> quads = frame.Quads;
+        Assert.Equal(8, quads.Count);
+        for (int i = 0; i < quads.Count; i++)
+        {
+            AtlasGlyph cell = run.Glyphs[i].Glyph;
+            Assert.Same(cell.Page, quads[i].Batch.Texture);
+            Assert.Equal(new Vector2(cell.Width, cell.Height), quads[i].Size);
+            Assert.Equal(new Vector2(cell.X, cell.Y) / GlyphAtlas.PageSize, quads[i].Corners[0].Uv);
+            Assert.Equal(MathF.Round(quads[i].TopLeft.X), quads[i].TopLeft.X);
+            Assert.Equal(MathF.Round(quads[i].TopLeft.Y), quads[i].TopLeft.Y);
+            Assert.Equal(new PackedColor(255, 128, 0, 255), quads[i].Color);
+        }
         // Centred: the layout box's middle is the screen's.
-        Assert.Equal(640f, quad.TopLeft.X + bitmap.Origin.X + bitmap.Size.X / 2f, 0);
+        Vector2 box = quads[0].TopLeft - new Vector2(run.Glyphs[0].Left, run.Glyphs[0].Top);
+        Assert.Equal(640f, box.X + run.Size.X / 2f, 0);
     }
 }
