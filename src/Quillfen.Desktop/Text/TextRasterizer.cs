@@ -80,8 +80,9 @@ public static class TextRasterizer
     {
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = MissingStroke(size);
+        // The pen snaps as Skia snaps the placeholder glyph (quarter pixels along the line, whole ones across), as in the atlas.
         foreach (PlacedGlyph g in placed)
-            if (g.Id == 0) canvas.DrawRect(MissingBox(x + g.X, y + g.Y, g.Advance, size), paint);
+            if (g.Id == 0) canvas.DrawRect(MissingBox(MathF.Round((x + g.X) * GlyphAtlas.Phases) / GlyphAtlas.Phases, MathF.Round(y + g.Y), g.Advance, size), paint);
     }
 
     /// <summary>The outline of the box for a character no font has, with its pen at (<paramref name="x"/>, <paramref name="y"/>).</summary>

@@ -175,4 +175,33 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
         Vector2 box = quads[0].TopLeft - new Vector2(run.Glyphs[0].Left, run.Glyphs[0].Top);
         Assert.Equal(640f, box.X + run.Size.X / 2f, 0);
     }
+
+    [Fact]
+    public void What_lies_wholly_off_screen_is_left_out_and_what_is_partly_on_it_is_drawn_whole()
+    {
+        using var host = new HeadlessHost();
+        var frame = new TestFrame(host, fixture.Text);
+        Canvas canvas = Canvas();
+        Add<Image>("Gone", canvas.transform, new Vector2(1200, 0), new Vector2(100, 100), new Color(1f, 0f, 0f));
+        Add<Image>("Edge", canvas.transform, new Vector2(960, 0), new Vector2(100, 100), new Color(0f, 1f, 0f));
+        Engine.UI.Text label = Add<Engine.UI.Text>("Ticker", canvas.transform, new Vector2(900, -200), new Vector2(200, 60), new Color(0f, 0f, 1f));
+        label.text = "Coins 1,250,000,000";
+        label.fontSize = 40;
+        label.alignment = TextAnchor.MiddleLeft;
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        host.RunFrames(1);
+
+        frame.Build();
+
+        IReadOnlyList<DrawnQuad> quads = frame.Quads;
+        Assert.DoesNotContain(quads, q => q.Color == new PackedColor(255, 0, 0, 255));
+        DrawnQuad edge = Assert.Single(quads, q => q.Color == new PackedColor(0, 255, 0, 255));
+        Assert.Equal(new Vector2(1970, 590), edge.BottomRight);
+        // The ticker starts at 1760 and runs past the screen's right edge: only the glyphs that reach the screen are drawn.
+        var glyphs = quads.Where(q => q.Color == new PackedColor(0, 0, 255, 255)).ToList();
+        RunGlyph[] run = fixture.Text.Glyphs(label.text, new TextStyle(40f), 0f).Glyphs.ToArray();
+        Assert.Equal(run.Count(g => 1760 + g.Left < 1920), glyphs.Count);
+        Assert.InRange(glyphs.Count, 1, run.Length - 1);
+        Assert.All(glyphs, q => Assert.True(q.TopLeft.X < 1920f, $"a glyph at {q.TopLeft.X} is off the screen"));
+    }
 }
