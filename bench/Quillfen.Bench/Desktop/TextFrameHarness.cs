@@ -16,9 +16,10 @@ namespace Quillfen.Bench.Desktop;
 /// run and one window (run it under Xvfb):
 /// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Quillfen.Bench -- text-time</c>.
 /// 300 counters in six scripts fill the screen; every frame each gets a text it has not had for 60 frames (more texts
-/// than any cache keeps). The same labels unchanged, and as a long list mostly below the screen, are timed too. Rounds
-/// of each alternate so all see the same machine. Reports frame times, ratios to the raw loop, managed bytes
-/// allocated per game frame, and the quads the draw list holds.
+/// than any cache keeps). The same labels unchanged, and as a long list mostly below the screen, are timed too. The
+/// warm-up runs until the text caches have turned over several times (they allocate while they fill and while their
+/// kept buffers grow to the longest texts). Rounds of each alternate so all see the same machine. Reports frame
+/// times, ratios to the raw loop, managed bytes allocated per game frame, and the quads the draw list holds.
 /// </summary>
 public static class TextFrameHarness
 {

@@ -177,6 +177,31 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
     }
 
     [Fact]
+    public void Text_too_large_for_the_atlas_is_drawn_as_one_whole_label_bitmap_on_whole_pixels()
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Screen.Resize(1280, 720);
+        var frame = new TestFrame(host, fixture.Text);
+        Engine.UI.Text label = Add<Engine.UI.Text>("Title", Canvas().transform, new Vector2(0, 0.3f), new Vector2(1500, 400), new Color(1f, 0.5f, 0f));
+        label.text = "Quillfen";
+        label.fontSize = 240;
+        label.alignment = TextAnchor.MiddleCenter;
+        host.RunFrames(1);
+
+        frame.Build();
+
+        // 240 points at two thirds: 160 pixels, past what the atlas holds.
+        DrawnQuad quad = Assert.Single(frame.Quads);
+        var bitmap = Assert.IsType<TextBitmap>(quad.Batch.Texture);
+        Assert.Same(fixture.Text.Render("Quillfen", new TextStyle(160f), 1000f, TextAlign.Center), bitmap);
+        Assert.Equal(new Vector2(bitmap.Image.Width, bitmap.Image.Height), quad.Size);
+        Assert.Equal(MathF.Round(quad.TopLeft.X), quad.TopLeft.X);
+        Assert.Equal(MathF.Round(quad.TopLeft.Y), quad.TopLeft.Y);
+        Assert.Equal(new PackedColor(255, 128, 0, 255), quad.Color);
+        Assert.Equal(640f, quad.TopLeft.X + bitmap.Origin.X + bitmap.Size.X / 2f, 0);
+    }
+
+    [Fact]
     public void What_lies_wholly_off_screen_is_left_out_and_what_is_partly_on_it_is_drawn_whole()
     {
         using var host = new HeadlessHost();
