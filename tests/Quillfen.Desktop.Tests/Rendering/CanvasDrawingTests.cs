@@ -146,15 +146,7 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
     public void Text_is_laid_out_at_the_canvas_scale_and_drawn_from_the_atlas_on_whole_pixels_in_its_colour()
     {
         using var host = new HeadlessHost();
-        host.Runtime.Screen.Resize(1280, 720);
-        var frame = new TestFrame(host, fixture.Text);
-        Engine.UI.Text label = Add<Engine.UI.Text>("Title", Canvas().transform, new Vector2(0, 0.3f), new Vector2(900, 200), new Color(1f, 0.5f, 0f));
-        label.text = "Quillfen";
-        label.fontSize = 60;
-        label.alignment = TextAnchor.MiddleCenter;
-        host.RunFrames(1);
-
-        frame.Build();
+        TestFrame frame = TitleFrame(host, 60, new Vector2(900, 200));
 
         // 60 points on a 1920-wide canvas in a 1280-wide window: 40 pixels, wrapping at two thirds of the box.
         GlyphRun run = fixture.Text.Glyphs("Quillfen", new TextStyle(40f), 600f, TextAlign.Center);
@@ -180,15 +172,7 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
     public void Text_too_large_for_the_atlas_is_drawn_as_one_whole_label_bitmap_on_whole_pixels()
     {
         using var host = new HeadlessHost();
-        host.Runtime.Screen.Resize(1280, 720);
-        var frame = new TestFrame(host, fixture.Text);
-        Engine.UI.Text label = Add<Engine.UI.Text>("Title", Canvas().transform, new Vector2(0, 0.3f), new Vector2(1500, 400), new Color(1f, 0.5f, 0f));
-        label.text = "Quillfen";
-        label.fontSize = 240;
-        label.alignment = TextAnchor.MiddleCenter;
-        host.RunFrames(1);
-
-        frame.Build();
+        TestFrame frame = TitleFrame(host, 240, new Vector2(1500, 400));
 
         // 240 points at two thirds: 160 pixels, past what the atlas holds.
         DrawnQuad quad = Assert.Single(frame.Quads);
@@ -228,5 +212,19 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
         Assert.Equal(run.Count(g => 1760 + g.Left < 1920), glyphs.Count);
         Assert.InRange(glyphs.Count, 1, run.Length - 1);
         Assert.All(glyphs, q => Assert.True(q.TopLeft.X < 1920f, $"a glyph at {q.TopLeft.X} is off the screen"));
+    }
+
+    /// <summary>A frame in a 1280-wide window showing an orange "Quillfen" of <paramref name="fontSize"/> points, centred.</summary>
+    private TestFrame TitleFrame(HeadlessHost host, int fontSize, Vector2 box)
+    {
+        host.Runtime.Screen.Resize(1280, 720);
+        var frame = new TestFrame(host, fixture.Text);
+        Engine.UI.Text label = Add<Engine.UI.Text>("Title", Canvas().transform, new Vector2(0, 0.3f), box, new Color(1f, 0.5f, 0f));
+        label.text = "Quillfen";
+        label.fontSize = fontSize;
+        label.alignment = TextAnchor.MiddleCenter;
+        host.RunFrames(1);
+        frame.Build();
+        return frame;
     }
 }
