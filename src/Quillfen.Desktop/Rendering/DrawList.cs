@@ -55,9 +55,9 @@ public struct DrawBatch
 
 /// <summary>
 /// One frame's drawing, in order: clears and textured quads, each run of quads that shares a texture and a clip
-/// merged into one batch. A quad that lies wholly outside its clip (off screen, or outside its mask) is not kept:
-/// it would cost the GPU a vertex each corner and show nothing. Built on the main thread and replayed by the GPU renderer; the arrays are kept from frame
-/// to frame, so a steady frame allocates nothing.
+/// merged into one batch. A quad wholly outside its clip (off screen, or outside its mask) is not kept: it would cost
+/// the GPU four vertices and show nothing. Built on the main thread and replayed by the GPU renderer; the arrays are
+/// kept from frame to frame, so a steady frame allocates nothing.
 /// </summary>
 public sealed class DrawList
 {

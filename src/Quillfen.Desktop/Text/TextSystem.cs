@@ -79,7 +79,7 @@ public sealed class TextSystem : ITextMeasurer, IDisposable
 
     /// <summary>
     /// The glyphs of a label, from the cache when nothing changed (no allocation then); a changed label allocates
-    /// only while the cache fills or when it holds more glyphs than any label before.
+    /// only while the caches fill and their kept buffers grow to the longest texts.
     /// </summary>
     public GlyphRun Glyphs(string text, TextStyle style, float maxWidth, TextAlign align = TextAlign.Left)
     {

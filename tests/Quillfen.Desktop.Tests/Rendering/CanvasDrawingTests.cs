@@ -169,6 +169,31 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
     }
 
     [Fact]
+    public void A_scaled_label_draws_each_glyph_cell_scaled_in_place()
+    {
+        using var host = new HeadlessHost();
+        var frame = new TestFrame(host, fixture.Text);
+        Engine.UI.Text label = Add<Engine.UI.Text>("Badge", Canvas().transform, Vector2.Zero, new Vector2(400, 100));
+        label.text = "Key 7";
+        label.fontSize = 30;
+        label.alignment = TextAnchor.UpperLeft;
+        label.transform.localScale = new System.Numerics.Vector3(2f, 2f, 1f);
+        host.RunFrames(1);
+
+        frame.Build();
+
+        // The box's top-left is the rectangle's, (-200, 50) from the middle, twice as far out.
+        RunGlyph[] run = fixture.Text.Glyphs("Key 7", new TextStyle(30f), 400f).Glyphs.ToArray();
+        IReadOnlyList<DrawnQuad> quads = frame.Quads;
+        Assert.Equal(run.Length, quads.Count);
+        for (int i = 0; i < run.Length; i++)
+        {
+            Assert.Equal(new Vector2(960 - 400 + 2 * run[i].Left, 540 - 100 + 2 * run[i].Top), quads[i].TopLeft);
+            Assert.Equal(2 * new Vector2(run[i].Glyph.Width, run[i].Glyph.Height), quads[i].Size);
+        }
+    }
+
+    [Fact]
     public void Text_too_large_for_the_atlas_is_drawn_as_one_whole_label_bitmap_on_whole_pixels()
     {
         using var host = new HeadlessHost();
