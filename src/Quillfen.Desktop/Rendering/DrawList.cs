@@ -113,14 +113,15 @@ public sealed class DrawList
 
     private Span<DrawVertex> Reserve(ITextureSource? texture)
     {
-        if (_batchCount == 0 || _batches[_batchCount - 1] is not { Kind: BatchKind.Quads } last
-            || !ReferenceEquals(last.Texture, texture) || last.Clip != Clip)
-            NewBatch(BatchKind.Quads, texture, Clip, default);
+        if (_batchCount == 0 || !Continues(ref _batches[_batchCount - 1], texture)) NewBatch(BatchKind.Quads, texture, Clip, default);
         if (_vertexCount + 4 > _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
         _batches[_batchCount - 1].VertexCount += 4;
         _vertexCount += 4;
         return _vertices.AsSpan(_vertexCount - 4, 4);
     }
+
+    private bool Continues(ref DrawBatch last, ITextureSource? texture)
+        => last.Kind == BatchKind.Quads && ReferenceEquals(last.Texture, texture) && last.Clip == Clip;
 
     private void NewBatch(BatchKind kind, ITextureSource? texture, PixelRect clip, PackedColor fill)
     {
