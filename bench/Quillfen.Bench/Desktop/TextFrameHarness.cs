@@ -15,7 +15,7 @@ namespace Quillfen.Bench.Desktop;
 /// Labels whose text changes every frame, against a raw Raylib loop drawing the same strings with DrawTextEx, in one
 /// run and one window (run it under Xvfb):
 /// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Quillfen.Bench -- text-time</c>.
-/// 300 counters in six scripts fill the screen; every frame each gets a text it has not had for 60 frames (more texts
+/// 300 counters in six scripts fill the screen; every frame each gets a text it has not had for 120 frames (more texts
 /// than any cache keeps). The same labels unchanged, and as a long list mostly below the screen, are timed too. The
 /// warm-up runs until the text caches have turned over several times (they allocate while they fill and while their
 /// kept buffers grow to the longest texts). Rounds of each alternate so all see the same machine. Reports frame
@@ -24,11 +24,11 @@ namespace Quillfen.Bench.Desktop;
 public static class TextFrameHarness
 {
     public const int Labels = 300;
-    private const int Variants = 60;
+    private const int Variants = 120;
     private const int Columns = 12;
     private const int FontSize = 30;
     private const float RowPitch = 43f;
-    private const int WarmUpFrames = 10 * Variants;
+    private const int WarmUpFrames = 5 * Variants;
     private const int PerRound = 60;
 
     private static readonly string[] Words = ["Coins", "النقاط", "अंक", "คะแนน", "得点", "Очки"];

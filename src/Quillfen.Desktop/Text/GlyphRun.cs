@@ -35,6 +35,9 @@ public sealed class GlyphRun
     /// <summary>The glyphs with ink, line by line, each line left to right.</summary>
     public ReadOnlySpan<RunGlyph> Glyphs => _glyphs.AsSpan(0, _count);
 
+    /// <summary>What the run counts against the cache's budget: its glyphs, and one for the run (fixed until it is refilled).</summary>
+    internal int Cost { get; private set; }
+
     /// <summary>
     /// Takes the glyphs of <paramref name="layout"/> (placed into <paramref name="placed"/>, which this empties and
     /// refills) from <paramref name="atlas"/>. Pens fall on whole pixels down the line and on quarter pixels along it.
@@ -56,6 +59,7 @@ public sealed class GlyphRun
             _glyphs[_count++] = new RunGlyph(key, quarters >> 2, (int)MathF.Round(g.Y), default);
         }
         Resolve(atlas);
+        Cost = 1 + _count;
     }
 
     /// <summary>Marks the run's pages as drawn from this frame, and looks its glyphs up again if the atlas moved on.</summary>

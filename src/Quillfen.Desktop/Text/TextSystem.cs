@@ -19,8 +19,8 @@ public sealed class TextSystem : ITextMeasurer, IDisposable
 {
     public const long DefaultBitmapBudget = 64L << 20;
 
-    /// <summary>How many glyph runs the cache keeps; older ones are refilled with new labels.</summary>
-    public const int CachedRuns = 4096;
+    /// <summary>How many glyphs the runs in the cache may hold together; older runs are refilled with new labels.</summary>
+    public const int RunBudget = 1 << 18;
 
     private readonly string? _family;
     private readonly LruCache<(string Text, TextStyle Style, float MaxWidth, TextAlign Align), TextBitmap> _bitmaps;
@@ -43,7 +43,7 @@ public sealed class TextSystem : ITextMeasurer, IDisposable
         Shaper = new TextShaper(_fonts);
         _bitmaps = new LruCache<(string, TextStyle, float, TextAlign), TextBitmap>(
             bitmapBudget, static b => b.Image.Pixels.Length, b => BitmapEvicted?.Invoke(b));
-        _runs = new LruCache<(string, TextStyle, float, TextAlign), GlyphRun>(CachedRuns, static _ => 1, _spareRuns.Push);
+        _runs = new LruCache<(string, TextStyle, float, TextAlign), GlyphRun>(RunBudget, static r => r.Cost, _spareRuns.Push);
     }
 
     /// <summary>The glyphs runs are drawn with; its pages are the textures.</summary>

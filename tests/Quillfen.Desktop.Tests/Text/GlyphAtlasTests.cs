@@ -120,8 +120,9 @@ public class GlyphAtlasTests(TextFixture fixture) : IClassFixture<TextFixture>
     {
         using var text = new TextSystem();
         var style = new TextStyle(20f);
-        string[] counters = [.. Enumerable.Range(10_000, 3 * TextSystem.CachedRuns + 1000).Select(i => $"Coins {i}")];
-        int warm = 3 * TextSystem.CachedRuns;
+        // Each counter is ten glyphs: three times round the run cache, which outlasts the shaper's.
+        int warm = 3 * TextSystem.RunBudget / 11;
+        string[] counters = [.. Enumerable.Range(10_000, warm + 1000).Select(i => $"Coins {i}")];
         for (int i = 0; i < warm; i++)
         {
             text.Measure(counters[i], style, 0f);
