@@ -29,11 +29,18 @@ public sealed class PlimAnimation : Behaviour
         UpdateUi();
         SetPromotion();
         DataManager data = DataManager.Instance;
-        StartCoroutine(data.LoadLocalizationFromResources(data.gameData.currentLanguage.ToString(CultureInfo.InvariantCulture)));
+        StartCoroutine(data.LoadLocalizationFromResources(SavedLanguageNumber(data.gameData).ToString(CultureInfo.InvariantCulture)));
         BrightnessCheck();
         data.gameData.PlayerSessionCount++;
         data.SaveGameData();
     }
+
+    /// <summary>
+    /// The saved 1-based language, or English for a record that holds none yet (a new one holds 0): the title's
+    /// labels are read from this table, and without one they would show their keys.
+    /// </summary>
+    public static int SavedLanguageNumber(GameData gameData)
+        => Enum.IsDefined(typeof(Languages), gameData.currentLanguage - 1) ? gameData.currentLanguage : 1;
 
     public void StartSignIn() => GameServices.SignInSilently(ProcessAuthentication);
 
