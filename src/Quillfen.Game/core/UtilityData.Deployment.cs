@@ -42,7 +42,8 @@ public static partial class UtilityData
     public static string RUEaredCoinsPuzzleShaderZarvoPath => Based(nameof(RUEaredCoinsPuzzleShaderZarvoPath), EarnCoinGamesPath);
 
     // Links
-    public static string linkForUpdatePopUp => Link(nameof(linkForUpdatePopUp));
+    /// <summary>The store-version file; a run value that starts from the settings, so a run can point it elsewhere.</summary>
+    public static string linkForUpdatePopUp { get => Run.linkForUpdatePopUp; set => Run.linkForUpdatePopUp = value; }
     public static string privacyPolicy => Link(nameof(privacyPolicy));
     public static string termsAndConditions => Link(nameof(termsAndConditions));
     public static string rateUsUrl => Link(nameof(rateUsUrl));

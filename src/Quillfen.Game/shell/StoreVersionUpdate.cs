@@ -14,12 +14,14 @@ namespace Zarvo_Plim;
 /// </summary>
 public sealed class StoreVersionUpdate : Behaviour
 {
-    public const int RequestTimeoutSeconds = 10;
 
     /// <summary>Set in a scene to skip the check.</summary>
     public bool isDebug;
 
     public GameObject? popUpPage;
+
+    /// <summary>Seconds the version file may take.</summary>
+    public int requestTimeout = 10;
 
     /// <summary>The check has ended, with or without an answer.</summary>
     public bool CheckEnded { get; private set; }
@@ -35,7 +37,7 @@ public sealed class StoreVersionUpdate : Behaviour
         try
         {
             WebRequest request = WebRequest.Get(UtilityData.linkForUpdatePopUp);
-            request.timeout = RequestTimeoutSeconds;
+            request.timeout = requestTimeout;
             yield return request.SendWebRequest(this);
             if (request.result != WebRequestResult.Success)
             {
