@@ -24,8 +24,9 @@ public static class MenuRun
     public static DataManager Title(HeadlessHost host, GameData? saved = null, UserData? user = null)
     {
         if (saved is not null) TitleScene.Saved(saved);
-        if (user is not null) SaveUser(user);
         DataManager data = TitleScene.Load(host);
+        // Nothing of the start-up reads the user record yet: the profile puts it in place.
+        if (user is not null) data.userData = user;
         host.RunForSettled(TitleSeconds);
         return data;
     }
@@ -44,13 +45,14 @@ public static class MenuRun
         host.RunFrames(2);
     }
 
-    public static GameObject Find(string path) => GameObject.Find(path) ?? throw new InvalidOperationException(path + " is not in the scene");
-
-    public static bool Shown(string path) => GameObject.Find(path) is { activeInHierarchy: true };
-
-    private static void SaveUser(UserData user)
+    /// <summary>A scene object by its path from an active root, shown or not.</summary>
+    public static GameObject Find(string path)
     {
-        var files = new SaveFiles { userData = user };
-        files.SaveUserData();
+        string[] parts = path.Trim('/').Split('/', 2);
+        GameObject? root = GameObject.Find("/" + parts[0]);
+        Transform? found = root is null ? null : parts.Length == 1 ? root.transform : root.transform.Find(parts[1]);
+        return found?.gameObject ?? throw new InvalidOperationException(path + " is not in the scene");
     }
+
+    public static bool Shown(string path) => Find(path).activeInHierarchy;
 }
