@@ -1,0 +1,38 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Data;
+using UTF;
+using Zarvo_Plim;
+
+namespace Quillfen.Game.Tests.Shell;
+
+public class MenuWidgetTests
+{
+    [Theory]
+    [InlineData(-150f, 100f, -200f)]
+    [InlineData(-250f, 100f, -200f)]
+    [InlineData(-349f, 100f, -300f)]
+    [InlineData(0f, 100f, 0f)]
+    [InlineData(-460f, 120f, -480f)]
+    public void A_released_list_snaps_to_the_nearest_item_with_halves_going_to_the_even_one(float y, float step, float target)
+        => Assert.Equal(target, ScrollingObjectSnap.TargetY(y, step));
+
+    [Theory]
+    [InlineData("ENGLISH")]
+    [InlineData("ARABIC")]
+    [InlineData("HEBREW")]
+    public void The_contact_mail_carries_its_texts_escaped_so_they_cannot_add_fields_or_recipients(string language)
+    {
+        using var host = new HeadlessHost();
+        TitleScene.Start(host);
+        LocalizationManager.Language = language;
+        LocalizationManager.DictionaryList["QF_C_Mail_Body"] = "Stuck & lost?cc=someone@else.example\nLevel 3";
+        LocalizationManager.DictionaryList["QF_C_Mail_Subject"] = "Help & more";
+        PrivacyPolicy privacy = new GameObject("Privacy").AddComponent<PrivacyPolicy>();
+
+        string link = privacy.ContactLink();
+
+        Assert.StartsWith(SupportMail.WithCopies + "&subject=", link);
+        Assert.EndsWith("&subject=Regarding%20Help%20%26%20more&body=Stuck%20%26%20lost%3Fcc%3Dsomeone%40else.example%0ALevel%203", link);
+        Assert.Single(link.Split("&body="), part => part.Contains("%0A"));
+    }
+}
