@@ -64,26 +64,30 @@ public sealed partial class MainMenuPage
             game.newPromotionScenario = 1;
             Data.SaveGameData();
         }
-        if (now < UtilityClass.stringtoDateTime(game.secondDayTime))
+        bool firstDay;
+        try
+        {
+            firstDay = now < UtilityClass.stringtoDateTime(game.secondDayTime);
+        }
+        catch (FormatException)
+        {
+            Debug.LogWarning("[MainMenuPage] The promotion's second day is not a date: " + game.secondDayTime);
+            return;
+        }
+        if (firstDay)
         {
             if (UtilityClass.NoOfLevelsCompleted(game.levelCompleted) > FirstDayCompletions && game.newPromotionScenarioCompleted == 0) Rung(1, panel: true);
-            if (game.newPromotionScenarioCompleted is 0 or 1)
+            if (game.newPromotionScenarioCompleted == 0)
             {
                 if (game.afterfirstdayScenarioAppOpenClose != LadderOpens[1]) return;
                 Rung(2, panel: true);
             }
+            ClimbFromStep1(panelAtStep2: true);
+            return;
         }
-        else
-        {
-            Debug.Log("seconddayyy");
-            if (game.newPromotionScenarioCompleted == 0) Rung(1, panel: true);
-            if (game.newPromotionScenarioCompleted == 1)
-            {
-                if (game.afterfirstdayScenarioAppOpenClose != LadderOpens[1]) return;
-                Rung(2, panel: false);
-            }
-        }
-        ClimbFromStep2();
+        Debug.Log("seconddayyy");
+        if (game.newPromotionScenarioCompleted == 0) Rung(1, panel: true);
+        ClimbFromStep1(panelAtStep2: false);
     }
 
     /// <summary>The ladder without day logic: the first call only moves to step 1.</summary>
@@ -104,12 +108,12 @@ public sealed partial class MainMenuPage
         ClimbFromStep1();
     }
 
-    private void ClimbFromStep1()
+    private void ClimbFromStep1(bool panelAtStep2 = true)
     {
         if (Game.newPromotionScenarioCompleted == 1)
         {
             if (Game.afterfirstdayScenarioAppOpenClose != LadderOpens[1]) return;
-            Rung(2, panel: true);
+            Rung(2, panelAtStep2);
         }
         ClimbFromStep2();
     }
