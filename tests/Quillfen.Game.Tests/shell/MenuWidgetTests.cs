@@ -1,5 +1,6 @@
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Data;
+using Quillfen.Platform.Testing;
 using UTF;
 using Zarvo_Plim;
 
@@ -15,6 +16,23 @@ public class MenuWidgetTests
     [InlineData(-460f, 120f, -480f)]
     public void A_released_list_snaps_to_the_nearest_item_with_halves_going_to_the_even_one(float y, float step, float target)
         => Assert.Equal(target, ScrollingObjectSnap.TargetY(y, step));
+
+    [Fact]
+    public void The_repair_scene_loads_the_current_level_again_a_second_later()
+    {
+        using var host = new HeadlessHost();
+        DataManager data = TitleScene.Start(host);
+        data.gameData.CurrentLevel = 27;
+
+        host.LoadScene("ReloadAssets");
+        host.RunFrames(2);
+        Assert.NotEqual(UtilityData.LOADLEVELONLINEID, data.gameData.loadingPageId);
+        host.RunForSettled(ReloadAssets.ReloadDelay);
+
+        Assert.Equal(UtilityData.LOADLEVELONLINEID, data.gameData.loadingPageId);
+        Assert.Equal(27, MenuRun.Find("/Repair/Loading").GetComponent<LoadingPage>()!.LevelNumber);
+        Assert.True(MenuRun.Shown("/Repair/Loading/Home"), "the way back to the menu stays open");
+    }
 
     [Theory]
     [InlineData("ENGLISH")]
