@@ -6,6 +6,7 @@ using Quillfen.Desktop.Sound;
 using Quillfen.Desktop.Text;
 using Quillfen.Desktop.Window;
 using Quillfen.Engine;
+using Quillfen.Engine.Scenes;
 using Quillfen.Platform.Notifications;
 using Quillfen.Platform.Overlays;
 using Quillfen.Platform;
@@ -29,6 +30,7 @@ public sealed class DesktopHost(DesktopOptions options)
         runtime.Log.EnableFile(Path.Combine(runtime.Application.DataPath, "logs", "quillfen.log"));
         SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
         GameScenes.Register();
+        SceneFiles.ReadPackageScenes(runtime);
         SampleScene.Register(runtime.Scenes);
         string start = options.Scene ?? UtilityData.PlimAnimationPage;
         if (!runtime.Scenes.IsRegistered(start))

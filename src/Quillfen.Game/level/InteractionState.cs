@@ -1,6 +1,9 @@
 namespace QF_Common;
 
-/// <summary>A scene-set switch of objects: the ones to hide go first, then the ones to show; missing entries are skipped.</summary>
+/// <summary>
+/// What a scene element changes when it completes, and again when the level restores it as completed: objects to
+/// hide, then objects to show. Missing entries are skipped, so applying it twice gives the same result.
+/// </summary>
 [Serializable]
 public sealed class InteractionState
 {
@@ -9,7 +12,20 @@ public sealed class InteractionState
 
     public void SetInteractionState()
     {
-        foreach (GameObject? obj in objectsToHide) UTF.SceneObjects.SetShown(obj, false);
-        foreach (GameObject? obj in objectsToShow) UTF.SceneObjects.SetShown(obj, true);
+        foreach (GameObject? go in objectsToHide)
+            if (go) go!.SetActive(false);
+        foreach (GameObject? go in objectsToShow)
+            if (go) go!.SetActive(true);
     }
+}
+
+/// <summary>The action a scene element chains to when it completes, with a <c>NextID</c> and a <c>DelayTime</c>.</summary>
+public enum DoNextOnComplete
+{
+    Nothing = 0,
+    CloseZS = 1,
+    OpenZS = 2,
+    CloseIP = 3,
+    OpenIP = 4,
+    CanDoNextAnim = 5,
 }

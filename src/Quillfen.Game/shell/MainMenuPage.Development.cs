@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillfen.Engine.Content;
+using QF_Common;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -14,7 +15,7 @@ public sealed partial class MainMenuPage
     /// <summary>True when the development tools are on; logs the refusal otherwise.</summary>
     internal static bool DevelopmentOnly(string operation)
     {
-        if (UtilityData.developmentTools) return true;
+        if (BaseQFCommonClass.IsDevelopmentBuild) return true;
         Debug.LogWarning("[Development] " + operation + " is a development tool and is switched off.");
         return false;
     }
