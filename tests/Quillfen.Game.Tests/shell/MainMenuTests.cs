@@ -1,6 +1,9 @@
+using Quillfen.Engine.Device;
 using Quillfen.Engine.Testing;
 using Quillfen.Engine.UI;
 using Quillfen.Game.Tests.Data;
+using Quillfen.Platform;
+using Quillfen.Platform.Store;
 using Quillfen.Platform.Testing;
 using UTF;
 using Zarvo_Plim;
@@ -166,6 +169,40 @@ public class MainMenuTests
 
         Assert.Equal((flag1000, flag5000), (data.gameData.IsPlayerAbove1000Coin, data.gameData.IsPlayerAbove5000Coin));
         Assert.Equal(logged is null ? [] : new[] { logged }, analytics.Events.Select(e => e.Name).Where(n => n.StartsWith("ABOVE")));
+    }
+
+    /// <summary>A store that always has an update and counts what it is asked.</summary>
+    private sealed class UpdatingStore : IAppStore
+    {
+        public int Checks, Flows;
+
+        public void RequestReview(Action? completed) => completed?.Invoke();
+
+        public void CheckForUpdate(Action<UpdateCheck> completion)
+        {
+            Checks++;
+            completion(new UpdateCheck(true, AppInfo.versionCode + 1));
+        }
+
+        public void StartImmediateUpdate(Action<bool> completed)
+        {
+            Flows++;
+            completed(false);
+        }
+    }
+
+    [Fact]
+    public void The_store_is_asked_for_an_update_once_per_run_and_its_update_flow_starts_when_there_is_one()
+    {
+        using var host = new HeadlessHost();
+        var store = new UpdatingStore();
+        PlatformServices.Current.Store = store;
+        MenuRun.Menu(host);
+
+        Page.LoadHomePage();
+        MenuRun.WaitForMenu(host);
+
+        Assert.Equal((1, 1), (store.Checks, store.Flows));
     }
 
     [Fact]
