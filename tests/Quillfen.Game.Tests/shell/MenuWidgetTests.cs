@@ -1,4 +1,6 @@
+using System.Numerics;
 using Quillfen.Engine.Testing;
+using Quillfen.Engine.UI;
 using Quillfen.Game.Tests.Data;
 using Quillfen.Platform.Testing;
 using UTF;
@@ -16,6 +18,36 @@ public class MenuWidgetTests
     [InlineData(-460f, 120f, -480f)]
     public void A_released_list_snaps_to_the_nearest_item_with_halves_going_to_the_even_one(float y, float step, float target)
         => Assert.Equal(target, ScrollingObjectSnap.TargetY(y, step));
+
+    [Fact]
+    public void A_fast_list_glides_and_once_slow_snaps_exactly_onto_the_nearest_item()
+    {
+        using var host = new HeadlessHost();
+        var list = new GameObject("List");
+        list.AddComponent<RectTransform>().sizeDelta = new Vector2(400, 300);
+        var content = new GameObject("Content").AddComponent<RectTransform>();
+        content.SetParent(list.transform, false);
+        var item = new GameObject("Item").AddComponent<RectTransform>();
+        item.SetParent(content, false);
+        item.sizeDelta = new Vector2(400, 100);
+        ScrollingObjectSnap snap = list.AddComponent<ScrollingObjectSnap>();
+        (snap.content, snap.contentRect, snap.SampleListItem, snap.SnapForce) = (content, content, item, 2000f);
+        snap.movementType = ScrollRect.MovementType.Unrestricted;
+        host.RunFrames(1);
+        content.anchoredPosition = new Vector2(0, -150);
+        snap.IsSnapped = false;
+
+        snap.velocity = new Vector2(0, 250);
+        host.RunFrames(1);
+        Assert.False(snap.IsSnapped);
+        Assert.Equal(0f, snap.SnapSpeed);
+        Assert.NotEqual(-150f, content.anchoredPosition.Y);
+
+        host.RunUntil(() => snap.IsSnapped, 5f, "the snap");
+        float y = content.anchoredPosition.Y;
+        Assert.Equal(ScrollingObjectSnap.TargetY(y, 100f), y);
+        Assert.Equal(Vector2.Zero, snap.velocity);
+    }
 
     [Fact]
     public void The_repair_scene_loads_the_current_level_again_a_second_later()
