@@ -66,7 +66,7 @@ public static partial class UtilityClass
     private static void LogEcho(string name) => LogAnalytics(name, name, name);
 
     /// <summary>An event with the one parameter "TYPE".</summary>
-    private static void LogType(string name, string? value) => LogAnalytics(name, UtilityData.analytics_type, value);
+    internal static void LogType(string name, string? value) => LogAnalytics(name, UtilityData.analytics_type, value);
 
     /// <summary>An event with one text parameter; a missing value is sent as empty text.</summary>
     private static void LogAnalytics(string name, string parameter, string? value)

@@ -26,14 +26,10 @@ public static class BaseQFCommonClass
     public const string GameManagerTemplatePath = "Game Manager/QF 1 Game Manager";
 
     /// <summary>
-    /// Developer controls (the framework's start scene) work only in a development build; what a player runs is a
-    /// release build, where they refuse.
+    /// Developer controls (the framework's start scene, the main menu's cheats) work only while the development tools
+    /// are switched on; the shipped settings switch them off, so what a player runs refuses them in any build.
     /// </summary>
-#if DEBUG
-    public static bool IsDevelopmentBuild => true;
-#else
-    public static bool IsDevelopmentBuild => false;
-#endif
+    public static bool IsDevelopmentBuild => UtilityData.developmentTools;
 
     /// <summary>Completion rewards of the sub-games; none is paid while <see cref="GiveRewardOnComplete"/> is off.</summary>
     public const bool GiveRewardOnComplete = false;

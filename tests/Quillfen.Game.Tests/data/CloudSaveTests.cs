@@ -156,6 +156,7 @@ public class CloudSaveTests
     public void Signed_out_every_read_answers_nothing_and_no_sync_starts()
     {
         using var host = new HeadlessHost();
+        PlatformServices.Current.GameServicesOptions = new GameServicesOptions { SignedOut = true };
         TitleScene.StartAnswered(host);
         var games = new List<GameData?>();
         var levels = new List<LevelData?>();
