@@ -168,7 +168,7 @@ public class AdGrantsTests
         manager.gameData.RewardedAdID = 1;
         RewardedAdClaim claim = RewardedAdClaim.Take(RewardedAdDispatch.Rewarded);
         manager.gameData.RewardedAdID = 4; // another page asks for a key ad while the hint ad runs
-        var network = new Thread(claim.Pay);
+        var network = new Thread(() => claim.Pay());
         network.Start();
         network.Join();
 
