@@ -14,11 +14,14 @@ public abstract class ConsentFlow : Behaviour
 
     protected static IConsentService Consent => PlatformServices.Current.Consent;
 
-    /// <summary>Not under the age of consent; the test geography is the EEA with the test devices of the settings.</summary>
+    /// <summary>
+    /// Not under the age of consent, with the test devices of the settings. The region is the device's own: the
+    /// desktop's consent service counts every machine as a test device, so a test region would apply to every player.
+    /// </summary>
     protected static ConsentRequest RequestParameters() => new()
     {
         UnderAgeOfConsent = false,
-        TestRegion = TestRegion.Eea,
+        TestRegion = TestRegion.Device,
         TestDevices = UtilityData.consentTestDevices,
     };
 

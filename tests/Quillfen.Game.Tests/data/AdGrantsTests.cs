@@ -8,7 +8,7 @@ namespace Quillfen.Game.Tests.Data;
 public class AdGrantsTests
 {
     /// <summary>Records, in order, every event a grant may raise, then what changed in the wallet.</summary>
-    private sealed class GrantRecorder
+    internal sealed class GrantRecorder
     {
         private readonly DataManager _manager;
         private readonly (int Hints, int Skips, int Videos, int Keys, int Gold, bool Spin, int Watched) _before;
