@@ -18,6 +18,9 @@ public sealed class AdFixture : IDisposable
     public readonly HeadlessHost Host = new();
     public readonly HeadlessOverlay Overlay = new();
     public readonly RecordingAdNetwork Primary, Second, Mediation, Regional;
+
+    /// <summary>The primary network behind its recorder, whose options a test may change.</summary>
+    public readonly LocalAdNetwork PrimaryInner;
     public readonly DataManager Manager;
 
     /// <param name="beforeStart">Runs before the title scene loads: saved records, a consent service.</param>
@@ -25,7 +28,8 @@ public sealed class AdFixture : IDisposable
     {
         PlatformServices platform = PlatformServices.Current;
         platform.Overlay = Overlay;
-        Primary = Network("primary", AdFormat.Interstitial, AdFormat.Rewarded, AdFormat.RewardedInterstitial, AdFormat.AppOpen, AdFormat.Banner);
+        PrimaryInner = Local("primary", AdFormat.Interstitial, AdFormat.Rewarded, AdFormat.RewardedInterstitial, AdFormat.AppOpen, AdFormat.Banner);
+        Primary = new RecordingAdNetwork(PrimaryInner);
         Second = Network("second", AdFormat.Interstitial, AdFormat.Rewarded);
         Mediation = Network("mediation", AdFormat.Rewarded, AdFormat.Interstitial, AdFormat.Banner);
         Regional = Network("regional", AdFormat.Rewarded);
@@ -47,6 +51,8 @@ public sealed class AdFixture : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private RecordingAdNetwork Network(string name, params AdFormat[] formats)
-        => new(new LocalAdNetwork(name, formats, new AdNetworkOptions { LoadDelaySeconds = 0.2f, ShowSeconds = 1f }, () => Overlay));
+    private RecordingAdNetwork Network(string name, params AdFormat[] formats) => new(Local(name, formats));
+
+    private LocalAdNetwork Local(string name, params AdFormat[] formats)
+        => new(name, formats, new AdNetworkOptions { LoadDelaySeconds = 0.2f, ShowSeconds = 1f }, () => Overlay);
 }
