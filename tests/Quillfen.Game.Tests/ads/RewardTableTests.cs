@@ -139,5 +139,25 @@ public class RewardTableTests
         Assert.Equal((1, 0), (paid, f.Manager.HeldAdRewardCount));
     }
 
+    [Theory]
+    // the store page still open when the load ends -> the ad shows
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_store_tap_during_a_load_shows_the_ad_when_it_has_loaded_if_the_store_is_still_open(bool storeStillOpen, int shows)
+    {
+        using var f = new AdFixture();
+        RewardedAdManager manager = RewardedAdManager.instance!;
+        UtilityData.storePageOpen = true;
+        manager.LoadRewardedAdsCor(); // the main menu's preload
+        Assert.True(manager.IsLoadingAd);
+        f.Data.RewardedAdID = 5;
+        manager.showAdId = 1; // the store's gold-coin button while the load runs
+        UtilityData.storePageOpen = storeStillOpen;
+        f.RunFor(3f);
+
+        Assert.Equal(shows, AdFixture.Asked(f.Primary, "show Rewarded").Count());
+        Assert.True(manager.IsRewardedAdAvailable()); // not shown, it stays loaded for the next request; shown, the next one loads
+    }
+
     private static string Normalise(string effect) => string.Join(' ', effect.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 }
