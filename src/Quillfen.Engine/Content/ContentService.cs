@@ -189,7 +189,7 @@ public sealed class ContentService : IRuntimeService
     private async Task LoadCatalogAsync(ContentOperation<ContentCatalog> op)
     {
         string url = $"{Root}/{ContentCatalog.FileName}";
-        WebRequest request = WebRequest.Get(url);
+        WebRequest request = WebRequest.Get(url).AllowingFileUrl();
         request.timeout = 30;
         await request.SendWithoutOwner();
         string? problem = request.result == WebRequestResult.Success ? null : request.error;
@@ -384,7 +384,7 @@ public sealed class ContentService : IRuntimeService
         string location = $"{Root}/{package.File}";
         string url = transform is null ? location : transform(location);
         string temp = Path.Combine(DownloadsPath, package.Folder + ".zip");
-        WebRequest request = WebRequest.GetFile(url, temp);
+        WebRequest request = WebRequest.GetFile(url, temp).AllowingFileUrl();
         request.timeout = TimeoutSeconds;
         fetch.Request = request;
         await request.SendWithoutOwner();

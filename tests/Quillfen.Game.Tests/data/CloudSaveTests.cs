@@ -91,6 +91,8 @@ public class CloudSaveTests
         Assert.Same(ownQf1Stars, manager.levelData.QF1LevelStars);
         Assert.Equal((250, 3), (InCloud<GameData>(host, GameSnapshot).Record.GoldCoinCount, InCloud<GameData>(host, GameSnapshot).Record.HintCount));
         Assert.True(local.firstTimeLogin && manager.levelData.FirstTimeLogin);
+        Assert.Contains(host.Lines, l => l.Text.StartsWith("Json GameData: {", StringComparison.Ordinal));
+        Assert.Contains(host.Lines, l => l.Text.StartsWith("Json LevelData: {", StringComparison.Ordinal));
 
         local.HintCount = 40;
         local.levelCompleted[5] = 3;
