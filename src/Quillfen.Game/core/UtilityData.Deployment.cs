@@ -78,6 +78,23 @@ public static partial class UtilityData
     public static string rewardedAdIdKeysAndroid => Setting("publisher." + nameof(rewardedAdIdKeysAndroid));
     public static string rewardedInterstitialAdIdKeysAndroid => Setting("publisher." + nameof(rewardedInterstitialAdIdKeysAndroid));
     public static string BannerAdsId => Setting("publisher." + nameof(BannerAdsId));
+    public static string appOpenAdIdAndroid => Setting("publisher." + nameof(appOpenAdIdAndroid));
+
+    // The second network's application id and placements (the desktop takes the Android ones)
+    public static string secondNetworkGameIdAndroid => Setting("publisher." + nameof(secondNetworkGameIdAndroid));
+    public static string secondNetworkInterstitialIdAndroid => Setting("publisher." + nameof(secondNetworkInterstitialIdAndroid));
+    public static string secondNetworkRewardedIdAndroid => Setting("publisher." + nameof(secondNetworkRewardedIdAndroid));
+
+    // The mediation network's units
+    public static string mediationRewardedId => Setting("publisher." + nameof(mediationRewardedId));
+    public static string mediationInterstitialId => Setting("publisher." + nameof(mediationInterstitialId));
+    public static string mediationBannerId => Setting("publisher." + nameof(mediationBannerId));
+
+    /// <summary>Hashed ids of the devices the consent service treats as test devices.</summary>
+    public static IReadOnlyList<string> consentTestDevices
+        => DeploymentSettings.Find("game.publisher." + nameof(consentTestDevices)) is { ValueKind: System.Text.Json.JsonValueKind.Array } list
+            ? list.EnumerateArray().Select(e => e.GetString() ?? "").ToArray()
+            : [];
 
     /// <summary>One platform leaderboard id per level (index = level - 1); levels 181 to 200 have none.</summary>
     public static string[] allLeaderBoard => Run.allLeaderBoard;

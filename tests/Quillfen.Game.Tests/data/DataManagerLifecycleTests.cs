@@ -57,7 +57,8 @@ public class DataManagerLifecycleTests
         using var host = new HeadlessHost();
         host.RegisterScene(UtilityData.newMainMenuSceneName, () => new GameObject("Menu"));
         DataManager first = TitleScene.StartAnswered(host);
-        first.gameData.GoldCoinCount = 77; // not saved yet: the second copy must not load over it
+        host.RunUntil(() => first.gameData.FirstTimeAdsShowAppOpen, what: "the app-open ads' first start, which saves"); // nothing saves after it
+        first.gameData.GoldCoinCount = 77; // not saved: the second copy must not load over it
 
         host.LoadScene(UtilityData.newMainMenuSceneName);
         host.RunFrames(1);
