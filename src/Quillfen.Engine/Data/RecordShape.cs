@@ -22,8 +22,8 @@ internal static class RecordShape
         info.Properties.Clear();
         foreach ((MemberInfo _, Type type, JsonPropertyInfo p) in kept)
         {
-            if (!type.IsValueType) ReplaceNulls(p, type);
-            info.Properties.Add(p);
+            if (!type.IsValueType) WriteNullAsEmpty(p, type);
+            info.Properties.Add(NullKeepsDefault.For(info, p));
         }
     }
 
@@ -75,13 +75,11 @@ internal static class RecordShape
         return depth;
     }
 
-    /// <summary>Writes an unset value as its empty form and keeps the default when the text holds null.</summary>
-    private static void ReplaceNulls(JsonPropertyInfo p, Type type)
+    /// <summary>Writes an unset value as its empty form.</summary>
+    private static void WriteNullAsEmpty(JsonPropertyInfo p, Type type)
     {
         Func<object, object?>? get = p.Get;
-        Action<object, object?>? set = p.Set;
         if (get is not null) p.Get = owner => get(owner) ?? EmptyOf(type);
-        if (set is not null) p.Set = (owner, value) => { if (value is not null) set(owner, value); };
     }
 
     /// <summary>What an unset value of <paramref name="type"/> is written as.</summary>
