@@ -9,7 +9,11 @@ namespace Quillfen.Engine.Data;
 /// <summary>Shapes the serializer's view of a record into the saved format (see <see cref="RecordJson"/>).</summary>
 internal static class RecordShape
 {
-    public static void Apply(JsonTypeInfo info)
+    /// <summary>
+    /// With <paramref name="valueNulls"/>, a null for a plain value (number, flag, enum, struct) keeps its default
+    /// too; that reads every such member through a box, so it serves only texts the usual contract refused.
+    /// </summary>
+    public static void Apply(JsonTypeInfo info, bool valueNulls)
     {
         if (info.Kind != JsonTypeInfoKind.Object) return;
         var kept = new List<(MemberInfo Member, Type Type, JsonPropertyInfo Property)>();
@@ -23,7 +27,7 @@ internal static class RecordShape
         foreach ((MemberInfo _, Type type, JsonPropertyInfo p) in kept)
         {
             if (!type.IsValueType) WriteNullAsEmpty(p, type);
-            info.Properties.Add(NullKeepsDefault.For(info, p));
+            info.Properties.Add(!type.IsValueType || valueNulls ? NullKeepsDefault.For(info, p) : p);
         }
     }
 

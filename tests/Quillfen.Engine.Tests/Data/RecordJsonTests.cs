@@ -115,9 +115,9 @@ public class RecordJsonTests
     }
 
     [Fact]
-    public void Numbers_still_read_from_text_and_named_literals_and_are_written_as_before()
+    public void Numbers_still_read_from_text_and_named_literals_beside_a_null_and_are_written_as_before()
     {
-        Purse back = RecordJson.FromJson<Purse>("""{"HintCount":"12","ratio":"NaN","played":"9","spot":{"x":4}}""");
+        Purse back = RecordJson.FromJson<Purse>("""{"HintCount":"12","ratio":"NaN","played":"9","music":null,"spot":{"x":4}}""");
 
         Assert.Equal(
             """{"coins":0,"HintCount":12,"played":9,"ratio":"NaN","rate":1.25,"price":2.5,"music":true,"title":"t","kind":2,"levels":[1],"names":["a"],"counts":{"a":1},"stamp":{"day":5,"note":"d"},"spot":{"x":4}}""",
