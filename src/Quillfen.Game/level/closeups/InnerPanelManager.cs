@@ -17,7 +17,7 @@ public class InnerPanelManager : Behaviour
     public InnerPanels? OpenedInnerPanel { get; set; }
     public bool CanPlayOpenCloseAnimation { get; set; } = true;
 
-    private int _pendingOpens;
+    private readonly PendingOpens _pendingOpens = new();
 
     public InnerPanels InnerPanelAddCustomBehaviour() => new();
 
@@ -125,54 +125,34 @@ public class InnerPanelManager : Behaviour
     private void OpenLater(int id, float delayTime, bool? canUseAnim)
     {
         if (Missing(id) is not { } panel) return;
-        CloseUpBlocker.Hold(BaseLevelManager);
-        _pendingOpens++;
+        _pendingOpens.Begin(BaseLevelManager);
         StartCoroutine(OpenAfter(panel, delayTime, canUseAnim));
     }
 
     private System.Collections.IEnumerator OpenAfter(InnerPanels panel, float delayTime, bool? canUseAnim)
     {
         yield return new WaitForSeconds(delayTime);
-        _pendingOpens--;
-        if (!panel.CanClick || OpenedInnerPanel == panel)
-        {
-            // Nothing opens, so nothing would give the screen and the hints back.
-            if (_pendingOpens == 0) CloseUpBlocker.Release(BaseLevelManager);
-            yield break;
-        }
+        bool opens = panel.CanClick && OpenedInnerPanel != panel;
+        _pendingOpens.End(BaseLevelManager, opens);
+        if (!opens) yield break;
         if (canUseAnim == false) CanPlayOpenCloseAnimation = false;
         OnInnerPanelButtonClicked(panel);
         if (canUseAnim is not null) CanPlayOpenCloseAnimation = true;
     }
 
-    protected override void OnDisable()
-    {
-        if (_pendingOpens == 0) return;
-        _pendingOpens = 0;
-        CloseUpBlocker.Release(BaseLevelManager);
-    }
+    protected override void OnDisable() => _pendingOpens.Cancel(BaseLevelManager);
 
     // Closing
 
     public void CloseCurrentInnerPanel()
     {
-        if (OpenedInnerPanel is null)
-        {
-            NothingToClose();
-            return;
-        }
-        HoldForClose();
+        if (!HoldForClose()) return;
         CloseOpenedInnerPanel();
     }
 
     public void CloseCurrentInnerPanel(float delayTime)
     {
-        if (OpenedInnerPanel is null)
-        {
-            NothingToClose();
-            return;
-        }
-        HoldForClose();
+        if (!HoldForClose()) return;
         StartCoroutine(CloseAfter(delayTime));
     }
 
@@ -184,27 +164,20 @@ public class InnerPanelManager : Behaviour
 
     public virtual void CloseCurrentInnerPanel(bool CanUseAnim)
     {
-        if (OpenedInnerPanel is null)
-        {
-            NothingToClose();
-            return;
-        }
-        HoldForClose();
+        if (!HoldForClose()) return;
         CanPlayOpenCloseAnimation = CanUseAnim;
         CloseOpenedInnerPanel();
         CanPlayOpenCloseAnimation = true;
     }
 
-    private void HoldForClose()
+    /// <summary>With a panel open: the blocker on and the close button refused until it is closed. With none: only the screen given back.</summary>
+    private bool HoldForClose()
     {
-        CloseUpBlocker.Hold(BaseLevelManager);
-        InnerPanelFrame.canClick = false;
-    }
-
-    private void NothingToClose()
-    {
-        CloseUpBlocker.Release(BaseLevelManager);
-        InnerPanelFrame.canClick = true;
+        bool open = OpenedInnerPanel is not null;
+        if (open) CloseUpBlocker.Hold(BaseLevelManager);
+        else CloseUpBlocker.Release(BaseLevelManager);
+        InnerPanelFrame.canClick = !open;
+        return open;
     }
 
     // Collectables inside a panel

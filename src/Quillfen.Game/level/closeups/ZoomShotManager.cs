@@ -38,8 +38,7 @@ public class ZoomShotManager : Behaviour
     public Action? OnZoomShotOpenNew;
     public Action? OnZoomShotCloseNow;
 
-    // Delayed opens still waiting: each holds the blocker and the hint lock until it runs.
-    private int _pendingOpens;
+    private readonly PendingOpens _pendingOpens = new();
 
     public ZoomShots ZoomShotAddCustomBehaviour() => new();
 
@@ -138,10 +137,7 @@ public class ZoomShotManager : Behaviour
 
     public void OpenClickedZoomShot()
     {
-        if (OpenedZoomShot is not { } shot) return;
-        CloseUpBlocker.Hold(BaseLevelManager);
-        ZoomShotFramePanel.canClick = false;
-        shot.SaveRectTransform();
+        if (BeginFlight() is not { } shot) return;
         Transform? content = shot.ZoomShotTransform;
         Transform? frame = ZoomShotFramePanel.FramePanelTransform;
         if (CanPlayOpenCloseAnimation)
@@ -162,6 +158,16 @@ public class ZoomShotManager : Behaviour
         BaseLevelManager?.OnZoomShotFullyOpened.Invoke();
     }
 
+    /// <summary>The open zoom shot, held under the blocker with its close button refused while it flies (or opens at once).</summary>
+    private ZoomShots? BeginFlight()
+    {
+        if (OpenedZoomShot is not { } shot) return null;
+        CloseUpBlocker.Hold(BaseLevelManager);
+        ZoomShotFramePanel.canClick = false;
+        shot.SaveRectTransform();
+        return shot;
+    }
+
     private void FinishAnimatedOpen(ZoomShots shot)
     {
         ZoomShotFramePanel.canClick = true;
@@ -175,10 +181,7 @@ public class ZoomShotManager : Behaviour
 
     public virtual void CloseOpenedZoomShot()
     {
-        if (OpenedZoomShot is not { } shot) return;
-        CloseUpBlocker.Hold(BaseLevelManager);
-        ZoomShotFramePanel.canClick = false;
-        shot.SaveRectTransform();
+        if (BeginFlight() is not { } shot) return;
         Transform? content = shot.ZoomShotTransform;
         Transform? frame = ZoomShotFramePanel.FramePanelTransform;
         if (CanPlayOpenCloseAnimation)
@@ -250,66 +253,40 @@ public class ZoomShotManager : Behaviour
     private void OpenLater(int id, float delayTime, bool canPlayAnim)
     {
         if (Missing(id) is not { } shot) return;
-        CloseUpBlocker.Hold(BaseLevelManager);
-        _pendingOpens++;
+        _pendingOpens.Begin(BaseLevelManager);
         StartCoroutine(OpenAfter(shot, delayTime, canPlayAnim));
     }
 
     private System.Collections.IEnumerator OpenAfter(ZoomShots shot, float delayTime, bool canPlayAnim)
     {
         yield return new WaitForSeconds(delayTime);
-        _pendingOpens--;
-        if (!shot.CanClick)
-        {
-            // Nothing opens, so nothing would give the screen and the hints back.
-            if (_pendingOpens == 0) CloseUpBlocker.Release(BaseLevelManager);
-            yield break;
-        }
+        _pendingOpens.End(BaseLevelManager, shot.CanClick);
+        if (!shot.CanClick) yield break;
         if (!canPlayAnim) CanPlayOpenCloseAnimation = false;
         OnZoomShotButtonClicked(shot);
         CanPlayOpenCloseAnimation = true;
     }
 
     /// <summary>A level that ends or switches off with a delayed open pending gives the screen and the hints back.</summary>
-    protected override void OnDisable()
-    {
-        if (_pendingOpens == 0) return;
-        _pendingOpens = 0;
-        CloseUpBlocker.Release(BaseLevelManager);
-    }
+    protected override void OnDisable() => _pendingOpens.Cancel(BaseLevelManager);
 
     // Closing: the four shapes of the current zoom shot; "all" closes the same one (the stack variant clears its stack first)
 
     public void CloseCurrentZoomShot()
     {
-        if (OpenedZoomShot is null)
-        {
-            NothingToClose();
-            return;
-        }
-        HoldForClose();
+        if (!HoldForClose()) return;
         CloseOpenedZoomShot();
     }
 
     public void CloseCurrentZoomShot(float delayTime)
     {
-        if (OpenedZoomShot is null)
-        {
-            NothingToClose();
-            return;
-        }
-        HoldForClose();
+        if (!HoldForClose()) return;
         Invoke(nameof(CloseCurrentZoomShot), delayTime);
     }
 
     public void CloseCurrentZoomShot(bool CanPlayAnim)
     {
-        if (OpenedZoomShot is null)
-        {
-            NothingToClose();
-            return;
-        }
-        HoldForClose();
+        if (!HoldForClose()) return;
         if (!CanPlayAnim) CanPlayOpenCloseAnimation = false;
         CloseCurrentZoomShot();
         CanPlayOpenCloseAnimation = true;
@@ -317,12 +294,7 @@ public class ZoomShotManager : Behaviour
 
     public void CloseCurrentZoomShot(float delayTime, bool CanPlayAnim)
     {
-        if (OpenedZoomShot is null)
-        {
-            NothingToClose();
-            return;
-        }
-        HoldForClose();
+        if (!HoldForClose()) return;
         if (CanPlayAnim) CloseCurrentZoomShot(delayTime);
         else StartCoroutine(CloseAfter(delayTime));
     }
@@ -338,16 +310,14 @@ public class ZoomShotManager : Behaviour
     public virtual void CloseAllZoomShots(bool CanPlayAnim) => CloseCurrentZoomShot(CanPlayAnim);
     public virtual void CloseAllZoomShots(float delayTime, bool CanPlayAnim) => CloseCurrentZoomShot(delayTime, CanPlayAnim);
 
-    private void HoldForClose()
+    /// <summary>With a zoom shot open: the blocker on and the close button refused until it is closed. With none: only the screen given back.</summary>
+    private bool HoldForClose()
     {
-        CloseUpBlocker.Hold(BaseLevelManager);
-        ZoomShotFramePanel.canClick = false;
-    }
-
-    private void NothingToClose()
-    {
-        CloseUpBlocker.Release(BaseLevelManager);
-        ZoomShotFramePanel.canClick = true;
+        bool open = OpenedZoomShot is not null;
+        if (open) CloseUpBlocker.Hold(BaseLevelManager);
+        else CloseUpBlocker.Release(BaseLevelManager);
+        ZoomShotFramePanel.canClick = !open;
+        return open;
     }
 
     // Tappable lists: each id kept once and saved; neither list is pruned, so an id can stand in both
