@@ -52,14 +52,25 @@ public class InnerPanelManager : Behaviour
         return null;
     }
 
-    public virtual void OnInnerPanelButtonClicked(InnerPanels innerPanel)
+    public virtual void OnInnerPanelButtonClicked(InnerPanels innerPanel) => Open(innerPanel, false);
+
+    /// <summary>
+    /// Opens a panel over whatever is open: a zoom shot closes on the next frame, without its flight; another panel
+    /// closes first (<paramref name="clearAtOnce"/>: the zoom shots' stack cleared, the other panel without its flight).
+    /// </summary>
+    protected void Open(InnerPanels innerPanel, bool clearAtOnce)
     {
         if (!innerPanel.CanClick) return;
-        if (BaseLevelManager is { } hub && hub.GetIsInZoomShot()) hub.ZoomShotManager?.CloseCurrentZoomShot(0f, false);
+        if (BaseLevelManager is { } hub && hub.GetIsInZoomShot())
+        {
+            if (clearAtOnce) hub.ZoomShotManager?.CloseAllZoomShots(0f, false);
+            else hub.ZoomShotManager?.CloseCurrentZoomShot(0f, false);
+        }
         if (OpenedInnerPanel is { } open)
         {
             if (open == innerPanel) return;
-            CloseCurrentInnerPanel();
+            if (clearAtOnce) CloseCurrentInnerPanel(false);
+            else CloseCurrentInnerPanel();
         }
         innerPanel.SetInnerPanelState(true);
         InnerPanelFrame.SetFrameState(true);
@@ -80,7 +91,10 @@ public class InnerPanelManager : Behaviour
         CloseUpBlocker.Release(BaseLevelManager);
     }
 
-    public virtual void CloseOpenedInnerPanel()
+    /// <summary>The base close: at once, raising the panel's closed event.</summary>
+    public virtual void CloseOpenedInnerPanel() => CloseAtOnce();
+
+    protected void CloseAtOnce()
     {
         InnerPanelFrame.SetFrameState(false);
         InnerPanelFrame.canClick = true;
