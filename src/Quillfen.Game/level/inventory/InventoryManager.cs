@@ -64,6 +64,14 @@ public sealed class InventoryManager : Behaviour
         rect.sizeDelta = size * MathF.Min(box / size.X, box / size.Y);
     }
 
+    /// <summary>Puts the sprite into the image, fitted into the box.</summary>
+    public static void Picture(Image? image, Sprite? sprite, float box)
+    {
+        if (image is null) return;
+        image.sprite = sprite;
+        Fit(image, sprite, box);
+    }
+
     public int GetTotalInventoryUI() => InventoryUI.Count - 1;
 
     // Made by the inventory object manager
@@ -75,11 +83,7 @@ public sealed class InventoryManager : Behaviour
         slot.CurrentSlotIndex = -1;
         slot.gameObject.name = inventoryObject.Name;
         slot.InventorySlotImage ??= slot.GetComponent<Image>();
-        if (slot.InventoryObjectImage is { } picture)
-        {
-            picture.sprite = inventoryObject.Sprite;
-            Fit(picture, inventoryObject.Sprite, MadeBox);
-        }
+        Picture(slot.InventoryObjectImage, inventoryObject.Sprite, MadeBox);
         slot.OnItemBeginDrag = OnItemBeginDrag;
         slot.OnItemEndDrag = OnItemEndDrag;
         slot.OnItemDropped = OnItemDropped;
@@ -98,11 +102,7 @@ public sealed class InventoryManager : Behaviour
         item.InventoryObjectCollectable = piece;
         item.gameObject.name = piece.Name;
         item.InventoryImage ??= item.GetComponent<Image>();
-        if (item.InventoryImage is { } image)
-        {
-            image.sprite = piece.Sprite;
-            Fit(image, piece.Sprite, MadeBox);
-        }
+        Picture(item.InventoryImage, piece.Sprite, MadeBox);
         item.OnItemDragged = OnItemDrag;
         item.gameObject.SetActive(false);
         InventoryItems.Add(item);

@@ -209,11 +209,7 @@ public class InventoryObjectManager : Behaviour
         {
             InventoryObjectsAudioManager?.StartPlayingAudio(1);
             frame.collectedItemFrameCanvas?.SetActive(true);
-            if (frame.collectedItemImage is { } image)
-            {
-                image.sprite = piece.Sprite;
-                InventoryManager.Fit(image, piece.Sprite, FramePictureBox);
-            }
+            InventoryManager.Picture(frame.collectedItemImage, piece.Sprite, FramePictureBox);
             if (frame.collectedItemText is not null) frame.collectedItemText.LocalizationKey = piece.LocalizationText;
             yield return new WaitForSeconds(FrameSeconds);
         }
