@@ -169,12 +169,18 @@ public class InventoryObjectManager : Behaviour
     /// <summary>Processes the collect queue: one piece at a time, the next when the running item has landed.</summary>
     public virtual void CollectInventoryObject()
     {
-        if (IsCollecting) return;
+        if (TakeNext() is { } piece) StartCoroutine(ShowCollectedItemFrame(piece));
+    }
+
+    /// <summary>The next piece of the queue, collected (its events, its slot, its count) up to the frame; none while one runs or when the queue is empty.</summary>
+    protected InventoryObjectCollectable? TakeNext()
+    {
+        if (IsCollecting) return null;
         if (CollectableObjectQueue.Count == 0)
         {
             CanShowCollectedItemFrame = true;
             CanMoveItemToSlot = true;
-            return;
+            return null;
         }
         Busy(true);
         IsCollecting = true;
@@ -192,7 +198,7 @@ public class InventoryObjectManager : Behaviour
             inventoryObject.OnAllCollected.Invoke();
         }
         CountOff(piece, true);
-        StartCoroutine(ShowCollectedItemFrame(piece));
+        return piece;
     }
 
     /// <summary>A piece inside a zoom shot or an inner panel counts off there; a collection chains on, a restore does not.</summary>
@@ -202,7 +208,7 @@ public class InventoryObjectManager : Behaviour
         else if (piece.InnerPanelIndex != -1) BaseLevelManager?.InnerPanelManager?.OnInnerPanelProcessed(piece.InnerPanelIndex, callOnNext);
     }
 
-    private System.Collections.IEnumerator ShowCollectedItemFrame(InventoryObjectCollectable piece)
+    protected System.Collections.IEnumerator ShowCollectedItemFrame(InventoryObjectCollectable piece)
     {
         CollectableItemFrame frame = CollectableItemFrame;
         if (CanShowCollectedItemFrame)
