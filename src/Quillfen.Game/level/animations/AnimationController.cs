@@ -6,7 +6,7 @@ namespace QF_Common;
 /// The receiver on an animated scene element: turns drops, touches and opened close-ups into play requests of its
 /// record's steps, and shows its done steps in their end pose whenever it is enabled.
 /// </summary>
-public sealed class AnimationController : Behaviour, IPointerClickHandler, IDropHandler, IPointerDownHandler, IPointerUpHandler
+public sealed class AnimationController : Behaviour, IDropHandler, IPointerDownHandler, IPointerUpHandler
 {
     public Animations? Animations { get; set; }
 
@@ -34,7 +34,7 @@ public sealed class AnimationController : Behaviour, IPointerClickHandler, IDrop
         if (step is { CanPlay: true, IsDone: false }) step.OnAnimationPlayed?.Invoke(record, step, null);
     }
 
-    private static AnimationType? Current(Animations record)
+    internal static AnimationType? Current(Animations record)
         => record.CurrentIndex < record.AnimationTypes.Count ? record.AnimationTypes[record.CurrentIndex] : null;
 
     /// <summary>The step's end pose: its clip's state at its end.</summary>
@@ -45,7 +45,7 @@ public sealed class AnimationController : Behaviour, IPointerClickHandler, IDrop
     }
 
     /// <summary>A dropped slot must carry the object the step waits for; every step tried and refused says so.</summary>
-    public bool CanPlayAnimationOnDrop(AnimationType step, InventorySlot slot)
+    public static bool CanPlayAnimationOnDrop(AnimationType step, InventorySlot slot)
     {
         if (slot.InventoryObject?.UniqueID == step.InventoryUniqueID) return true;
         BaseQFCommonClass.ShowDebugText("Dropped Wrong Object", "#FF0000");
@@ -55,24 +55,27 @@ public sealed class AnimationController : Behaviour, IPointerClickHandler, IDrop
 
     public void OnDrop(PointerEventData eventData)
     {
-        if (Animations is not { IsDone: false } record) return;
+        if (DropStep(Animations, eventData) is { } drop) drop.Step.OnAnimationPlayed?.Invoke(drop.Record, drop.Step, drop.Slot);
+    }
+
+    /// <summary>
+    /// The step a drop starts: the dragged object must be an inventory slot whose object the step waits for. With
+    /// <c>FollowOrder</c> only the current step is tried; otherwise every permitted one in order, each refusal
+    /// raising that step's wrong-drop event, until one accepts.
+    /// </summary>
+    public static (Animations Record, AnimationType Step, InventorySlot Slot)? DropStep(Animations? animations, PointerEventData eventData)
+    {
+        if (animations is not { IsDone: false } record) return null;
         if (eventData.pointerDrag?.GetComponent<InventorySlot>() is not { } slot)
         {
             BaseQFCommonClass.ShowDebugText("Dropped Item Does not have Inventory Item Script", "#FF0000");
-            return;
+            return null;
         }
         if (record.FollowOrder)
-        {
-            if (Current(record) is { CanDragDrop: true, IsDone: false } step && CanPlayAnimationOnDrop(step, slot))
-                step.OnAnimationPlayed?.Invoke(record, step, slot);
-            return;
-        }
+            return Current(record) is { CanDragDrop: true, IsDone: false } step && CanPlayAnimationOnDrop(step, slot) ? (record, step, slot) : null;
         foreach (AnimationType step in record.AnimationTypes)
-        {
-            if (step.IsDone || !step.CanDragDrop || !CanPlayAnimationOnDrop(step, slot)) continue;
-            step.OnAnimationPlayed?.Invoke(record, step, slot);
-            return;
-        }
+            if (!step.IsDone && step.CanDragDrop && CanPlayAnimationOnDrop(step, slot)) return (record, step, slot);
+        return null;
     }
 
     public void OnPointerDown(PointerEventData eventData)
@@ -91,6 +94,4 @@ public sealed class AnimationController : Behaviour, IPointerClickHandler, IDrop
         AnimationType? step = record.FollowOrder ? Current(record) : record.AnimationTypes.Find(s => !s.IsDone && s.CanShowText);
         return step is { CanShowText: true, IsDone: false } ? step : null;
     }
-
-    public void OnPointerClick(PointerEventData eventData) { }
 }

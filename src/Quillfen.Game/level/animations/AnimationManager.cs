@@ -5,9 +5,8 @@ namespace QF_Common;
 /// inventory object, are saved as done the moment they start, and put back in their end pose at restore. A
 /// completed step applies its hide and show lists, may chain a close-up action, and may release the next step.
 /// </summary>
-public sealed class AnimationManager : Behaviour
+public sealed class AnimationManager : AnimationStepRunner
 {
-    public BaseLevelManager? BaseLevelManager;
     public List<Animations> Animations = new();
 
     public Animations AnimationsAddCustomBehaviour() => new();
@@ -133,6 +132,15 @@ public sealed class AnimationManager : Behaviour
         }
     }
 
+    /// <summary>Started steps are saved at once, and a record whose last step started is saved as completed.</summary>
+    protected override void SaveStarted(Animations animation, AnimationType step)
+    {
+        AddAnimationTypeToSaveData(animation.UniqueID, step.UniqueID);
+        if (animation.CurrentIndex >= animation.AnimationTypes.Count) AddAnimationCompletedToSaveData(animation.UniqueID);
+    }
+
+    protected override void StartAutomatic(Animations animation, AnimationType step) => OnPlayAnimationTypeAutomatic(animation, step, null);
+
     public void OnPlayAnimationTypeAutomatic(Animations animation, AnimationType step, InventorySlot? slot)
     {
         if (step.CanPlay && !animation.IsDone) OnAnimationStarted(animation, step, slot);
@@ -146,57 +154,6 @@ public sealed class AnimationManager : Behaviour
     public void OnPlayAnimationTypeDragDrop(Animations animation, AnimationType step, InventorySlot? slot)
     {
         if (step.CanDragDrop && !animation.IsDone) OnAnimationStarted(animation, step, slot);
-    }
-
-    public void OnAnimationStarted(Animations animation, AnimationType step, InventorySlot? slot)
-    {
-        BaseQFCommonClass.ShowDebugText("Play Animation for " + animation.Name + " Type : " + step.Name, "#FFFFFF");
-        BaseLevelManager?.SetAnimationCanvasState(true);
-        BaseLevelManager?.SetCanShowHint(false);
-        UpdateAnimations(animation, step, slot);
-    }
-
-    /// <summary>Saved the moment it starts: a level left while it plays comes back with the step done.</summary>
-    public void UpdateAnimations(Animations animation, AnimationType step, InventorySlot? slot)
-    {
-        animation.CurrentIndex++;
-        AddAnimationTypeToSaveData(animation.UniqueID, step.UniqueID);
-        if (step.TriggerName.Length > 0) animation.Animator?.SetTrigger(step.TriggerName);
-        step.IsDone = true;
-        step.OnStarted.Invoke();
-        if (slot is not null) BaseLevelManager?.InventoryManager?.OnInventorySlotDropped(slot);
-        StartCoroutine(Play(animation, step, slot));
-        if (animation.CurrentIndex >= animation.AnimationTypes.Count) AddAnimationCompletedToSaveData(animation.UniqueID);
-    }
-
-    private System.Collections.IEnumerator Play(Animations animation, AnimationType step, InventorySlot? slot)
-    {
-        yield return new WaitForSeconds(step.AnimationClip?.length ?? 0f);
-        step.SetCompletedState();
-        OnAnimationCompleted(animation, step, slot);
-    }
-
-    public void OnAnimationCompleted(Animations animation, AnimationType step, InventorySlot? slot)
-    {
-        BaseLevelManager?.SetAnimationCanvasState(false);
-        BaseLevelManager?.SetCanShowHint(true);
-        if (slot is not null) BaseLevelManager?.InventoryManager?.OnAnimationProcessCompleted(slot);
-        if (animation.CurrentIndex >= animation.AnimationTypes.Count) animation.IsDone = true;
-        BaseLevelManager?.DoNextOnComplete(step.DoNextOnComplete, step.NextID, step.DelayTime);
-        if (step.DoNextOnComplete == DoNextOnComplete.CanDoNextAnim)
-        {
-            int next = animation.AnimationTypes.IndexOf(step) + 1;
-            if (next > 0 && next < animation.AnimationTypes.Count) CheckDoOnNextComplete(animation, animation.AnimationTypes[next]);
-        }
-        step.OnCompleted.Invoke();
-    }
-
-    /// <summary>Releases the step after a completed one: a drop or click step is permitted, an automatic one starts.</summary>
-    public void CheckDoOnNextComplete(Animations animation, AnimationType next)
-    {
-        if (animation.IsDone) return;
-        next.Permit();
-        if (next.AnimationTriggerType == AnimationTriggerType.Automatic) OnPlayAnimationTypeAutomatic(animation, next, null);
     }
 
     // Saving
