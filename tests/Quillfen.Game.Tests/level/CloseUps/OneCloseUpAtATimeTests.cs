@@ -42,6 +42,10 @@ public class OneCloseUpAtATimeTests
             "closed → IP1 → IP1 [blocked] [no hints] → IP1"),
         new("a level that stops with a delayed open pending lets go of the screen", h => { Zoom(h).OpenNewZoomShot(1, 5f); Later(h, () => Zoom(h).enabled = false); },
             "closed → closed [blocked] [no hints] → closed"),
+        new("a room switch closes an open zoom shot at once before its cover", h => { Zoom(h).OpenNewZoomShot(1); Later(h, () => h.ChangeToBG(1)); },
+            "closed → ZS1 [blocked] [no hints] → ZS1 → closed [blocked] → closed"),
+        new("a room switch closes an open panel at once", h => { Panels(h).OpenNewInnerPanel(1); Later(h, () => h.ChangeToBG(1, false)); },
+            "closed → IP1 → closed"),
         new("closing with nothing open only gives the screen back", h => { h.SetFullScreenCanvasState(true); h.SetCanShowHint(false); Zoom(h).CloseCurrentZoomShot(); },
             "closed"),
     };
@@ -74,5 +78,25 @@ public class OneCloseUpAtATimeTests
         }
 
         Assert.Equal(row.Trace, probe.ToString());
+    }
+
+    [Fact]
+    public void The_room_zooms_in_behind_a_flying_zoom_shot_and_back_out_behind_its_close()
+    {
+        using var host = new HeadlessHost();
+        var level = new LevelWalkthrough(host, WalkthroughTests.FixtureRoom);
+        BaseLevelManager hub = level.Hub;
+        Transform room = hub.BGs[0].transform;
+
+        Zoom(hub).OpenNewZoomShot(1);
+        host.RunFrames(2);
+        Assert.True(hub.IsInZoomShotProcess, "the room is zooming");
+        host.RunFor(0.5f);
+        Assert.Equal(BaseLevelManager.ZoomShotBGScale, room.localScale.X, 3);
+        Assert.False(hub.IsInZoomShotProcess);
+        host.Tap("/LevelCanvas/ZoomFrame/Close");
+        host.RunFor(0.5f);
+        Assert.Equal(1f, room.localScale.X, 3);
+        Assert.False(hub.IsInZoomShot);
     }
 }
