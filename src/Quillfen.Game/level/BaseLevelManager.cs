@@ -1,3 +1,4 @@
+using Quillfen.Engine.Tweening;
 using UTF;
 using Zarvo_Plim;
 
@@ -24,7 +25,12 @@ public sealed class BaseLevelManager : Behaviour
     /// <summary>The chapter of the level: its save folder and file prefix.</summary>
     public EnumLevelCategory FolderName;
 
+    public ZoomShotManager? ZoomShotManager;
+    public InventoryObjectManager? InventoryObjectManager;
+    public AnimationManager? AnimationManager;
+    public InnerPanelManager? InnerPanelManager;
     public MainContainerLevelManager? MainContainerLevelManager;
+    public InventoryManager? InventoryManager;
 
     public bool IsInZoomShot { get; private set; }
     public bool IsInInnerPanel { get; private set; }
@@ -59,7 +65,17 @@ public sealed class BaseLevelManager : Behaviour
     /// <summary>The holder of each room's zoom shots; entry i belongs to entry i of <see cref="BGs"/>.</summary>
     public List<GameObject> ZoomShots = new();
 
+    /// <summary>The rooms sit in pinch-zoom views, so they never zoom for a zoom shot.</summary>
+    public bool HasBGPinchZoom;
+
+    public List<QFScrollRect> QFScrollRects = new();
+
     public int CurrentBGIndex;
+
+    /// <summary>How far the room zooms in behind an open zoom shot, and how fast.</summary>
+    public const float ZoomShotBGScale = 1.2f;
+
+    public const float ZoomShotBGSeconds = 0.25f;
 
     /// <summary>
     /// The start of every level, in order. Each manager of a level scene has its rows here: its set-up as the hub
@@ -69,7 +85,18 @@ public sealed class BaseLevelManager : Behaviour
     [
         new(LevelRestoreCall.Creation, "level hub", nameof(LoadCurrentLevelSaveData), static h => h.LoadCurrentLevelSaveData()),
         new(LevelRestoreCall.Creation, "level hub", nameof(SetClassReferences), static h => h.SetClassReferences()),
+        new(LevelRestoreCall.Creation, "zoom shots", nameof(QF_Common.ZoomShotManager.SetUpZoomShotManager), static h => h.ZoomShotManager?.SetUpZoomShotManager()),
+        new(LevelRestoreCall.Creation, "animations", nameof(QF_Common.AnimationManager.SetUpAnimationManager), static h => h.AnimationManager?.SetUpAnimationManager()),
+        new(LevelRestoreCall.Creation, "inner panels", nameof(QF_Common.InnerPanelManager.SetUpInnerPanelManager), static h => h.InnerPanelManager?.SetUpInnerPanelManager()),
+        new(LevelRestoreCall.Creation, "inventory objects", nameof(QF_Common.InventoryObjectManager.SetUpInventoryObjectManager), static h => h.InventoryObjectManager?.SetUpInventoryObjectManager()),
         new(LevelRestoreCall.Enable, "level hub", nameof(LoadSaveData), static h => h.LoadSaveData()),
+        new(LevelRestoreCall.Enable, "zoom shots", nameof(QF_Common.ZoomShotManager.LoadZoomShotSaveData), static h => h.ZoomShotManager?.LoadZoomShotSaveData()),
+        new(LevelRestoreCall.Enable, "animations", nameof(QF_Common.AnimationManager.LoadAnimationSaveData), static h => h.AnimationManager?.LoadAnimationSaveData()),
+        new(LevelRestoreCall.Enable, "inventory objects", nameof(QF_Common.InventoryObjectManager.LoadInventoryObjectSaveData), static h => h.InventoryObjectManager?.LoadInventoryObjectSaveData()),
+        new(LevelRestoreCall.Enable, "level hub", nameof(AttachZoomShotBGZoom), static h => h.AttachZoomShotBGZoom()),
+        // The close-up the player left open comes back last, over the restored room.
+        new(LevelRestoreCall.Enable, "zoom shots", nameof(QF_Common.ZoomShotManager.OpenSavedZoomShot), static h => h.ZoomShotManager?.OpenSavedZoomShot()),
+        new(LevelRestoreCall.Enable, "inner panels", nameof(QF_Common.InnerPanelManager.LoadInnerPanelSaveData), static h => h.InnerPanelManager?.LoadInnerPanelSaveData()),
     ];
 
     protected override void Awake()
@@ -84,6 +111,15 @@ public sealed class BaseLevelManager : Behaviour
     }
 
     protected override void OnEnable() => Run(LevelRestoreCall.Enable);
+
+    protected override void OnDisable()
+    {
+        if (HasBGPinchZoom || ZoomShotManager is not { } zoomShots) return;
+        zoomShots.OnZoomShotOpening.RemoveListener(OnZoomShotOpening);
+        zoomShots.OnZoomShotClosing.RemoveListener(OnZoomShotClosing);
+        zoomShots.OnZoomShotOpenNew -= OnZoomShotOpenNow;
+        zoomShots.OnZoomShotCloseNow -= OnZoomShotCloseNow;
+    }
 
     protected override void Start()
     {
@@ -122,11 +158,20 @@ public sealed class BaseLevelManager : Behaviour
     /// <summary>Finds each manager the scene left unset and points it back at this hub; a manager set in the scene keeps its own link.</summary>
     public void SetClassReferences()
     {
-        if (MainContainerLevelManager is null)
-        {
-            MainContainerLevelManager = FindObjectOfType<MainContainerLevelManager>();
-            if (MainContainerLevelManager is not null) MainContainerLevelManager.BaseLevelManager = this;
-        }
+        if (Found(ref ZoomShotManager) is { } zoomShots) zoomShots.BaseLevelManager = this;
+        if (Found(ref InventoryObjectManager) is { } inventoryObjects) inventoryObjects.BaseLevelManager = this;
+        if (Found(ref AnimationManager) is { } animations) animations.BaseLevelManager = this;
+        if (Found(ref InnerPanelManager) is { } innerPanels) innerPanels.BaseLevelManager = this;
+        if (Found(ref MainContainerLevelManager) is { } container) container.BaseLevelManager = this;
+        Found(ref InventoryManager);
+    }
+
+    /// <summary>The manager of that type when the scene left the reference empty; null when the scene set it (its link stays) or has none.</summary>
+    private static T? Found<T>(ref T? reference) where T : Component
+    {
+        if (reference is not null) return null;
+        reference = FindObjectOfType<T>();
+        return reference;
     }
 
     // Backgrounds
@@ -140,8 +185,11 @@ public sealed class BaseLevelManager : Behaviour
 
     public void ChangeToBG(int index) => ChangeToBG(index, true);
 
+    /// <summary>Closes an open close-up at once (no flight), then switches.</summary>
     public void ChangeToBG(int index, bool useEffect)
     {
+        if (IsInZoomShot) ZoomShotManager?.CloseAllZoomShots(false);
+        if (IsInInnerPanel) InnerPanelManager?.CloseCurrentInnerPanel(false);
         if (useEffect) StartCoroutine(ShowChangeBGEffect(index));
         else ActivateBG(index);
     }
@@ -171,6 +219,43 @@ public sealed class BaseLevelManager : Behaviour
         ZoomShots[index].SetActive(true);
         SaveManager.LevelData.currentBGIndex = index;
         SaveRecord();
+        if (HasBGPinchZoom) RevertQFScrollRectScale();
+    }
+
+    public void RevertQFScrollRectScale()
+    {
+        if (!HasBGPinchZoom) return;
+        foreach (QFScrollRect view in QFScrollRects)
+            if (view) view.RevertPinchZoom();
+    }
+
+    // The room zooms in behind a zoom shot (rooms in pinch-zoom views never do)
+
+    public void AttachZoomShotBGZoom()
+    {
+        if (HasBGPinchZoom || ZoomShotManager is not { } zoomShots) return;
+        zoomShots.OnZoomShotOpening.AddListener(OnZoomShotOpening);
+        zoomShots.OnZoomShotClosing.AddListener(OnZoomShotClosing);
+        zoomShots.OnZoomShotOpenNew += OnZoomShotOpenNow;
+        zoomShots.OnZoomShotCloseNow += OnZoomShotCloseNow;
+    }
+
+    public void OnZoomShotOpening() => ZoomBG(ZoomShotBGScale);
+    public void OnZoomShotClosing() => ZoomBG(1f);
+    public void OnZoomShotOpenNow() => SetBGScale(ZoomShotBGScale);
+    public void OnZoomShotCloseNow() => SetBGScale(1f);
+
+    private void ZoomBG(float scale)
+    {
+        if (BGs.Count == 0 || (uint)CurrentBGIndex >= (uint)BGs.Count) return;
+        IsInZoomShotProcess = true;
+        BGs[CurrentBGIndex].transform.ScaleTo(scale, ZoomShotBGSeconds).OnComplete(() => IsInZoomShotProcess = false);
+    }
+
+    private void SetBGScale(float scale)
+    {
+        if (BGs.Count == 0 || (uint)CurrentBGIndex >= (uint)BGs.Count) return;
+        BGs[CurrentBGIndex].transform.localScale = new System.Numerics.Vector3(scale);
     }
 
     // View flags: each also ducks or restores the background music (not counted: any false restores it)
@@ -224,11 +309,16 @@ public sealed class BaseLevelManager : Behaviour
         BaseQFCommonClass.ShowDebugText(customValue + " Custom String Value Removed From Save Data", "#FFFFFF");
     }
 
-    /// <summary>The chained action of a completed element. The close-up actions need the scene's close-up managers.</summary>
+    /// <summary>The chained action of a completed element; the next animation step is the animation manager's own.</summary>
     public void DoNextOnComplete(DoNextOnComplete doNextOnComplete, int nextID, float delayTime)
     {
-        if (doNextOnComplete is QF_Common.DoNextOnComplete.Nothing or QF_Common.DoNextOnComplete.CanDoNextAnim) return;
-        Debug.LogWarning($"[BaseLevelManager] {CurrentLevelName} has no close-up manager for {doNextOnComplete} {nextID}.");
+        switch (doNextOnComplete)
+        {
+            case QF_Common.DoNextOnComplete.CloseZS: ZoomShotManager?.CloseCurrentZoomShot(delayTime); break;
+            case QF_Common.DoNextOnComplete.OpenZS: ZoomShotManager?.OpenNewZoomShot(nextID, delayTime); break;
+            case QF_Common.DoNextOnComplete.CloseIP: InnerPanelManager?.CloseCurrentInnerPanel(delayTime); break;
+            case QF_Common.DoNextOnComplete.OpenIP: InnerPanelManager?.OpenNewInnerPanel(nextID, delayTime); break;
+        }
     }
 
     // Services for level scripts

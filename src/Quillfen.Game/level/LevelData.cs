@@ -36,4 +36,9 @@ public sealed class LevelData
     public List<int> JSONNewHintShown = new();
     public List<JSONIntKeyListValue> JSONCollectedInventoryID = new();
     public List<JSONIntKeyJSONListValue> JSONCollectableObjectLifeTime = new();
+
+    /// <summary>The zoom shot and the inner panel the player had open (-1: none), shown again when the level reopens.</summary>
+    public int openedZoomShotID = -1;
+
+    public int openedInnerPanelID = -1;
 }

@@ -18,12 +18,22 @@ public class LevelHubTests
         [
             "Creation: level hub.LoadCurrentLevelSaveData",
             "Creation: level hub.SetClassReferences",
+            "Creation: zoom shots.SetUpZoomShotManager",
+            "Creation: animations.SetUpAnimationManager",
+            "Creation: inner panels.SetUpInnerPanelManager",
+            "Creation: inventory objects.SetUpInventoryObjectManager",
             "Enable: level hub.LoadSaveData",
+            "Enable: zoom shots.LoadZoomShotSaveData",
+            "Enable: animations.LoadAnimationSaveData",
+            "Enable: inventory objects.LoadInventoryObjectSaveData",
+            "Enable: level hub.AttachZoomShotBGZoom",
+            "Enable: zoom shots.OpenSavedZoomShot",
+            "Enable: inner panels.LoadInnerPanelSaveData",
         ], BaseLevelManager.RestoreOrder.Select(s => s.ToString()));
 
         using var host = new HeadlessHost();
         DataFolder.CreateFolder("QF1");
-        SaveManager.LevelData = new QF_Common.LevelData { currentLevelName = "FixtureRoom", currentBGIndex = 1, customSave = [FixtureRoomScript.DrawerToken] };
+        SaveManager.LevelData = new QF_Common.LevelData { currentLevelName = "FixtureRoom", currentBGIndex = 1, customSave = [FixtureRoomScript.DoorToken] };
         SaveManager.SaveLevelData("QF1", "FixtureRoom");
         SaveManager.ResetAllStaticData();
 
@@ -33,7 +43,6 @@ public class LevelHubTests
         Assert.Equal(1, script.ReplayedOnBackground);
         Assert.NotNull(GameObject.Find(LevelState.RoomsPath + "/Room1"));
         Assert.Null(GameObject.Find(LevelState.RoomsPath + "/Room0"));
-        Assert.True(script.DrawerOpened.objectsToShow[0]!.activeSelf, "the replayed drawer shows its key");
     }
 
     [Fact]

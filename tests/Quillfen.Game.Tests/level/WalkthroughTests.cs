@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
@@ -9,8 +10,19 @@ public class WalkthroughTests
 {
     private const string Hall = "/LevelCanvas/Rooms/Room0";
     private const string Study = "/LevelCanvas/Rooms/Room1";
+    private const string HallZoomShots = "/LevelCanvas/CloseUps/ZoomShots0";
+    private const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
 
     public static readonly string FixtureRoom = Path.Combine(AppContext.BaseDirectory, "level", "Fixture", "FixtureRoom.scene.yaml");
+
+    /// <summary>The strip shows two slots: the third is reached by dragging the strip up first.</summary>
+    private static WalkStep ScrollAndDrag(string slot, string target) => new($"scroll the bar, drag {slot} → {target}", h =>
+    {
+        Vector2 top = h.ScreenPointOf(Bar + "/Anchor0");
+        h.Drag(top, top + new Vector2(0f, 300f));
+        h.RunFor(0.5f);
+        h.DragAndDrop(Bar + "/" + slot, target);
+    }, []);
 
     [Fact]
     public void The_fixture_room_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload()
@@ -20,12 +32,21 @@ public class WalkthroughTests
 
         level.Play(
         [
-            Tap(Hall + "/Door"),                                  // locked: nothing happens
-            Tap(Hall + "/Drawer", FixtureRoomScript.DrawerToken),
-            Tap(Hall + "/Key", FixtureRoomScript.KeyToken),
-            Tap(Hall + "/Door", FixtureRoomScript.DoorToken),    // the switch effect, then the study
+            Tap(Hall + "/Painting").Showing("zoom shot False"),                  // locked until the drawer's clue is seen
+            Tap(Hall + "/Drawer").Showing("zoom shot True", "ZoomShot1/BrassKey"),
+            Tap(HallZoomShots + "/ZoomShot1/BrassKey").Showing("inventory: BrassKey×1@0", "zoom shot False"), // the last one: the drawer closes
+            Tap(Hall + "/Painting").Showing("zoom shot True", "ZoomShot2/SilverCoin"),
+            Tap(HallZoomShots + "/ZoomShot2/SilverCoin").Showing("inventory: SilverCoin×1@0, BrassKey×1@1", "zoom shot True"),
+            Tap("/LevelCanvas/ZoomFrame/Close").Showing("zoom shot False"),
+            Tap(Hall + "/Desk").Showing("inner panel True", "InnerPanel1/WaxSeal"),
+            Tap("/LevelCanvas/InnerPanels/InnerPanel1/WaxSeal").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2"),
+            Tap("/LevelCanvas/PanelFrame/Close").Showing("inner panel False"),
+            ScrollAndDrag("Anchor2/BrassKey", Hall + "/Vase").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2"), // wrong: back to its slot
+            ScrollAndDrag("Anchor2/BrassKey", Hall + "/Door").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1\n", "Room0/Doorway"), // turns, then swings open
+            Drag(Bar + "/Anchor1/SilverCoin", Hall + "/Vase").Showing("inventory: WaxSeal×1@0\n"),
+            Tap(Hall + "/Doorway", FixtureRoomScript.DoorToken),                  // the switch effect, then the study
             Tap(Study + "/Back"),
-            Tap(Hall + "/Door"),
+            Tap(Hall + "/Doorway"),
             Wait(1f),
             Tap(Study + "/Exit").Ending(),
         ]);

@@ -4,19 +4,33 @@ namespace Quillfen.Game.Tests.Level.Walkthrough;
 
 /// <summary>
 /// What a reload of a level must give back: the hub's background and view flags, the step tokens in their order,
-/// the paid aids bought in this level (the chapter record's markers), and every object shown in the rooms (open
-/// close-ups, collected or placed objects and sub-game frames live there).
+/// the paid aids bought in this level (the chapter record's markers), the inventory bar (each slot's object, count
+/// and anchor, top first), and every object shown in the rooms and the close-up layers (open close-ups, collected or
+/// placed objects and sub-game frames live there).
 /// </summary>
-public sealed record LevelState(int Background, string Views, string Tokens, string Bought, string Shown)
+public sealed record LevelState(int Background, string Views, string Tokens, string Bought, string Inventory, string Shown)
 {
     public const string RoomsPath = "/LevelCanvas/Rooms";
+
+    /// <summary>The layers whose shown objects are compared: the rooms, the zoom shots' holders and the inner panels.</summary>
+    public static readonly string[] ShownLayers = [RoomsPath, "/LevelCanvas/CloseUps", "/LevelCanvas/InnerPanels"];
 
     public static LevelState Of(BaseLevelManager hub)
     {
         var shown = new List<string>();
-        if (GameObject.Find(RoomsPath) is { } rooms) Collect(rooms.transform, RoomsPath, shown);
+        foreach (string layer in ShownLayers)
+            if (GameObject.Find(layer) is { } root) Collect(root.transform, layer, shown);
         string views = $"zoom shot {hub.IsInZoomShot}, inner panel {hub.IsInInnerPanel}, settings {hub.IsInSettingsPage}, store {hub.IsInStorePage}";
-        return new LevelState(hub.CurrentBGIndex, views, string.Join(" | ", SaveManager.LevelData.customSave), BoughtIn(hub), string.Join("\n", shown));
+        return new LevelState(hub.CurrentBGIndex, views, string.Join(" | ", SaveManager.LevelData.customSave), BoughtIn(hub), InventoryOf(hub),
+            string.Join("\n", shown));
+    }
+
+    private static string InventoryOf(BaseLevelManager hub)
+    {
+        if (hub.InventoryManager is not { } bar) return "";
+        IEnumerable<string> slots = bar.InventorySlots.Where(s => s.CurrentSlotIndex >= 0).OrderBy(s => s.CurrentSlotIndex)
+            .Select(s => $"{s.gameObject.name}×{s.CurrentCount}@{s.CurrentSlotIndex}");
+        return string.Join(", ", slots);
     }
 
     /// <summary>The level's entry of every per-level array of the chapter record, in the record's order.</summary>
@@ -42,5 +56,5 @@ public sealed record LevelState(int Background, string Views, string Tokens, str
         }
     }
 
-    public override string ToString() => $"background {Background}; {Views}\ntokens: {Tokens}\nbought: {Bought}\nshown:\n{Shown}";
+    public override string ToString() => $"background {Background}; {Views}\ntokens: {Tokens}\nbought: {Bought}\ninventory: {Inventory}\nshown:\n{Shown}";
 }

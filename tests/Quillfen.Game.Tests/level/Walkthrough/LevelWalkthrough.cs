@@ -46,6 +46,8 @@ public sealed class LevelWalkthrough
             step.Act(_host);
             Settle();
             if (step.EndsLevel) return State;
+            foreach (string expected in step.Shows)
+                Assert.True(State.ToString().Contains(expected, StringComparison.Ordinal), $"after '{step}' the level should show \"{expected}\" but shows\n{State}");
             tokens.AddRange(step.Tokens);
             Assert.True(tokens.SequenceEqual(SaveManager.LevelData.customSave),
                 $"after '{step}' the level should hold the tokens [{string.Join(", ", tokens)}] but holds [{string.Join(", ", SaveManager.LevelData.customSave)}]");
@@ -57,11 +59,16 @@ public sealed class LevelWalkthrough
         return state;
     }
 
-    /// <summary>A step is over when no transition covers the screen (a background switch, a delayed open), plus the frame that saves.</summary>
+    /// <summary>
+    /// A step is over when nothing blocks the screen any more: no transition (a background switch, a close-up's
+    /// flight, a delayed open), no object flying into or out of the bar, no animation step playing; plus the frame
+    /// that saves.
+    /// </summary>
     private void Settle()
     {
         if (EngineObject.FindObjectOfType<BaseLevelManager>() is { } hub)
-            _host.RunUntil(() => hub.FullScreenCanvasGameObject is not { activeSelf: true }, 5f, "the level's transition to end");
+            _host.RunUntil(() => hub.FullScreenCanvasGameObject is not { activeSelf: true } && hub.InventoryCanvasGameObject is not { activeSelf: true }
+                                 && hub.AnimationCanvasGameObject is not { activeSelf: true }, 5f, "the level's transition to end");
         _host.RunFrames(1);
     }
 

@@ -4,12 +4,17 @@ namespace Quillfen.Game.Tests.Level.Walkthrough;
 
 /// <summary>
 /// One row of a level's walkthrough: what the player does through the real event system, and the step tokens the
-/// level must have added by then (the trace it leaves). The step that ends the level resets its record, so it is
-/// neither checked for tokens nor reloaded after.
+/// level must have added by then (the trace it leaves), and what the level must show after it (lines of its
+/// <see cref="LevelState"/>). The step that ends the level resets its record, so it is neither checked nor reloaded after.
 /// </summary>
 public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyList<string> Tokens, bool EndsLevel = false)
 {
+    public IReadOnlyList<string> Shows { get; init; } = [];
+
     public override string ToString() => Name;
+
+    /// <summary>What the level must show after this step (each a part of its state, e.g. "BrassKey×1@0").</summary>
+    public WalkStep Showing(params string[] shown) => this with { Shows = shown };
 
     /// <summary>A tap on the active object at a scene path.</summary>
     public static WalkStep Tap(string path, params string[] tokens) => new("tap " + path, h => h.Tap(path), tokens);

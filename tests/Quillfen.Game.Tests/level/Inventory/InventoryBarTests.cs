@@ -1,0 +1,100 @@
+using System.Numerics;
+using Quillfen.Engine.Testing;
+using Quillfen.Engine.UI;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+
+namespace Quillfen.Game.Tests.Level.Inventory;
+
+/// <summary>The fixture's bar shows two slots of its six anchors; its three objects make it scroll.</summary>
+public class InventoryBarTests
+{
+    private const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
+
+    private static (HeadlessHost Host, BaseLevelManager Hub) Open()
+    {
+        var host = new HeadlessHost();
+        var level = new LevelWalkthrough(host, WalkthroughTests.FixtureRoom);
+        return (host, level.Hub);
+    }
+
+    private static bool Visible(HeadlessHost host, string path)
+    {
+        var viewport = (RectTransform)GameObject.Find("/LevelCanvas/InventoryPanel/Strip")!.transform;
+        return RectTransformUtility.RectangleContainsScreenPoint(viewport, host.ScreenPointOf(path), null);
+    }
+
+    [Fact]
+    public void With_more_objects_than_slots_shown_the_strip_scrolls_to_the_rest()
+    {
+        (HeadlessHost host, BaseLevelManager hub) = Open();
+        using (host)
+        {
+            InventoryObjectManager objects = hub.InventoryObjectManager!;
+            foreach (int item in new[] { 1, 2, 3 }) objects.AddInventoryObjectToSlot(item, 0);
+            host.RunFrames(2);
+            InventoryManager bar = hub.InventoryManager!;
+            Assert.Equal("WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2", LevelState.Of(hub).Inventory);
+            Assert.Equal(1f, bar.ScrollRect!.verticalNormalizedPosition, 3);
+            Assert.False(Visible(host, Bar + "/Anchor2/BrassKey"), "the third slot lies below the strip's view");
+
+            Vector2 top = host.ScreenPointOf(Bar + "/Anchor0");
+            host.Drag(top, top + new Vector2(0f, 300f));
+            host.RunFor(0.5f);
+            Assert.True(bar.ScrollRect.verticalNormalizedPosition < 1f, "dragging along the strip scrolls it");
+            Assert.True(Visible(host, Bar + "/Anchor2/BrassKey"), "the third slot is in view after the scroll");
+            Assert.Equal("WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2", LevelState.Of(hub).Inventory);
+
+            bar.ScrollTo(0);
+            bar.SetInventorySlotInUI(objects.FindInventoryObject(1)!.InventorySlot!, true);
+            Assert.Equal(1f - 2f / 5f, bar.ScrollRect.verticalNormalizedPosition, 3);
+        }
+    }
+
+    [Theory]
+    [InlineData(190f, false)]
+    [InlineData(200f, true)]
+    public void An_item_leaves_the_strip_only_once_the_pointer_is_two_units_right_of_its_slot(float canvasUnits, bool carried)
+    {
+        (HeadlessHost host, BaseLevelManager hub) = Open();
+        using (host)
+        {
+            hub.InventoryObjectManager!.AddInventoryObjectToSlot(1, 0);
+            host.RunFrames(2);
+            InventoryItem item = hub.InventoryObjectManager.FindInventoryObjectCollectable(1, 0)!.InventoryItem!;
+            float scale = GameObject.Find("/LevelCanvas")!.GetComponent<Canvas>()!.scaleFactor;
+            Vector2 slot = host.ScreenPointOf(Bar + "/Anchor0/BrassKey");
+            host.Press(slot);
+            for (int i = 1; i <= 5; i++) host.MovePointer(slot + new Vector2(canvasUnits * scale * i / 5f + 0.5f, 0f));
+            Assert.Equal(carried, item.gameObject.activeSelf);
+            Assert.Equal(carried ? InventoryManager.DraggedBox : InventoryManager.InBarBox, item.RectTransform!.sizeDelta.X, 1);
+            host.Release();
+            host.RunFor(0.5f);
+            Assert.False(item.gameObject.activeSelf, "dropped on nothing, the item is back in its slot");
+            Assert.Equal("BrassKey×1@0", LevelState.Of(hub).Inventory);
+        }
+    }
+
+    [Fact]
+    public void Two_pieces_collected_at_once_are_saved_at_once_and_fly_one_after_the_other()
+    {
+        (HeadlessHost host, BaseLevelManager hub) = Open();
+        using (host)
+        {
+            InventoryObjectManager objects = hub.InventoryObjectManager!;
+            objects.CollectInventoryObject(1, 0);
+            objects.CollectInventoryObject(2, 0);
+            Assert.Equal([1, 2], SaveManager.LevelData.JSONCollectedInventoryID.Select(e => e.key));
+            Assert.Single(objects.CollectableObjectQueue);
+            host.RunFor(1.2f);
+            Assert.Single(objects.CollectableObjectQueue);
+            host.RunFor(0.5f);
+            Assert.Empty(objects.CollectableObjectQueue);
+            Assert.Equal("SilverCoin×0@0, BrassKey×1@1", LevelState.Of(hub).Inventory);
+            host.RunFor(1.6f);
+            Assert.Equal("SilverCoin×1@0, BrassKey×1@1", LevelState.Of(hub).Inventory);
+            Assert.False(objects.IsCollecting);
+            Assert.True(objects.CanShowCollectedItemFrame && objects.CanMoveItemToSlot);
+        }
+    }
+}
