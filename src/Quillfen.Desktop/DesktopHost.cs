@@ -22,14 +22,16 @@ namespace Quillfen.Desktop;
 /// </summary>
 public sealed class DesktopHost(DesktopOptions options)
 {
-    public int Run()
+    public int Run(StartupClock clock)
     {
         Runtime runtime = Runtime.Current;
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         runtime.Log.EnableFile(Path.Combine(runtime.Application.DataPath, "logs", "quillfen.log"));
         SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
+        clock.Mark("engine");
         GameScenes.Register();
         SampleScene.Register(runtime.Scenes);
+        clock.Mark("scene registration");
         string start = options.Scene ?? UtilityData.PlimAnimationPage;
         if (!runtime.Scenes.IsRegistered(start))
         {
@@ -38,28 +40,35 @@ public sealed class DesktopHost(DesktopOptions options)
         }
 
         WindowSize size = WindowSize.Load(runtime.Application.DataPath);
+        clock.Mark("window size");
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(size.Width, size.Height, "Quillfen");
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
+        clock.Mark("window");
         DesktopFacilities.Install(runtime, options);
         // The stand-in services draw their screens (ads, consent, prompts, notices) with the game's own UI.
         PlatformServices.Current.Overlay = new UiOverlay();
         PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
+        clock.Mark("services");
 
         using var text = new TextSystem(options.Language ?? LocalizationManager.ENGLISH);
         runtime.TextMeasurer = text;
         void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
         LocalizationManager.OnLocalizationChanged += FollowLanguage;
         if (options.Language is { } language) LocalizationManager.Language = language;
+        clock.Mark("fonts");
         var renderer = new FrameRenderer(text, new GeneratedArt(text));
+        clock.Mark("renderer");
         AudioMirror audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
+        clock.Mark("audio");
         try
         {
             SceneManager.LoadScene(start);
-            Loop(runtime, renderer, audio);
+            clock.Mark("scene");
+            Loop(runtime, renderer, audio, clock);
         }
         finally
         {
@@ -73,7 +82,7 @@ public sealed class DesktopHost(DesktopOptions options)
         return 0;
     }
 
-    private void Loop(Runtime runtime, FrameRenderer renderer, AudioMirror audio)
+    private void Loop(Runtime runtime, FrameRenderer renderer, AudioMirror audio, StartupClock clock)
     {
         var game = new GameFrame(runtime, renderer, audio, new WindowInput(runtime, new TapScript(options.Taps)));
         bool focused = true, minimised = false;
@@ -106,7 +115,9 @@ public sealed class DesktopHost(DesktopOptions options)
 
             bool last = options.Frames > 0 && frame >= options.Frames;
             game.Update(frame, frame == 1 ? 0f : Raylib.GetFrameTime());
+            if (frame == 1) clock.Mark("first step");
             game.Present(last ? options.ScreenshotPath : null);
+            clock.Presented(frame);
             if (last) return;
             frame++;
         }
