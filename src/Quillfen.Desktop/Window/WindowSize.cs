@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using Quillfen.Engine;
 using Quillfen.Engine.Data;
@@ -11,7 +12,6 @@ public readonly record struct WindowSize(int Width, int Height)
     public const int MinWidth = 320;
     public const int MinHeight = 240;
     public static readonly WindowSize Default = new(1280, 720);
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>The remembered size, or the default when there is none or it cannot be read.</summary>
     public static WindowSize Load(string dataFolder)
@@ -20,7 +20,7 @@ public readonly record struct WindowSize(int Width, int Height)
         if (!File.Exists(path)) return Default;
         try
         {
-            return JsonSerializer.Deserialize<WindowSize>(File.ReadAllText(path), Json).Sane();
+            return Parse(File.ReadAllBytes(path)).Sane();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -35,12 +35,50 @@ public readonly record struct WindowSize(int Width, int Height)
         string path = Path.Combine(dataFolder, FileName);
         try
         {
-            DataFolder.WriteAtomic(path, JsonSerializer.SerializeToUtf8Bytes(this, Json));
+            DataFolder.WriteAtomic(path, ToUtf8());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogWarning($"[Window] could not keep the window size in {path}: {e.Message}");
         }
+    }
+
+    // Read and written by hand: the serializer's first use would cost the start-up tens of milliseconds for two numbers.
+    // {"width":1280,"height":720}; other keys are skipped, a missing size is 0 (and so the default).
+    private static WindowSize Parse(ReadOnlySpan<byte> utf8)
+    {
+        var reader = new Utf8JsonReader(utf8);
+        int width = 0, height = 0;
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new JsonException("the window size is not a JSON object");
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            string? name = reader.GetString();
+            reader.Read();
+            if (name is not ("width" or "height"))
+            {
+                reader.Skip();
+                continue;
+            }
+            if (reader.TokenType != JsonTokenType.Number || !reader.TryGetInt32(out int value)) throw new JsonException($"the window's {name} is not a whole number");
+            if (name == "width") width = value;
+            else height = value;
+        }
+        // Throws on anything after the object.
+        reader.Read();
+        return new WindowSize(width, height);
+    }
+
+    private byte[] ToUtf8()
+    {
+        var buffer = new ArrayBufferWriter<byte>(64);
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("width", Width);
+            writer.WriteNumber("height", Height);
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
     }
 
     /// <summary>No smaller than the smallest usable window, nor absurdly large; a broken file gives the default.</summary>
