@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Raylib_cs;
 
@@ -11,7 +12,8 @@ namespace Quillfen.Bench.Desktop;
 /// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Quillfen.Bench -- startup [RUNS] [--game PATH]</c>.
 /// Each child prints the monotonic clock at its first and 60th presented frame and its peak memory; the parent
 /// sets the clock against the moment it started the child. The game's own start-up report gives the breakdown.
-/// PATH is the game's executable (default: the build beside this program), e.g. a published build.
+/// The game is published first as a player gets it (Release, precompiled, into "startup-game" beside this program);
+/// PATH runs another build instead, e.g. src/Quillfen.Desktop/bin/Release/net10.0/Quillfen.
 /// </summary>
 public static partial class StartupBench
 {
@@ -24,12 +26,13 @@ public static partial class StartupBench
     public static int Run(string[] args)
     {
         int runs = 10;
-        string game = Path.Combine(AppContext.BaseDirectory, Title);
+        string? game = null;
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--game" && i + 1 < args.Length) game = Path.GetFullPath(args[++i]);
             else if (int.TryParse(args[i], out int n) && n > 0) runs = n;
         }
+        game ??= PublishGame();
         // Both through their own launchers, as a player starts the game.
         string bench = Path.Combine(AppContext.BaseDirectory, typeof(StartupBench).Assembly.GetName().Name!);
         string dataDir = Path.Combine(Path.GetTempPath(), "quillfen-startup");
@@ -58,6 +61,24 @@ public static partial class StartupBench
         Console.WriteLine("  the game's start-up, median per phase:");
         foreach ((string phase, double ms) in MedianBreakdown(games)) Console.WriteLine($"    {phase,-20}{ms,8:F1} ms");
         return 0;
+    }
+
+    /// <summary>Publishes the game from the repository this program was built in; returns its executable.</summary>
+    private static string PublishGame()
+    {
+        string repository = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(repository, "Quillfen.slnx")))
+            repository = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(repository)) ?? throw new InvalidOperationException("not built inside the repository");
+        string output = Path.Combine(AppContext.BaseDirectory, "startup-game");
+        var publish = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+        foreach (string a in (string[])["publish", Path.Combine(repository, "src", "Quillfen.Desktop"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "false", "-o", output])
+            publish.ArgumentList.Add(a);
+        Console.WriteLine($"publishing the game into {output} …");
+        using Process p = Process.Start(publish) ?? throw new InvalidOperationException("could not start dotnet publish");
+        string log = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        if (p.ExitCode != 0) throw new InvalidOperationException($"dotnet publish failed:\n{log}");
+        return Path.Combine(output, Title);
     }
 
     /// <summary>The bare window: opened as the game opens its own, one text drawn each frame.</summary>

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -10,8 +11,8 @@ namespace Quillfen.Engine.Data;
 /// Writes and reads the saved format (see <see cref="RecordJson"/>) straight from a record's members, so a run's
 /// first save or load costs about what later ones do: the serializer's first use builds accessors and compiles code
 /// for every member, hundreds of milliseconds for the game's records at start-up. It covers what saves are made of:
-/// records, text, booleans, int, long, float and double, enums over int or long, and arrays and lists of those.
-/// Anything else (maps, other number kinds, byte arrays, arrays of arrays, records that carry serializer
+/// records, text, booleans, int, long, float and double, enums over int or long, arrays and lists of those, and
+/// maps of any of them by text or whole-number keys. Anything else (other number kinds, byte arrays, arrays of arrays, records that carry serializer
 /// attributes), and any token a member does not expect, goes through the serializer with the same options, so
 /// both give the same text and the same errors.
 /// </summary>
@@ -69,12 +70,18 @@ internal static class RecordCodec
         // A byte array is base64 text in the serializer's format.
         if (t.IsArray && t.GetArrayRank() == 1 && t != typeof(byte[]) && Element(t.GetElementType()!) is { } item) return new ArrayShape(t, item);
         if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>) && Element(t.GetGenericArguments()[0]) is { } entry) return new ListShape(t, entry);
+        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(Dictionary<,>) && t.GetGenericArguments() is [var key, var value]
+            && (key == typeof(string) || key == typeof(int) || key == typeof(long)) && For(value) is not OtherShape)
+            return new MapShape(t, key, For(value));
         if (RecordShape.IsRecord(t) && IsPlainRecord(t)) return new ObjectShape(t);
         return new OtherShape(t);
     }
 
-    /// <summary>The shape of an array's or list's items when it is a single value or a record (else null).</summary>
-    private static Shape? Element(Type type) => For(type) is var shape && shape is ArrayShape or ListShape or OtherShape ? null : shape;
+    /// <summary>
+    /// The shape of an array's or list's items when it is a single value or a record (else null: the serializer
+    /// writes a null item of any other kind as null, not as its empty form).
+    /// </summary>
+    private static Shape? Element(Type type) => For(type) is var shape && shape is ArrayShape or ListShape or MapShape or OtherShape ? null : shape;
 
     /// <summary>
     /// The game's own records; the runtime's types (dates, ids, vectors) keep the serializer's forms, and so do records
@@ -250,6 +257,49 @@ internal static class RecordCodec
             while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
                 list.Add(reader.TokenType == JsonTokenType.Null ? item.Empty() : item.Read(ref reader, depth + 1));
             return list;
+        }
+    }
+
+    /// <summary>A map with text or whole-number keys: an object whose keys are the map's keys as text; null values stay null.</summary>
+    private sealed class MapShape(Type type, Type key, Shape item) : Shape(type)
+    {
+        public override void Write(Utf8JsonWriter writer, object? value, int depth)
+        {
+            CheckDepth(depth);
+            writer.WriteStartObject();
+            if (value is System.Collections.IDictionary map)
+            {
+                System.Collections.IDictionaryEnumerator entry = map.GetEnumerator();
+                while (entry.MoveNext())
+                {
+                    writer.WritePropertyName(Convert.ToString(entry.Key, CultureInfo.InvariantCulture)!);
+                    if (entry.Value is null) writer.WriteNullValue();
+                    else item.Write(writer, entry.Value, depth + 1);
+                }
+            }
+            writer.WriteEndObject();
+        }
+
+        public override object Read(ref Utf8JsonReader reader, int depth)
+        {
+            if (reader.TokenType != JsonTokenType.StartObject) return Other(ref reader);
+            var map = (System.Collections.IDictionary)Activator.CreateInstance(Type)!;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                object name = Key(reader.GetString()!);
+                reader.Read();
+                map[name] = reader.TokenType == JsonTokenType.Null ? (item.Type.IsValueType ? item.Empty() : null) : item.Read(ref reader, depth + 1);
+            }
+            return map;
+        }
+
+        private object Key(string name)
+        {
+            const NumberStyles Whole = NumberStyles.AllowLeadingSign;
+            if (key == typeof(string)) return name;
+            if (key == typeof(int) && int.TryParse(name, Whole, CultureInfo.InvariantCulture, out int i)) return i;
+            if (key == typeof(long) && long.TryParse(name, Whole, CultureInfo.InvariantCulture, out long l)) return l;
+            throw new JsonException($"\"{name}\" is not a key of a {Type.Name}");
         }
     }
 
