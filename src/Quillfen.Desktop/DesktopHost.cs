@@ -24,6 +24,7 @@ public sealed class DesktopHost(DesktopOptions options)
 {
     public int Run(StartupClock clock)
     {
+        NativeWarmUp.Start();
         Runtime runtime = Runtime.Current;
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         runtime.Log.EnableFile(Path.Combine(runtime.Application.DataPath, "logs", "quillfen.log"));
