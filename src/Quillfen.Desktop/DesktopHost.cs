@@ -24,24 +24,16 @@ public sealed class DesktopHost(DesktopOptions options)
 {
     public int Run(StartupClock clock)
     {
-        NativeWarmUp.Start();
         Runtime runtime = Runtime.Current;
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         runtime.Log.EnableFile(Path.Combine(runtime.Application.DataPath, "logs", "quillfen.log"));
         SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
         clock.Mark("engine");
-        GameScenes.Register();
-        SampleScene.Register(runtime.Scenes);
-        clock.Mark("scene registration");
-        string start = options.Scene ?? UtilityData.PlimAnimationPage;
-        if (!runtime.Scenes.IsRegistered(start))
-        {
-            Console.Error.WriteLine($"unknown scene \"{start}\"");
-            return 2;
-        }
 
         WindowSize size = WindowSize.Load(runtime.Application.DataPath);
         clock.Mark("window size");
+        // Opening the window keeps the main thread waiting; workers use the time (before it they would only compete).
+        StartupWarmUp.Start(options.Language ?? LocalizationManager.ENGLISH);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(size.Width, size.Height, "Quillfen");
@@ -49,6 +41,17 @@ public sealed class DesktopHost(DesktopOptions options)
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         clock.Mark("window");
+        // After the window: while it opened, a worker loaded the types registering reads.
+        GameScenes.Register();
+        SampleScene.Register(runtime.Scenes);
+        clock.Mark("scene registration");
+        string start = options.Scene ?? UtilityData.PlimAnimationPage;
+        if (!runtime.Scenes.IsRegistered(start))
+        {
+            Console.Error.WriteLine($"unknown scene \"{start}\"");
+            Raylib.CloseWindow();
+            return 2;
+        }
         DesktopFacilities.Install(runtime, options);
         // The stand-in services draw their screens (ads, consent, prompts, notices) with the game's own UI.
         PlatformServices.Current.Overlay = new UiOverlay();
@@ -63,13 +66,12 @@ public sealed class DesktopHost(DesktopOptions options)
         clock.Mark("fonts");
         var renderer = new FrameRenderer(text, new GeneratedArt(text));
         clock.Mark("renderer");
-        AudioMirror audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
-        clock.Mark("audio");
+        var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
         try
         {
             SceneManager.LoadScene(start);
             clock.Mark("scene");
-            Loop(runtime, renderer, audio, clock);
+            Loop(runtime, game, clock);
         }
         finally
         {
@@ -77,15 +79,14 @@ public sealed class DesktopHost(DesktopOptions options)
             runtime.SendApplicationQuit();
             LocalizationManager.OnLocalizationChanged -= FollowLanguage;
             renderer.Dispose();
-            audio.Dispose();
+            game.Audio?.Dispose();
             Raylib.CloseWindow();
         }
         return 0;
     }
 
-    private void Loop(Runtime runtime, FrameRenderer renderer, AudioMirror audio, StartupClock clock)
+    private void Loop(Runtime runtime, GameFrame game, StartupClock clock)
     {
-        var game = new GameFrame(runtime, renderer, audio, new WindowInput(runtime, new TapScript(options.Taps)));
         bool focused = true, minimised = false;
         int frameRate = -1;
         for (int frame = 1; ; )
@@ -119,6 +120,8 @@ public sealed class DesktopHost(DesktopOptions options)
             if (frame == 1) clock.Mark("first step");
             game.Present(last ? options.ScreenshotPath : null);
             clock.Presented(frame);
+            // Opening the audio device waits until the first frame is on screen; what that frame started plays from the next.
+            if (frame == 1) game.Audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
             if (last) return;
             frame++;
         }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
 using Quillfen.Engine;
 using Quillfen.Engine.Data;
@@ -20,7 +21,7 @@ public readonly record struct WindowSize(int Width, int Height)
         if (!File.Exists(path)) return Default;
         try
         {
-            return Parse(File.ReadAllBytes(path)).Sane();
+            return Parse(File.ReadAllText(path)).Sane();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -43,29 +44,56 @@ public readonly record struct WindowSize(int Width, int Height)
         }
     }
 
-    // Read and written by hand: the serializer's first use would cost the start-up tens of milliseconds for two numbers.
-    // {"width":1280,"height":720}; other keys are skipped, a missing size is 0 (and so the default).
-    private static WindowSize Parse(ReadOnlySpan<byte> utf8)
+    // {"width":1280,"height":720}, read by hand: the JSON library's first use costs the start-up about 15 ms before
+    // the window can open. The file is a flat object of whole numbers (other keys are skipped); anything else in it
+    // reads as no size.
+    private static WindowSize Parse(string text)
     {
-        var reader = new Utf8JsonReader(utf8);
-        int width = 0, height = 0;
-        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new JsonException("the window size is not a JSON object");
-        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        int width = 0, height = 0, at = 0;
+        Expect('{');
+        if (!TryTake('}'))
         {
-            string? name = reader.GetString();
-            reader.Read();
-            if (name is not ("width" or "height"))
+            do
             {
-                reader.Skip();
-                continue;
+                Expect('"');
+                int end = text.IndexOf('"', at);
+                if (end < 0) throw Broken();
+                string key = text[at..end];
+                at = end + 1;
+                Expect(':');
+                int start = at;
+                if (at < text.Length && text[at] == '-') at++;
+                while (at < text.Length && char.IsAsciiDigit(text[at])) at++;
+                if (!int.TryParse(text.AsSpan(start, at - start), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)) throw Broken();
+                if (key == "width") width = value;
+                else if (key == "height") height = value;
             }
-            if (reader.TokenType != JsonTokenType.Number || !reader.TryGetInt32(out int value)) throw new JsonException($"the window's {name} is not a whole number");
-            if (name == "width") width = value;
-            else height = value;
+            while (TryTake(','));
+            Expect('}');
         }
-        // Throws on anything after the object.
-        reader.Read();
+        SkipSpace();
+        if (at != text.Length) throw Broken();
         return new WindowSize(width, height);
+
+        void SkipSpace()
+        {
+            while (at < text.Length && char.IsWhiteSpace(text[at])) at++;
+        }
+
+        bool TryTake(char c)
+        {
+            SkipSpace();
+            if (at >= text.Length || text[at] != c) return false;
+            at++;
+            return true;
+        }
+
+        void Expect(char c)
+        {
+            if (!TryTake(c)) throw Broken();
+        }
+
+        JsonException Broken() => new($"not a window size at character {at + 1}");
     }
 
     private byte[] ToUtf8()

@@ -51,6 +51,16 @@ internal static class RecordCodec
         }
     }
 
+    /// <summary>Builds the plan of a type and of every record it holds, so its first save or load finds it made.</summary>
+    public static void Prepare(Type type)
+    {
+        var seen = new HashSet<Shape>();
+        var pending = new Stack<Shape>([For(type)]);
+        while (pending.TryPop(out Shape? shape))
+            if (seen.Add(shape))
+                foreach (Shape inner in shape.Inner) pending.Push(inner);
+    }
+
     private static Shape For(Type type) => Shapes.GetOrAdd(type, Create);
 
     private static Shape Create(Type t)
@@ -111,6 +121,9 @@ internal static class RecordCodec
     private abstract class Shape(Type type)
     {
         public Type Type { get; } = type;
+
+        /// <summary>The shapes of what a value of this one holds (items, members).</summary>
+        public virtual IEnumerable<Shape> Inner => [];
 
         public abstract void Write(Utf8JsonWriter writer, object? value, int depth);
 
@@ -197,6 +210,8 @@ internal static class RecordCodec
 
     private sealed class ArrayShape(Type type, Shape item) : Shape(type)
     {
+        public override IEnumerable<Shape> Inner => [item];
+
         public override void Write(Utf8JsonWriter writer, object? value, int depth)
         {
             CheckDepth(depth);
@@ -239,6 +254,8 @@ internal static class RecordCodec
 
     private sealed class ListShape(Type type, Shape item) : Shape(type)
     {
+        public override IEnumerable<Shape> Inner => [item];
+
         public override void Write(Utf8JsonWriter writer, object? value, int depth)
         {
             CheckDepth(depth);
@@ -263,6 +280,8 @@ internal static class RecordCodec
     /// <summary>A map with text or whole-number keys: an object whose keys are the map's keys as text; null values stay null.</summary>
     private sealed class MapShape(Type type, Type key, Shape item) : Shape(type)
     {
+        public override IEnumerable<Shape> Inner => [item];
+
         public override void Write(Utf8JsonWriter writer, object? value, int depth)
         {
             CheckDepth(depth);
@@ -323,6 +342,8 @@ internal static class RecordCodec
 
         // Built on first use, so a record may hold its own type.
         private readonly Lazy<(Member[] InOrder, Dictionary<string, Member> ByName)> _members = new(() => Members(type));
+
+        public override IEnumerable<Shape> Inner => _members.Value.InOrder.Select(m => m.Shape);
 
         private static (Member[], Dictionary<string, Member>) Members(Type type)
         {

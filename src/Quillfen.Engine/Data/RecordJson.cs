@@ -36,6 +36,15 @@ public static class RecordJson
 
     private static byte[] Write<T>(T record, bool pretty) => RecordCodec.Write(record ?? RecordShape.NewDefault<T>()!, typeof(T), pretty);
 
+    /// <summary>
+    /// Works out how records of these types are written and read ahead of their first save or load; safe on any
+    /// thread (a host can do it on a worker while its window opens).
+    /// </summary>
+    public static void Prepare(params ReadOnlySpan<Type> recordTypes)
+    {
+        foreach (Type type in recordTypes) RecordCodec.Prepare(type);
+    }
+
     public static bool TryFromJson<T>(string json, out T record) where T : new()
     {
         try
