@@ -32,7 +32,7 @@ public sealed class DesktopHost(DesktopOptions options)
 
         WindowSize size = WindowSize.Load(runtime.Application.DataPath);
         clock.Mark("window size");
-        // Opening the window keeps the main thread waiting; workers use the time (before it they would only compete).
+        // Opening the window keeps the main thread waiting; a worker uses the time (before it, it would only compete).
         StartupWarmUp.Start(options.Language ?? LocalizationManager.ENGLISH);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
