@@ -12,7 +12,8 @@ namespace Quillfen.Bench.Desktop;
 /// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Quillfen.Bench -- startup [RUNS] [--game PATH]</c>.
 /// Each child prints the monotonic clock at its first and 60th presented frame and its peak memory; the parent
 /// sets the clock against the moment it started the child. The game's own start-up report gives the breakdown.
-/// The game is published first as a player gets it (Release, precompiled, into "startup-game" beside this program);
+/// The game is published first as a player gets it (Release, precompiled with its runtime, into "startup-game" beside
+/// this program);
 /// PATH runs another build instead, e.g. src/Quillfen.Desktop/bin/Release/net10.0/Quillfen.
 /// </summary>
 public static partial class StartupBench
@@ -70,8 +71,11 @@ public static partial class StartupBench
         while (!File.Exists(Path.Combine(repository, "Quillfen.slnx")))
             repository = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(repository)) ?? throw new InvalidOperationException("not built inside the repository");
         string output = Path.Combine(AppContext.BaseDirectory, "startup-game");
+        if (Directory.Exists(output)) Directory.Delete(output, recursive: true);
+        string os = OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux";
+        string runtime = $"{os}-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}";
         var publish = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
-        foreach (string a in (string[])["publish", Path.Combine(repository, "src", "Quillfen.Desktop"), "-c", "Release", "-r", RuntimeInformation.RuntimeIdentifier, "--self-contained", "false", "-o", output])
+        foreach (string a in (string[])["publish", Path.Combine(repository, "src", "Quillfen.Desktop"), "-c", "Release", "-r", runtime, "-o", output])
             publish.ArgumentList.Add(a);
         Console.WriteLine($"publishing the game into {output} …");
         using Process p = Process.Start(publish) ?? throw new InvalidOperationException("could not start dotnet publish");
