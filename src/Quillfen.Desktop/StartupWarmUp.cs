@@ -11,7 +11,7 @@ namespace Quillfen.Desktop;
 /// <summary>
 /// Gives the first frame a head start while the main thread waits for the window to open: a worker loads the game's
 /// types, works out how the save files are read, and loads and initialises what the first frame uses next (the JSON
-/// reader, fonts, shaping and drawing text, the save files' crypto, the web client). Nothing made here is handed
+/// reader and writer, fonts, shaping and drawing text, the save files' crypto, the web client). Nothing made here is handed
 /// back: the worker builds throwaway objects of its own, and the main thread later makes its own and finds the code
 /// loaded, the libraries initialised and the type information cached. One worker, in the order the main thread
 /// needs them: more would only compete with the window for the loader. A failure here is left for the main thread
@@ -41,7 +41,7 @@ internal static class StartupWarmUp
         foreach (Type type in (Type[])[.. typeof(Component).Assembly.GetExportedTypes(), .. typeof(DataManager).Assembly.GetExportedTypes()])
             if (typeof(Component).IsAssignableFrom(type) && !type.IsAbstract) _ = type.GetConstructor(Type.EmptyTypes);
         RecordJson.Prepare(typeof(GameData), typeof(LevelData), typeof(VersionData));
-        _ = RecordJson.FromJson<WarmUpRecord>("""{"text":"a","number":1,"list":[true]}""");
+        _ = RecordJson.ToUtf8(RecordJson.FromJson<WarmUpRecord>("""{"text":"a","number":1,"list":[true]}"""));
         using (var text = new TextSystem(language)) text.Render("Quillfen", new TextStyle(48f), 0f);
         using (var aes = Aes.Create())
         {
@@ -53,7 +53,7 @@ internal static class StartupWarmUp
         using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
     }
 
-    /// <summary>The JSON reader's first use compiles much of it; a record of our own keeps the game's code out of it.</summary>
+    /// <summary>The JSON reader's and writer's first use compiles much of them; a record of our own keeps the game's code out of it.</summary>
     private sealed class WarmUpRecord
     {
         public string text = "";
