@@ -6,6 +6,7 @@ using Quillfen.Desktop.Sound;
 using Quillfen.Desktop.Text;
 using Quillfen.Desktop.Window;
 using Quillfen.Engine;
+using Quillfen.Engine.Scenes;
 using Quillfen.Platform.Notifications;
 using Quillfen.Platform.Overlays;
 using Quillfen.Platform;
@@ -43,6 +44,7 @@ public sealed class DesktopHost(DesktopOptions options)
         clock.Mark("window");
         // After the window: while it opened, a worker loaded the types registering reads.
         GameScenes.Register();
+        SceneFiles.ReadPackageScenes(runtime);
         SampleScene.Register(runtime.Scenes);
         clock.Mark("scene registration");
         string start = options.Scene ?? UtilityData.PlimAnimationPage;

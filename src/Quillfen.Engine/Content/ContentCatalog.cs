@@ -89,7 +89,7 @@ public sealed partial class ContentCatalog
     public List<ContentPackageInfo>? WithDependencies(IEnumerable<string> keys, out string? unknownKey)
     {
         var order = new List<ContentPackageInfo>();
-        var seen = new HashSet<string>(StringComparer.Ordinal);
+        var state = new Dictionary<string, bool>(StringComparer.Ordinal);
         foreach (string key in keys)
         {
             if (Find(key) is not { } package)
@@ -97,17 +97,39 @@ public sealed partial class ContentCatalog
                 unknownKey = key;
                 return null;
             }
-            Visit(package, seen, order);
+            Walk(package, Index(), state, order);
         }
         unknownKey = null;
         return order;
     }
 
-    private void Visit(ContentPackageInfo package, HashSet<string> seen, List<ContentPackageInfo> order)
+    /// <summary>
+    /// Walks the dependencies of <paramref name="root"/> depth first without recursion (a chain may be as long as
+    /// the catalog), adding each package to <paramref name="order"/> after what it depends on. In
+    /// <paramref name="state"/> a key is false while its dependencies are walked and true once it is added.
+    /// Returns the package that closes a cycle, or null.
+    /// </summary>
+    private static ContentPackageInfo? Walk(
+        ContentPackageInfo root, Dictionary<string, ContentPackageInfo> byKey, Dictionary<string, bool> state, List<ContentPackageInfo>? order)
     {
-        if (!seen.Add(package.Key)) return;
-        foreach (string dependency in package.Dependencies) Visit(Find(dependency)!, seen, order);
-        order.Add(package);
+        if (!state.TryAdd(root.Key, false)) return null;
+        var path = new Stack<(ContentPackageInfo Package, int Next)>();
+        path.Push((root, 0));
+        while (path.TryPop(out (ContentPackageInfo Package, int Next) top))
+        {
+            (ContentPackageInfo package, int next) = top;
+            if (next == package.Dependencies.Count)
+            {
+                state[package.Key] = true;
+                order?.Add(package);
+                continue;
+            }
+            path.Push((package, next + 1));
+            ContentPackageInfo dependency = byKey[package.Dependencies[next]];
+            if (state.TryAdd(dependency.Key, false)) path.Push((dependency, 0));
+            else if (!state[dependency.Key]) return dependency;
+        }
+        return null;
     }
 
     private Dictionary<string, ContentPackageInfo> Index()
@@ -116,47 +138,52 @@ public sealed partial class ContentCatalog
         var index = new Dictionary<string, ContentPackageInfo>(StringComparer.Ordinal);
         // Package keys win over addresses, so every package stays reachable by its own key.
         foreach (ContentPackageInfo p in Packages)
-            foreach (string address in p.Scenes.Concat(p.Assets))
+        {
+            foreach (string address in p.Scenes)
             {
                 index.TryAdd(address, p);
-                if (p.Scenes.Contains(address)) index.TryAdd(ContentPackageInfo.SceneName(address), p);
+                index.TryAdd(ContentPackageInfo.SceneName(address), p);
             }
+            foreach (string address in p.Assets) index.TryAdd(address, p);
+        }
         foreach (ContentPackageInfo p in Packages) index[p.Key] = p;
         return _byKey = index;
     }
 
+    // JSON null reaches every field and list item here; each one is refused like any other broken entry.
     private void Validate()
     {
-        var keys = new HashSet<string>(StringComparer.Ordinal);
+        if (Packages is null) throw new FormatException("the catalog has no package list");
+        var byKey = new Dictionary<string, ContentPackageInfo>(Packages.Count, StringComparer.Ordinal);
         var folders = new HashSet<string>(StringComparer.Ordinal);
-        foreach (ContentPackageInfo p in Packages)
+        for (int i = 0; i < Packages.Count; i++)
         {
+            if (Packages[i] is not { } p) throw new FormatException($"entry {i + 1} of the package list is empty");
+            if (string.IsNullOrEmpty(p.Key)) throw new FormatException("a package has no key");
             string who = $"package \"{p.Key}\"";
-            if (p.Key.Length == 0) throw new FormatException("a package has no key");
-            if (!keys.Add(p.Key)) throw new FormatException($"{who} is listed twice");
-            if (!FileNamePattern().IsMatch(p.File)) throw new FormatException($"{who} has an unusable file name \"{p.File}\"");
-            if (!FolderPattern().IsMatch(p.Folder)) throw new FormatException($"{who} has an unusable cache folder \"{p.Folder}\"");
+            if (!byKey.TryAdd(p.Key, p)) throw new FormatException($"{who} is listed twice");
+            if (p.File is null || !FileNamePattern().IsMatch(p.File)) throw new FormatException($"{who} has an unusable file name \"{p.File}\"");
+            if (p.Folder is null || !FolderPattern().IsMatch(p.Folder)) throw new FormatException($"{who} has an unusable cache folder \"{p.Folder}\"");
             if (!folders.Add(p.Folder)) throw new FormatException($"{who} shares its cache folder \"{p.Folder}\"");
-            if (!Sha256Pattern().IsMatch(p.Sha256)) throw new FormatException($"{who} has no SHA-256 of 64 lowercase hex digits");
+            if (p.Sha256 is null || !Sha256Pattern().IsMatch(p.Sha256)) throw new FormatException($"{who} has no SHA-256 of 64 lowercase hex digits");
             if (p.Size < 0) throw new FormatException($"{who} has a negative size");
+            CheckList(p.Dependencies, who, "dependencies");
+            CheckList(p.Scenes, who, "scenes");
+            CheckList(p.Assets, who, "assets");
         }
         foreach (ContentPackageInfo p in Packages)
             foreach (string dependency in p.Dependencies)
-                if (!keys.Contains(dependency)) throw new FormatException($"package \"{p.Key}\" depends on \"{dependency}\", which the catalog does not list");
-        var state = new Dictionary<string, bool>(StringComparer.Ordinal);
-        foreach (ContentPackageInfo p in Packages) CheckCycles(p, state);
+                if (!byKey.ContainsKey(dependency)) throw new FormatException($"package \"{p.Key}\" depends on \"{dependency}\", which the catalog does not list");
+        var state = new Dictionary<string, bool>(Packages.Count, StringComparer.Ordinal);
+        foreach (ContentPackageInfo p in Packages)
+            if (Walk(p, byKey, state, order: null) is { } looped)
+                throw new FormatException($"package \"{looped.Key}\" depends on itself through its dependencies");
     }
 
-    private void CheckCycles(ContentPackageInfo p, Dictionary<string, bool> done)
+    private static void CheckList(List<string>? list, string who, string name)
     {
-        if (done.TryGetValue(p.Key, out bool finished))
-        {
-            if (!finished) throw new FormatException($"package \"{p.Key}\" depends on itself through its dependencies");
-            return;
-        }
-        done[p.Key] = false;
-        foreach (string dependency in p.Dependencies) CheckCycles(Packages.First(x => x.Key == dependency), done);
-        done[p.Key] = true;
+        if (list is null) throw new FormatException($"{who} has no list of {name}");
+        if (list.Contains(null!)) throw new FormatException($"{who} has an empty entry among its {name}");
     }
 
     [GeneratedRegex("^[A-Za-z0-9_-][A-Za-z0-9._-]*$")]

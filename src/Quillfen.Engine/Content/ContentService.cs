@@ -189,7 +189,7 @@ public sealed class ContentService : IRuntimeService
     private async Task LoadCatalogAsync(ContentOperation<ContentCatalog> op)
     {
         string url = $"{Root}/{ContentCatalog.FileName}";
-        WebRequest request = WebRequest.Get(url);
+        WebRequest request = WebRequest.Get(url).AllowingFileUrl();
         request.timeout = 30;
         await request.SendWithoutOwner();
         string? problem = request.result == WebRequestResult.Success ? null : request.error;
@@ -320,9 +320,10 @@ public sealed class ContentService : IRuntimeService
         {
             if (_verified.GetValueOrDefault(package.Folder) == package.Sha256 || !IsCached(package)) continue;
             string folder = Path.Combine(CachePath, package.Folder);
-            FileHash hash = FileHash.Of(_runtime, Path.Combine(folder, PackageFileName));
+            string file = Path.Combine(folder, PackageFileName);
+            var hash = WorkerOperation<string?>.Run(_runtime, () => FileHash.Compute(file).Sha256);
             await hash;
-            if (hash.Sha256 == package.Sha256)
+            if (hash.Result == package.Sha256)
             {
                 _verified[package.Folder] = package.Sha256;
                 continue;
@@ -383,19 +384,27 @@ public sealed class ContentService : IRuntimeService
         string location = $"{Root}/{package.File}";
         string url = transform is null ? location : transform(location);
         string temp = Path.Combine(DownloadsPath, package.Folder + ".zip");
-        WebRequest request = WebRequest.GetFile(url, temp);
+        WebRequest request = WebRequest.GetFile(url, temp).AllowingFileUrl();
         request.timeout = TimeoutSeconds;
         fetch.Request = request;
         await request.SendWithoutOwner();
         if (request.result != WebRequestResult.Success) return $"download from {url} failed: {request.error}";
-        FileHash hash = FileHash.Of(_runtime, temp);
-        await hash;
-        if (hash.Sha256 != package.Sha256 || hash.Length != package.Size)
+        var check = WorkerOperation<string?>.Run(_runtime, () => Unusable(temp, package));
+        await check;
+        if (check.Result is { } problem)
         {
             DataFolder.TryDeleteFile(temp);
-            return $"the file from {url} does not match the catalog's hash; it was not cached";
+            return $"the file from {url} {problem}; it was not cached";
         }
         return Install(package, temp);
+    }
+
+    /// <summary>Why a downloaded file may not enter the cache, or null. Its entries are read in full once here, so a package that lies about them is never cached.</summary>
+    private static string? Unusable(string file, ContentPackageInfo package)
+    {
+        (string? sha256, long length) = FileHash.Compute(file);
+        if (sha256 != package.Sha256 || length != package.Size) return "does not match the catalog's hash";
+        return ContentBundle.Check(file) is { } problem ? $"is not a usable package ({problem})" : null;
     }
 
     private string? Install(ContentPackageInfo package, string temp)

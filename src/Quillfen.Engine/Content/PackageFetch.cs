@@ -19,27 +19,29 @@ internal sealed class PackageFetch(ContentPackageInfo package) : AsyncOperation
     }
 }
 
-/// <summary>SHA-256 and length of a file, worked out on a worker thread.</summary>
-internal sealed class FileHash : AsyncOperation
+/// <summary>File work done on a worker thread; the result is handed over, and the operation ends, on the main thread.</summary>
+internal sealed class WorkerOperation<T> : AsyncOperation
 {
-    private FileHash() { }
+    private WorkerOperation() { }
 
-    public string? Sha256 { get; private set; }
+    public T Result { get; private set; } = default!;
 
-    public long Length { get; private set; }
-
-    public static FileHash Of(Runtime runtime, string path)
+    /// <summary><paramref name="work"/> must turn its failures into its result.</summary>
+    public static WorkerOperation<T> Run(Runtime runtime, Func<T> work)
     {
-        var op = new FileHash();
-        Background.Run(runtime, () => Task.FromResult(Compute(path)), r =>
+        var op = new WorkerOperation<T>();
+        Background.Run(runtime, () => Task.FromResult(work()), r =>
         {
-            (op.Sha256, op.Length) = r;
+            op.Result = r;
             op.Finish();
         });
         return op;
     }
+}
 
-    /// <summary>Null hash when the file cannot be read.</summary>
+internal static class FileHash
+{
+    /// <summary>SHA-256 (lowercase hex) and length of a file; a null hash when it cannot be read.</summary>
     public static (string? Sha256, long Length) Compute(string path)
     {
         try

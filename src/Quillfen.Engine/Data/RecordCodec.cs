@@ -134,7 +134,7 @@ internal static class RecordCodec
 
         /// <summary>A token this shape does not read itself: the serializer reads it, or reports what is wrong with it.</summary>
         protected object Other(ref Utf8JsonReader reader)
-            => JsonSerializer.Deserialize(ref reader, Type, RecordJson.SerializerOptions) ?? Empty()!;
+            => JsonSerializer.Deserialize(ref reader, Type, RecordJson.ReadOptions) ?? Empty()!;
 
         protected void WriteOther(Utf8JsonWriter writer, object? value)
             => JsonSerializer.Serialize(writer, value ?? Empty(), Type, RecordJson.SerializerOptions);

@@ -13,7 +13,7 @@ namespace Quillfen.Engine.Data;
 /// <item>never a null: an unset string is written as "", an unset array or list as [], an unset record (also an
 /// unset element of an array of records) as an object of its defaults;</item>
 /// <item>reading starts from a record with its defaults and overwrites only the keys the text holds; unknown keys
-/// and nulls in the text are ignored; an array takes the length found in the text;</item>
+/// and nulls in the text (for a member of any kind) are ignored; an array takes the length found in the text;</item>
 /// <item>maps with text or whole-number keys are objects; members the format cannot carry (dates, scene objects, delegates) are left
 /// out both ways.</item>
 /// </list>
@@ -21,7 +21,15 @@ namespace Quillfen.Engine.Data;
 public static class RecordJson
 {
     /// <summary>The serializer's view of the format, for what <see cref="RecordCodec"/> leaves to it.</summary>
-    internal static JsonSerializerOptions SerializerOptions { get; } = CreateOptions();
+    internal static JsonSerializerOptions SerializerOptions { get; } = CreateOptions(valueNulls: false);
+
+    /// <summary>
+    /// The same for reading, where a null for a plain value (number, flag, enum, struct) keeps its default too; that
+    /// reads such members through a box, which only the rare shapes the serializer is left with pay.
+    /// </summary>
+    internal static JsonSerializerOptions ReadOptions => ValueNulls.Value;
+
+    private static readonly Lazy<JsonSerializerOptions> ValueNulls = new(() => CreateOptions(valueNulls: true));
 
     public static string ToJson<T>(T record, bool pretty = false) => Encoding.UTF8.GetString(Write(record, pretty));
 
@@ -59,7 +67,7 @@ public static class RecordJson
         }
     }
 
-    private static JsonSerializerOptions CreateOptions()
+    private static JsonSerializerOptions CreateOptions(bool valueNulls)
     {
         var options = new JsonSerializerOptions
         {
@@ -67,7 +75,7 @@ public static class RecordJson
             AllowTrailingCommas = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
             NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RecordShape.Apply } },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { info => RecordShape.Apply(info, valueNulls) } },
         };
         options.Converters.Add(new NullFreeListConverterFactory());
         options.MakeReadOnly();

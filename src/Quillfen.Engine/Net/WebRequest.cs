@@ -5,13 +5,19 @@ using Quillfen.Engine.Imaging;
 namespace Quillfen.Engine.Net;
 
 /// <summary>
-/// One HTTP(S) or file request. It runs on a worker; its outcome is delivered on the main thread (the
-/// <c>completed</c> event, then routines and awaiting code). Yield or await <see cref="SendWebRequest"/>.
+/// One HTTP(S) request. It runs on a worker; its outcome is delivered on the main thread (the <c>completed</c>
+/// event, then routines and awaiting code). Yield or await <see cref="SendWebRequest"/>. Any other URL, a file:
+/// URL included, ends as a connection error without being opened: links come from server data, and a file link
+/// would read the player's own files. Only the engine's content downloads may read file: URLs, since the content
+/// server setting names a folder by default.
 /// A request owned by an object that is destroyed before it ends is dropped and never calls back.
 /// </summary>
 public sealed class WebRequest : AsyncOperation
 {
     private const int BufferSize = 81920;
+
+    /// <summary>Ends the error of every request refused for its URL.</summary>
+    public const string OnlyWeb = " (only http and https are requested)";
 
     private readonly Target _target;
     private readonly WebForm? _form;
@@ -23,6 +29,7 @@ public sealed class WebRequest : AsyncOperation
     private long _received;
     private long _expected = -1;
     private string? _text;
+    private bool _fileUrlAllowed;
 
     private enum Target
     {
@@ -54,6 +61,13 @@ public sealed class WebRequest : AsyncOperation
     /// success, so a failed download never replaces the file that was there).
     /// </summary>
     public static WebRequest GetFile(string url, string path) => new(url, "GET", Target.File, path: Path.GetFullPath(path));
+
+    /// <summary>Lets this request read a file: URL too; for what the content server setting names, never for links from server data.</summary>
+    internal WebRequest AllowingFileUrl()
+    {
+        _fileUrlAllowed = true;
+        return this;
+    }
 
     public string url { get; }
     public string method { get; }
@@ -164,10 +178,10 @@ public sealed class WebRequest : AsyncOperation
     {
         try
         {
-            if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri)) return Outcome.Failed(WebRequestResult.ConnectionError, $"Invalid URL: {url}");
-            if (uri.IsFile) return await ReadFileAsync(uri, token).ConfigureAwait(false);
+            if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? uri)) return Outcome.Failed(WebRequestResult.ConnectionError, $"Invalid URL: {url}{OnlyWeb}");
+            if (uri.IsFile && _fileUrlAllowed) return await ReadFileAsync(uri, token).ConfigureAwait(false);
             if (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
-                return Outcome.Failed(WebRequestResult.ConnectionError, $"Unsupported protocol: {uri.Scheme}");
+                return Outcome.Failed(WebRequestResult.ConnectionError, $"Unsupported protocol: {uri.Scheme}{OnlyWeb}");
             return await FetchAsync(client, uri, token).ConfigureAwait(false);
         }
         catch (OperationCanceledException)

@@ -7,28 +7,24 @@ namespace Quillfen.Engine.Scenes;
 /// A fast reader for the plain part of YAML that scene files are written in: block maps and lists by indentation,
 /// one-line flow maps and lists, plain and quoted one-line scalars, comments. It builds the same nodes, with the
 /// same marks, as the full reader, and gives up (null) on anything else (anchors, tags, block scalars, values
-/// over several lines, tabs, anything odd or faulty), leaving it to the full reader, which also reports faults.
+/// over several lines, tabs, nesting past <see cref="SceneYaml.MaxDepth"/>, anything odd or faulty), leaving it to
+/// the full reader, which also reports faults.
 /// </summary>
 /// <remarks>A large level room reads several times faster this way than through the general parser.</remarks>
 internal sealed class PlainYaml
 {
     private readonly string _text;
     private readonly string _file;
-    private readonly List<(int Start, int End)> _lines = new();
+    private readonly TextLines _lines;
     private int _line;
     private int _col;
+    private int _depth;
 
     private PlainYaml(string text, string file)
     {
         _text = text;
         _file = file;
-        for (int at = 0; at <= text.Length;)
-        {
-            int end = text.IndexOf('\n', at);
-            if (end < 0) end = text.Length;
-            _lines.Add((at, end > at && text[end - 1] == '\r' ? end - 1 : end));
-            at = end + 1;
-        }
+        _lines = new TextLines(text);
     }
 
     /// <summary>The root node (null for an empty document), or <paramref name="read"/> false when the full reader must read it.</summary>
@@ -125,6 +121,7 @@ internal sealed class PlainYaml
 
     private SceneMap BlockMapping(int indent)
     {
+        Nest();
         SourceMark mark = Mark;
         var entries = new List<KeyValuePair<SceneScalar, SceneNode>>();
         while (true)
@@ -149,11 +146,13 @@ internal sealed class PlainYaml
             if (!More(out int following) || following < indent) break;
             if (following > indent || IsEntry(_col)) throw Unplain;
         }
+        _depth--;
         return new SceneMap(mark, entries);
     }
 
     private SceneSeq BlockSequence(int indent)
     {
+        Nest();
         SourceMark mark = Mark;
         var items = new List<SceneNode>();
         while (true)
@@ -183,7 +182,14 @@ internal sealed class PlainYaml
             if (following > indent) throw Unplain;
             if (!IsEntry(_col)) break;
         }
+        _depth--;
         return new SceneSeq(mark, items);
+    }
+
+    // Deeper files go to the full reader, which reports them.
+    private void Nest()
+    {
+        if (++_depth > SceneYaml.MaxDepth) throw Unplain;
     }
 
     /// <summary>Whether a plain key ("name:") starts at the cursor.</summary>
@@ -269,16 +275,19 @@ internal sealed class PlainYaml
 
     private SceneSeq FlowSequence()
     {
+        Nest();
         SourceMark mark = Mark;
         var items = new List<SceneNode>();
         if (!Opens(']'))
             do items.Add(FlowNode(flow: true));
             while (!Closes(']'));
+        _depth--;
         return new SceneSeq(mark, items);
     }
 
     private SceneMap FlowMapping()
     {
+        Nest();
         SourceMark mark = Mark;
         var entries = new List<KeyValuePair<SceneScalar, SceneNode>>();
         if (!Opens('}'))
@@ -292,6 +301,7 @@ internal sealed class PlainYaml
             }
             while (!Closes('}'));
         }
+        _depth--;
         return new SceneMap(mark, entries);
     }
 

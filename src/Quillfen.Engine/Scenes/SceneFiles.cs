@@ -1,8 +1,14 @@
+using Quillfen.Engine.Content;
+
 namespace Quillfen.Engine.Scenes;
 
-/// <summary>Registers scene files with the runtime's scenes, each under its file's scene name.</summary>
+/// <summary>Registers scene files with the runtime's scenes, each under its file's scene name, and reads those of downloaded packages.</summary>
 public static class SceneFiles
 {
+    /// <summary>Makes the content service read the scene files of downloaded packages with this loader; every host calls it at start-up.</summary>
+    public static void ReadPackageScenes(Runtime runtime)
+        => runtime.Service<ContentService>().SceneReader = (text, address, _) => SceneFile.FromText(ContentPackageInfo.SceneName(address), text, address);
+
     /// <summary>Registers every "*.scene.yaml" under <paramref name="folder"/> (default: the content folder's scenes/); returns how many.</summary>
     public static int Register(string? folder = null)
     {

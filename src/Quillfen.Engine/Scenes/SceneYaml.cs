@@ -6,6 +6,12 @@ namespace Quillfen.Engine.Scenes;
 /// <summary>Reads the YAML text of a scene or template file into <see cref="SceneNode"/>s (anchors and aliases included).</summary>
 internal static class SceneYaml
 {
+    /// <summary>How deep lists and maps may nest; real scenes stay far below, and the readers recurse per level.</summary>
+    internal const int MaxDepth = 100;
+
+    /// <summary>How many nodes aliases may repeat in one file; shared snippets stay far below.</summary>
+    internal const int MaxRepeated = 100_000;
+
     /// <summary>The document's root node, or null for an empty file or a syntax error (reported in <paramref name="errors"/>).</summary>
     public static SceneNode? Parse(string text, string file, SceneErrors errors)
     {
@@ -16,14 +22,15 @@ internal static class SceneYaml
     /// <summary>Reads any YAML document (the general parser).</summary>
     internal static SceneNode? ParseFull(string text, string file, SceneErrors errors)
     {
-        var reader = new Reader(new Parser(new StringReader(text)), file, errors);
+        var lines = new TextLines(text);
+        var reader = new Reader(new GuardedParser(text), lines, file, errors);
         try
         {
             return reader.Document();
         }
         catch (YamlException e)
         {
-            errors.Add(new SourceMark(file, (int)e.Start.Line, (int)e.Start.Column), "YAML syntax: " + Trimmed(e.Message));
+            errors.Add(lines.Mark(file, e.Start.Index), "YAML syntax: " + Trimmed(e.Message));
             return null;
         }
     }
@@ -43,9 +50,45 @@ internal static class SceneYaml
         return false;
     }
 
-    private sealed class Reader(IParser parser, string file, SceneErrors errors)
+    /// <summary>
+    /// YamlDotNet also throws other exceptions on odd input (InvalidOperationException, ArgumentException and
+    /// more); each becomes a syntax error where its scanner stopped, so every fault keeps its file and line.
+    /// </summary>
+    private sealed class GuardedParser : IParser
     {
-        private readonly Dictionary<string, SceneNode> _anchors = new(StringComparer.Ordinal);
+        private readonly Scanner _scanner;
+        private readonly Parser _parser;
+
+        public GuardedParser(string text)
+        {
+            _scanner = new Scanner(new StringReader(text));
+            _parser = new Parser(_scanner);
+        }
+
+        public ParsingEvent? Current => _parser.Current;
+
+        public bool MoveNext()
+        {
+            try
+            {
+                return _parser.MoveNext();
+            }
+            catch (Exception e) when (e is not YamlException and not OutOfMemoryException)
+            {
+                throw new YamlException(_scanner.CurrentPosition, _scanner.CurrentPosition, e.Message, e);
+            }
+        }
+    }
+
+    private sealed class Reader(IParser parser, TextLines lines, string file, SceneErrors errors)
+    {
+        private readonly Dictionary<string, Anchored> _anchors = new(StringComparer.Ordinal);
+        // Lists and maps around the node being read, and the deepest nesting reached so far (aliases at their full depth).
+        private int _depth;
+        private int _deepest;
+        // Nodes read so far, aliases counted at their full size, and how many of them aliases repeated.
+        private int _nodes;
+        private int _repeated;
 
         public SceneNode? Document()
         {
@@ -59,16 +102,13 @@ internal static class SceneYaml
             return root;
         }
 
-        private SourceMark Mark(YamlDotNet.Core.Mark m) => new(file, (int)m.Line, (int)m.Column);
+        private SourceMark Mark(YamlDotNet.Core.Mark m) => lines.Mark(file, m.Index);
 
         private SceneNode Node()
         {
-            if (parser.TryConsume<AnchorAlias>(out var alias))
-            {
-                if (_anchors.TryGetValue(alias.Value.Value, out SceneNode? target)) return target;
-                errors.Add(Mark(alias.Start), $"unknown alias '*{alias.Value.Value}'");
-                return new SceneScalar(Mark(alias.Start), "");
-            }
+            if (parser.TryConsume<AnchorAlias>(out var alias)) return Alias(alias);
+            int depth = _depth, deepest = _deepest, first = _nodes++;
+            _deepest = depth;
             SceneNode node;
             AnchorName anchor;
             if (parser.TryConsume<Scalar>(out var scalar))
@@ -78,6 +118,8 @@ internal static class SceneYaml
             }
             else if (parser.TryConsume<SequenceStart>(out var seqStart))
             {
+                _depth = depth + 1;
+                Reach(seqStart, _depth);
                 anchor = seqStart.Anchor;
                 var items = new List<SceneNode>();
                 while (!parser.TryConsume<SequenceEnd>(out _)) items.Add(Node());
@@ -86,11 +128,38 @@ internal static class SceneYaml
             else
             {
                 MappingStart mapStart = parser.Consume<MappingStart>();
+                _depth = depth + 1;
+                Reach(mapStart, _depth);
                 anchor = mapStart.Anchor;
                 node = Map(Mark(mapStart.Start));
             }
-            if (!anchor.IsEmpty) _anchors[anchor.Value] = node;
+            _depth = depth;
+            if (!anchor.IsEmpty) _anchors[anchor.Value] = new Anchored(node, _deepest - depth, _nodes - first);
+            _deepest = Math.Max(deepest, _deepest);
             return node;
+        }
+
+        // An alias stands for its whole node, so it counts at that node's depth and size: a short file of
+        // aliases upon aliases must not grow into a scene too deep or too large to plan.
+        private SceneNode Alias(AnchorAlias alias)
+        {
+            if (!_anchors.TryGetValue(alias.Value.Value, out Anchored target))
+            {
+                errors.Add(Mark(alias.Start), $"unknown alias '*{alias.Value.Value}'");
+                return new SceneScalar(Mark(alias.Start), "");
+            }
+            Reach(alias, _depth + target.Height);
+            _nodes += target.Size;
+            if ((_repeated += target.Size) > MaxRepeated)
+                throw new YamlException(alias.Start, alias.End, $"aliases repeat more than {MaxRepeated} nodes");
+            return target.Node;
+        }
+
+        // Stops reading at once: the rest of a file this deep is not worth parsing.
+        private void Reach(ParsingEvent at, int depth)
+        {
+            if (depth > MaxDepth) throw new YamlException(at.Start, at.End, $"lists and maps nested more than {MaxDepth} deep");
+            _deepest = Math.Max(_deepest, depth);
         }
 
         private SceneMap Map(SourceMark mark)
@@ -114,5 +183,7 @@ internal static class SceneYaml
             }
             return new SceneMap(mark, entries);
         }
+
+        private readonly record struct Anchored(SceneNode Node, int Height, int Size);
     }
 }

@@ -1,8 +1,11 @@
+using Quillfen.Engine.Scenes;
+
 namespace Quillfen.Engine.Testing;
 
 /// <summary>
-/// Runs the engine without a window for tests: a fresh runtime, a temporary data folder, a seeded random source,
-/// a manual device clock that moves with each step, and a silenced console (lines are kept in <see cref="Lines"/>).
+/// Runs the engine without a window for tests, set up as the game starts (package scenes read by the scene-file
+/// loader): a fresh runtime, a temporary data folder, a seeded random source, a manual device clock that moves with
+/// each step, and a silenced console (lines are kept in <see cref="Lines"/>).
 /// Exceptions thrown by game callbacks fail the test when the host is disposed, unless
 /// <see cref="AllowExceptions"/> is set.
 /// </summary>
@@ -28,6 +31,7 @@ public sealed partial class HeadlessHost : IDisposable
         Random.InitState(seed);
         Clock = new ManualDeviceClock(ClockStart);
         Runtime.DeviceClock = Clock;
+        SceneFiles.ReadPackageScenes(Runtime);
         Runtime.MainThread.MainThreadId = Environment.CurrentManagedThreadId;
         _previousContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(Runtime.MainThread.Context);

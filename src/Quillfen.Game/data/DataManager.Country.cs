@@ -43,12 +43,13 @@ public sealed partial class DataManager
         callback(inRussia);
     }
 
-    /// <summary>Stores the country of the last location reply: always in the profile, in the game data only the first time.</summary>
+    /// <summary>Stores the country of the last location reply: always in the profile, in the game data only the first time; an overlong one is not stored.</summary>
     public void GetPlayerLocation()
     {
         if (string.IsNullOrEmpty(UtilityData.jsonResponseIpApi)) return;
         if (!JsonTree.TryParse(UtilityData.jsonResponseIpApi, out JsonTree reply) || reply["country"] is not { Exists: true } country) return;
         string name = country.AsString();
+        if (!ServerReplyText.Fits(name, ServerReplyText.Kind.Country)) return;
         userData.PlayerCountry = name;
         ShowCountry(name);
         SaveUserData();

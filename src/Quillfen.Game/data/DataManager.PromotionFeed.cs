@@ -11,11 +11,14 @@ namespace Zarvo_Plim;
 
 // The promotion news feed: a small XML file with the promoted new release's link, a promo code and its coins, the
 // current promotion scenario and an offer. Feeds with a DTD are refused, so a feed cannot expand entities or
-// reach other files; a link that is not a web address is not taken.
+// reach other files; a link that is not a web address is not taken. The feed is read on a worker, as a large or
+// deep one takes a while; its values are taken on the main thread.
 public sealed partial class DataManager
 {
     /// <summary>The promotion picture whose presence lets <see cref="CheckPromotion"/> count.</summary>
     public Image? promoImg;
+
+    private static readonly string[] FeedElements = ["link", "version", "promocode", "promocodecoin", "fullpromotiongameid", "offerId"];
 
     private enum FeedNumber
     {
@@ -35,24 +38,48 @@ public sealed partial class DataManager
             Debug.LogError("Failed to download XML file: " + request.error);
             yield break;
         }
-        ParseXML(request.text);
+        yield return ReadFeed(request.text);
     }
 
-    /// <summary>Takes the first element of each name, wherever it stands; a value that should be a number and is not stops the reading there.</summary>
-    public void ParseXML(string xmlText)
+    /// <summary>
+    /// Reads the feed on a worker and takes its values on the main thread a frame or more later; yield the routine
+    /// to wait for them. Takes the first element of each name, wherever it stands; a value that should be a number
+    /// and is not stops the reading there.
+    /// </summary>
+    public Coroutine? ParseXML(string xmlText) => StartCoroutine(ReadFeed(xmlText));
+
+    private IEnumerator ReadFeed(string xmlText)
     {
-        XDocument feed;
+        (IReadOnlyDictionary<string, string>? Values, string? Refusal) read = default;
+        yield return OffMainThread(() => FeedValues(xmlText), result => read = result);
+        if (read.Values is null)
+        {
+            Debug.LogError("The promotion feed was refused: " + read.Refusal);
+            yield break;
+        }
+        TakeFeedValues(read.Values);
+    }
+
+    /// <summary>The first text of each element the feed gives, or why the feed is refused.</summary>
+    private static (IReadOnlyDictionary<string, string>? Values, string? Refusal) FeedValues(string xmlText)
+    {
         try
         {
-            feed = XmlReading.Parse(xmlText);
+            XDocument feed = XmlReading.Parse(xmlText);
+            var values = new Dictionary<string, string>();
+            foreach (string element in FeedElements)
+                if (XmlReading.FirstText(feed, element) is { } text) values[element] = text;
+            return (values, null);
         }
         catch (XmlException e)
         {
-            Debug.LogError("The promotion feed was refused: " + e.Message);
-            return;
+            return (null, e.Message);
         }
+    }
 
-        string? link = XmlReading.FirstText(feed, "link");
+    private void TakeFeedValues(IReadOnlyDictionary<string, string> feed)
+    {
+        string? link = feed.GetValueOrDefault("link");
         if (link is null)
         {
             Debug.Log("NewsLisk1 not found in XML");
@@ -61,23 +88,24 @@ public sealed partial class DataManager
         {
             Debug.LogWarning("The promotion feed's link is not a web address; the current one is kept.");
         }
-        else
+        else if (ServerReplyText.Fits(link, ServerReplyText.Kind.Link))
         {
             gameData.linkText = link;
             UtilityData.defaultPromotionImgUrl = link;
             SaveGameData();
         }
 
-        if (XmlReading.FirstText(feed, "version") is { } version) UtilityData.checkNewReleaseOrBetaRelease = version;
+        if (feed.GetValueOrDefault("version") is { } version && ServerReplyText.Fits(version, ServerReplyText.Kind.Version))
+            UtilityData.checkNewReleaseOrBetaRelease = version;
 
-        if (XmlReading.FirstText(feed, "promocode") is { } promoCode)
+        if (feed.GetValueOrDefault("promocode") is not { } promoCode)
+        {
+            Debug.Log("NewsLisk1 not found in XML");
+        }
+        else if (ServerReplyText.Fits(promoCode, ServerReplyText.Kind.PromoCode))
         {
             gameData.newPromoCode = promoCode;
             SaveGameData();
-        }
-        else
-        {
-            Debug.Log("NewsLisk1 not found in XML");
         }
 
         FeedNumber read = ReadNumber(feed, "promocodecoin", "promocodecoin notfound", out int coins);
@@ -102,10 +130,10 @@ public sealed partial class DataManager
         }
     }
 
-    private static FeedNumber ReadNumber(XDocument feed, string element, string missing, out int value)
+    private static FeedNumber ReadNumber(IReadOnlyDictionary<string, string> feed, string element, string missing, out int value)
     {
         value = 0;
-        if (XmlReading.FirstText(feed, element) is not { } text)
+        if (feed.GetValueOrDefault(element) is not { } text)
         {
             Debug.Log(missing);
             return FeedNumber.Missing;

@@ -35,10 +35,10 @@ public sealed partial class DataManager
         callback(Succeeded(request, page + ": Error: ", page + ": HTTP Error: ") ? ExtractDateTime(request.text) : DateTime.MinValue);
     }
 
-    /// <summary>The time of a reply "Current date and local time on this server is dd-MM-yyyy HH:mm:ss (ZZZ)"; the minimum date for any other text.</summary>
+    /// <summary>The time of a reply "Current date and local time on this server is dd-MM-yyyy HH:mm:ss (ZZZ)"; the minimum date for any other text (an overlong one is not read).</summary>
     public DateTime ExtractDateTime(string reply)
     {
-        if (reply.StartsWith(TimeReplyPrefix, StringComparison.Ordinal))
+        if (reply.StartsWith(TimeReplyPrefix, StringComparison.Ordinal) && ServerReplyText.Fits(reply, ServerReplyText.Kind.TimeReply))
         {
             string text = WithoutZone(reply[TimeReplyPrefix.Length..]);
             if (DateTime.TryParseExact(text, TimeReplyFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out DateTime time)) return time;

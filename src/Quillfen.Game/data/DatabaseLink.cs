@@ -19,7 +19,7 @@ public static class DatabaseLink
     public static string URLGetAllPlayersListFromDBLink => Script("findfriends.php");
 
     /// <summary>The push relay: fields TokenID, Body and Type.</summary>
-    public static string URLGetPushManagerLink => Root + "fcmnot.php";
+    public static string URLGetPushRelayLink => Root + "fcmnot.php";
 
     public static string URLGetPlayerTokenIDLink => Script("getplayertokenid.php");
     public static string URLAddPlayerTokenIDLink => Script("adduser.php");
@@ -48,7 +48,7 @@ public static class DatabaseLink
     public static string URLGetPlayerChallengeInfoFromDB => Script("getchallengestatus.php");
 
     /// <summary>The service's root folder, ending in "/".</summary>
-    private static string Root => UtilityData.Based(nameof(DatabaseLink), "");
+    private static string Root => UtilityData.DatabaseLinkRoot;
 
     private static string Script(string name) => Root + "new/" + name;
 }

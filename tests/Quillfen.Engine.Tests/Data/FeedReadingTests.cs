@@ -1,4 +1,5 @@
 using System.Xml;
+using System.Xml.Linq;
 using System.Xml.Serialization;
 using Quillfen.Engine.Data;
 
@@ -41,6 +42,34 @@ public class FeedReadingTests
 
         Assert.Throws<XmlException>(() => XmlReading.Parse(bomb));
         Assert.IsType<XmlException>(Assert.Throws<InvalidOperationException>(() => XmlReading.ReadRecord<GameLists>(bomb)).InnerException);
+    }
+
+    private static string Nested(int depth) => string.Concat(Enumerable.Repeat("<a>", depth)) + "x" + string.Concat(Enumerable.Repeat("</a>", depth));
+
+    private static string Wide(int count) => "<news>" + string.Concat(Enumerable.Repeat("<Level>1</Level>", count)) + "</news>";
+
+    [Theory]
+    [InlineData(200_000, 0, "elements nest deeper than 64")]
+    [InlineData(65, 0, "elements nest deeper than 64")]
+    [InlineData(1, 70_000, "MaxCharactersInDocument")]
+    public void Xml_too_deep_or_too_long_is_refused(int depth, int width, string why)
+    {
+        string xml = width > 0 ? Wide(width) : Nested(depth);
+
+        Assert.Contains(why, Assert.Throws<XmlException>(() => XmlReading.Parse(xml)).Message);
+        Assert.IsType<XmlException>(Assert.Throws<InvalidOperationException>(() => XmlReading.ReadRecord<GameLists>(xml)).InnerException);
+    }
+
+    [Fact]
+    public void Xml_within_the_limits_reads_into_the_same_tree_as_the_platform_loader_makes()
+    {
+        const string marked = """<g:news xmlns:g="urn:q" xmlns="urn:d" id="7"><item kind="a"><![CDATA[<b>]]> and <i>more</i></item><link /></g:news>""";
+
+        Assert.Equal("x", XmlReading.FirstText(XmlReading.Parse(Nested(64)), "a"));
+        Assert.Equal(60_000, XmlReading.Elements(XmlReading.Parse(Wide(60_000)), "Level").Count());
+        // The same tree as the platform's own loader makes.
+        Assert.True(XNode.DeepEquals(XDocument.Parse(marked), XmlReading.Parse(marked)));
+        Assert.Equal("<b> and more", XmlReading.FirstText(XmlReading.Parse(marked), "{urn:d}item"));
     }
 
     [Fact]

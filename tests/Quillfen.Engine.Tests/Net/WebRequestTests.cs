@@ -138,19 +138,21 @@ public class WebRequestTests
     }
 
     [Fact]
-    public void File_urls_read_files_and_a_missing_one_is_a_connection_error()
+    public void Only_a_request_allowed_file_urls_reads_files_and_every_other_request_refuses_them()
     {
         using var host = new HeadlessHost();
         string path = Path.Combine(Application.persistentDataPath, "note.txt");
         File.WriteAllText(path, "on disk");
 
-        var found = WebRequest.Get(new Uri(path).AbsoluteUri).SendWebRequest();
-        var missing = WebRequest.Get(new Uri(path + ".gone").AbsoluteUri).SendWebRequest();
-        host.Finish(found);
-        host.Finish(missing);
+        var found = WebRequest.Get(new Uri(path).AbsoluteUri).AllowingFileUrl().SendWebRequest();
+        var missing = WebRequest.Get(new Uri(path + ".gone").AbsoluteUri).AllowingFileUrl().SendWebRequest();
+        var refused = WebRequest.Get(new Uri(path).AbsoluteUri).SendWebRequest();
+        var bare = WebRequest.Get(path).SendWebRequest();
+        foreach (WebRequest request in new[] { found, missing, refused, bare }) host.Finish(request);
 
         Assert.Equal((WebRequestResult.Success, "on disk"), (found.result, found.text));
         Assert.Equal(WebRequestResult.ConnectionError, missing.result);
+        Assert.All(new[] { refused, bare }, r => Assert.Equal((WebRequestResult.ConnectionError, "Unsupported protocol: file" + WebRequest.OnlyWeb, null), (r.result, r.error, r.data)));
     }
 
     [Fact]

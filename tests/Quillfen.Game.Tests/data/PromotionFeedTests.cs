@@ -42,12 +42,60 @@ public class PromotionFeedTests
         GameData data = manager.gameData;
         (data.linkText, data.currentScenarioGameID, data.offerID) = ("", 3, 7);
 
-        manager.ParseXML(feed);
+        Coroutine read = manager.ParseXML(feed)!;
+        host.RunUntilReal(() => read.IsDone, "the feed read");
 
         Assert.True(expected == (data.linkText, data.newPromoCode, UtilityData.promocodeCoins, data.currentScenarioGameID, data.offerID), what);
         Assert.Equal(expected.Link.Length > 0, UtilityData.defaultPromotionImgUrl == StoreLink);
         Assert.Equal(expected.Offer == 7 && expected.Coins != 50, host.Lines.Any(l => l.Text == "offerid notfound"));
+        Assert.Equal(expected.Code.Length == 0, host.Lines.Any(l => l.Level == LogLevel.Error && l.Text.StartsWith(Refused)));
         Assert.Equal(data.newPromoCode, TitleScene.OnDisk().gameData.newPromoCode);
+    }
+
+    private const string Refused = "The promotion feed was refused: ";
+
+    private static string Nested(int depth) => "<news>" + string.Concat(Enumerable.Repeat("<a>", depth)) + "<promocode>DEEP</promocode>" + string.Concat(Enumerable.Repeat("</a>", depth)) + "</news>";
+
+    [Theory]
+    [InlineData("nested 200,000 deep")]
+    [InlineData("nested 100 deep")]
+    [InlineData("over a megabyte")]
+    [InlineData("malformed deep down")]
+    public void A_hostile_feed_is_read_on_a_worker_and_refused_quickly_with_nothing_taken(string what)
+    {
+        string feed = what switch
+        {
+            "nested 200,000 deep" => Nested(200_000),
+            "nested 100 deep" => Nested(100),
+            "over a megabyte" => Feed.Replace("<offerId>4</offerId>", "<offerId>4</offerId>" + string.Concat(Enumerable.Repeat("<pad/>", 200_000))),
+            _ => Nested(40).Replace("<promocode>DEEP</promocode>", "<promocode>DEEP</promo>"),
+        };
+        using var host = new HeadlessHost();
+        DataManager manager = TitleScene.Start(host);
+        GameData data = manager.gameData;
+        data.offerID = 7;
+
+        manager.ParseXML(feed);
+        Assert.DoesNotContain(host.Lines, l => l.Text.StartsWith(Refused));
+        host.RunUntilReal(() => host.Lines.Any(l => l.Level == LogLevel.Error && l.Text.StartsWith(Refused)), what + " refused", seconds: 5);
+
+        Assert.Equal(("", 7), (data.newPromoCode, data.offerID));
+        Assert.Equal("", TitleScene.OnDisk().gameData.newPromoCode);
+    }
+
+    [Fact]
+    public void The_feed_is_read_off_the_frame_and_its_values_are_taken_frames_later()
+    {
+        using var host = new HeadlessHost();
+        DataManager manager = TitleScene.Start(host);
+        GameData data = manager.gameData;
+        data.offerID = 7;
+
+        manager.ParseXML(Feed);
+        Assert.Equal(7, data.offerID);
+        host.RunUntilReal(() => data.offerID == 4, "the feed's offer");
+
+        Assert.Equal(("LANTERN", 4), (TitleScene.OnDisk().gameData.newPromoCode, TitleScene.OnDisk().gameData.offerID));
     }
 
     [Fact]

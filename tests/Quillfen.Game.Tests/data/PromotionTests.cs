@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using Quillfen.Engine.Imaging;
+using Quillfen.Engine.Net;
 using Quillfen.Engine.Testing;
 using Quillfen.Engine.UI;
 using Quillfen.Game.Tests.Core;
@@ -110,6 +111,21 @@ public class PromotionTests
         Assert.Equal(next, record.currentType);
         Assert.Equal(manager.GetCurrentGameName(shownType, movedTo), UtilityData.CurrentWithoutNewReleaseGameNameGift);
         Assert.Equal(manager.GetCurrentIndexLink(shownType, movedTo), UtilityData.CurrentWithoutNewReleaseLinkGift);
+    }
+
+    [Theory]
+    [InlineData(FullPromotionType.LatestGame, 15)]
+    [InlineData(FullPromotionType.TrendingGame, 27)]
+    [InlineData(FullPromotionType.RecommendedGame, 22)]
+    public void Resetting_a_backward_rotation_puts_it_at_its_lists_last_game(FullPromotionType type, int last)
+    {
+        using var host = new HeadlessHost();
+        DataManager manager = TitleScene.Start(host);
+        var record = new GamePromotion();
+
+        manager.ResetCurrentIndexGift(type, record);
+
+        Assert.Equal(last, manager.GetCurrentIndex(type, record));
     }
 
     [Theory]
@@ -275,6 +291,38 @@ public class PromotionTests
 
         Assert.All(pictures, p => Assert.Equal((4, 2), (p.width, p.height)));
         Assert.Single(server.Requests);
+    }
+
+    [Theory]
+    // a picture link from server data ({file}: a picture on this machine, {server}: the loopback server)
+    [InlineData("file://{file}", false)]
+    [InlineData("{file}", false)]
+    [InlineData("ftp://127.0.0.1/poster.png", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("poster.png", false)]
+    // A closed port: the request is made and fails as a connection error.
+    [InlineData("https://127.0.0.1:9/poster.png", true)]
+    [InlineData("http://{server}/poster.png", true)]
+    public void A_promotion_picture_link_is_requested_only_over_http_or_https(string link, bool requested)
+    {
+        using var server = new LoopbackServer();
+        server.Route("/poster.png", _ => new LoopbackResponse(200, new Texture2D(4, 2).EncodeToPNG(), "image/png"));
+        using var host = new HeadlessHost();
+        DataManager manager = Start(host, server);
+        string local = Path.Combine(host.DataPath, "private", "photo.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(local)!);
+        File.WriteAllBytes(local, new Texture2D(4, 2).EncodeToPNG());
+        string kept = Path.Combine(host.DataPath, DataManager.FullPromotionFolder, "poster.png");
+        var pictures = new List<Texture2D>();
+        int linesBefore = host.Lines.Count;
+
+        manager.LoadSavedImage("poster.png", link.Replace("{file}", local).Replace("{server}", server.Url["http://".Length..]), pictures.Add);
+        host.RunUntilReal(() => pictures.Count > 0 || host.Lines.Skip(linesBefore).Any(l => l.Text.StartsWith("Failed to download the promotion picture: ")), "the picture's outcome");
+
+        bool refused = host.Lines.Any(l => l.Text.EndsWith(WebRequest.OnlyWeb));
+        Assert.Equal(!requested, refused);
+        Assert.Equal(link.StartsWith("http:"), pictures.Count == 1 && File.Exists(kept));
+        Assert.Equal(link.StartsWith("http:") ? 1 : 0, server.Requests.Count(r => r.Path == "/poster.png"));
     }
 
     [Fact]
