@@ -2,12 +2,24 @@ using BenchmarkDotNet.Running;
 using Quillfen.Bench.Desktop;
 
 // dotnet run -c Release --project bench/Quillfen.Bench -- --filter '*'
-// The window frame-time harness (needs a display, e.g. Xvfb): dotnet run -c Release --project bench/Quillfen.Bench -- frame-time [ROUNDS]
-// Changing text beside raw DrawTextEx (needs a display too): dotnet run -c Release --project bench/Quillfen.Bench -- text-time [ROUNDS]
-// Cold start to the first main-menu frame beside a raw Raylib window: ... -- cold-start [ROUNDS]
-if (args is ["frame-time", .. var rest]) return FrameTimeHarness.Run(rest);
-if (args is ["text-time", .. var textRest]) return TextFrameHarness.Run(textRest);
-if (args is ["cold-start", .. var coldRest]) return ColdStartHarness.Run(coldRest);
-if (args is ["cold-start-child", .. var child]) return ColdStartHarness.RunChild(child);
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
-return 0;
+// The window harnesses (need a display, e.g. Xvfb): dotnet run -c Release --project bench/Quillfen.Bench -- frame-time [ROUNDS];
+// changing text beside raw DrawTextEx: -- text-time [ROUNDS]; cold start to the first main-menu frame beside a raw
+// Raylib window: -- cold-start [ROUNDS]; process start to the first title frame beside a bare window, with the game's
+// start-up phases: -- startup [RUNS] [--game PATH] ("startup-bare" is the bare window it starts beside the game).
+return args switch
+{
+    ["frame-time", .. var rest] => FrameTimeHarness.Run(rest),
+    ["text-time", .. var rest] => TextFrameHarness.Run(rest),
+    ["cold-start", .. var rest] => ColdStartHarness.Run(rest),
+    ["cold-start-child", .. var rest] => ColdStartHarness.RunChild(rest),
+    ["startup", .. var rest] => StartupBench.Run(rest),
+    ["startup-bare"] => StartupBench.Bare(),
+    _ => RunBenchmarks(args),
+};
+
+// Apart, so the bare window never loads the benchmark library.
+static int RunBenchmarks(string[] args)
+{
+    BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+    return 0;
+}

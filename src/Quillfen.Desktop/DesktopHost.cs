@@ -23,45 +23,57 @@ namespace Quillfen.Desktop;
 /// </summary>
 public sealed class DesktopHost(DesktopOptions options)
 {
-    public int Run()
+    public int Run(StartupClock clock)
     {
         Runtime runtime = Runtime.Current;
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         runtime.Log.EnableFile(Path.Combine(runtime.Application.DataPath, "logs", "quillfen.log"));
         SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
-        GameScenes.Register();
-        SceneFiles.ReadPackageScenes(runtime);
-        SampleScene.Register(runtime.Scenes);
-        string start = options.Scene ?? UtilityData.PlimAnimationPage;
-        if (!runtime.Scenes.IsRegistered(start))
-        {
-            Console.Error.WriteLine($"unknown scene \"{start}\"");
-            return 2;
-        }
+        clock.Mark("engine");
 
         WindowSize size = WindowSize.Load(runtime.Application.DataPath);
+        clock.Mark("window size");
+        // Opening the window keeps the main thread waiting; a worker uses the time (before it, it would only compete).
+        StartupWarmUp.Start(options.Language ?? LocalizationManager.ENGLISH);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(size.Width, size.Height, "Quillfen");
         Raylib.SetWindowMinSize(WindowSize.MinWidth, WindowSize.MinHeight);
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
+        clock.Mark("window");
+        // After the window: while it opened, a worker loaded the types registering reads.
+        GameScenes.Register();
+        SceneFiles.ReadPackageScenes(runtime);
+        SampleScene.Register(runtime.Scenes);
+        clock.Mark("scene registration");
+        string start = options.Scene ?? UtilityData.PlimAnimationPage;
+        if (!runtime.Scenes.IsRegistered(start))
+        {
+            Console.Error.WriteLine($"unknown scene \"{start}\"");
+            Raylib.CloseWindow();
+            return 2;
+        }
         DesktopFacilities.Install(runtime, options);
         // The stand-in services draw their screens (ads, consent, prompts, notices) with the game's own UI.
         PlatformServices.Current.Overlay = new UiOverlay();
         PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
+        clock.Mark("services");
 
         using var text = new TextSystem(options.Language ?? LocalizationManager.ENGLISH);
         runtime.TextMeasurer = text;
         void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
         LocalizationManager.OnLocalizationChanged += FollowLanguage;
         if (options.Language is { } language) LocalizationManager.Language = language;
+        clock.Mark("fonts");
         var renderer = new FrameRenderer(text, new GeneratedArt(text));
-        AudioMirror audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
+        clock.Mark("renderer");
+        var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
         try
         {
             SceneManager.LoadScene(start);
-            Loop(runtime, renderer, audio);
+            clock.Mark("scene");
+            Loop(runtime, game, clock);
         }
         finally
         {
@@ -69,15 +81,14 @@ public sealed class DesktopHost(DesktopOptions options)
             runtime.SendApplicationQuit();
             LocalizationManager.OnLocalizationChanged -= FollowLanguage;
             renderer.Dispose();
-            audio.Dispose();
+            game.Audio?.Dispose();
             Raylib.CloseWindow();
         }
         return 0;
     }
 
-    private void Loop(Runtime runtime, FrameRenderer renderer, AudioMirror audio)
+    private void Loop(Runtime runtime, GameFrame game, StartupClock clock)
     {
-        var game = new GameFrame(runtime, renderer, audio, new WindowInput(runtime, new TapScript(options.Taps)));
         bool focused = true, minimised = false;
         int frameRate = -1;
         for (int frame = 1; ; )
@@ -108,7 +119,11 @@ public sealed class DesktopHost(DesktopOptions options)
 
             bool last = options.Frames > 0 && frame >= options.Frames;
             game.Update(frame, frame == 1 ? 0f : Raylib.GetFrameTime());
+            if (frame == 1) clock.Mark("first step");
             game.Present(last ? options.ScreenshotPath : null);
+            clock.Presented(frame);
+            // Opening the audio device waits until the first frame is on screen; what that frame started plays from the next.
+            if (frame == 1) game.Audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
             if (last) return;
             frame++;
         }

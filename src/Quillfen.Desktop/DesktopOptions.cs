@@ -9,7 +9,7 @@ namespace Quillfen.Desktop;
 public sealed record DesktopOptions
 {
     public const string Usage = "usage: Quillfen [--scene NAME] [--frames N] [--tap X,Y@FRAME]... [--screenshot PATH] [--data-dir PATH] " +
-                                "[--lang NAME] [--deep-link URL] [--install-referrer TEXT]";
+                                "[--lang NAME] [--deep-link URL] [--install-referrer TEXT] [--startup-report]";
 
     /// <summary>The scene to start in (the title scene by default).</summary>
     public string? Scene { get; init; }
@@ -34,6 +34,9 @@ public sealed record DesktopOptions
     /// <summary>The store's install-referrer string, delivered once to the game.</summary>
     public string? InstallReferrer { get; init; }
 
+    /// <summary>Print where start-up time went once the first frame is shown, and the totals at a later frame.</summary>
+    public bool StartupReport { get; init; }
+
     public static DesktopOptions Parse(IReadOnlyList<string> args)
     {
         var o = new DesktopOptions();
@@ -50,6 +53,7 @@ public sealed record DesktopOptions
                 "--lang" => o with { Language = ParseLanguage(Value()) },
                 "--deep-link" => o with { DeepLink = Value() },
                 "--install-referrer" => o with { InstallReferrer = Value() },
+                "--startup-report" => o with { StartupReport = true },
                 _ => throw new ArgumentException($"unknown switch {args[i]}"),
             };
         }

@@ -13,8 +13,11 @@ namespace Quillfen.Desktop;
 /// window, input, the engine's step, sound, the draw list) and <see cref="Present"/> the GPU's (drawing, read-backs,
 /// the buffer swap). The host runs them back to back; the frame-time benchmark times them apart.
 /// </summary>
-public sealed class GameFrame(Runtime runtime, FrameRenderer renderer, AudioMirror audio, WindowInput input)
+public sealed class GameFrame(Runtime runtime, FrameRenderer renderer, AudioMirror? audio, WindowInput input)
 {
+    /// <summary>Plays what the engine's sources play; null until the audio device is opened (the window opens it after the first frame).</summary>
+    public AudioMirror? Audio { get; set; } = audio;
+
     private readonly AudioSystem _sound = runtime.Service<AudioSystem>();
     private readonly ScreenCaptureService _capture = runtime.Service<ScreenCaptureService>();
 
@@ -25,7 +28,7 @@ public sealed class GameFrame(Runtime runtime, FrameRenderer renderer, AudioMirr
         runtime.Screen.Resize(box.Width, box.Height);
         input.Poll(frame, box);
         runtime.Step(realDelta);
-        audio.Sync(_sound);
+        Audio?.Sync(_sound);
         renderer.Build(box, width, height);
     }
 

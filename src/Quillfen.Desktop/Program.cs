@@ -1,5 +1,6 @@
 using Quillfen.Desktop;
 
+long main = System.Diagnostics.Stopwatch.GetTimestamp();
 DesktopOptions options;
 try
 {
@@ -11,4 +12,4 @@ catch (ArgumentException e)
     Console.Error.WriteLine(DesktopOptions.Usage);
     return 2;
 }
-return new DesktopHost(options).Run();
+return new DesktopHost(options).Run(new StartupClock(main, options.StartupReport));

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
 using Quillfen.Engine;
 using Quillfen.Engine.Data;
@@ -11,7 +13,6 @@ public readonly record struct WindowSize(int Width, int Height)
     public const int MinWidth = 320;
     public const int MinHeight = 240;
     public static readonly WindowSize Default = new(1280, 720);
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>The remembered size, or the default when there is none or it cannot be read.</summary>
     public static WindowSize Load(string dataFolder)
@@ -20,7 +21,7 @@ public readonly record struct WindowSize(int Width, int Height)
         if (!File.Exists(path)) return Default;
         try
         {
-            return JsonSerializer.Deserialize<WindowSize>(File.ReadAllText(path), Json).Sane();
+            return Parse(File.ReadAllText(path)).Sane();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -35,12 +36,77 @@ public readonly record struct WindowSize(int Width, int Height)
         string path = Path.Combine(dataFolder, FileName);
         try
         {
-            DataFolder.WriteAtomic(path, JsonSerializer.SerializeToUtf8Bytes(this, Json));
+            DataFolder.WriteAtomic(path, ToUtf8());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Debug.LogWarning($"[Window] could not keep the window size in {path}: {e.Message}");
         }
+    }
+
+    // {"width":1280,"height":720}, read by hand: the JSON library's first use costs the start-up about 15 ms before
+    // the window can open. The file is a flat object of whole numbers (other keys are skipped); anything else in it
+    // reads as no size.
+    private static WindowSize Parse(string text)
+    {
+        int width = 0, height = 0, at = 0;
+        Expect('{');
+        if (!TryTake('}'))
+        {
+            do
+            {
+                Expect('"');
+                int end = text.IndexOf('"', at);
+                if (end < 0) throw Broken();
+                string key = text[at..end];
+                at = end + 1;
+                Expect(':');
+                int start = at;
+                if (at < text.Length && text[at] == '-') at++;
+                while (at < text.Length && char.IsAsciiDigit(text[at])) at++;
+                if (!int.TryParse(text.AsSpan(start, at - start), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)) throw Broken();
+                if (key == "width") width = value;
+                else if (key == "height") height = value;
+            }
+            while (TryTake(','));
+            Expect('}');
+        }
+        SkipSpace();
+        if (at != text.Length) throw Broken();
+        return new WindowSize(width, height);
+
+        void SkipSpace()
+        {
+            while (at < text.Length && char.IsWhiteSpace(text[at])) at++;
+        }
+
+        bool TryTake(char c)
+        {
+            SkipSpace();
+            if (at >= text.Length || text[at] != c) return false;
+            at++;
+            return true;
+        }
+
+        void Expect(char c)
+        {
+            if (!TryTake(c)) throw Broken();
+        }
+
+        JsonException Broken() => new($"not a window size at character {at + 1}");
+    }
+
+    private byte[] ToUtf8()
+    {
+        var buffer = new ArrayBufferWriter<byte>(64);
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            writer.WriteNumber("width", Width);
+            writer.WriteNumber("height", Height);
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
     }
 
     /// <summary>No smaller than the smallest usable window, nor absurdly large; a broken file gives the default.</summary>

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -19,42 +20,37 @@ namespace Quillfen.Engine.Data;
 /// </summary>
 public static class RecordJson
 {
-    private static readonly JsonSerializerOptions Compact = CreateOptions(indented: false);
-    private static readonly JsonSerializerOptions Pretty = CreateOptions(indented: true);
+    /// <summary>The serializer's view of the format, for what <see cref="RecordCodec"/> leaves to it.</summary>
+    internal static JsonSerializerOptions SerializerOptions { get; } = CreateOptions(valueNulls: false);
 
-    // A null for a plain value stops the usual read; this slower one, tried only then, keeps those defaults too.
-    private static readonly Lazy<JsonSerializerOptions> ValueNulls = new(() => CreateOptions(indented: false, valueNulls: true));
+    /// <summary>
+    /// The same for reading, where a null for a plain value (number, flag, enum, struct) keeps its default too; that
+    /// reads such members through a box, which only the rare shapes the serializer is left with pay.
+    /// </summary>
+    internal static JsonSerializerOptions ReadOptions => ValueNulls.Value;
 
-    public static string ToJson<T>(T record, bool pretty = false)
-        => JsonSerializer.Serialize(record ?? RecordShape.NewDefault<T>(), pretty ? Pretty : Compact);
+    private static readonly Lazy<JsonSerializerOptions> ValueNulls = new(() => CreateOptions(valueNulls: true));
+
+    public static string ToJson<T>(T record, bool pretty = false) => Encoding.UTF8.GetString(Write(record, pretty));
 
     /// <summary>The compact text as UTF-8 bytes, without a byte-order mark (what the save files encrypt).</summary>
-    public static byte[] ToUtf8<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record ?? RecordShape.NewDefault<T>(), Compact);
+    public static byte[] ToUtf8<T>(T record) => Write(record, pretty: false);
 
     /// <summary>A record with its defaults, overwritten by the keys in <paramref name="json"/>. Throws <see cref="JsonException"/> on malformed text.</summary>
-    public static T FromJson<T>(string json) where T : new()
-    {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(json, Compact) ?? new T();
-        }
-        catch (JsonException)
-        {
-            return JsonSerializer.Deserialize<T>(json, ValueNulls.Value) ?? new T();
-        }
-    }
+    public static T FromJson<T>(string json) where T : new() => FromUtf8<T>(Encoding.UTF8.GetBytes(json));
 
     /// <summary>The same from UTF-8 bytes (a decrypted save file); a leading byte-order mark is skipped.</summary>
-    public static T FromUtf8<T>(ReadOnlySpan<byte> utf8) where T : new()
+    public static T FromUtf8<T>(ReadOnlySpan<byte> utf8) where T : new() => RecordCodec.Read(utf8, typeof(T)) is T record ? record : new T();
+
+    private static byte[] Write<T>(T record, bool pretty) => RecordCodec.Write(record ?? RecordShape.NewDefault<T>()!, typeof(T), pretty);
+
+    /// <summary>
+    /// Works out how records of these types are written and read ahead of their first save or load; safe on any
+    /// thread (a host can do it on a worker while its window opens).
+    /// </summary>
+    public static void Prepare(params ReadOnlySpan<Type> recordTypes)
     {
-        try
-        {
-            return JsonSerializer.Deserialize<T>(utf8, Compact) ?? new T();
-        }
-        catch (JsonException)
-        {
-            return JsonSerializer.Deserialize<T>(utf8, ValueNulls.Value) ?? new T();
-        }
+        foreach (Type type in recordTypes) RecordCodec.Prepare(type);
     }
 
     public static bool TryFromJson<T>(string json, out T record) where T : new()
@@ -71,12 +67,11 @@ public static class RecordJson
         }
     }
 
-    private static JsonSerializerOptions CreateOptions(bool indented, bool valueNulls = false)
+    private static JsonSerializerOptions CreateOptions(bool valueNulls)
     {
         var options = new JsonSerializerOptions
         {
             IncludeFields = true,
-            WriteIndented = indented,
             AllowTrailingCommas = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
             NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,

@@ -32,11 +32,11 @@ internal static class RecordShape
     }
 
     /// <summary>Whether the saved format carries a field.</summary>
-    private static bool IsStored(FieldInfo f)
+    public static bool IsStored(FieldInfo f)
         => f.IsPublic && !f.IsStatic && !f.IsInitOnly && !f.IsDefined(typeof(NonSerializedAttribute)) && IsStorable(f.FieldType);
 
     /// <summary>Public read-write properties are stored too (records that keep their values elsewhere expose them so).</summary>
-    private static bool IsStored(PropertyInfo p)
+    public static bool IsStored(PropertyInfo p)
         => p.GetIndexParameters().Length == 0 && p.GetMethod is { IsPublic: true, IsStatic: false } && p.SetMethod is { IsPublic: true }
            && IsStorable(p.PropertyType);
 
@@ -65,7 +65,7 @@ internal static class RecordShape
     }
 
     // Base classes first; within a class fields before properties, each in declaration order.
-    private static int DeclarationOrder(MemberInfo a, MemberInfo b)
+    public static int DeclarationOrder(MemberInfo a, MemberInfo b)
     {
         if (a.DeclaringType != b.DeclaringType) return Depth(a.DeclaringType!).CompareTo(Depth(b.DeclaringType!));
         if (a.MemberType != b.MemberType) return a is FieldInfo ? -1 : 1;

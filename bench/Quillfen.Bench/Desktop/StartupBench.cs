@@ -1,0 +1,176 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+using Raylib_cs;
+
+namespace Quillfen.Bench.Desktop;
+
+/// <summary>
+/// Process start to the first presented frame: the game on its title scene beside a bare Raylib window that draws
+/// one text (this program's "startup-bare" mode), started in turn, A B A B … (run it under Xvfb):
+/// <c>xvfb-run -a -s "-screen 0 1280x720x24" dotnet run -c Release --project bench/Quillfen.Bench -- startup [RUNS] [--game PATH]</c>.
+/// Each child prints the monotonic clock at its first and 60th presented frame and its peak memory; the parent
+/// sets the clock against the moment it started the child. The game's own start-up report gives the breakdown.
+/// The game is published first as a player gets it (Release, precompiled with its runtime, into "startup-game" beside
+/// this program);
+/// PATH runs another build instead, e.g. src/Quillfen.Desktop/bin/Release/net10.0/Quillfen.
+/// </summary>
+public static partial class StartupBench
+{
+    private const string Title = "Quillfen";
+    private const int LaterFrame = 60;
+    private const double Goal = 1.5;
+
+    private sealed record RunResult(double FirstFrameMs, double LaterFrameMs, double PeakMiB, string? Breakdown);
+
+    public static int Run(string[] args)
+    {
+        int runs = 10;
+        string? game = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--game" && i + 1 < args.Length) game = Path.GetFullPath(args[++i]);
+            else if (int.TryParse(args[i], out int n) && n > 0) runs = n;
+        }
+        game ??= PublishGame();
+        // Both through their own launchers, as a player starts the game.
+        string bench = Path.Combine(AppContext.BaseDirectory, typeof(StartupBench).Assembly.GetName().Name!);
+        string dataDir = Path.Combine(Path.GetTempPath(), "quillfen-startup");
+        // Saves exist after the warm-up run, as they do for every start but a player's first.
+        string[] gameArgs = ["--frames", LaterFrame.ToString(CultureInfo.InvariantCulture), "--startup-report", "--data-dir", dataDir];
+        string[] bareArgs = ["startup-bare"];
+
+        Measure(game, gameArgs);
+        Measure(bench, bareArgs);
+        var games = new List<RunResult>();
+        var bares = new List<RunResult>();
+        for (int i = 0; i < runs; i++)
+        {
+            games.Add(Measure(game, gameArgs));
+            bares.Add(Measure(bench, bareArgs));
+        }
+
+        Console.WriteLine($"start-up: process start to presented frames, {runs} runs each, in turn; game: {game}");
+        Console.WriteLine($"  {"",-14}{"first frame",22}{"frame " + LaterFrame,22}{"peak memory",16}");
+        Row("bare window", bares);
+        Row("game", games);
+        double first = Median(games.Zip(bares, (g, b) => g.FirstFrameMs / b.FirstFrameMs));
+        double later = Median(games.Zip(bares, (g, b) => g.LaterFrameMs / b.LaterFrameMs));
+        double memory = Median(games.Zip(bares, (g, b) => g.PeakMiB / b.PeakMiB));
+        Console.WriteLine($"  {"game / bare",-14}{first,21:F2}x{later,21:F2}x{memory,15:F2}x   first frame {(first <= Goal ? "meets" : "MISSES")} (at most {Goal}x)");
+        Console.WriteLine("  the game's start-up, median per phase:");
+        foreach ((string phase, double ms) in MedianBreakdown(games)) Console.WriteLine($"    {phase,-20}{ms,8:F1} ms");
+        return 0;
+    }
+
+    /// <summary>Publishes the game from the repository this program was built in; returns its executable.</summary>
+    private static string PublishGame()
+    {
+        string repository = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(repository, "Quillfen.slnx")))
+            repository = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(repository)) ?? throw new InvalidOperationException("not built inside the repository");
+        string output = Path.Combine(AppContext.BaseDirectory, "startup-game");
+        if (Directory.Exists(output)) Directory.Delete(output, recursive: true);
+        string os = OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux";
+        string runtime = $"{os}-{RuntimeInformation.OSArchitecture.ToString().ToLowerInvariant()}";
+        var publish = new ProcessStartInfo("dotnet") { UseShellExecute = false, RedirectStandardOutput = true };
+        foreach (string a in (string[])["publish", Path.Combine(repository, "src", "Quillfen.Desktop"), "-c", "Release", "-r", runtime, "-o", output])
+            publish.ArgumentList.Add(a);
+        Console.WriteLine($"publishing the game into {output} …");
+        using Process p = Process.Start(publish) ?? throw new InvalidOperationException("could not start dotnet publish");
+        string log = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        if (p.ExitCode != 0) throw new InvalidOperationException($"dotnet publish failed:\n{log}");
+        return Path.Combine(output, Title);
+    }
+
+    /// <summary>The bare window: opened as the game opens its own, one text drawn each frame.</summary>
+    public static int Bare()
+    {
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(1280, 720, Title);
+        Raylib.SetTargetFPS(60);
+        for (int frame = 1; frame <= LaterFrame && !Raylib.WindowShouldClose(); frame++)
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.RayWhite);
+            Raylib.DrawText(Title, 460, 320, 80, Color.DarkGray);
+            Raylib.EndDrawing();
+            if (frame is 1 or LaterFrame)
+            {
+                long now = Stopwatch.GetTimestamp();
+                using var self = Process.GetCurrentProcess();
+                Console.WriteLine(FormattableString.Invariant($"startup: frame {frame}, peak memory {self.PeakWorkingSet64 / (1024.0 * 1024.0):F1} MiB; t={now}"));
+            }
+        }
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    private static RunResult Measure(string program, string[] args)
+    {
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        foreach (string a in args) start.ArgumentList.Add(a);
+        long launched = Stopwatch.GetTimestamp();
+        using Process child = Process.Start(start) ?? throw new InvalidOperationException($"could not start {program}");
+        Task<string> output = child.StandardOutput.ReadToEndAsync();
+        Task<string> errors = child.StandardError.ReadToEndAsync();
+        if (!child.WaitForExit(60_000))
+        {
+            child.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{program} did not finish within a minute");
+        }
+        string[] lines = [.. output.Result.Split('\n').Where(l => l.StartsWith("startup:", StringComparison.Ordinal))];
+        _ = errors.Result;
+        if (lines.Length < 2) throw new InvalidOperationException($"{program} printed no start-up report (exit {child.ExitCode}):\n{output.Result}\n{errors.Result}");
+        double At(string line) => Stopwatch.GetElapsedTime(launched, long.Parse(Stamp().Match(line).Groups[1].Value, CultureInfo.InvariantCulture)).TotalMilliseconds;
+        double peak = double.Parse(Peak().Match(lines[^1]).Groups[1].Value, CultureInfo.InvariantCulture);
+        return new RunResult(At(lines[0]), At(lines[^1]), peak, lines[0].Contains(" ms, ", StringComparison.Ordinal) ? lines[0] : null);
+    }
+
+    private static void Row(string name, List<RunResult> results)
+    {
+        static string Span(IEnumerable<double> values, string unit)
+        {
+            double[] v = [.. values];
+            return $"{Median(v),7:F0} {unit} ({v.Min():F0}–{v.Max():F0})";
+        }
+        Console.WriteLine($"  {name,-14}{Span(results.Select(r => r.FirstFrameMs), "ms"),22}{Span(results.Select(r => r.LaterFrameMs), "ms"),22}{Median(results.Select(r => r.PeakMiB)),12:F1} MiB");
+    }
+
+    /// <summary>Each phase of the game's report ("window 120.5 ms"), the median over the runs, in the report's order.</summary>
+    private static IEnumerable<(string Phase, double Ms)> MedianBreakdown(List<RunResult> games)
+    {
+        var phases = new List<string>();
+        var values = new Dictionary<string, List<double>>();
+        foreach (RunResult r in games)
+        {
+            if (r.Breakdown is null) continue;
+            foreach (Match m in Phase().Matches(r.Breakdown.Split(';')[0]))
+            {
+                string phase = m.Groups[1].Value;
+                if (!values.TryGetValue(phase, out List<double>? list)) values[phase] = list = [];
+                if (!phases.Contains(phase)) phases.Add(phase);
+                list.Add(double.Parse(m.Groups[2].Value, CultureInfo.InvariantCulture));
+            }
+        }
+        return phases.Select(p => (p, Median(values[p])));
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted.Length % 2 == 1 ? sorted[sorted.Length / 2] : (sorted[sorted.Length / 2 - 1] + sorted[sorted.Length / 2]) / 2;
+    }
+
+    [GeneratedRegex(@"t=(\d+)\s*$")]
+    private static partial Regex Stamp();
+
+    [GeneratedRegex(@"peak memory ([\d.]+) MiB")]
+    private static partial Regex Peak();
+
+    [GeneratedRegex(@"(?:startup: |, )([a-z][a-z ]*?) ([\d.]+) ms")]
+    private static partial Regex Phase();
+}

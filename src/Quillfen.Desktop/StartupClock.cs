@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+
+namespace Quillfen.Desktop;
+
+/// <summary>
+/// Where the time from process start to the first presented frame goes, one phase after another, printed with
+/// <c>--startup-report</c>. Each line ends with "t=" and the monotonic clock's reading (Stopwatch ticks), which a
+/// parent process on the same machine can set against the moment it started this one.
+/// </summary>
+public sealed class StartupClock(long main, bool report)
+{
+    public const int LaterFrame = 60;
+
+    private readonly long _main = main;
+    private readonly List<(string Phase, long End)> _phases = [];
+
+    /// <summary>Ends the phase running since the previous mark (or since Main).</summary>
+    public void Mark(string phase)
+    {
+        if (report) _phases.Add((phase, Stopwatch.GetTimestamp()));
+    }
+
+    /// <summary>After a frame's buffers swapped: the first frame prints the breakdown, a later one the totals.</summary>
+    public void Presented(int frame)
+    {
+        if (!report || (frame != 1 && frame != LaterFrame)) return;
+        long now = Stopwatch.GetTimestamp();
+        double runtime = SinceProcessStartMs(_main);
+        var line = new StringBuilder();
+        if (frame == 1)
+        {
+            Mark("first draw");
+            line.Append(CultureInfo.InvariantCulture, $"startup: runtime {runtime:F1} ms");
+            long start = _main;
+            foreach ((string phase, long end) in _phases)
+            {
+                line.Append(CultureInfo.InvariantCulture, $", {phase} {Stopwatch.GetElapsedTime(start, end).TotalMilliseconds:F1} ms");
+                start = end;
+            }
+            line.Append(CultureInfo.InvariantCulture, $"; first frame {runtime + Ms(_main, now):F1} ms after process start");
+        }
+        else
+        {
+            line.Append(CultureInfo.InvariantCulture, $"startup: frame {frame} {runtime + Ms(_main, now):F1} ms after process start");
+        }
+        line.Append(CultureInfo.InvariantCulture, $", peak memory {PeakMemoryMiB():F1} MiB; t={now}");
+        Console.WriteLine(line);
+    }
+
+    private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
+
+    /// <summary>The time the process ran before Main (the runtime's own start), to the kernel's clock tick.</summary>
+    private static double SinceProcessStartMs(long main)
+    {
+        using var self = Process.GetCurrentProcess();
+        return (DateTime.Now - self.StartTime).TotalMilliseconds - Ms(main, Stopwatch.GetTimestamp());
+    }
+
+    /// <summary>The most memory the process has held (its resident set's high-water mark).</summary>
+    public static double PeakMemoryMiB()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.PeakWorkingSet64 / (1024.0 * 1024.0);
+    }
+}

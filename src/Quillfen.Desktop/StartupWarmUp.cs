@@ -1,0 +1,63 @@
+using System.Net.Http;
+using System.Net.NetworkInformation;
+using System.Security.Cryptography;
+using Quillfen.Desktop.Text;
+using Quillfen.Engine;
+using Quillfen.Engine.Data;
+using Zarvo_Plim;
+
+namespace Quillfen.Desktop;
+
+/// <summary>
+/// Gives the first frame a head start while the main thread waits for the window to open: a worker loads the game's
+/// types, works out how the save files are read, and loads and initialises what the first frame uses next (the JSON
+/// reader and writer, fonts, shaping and drawing text, the save files' crypto, the web client). Nothing made here is handed
+/// back: the worker builds throwaway objects of its own, and the main thread later makes its own and finds the code
+/// loaded, the libraries initialised and the type information cached. One worker, in the order the main thread
+/// needs them: more would only compete with the window for the loader. A failure here is left for the main thread
+/// to meet and report.
+/// </summary>
+internal static class StartupWarmUp
+{
+    public static void Start(string language)
+    {
+        var worker = new Thread(() =>
+        {
+            try
+            {
+                WarmUp(language);
+            }
+            catch (Exception)
+            {
+                // Only a head start: the same call on the main thread reports what went wrong.
+            }
+        }) { IsBackground = true, Name = "start-up warm-up" };
+        worker.Start();
+    }
+
+    private static void WarmUp(string language)
+    {
+        // What registering the engine's and the game's components reads.
+        foreach (Type type in (Type[])[.. typeof(Component).Assembly.GetExportedTypes(), .. typeof(DataManager).Assembly.GetExportedTypes()])
+            if (typeof(Component).IsAssignableFrom(type) && !type.IsAbstract) _ = type.GetConstructor(Type.EmptyTypes);
+        RecordJson.Prepare(typeof(GameData), typeof(LevelData), typeof(VersionData));
+        _ = RecordJson.ToUtf8(RecordJson.FromJson<WarmUpRecord>("""{"text":"a","number":1,"list":[true]}"""));
+        using (var text = new TextSystem(language)) text.Render("Quillfen", new TextStyle(48f), 0f);
+        using (var aes = Aes.Create())
+        {
+            aes.Key = new byte[16];
+            aes.DecryptCbc(new byte[16], new byte[16], PaddingMode.None);
+        }
+        _ = NetworkInterface.GetIsNetworkAvailable();
+        using var client = new HttpClient(new SocketsHttpHandler());
+        using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
+    }
+
+    /// <summary>The JSON reader's and writer's first use compiles much of them; a record of our own keeps the game's code out of it.</summary>
+    private sealed class WarmUpRecord
+    {
+        public string text = "";
+        public int number = 0;
+        public List<bool> list = [];
+    }
+}
