@@ -48,7 +48,7 @@ public static class DatabaseLink
     public static string URLGetPlayerChallengeInfoFromDB => Script("getchallengestatus.php");
 
     /// <summary>The service's root folder, ending in "/".</summary>
-    private static string Root => UtilityData.Based(nameof(DatabaseLink), "");
+    private static string Root => UtilityData.DatabaseLinkRoot;
 
     private static string Script(string name) => Root + "new/" + name;
 }
