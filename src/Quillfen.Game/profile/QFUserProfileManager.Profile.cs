@@ -103,8 +103,10 @@ public sealed partial class QFUserProfileManager
             ("PlayerID", PlayerID), ("PlayerGoldCoinCount", Whole(PlayerGoldCoinCount))));
     }
 
-    /// <summary>Takes the location of the last lookup; a changed place is saved and sent.</summary>
-    public void UpdatePlayerLocation()
+    /// <summary>Takes the location of the last lookup; a changed place is saved and sent, and a new player's is always sent.</summary>
+    public void UpdatePlayerLocation() => UpdatePlayerLocation(newPlayer: false);
+
+    private void UpdatePlayerLocation(bool newPlayer)
     {
         if (PlayerID.Length == 0 || Data is not { } data) return;
         UserData user = data.userData;
@@ -116,11 +118,9 @@ public sealed partial class QFUserProfileManager
             PlayerCity = Place(reply, "city");
             bool changed = user.PlayerCountry != PlayerCountry || user.PlayerState != PlayerState || user.PlayerCity != PlayerCity;
             (user.PlayerCountry, user.PlayerState, user.PlayerCity) = (PlayerCountry, PlayerState, PlayerCity);
-            if (changed)
-            {
-                data.SaveUserData();
-                UpdatePlayerLocationInDB();
-            }
+            if (changed) data.SaveUserData();
+            // The lookup may have stored the place before the player had an id; the service then has none yet.
+            if (changed || newPlayer) UpdatePlayerLocationInDB();
         }
         else if (user.PlayerCountry.Length > 0 && user.PlayerState.Length > 0 && user.PlayerCity.Length > 0)
         {

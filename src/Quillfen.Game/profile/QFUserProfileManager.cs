@@ -297,7 +297,7 @@ public sealed partial class QFUserProfileManager : Behaviour
         AddPlayerDeviceID();
         GetPlayerRank();
         UpdatePlayerGoldCoinCount();
-        UpdatePlayerLocation();
+        UpdatePlayerLocation(newPlayer: true);
         UpdatePlayerADBlockUser();
     }
 

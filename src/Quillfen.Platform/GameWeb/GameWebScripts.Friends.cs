@@ -119,8 +119,14 @@ internal sealed partial class GameWebScripts
         return changed == 1 ? Replies.Successful : Replies.Error;
     }
 
+    /// <summary>The find scope 0 to 3; -1 (no scope chosen yet on the page) searches the world.</summary>
     private static bool ScopeOf(GameWebCall call, out int scope)
-        => int.TryParse(call["SearchIndex"], out scope) && scope is >= 0 and <= 3;
+    {
+        bool known = int.TryParse(call["SearchIndex"], System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture, out scope)
+                     && scope is >= -1 and <= 3;
+        scope = Math.Max(scope, 0);
+        return known;
+    }
 
     /// <summary>The location fields of the form as the scope clauses' parameters, with <paramref name="more"/>.</summary>
     private static (string, object?)[] Place(GameWebCall call, params (string, object?)[] more)

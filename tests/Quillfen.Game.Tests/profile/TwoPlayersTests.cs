@@ -1,0 +1,134 @@
+using Quillfen.Engine.Net;
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Data;
+using Quillfen.Platform;
+using Quillfen.Platform.CloudStore;
+using Quillfen.Platform.GameWeb;
+using Zarvo_Plim;
+
+namespace Quillfen.Game.Tests.Profile;
+
+/// <summary>
+/// Two copies of the game, each with its own data folder, against one local game web service and one shared
+/// document store: one run of the engine at a time, as two phones take turns.
+/// </summary>
+public sealed class TwoPlayersTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "quillfen-two-" + Guid.NewGuid().ToString("N"));
+    private readonly GameWebService _web;
+
+    public TwoPlayersTests() => _web = new GameWebService(new GameWebOptions { Port = 0, Country = "Wales" }, Path.Combine(_root, "service"));
+
+    public void Dispose()
+    {
+        _web.Dispose();
+        try { Directory.Delete(_root, recursive: true); }
+        catch (IOException) { }
+    }
+
+    [Fact]
+    public void Profile_then_search_then_request_then_accept_makes_two_devices_friends()
+    {
+        string alice = Turn("alice", host => Created(host, "Alice").PlayerID);
+        string bob = Turn("bob", host =>
+        {
+            QFUserProfileManager profile = Created(host, "Bob");
+            profile.FindFriendsListContent = new GameObject("Found").transform;
+            profile.FindFriendProfilePrefab = new GameObject("FoundRow").AddComponent<QFFindFriendProfile>();
+            profile.SearchFriends("lic");
+            host.RunUntilReal(() => profile.FindFriendsListContent.childCount > 0 && !profile.IsFriendsPageRefreshing, "Alice found by name");
+            QFFindFriendProfile row = profile.FindFriendsListContent.GetChild(0).GetComponent<QFFindFriendProfile>()!;
+            Assert.Equal(("Alice", alice, "Wales"), (row.PlayerUserName, row.PlayerID, row.PlayerCountry));
+
+            row.SendFriendRequest();
+            host.RunUntilReal(() => Answer("bob", "getfriendrequest.php", profile.PlayerID) == alice + "|--|--|Pending", "the web record of the request");
+            Assert.Equal([alice], profile.OurRequestIDs);
+            return profile.PlayerID;
+        });
+
+        Turn("alice", host =>
+        {
+            QFUserProfileManager profile = Started(host);
+            host.RunUntilReal(() => profile.RequestCount == 1, "the request badge");
+            profile.FriendRequestListContent = new GameObject("Requests").transform;
+            profile.FriendRequestProfilePrefab = new GameObject("RequestRow").AddComponent<QFFriendRequestProfile>();
+            profile.GetFriendRequestList();
+            host.RunUntilReal(() => profile.FriendRequestListContent.childCount == 1 && !profile.IsFriendsPageRequestRefreshing, "the request row");
+            QFFriendRequestProfile request = profile.FriendRequestListContent.GetChild(0).GetComponent<QFFriendRequestProfile>()!;
+            host.RunUntilReal(() => request.PlayerUserName == "Bob", "the sender's name on the row");
+
+            request.AcceptFriendRequest();
+            host.RunUntilReal(() => profile.RequestCount == 0, "the answered request's badge");
+            host.RunUntilReal(() => Answer("bob", "getfriendrequest.php", bob) == alice + "|--|--|Accepted", "the accepted web record");
+            return "";
+        });
+
+        Turn("bob", host =>
+        {
+            QFUserProfileManager profile = Started(host);
+            profile.GetFriendsList();
+            host.RunUntilReal(() => QFUserProfileData.PlayerFriends.ContainsKey(alice) && !profile.IsFriendsPageRefreshing, "Alice in Bob's friends");
+            Assert.Equal([alice], profile.UserFriendIDs);
+            return "";
+        });
+    }
+
+    [Fact]
+    public void A_request_document_naming_another_sender_is_refused_by_the_store()
+    {
+        Turn("mallory", host =>
+        {
+            QFUserProfileManager profile = Created(host, "Mallory");
+            IDocumentStore store = PlatformServices.Current.Documents;
+            Task forged = store.Collection($"{QFUserProfileManager.FriendRequestCollection}/SOMEONE/{QFUserProfileManager.RequestsCollection}")
+                .AddAsync(new Dictionary<string, object?> { [QFUserProfileManager.SenderPlayerIDField] = "VICTIM1", [QFUserProfileManager.RequestStatusField] = "Pending" });
+            host.RunUntilReal(() => forged.IsCompleted, "the forged write");
+            Assert.True(forged.IsFaulted);
+            Task own = profile.AsyncSendFriendRequest("SOMEONE");
+            host.RunUntilReal(() => own.IsCompleted, "the own write");
+            Assert.True(own.IsCompletedSuccessfully);
+            return "";
+        });
+    }
+
+    /// <summary>One copy's turn: its own data folder and device, the shared service and document store.</summary>
+    private T Turn<T>(string player, Func<HeadlessHost, T> play)
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Application.DataPath = Path.Combine(_root, player);
+        host.Runtime.Service<HttpService>().ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
+        PlatformServices.Current.CloudFile = new CloudStoreFile(Path.Combine(_root, "cloud.sqlite"));
+        _devices[player] = Quillfen.Engine.Device.SystemInfo.deviceUniqueIdentifier;
+        LocalGameWeb.Use(_web);
+        TitleScene.StartAnswered(host);
+        T result = play(host);
+        PlatformServices.Current.WaitIdle();
+        return result;
+    }
+
+    /// <summary>A new player named on the create page, once the service has bound it to this device.</summary>
+    private static QFUserProfileManager Created(HeadlessHost host, string name)
+    {
+        QFUserProfileManager profile = Started(host);
+        host.RunUntilReal(() => !profile.IsFetchingPlayerInfo, "the device check");
+        profile.PlayerUserName = name;
+        profile.CreateNewUser();
+        host.RunUntilReal(() => DataManager.Instance.userData.IsPlayerDeviceRegistered, "the device registration");
+        host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the profile's location and counts");
+        return profile;
+    }
+
+    private static QFUserProfileManager Started(HeadlessHost host)
+    {
+        QFUserProfileManager profile = new GameObject("UserProfileManager").AddComponent<QFUserProfileManager>();
+        host.RunFrames(2);
+        return profile;
+    }
+
+    private string Answer(string device, string script, string player)
+        => _web.Answer(script, new GameWebCall(DeviceOf(device), new Dictionary<string, string> { ["PlayerID"] = player }))!;
+
+    private string DeviceOf(string player) => _devices.TryGetValue(player, out string? id) ? id : "";
+
+    private readonly Dictionary<string, string> _devices = new();
+}
