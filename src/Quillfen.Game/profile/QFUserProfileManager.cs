@@ -349,20 +349,7 @@ public sealed partial class QFUserProfileManager : Behaviour
     }
 
     /// <summary>Logs a failed request by its kind; true when it succeeded.</summary>
-    internal static bool Succeeded(WebRequest request, string errorLine, string httpErrorLine)
-    {
-        switch (request.result)
-        {
-            case WebRequestResult.ConnectionError or WebRequestResult.DataProcessingError:
-                Debug.LogError(errorLine + request.error);
-                return false;
-            case WebRequestResult.ProtocolError:
-                Debug.LogError(httpErrorLine + request.error);
-                return false;
-            default:
-                return true;
-        }
-    }
+    internal static bool Succeeded(WebRequest request, string errorLine, string httpErrorLine) => DataManager.Succeeded(request, errorLine, httpErrorLine);
 
     private static void SetText(Text? label, string text)
     {
