@@ -68,11 +68,12 @@ public sealed partial class QFUserProfileManager : Behaviour
 
     protected override void OnDestroy()
     {
+        listener?.Stop();
         if (Data is not { } data) return;
         data.OnUIUpdate.RemoveListener(UpdatePlayerGoldCoinCount);
         data.OnUIUpdate.RemoveListener(CheckUpdateStarCount);
         data.OnUIUpdate.RemoveListener(CheckUpdateLevelCount);
-        listener?.Stop();
+        StopListeningForAddFriendLinks(data);
     }
 
     /// <summary>True when a place text is known.</summary>
@@ -113,6 +114,7 @@ public sealed partial class QFUserProfileManager : Behaviour
             data.OnUIUpdate.AddListener(UpdatePlayerGoldCoinCount);
             data.OnUIUpdate.AddListener(CheckUpdateStarCount);
             data.OnUIUpdate.AddListener(CheckUpdateLevelCount);
+            ListenForAddFriendLinks(data);
             if (data.userData.IsPlayerUserCreated)
             {
                 if (data.userData.PlayerID.Length == 0) StartCoroutine(AddNewPlayerToDB());

@@ -91,6 +91,32 @@ public sealed class TwoPlayersTests : IDisposable
         });
     }
 
+    [Fact]
+    public void An_add_friends_link_asks_first_and_befriends_only_on_yes()
+    {
+        string alice = Turn("alice", host => Created(host, "Alice").PlayerID);
+        Turn("bob", host =>
+        {
+            QFUserProfileManager profile = Created(host, "Bob");
+            profile.AddFriendLinkPopUp = new GameObject("AddFriendLinkPopUp");
+            DataManager data = DataManager.Instance;
+            string token = data.EncryptString(Quillfen.Engine.Data.RecordJson.ToJson(new AddFriendsShareData { playerId = alice }), UTF.UtilityData.key, UTF.UtilityData.iv)!;
+            string link = UTF.UtilityData.AddFriendsLink + token;
+
+            data.Instance_LinkActivated(link);
+            Assert.True(profile.AddFriendLinkPopUp.activeSelf);
+            profile.RejectAddFriendLink();
+            host.RunForReal(0.3);
+            Assert.Equal(Replies.NoFriends, Answer("bob", "getfriends.php", profile.PlayerID));
+
+            data.Instance_LinkActivated(link);
+            profile.AcceptAddFriendLink();
+            Assert.False(profile.AddFriendLinkPopUp.activeSelf);
+            host.RunUntilReal(() => Answer("bob", "getfriends.php", profile.PlayerID).StartsWith(alice + "|--|--|Alice", StringComparison.Ordinal), "the friendship");
+            return "";
+        });
+    }
+
     /// <summary>One copy's turn: its own data folder and device, the shared service and document store.</summary>
     private T Turn<T>(string player, Func<HeadlessHost, T> play)
     {
