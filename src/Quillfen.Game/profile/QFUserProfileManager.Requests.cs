@@ -22,8 +22,6 @@ public sealed partial class QFUserProfileManager
     public Transform? FriendRequestListContent;
     public QFFriendRequestProfile? FriendRequestProfilePrefab;
     public GameObject? FriendRequestNoRequestText, UserFriendRequestSentResultAlphaObject;
-    public bool IsInOtherUserProfilePage;
-    public string OtherUserProfilePlayerID = "";
 
     private ListenerHandle? listener;
     private Coroutine? ShowFriendRequestSentResult;
@@ -193,18 +191,4 @@ public sealed partial class QFUserProfileManager
     }
 
     public void SendNotification(string receiverId, NotificationRequestType kind) => Data?.SendNotification(receiverId, kind);
-
-    /// <summary>Another player's profile page (the own id opens nothing).</summary>
-    public void ShowOtherUserProfilePage(int avatarIndex, string userName, string playerId, string userId, int starCount, int levelCount, string country)
-    {
-        if (playerId == PlayerID) return;
-        OtherUserProfilePlayerID = playerId;
-        IsInOtherUserProfilePage = true;
-    }
-
-    public void HideOtherUserProfilePage()
-    {
-        OtherUserProfilePlayerID = "";
-        IsInOtherUserProfilePage = false;
-    }
 }
