@@ -1,3 +1,4 @@
+using Quillfen.Engine.UI;
 using Quillfen.Engine.Net;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Data;
@@ -116,6 +117,42 @@ public sealed class TwoPlayersTests : IDisposable
             return "";
         });
     }
+
+    [Fact]
+    public void Friends_find_each_other_on_the_rank_page_and_on_each_others_profile()
+    {
+        string alice = Turn("alice", host => Created(host, "Alice").PlayerID);
+        Turn("bob", host =>
+        {
+            QFUserProfileManager profile = Created(host, "Bob");
+            Assert.Equal(Replies.AddedFriend, _web.Answer("addfriend.php", new GameWebCall(DeviceOf("bob"),
+                new Dictionary<string, string> { ["PlayerID"] = profile.PlayerID, ["FriendPlayerID"] = alice })));
+            profile.GetFriendsList();
+            host.RunUntilReal(() => profile.UserFriendIDs.Count == 1 && !profile.IsFriendsPageRefreshing, "the friends list");
+            profile.UserRankAllListContent = new GameObject("Ranks").transform;
+            profile.UserRankProfilePrefab = new GameObject("RankRow").AddComponent<QFUserRankProfile>();
+
+            profile.ShowUserRankPage();
+            host.RunUntilReal(() => !profile.IsRankPageRefreshing && profile.UserRankAllListContent.childCount == 2, "the world list");
+            Assert.Equal(2, QFUserProfileData.PlayersInWorldRank.Count);
+            QFUserRankProfile own = Rows(profile).Single(r => r.PlayerID == profile.PlayerID);
+            Assert.Equal(1.05f, own.transform.localScale.X);
+            profile.OpenRankFriendsTabPanel();
+            host.RunUntilReal(() => !profile.IsRankPageRefreshing && QFUserProfileData.PlayersFriendsInWorldRank.Count == 2, "the friends' world list");
+            Assert.Equal([1, 2], Rows(profile).Select(r => r.PlayerRank).Order());
+
+            profile.OtherUserRemoveFriendButton = new GameObject("Remove").AddComponent<Button>();
+            profile.OtherUserAddFriendButton = new GameObject("Add").AddComponent<Button>();
+            profile.OtherUserProfileFriendsCountText = new GameObject("Count").AddComponent<Text>();
+            profile.ShowOtherUserProfilePage(0, "Alice", alice, "", 0, 0, "Wales");
+            Assert.Equal((true, false), (profile.OtherUserRemoveFriendButton.gameObject.activeSelf, profile.OtherUserAddFriendButton.gameObject.activeSelf));
+            host.RunUntilReal(() => profile.OtherUserProfileFriendsCountText.text == "1", "Alice's friend count");
+            return "";
+        });
+    }
+
+    private static IEnumerable<QFUserRankProfile> Rows(QFUserProfileManager profile)
+        => Enumerable.Range(0, profile.UserRankAllListContent!.childCount).Select(i => profile.UserRankAllListContent.GetChild(i).GetComponent<QFUserRankProfile>()!);
 
     /// <summary>One copy's turn: its own data folder and device, the shared service and document store.</summary>
     private T Turn<T>(string player, Func<HeadlessHost, T> play)
