@@ -24,6 +24,7 @@ public sealed partial class QFUserProfileManager
     public GameObject? UserFriendsPage;
     public GameObject[] FriendsTabObjects = Array.Empty<GameObject>();
     public Transform? UserFriendsListContent, FindFriendsListContent;
+    public ScrollRect? UserFriendsListScrollRect;
     public QFFriendUserProfile? FriendUserProfilePrefab;
     public QFFindFriendProfile? FindFriendProfilePrefab;
     public GameObject? FriendsPageLoadingAnimation, UserFriendsNoFriendsText, SearchUserNotFoundText;
@@ -376,4 +377,42 @@ public sealed partial class QFUserProfileManager
     }
 
     private static string At(string[] f, int index) => index < f.Length ? f[index] : "";
+
+    /// <summary>Re-orders the friend rows by a search text (no request): the best match ends as the last child.</summary>
+    public void SearchOurFriendsList(Text label) => StartCoroutine(SearchAmongFriends(label));
+
+    public void RemoveSearchFriendsList(InputField field)
+    {
+        field.text = "";
+        if (field.textComponent is { } label) SearchOurFriendsList(label);
+    }
+
+    public void RemoveSearchFriendsField(InputField field)
+    {
+        field.text = "";
+        SearchFriends("");
+    }
+
+    private IEnumerator SearchAmongFriends(Text label)
+    {
+        if (IsFriendsPageRefreshing || !UserFriendsListContent) yield break;
+        yield return new WaitForSeconds(0.01f);
+        string text = label.text;
+        List<QFFriendUserProfile> rows = new();
+        for (int i = 0; i < UserFriendsListContent!.childCount; i++)
+            if (UserFriendsListContent.GetChild(i).GetComponent<QFFriendUserProfile>() is { } row) rows.Add(row);
+        if (text.Length == 0)
+        {
+            List<QFFriendUserProfile> byName = rows.OrderBy(r => r.FriendUserPlayerUserName, StringComparer.CurrentCulture).Reverse().ToList();
+            for (int i = 0; i < byName.Count; i++) byName[i].transform.SetSiblingIndex(i);
+            yield break;
+        }
+        IEnumerable<QFFriendUserProfile> matches = rows
+            .Where(r => r.FriendUserPlayerUserName.Contains(text, StringComparison.OrdinalIgnoreCase))
+            .OrderBy(r => r.FriendUserPlayerUserName.StartsWith(text, StringComparison.OrdinalIgnoreCase) ? 0 : 1)
+            .ThenBy(r => r.FriendUserPlayerUserName, StringComparer.CurrentCulture)
+            .Reverse();
+        foreach (QFFriendUserProfile row in matches.ToList()) row.transform.SetAsLastSibling();
+        if (UserFriendsListScrollRect) UserFriendsListScrollRect!.verticalNormalizedPosition = 1f;
+    }
 }
