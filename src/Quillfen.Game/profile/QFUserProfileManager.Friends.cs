@@ -43,6 +43,14 @@ public sealed partial class QFUserProfileManager
         OpenFriendsTabPanel();
     }
 
+    public void ShowUserFriendsRequestPage()
+    {
+        if (PlayerID.Length == 0) return;
+        IsInFriendsPage = true;
+        Show(UserFriendsPage, true);
+        OpenRequestFriendsTabPanel();
+    }
+
     public void HideUserFriendsPage()
     {
         IsInFriendsPage = false;

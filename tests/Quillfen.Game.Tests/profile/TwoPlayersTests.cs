@@ -154,6 +154,55 @@ public sealed class TwoPlayersTests : IDisposable
     private static IEnumerable<QFUserRankProfile> Rows(QFUserProfileManager profile)
         => Enumerable.Range(0, profile.UserRankAllListContent!.childCount).Select(i => profile.UserRankAllListContent.GetChild(i).GetComponent<QFUserRankProfile>()!);
 
+    [Fact]
+    public void The_profile_pages_scene_takes_two_players_from_a_new_profile_to_friends_by_taps()
+    {
+        const string Page = "/ProfileCanvas";
+        string alice = Turn("alice", host => ProfileScene(host, "Alice").PlayerID);
+        string bob = Turn("bob", host =>
+        {
+            QFUserProfileManager profile = ProfileScene(host, "Bob");
+            profile.ShowUserFriendsPage();
+            host.Tap(Page + "/FriendsPage/FindButton");
+            Transform found = profile.FindFriendsListContent!;
+            host.RunUntilReal(() => found.childCount == 1 && !profile.IsFriendsPageRefreshing, "Alice on the find-friends list");
+            host.Tap($"{Page}/FriendsPage/FindTab/List/Content/{found.GetChild(0).name}/Send");
+            host.RunUntilReal(() => profile.OurRequestIDs.Contains(alice), "the sent request");
+            Assert.True(found.GetChild(0).Find("Sent")!.gameObject.activeSelf);
+            host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the request's web record");
+            return profile.PlayerID;
+        });
+        Turn("alice", host =>
+        {
+            QFUserProfileManager profile = ProfileScene(host, null);
+            profile.ShowUserFriendsRequestPage();
+            Transform requests = profile.FriendRequestListContent!;
+            host.RunUntilReal(() => requests.childCount == 1 && requests.GetChild(0).GetComponent<QFFriendRequestProfile>()!.PlayerUserName == "Bob",
+                "Bob's request row");
+            host.Tap($"{Page}/FriendsPage/RequestsTab/List/Content/{requests.GetChild(0).name}/Accept");
+            host.RunUntilReal(() => Answer("alice", "getfriends.php", alice).StartsWith(bob, StringComparison.Ordinal) && requests.childCount == 0,
+                "the friendship and the answered row gone");
+            return "";
+        });
+    }
+
+    /// <summary>The profile pages loaded over the title scene; a new player types its name on the create page and taps Create.</summary>
+    private static QFUserProfileManager ProfileScene(HeadlessHost host, string? newName)
+    {
+        host.LoadScene("QFUserProfile", LoadSceneMode.Additive);
+        host.RunFrames(2);
+        var profile = GameObject.Find("/UserProfileManager")!.GetComponent<QFUserProfileManager>()!;
+        if (newName is null) return profile;
+        host.RunUntilReal(() => profile.CreateUserPage!.activeSelf, "the create page");
+        profile.CreateUserNameInputField!.text = "";
+        host.Tap("/ProfileCanvas/CreateUserPage/NameField");
+        host.TypeText(newName);
+        host.Tap("/ProfileCanvas/CreateUserPage/Create");
+        host.RunUntilReal(() => DataManager.Instance.userData.IsPlayerDeviceRegistered && host.Runtime.Service<HttpService>().ActiveCount == 0, "the registration");
+        Assert.Equal(newName, DataManager.Instance.userData.PlayerUserName);
+        return profile;
+    }
+
     /// <summary>One copy's turn: its own data folder and device, the shared service and document store.</summary>
     private T Turn<T>(string player, Func<HeadlessHost, T> play)
     {
