@@ -136,34 +136,20 @@ public sealed partial class QFUserProfileManager : Behaviour
     }
 
     /// <summary>The gate of every social page: resolves or creates the identity, then opens the page at once.</summary>
-    public void CheckOnPlayerNotCreated(Action callback)
+    public void CheckOnPlayerNotCreated(Action callback) => LookUpDevice(notFound: () =>
     {
-        if (IsFetchingPlayerInfo)
-        {
-            Debug.Log("GG : ALREADY FETCHING PLAYER INFO");
-            return;
-        }
-        StartCoroutine(CheckPlayerDeviceIDIsInDB((found, id) =>
-        {
-            if (found)
-            {
-                SetPlayerID(id);
-                StartCoroutine(GetPlayerFromDB());
-            }
-            else
-            {
-                UserData user = Data!.userData;
-                if (Services.IsSignedIn) TakeGameServicesAccount(user);
-                user.IsPlayerUserCreated = true;
-                Data.SaveUserData();
-                UpdateUI();
-                StartCoroutine(AddNewPlayerToDB());
-            }
-            callback();
-        }));
-    }
+        if (Services.IsSignedIn) TakeGameServicesAccount(Data!.userData);
+        CreatePlayer();
+    }, then: callback);
 
-    private void CheckIfPlayerExists()
+    private void CheckIfPlayerExists() => LookUpDevice(notFound: () =>
+    {
+        if (Services.IsSignedIn) CheckOnSocialUserAuthenticated();
+        else ShowCreateUserPage();
+    });
+
+    /// <summary>Asks which player this device is bound to: a known one is fetched, otherwise <paramref name="notFound"/> runs.</summary>
+    private void LookUpDevice(Action notFound, Action? then = null)
     {
         if (IsFetchingPlayerInfo)
         {
@@ -177,14 +163,11 @@ public sealed partial class QFUserProfileManager : Behaviour
                 SetPlayerID(id);
                 StartCoroutine(GetPlayerFromDB());
             }
-            else if (Services.IsSignedIn)
-            {
-                CheckOnSocialUserAuthenticated();
-            }
             else
             {
-                ShowCreateUserPage();
+                notFound();
             }
+            then?.Invoke();
         }));
     }
 
@@ -237,9 +220,14 @@ public sealed partial class QFUserProfileManager : Behaviour
 
     private void CheckOnSocialUserAuthenticated()
     {
-        UserData user = Data!.userData;
-        TakeGameServicesAccount(user);
-        user.IsPlayerUserCreated = true;
+        TakeGameServicesAccount(Data!.userData);
+        CreatePlayer();
+    }
+
+    /// <summary>The profile exists on this device from now on; the web service is asked for its id.</summary>
+    private void CreatePlayer()
+    {
+        Data!.userData.IsPlayerUserCreated = true;
         Data.SaveUserData();
         UpdateUI();
         StartCoroutine(AddNewPlayerToDB());
@@ -266,10 +254,7 @@ public sealed partial class QFUserProfileManager : Behaviour
         if (CreateUserNameInputField is { text.Length: > 0 } field) PlayerUserName = field.text;
         if (CreateUserPage) CreateUserPage!.SetActive(false);
         (data.userData.PlayerUserID, data.userData.PlayerUserName) = (PlayerUserID, PlayerUserName);
-        data.userData.IsPlayerUserCreated = true;
-        data.SaveUserData();
-        UpdateUI();
-        StartCoroutine(AddNewPlayerToDB());
+        CreatePlayer();
     }
 
     /// <summary>The create-user page's sign-in button.</summary>
