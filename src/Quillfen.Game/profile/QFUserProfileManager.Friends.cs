@@ -33,6 +33,14 @@ public sealed partial class QFUserProfileManager
     public InputField? UserAddFriendIDInputField;
     public Text? UserAddFriendResultText;
 
+    public Image? OpenFriendsTabButton, OpenFindFriendsTabButton, OpenRequestFriendsTabButton;
+    public Image[] FriendsScopeButtons = Array.Empty<Image>();
+    public Image[] FindFriendsScopeButtons = Array.Empty<Image>();
+    public Text? OpenFriendsCountryTabText, OpenFriendsStateTabText, OpenFriendsCityTabText;
+    public Text? OpenFindFriendsCountryTabText, OpenFindFriendsStateTabText, OpenFindFriendsCityTabText;
+    public InputField? SearchOurFriendsSearchInputField, SearchFriendsSearchInputField;
+    public GameObject? SearchOurFriendsSearchClearButton, SearchFriendsSearchClearButton;
+
     private Coroutine? ShowAddFriendResult;
 
     public void ShowUserFriendsPage()
@@ -57,33 +65,43 @@ public sealed partial class QFUserProfileManager
         Show(UserFriendsPage, false);
         FriendsPageActiveIndex = -1;
         foreach (GameObject tab in FriendsTabObjects) Show(tab, false);
+        ClearSearch(SearchOurFriendsSearchInputField, SearchOurFriendsSearchClearButton);
+        ClearSearch(SearchFriendsSearchInputField, SearchFriendsSearchClearButton);
         HideFriendRequestSent();
     }
 
     public void OpenFriendsTabPanel()
     {
         if (FriendsPageActiveIndex == 0) return;
+        LabelPlaces(OpenFriendsCountryTabText, OpenFriendsStateTabText, OpenFriendsCityTabText);
         FriendsPageActiveIndex = 0;
         SetFriendsTab();
+        TabPicture(OpenFriendsTabButton, 1);
         FriendsTabPageIndex = -1;
         OpenFriendsTab(0);
     }
 
     public void OpenFindFriendsTabPanel()
     {
-        if (FriendsPageActiveIndex == 1 || !Online()) return;
+        if (FriendsPageActiveIndex == 1) return;
+        LabelFindPlaces();
+        if (!Online()) return;
         FriendsPageActiveIndex = 1;
         SetFriendsTab();
+        TabPicture(OpenFindFriendsTabButton, 1);
         FindFriendsTabPageIndex = -1;
         OpenFindFriendsTab(0);
     }
 
     public void OpenRequestFriendsTabPanel()
     {
-        if (FriendsPageActiveIndex == 2 || !Online()) return;
+        if (FriendsPageActiveIndex == 2) return;
+        LabelFindPlaces();
+        if (!Online()) return;
         FriendsPageActiveIndex = 2;
         SetFriendsTab();
         GetFriendRequestList();
+        TabPicture(OpenRequestFriendsTabButton, 1);
     }
 
     public void OpenFriendsWorldTabPanel() => OpenFriendsTab(0);
@@ -97,6 +115,7 @@ public sealed partial class QFUserProfileManager
 
     public void ClickFriendsPageRefresh()
     {
+        LabelPlaces(OpenFriendsCountryTabText, OpenFriendsStateTabText, OpenFriendsCityTabText);
         if (!Online()) return;
         switch (FriendsPageActiveIndex)
         {
@@ -205,12 +224,13 @@ public sealed partial class QFUserProfileManager
         if (IsFriendsPageRefreshing) return;
         if (text.Length == 0)
         {
+            Show(SearchFriendsSearchClearButton, false);
             DestroyRows(FindFriendsListContent);
             IsFriendsPageRefreshing = true;
             StartCoroutine(ListThenEnd());
             return;
         }
-        Show(SearchUserNotFoundText, false);
+        Show(SearchFriendsSearchClearButton, true);
         StartLoad(FindFriendsListContent, SearchUserNotFoundText);
         StartCoroutine(SearchPlayerInDB(text));
     }
@@ -330,19 +350,44 @@ public sealed partial class QFUserProfileManager
     {
         if (IsFriendsPageRefreshing || FriendsTabPageIndex == scope) return;
         FriendsTabPageIndex = scope;
+        foreach (Image button in FriendsScopeButtons) TabPicture(button, 0);
         SetFriendsList();
+        ClearSearch(SearchOurFriendsSearchInputField, SearchOurFriendsSearchClearButton);
+        if (scope < FriendsScopeButtons.Length) TabPicture(FriendsScopeButtons[scope], 1);
     }
 
     private void OpenFindFriendsTab(int scope)
     {
-        if (IsFriendsPageRefreshing || FindFriendsTabPageIndex == scope || !Online()) return;
+        if (IsFriendsPageRefreshing || FindFriendsTabPageIndex == scope) return;
+        LabelFindPlaces();
+        if (!Online()) return;
         FindFriendsTabPageIndex = scope;
+        foreach (Image button in FindFriendsScopeButtons) TabPicture(button, 0);
         GetAllPlayerList();
+        ClearSearch(SearchFriendsSearchInputField, SearchFriendsSearchClearButton);
+        if (scope < FindFriendsScopeButtons.Length) TabPicture(FindFriendsScopeButtons[scope], 1);
     }
 
     private void SetFriendsTab()
     {
         for (int i = 0; i < FriendsTabObjects.Length; i++) Show(FriendsTabObjects[i], i == FriendsPageActiveIndex);
+        foreach (Image? button in new[] { OpenFriendsTabButton, OpenFindFriendsTabButton, OpenRequestFriendsTabButton }) TabPicture(button, 0);
+    }
+
+    private void LabelFindPlaces() => LabelPlaces(OpenFindFriendsCountryTabText, OpenFindFriendsStateTabText, OpenFindFriendsCityTabText);
+
+    /// <summary>The own country, state and city on a tab strip, or the words for them while unknown.</summary>
+    private void LabelPlaces(Text? country, Text? state, Text? city)
+    {
+        SetText(country, CheckPlayerLocation(PlayerCountry) ? PlayerCountry : LocalizationManager.Localize("QF_C_B335"));
+        SetText(state, CheckPlayerLocation(PlayerState) ? PlayerState : LocalizationManager.Localize("QF_C_B364"));
+        SetText(city, CheckPlayerLocation(PlayerCity) ? PlayerCity : LocalizationManager.Localize("QF_C_B365"));
+    }
+
+    private static void ClearSearch(InputField? field, GameObject? clearButton)
+    {
+        if (field) field!.text = "";
+        Show(clearButton, false);
     }
 
     private void StartLoad(Transform? list, GameObject? emptyLabel)
@@ -409,6 +454,7 @@ public sealed partial class QFUserProfileManager
         List<QFFriendUserProfile> rows = new();
         for (int i = 0; i < UserFriendsListContent!.childCount; i++)
             if (UserFriendsListContent.GetChild(i).GetComponent<QFFriendUserProfile>() is { } row) rows.Add(row);
+        Show(SearchOurFriendsSearchClearButton, text.Length > 0);
         if (text.Length == 0)
         {
             List<QFFriendUserProfile> byName = rows.OrderBy(r => r.FriendUserPlayerUserName, StringComparer.CurrentCulture).Reverse().ToList();

@@ -167,12 +167,7 @@ public sealed partial class QFUserProfileManager
         TabPicture(tabs[index], 1);
     }
 
-    private void LabelRankTabs()
-    {
-        SetText(OpenRankCountryTabText, CheckPlayerLocation(PlayerCountry) ? PlayerCountry : LocalizationManager.Localize("QF_C_B335"));
-        SetText(OpenRankStateTabText, CheckPlayerLocation(PlayerState) ? PlayerState : LocalizationManager.Localize("QF_C_B364"));
-        SetText(OpenRankCityTabText, CheckPlayerLocation(PlayerCity) ? PlayerCity : LocalizationManager.Localize("QF_C_B365"));
-    }
+    private void LabelRankTabs() => LabelPlaces(OpenRankCountryTabText, OpenRankStateTabText, OpenRankCityTabText);
 
     private void ShowFriendsSwitch()
     {
