@@ -163,6 +163,8 @@ public sealed class TwoPlayersTests : IDisposable
         {
             QFUserProfileManager profile = ProfileScene(host, "Bob");
             profile.ShowUserFriendsPage();
+            // The friends list loads first; the page takes no other list while it does.
+            host.RunUntilReal(() => !profile.IsFriendsPageRefreshing, "the friends list");
             host.Tap(Page + "/FriendsPage/FindButton");
             Transform found = profile.FindFriendsListContent!;
             host.RunUntilReal(() => found.childCount == 1 && !profile.IsFriendsPageRefreshing, "Alice on the find-friends list");
