@@ -8,6 +8,7 @@ public static class Commands
         ["check-screenshot"] = ScreenshotCheck.Run,
         ["pack"] = PackCommand.Run,
         ["texts"] = TextsCommand.Run,
+        ["texts-sync"] = TextsSyncCommand.Run,
     };
 
     /// <summary>

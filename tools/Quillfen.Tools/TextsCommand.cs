@@ -1,7 +1,5 @@
-using QF_Common.Localization;
 using Quillfen.Engine;
 using UTF;
-using Zarvo_Plim;
 
 namespace Quillfen.Tools;
 
@@ -15,25 +13,34 @@ public static class TextsCommand
     {
         if (Commands.FolderArgumentsProblem(args, "texts", "usage: texts SHEETS_FOLDER RESOURCES_FOLDER   (e.g. texts content/text bin/resources)") is { } code)
             return code;
-        TextSheets.Current.Root = args[0];
-        TextSheets.Current.OutputFolder = args[1];
-        BaseQFCommonClass.MainContainerCSV = UtilityData.maincontainerCsv;
+        return Build(args[0], args[1]);
+    }
+
+    /// <summary>Builds the tables of the sheets in <paramref name="sheets"/> into <paramref name="resources"/>; the exit code.</summary>
+    public static int Build(string sheets, string resources)
+    {
+        TextSheets.Current.Root = sheets;
+        TextSheets.Current.OutputFolder = resources;
         int errors = 0;
-        Runtime.Current.Log.LineWritten += (level, _) => { if (level == LogLevel.Error) Interlocked.Increment(ref errors); };
+        Action<LogLevel, string> countErrors = (level, _) => { if (level == LogLevel.Error) Interlocked.Increment(ref errors); };
+        Runtime.Current.Log.LineWritten += countErrors;
+        try
+        {
+            LocalizationManager.RefreshEditor();
+        }
+        finally
+        {
+            Runtime.Current.Log.LineWritten -= countErrors;
+        }
 
-        NewLocalizationManager.CreateLevelLocalizationFile(UtilityData.offlineLevels[0]); // the learning level is not among levels 1 to 1000
-        NewLocalizationManager.CreateLevelLocalizationFile();
-        NewLocalizationManager.CreateMainContainerFile();
-        foreach (TextSheet sheet in TextSheets.LoadAll(LocalizationManager.SheetFolder)) NewLocalizationManager.MoveFileToResources(sheet.Name);
-
-        string common = Path.Combine(args[1], TextSheets.Folder, UtilityData.maincontainerCsv + TextSheets.TableExtension);
+        string common = Path.Combine(resources, TextSheets.Folder, UtilityData.maincontainerCsv + TextSheets.TableExtension);
         if (!File.Exists(common))
         {
-            Console.Error.WriteLine($"texts: no common table was built; {Path.Combine(args[0], UtilityData.maincontainerCsv + TextSheets.Extension)} is missing");
+            Console.Error.WriteLine($"texts: no common table was built; {Path.Combine(sheets, UtilityData.maincontainerCsv + TextSheets.Extension)} is missing");
             return 1;
         }
-        foreach (string file in Directory.GetFiles(args[1], "*" + TextSheets.TableExtension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-            Console.WriteLine($"built {Path.GetRelativePath(args[1], file)}");
+        foreach (string file in Directory.GetFiles(resources, "*" + TextSheets.TableExtension, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            Console.WriteLine($"built {Path.GetRelativePath(resources, file)}");
         return errors == 0 ? 0 : 1;
     }
 }

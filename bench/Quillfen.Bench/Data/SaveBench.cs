@@ -8,7 +8,8 @@ namespace Quillfen.Bench.Data;
 
 /// <summary>
 /// One save and one load of a 300-field record with 20,000 array elements as encrypted JSON in the data folder,
-/// against the floor of plain serializer defaults with the same cipher and file write.
+/// against the floor of plain serializer defaults with the same cipher and file write. Every write forces its staging
+/// file to disk before the rename, so both include one flush to the disk.
 /// </summary>
 [MemoryDiagnoser]
 public class SaveBench

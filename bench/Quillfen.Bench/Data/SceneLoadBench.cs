@@ -54,7 +54,8 @@ public class SceneLoadBench
         if (ObjectCount != 2000) throw new InvalidOperationException($"the room has {ObjectCount} objects");
     }
 
-    private static int Count(GameObject go)
+    /// <summary>The object and everything under it.</summary>
+    internal static int Count(GameObject go)
     {
         int n = 1;
         for (int i = 0; i < go.transform.childCount; i++) n += Count(go.transform.GetChild(i).gameObject);

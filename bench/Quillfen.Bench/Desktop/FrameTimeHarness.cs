@@ -1,15 +1,9 @@
 using System.Diagnostics;
 using System.Numerics;
-using Quillfen.Desktop;
-using Quillfen.Desktop.Art;
-using Quillfen.Desktop.Audio;
 using Quillfen.Desktop.Rendering;
 using Quillfen.Desktop.Sample;
-using Quillfen.Desktop.Sound;
-using Quillfen.Desktop.Text;
-using Quillfen.Desktop.Window;
-using Quillfen.Engine;
 using Raylib_cs;
+using static Quillfen.Bench.Desktop.Timings;
 using Color = Raylib_cs.Color;
 using Texture2D = Raylib_cs.Texture2D;
 
@@ -27,9 +21,8 @@ public static class FrameTimeHarness
 {
     public const int Sprites = 1500;
     public const int Cards = 300;
-    private const int Width = 1280, Height = 720;
+    private const int Width = WindowedGame.Width, Height = WindowedGame.Height;
     private const int WarmUpFrames = 300;
-    private const float FrameDelta = 1f / 60f;
 
     private readonly record struct RawQuad(Texture2D Texture, Rectangle Source, Rectangle Dest, Color Tint);
 
@@ -38,24 +31,10 @@ public static class FrameTimeHarness
         int rounds = args.Length > 0 && int.TryParse(args[0], out int r) && r > 0 ? r : 10;
         const int PerRound = 60;
 
-        Runtime runtime = Runtime.Reset();
-        runtime.Application.DataPath = Path.Combine(Path.GetTempPath(), "quillfen-frame-time");
-        runtime.Log.ConsoleEnabled = false;
-        SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(Width, Height, "frame time");
-        Raylib.SetTargetFPS(0);
+        var game = new WindowedGame("frame-time", SampleScene.Name, () => SampleScene.Build(new SampleLoad(Sprites, Cards)));
+        FrameRenderer renderer = game.Renderer;
 
-        using var text = new TextSystem();
-        runtime.TextMeasurer = text;
-        var renderer = new FrameRenderer(text, new GeneratedArt(text));
-        AudioMirror audio = AudioMirror.Open(new SoundBank());
-        var game = new GameFrame(runtime, renderer, audio, new WindowInput(runtime, new TapScript([])));
-        runtime.Scenes.Register(SampleScene.Name, () => SampleScene.Build(new SampleLoad(Sprites, Cards)));
-        SceneManager.LoadScene(SampleScene.Name);
-
-        int frame = 1;
-        for (; frame <= WarmUpFrames; frame++) GameFrameOnce(game, frame);
+        for (int i = 0; i < WarmUpFrames; i++) game.Frame();
         RawQuad[] raw = Snapshot(renderer);
 
         var gameMs = new List<double>();
@@ -65,11 +44,11 @@ public static class FrameTimeHarness
         GC.Collect();
         for (int round = 0; round < rounds; round++)
         {
-            for (int i = 0; i < PerRound; i++, frame++)
+            for (int i = 0; i < PerRound; i++)
             {
                 long bytes = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();
-                game.Update(frame, FrameDelta);
+                game.Update();
                 long updated = Stopwatch.GetTimestamp();
                 game.Present();
                 long end = Stopwatch.GetTimestamp();
@@ -86,9 +65,7 @@ public static class FrameTimeHarness
         }
 
         int quads = raw.Length;
-        renderer.Dispose();
-        audio.Dispose();
-        Raylib.CloseWindow();
+        game.Dispose();
 
         double ratio = Median(gameMs) / Median(rawMs);
         double perFrame = allocated / (double)gameMs.Count;
@@ -98,12 +75,6 @@ public static class FrameTimeHarness
         Console.WriteLine($"  engine's share   median {Median(engineMs),6:F2} ms   mean {engineMs.Average(),6:F2} ms   p95 {Percentile(engineMs, 0.95):F2} ms {Verdict(engineMs.Average() < 1.0)} (under 1 ms)");
         Console.WriteLine($"  allocated        {allocated} bytes in {gameMs.Count} game frames, {perFrame:F1} per frame {Verdict(allocated == 0)} (0)");
         return 0;
-    }
-
-    private static void GameFrameOnce(GameFrame game, int frame)
-    {
-        game.Update(frame, FrameDelta);
-        game.Present();
     }
 
     /// <summary>The game's quads of this frame as plain textured rectangles.</summary>
@@ -138,14 +109,4 @@ public static class FrameTimeHarness
         foreach (ref readonly RawQuad q in quads.AsSpan()) Raylib.DrawTexturePro(q.Texture, q.Source, q.Dest, Vector2.Zero, 0f, q.Tint);
         Raylib.EndDrawing();
     }
-
-    private static double Median(List<double> values) => Percentile(values, 0.5);
-
-    private static double Percentile(List<double> values, double p)
-    {
-        var sorted = values.Order().ToArray();
-        return sorted[Math.Clamp((int)Math.Round(p * (sorted.Length - 1)), 0, sorted.Length - 1)];
-    }
-
-    private static string Verdict(bool met) => met ? "meets" : "MISSES";
 }

@@ -6,7 +6,8 @@ namespace Quillfen.Bench.Desktop;
 
 /// <summary>
 /// Text as a frame sees it: 300 labels that did not change (cache hits), measuring them at several sizes as best-fit
-/// does, and the cost of a label or a paragraph that did change (shape, lay out, rasterise).
+/// does, and the cost of a label or a paragraph that did change (shape, lay out, take its glyphs from the atlas), or
+/// of a title too large for the atlas (rasterised whole).
 /// </summary>
 [MemoryDiagnoser]
 public class TextBench
@@ -31,7 +32,7 @@ public class TextBench
     {
         _text = new TextSystem();
         _labels = Enumerable.Range(0, 300).Select(i => $"{Samples[i % Samples.Length]} {i}").ToArray();
-        foreach (string label in _labels) _text.Render(label, _style, 400f);
+        foreach (string label in _labels) _text.Glyphs(label, _style, 400f);
     }
 
     [GlobalCleanup]
@@ -40,9 +41,9 @@ public class TextBench
     [Benchmark]
     public int UnchangedLabels300()
     {
-        int pixels = 0;
-        foreach (string label in _labels) pixels += _text.Render(label, _style, 400f).Image.Width;
-        return pixels;
+        int glyphs = 0;
+        foreach (string label in _labels) glyphs += _text.Glyphs(label, _style, 400f).Glyphs.Length;
+        return glyphs;
     }
 
     [Benchmark]
@@ -56,8 +57,11 @@ public class TextBench
     }
 
     [Benchmark]
-    public TextBitmap ChangedLabel() => _text.Render($"Coins: {_fresh++}", _style, 400f);
+    public GlyphRun ChangedLabel() => _text.Glyphs($"Coins: {_fresh++}", _style, 400f);
 
     [Benchmark]
-    public TextBitmap ChangedParagraph() => _text.Render($"{Paragraph} ({_fresh++})", _style, 600f);
+    public GlyphRun ChangedParagraph() => _text.Glyphs($"{Paragraph} ({_fresh++})", _style, 600f);
+
+    [Benchmark]
+    public TextBitmap ChangedTitleBitmap() => _text.Render($"Chapter {_fresh++}", _style with { FontSize = 160f }, 0f);
 }

@@ -4,11 +4,14 @@ namespace Quillfen.Desktop.Art;
 
 /// <summary>
 /// Pixels ready to upload as a texture: RGBA, 8 bits a channel, straight (not premultiplied) alpha, rows from the
-/// top. An empty image (0×0) means there is nothing to draw.
+/// top. An empty image (0×0) means there is nothing to draw. A picture that is drawn into after its texture was made
+/// (a glyph atlas) marks the rows it changed, and the renderer uploads only those.
 /// </summary>
 public sealed class RgbaImage
 {
     public static readonly RgbaImage Empty = new(0, 0, []);
+
+    private int _changedTop = int.MaxValue, _changedBottom = int.MinValue;
 
     public RgbaImage(int width, int height, byte[] pixels)
     {
@@ -32,6 +35,23 @@ public sealed class RgbaImage
             int i = (y * Width + x) * 4;
             return (Pixels[i], Pixels[i + 1], Pixels[i + 2], Pixels[i + 3]);
         }
+    }
+
+    /// <summary>Rows [<paramref name="top"/>, <paramref name="bottom"/>) were edited in place since the texture was made.</summary>
+    public void MarkChanged(int top, int bottom)
+    {
+        _changedTop = Math.Max(0, Math.Min(_changedTop, top));
+        _changedBottom = Math.Min(Height, Math.Max(_changedBottom, bottom));
+    }
+
+    /// <summary>The rows changed since the last call, if any; they count as up to date after it.</summary>
+    public bool TakeChanges(out int top, out int bottom)
+    {
+        top = _changedTop;
+        bottom = _changedBottom;
+        _changedTop = int.MaxValue;
+        _changedBottom = int.MinValue;
+        return bottom > top;
     }
 
     /// <summary>Draws with Skia onto a transparent canvas of the given size and keeps the result.</summary>
@@ -58,5 +78,4 @@ public sealed class RgbaImage
         }
         return new RgbaImage(bitmap.Width, bitmap.Height, pixels);
     }
-
 }

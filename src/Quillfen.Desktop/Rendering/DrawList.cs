@@ -55,8 +55,9 @@ public struct DrawBatch
 
 /// <summary>
 /// One frame's drawing, in order: clears and textured quads, each run of quads that shares a texture and a clip
-/// merged into one batch. Built on the main thread and replayed by the GPU renderer; the arrays are kept from frame
-/// to frame, so a steady frame allocates nothing.
+/// merged into one batch. A quad wholly outside its clip (off screen, or outside its mask) is not kept: it would cost
+/// the GPU four vertices and show nothing. Built on the main thread and replayed by the GPU renderer; the arrays are
+/// kept from frame to frame, so a steady frame allocates nothing.
 /// </summary>
 public sealed class DrawList
 {
@@ -93,7 +94,7 @@ public sealed class DrawList
     public void Quad(ITextureSource? texture, Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3,
         Vector2 uv0, Vector2 uv1, Vector2 uv2, Vector2 uv3, PackedColor c0, PackedColor c1, PackedColor c2, PackedColor c3)
     {
-        if (Clip.IsEmpty) return;
+        if (Clip.IsEmpty || Outside(p0, p1, p2, p3)) return;
         Span<DrawVertex> v = Reserve(texture);
         v[0] = new DrawVertex { Position = p0, Uv = uv0, Color = c0 };
         v[1] = new DrawVertex { Position = p1, Uv = uv1, Color = c1 };
@@ -101,16 +102,26 @@ public sealed class DrawList
         v[3] = new DrawVertex { Position = p3, Uv = uv3, Color = c3 };
     }
 
+    /// <summary>True when the quad's bounding box covers no pixel of <see cref="Clip"/> (touching its edge counts as outside).</summary>
+    private bool Outside(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3)
+    {
+        Vector2 min = Vector2.Min(Vector2.Min(p0, p1), Vector2.Min(p2, p3));
+        Vector2 max = Vector2.Max(Vector2.Max(p0, p1), Vector2.Max(p2, p3));
+        PixelRect clip = Clip;
+        return max.X <= clip.X || max.Y <= clip.Y || min.X >= clip.Right || min.Y >= clip.Bottom;
+    }
+
     private Span<DrawVertex> Reserve(ITextureSource? texture)
     {
-        if (_batchCount == 0 || _batches[_batchCount - 1] is not { Kind: BatchKind.Quads } last
-            || !ReferenceEquals(last.Texture, texture) || last.Clip != Clip)
-            NewBatch(BatchKind.Quads, texture, Clip, default);
+        if (_batchCount == 0 || !Continues(ref _batches[_batchCount - 1], texture)) NewBatch(BatchKind.Quads, texture, Clip, default);
         if (_vertexCount + 4 > _vertices.Length) Array.Resize(ref _vertices, _vertices.Length * 2);
         _batches[_batchCount - 1].VertexCount += 4;
         _vertexCount += 4;
         return _vertices.AsSpan(_vertexCount - 4, 4);
     }
+
+    private bool Continues(ref DrawBatch last, ITextureSource? texture)
+        => last.Kind == BatchKind.Quads && ReferenceEquals(last.Texture, texture) && last.Clip == Clip;
 
     private void NewBatch(BatchKind kind, ITextureSource? texture, PixelRect clip, PackedColor fill)
     {

@@ -118,21 +118,52 @@ public sealed partial class FrameBuilder
         FontStyle fs = label.fontStyle;
         var style = new TextStyle(size * scale, label.lineSpacing, fs is FontStyle.Bold or FontStyle.BoldAndItalic,
             fs is FontStyle.Italic or FontStyle.BoldAndItalic);
-        TextBitmap bitmap = text.Render(content, style, label.wrapWidth * scale, align);
-        RgbaImage image = bitmap.Image;
-        if (image.IsEmpty) return;
+        float maxWidth = label.wrapWidth * scale;
+        if (style.FontSize > GlyphAtlas.MaxFontSize)
+        {
+            DrawBitmapText(text.Render(content, style, maxWidth, align), rt.rect, anchor, m, color, 1f / scale);
+            return;
+        }
+        GlyphRun run = text.Glyphs(content, style, maxWidth, align);
+        if (run.Glyphs.IsEmpty) return;
 
         float unit = 1f / scale;
-        Engine.Rect r = rt.rect;
-        Vector2 box = bitmap.Size * unit;
-        float left = r.xMin + (r.width - box.X) * across;
-        float top = r.yMax - (r.height - box.Y) * anchor.FromTop();
-        float x0 = left - bitmap.Origin.X * unit;
-        float y1 = top + bitmap.Origin.Y * unit;
-        float w = image.Width * unit, h = image.Height * unit;
+        Vector2 topLeft = BoxTopLeft(rt.rect, anchor, run.Size * unit);
+        if (DrawsOnWholePixels(m, unit))
+        {
+            Vector2 at = Vector2.Transform(topLeft, m);
+            at = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
+            foreach (ref readonly RunGlyph g in run.Glyphs)
+            {
+                AtlasGlyph cell = g.Glyph;
+                float texel = 1f / cell.Page!.Image.Width;
+                Vector2 p = at + new Vector2(g.Left, g.Top);
+                var uv = new Vector2(cell.X, cell.Y) * texel;
+                var uvEnd = new Vector2(cell.X + cell.Width, cell.Y + cell.Height) * texel;
+                List.Quad(cell.Page, p, p + new Vector2(0f, cell.Height), p + new Vector2(cell.Width, cell.Height), p + new Vector2(cell.Width, 0f),
+                    uv, new Vector2(uv.X, uvEnd.Y), uvEnd, new Vector2(uvEnd.X, uv.Y), color);
+            }
+            return;
+        }
+        foreach (ref readonly RunGlyph g in run.Glyphs)
+        {
+            AtlasGlyph cell = g.Glyph;
+            float texel = 1f / cell.Page!.Image.Width;
+            float x0 = topLeft.X + g.Left * unit, y1 = topLeft.Y - g.Top * unit;
+            Box(cell.Page, m, x0, y1 - cell.Height * unit, x0 + cell.Width * unit, y1,
+                cell.X * texel, cell.Y * texel, (cell.X + cell.Width) * texel, (cell.Y + cell.Height) * texel, color);
+        }
+    }
 
-        // Drawn at its own size and upright: put its pixels on the window's pixels.
-        if (m.M12 == 0f && m.M21 == 0f && MathF.Abs(m.M11 * unit - 1f) < 1e-3f && MathF.Abs(m.M22 * unit + 1f) < 1e-3f)
+    /// <summary>A whole-label bitmap (text too large for the glyph atlas), its box placed as the glyphs' would be.</summary>
+    private void DrawBitmapText(TextBitmap bitmap, Engine.Rect r, TextAnchor anchor, Matrix3x2 m, PackedColor color, float unit)
+    {
+        RgbaImage image = bitmap.Image;
+        if (image.IsEmpty) return;
+        Vector2 topLeft = BoxTopLeft(r, anchor, bitmap.Size * unit);
+        float x0 = topLeft.X - bitmap.Origin.X * unit;
+        float y1 = topLeft.Y + bitmap.Origin.Y * unit;
+        if (DrawsOnWholePixels(m, unit))
         {
             Vector2 at = Vector2.Transform(new Vector2(x0, y1), m);
             at = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
@@ -140,6 +171,14 @@ public sealed partial class FrameBuilder
                 Vector2.Zero, Vector2.UnitY, Vector2.One, Vector2.UnitX, color);
             return;
         }
-        Box(bitmap, m, x0, y1 - h, x0 + w, y1, 0f, 0f, 1f, 1f, color);
+        Box(bitmap, m, x0, y1 - image.Height * unit, x0 + image.Width * unit, y1, 0f, 0f, 1f, 1f, color);
     }
+
+    /// <summary>The top-left of a text's layout box of <paramref name="box"/> local units, placed in its rectangle by the anchor.</summary>
+    private static Vector2 BoxTopLeft(Engine.Rect r, TextAnchor anchor, Vector2 box)
+        => new(r.xMin + (r.width - box.X) * anchor.Horizontal(), r.yMax - (r.height - box.Y) * anchor.FromTop());
+
+    // Drawn at its own size and upright: its pixels go on the window's pixels.
+    private static bool DrawsOnWholePixels(Matrix3x2 m, float unit)
+        => m.M12 == 0f && m.M21 == 0f && MathF.Abs(m.M11 * unit - 1f) < 1e-3f && MathF.Abs(m.M22 * unit + 1f) < 1e-3f;
 }

@@ -12,8 +12,8 @@ namespace Quillfen.Desktop.Rendering;
 /// letterboxed screen stay black); each camera by depth clears its viewport and draws its renderers in the engine's
 /// drawing order, with the canvases it sees placed among them by distance (farther first, as taps rank them); then
 /// the screen-overlay canvases by sorting order. A canvas draws its graphics in hierarchy order, clipped to the
-/// masks above them (by their boxes on screen, so a turned mask clips to the box around it). Reads the engine only;
-/// a steady frame allocates nothing.
+/// masks above them (by their boxes on screen, so a turned mask clips to the box around it); quads wholly outside
+/// their clip are left out. Reads the engine only; a steady frame allocates nothing.
 /// </summary>
 public sealed partial class FrameBuilder(SpriteSources sprites, GlowImages glows, TextSystem text)
 {
@@ -45,6 +45,7 @@ public sealed partial class FrameBuilder(SpriteSources sprites, GlowImages glows
             DrawCanvas(_overlays[i], box.ScreenToWindow, box.Area);
         }
         sprites.EndFrame();
+        text.EndFrame();
     }
 
     /// <summary>Canvases that order their own graphics, split into overlays and camera canvases, each by sorting order.</summary>

@@ -6,8 +6,9 @@ namespace Quillfen.Desktop.Rendering;
 
 /// <summary>
 /// GPU textures of the pictures the draw list names: each uploaded once (premultiplied, filtered) and kept in the
-/// picture's <see cref="ITextureSource.Texture"/> until its owner lets the picture go (<see cref="Release"/>). A
-/// picture let go while this frame still draws it keeps its texture to the end of the frame. Main thread only.
+/// picture's <see cref="ITextureSource.Texture"/> until its owner lets the picture go (<see cref="Release"/>); rows
+/// of a picture drawn into since (a glyph atlas page) are uploaded again when it is next drawn. A picture let go
+/// while this frame still draws it keeps its texture to the end of the frame. Main thread only.
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
@@ -22,11 +23,17 @@ public sealed class TextureCache : IDisposable
 
     public int Count => _live.Count;
 
-    /// <summary>The texture of <paramref name="source"/>, uploaded now if it has none.</summary>
+    /// <summary>The texture of <paramref name="source"/>, uploaded now if it has none, its changed rows if it has.</summary>
     public Texture2D Get(ITextureSource source)
     {
-        if (source.Texture is GpuTexture gpu) return gpu.Texture;
-        Texture2D texture = Upload(source.Image);
+        RgbaImage image = source.Image;
+        bool changed = image.TakeChanges(out int top, out int bottom);
+        if (source.Texture is GpuTexture gpu)
+        {
+            if (changed) UploadRows(gpu.Texture, image, top, bottom);
+            return gpu.Texture;
+        }
+        Texture2D texture = Upload(image);
         source.Texture = new GpuTexture(texture);
         if (_released.Contains(source)) _endOfFrame.Add(source);
         else _live.Add(source);
@@ -85,6 +92,23 @@ public sealed class TextureCache : IDisposable
                 Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
                 return texture;
             }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(premultiplied);
+        }
+    }
+
+    /// <summary>Rows [<paramref name="top"/>, <paramref name="bottom"/>) of the picture into its texture, premultiplied.</summary>
+    private static unsafe void UploadRows(Texture2D texture, RgbaImage image, int top, int bottom)
+    {
+        int rowBytes = image.Width * 4, length = (bottom - top) * rowBytes;
+        byte[] premultiplied = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            Premultiply(image.Pixels.AsSpan(top * rowBytes, length), premultiplied);
+            fixed (byte* pixels = premultiplied)
+                Raylib.UpdateTextureRec(texture, new Rectangle(0, top, image.Width, bottom - top), pixels);
         }
         finally
         {

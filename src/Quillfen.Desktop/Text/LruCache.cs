@@ -3,13 +3,15 @@ namespace Quillfen.Desktop.Text;
 /// <summary>
 /// A least-recently-used cache with a cost budget. A hit allocates nothing (the node moves to the front); going
 /// over budget drops the oldest entries and hands each to <c>evicted</c>. The newest entry always stays, even when it
-/// alone is over budget.
+/// alone is over budget. Nodes of dropped entries are kept for the next ones, so a full cache that keeps turning
+/// over allocates nothing either.
 /// </summary>
 internal sealed class LruCache<TKey, TValue>(long budget, Func<TValue, long> cost, Action<TValue>? evicted = null)
     where TKey : notnull
 {
     private readonly Dictionary<TKey, LinkedListNode<(TKey Key, TValue Value)>> _map = new();
     private readonly LinkedList<(TKey Key, TValue Value)> _order = new();
+    private readonly LinkedList<(TKey Key, TValue Value)> _spare = new();
 
     public long Cost { get; private set; }
     public int Count => _map.Count;
@@ -33,7 +35,16 @@ internal sealed class LruCache<TKey, TValue>(long budget, Func<TValue, long> cos
     public void Add(TKey key, TValue value)
     {
         if (_map.Remove(key, out var old)) Drop(old);
-        _map[key] = _order.AddFirst((key, value));
+        LinkedListNode<(TKey, TValue)> node;
+        if (_spare.First is { } spare)
+        {
+            _spare.Remove(spare);
+            spare.Value = (key, value);
+            _order.AddFirst(spare);
+            node = spare;
+        }
+        else node = _order.AddFirst((key, value));
+        _map[key] = node;
         Cost += cost(value);
         while (Cost > budget && _order.Count > 1)
         {
@@ -52,7 +63,10 @@ internal sealed class LruCache<TKey, TValue>(long budget, Func<TValue, long> cos
     private void Drop(LinkedListNode<(TKey Key, TValue Value)> node)
     {
         _order.Remove(node);
-        Cost -= cost(node.Value.Value);
-        evicted?.Invoke(node.Value.Value);
+        TValue value = node.Value.Value;
+        node.Value = default;
+        _spare.AddLast(node);
+        Cost -= cost(value);
+        evicted?.Invoke(value);
     }
 }

@@ -13,53 +13,62 @@ public readonly record struct PlacedGlyph(short Face, ushort Id, float X, float 
 
 /// <summary>
 /// Shaped text broken into lines at a size and wrapping width, aligned in its box. Every line is one line height
-/// times the line spacing tall; the box is the wrapping width wide (or the widest line when not wrapping).
+/// times the line spacing tall; the box is the wrapping width wide (or the widest line when not wrapping). The text
+/// system lays labels out again and again into one layout of its own, so its arrays are kept for the next text.
 /// </summary>
 public sealed class TextLayout
 {
-    private readonly TextLine[] _lines;
+    private TextLine[] _lines = [];
+    private int _lineCount;
+    private byte[] _levels = [];
+    private int[] _order = [];
 
-    private TextLayout(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth, TextAlign align, TextLine[] lines, float width, float boxWidth)
+    internal TextLayout()
     {
+    }
+
+    public ShapedText Shaped { get; private set; } = null!;
+    public float FontSize { get; private set; }
+    public float LineSpacing { get; private set; }
+    public float MaxWidth { get; private set; }
+    public TextAlign Align { get; private set; }
+    public ReadOnlySpan<TextLine> Lines => _lines.AsSpan(0, _lineCount);
+
+    /// <summary>The widest line, in pixels.</summary>
+    public float Width { get; private set; }
+
+    public float Height { get; private set; }
+
+    /// <summary>The width lines are aligned in.</summary>
+    public float BoxWidth { get; private set; }
+
+    /// <summary>Distance between baselines, in pixels.</summary>
+    public float LinePitch { get; private set; }
+
+    public static TextLayout Create(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth, TextAlign align)
+    {
+        var layout = new TextLayout();
+        layout.Fill(shaped, fontSize, lineSpacing, maxWidth, align);
+        return layout;
+    }
+
+    /// <summary>Lays <paramref name="shaped"/> out into this layout, in place of what it held.</summary>
+    internal void Fill(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth, TextAlign align)
+    {
+        (fontSize, lineSpacing, maxWidth) = Sane(fontSize, lineSpacing, maxWidth);
         Shaped = shaped;
         FontSize = fontSize;
         LineSpacing = lineSpacing;
         MaxWidth = maxWidth;
         Align = align;
-        _lines = lines;
-        Width = width;
-        BoxWidth = boxWidth;
-        Height = lines.Length * LinePitch;
-    }
-
-    public ShapedText Shaped { get; }
-    public float FontSize { get; }
-    public float LineSpacing { get; }
-    public float MaxWidth { get; }
-    public TextAlign Align { get; }
-    public ReadOnlySpan<TextLine> Lines => _lines;
-
-    /// <summary>The widest line, in pixels.</summary>
-    public float Width { get; }
-
-    public float Height { get; }
-
-    /// <summary>The width lines are aligned in.</summary>
-    public float BoxWidth { get; }
-
-    /// <summary>Distance between baselines, in pixels.</summary>
-    public float LinePitch => Shaped.LineHeight * FontSize * LineSpacing;
-
-    public static TextLayout Create(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth, TextAlign align)
-    {
-        (fontSize, lineSpacing, maxWidth) = Sane(fontSize, lineSpacing, maxWidth);
-        var lines = new List<TextLine>();
+        _lineCount = 0;
         float widest = 0f;
         if (shaped.Text.Length > 0 && fontSize > 0f)
         {
             foreach (LineBreaker.Span line in LineBreaker.Break(shaped, maxWidth > 0f ? maxWidth / fontSize : 0f))
             {
-                lines.Add(new TextLine(line.Start, line.End, line.WidthEm * fontSize, 0f, 0f));
+                if (_lineCount == _lines.Length) Array.Resize(ref _lines, Math.Max(4, _lines.Length * 2));
+                _lines[_lineCount++] = new TextLine(line.Start, line.End, line.WidthEm * fontSize, 0f, 0f);
                 widest = Math.Max(widest, line.WidthEm * fontSize);
             }
         }
@@ -67,19 +76,21 @@ public sealed class TextLayout
         float box = maxWidth > 0f ? Math.Max(maxWidth, widest) : widest;
         float pitch = shaped.LineHeight * fontSize * lineSpacing;
         float firstBaseline = (pitch - shaped.LineHeight * fontSize) / 2f + shaped.Ascent * fontSize;
-        var placed = new TextLine[lines.Count];
-        for (int i = 0; i < placed.Length; i++)
+        for (int i = 0; i < _lineCount; i++)
         {
-            TextLine line = lines[i];
+            ref TextLine line = ref _lines[i];
             float x = align switch
             {
                 TextAlign.Center => (box - line.Width) / 2f,
                 TextAlign.Right => box - line.Width,
                 _ => 0f,
             };
-            placed[i] = line with { X = x, Baseline = firstBaseline + i * pitch };
+            line = line with { X = x, Baseline = firstBaseline + i * pitch };
         }
-        return new TextLayout(shaped, fontSize, lineSpacing, maxWidth, align, placed, widest, box);
+        Width = widest;
+        BoxWidth = box;
+        LinePitch = pitch;
+        Height = _lineCount * pitch;
     }
 
     /// <summary>The widest line and the height, as <see cref="Create"/> would lay them out, without allocating.</summary>
@@ -108,11 +119,16 @@ public sealed class TextLayout
     {
         ReadOnlySpan<ShapedCluster> clusters = Shaped.Clusters;
         ReadOnlySpan<ShapedGlyph> glyphs = Shaped.Glyphs;
-        foreach (TextLine line in _lines)
+        foreach (TextLine line in Lines)
         {
             int count = line.ClusterEnd - line.ClusterStart;
-            byte[] levels = new byte[count];
-            int[] order = new int[count];
+            if (_levels.Length < count)
+            {
+                _levels = new byte[Math.Max(count, _levels.Length * 2)];
+                _order = new int[_levels.Length];
+            }
+            Span<byte> levels = _levels.AsSpan(0, count);
+            Span<int> order = _order.AsSpan(0, count);
             for (int i = 0; i < count; i++) levels[i] = clusters[line.ClusterStart + i].Level;
             Bidi.Reorder(levels, order);
             float x = line.X;

@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace Quillfen.Desktop.Text;
 
-/// <summary>Draws laid-out text with Skia: onto any canvas (art with labels), or into a white <see cref="TextBitmap"/>.</summary>
+/// <summary>
+/// Draws laid-out text with Skia: onto any canvas (art with labels), or into a white <see cref="TextBitmap"/> (labels
+/// too large for the glyph atlas). <see cref="GlyphAtlas"/> draws single glyphs with the same fonts.
+/// </summary>
 public static class TextRasterizer
 {
     // Larger than any texture a renderer should be handed; bigger text is clipped.
@@ -76,24 +79,32 @@ public static class TextRasterizer
     private static void DrawMissing(SKCanvas canvas, List<PlacedGlyph> placed, float x, float y, float size, SKPaint paint)
     {
         paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = MathF.Max(1f, size * 0.06f);
+        paint.StrokeWidth = MissingStroke(size);
+        // The pen snaps as Skia snaps the placeholder glyph (quarter pixels along the line, whole ones across), as in the atlas.
         foreach (PlacedGlyph g in placed)
-        {
-            if (g.Id != 0) continue;
-            float width = MathF.Max(g.Advance, size * 0.3f);
-            canvas.DrawRect(x + g.X + size * 0.08f, y + g.Y - size * 0.7f, width - size * 0.16f, size * 0.7f, paint);
-        }
+            if (g.Id == 0) canvas.DrawRect(MissingBox(MathF.Round((x + g.X) * GlyphAtlas.Phases) / GlyphAtlas.Phases, MathF.Round(y + g.Y), g.Advance, size), paint);
     }
 
-    private static SKFont FontFor(FontFace face, ShapedText shaped, float size) => new(face.Typeface, size)
+    /// <summary>The outline of the box for a character no font has, with its pen at (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    internal static SKRect MissingBox(float x, float y, float advance, float size)
+    {
+        float width = MathF.Max(advance, size * 0.3f);
+        return SKRect.Create(x + size * 0.08f, y - size * 0.7f, width - size * 0.16f, size * 0.7f);
+    }
+
+    internal static float MissingStroke(float size) => MathF.Max(1f, size * 0.06f);
+
+    private static SKFont FontFor(FontFace face, ShapedText shaped, float size) => FontFor(face, shaped.Bold, shaped.Italic, size);
+
+    internal static SKFont FontFor(FontFace face, bool bold, bool italic, float size) => new(face.Typeface, size)
     {
         // Unhinted, subpixel-placed glyphs keep the shaper's linear advances at every size.
         Subpixel = true,
         Hinting = SKFontHinting.None,
         LinearMetrics = true,
         Edging = SKFontEdging.Antialias,
-        Embolden = shaped.Bold && face.Typeface.FontWeight < 600,
-        SkewX = shaped.Italic && !face.Typeface.IsItalic ? -0.2f : 0f,
+        Embolden = bold && face.Typeface.FontWeight < 600,
+        SkewX = italic && !face.Typeface.IsItalic ? -0.2f : 0f,
     };
 
     private static string Preview(string text) => text.Length <= 40 ? text : text[..40] + "…";

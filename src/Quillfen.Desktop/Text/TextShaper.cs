@@ -13,18 +13,23 @@ namespace Quillfen.Desktop.Text;
 /// </summary>
 public sealed class TextShaper : IDisposable
 {
-    private const int CachedTexts = 4096;
+    /// <summary>How many shaped texts the cache keeps; older ones are refilled with new texts.</summary>
+    public const int CachedTexts = 4096;
     // A face without font data (no fonts installed) still gives text a width.
     private const float BlankAdvance = 0.5f;
 
     private readonly Buffer _buffer = new();
     private readonly Language? _language;
-    private readonly LruCache<(string Text, bool Bold, bool Italic), ShapedText> _cache = new(CachedTexts, static _ => 1);
+    private readonly LruCache<(string Text, bool Bold, bool Italic), ShapedText> _cache;
+    private readonly Stack<ShapedText> _spare = new();
+    private readonly Shaping _shaping;
 
     public TextShaper(FontLibrary fonts)
     {
         Fonts = fonts;
         if (fonts.Locale is not null) _language = new Language(fonts.Locale);
+        _cache = new(CachedTexts, static _ => 1, _spare.Push);
+        _shaping = new Shaping(this);
     }
 
     public FontLibrary Fonts { get; }
@@ -32,7 +37,8 @@ public sealed class TextShaper : IDisposable
     public ShapedText Shape(string text, bool bold = false, bool italic = false)
     {
         if (_cache.TryGet((text, bold, italic), out ShapedText shaped)) return shaped;
-        shaped = new Shaping(this, text, bold, italic).Run();
+        shaped = _spare.Count > 0 ? _spare.Pop() : new ShapedText();
+        _shaping.Run(shaped, text, bold, italic);
         _cache.Add((text, bold, italic), shaped);
         return shaped;
     }
@@ -40,49 +46,54 @@ public sealed class TextShaper : IDisposable
     public void Dispose()
     {
         _cache.Clear();
+        _spare.Clear();
         _buffer.Dispose();
         _language?.Dispose();
     }
 
-    /// <summary>The working state of shaping one text.</summary>
-    private sealed class Shaping(TextShaper owner, string text, bool bold, bool italic)
+    /// <summary>The working state of shaping, kept from text to text so shaping allocates only to grow it.</summary>
+    private sealed class Shaping(TextShaper owner)
     {
-        private readonly List<FontFace> _faces = [];
-        private readonly List<ShapedGlyph> _glyphs = new(text.Length);
-        private readonly List<ShapedCluster> _clusters = new(text.Length);
-        private readonly List<ShapedParagraph> _paragraphs = [];
-        private readonly BidiClass[] _classes = new BidiClass[text.Length];
-        private readonly byte[] _levels = new byte[text.Length];
-        private readonly FontFace[] _unitFaces = new FontFace[text.Length];
+        private ShapedText _into = null!;
+        private string _text = "";
+        private bool _bold, _italic;
+        private BidiClass[] _classes = [];
+        private byte[] _levels = [];
+        private FontFace[] _unitFaces = [];
 
-        public ShapedText Run()
+        public void Run(ShapedText into, string text, bool bold, bool italic)
         {
-            FontFace primary = owner.Fonts.Primary(bold, italic);
-            FaceIndex(primary);
+            _into = into;
+            _text = text;
+            _bold = bold;
+            _italic = italic;
+            if (_classes.Length < _text.Length)
+            {
+                int size = Math.Max(_text.Length, _classes.Length * 2);
+                _classes = new BidiClass[size];
+                _levels = new byte[size];
+                _unitFaces = new FontFace[size];
+            }
+            into.Reset(_text, _bold, _italic);
+            into.FaceIndex(owner.Fonts.Primary(_bold, _italic));
             for (int start = 0; ;)
             {
-                int end = text.AsSpan(start).IndexOfAny('\n', '\r');
-                end = end < 0 ? text.Length : start + end;
+                int end = _text.AsSpan(start).IndexOfAny('\n', '\r');
+                end = end < 0 ? _text.Length : start + end;
                 Paragraph(start, end);
-                if (end == text.Length) break;
-                start = end + (text[end] == '\r' && end + 1 < text.Length && text[end + 1] == '\n' ? 2 : 1);
+                if (end == _text.Length) break;
+                start = end + (_text[end] == '\r' && end + 1 < _text.Length && _text[end + 1] == '\n' ? 2 : 1);
             }
-            float ascent = 0f, descent = 0f;
-            foreach (FontFace face in _faces)
-            {
-                ascent = Math.Max(ascent, face.Ascent);
-                descent = Math.Max(descent, face.Descent);
-            }
-            return new ShapedText(text, bold, italic, [.. _faces], [.. _glyphs], [.. _clusters], [.. _paragraphs], ascent, descent);
+            Array.Clear(_unitFaces, 0, _text.Length);
         }
 
         private void Paragraph(int start, int end)
         {
-            int firstCluster = _clusters.Count;
+            int firstCluster = _into.ClusterCount;
             Span<BidiClass> classes = _classes.AsSpan(start, end - start);
-            Bidi.ClassifyAll(text.AsSpan(start, end - start), classes);
+            Bidi.ClassifyAll(_text.AsSpan(start, end - start), classes);
             byte level = Bidi.ParagraphLevel(classes);
-            Bidi.ResolveLevels(text.AsSpan(start, end - start), classes, level, _levels.AsSpan(start, end - start));
+            Bidi.ResolveLevels(_text.AsSpan(start, end - start), classes, level, _levels.AsSpan(start, end - start));
             PickFaces(start, end);
 
             for (int run = start; run < end;)
@@ -93,14 +104,14 @@ public sealed class TextShaper : IDisposable
                 run = runEnd;
             }
 
-            for (int k = firstCluster; k < _clusters.Count; k++)
+            for (int k = firstCluster; k < _into.ClusterCount; k++)
             {
-                ShapedCluster c = _clusters[k];
+                ref ShapedCluster c = ref _into.ClusterAt(k);
                 int cp = CodepointAt(c.TextStart);
                 bool breakBefore = k > firstCluster && LineBreakRules.CanBreakBetween(CodepointBefore(c.TextStart), cp);
-                _clusters[k] = c with { BreakBefore = breakBefore, IsSpace = LineBreakRules.IsSpace(cp) };
+                c = c with { BreakBefore = breakBefore, IsSpace = LineBreakRules.IsSpace(cp) };
             }
-            _paragraphs.Add(new ShapedParagraph(firstCluster, _clusters.Count, level));
+            _into.Add(new ShapedParagraph(firstCluster, _into.ClusterCount, level));
         }
 
         private void PickFaces(int start, int end)
@@ -108,10 +119,10 @@ public sealed class TextShaper : IDisposable
             FontFace? current = null;
             for (int i = start; i < end;)
             {
-                Rune.DecodeFromUtf16(text.AsSpan(i, end - i), out Rune rune, out int used);
+                Rune.DecodeFromUtf16(_text.AsSpan(i, end - i), out Rune rune, out int used);
                 FontFace face = current is not null && (FollowsItsBase(rune) || (!Rune.IsLetter(rune) && current.Has(rune.Value)))
                     ? current
-                    : owner.Fonts.For(rune.Value, bold, italic);
+                    : owner.Fonts.For(rune.Value, _bold, _italic);
                 for (int k = 0; k < used; k++) _unitFaces[i + k] = face;
                 current = face;
                 i += used;
@@ -128,15 +139,15 @@ public sealed class TextShaper : IDisposable
         private void ShapeRun(int start, int end)
         {
             FontFace face = _unitFaces[start];
-            short faceIndex = FaceIndex(face);
+            short faceIndex = _into.FaceIndex(face);
             byte level = _levels[start];
             if (face.Shaper is null)
             {
                 for (int i = start; i < end;)
                 {
-                    int length = char.IsHighSurrogate(text[i]) && i + 1 < end ? 2 : 1;
-                    _clusters.Add(new ShapedCluster(i, length, _glyphs.Count, 1, BlankAdvance, level, faceIndex, false, false));
-                    _glyphs.Add(new ShapedGlyph(0, BlankAdvance, 0f, 0f));
+                    int length = char.IsHighSurrogate(_text[i]) && i + 1 < end ? 2 : 1;
+                    _into.Add(new ShapedCluster(i, length, _into.GlyphCount, 1, BlankAdvance, level, faceIndex, false, false));
+                    _into.Add(new ShapedGlyph(0, BlankAdvance, 0f, 0f));
                     i += length;
                 }
                 return;
@@ -144,7 +155,7 @@ public sealed class TextShaper : IDisposable
 
             Buffer buffer = owner._buffer;
             buffer.ClearContents();
-            buffer.AddUtf16(text, start, end - start);
+            buffer.AddUtf16(_text, start, end - start);
             buffer.Direction = (level & 1) == 1 ? Direction.RightToLeft : Direction.LeftToRight;
             if (owner._language is not null) buffer.Language = owner._language;
             buffer.GuessSegmentProperties();
@@ -154,7 +165,7 @@ public sealed class TextShaper : IDisposable
 
             // HarfBuzz gives glyphs left to right; clusters are kept in reading order, each with its glyphs left to right.
             bool rtl = buffer.Direction == Direction.RightToLeft;
-            int first = _clusters.Count;
+            int first = _into.ClusterCount;
             for (int i = rtl ? infos.Length - 1 : 0; rtl ? i >= 0 : i < infos.Length;)
             {
                 uint cluster = infos[i].Cluster;
@@ -162,36 +173,29 @@ public sealed class TextShaper : IDisposable
                 while ((rtl ? j >= 0 : j < infos.Length) && infos[j].Cluster == cluster) j += rtl ? -1 : 1;
                 int from = rtl ? j + 1 : i, to = rtl ? i + 1 : j;
                 float advance = 0f;
-                int glyphStart = _glyphs.Count;
+                int glyphStart = _into.GlyphCount;
                 for (int g = from; g < to; g++)
                 {
                     float a = positions[g].XAdvance / (float)FontFace.Scale;
                     advance += a;
-                    _glyphs.Add(new ShapedGlyph((ushort)infos[g].Codepoint, a,
+                    _into.Add(new ShapedGlyph((ushort)infos[g].Codepoint, a,
                         positions[g].XOffset / (float)FontFace.Scale, positions[g].YOffset / (float)FontFace.Scale));
                 }
-                _clusters.Add(new ShapedCluster((int)cluster, 0, glyphStart, to - from, advance, level, faceIndex, false, false));
+                _into.Add(new ShapedCluster((int)cluster, 0, glyphStart, to - from, advance, level, faceIndex, false, false));
                 i = j;
             }
-            for (int k = first; k < _clusters.Count; k++)
+            for (int k = first; k < _into.ClusterCount; k++)
             {
-                int next = k + 1 < _clusters.Count ? _clusters[k + 1].TextStart : end;
-                _clusters[k] = _clusters[k] with { TextLength = next - _clusters[k].TextStart };
+                int next = k + 1 < _into.ClusterCount ? _into.ClusterAt(k + 1).TextStart : end;
+                ref ShapedCluster c = ref _into.ClusterAt(k);
+                c = c with { TextLength = next - c.TextStart };
             }
-        }
-
-        private short FaceIndex(FontFace face)
-        {
-            int index = _faces.IndexOf(face);
-            if (index >= 0) return (short)index;
-            _faces.Add(face);
-            return (short)(_faces.Count - 1);
         }
 
         private int CodepointAt(int index)
-            => Rune.DecodeFromUtf16(text.AsSpan(index), out Rune rune, out _) == System.Buffers.OperationStatus.Done ? rune.Value : 0xFFFD;
+            => Rune.DecodeFromUtf16(_text.AsSpan(index), out Rune rune, out _) == System.Buffers.OperationStatus.Done ? rune.Value : 0xFFFD;
 
         private int CodepointBefore(int index)
-            => Rune.DecodeLastFromUtf16(text.AsSpan(0, index), out Rune rune, out _) == System.Buffers.OperationStatus.Done ? rune.Value : 0xFFFD;
+            => Rune.DecodeLastFromUtf16(_text.AsSpan(0, index), out Rune rune, out _) == System.Buffers.OperationStatus.Done ? rune.Value : 0xFFFD;
     }
 }

@@ -16,12 +16,26 @@ public static class DataFolder
     /// <summary>The full path of <paramref name="relative"/>; throws <see cref="ArgumentException"/> for a path outside the data folder.</summary>
     public static string PathOf(string relative)
     {
-        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Root));
+        string root = FullRoot;
         string full = Path.GetFullPath(Path.Combine(root, relative.TrimStart('/', '\\')));
         if (!IsInside(root, full) && full != root)
             throw new ArgumentException($"\"{relative}\" is outside the data folder", nameof(relative));
         return full;
     }
+
+    /// <summary>
+    /// The full path of a file to write: as <see cref="PathOf"/>, and the data folder itself ("", ".", "x/..") or a
+    /// folder path ending in '/' is refused too, so a staging file is never made beside the data folder.
+    /// </summary>
+    internal static string FilePathOf(string relative)
+    {
+        string full = PathOf(relative);
+        if (full == FullRoot || Path.EndsInDirectorySeparator(full))
+            throw new ArgumentException($"\"{relative}\" names no file in the data folder", nameof(relative));
+        return full;
+    }
+
+    private static string FullRoot => Path.TrimEndingDirectorySeparator(Path.GetFullPath(Root));
 
     public static bool Exists(string relative) => File.Exists(Settled(relative));
 
@@ -39,14 +53,15 @@ public static class DataFolder
         return full;
     }
 
-    public static void WriteBytes(string relative, ReadOnlySpan<byte> data) => WriteAtomic(PathOf(relative), data);
+    public static void WriteBytes(string relative, ReadOnlySpan<byte> data) => WriteAtomic(FilePathOf(relative), data);
 
-    public static void WriteText(string relative, string text) => WriteAtomic(PathOf(relative), System.Text.Encoding.UTF8.GetBytes(text));
+    public static void WriteText(string relative, string text) => WriteAtomic(FilePathOf(relative), System.Text.Encoding.UTF8.GetBytes(text));
 
     /// <summary>Writes beside the target, then renames over it; the folder is created when missing.</summary>
     /// <remarks>
-    /// The staging file is flushed to the operating system but not forced to disk: the game saves its whole record
-    /// several times a frame, and the rename alone already keeps the old file whole when the process dies mid-save.
+    /// Every save goes through here. The staging file is forced to disk before the rename: without it a power loss
+    /// can leave the renamed file empty, with the old one already gone. Frame saves keep this to one write per file
+    /// per frame.
     /// </remarks>
     public static void WriteAtomic(string fullPath, ReadOnlySpan<byte> data)
     {
@@ -61,6 +76,7 @@ public static class DataFolder
         string temp = fullPath + TempSuffix;
         using var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
         stream.Write(data);
+        stream.Flush(flushToDisk: true);
         return temp;
     }
 
@@ -120,7 +136,7 @@ public static class DataFolder
     {
         if (!IsPlainPath(relative))
             throw new ArgumentException($"\"{relative}\" is not a plain path inside the data folder", nameof(relative));
-        string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Root));
+        string root = FullRoot;
         string full = Path.GetFullPath(Path.Combine(root, relative));
         if (!IsInside(root, full)) throw new ArgumentException($"\"{relative}\" is outside the data folder", nameof(relative));
         return full;

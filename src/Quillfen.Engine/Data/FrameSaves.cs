@@ -28,7 +28,7 @@ public sealed class FrameSaves : IRuntimeService, IDisposable
     /// </summary>
     public void Save(string relative, Func<byte[]> produce, Action<Exception> failed)
     {
-        string full = DataFolder.PathOf(relative);
+        string full = DataFolder.FilePathOf(relative);
         if (!_runtime.InFrame)
         {
             Write(new Pending(full, produce, failed));

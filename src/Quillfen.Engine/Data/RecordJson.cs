@@ -12,7 +12,7 @@ namespace Quillfen.Engine.Data;
 /// <item>never a null: an unset string is written as "", an unset array or list as [], an unset record (also an
 /// unset element of an array of records) as an object of its defaults;</item>
 /// <item>reading starts from a record with its defaults and overwrites only the keys the text holds; unknown keys
-/// and nulls in the text are ignored; an array takes the length found in the text;</item>
+/// and nulls in the text (for a member of any kind) are ignored; an array takes the length found in the text;</item>
 /// <item>maps with text or whole-number keys are objects; members the format cannot carry (dates, scene objects, delegates) are left
 /// out both ways.</item>
 /// </list>
@@ -22,6 +22,9 @@ public static class RecordJson
     private static readonly JsonSerializerOptions Compact = CreateOptions(indented: false);
     private static readonly JsonSerializerOptions Pretty = CreateOptions(indented: true);
 
+    // A null for a plain value stops the usual read; this slower one, tried only then, keeps those defaults too.
+    private static readonly Lazy<JsonSerializerOptions> ValueNulls = new(() => CreateOptions(indented: false, valueNulls: true));
+
     public static string ToJson<T>(T record, bool pretty = false)
         => JsonSerializer.Serialize(record ?? RecordShape.NewDefault<T>(), pretty ? Pretty : Compact);
 
@@ -29,10 +32,30 @@ public static class RecordJson
     public static byte[] ToUtf8<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record ?? RecordShape.NewDefault<T>(), Compact);
 
     /// <summary>A record with its defaults, overwritten by the keys in <paramref name="json"/>. Throws <see cref="JsonException"/> on malformed text.</summary>
-    public static T FromJson<T>(string json) where T : new() => JsonSerializer.Deserialize<T>(json, Compact) ?? new T();
+    public static T FromJson<T>(string json) where T : new()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Compact) ?? new T();
+        }
+        catch (JsonException)
+        {
+            return JsonSerializer.Deserialize<T>(json, ValueNulls.Value) ?? new T();
+        }
+    }
 
     /// <summary>The same from UTF-8 bytes (a decrypted save file); a leading byte-order mark is skipped.</summary>
-    public static T FromUtf8<T>(ReadOnlySpan<byte> utf8) where T : new() => JsonSerializer.Deserialize<T>(utf8, Compact) ?? new T();
+    public static T FromUtf8<T>(ReadOnlySpan<byte> utf8) where T : new()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(utf8, Compact) ?? new T();
+        }
+        catch (JsonException)
+        {
+            return JsonSerializer.Deserialize<T>(utf8, ValueNulls.Value) ?? new T();
+        }
+    }
 
     public static bool TryFromJson<T>(string json, out T record) where T : new()
     {
@@ -48,7 +71,7 @@ public static class RecordJson
         }
     }
 
-    private static JsonSerializerOptions CreateOptions(bool indented)
+    private static JsonSerializerOptions CreateOptions(bool indented, bool valueNulls = false)
     {
         var options = new JsonSerializerOptions
         {
@@ -57,7 +80,7 @@ public static class RecordJson
             AllowTrailingCommas = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
             NumberHandling = JsonNumberHandling.AllowReadingFromString | JsonNumberHandling.AllowNamedFloatingPointLiterals,
-            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RecordShape.Apply } },
+            TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { info => RecordShape.Apply(info, valueNulls) } },
         };
         options.Converters.Add(new NullFreeListConverterFactory());
         options.MakeReadOnly();

@@ -9,7 +9,11 @@ namespace Quillfen.Engine.Data;
 /// <summary>Shapes the serializer's view of a record into the saved format (see <see cref="RecordJson"/>).</summary>
 internal static class RecordShape
 {
-    public static void Apply(JsonTypeInfo info)
+    /// <summary>
+    /// With <paramref name="valueNulls"/>, a null for a plain value (number, flag, enum, struct) keeps its default
+    /// too; that reads every such member through a box, so it serves only texts the usual contract refused.
+    /// </summary>
+    public static void Apply(JsonTypeInfo info, bool valueNulls)
     {
         if (info.Kind != JsonTypeInfoKind.Object) return;
         var kept = new List<(MemberInfo Member, Type Type, JsonPropertyInfo Property)>();
@@ -22,8 +26,8 @@ internal static class RecordShape
         info.Properties.Clear();
         foreach ((MemberInfo _, Type type, JsonPropertyInfo p) in kept)
         {
-            if (!type.IsValueType) ReplaceNulls(p, type);
-            info.Properties.Add(p);
+            if (!type.IsValueType) WriteNullAsEmpty(p, type);
+            info.Properties.Add(!type.IsValueType || valueNulls ? NullKeepsDefault.For(info, p) : p);
         }
     }
 
@@ -75,13 +79,11 @@ internal static class RecordShape
         return depth;
     }
 
-    /// <summary>Writes an unset value as its empty form and keeps the default when the text holds null.</summary>
-    private static void ReplaceNulls(JsonPropertyInfo p, Type type)
+    /// <summary>Writes an unset value as its empty form.</summary>
+    private static void WriteNullAsEmpty(JsonPropertyInfo p, Type type)
     {
         Func<object, object?>? get = p.Get;
-        Action<object, object?>? set = p.Set;
         if (get is not null) p.Get = owner => get(owner) ?? EmptyOf(type);
-        if (set is not null) p.Set = (owner, value) => { if (value is not null) set(owner, value); };
     }
 
     /// <summary>What an unset value of <paramref name="type"/> is written as.</summary>

@@ -14,5 +14,9 @@ public static class RegionDetector
         "Asia/Kamchatka", "Asia/Anadyr",
     };
 
-    public static bool IsRussianTimeZone() => RussianZones.Contains(SystemInfo.timeZoneId);
+    /// <summary>Exact, case-sensitive ids: "europe/moscow" is not one.</summary>
+    public static bool IsRussianTimeZone() => RussianZones.Contains(GetAndroidTimeZoneId());
+
+    /// <summary>The operating system's default time-zone id, such as "Europe/Moscow".</summary>
+    public static string GetAndroidTimeZoneId() => SystemInfo.timeZoneId;
 }

@@ -47,6 +47,12 @@ public static partial class LocalizationManager
     public static string? WriteLanguageData(LanguageData languageData, string fileName)
         => TextSheets.Write(fileName, RecordJson.ToJson(languageData));
 
+    /// <summary>The tools' refresh after the sheets changed: every built-in table is built again.</summary>
+    public static void RefreshEditor() => QF_Common.Localization.NewLocalizationManager.RefreshEditor();
+
+    /// <summary>Puts a set the builder saved for a sheet where the game loads it.</summary>
+    public static void MoveFileToResources(string fileName) => QF_Common.Localization.NewLocalizationManager.MoveFileToResources(fileName);
+
     /// <summary>
     /// Stores a table set as the table object "Localization/" + <paramref name="fileName"/> among the shipped
     /// resources: one entry per language index, in the set's order, with the pairs in table order.

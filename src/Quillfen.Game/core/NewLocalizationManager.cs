@@ -22,6 +22,32 @@ public static class NewLocalizationManager
     /// <summary>The builder's own sheet cache, language name to table.</summary>
     public static Dictionary<string, Dictionary<string, string>> Dictionary => State.Sheets;
 
+    /// <summary>A table of key to text that <see cref="Localize"/> reads; the builder itself never fills it.</summary>
+    public static Dictionary<string, string> LanguageDictionary => State.Texts;
+
+    /// <summary>The table set the builder makes of one sheet: a table per 1-based language index, in the order added.</summary>
+    public sealed class LanguageLocalization
+    {
+        public LanguageData LanguageData = new();
+
+        public void AddLanguageData(int languageIndex, Dictionary<string, string> languageData) => LanguageData.AddLanguageData(languageIndex, languageData);
+
+        public Dictionary<string, string>? GetLanguageData(int languageIndex) => LanguageData.GetLanguageData(languageIndex);
+    }
+
+    /// <summary>
+    /// The tools' refresh after the sheets changed: builds the set of the learning level, of "Level 1" to
+    /// "Level 1000" and of the common sheet, then moves each where the game loads it.
+    /// </summary>
+    public static void RefreshEditor()
+    {
+        BaseQFCommonClass.MainContainerCSV = UtilityData.maincontainerCsv;
+        CreateLevelLocalizationFile(UtilityData.offlineLevels[0]); // the learning level is not among levels 1 to 1000
+        CreateLevelLocalizationFile();
+        CreateMainContainerFile();
+        foreach (TextSheet sheet in TextSheets.LoadAll(SheetFolder)) MoveFileToResources(sheet.Name);
+    }
+
     /// <summary>Builds "Level 1" to "Level 1000"; a level without a sheet gives no file.</summary>
     public static void CreateLevelLocalizationFile()
     {
@@ -47,8 +73,19 @@ public static class NewLocalizationManager
         BuildFile(name);
     }
 
-    /// <summary>Writes a table set as the shipped file <paramref name="fileName"/>, replacing an older one.</summary>
-    public static void SaveDictionaryToBinary(LanguageData languageData, string fileName) => WriteLanguageData(languageData, fileName);
+    /// <summary>Writes a table set as the shipped file <paramref name="fileName"/>, replacing an older one, in the form the level loader reads.</summary>
+    public static void SaveDictionaryToBinary(LanguageLocalization languageData, string fileName) => WriteLanguageData(languageData.LanguageData, fileName);
+
+    public static List<string> GetLines(string text) => LocalizationManager.GetLines(text);
+
+    public static List<string> GetColumns(string line) => LocalizationManager.GetColumns(line);
+
+    /// <summary>The builder's 26 language names, in the text store's order and spelling.</summary>
+    public static List<string> GetLanguageList() => LocalizationManager.GetLanguageList();
+
+    /// <summary>The text of the key in <see cref="LanguageDictionary"/>, or the key itself.</summary>
+    public static string Localize(string localizationKey)
+        => LanguageDictionary.TryGetValue(localizationKey, out string? text) ? text : localizationKey;
 
     /// <summary>Empties the builder's cache and fills it from the sheets of a folder (or one sheet); the first text of a key wins.</summary>
     public static void GetSheetKeyAndValues(string path)
@@ -102,7 +139,7 @@ public static class NewLocalizationManager
         if (sheet is null) return;
         List<string> keys = GetKeys(sheet);
         Dictionary<string, string>? english = Dictionary.GetValueOrDefault(ENGLISH);
-        var set = new LanguageData();
+        var set = new LanguageLocalization();
         List<string> languages = GetLanguageList();
         for (int i = 0; i < languages.Count; i++)
         {
@@ -125,6 +162,7 @@ public static class NewLocalizationManager
     private sealed class SheetCache : IRuntimeService
     {
         public readonly Dictionary<string, Dictionary<string, string>> Sheets = new();
+        public readonly Dictionary<string, string> Texts = new();
 
         public void Attach(Runtime runtime) { }
     }

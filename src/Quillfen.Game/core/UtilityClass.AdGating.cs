@@ -39,10 +39,33 @@ public static partial class UtilityClass
     public static bool isRewardedAdsAvailable()
         => !isAdsFreePurchased() && FirstEnabledNetwork() is { } network && (AdWrappers.Current.Rewarded(network)?.IsRewardedAdsAvailable() ?? false);
 
+    /// <summary>The rewarded interstitial is the primary network's alone.</summary>
+    public static bool isRewardedIntertitialAdsAvailable()
+        => !isAdsFreePurchased() && RewardedIntertitialAds.instance is { } ads && ads.IsRewardedInterstitialAdAvailable();
+
     /// <summary>Asks the wrappers to show an interstitial when the spacing allows, and stamps the decision.</summary>
     public static void PlayInterstitialAdInLevel()
     {
+        if (TakeSpacedTurn()) PlayIntertitialAd();
+    }
+
+    /// <summary>Asks every network to show an interstitial, without the spacing test.</summary>
+    public static void PlayIntertitialAd()
+    {
         if (isAdsFreePurchased()) return;
+        foreach (AdNetworkOrder network in ShowingOrder) AdWrappers.Current.Interstitial(network)?.ShowInterstitialAd();
+    }
+
+    /// <summary>As <see cref="PlayInterstitialAdInLevel"/>, with the in-level rewarded interstitial.</summary>
+    public static void PlayRewardedInterstitialAdInLevel()
+    {
+        if (TakeSpacedTurn()) RewardedIntertitialAds.instance?.ShowRewardedIntertitialAdsCor();
+    }
+
+    /// <summary>Whether an in-play ad may go now (first of the run, or past the spacing); a yes is stamped as the last ad.</summary>
+    private static bool TakeSpacedTurn()
+    {
+        if (isAdsFreePurchased()) return false;
         if (!UtilityData.IsAdShown)
         {
             Debug.Log("ShowAds" + UtilityData.IsAdShown);
@@ -50,10 +73,10 @@ public static partial class UtilityClass
         }
         else if (!SpacingPassed())
         {
-            return;
+            return false;
         }
         UtilityData.LastAdTime = DeviceTime.Now;
-        foreach (AdNetworkOrder network in ShowingOrder) AdWrappers.Current.Interstitial(network)?.ShowInterstitialAd();
+        return true;
     }
 
     /// <summary>An ad was shown or closed: the spacing counts from now. A wrapper calling from its network's thread is moved to the main thread.</summary>

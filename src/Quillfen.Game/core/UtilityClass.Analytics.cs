@@ -47,7 +47,7 @@ public static partial class UtilityClass
     }
 
     /// <summary>The ad events ask from the networks' threads; a read that fails there counts as not ready.</summary>
-    private static bool AnalyticsReady
+    internal static bool AnalyticsReady
     {
         get
         {
@@ -63,19 +63,19 @@ public static partial class UtilityClass
     }
 
     /// <summary>An event whose name, parameter name and value are one text.</summary>
-    private static void LogEcho(string name) => LogAnalytics(name, name, name);
+    internal static void LogEcho(string name) => LogAnalytics(name, name, name);
 
     /// <summary>An event with the one parameter "TYPE".</summary>
-    private static void LogType(string name, string? value) => LogAnalytics(name, UtilityData.analytics_type, value);
+    internal static void LogType(string name, string? value) => LogAnalytics(name, UtilityData.analytics_type, value);
 
     /// <summary>An event with one text parameter; a missing value is sent as empty text.</summary>
-    private static void LogAnalytics(string name, string parameter, string? value)
+    internal static void LogAnalytics(string name, string parameter, string? value)
     {
         if (!AnalyticsReady) return;
         Send(name, new AnalyticsParameter(parameter, value ?? ""));
     }
 
-    private static void Send(string name, params AnalyticsParameter[] parameters)
+    internal static void Send(string name, params AnalyticsParameter[] parameters)
     {
         try
         {

@@ -1,3 +1,4 @@
+using QF_Common;
 using Zarvo_Plim;
 
 namespace UTF;

@@ -42,7 +42,8 @@ public static partial class UtilityData
     public static string RUEaredCoinsPuzzleShaderZarvoPath => Based(nameof(RUEaredCoinsPuzzleShaderZarvoPath), EarnCoinGamesPath);
 
     // Links
-    public static string linkForUpdatePopUp => Link(nameof(linkForUpdatePopUp));
+    /// <summary>The store-version file; a run value that starts from the settings, so a run can point it elsewhere.</summary>
+    public static string linkForUpdatePopUp { get => Run.linkForUpdatePopUp; set => Run.linkForUpdatePopUp = value; }
     public static string privacyPolicy => Link(nameof(privacyPolicy));
     public static string termsAndConditions => Link(nameof(termsAndConditions));
     public static string rateUsUrl => Link(nameof(rateUsUrl));
@@ -77,9 +78,41 @@ public static partial class UtilityData
     public static string rewardedAdIdKeysAndroid => Setting("publisher." + nameof(rewardedAdIdKeysAndroid));
     public static string rewardedInterstitialAdIdKeysAndroid => Setting("publisher." + nameof(rewardedInterstitialAdIdKeysAndroid));
     public static string BannerAdsId => Setting("publisher." + nameof(BannerAdsId));
+    public static string appOpenAdIdAndroid => Setting("publisher." + nameof(appOpenAdIdAndroid));
+
+    // The second network's application id and placements (the desktop takes the Android ones)
+    public static string secondNetworkGameIdAndroid => Setting("publisher." + nameof(secondNetworkGameIdAndroid));
+    public static string secondNetworkInterstitialIdAndroid => Setting("publisher." + nameof(secondNetworkInterstitialIdAndroid));
+    public static string secondNetworkRewardedIdAndroid => Setting("publisher." + nameof(secondNetworkRewardedIdAndroid));
+
+    // The mediation network's units
+    public static string mediationRewardedId => Setting("publisher." + nameof(mediationRewardedId));
+    public static string mediationInterstitialId => Setting("publisher." + nameof(mediationInterstitialId));
+    public static string mediationBannerId => Setting("publisher." + nameof(mediationBannerId));
+
+    /// <summary>Hashed ids of the devices the consent service treats as test devices.</summary>
+    public static IReadOnlyList<string> consentTestDevices
+        => DeploymentSettings.Find("game.publisher." + nameof(consentTestDevices)) is { ValueKind: System.Text.Json.JsonValueKind.Array } list
+            ? list.EnumerateArray().Select(e => e.GetString() ?? "").ToArray()
+            : [];
 
     /// <summary>One platform leaderboard id per level (index = level - 1); levels 181 to 200 have none.</summary>
     public static string[] allLeaderBoard => Run.allLeaderBoard;
+
+    /// <summary>The platform leaderboard of the total of completed levels.</summary>
+    public static string totalLevelsLeaderBoard => Setting("publisher.totalLevelsLeaderBoard");
+
+    /// <summary>The cloud leaderboard the development score operations write to.</summary>
+    public static string testLeaderboardId => Setting("publisher.testLeaderboardId");
+
+    /// <summary>The scene bundle of the development loader, on a development host.</summary>
+    public static string developmentBundleUrl => Link(nameof(developmentBundleUrl));
+
+    /// <summary>
+    /// The development loaders and cheat operations work only while this is on: off in every shipped settings file,
+    /// so what a player runs never reaches them. A run (a test) may switch it.
+    /// </summary>
+    public static bool developmentTools { get => Run.developmentTools; set => Run.developmentTools = value; }
 
     // Secrets: the same on every installation, since the tokens pass between players' devices
     /// <summary>AES key and IV text of the referral, challenge and add-friends link tokens.</summary>

@@ -91,7 +91,7 @@ public static partial class UtilityData
     /// <summary>IP-geolocation service; answers JSON with the field "country".</summary>
     public static string apiUrl { get => Run.apiUrl; set => Run.apiUrl = value; }
 
-    /// <summary>The game web service's root folder, ending in "/" (the desktop points it at its local service).</summary>
+    /// <summary>The game web service's root folder, ending in "/" (every <see cref="Zarvo_Plim.DatabaseLink"/> script lies under it).</summary>
     public static string DatabaseLinkRoot { get => Run.DatabaseLinkRoot; set => Run.DatabaseLinkRoot = value; }
 
     /// <summary>Connectivity check over plain HTTP; any reply means the device is online.</summary>

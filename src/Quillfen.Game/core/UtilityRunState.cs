@@ -137,6 +137,8 @@ internal sealed class UtilityRunState : IRuntimeService
     public int GiftedCoins;
     public bool InstallReceived;
     public bool inappUpdate;
+    public string linkForUpdatePopUp = UtilityData.Setting("links.linkForUpdatePopUp");
+    public bool developmentTools = DeploymentSettings.GetBool("game.developmentTools");
     public DateTime AppBackgroundTime = DateTime.MinValue;
     public bool isRecentPurchase;
 

@@ -37,12 +37,23 @@ public sealed class AdsForADBlockUser : Behaviour
             ContentOperation<long> size = ContentManager.GetDownloadSizeAsync(_keys[i]);
             yield return size;
             Debug.Log(_keys[i] + ": " + size.result + " bytes");
-            ContentDownloadOperation download = ContentManager.DownloadDependenciesAsync(_keys[i]);
-            yield return download;
-            // A failed level records nothing and the next one is tried.
-            if (download.status == ContentStatus.Succeeded)
-                DataManager.Instance.AddLevelFolderName(i + 1, DataManager.NewestLevelFolder(ContentCache.path));
+            yield return DownloadAndRecord(i);
             ContentManager.Release(size);
         }
+    }
+
+    /// <summary>The same downloads without asking their sizes first; nothing starts it.</summary>
+    public IEnumerator DownloadEach()
+    {
+        for (int i = 0; i < _keys.Count; i++) yield return DownloadAndRecord(i);
+    }
+
+    /// <summary>Downloads level i + 1 and records its folder; a failed level records nothing and the next one is tried.</summary>
+    private IEnumerator DownloadAndRecord(int i)
+    {
+        ContentDownloadOperation download = ContentManager.DownloadDependenciesAsync(_keys[i]);
+        yield return download;
+        if (download.status == ContentStatus.Succeeded)
+            DataManager.Instance.AddLevelFolderName(i + 1, DataManager.NewestLevelFolder(ContentCache.path));
     }
 }

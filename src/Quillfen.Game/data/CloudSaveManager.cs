@@ -49,11 +49,11 @@ public static class CloudSaveManager
 
     /// <summary>Reads the game-data snapshot; an empty or unreadable text answers with the device's record.</summary>
     public static void LoadGameData(GameDataLoadedCallback callback)
-        => Read(UtilityData.onlineSaveFileName, "GameData", () => DataManager.HasInstance ? Manager.gameData : new GameData(), record => callback(record));
+        => Read(UtilityData.onlineSaveFileName, "GameData", "GameData", () => DataManager.HasInstance ? Manager.gameData : new GameData(), record => callback(record));
 
     /// <summary>Reads the level-data snapshot; null when signed out, when nothing could be read or the snapshot holds no bytes.</summary>
     public static void LoadLevelData(LevelDataLoadedCallback callback)
-        => Read(UtilityData.onlineLevelDataSaveFileName, "levelData", () => DataManager.HasInstance ? Manager.levelData : new LevelData(), record => callback(record), noBytesIsNothing: true);
+        => Read(UtilityData.onlineLevelDataSaveFileName, "LevelData", "levelData", () => DataManager.HasInstance ? Manager.levelData : new LevelData(), record => callback(record), noBytesIsNothing: true);
 
     public static void OnGameDataLoaded(GameData? cloud)
     {
@@ -266,7 +266,8 @@ public static class CloudSaveManager
 
     // Service steps
 
-    private static void Read<T>(string name, string label, Func<T> local, Action<T?> answer, bool noBytesIsNothing = false) where T : class, new()
+    /// <summary>Reads one snapshot; <paramref name="label"/> names the record in the log, <paramref name="emptyLabel"/> when the text is empty.</summary>
+    private static void Read<T>(string name, string label, string emptyLabel, Func<T> local, Action<T?> answer, bool noBytesIsNothing = false) where T : class, new()
     {
         if (!SignedIn)
         {
@@ -284,7 +285,7 @@ public static class CloudSaveManager
             Debug.Log($"Json {label}: {text}");
             if (text.Length == 0)
             {
-                Debug.Log($"Loaded Game {label}: ");
+                Debug.Log($"Loaded Game {emptyLabel}: ");
                 answer(local());
                 return;
             }

@@ -1,3 +1,4 @@
+using System.Collections;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -5,9 +6,12 @@ namespace Zarvo_Plim;
 // What a watched rewarded ad pays. The page that asks for an ad writes its reward id into the game data's
 // RewardedAdID; the ad wrapper takes a RewardedAdClaim when the ad is shown and pays it when the network reports
 // the reward, which may be on the network's own thread. Some ids are paid here, others only raise the event of the
-// asking page, which pays its own reward.
+// asking page, which pays its own reward. A reward whose page was closed when the ad paid is held and raised once,
+// as soon as a page listens again, so the player neither loses it nor gets it twice.
 public sealed partial class DataManager
 {
+    private readonly List<GameEvent> _heldAdRewards = new();
+
     /// <summary>Watched ads that earn one walkthrough video.</summary>
     public const int AdsPerVideo = 4;
 
@@ -52,19 +56,61 @@ public sealed partial class DataManager
             case 5: OnGoldCoinAdWatched(); break;
             case 6: OnSilverCoinAdWatched(); break;
             case 7: OnKeyDoubleAdWatched(); break;
-            case 10: OnPuzzleOutOfMovesWatchAds.Invoke(); break;
-            case 11: OnMiniGameOutOfMovesWatchAds.Invoke(); break;
+            case 10: RaiseAdReward(OnPuzzleOutOfMovesWatchAds); break;
+            case 11: RaiseAdReward(OnMiniGameOutOfMovesWatchAds); break;
             case >= 12 and <= 15: OnWatchAdNeedSkipCount(rewardId - 12); break;
             // The key unit serves the daily gift's claim with this id.
-            case 16 when dispatch == RewardedAdDispatch.KeyUnit: OnDailyGiftAdWatched.Invoke(); break;
-            case 16: GiveEarnedCoinsRewardWatchAds.Invoke(); break;
-            case 17: OnDailyGiftAdWatched.Invoke(); break;
+            case 16 when dispatch == RewardedAdDispatch.KeyUnit: RaiseAdReward(OnDailyGiftAdWatched); break;
+            case 16: RaiseAdReward(GiveEarnedCoinsRewardWatchAds); break;
+            case 17: RaiseAdReward(OnDailyGiftAdWatched); break;
             case 18: GiveSpinWheelReward(); break;
-            case 19: RewardedIntertitialAdsDoubleEvent.Invoke(); break;
-            case 20: RewardedAdsLevelEndEvent.Invoke(); break;
-            case 21: DailyRewardAdAction.Invoke(); break;
-            case 22: TaskRewardAdAction.Invoke(); break;
-            case 23: DailyRewardJune2026AdAction.Invoke(); break;
+            case 19: RaiseAdReward(RewardedIntertitialAdsDoubleEvent); break;
+            case 20: RaiseAdReward(RewardedAdsLevelEndEvent); break;
+            case 21: RaiseAdReward(DailyRewardAdAction); break;
+            case 22: RaiseAdReward(TaskRewardAdAction); break;
+            case 23: RaiseAdReward(DailyRewardJune2026AdAction); break;
+        }
+    }
+
+    /// <summary>
+    /// Raises a reward that a page pays. With no page listening the reward is held and raised once, on the first
+    /// frame a page listens to it again.
+    /// </summary>
+    public void RaiseAdReward(GameEvent reward)
+    {
+        if (!MainThread.IsMainThread)
+        {
+            MainThread.Post(() => RaiseAdReward(reward));
+            return;
+        }
+        if (reward.HasListeners)
+        {
+            reward.Invoke();
+            return;
+        }
+        _heldAdRewards.Add(reward);
+        if (_heldAdRewards.Count == 1) StartCoroutine(PayHeldAdRewards());
+    }
+
+    /// <summary>Rewards waiting for their page, in the order they were earned.</summary>
+    public int HeldAdRewardCount => _heldAdRewards.Count;
+
+    private IEnumerator PayHeldAdRewards()
+    {
+        while (_heldAdRewards.Count > 0)
+        {
+            yield return null;
+            for (int i = 0; i < _heldAdRewards.Count;)
+            {
+                GameEvent reward = _heldAdRewards[i];
+                if (!reward.HasListeners)
+                {
+                    i++;
+                    continue;
+                }
+                _heldAdRewards.RemoveAt(i);
+                reward.Invoke();
+            }
         }
     }
 
@@ -111,14 +157,14 @@ public sealed partial class DataManager
     public void OnGoldCoinAdWatched()
     {
         Debug.Log("Gold");
-        OnFreeGoldCoinWatchedAd.Invoke();
+        RaiseAdReward(OnFreeGoldCoinWatchedAd);
     }
 
     /// <summary>The store page opens its silver-coin reward panel, which pays.</summary>
-    public void OnSilverCoinAdWatched() => OnFreeSilverCoinWatchedAd.Invoke();
+    public void OnSilverCoinAdWatched() => RaiseAdReward(OnFreeSilverCoinWatchedAd);
 
     /// <summary>The store page opens its key reward panel, which pays.</summary>
-    public void OnKeyDoubleAdWatched() => OnFreeKeyDoubleWatchedAd.Invoke();
+    public void OnKeyDoubleAdWatched() => RaiseAdReward(OnFreeKeyDoubleWatchedAd);
 
     /// <summary>One extra free spin is owed, even while the spin wheel page is closed.</summary>
     public void GiveSpinWheelReward()

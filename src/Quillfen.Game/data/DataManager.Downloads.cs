@@ -76,6 +76,7 @@ public sealed partial class DataManager
         if (!IsPlainFolderName(bundleName))
         {
             Debug.LogError("Failed to download AssetBundle: " + bundleName + " is not a file name");
+            EndCustomDownload(gameIndex);
             return;
         }
         downloadingBundles.Add(bundleName);
@@ -100,6 +101,12 @@ public sealed partial class DataManager
         if (succeeded) succeeded = MoveIntoPlace(tempPath, savePath);
         else DeleteIfThere(tempPath);
         callback(succeeded);
+        EndCustomDownload(gameIndex);
+    }
+
+    /// <summary>Every custom download ends this way, a refused one too, so its progress bar goes away.</summary>
+    private void EndCustomDownload(int gameIndex)
+    {
         MiniGamesDownloadStatusChecker.Invoke();
         // The progress bars only hide themselves on this event; they do not read the outcome.
         DownloadCompleted.Invoke(gameIndex, false);

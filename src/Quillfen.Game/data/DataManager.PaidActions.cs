@@ -1,3 +1,4 @@
+using QF_Common;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -72,10 +73,11 @@ public sealed partial class DataManager
         return Pay(GetSkipCount(), price, RemoveSkipCount);
     }
 
-    private static bool Pay(int balance, int price, Action<int, int> remove)
+    /// <summary>The one balance check of every payment: removes the price (with the remover's delay) when the balance covers it.</summary>
+    public static bool Pay(int balance, int price, Action<int, int> remove, int delayTime = 0)
     {
         if (balance < price) return false;
-        remove(price, 0);
+        remove(price, delayTime);
         return true;
     }
 

@@ -101,8 +101,8 @@ public sealed partial class DataManager
     {
         if (!File.Exists(localSpriteBundlePath)) return;
         GamePromotion promotion = gameData.gamePromotionWithOutNewReleaseGift;
-        int index = PreviousIndex(type, GetCurrentIndex(type, promotion));
-        SetCurrentIndex(type, promotion, index);
+        DecrementCurrentIndexGift(type, promotion);
+        int index = GetCurrentIndex(type, promotion);
         UtilityData.CurrentWithoutNewReleaseLinkGift = GetCurrentIndexLink(type, index);
         UtilityData.CurrentWithoutNewReleaseGameNameGift = GetCurrentGameName(type, index);
         promotion.currentType = GetNextWithOutNewRelaseType(promotion.currentType);
@@ -116,17 +116,25 @@ public sealed partial class DataManager
         _ => FullPromotionType.LatestGame,
     };
 
+    /// <summary>Moves the record one place back in the list of that type, stepping over the gift game and wrapping to the list's end.</summary>
+    public void DecrementCurrentIndexGift(FullPromotionType type, GamePromotion promotion)
+        => SetCurrentIndex(type, promotion, PreviousIndex(type, GetCurrentIndex(type, promotion)));
+
+    /// <summary>Puts the record at the last game of the list of that type that is not the gift game.</summary>
+    public void ResetCurrentIndexGift(FullPromotionType type, GamePromotion promotion) => SetCurrentIndex(type, promotion, LastIndex(type));
+
     /// <summary>One place back from <paramref name="index"/>, stepping over the gift game and wrapping to the list's end.</summary>
     private static int PreviousIndex(FullPromotionType type, int index)
     {
         int previous = index - 1;
         if (IsGift(type, previous)) previous--;
-        if (previous < 0)
-        {
-            previous = UtilityClass.FullPromotionData(type) - 1;
-            if (IsGift(type, previous)) previous--;
-        }
-        return previous;
+        return previous < 0 ? LastIndex(type) : previous;
+    }
+
+    private static int LastIndex(FullPromotionType type)
+    {
+        int last = UtilityClass.FullPromotionData(type) - 1;
+        return IsGift(type, last) ? last - 1 : last;
     }
 
     // The rotation over new releases only (backwards)

@@ -40,6 +40,9 @@ public sealed partial class DataManager
         }
     }
 
+    /// <summary>A step of the rate-us prompt's start-up with nothing left to do; kept for the callers that name it.</summary>
+    public void CheckIfAppIdForRateUs() { }
+
     /// <summary>Notes that the rate-us prompt was shown for a chapter category (again, when it already was); not saved here.</summary>
     public void CategoryRateUsShown(int category) => (gameData.CategoryRateUsShown ??= new List<int>()).Add(category);
 

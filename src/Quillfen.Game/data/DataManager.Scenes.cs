@@ -89,12 +89,12 @@ public sealed partial class DataManager
         if (IsSceneLoaded(UtilityData.popSceneName)) UnloadAdditiveScene(UtilityData.popSceneName);
         if (IsSceneLoaded(UtilityData.congratulationPage))
         {
-            SetShown(canvasObjCongartulation, true);
-            SetShown(canvasObj, false);
+            canvasObjCongartulation.SetShown(true);
+            canvasObj.SetShown(false);
             return;
         }
-        SetShown(canvasObjCongartulation, false);
-        SetShown(canvasObj, true);
+        canvasObjCongartulation.SetShown(false);
+        canvasObj.SetShown(true);
         if (ParentCanvasObj)
         {
             bool portrait = Screen.orientation is ScreenOrientation.Portrait or ScreenOrientation.PortraitUpsideDown;
@@ -131,13 +131,13 @@ public sealed partial class DataManager
     private static void ResumeFrom(GameObject? panel)
     {
         Time.TimeScale = 1f;
-        SetShown(panel, false);
+        panel.SetShown(false);
         AudioListener.Paused = false;
     }
 
-    public void EnableMiniGameLoading() => SetShown(MiniGameLoading, true);
+    public void EnableMiniGameLoading() => MiniGameLoading.SetShown(true);
 
-    public void DisbleMiniGameLoading() => SetShown(MiniGameLoading, false);
+    public void DisbleMiniGameLoading() => MiniGameLoading.SetShown(false);
 
     /// <summary>Shows the last content address in the debug label.</summary>
     public void UrlValue(string link)
@@ -151,8 +151,4 @@ public sealed partial class DataManager
     /// <summary>The main menu calls this when it starts; nothing listens any more.</summary>
     public void OffScrewGameListener() { }
 
-    private static void SetShown(GameObject? obj, bool shown)
-    {
-        if (obj) obj!.SetActive(shown);
-    }
 }

@@ -63,6 +63,9 @@ public sealed partial class DataManager
         if (gameData.LevelGlitterSave is not { Length: >= MinimumGlitterEntries }) gameData.LevelGlitterSave = new bool[GlitterEntries];
     }
 
+    /// <summary>A start-up step of the promotion pictures with nothing to do: they load when a page asks for them.</summary>
+    public void LoadIm() { }
+
     /// <summary>The first start of this install stores English and loads its texts.</summary>
     private void SetUpFirstStartOfInstall()
     {

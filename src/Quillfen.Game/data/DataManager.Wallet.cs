@@ -1,3 +1,4 @@
+using QF_Common;
 using Quillfen.Engine.Audio;
 using System.Numerics;
 using UTF;

@@ -19,7 +19,7 @@ public static class DatabaseLink
     public static string URLGetAllPlayersListFromDBLink => Script("findfriends.php");
 
     /// <summary>The push relay: fields TokenID, Body and Type.</summary>
-    public static string URLGetPushManagerLink => Root + "fcmnot.php";
+    public static string URLGetPushRelayLink => Root + "fcmnot.php";
 
     public static string URLGetPlayerTokenIDLink => Script("getplayertokenid.php");
     public static string URLAddPlayerTokenIDLink => Script("adduser.php");

@@ -13,6 +13,8 @@ public sealed class RewardedAdClaim
         Dispatch = dispatch;
     }
 
+    private int _paid;
+
     public int RewardId { get; }
 
     public RewardedAdDispatch Dispatch { get; }
@@ -20,10 +22,22 @@ public sealed class RewardedAdClaim
     /// <summary>The reward id the asking page wrote into the game data; call on the main thread when showing the ad.</summary>
     public static RewardedAdClaim Take(RewardedAdDispatch dispatch) => new(DataManager.Instance.gameData.RewardedAdID, dispatch);
 
-    /// <summary>Pays the claimed reward. From the ad network's thread the payment is posted to the main thread, where the data manager is looked up.</summary>
-    public void Pay()
+    /// <summary>
+    /// Pays the claimed reward, once: a network that reports the reward again pays nothing more. From the ad
+    /// network's thread the payment is posted to the main thread, where the data manager is looked up.
+    /// </summary>
+    /// <param name="grant">False runs only the closing steps (buttons enabled, the ad counted), for a grant that
+    /// the wrapper pays later itself.</param>
+    public void Pay(bool grant = true)
     {
-        if (MainThread.IsMainThread) DataManager.Instance.GiveRewardedAdReward(RewardId, Dispatch);
-        else MainThread.Post(Pay);
+        if (Interlocked.Exchange(ref _paid, 1) == 1) return;
+        int rewardId = grant ? RewardId : 0;
+        if (MainThread.IsMainThread) PayNow(rewardId);
+        else MainThread.Post(() => PayNow(rewardId));
+    }
+
+    private void PayNow(int rewardId)
+    {
+        if (DataManager.HasInstance) DataManager.Instance.GiveRewardedAdReward(rewardId, Dispatch);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillfen.Engine.Data;
 
 namespace Zarvo_Plim;
@@ -191,17 +190,7 @@ public sealed class SaveFiles
         updateAllChapterLockStates();
     }
 
-    private static void Save<T>(string fileName, T record, string failure)
-    {
-        try
-        {
-            FrameSaves.Current.Save(fileName, () => SaveFileCipher.Encrypt(record), e => Debug.LogError(FailureLine(failure, e.Message)));
-        }
-        catch (ArgumentException e)
-        {
-            Debug.LogError(FailureLine(failure, e.Message));
-        }
-    }
+    private static void Save<T>(string fileName, T record, string failure) => EncryptedSaveFile.Save(fileName, record, failure);
 
     /// <summary>
     /// Reads a record; false when the file was missing (then <paramref name="initialize"/> made and saved a fresh
@@ -210,39 +199,9 @@ public sealed class SaveFiles
     private static bool TryLoad<T>(string fileName, Action initialize, string failure, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? record)
         where T : class, new()
     {
-        record = null;
-        try
-        {
-            if (!DataFolder.Exists(fileName))
-            {
-                initialize();
-                return false;
-            }
-            record = SaveFileCipher.Decrypt<T>(DataFolder.ReadBytes(fileName));
-            return true;
-        }
-        catch (Exception e)
-        {
-            Debug.LogError(FailureLine(failure, e.Message + KeepAside(fileName)));
-            return false;
-        }
-    }
-
-    /// <summary>Moves an unreadable file to "name.bad-yyyyMMddHHmmss" so that no save overwrites it.</summary>
-    private static string KeepAside(string fileName)
-    {
-        try
-        {
-            string stamp = DeviceTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
-            string aside = $"{fileName}.bad-{stamp}";
-            for (int n = 1; DataFolder.Exists(aside); n++) aside = $"{fileName}.bad-{stamp}-{n}";
-            File.Move(DataFolder.PathOf(fileName), DataFolder.PathOf(aside));
-            return $" (kept as {aside})";
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return $" (could not keep it aside: {e.Message})";
-        }
+        SaveFileRead read = EncryptedSaveFile.Read(fileName, failure, out record);
+        if (read == SaveFileRead.Missing) initialize();
+        return read == SaveFileRead.Loaded;
     }
 
     private static bool DeleteFile(string fileName)
@@ -259,6 +218,4 @@ public sealed class SaveFiles
             return false;
         }
     }
-
-    private static string FailureLine(string failure, string detail) => $"<color=#FF0000> {failure} : {detail} </color>";
 }

@@ -49,7 +49,7 @@ public sealed class WeblinkManager : Behaviour
     {
         string subject = "Regarding " + GetMailString(1);
         string body = GetMailBodyText();
-        AppInfo.OpenURL("mailto:" + UtilityData.supportMailAddress + "?subject=" + SupportMail.Escape(subject) + "&body=" + SupportMail.Escape(body));
+        AppInfo.OpenURL(SupportMail.ToSupport(subject, body));
     }
 
     /// <summary>The current chapter's mail body ("QF_C_Mail_Body_QF2"), left in the body label.</summary>

@@ -5,7 +5,8 @@ namespace Quillfen.Platform.Notifications;
 
 /// <summary>
 /// Runs the desktop's notification command ("notify-send" by default, the "notifications.desktopCommand" setting)
-/// with the title and text as two arguments, never through a shell.
+/// with the title and text as two arguments after "--", never through a shell, so a text starting with '-' is shown
+/// and never read as an option.
 /// </summary>
 public sealed class CommandNotifier(string executable) : IDesktopNotifier
 {
@@ -21,6 +22,7 @@ public sealed class CommandNotifier(string executable) : IDesktopNotifier
     public void Notify(string title, string text)
     {
         var start = new ProcessStartInfo(Executable) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add("--");
         start.ArgumentList.Add(string.IsNullOrEmpty(title) ? " " : title);
         start.ArgumentList.Add(text ?? "");
         try

@@ -13,4 +13,7 @@ public interface IAppStore
     void RequestReview(Action? completed);
 
     void CheckForUpdate(Action<UpdateCheck> completion);
+
+    /// <summary>The store's blocking update flow; <paramref name="completed"/> hears whether the update was installed.</summary>
+    void StartImmediateUpdate(Action<bool> completed);
 }

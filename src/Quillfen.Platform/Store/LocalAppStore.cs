@@ -34,4 +34,11 @@ public sealed class LocalAppStore(UpdateCheck update, Func<IOverlayPresenter> ov
     }
 
     public void CheckForUpdate(Action<UpdateCheck> completion) => _runtime.MainThread.Post(() => completion(update));
+
+    /// <summary>A desktop build is updated by installing the new one: the flow tells so and ends without installing.</summary>
+    public void StartImmediateUpdate(Action<bool> completed)
+    {
+        Debug.Log("[Store] Version " + update.VersionCode + " is available; install it to update.");
+        _runtime.MainThread.Post(() => completed(false));
+    }
 }

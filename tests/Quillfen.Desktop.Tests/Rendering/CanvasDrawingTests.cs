@@ -55,7 +55,7 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
         Canvas canvas = Canvas();
         Image rectMasked = Add<Image>("View", canvas.transform, Vector2.Zero, new Vector2(400, 300));
         rectMasked.gameObject.AddComponent<RectMask2D>();
-        Add<Image>("Row", rectMasked.transform, new Vector2(0, 200), new Vector2(600, 100), new Color(1f, 0f, 0f));
+        Add<Image>("Row", rectMasked.transform, new Vector2(0, 120), new Vector2(600, 100), new Color(1f, 0f, 0f));
         Add<Image>("Badge", rectMasked.transform, Vector2.Zero, new Vector2(600, 100), new Color(0f, 1f, 0f)).maskable = false;
         Image hiddenShape = Add<Image>("Shape", canvas.transform, new Vector2(500, 0), new Vector2(100, 100), new Color(0f, 0f, 1f));
         hiddenShape.gameObject.AddComponent<Mask>().showMaskGraphic = false;
@@ -143,28 +143,113 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
     }
 
     [Fact]
-    public void Text_is_rasterised_at_the_canvas_scale_and_drawn_on_whole_pixels_in_its_colour()
+    public void Text_is_laid_out_at_the_canvas_scale_and_drawn_from_the_atlas_on_whole_pixels_in_its_colour()
     {
         using var host = new HeadlessHost();
-        host.Runtime.Screen.Resize(1280, 720);
+        TestFrame frame = TitleFrame(host, 60, new Vector2(900, 200));
+
+        // 60 points on a 1920-wide canvas in a 1280-wide window: 40 pixels, wrapping at two thirds of the box.
+        GlyphRun run = fixture.Text.Glyphs("Quillfen", new TextStyle(40f), 600f, TextAlign.Center);
+        Assert.Equal(new Vector2(600f, fixture.Text.Measure("Quillfen", new TextStyle(40f), 0f).Y), run.Size);
+        IReadOnlyList<DrawnQuad> quads = frame.Quads;
+        Assert.Equal(8, quads.Count);
+        for (int i = 0; i < quads.Count; i++)
+        {
+            AtlasGlyph cell = run.Glyphs[i].Glyph;
+            Assert.Same(cell.Page, quads[i].Batch.Texture);
+            Assert.Equal(new Vector2(cell.Width, cell.Height), quads[i].Size);
+            Assert.Equal(new Vector2(cell.X, cell.Y) / GlyphAtlas.PageSize, quads[i].Corners[0].Uv);
+            Assert.Equal(MathF.Round(quads[i].TopLeft.X), quads[i].TopLeft.X);
+            Assert.Equal(MathF.Round(quads[i].TopLeft.Y), quads[i].TopLeft.Y);
+            Assert.Equal(new PackedColor(255, 128, 0, 255), quads[i].Color);
+        }
+        // Centred: the layout box's middle is the screen's.
+        Vector2 box = quads[0].TopLeft - new Vector2(run.Glyphs[0].Left, run.Glyphs[0].Top);
+        Assert.Equal(640f, box.X + run.Size.X / 2f, 0);
+    }
+
+    [Fact]
+    public void A_scaled_label_draws_each_glyph_cell_scaled_in_place()
+    {
+        using var host = new HeadlessHost();
         var frame = new TestFrame(host, fixture.Text);
-        Engine.UI.Text label = Add<Engine.UI.Text>("Title", Canvas().transform, new Vector2(0, 0.3f), new Vector2(900, 200), new Color(1f, 0.5f, 0f));
-        label.text = "Quillfen";
-        label.fontSize = 60;
-        label.alignment = TextAnchor.MiddleCenter;
+        Engine.UI.Text label = Add<Engine.UI.Text>("Badge", Canvas().transform, Vector2.Zero, new Vector2(400, 100));
+        label.text = "Key 7";
+        label.fontSize = 30;
+        label.alignment = TextAnchor.UpperLeft;
+        label.transform.localScale = new System.Numerics.Vector3(2f, 2f, 1f);
         host.RunFrames(1);
 
         frame.Build();
 
+        // The box's top-left is the rectangle's, (-200, 50) from the middle, twice as far out.
+        RunGlyph[] run = fixture.Text.Glyphs("Key 7", new TextStyle(30f), 400f).Glyphs.ToArray();
+        IReadOnlyList<DrawnQuad> quads = frame.Quads;
+        Assert.Equal(run.Length, quads.Count);
+        for (int i = 0; i < run.Length; i++)
+        {
+            Assert.Equal(new Vector2(960 - 400 + 2 * run[i].Left, 540 - 100 + 2 * run[i].Top), quads[i].TopLeft);
+            Assert.Equal(2 * new Vector2(run[i].Glyph.Width, run[i].Glyph.Height), quads[i].Size);
+        }
+    }
+
+    [Fact]
+    public void Text_too_large_for_the_atlas_is_drawn_as_one_whole_label_bitmap_on_whole_pixels()
+    {
+        using var host = new HeadlessHost();
+        TestFrame frame = TitleFrame(host, 240, new Vector2(1500, 400));
+
+        // 240 points at two thirds: 160 pixels, past what the atlas holds.
         DrawnQuad quad = Assert.Single(frame.Quads);
         var bitmap = Assert.IsType<TextBitmap>(quad.Batch.Texture);
-        // 60 points on a 1920-wide canvas in a 1280-wide window: 40 pixels, wrapping at two thirds of the box.
-        Assert.Equal(new Vector2(600f, fixture.Text.Measure("Quillfen", new TextStyle(40f), 0f).Y), bitmap.Size);
+        Assert.Same(fixture.Text.Render("Quillfen", new TextStyle(160f), 1000f, TextAlign.Center), bitmap);
         Assert.Equal(new Vector2(bitmap.Image.Width, bitmap.Image.Height), quad.Size);
         Assert.Equal(MathF.Round(quad.TopLeft.X), quad.TopLeft.X);
         Assert.Equal(MathF.Round(quad.TopLeft.Y), quad.TopLeft.Y);
         Assert.Equal(new PackedColor(255, 128, 0, 255), quad.Color);
-        // Centred: the layout box's middle is the screen's.
         Assert.Equal(640f, quad.TopLeft.X + bitmap.Origin.X + bitmap.Size.X / 2f, 0);
+    }
+
+    [Fact]
+    public void What_lies_wholly_off_screen_is_left_out_and_what_is_partly_on_it_is_drawn_whole()
+    {
+        using var host = new HeadlessHost();
+        var frame = new TestFrame(host, fixture.Text);
+        Canvas canvas = Canvas();
+        Add<Image>("Gone", canvas.transform, new Vector2(1200, 0), new Vector2(100, 100), new Color(1f, 0f, 0f));
+        Add<Image>("Edge", canvas.transform, new Vector2(960, 0), new Vector2(100, 100), new Color(0f, 1f, 0f));
+        Engine.UI.Text label = Add<Engine.UI.Text>("Ticker", canvas.transform, new Vector2(900, -200), new Vector2(200, 60), new Color(0f, 0f, 1f));
+        label.text = "Coins 1,250,000,000";
+        label.fontSize = 40;
+        label.alignment = TextAnchor.MiddleLeft;
+        label.horizontalOverflow = HorizontalWrapMode.Overflow;
+        host.RunFrames(1);
+
+        frame.Build();
+
+        IReadOnlyList<DrawnQuad> quads = frame.Quads;
+        Assert.DoesNotContain(quads, q => q.Color == new PackedColor(255, 0, 0, 255));
+        DrawnQuad edge = Assert.Single(quads, q => q.Color == new PackedColor(0, 255, 0, 255));
+        Assert.Equal(new Vector2(1970, 590), edge.BottomRight);
+        // The ticker starts at 1760 and runs past the screen's right edge: only the glyphs that reach the screen are drawn.
+        var glyphs = quads.Where(q => q.Color == new PackedColor(0, 0, 255, 255)).ToList();
+        RunGlyph[] run = fixture.Text.Glyphs(label.text, new TextStyle(40f), 0f).Glyphs.ToArray();
+        Assert.Equal(run.Count(g => 1760 + g.Left < 1920), glyphs.Count);
+        Assert.InRange(glyphs.Count, 1, run.Length - 1);
+        Assert.All(glyphs, q => Assert.True(q.TopLeft.X < 1920f, $"a glyph at {q.TopLeft.X} is off the screen"));
+    }
+
+    /// <summary>A frame in a 1280-wide window showing an orange "Quillfen" of <paramref name="fontSize"/> points, centred.</summary>
+    private TestFrame TitleFrame(HeadlessHost host, int fontSize, Vector2 box)
+    {
+        host.Runtime.Screen.Resize(1280, 720);
+        var frame = new TestFrame(host, fixture.Text);
+        Engine.UI.Text label = Add<Engine.UI.Text>("Title", Canvas().transform, new Vector2(0, 0.3f), box, new Color(1f, 0.5f, 0f));
+        label.text = "Quillfen";
+        label.fontSize = fontSize;
+        label.alignment = TextAnchor.MiddleCenter;
+        host.RunFrames(1);
+        frame.Build();
+        return frame;
     }
 }

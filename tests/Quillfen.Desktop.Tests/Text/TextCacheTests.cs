@@ -54,17 +54,21 @@ public class TextCacheTests
     }
 
     [Fact]
-    public void Changing_language_drops_every_cached_bitmap()
+    public void Changing_language_drops_every_cached_bitmap_run_and_glyph()
     {
         using var text = new TextSystem("ENGLISH");
         var evicted = new List<TextBitmap>();
         text.BitmapEvicted += evicted.Add;
         TextBitmap a = text.Render("漢字", Style, 0f);
+        GlyphRun run = text.Glyphs("漢字", Style, 0f);
         text.SetLanguage("english");
         Assert.Empty(evicted);
+        Assert.Same(run, text.Glyphs("漢字", Style, 0f));
 
         text.SetLanguage("JAPANESE");
         Assert.Equal([a], evicted);
+        Assert.Equal(0, text.Atlas.Count); // its glyphs came from the fonts that went
         Assert.NotSame(a, text.Render("漢字", Style, 0f));
+        Assert.All(text.Glyphs("漢字", Style, 0f).Glyphs.ToArray(), g => Assert.Contains(g.Key.Face, text.Shaper.Shape("漢字").Faces));
     }
 }

@@ -57,4 +57,26 @@ public class DataFolderTests
         Assert.True(DataFolder.FolderExists("QF3"));
         Assert.Throws<ArgumentException>(() => DataFolder.PathOf("../" + Path.GetFileName(outside)));
     }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(".")]
+    [InlineData("/")]
+    [InlineData("x/..")]
+    [InlineData("QF3/../.")]
+    [InlineData("QF3/")]
+    public void Writes_refuse_the_data_folder_itself_and_folder_paths(string path)
+    {
+        using var host = new HeadlessHost();
+        var failures = new List<Exception>();
+
+        Assert.Throws<ArgumentException>(() => DataFolder.WriteText(path, "{}"));
+        Assert.Throws<ArgumentException>(() => DataFolder.WriteBytes(path, "{}"u8));
+        Assert.Throws<ArgumentException>(() => FrameSaves.Current.Save(path, () => "{}"u8.ToArray(), failures.Add));
+        host.RunFrames(1);
+
+        Assert.Empty(failures);
+        Assert.False(File.Exists(host.DataPath + DataFolder.TempSuffix));
+        Assert.Empty(Directory.EnumerateFiles(host.DataPath, "*" + DataFolder.TempSuffix, SearchOption.AllDirectories));
+    }
 }

@@ -61,8 +61,69 @@ public class Tables
     public int ReadOnly => 7;
 }
 
+public struct Spot
+{
+    public int x = 2;
+
+    public Spot()
+    {
+    }
+}
+
+/// <summary>A save holding a member of every value kind, each away from its kind's zero.</summary>
+public class Purse
+{
+    public int coins;
+    public int HintCount = 3;
+    public long played = 7;
+    public float ratio = 0.5f;
+    public double rate = 1.25;
+    public decimal price = 2.5m;
+    public bool music = true;
+    public string title = "t";
+    public Kind kind = Kind.Third;
+    public int[] levels = [1];
+    public List<string> names = ["a"];
+    public Dictionary<string, int> counts = new() { ["a"] = 1 };
+    public Stamp stamp = new();
+    public Spot spot = new();
+}
+
 public class RecordJsonTests
 {
+    [Theory]
+    [InlineData("HintCount")]
+    [InlineData("played")]
+    [InlineData("ratio")]
+    [InlineData("rate")]
+    [InlineData("price")]
+    [InlineData("music")]
+    [InlineData("title")]
+    [InlineData("kind")]
+    [InlineData("levels")]
+    [InlineData("names")]
+    [InlineData("counts")]
+    [InlineData("stamp")]
+    [InlineData("spot")]
+    public void A_null_of_any_kind_keeps_that_default_and_the_rest_of_the_save(string member)
+    {
+        byte[] save = Encoding.UTF8.GetBytes($$"""{"coins":5000,"stamp":{"day":null},"{{member}}":null}""");
+
+        Purse back = RecordJson.FromUtf8<Purse>(save);
+
+        Assert.Equal(RecordJson.ToJson(new Purse { coins = 5000 }), RecordJson.ToJson(back));
+    }
+
+    [Fact]
+    public void Numbers_still_read_from_text_and_named_literals_beside_a_null_and_are_written_as_before()
+    {
+        Purse back = RecordJson.FromJson<Purse>("""{"HintCount":"12","ratio":"NaN","played":"9","music":null,"spot":{"x":4}}""");
+
+        Assert.Equal(
+            """{"coins":0,"HintCount":12,"played":9,"ratio":"NaN","rate":1.25,"price":2.5,"music":true,"title":"t","kind":2,"levels":[1],"names":["a"],"counts":{"a":1},"stamp":{"day":5,"note":"d"},"spot":{"x":4}}""",
+            RecordJson.ToJson(back));
+    }
+
     [Fact]
     public void Read_write_properties_follow_fields_and_maps_keep_their_keys()
     {

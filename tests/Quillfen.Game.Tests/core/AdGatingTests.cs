@@ -8,7 +8,7 @@ namespace Quillfen.Game.Tests.Core;
 public class AdGatingTests
 {
     /// <summary>A wrapper that is always ready and records what it was asked, in one log shared by all networks.</summary>
-    private sealed class FakeWrapper(string network, List<string> log) : IInterstitialAdWrapper, IRewardedAdWrapper
+    internal sealed class FakeWrapper(string network, List<string> log) : IInterstitialAdWrapper, IRewardedAdWrapper
     {
         public bool Ready = true;
 
@@ -33,7 +33,7 @@ public class AdGatingTests
         }
     }
 
-    private static List<string> WithWrappers()
+    internal static List<string> WithWrappers()
     {
         var log = new List<string>();
         foreach (AdNetworkOrder network in Enum.GetValues<AdNetworkOrder>())

@@ -1,3 +1,4 @@
+using QF_Common;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Data;
 using UTF;

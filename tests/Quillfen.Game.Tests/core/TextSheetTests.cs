@@ -1,3 +1,4 @@
+using QF_Common;
 using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Data;
 using Quillfen.Engine.Testing;
@@ -190,5 +191,21 @@ public class TextSheetTests
         Assert.Equal(Enumerable.Range(1, 26).Select(i => i.ToString()), table.languages.Select(l => l.languageCode));
         Assert.Equal(new Dictionary<string, string> { ["QF_C_B1"] = "Play", ["QF_C_B2"] = "Réglages" }, table.GetLanguageData("3"));
         Assert.Equal(["Localization"], Entries(output));
+    }
+
+    [Fact]
+    public void The_refresh_builds_every_sheet_and_leaves_only_the_tables_the_game_loads()
+    {
+        using var host = new HeadlessHost();
+        string output = UseSheets(host,
+            ("Level 0", "KEY,ENGLISH\nQF_L0_Text_1,Tap the door\n"),
+            ("Level 3", "KEY,ENGLISH\nQF_L3_Text_1,Open the door\n"),
+            ("QF_Common", "KEY,ENGLISH\nQF_C_B1,Play\n"));
+
+        LocalizationManager.RefreshEditor();
+
+        Assert.Equal(["Localization", "localization_data0.json", "localization_data3.json"], Entries(output));
+        Assert.Equal(["QF_Common.json"], Entries(Path.Combine(output, "Localization")));
+        Assert.Equal("Tap the door", ReadSet(Path.Combine(output, "localization_data0.json")).GetLanguageData(26)!["QF_L0_Text_1"]);
     }
 }

@@ -8,7 +8,7 @@ namespace Quillfen.Game.Tests.Data;
 public class AdGrantsTests
 {
     /// <summary>Records, in order, every event a grant may raise, then what changed in the wallet.</summary>
-    private sealed class GrantRecorder
+    internal sealed class GrantRecorder
     {
         private readonly DataManager _manager;
         private readonly (int Hints, int Skips, int Videos, int Keys, int Gold, bool Spin, int Watched) _before;
@@ -168,7 +168,7 @@ public class AdGrantsTests
         manager.gameData.RewardedAdID = 1;
         RewardedAdClaim claim = RewardedAdClaim.Take(RewardedAdDispatch.Rewarded);
         manager.gameData.RewardedAdID = 4; // another page asks for a key ad while the hint ad runs
-        var network = new Thread(claim.Pay);
+        var network = new Thread(() => claim.Pay());
         network.Start();
         network.Join();
 

@@ -91,6 +91,8 @@ public class CloudSaveTests
         Assert.Same(ownQf1Stars, manager.levelData.QF1LevelStars);
         Assert.Equal((250, 3), (InCloud<GameData>(host, GameSnapshot).Record.GoldCoinCount, InCloud<GameData>(host, GameSnapshot).Record.HintCount));
         Assert.True(local.firstTimeLogin && manager.levelData.FirstTimeLogin);
+        Assert.Contains(host.Lines, l => l.Text.StartsWith("Json GameData: {", StringComparison.Ordinal));
+        Assert.Contains(host.Lines, l => l.Text.StartsWith("Json LevelData: {", StringComparison.Ordinal));
 
         local.HintCount = 40;
         local.levelCompleted[5] = 3;
@@ -154,6 +156,7 @@ public class CloudSaveTests
     public void Signed_out_every_read_answers_nothing_and_no_sync_starts()
     {
         using var host = new HeadlessHost();
+        PlatformServices.Current.GameServicesOptions = new GameServicesOptions { SignedOut = true };
         TitleScene.StartAnswered(host);
         var games = new List<GameData?>();
         var levels = new List<LevelData?>();

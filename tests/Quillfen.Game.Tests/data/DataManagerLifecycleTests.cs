@@ -48,7 +48,7 @@ public class DataManagerLifecycleTests
         DataManager manager = TitleScene.Start(host);
 
         Assert.Equal((3, "FRENCH", EnumLevelCategory.QF2), (manager.gameData.currentLanguage, manager.gameData.currentLang, manager.gameData.CurrentLevelCategory));
-        Assert.Empty(LocalizationManager.DictionaryList);
+        Assert.Equal("Play", LocalizationManager.Localize("QF_C_B1")); // the title loads the saved language's texts (French reads English where it has none)
     }
 
     [Fact]
@@ -57,6 +57,7 @@ public class DataManagerLifecycleTests
         using var host = new HeadlessHost();
         host.RegisterScene(UtilityData.newMainMenuSceneName, () => new GameObject("Menu"));
         DataManager first = TitleScene.StartAnswered(host);
+        host.RunUntil(() => first.gameData.FirstTimeAdsShowAppOpen, what: "the app-open ads' first start, which saves"); // nothing saves after it
         first.gameData.GoldCoinCount = 77; // not saved: the second copy must not load over it
 
         host.LoadScene(UtilityData.newMainMenuSceneName);
@@ -67,7 +68,7 @@ public class DataManagerLifecycleTests
         Assert.Same(first, DataManager.Instance);
         Assert.Same(first, Assert.Single(EngineObject.FindObjectsOfType<DataManager>()));
         Assert.Equal(77, DataManager.Instance.gameData.GoldCoinCount);
-        Assert.Equal(0, TitleScene.OnDisk().gameData.GoldCoinCount);
+        Assert.Equal(77, TitleScene.OnDisk().gameData.GoldCoinCount); // the second title counts its launch in the first manager's record
     }
 
     [Fact]

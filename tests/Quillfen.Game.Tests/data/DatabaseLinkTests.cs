@@ -20,7 +20,7 @@ public class DatabaseLinkTests
             ["URLAddFriendsInDBLink"] = "new/addfriend.php",
             ["URLGetFriendsListFromDBLink"] = "new/getfriends.php",
             ["URLGetAllPlayersListFromDBLink"] = "new/findfriends.php",
-            ["URLGetPushManagerLink"] = "fcmnot.php",
+            ["URLGetPushRelayLink"] = "fcmnot.php",
             ["URLGetPlayerTokenIDLink"] = "new/getplayertokenid.php",
             ["URLAddPlayerTokenIDLink"] = "new/adduser.php",
             ["URLAddChallengeLink"] = "new/addchallenge.php",

@@ -132,6 +132,23 @@ public class DownloadTests
     }
 
     [Fact]
+    public void A_custom_game_name_that_is_a_path_ends_as_a_failed_download_without_a_request()
+    {
+        using var server = new LoopbackServer();
+        using var host = new HeadlessHost();
+        DataManager manager = TitleScene.StartAnswered(host);
+        UtilityData.customLoadMiniGameAlternative = server.Url + "/alt/";
+        Events events = Listen(manager);
+
+        manager.DownloadCustomGamesAssetBundle("../GameData.json", 4);
+
+        Assert.Equal(new[] { (4, false) }, events.Completed);
+        Assert.Equal(["checked"], events.Checks);
+        Assert.Empty(manager.downloadingBundles);
+        Assert.Empty(server.Requests);
+    }
+
+    [Fact]
     public void A_level_keeps_the_first_folder_recorded_for_it()
     {
         using var host = new HeadlessHost();

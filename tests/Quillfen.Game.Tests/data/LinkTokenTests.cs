@@ -92,6 +92,7 @@ public class LinkTokenTests
         using var host = new HeadlessHost();
         DataManager manager = TitleScene.StartAnswered(host);
         manager.userData.PlayerID = ownId;
+        manager.userData.IsPlayerAddedToDB = true; // the push token was registered in an earlier run
         var asks = new List<(string Id, Action<bool> Answer)>();
         manager.confirmAddFriend = (id, answer) => asks.Add((id, answer));
         string token = manager.EncryptString("{\"playerId\":\"" + friendId + "\"}", UtilityData.key, UtilityData.iv)!;

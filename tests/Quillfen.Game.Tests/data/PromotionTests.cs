@@ -114,6 +114,21 @@ public class PromotionTests
     }
 
     [Theory]
+    [InlineData(FullPromotionType.LatestGame, 15)]
+    [InlineData(FullPromotionType.TrendingGame, 27)]
+    [InlineData(FullPromotionType.RecommendedGame, 22)]
+    public void Resetting_a_backward_rotation_puts_it_at_its_lists_last_game(FullPromotionType type, int last)
+    {
+        using var host = new HeadlessHost();
+        DataManager manager = TitleScene.Start(host);
+        var record = new GamePromotion();
+
+        manager.ResetCurrentIndexGift(type, record);
+
+        Assert.Equal(last, manager.GetCurrentIndex(type, record));
+    }
+
+    [Theory]
     [InlineData(0, "NewReleaseGame4.png", 4)]
     [InlineData(3, "NewReleaseGame2.png", 2)]
     public void The_new_release_rotation_walks_back_and_wraps_to_the_last_new_release(int index, string picture, int movedTo)

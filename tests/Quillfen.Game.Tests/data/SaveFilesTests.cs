@@ -55,7 +55,6 @@ public class SaveFilesTests
     public void A_file_from_an_older_or_newer_version_keeps_defaults_for_missing_keys_and_ignores_unknown_ones()
     {
         using var host = new HeadlessHost();
-        void Write(string file, string json) => File.WriteAllBytes(PathOf(file), Aes128.Encrypt(Encoding.UTF8.GetBytes(json), SaveFileCipher.encryptionKey, SaveFileCipher.iv));
         Write(SaveFiles.saveFileName, "{\"CurrentLevel\":60,\"GoldCoinCount\":7,\"AddedLater\":[1,2],\"lifeLeftBallShooterGame\":{\"initialCheck\":true}}");
         Write(SaveFiles.saveLevelFileName, "{\"QF2CurrentLevel\":60,\"QF2LevelState\":[3,3,4],\"QF99LevelState\":[1]}");
         var files = new SaveFiles();
@@ -70,6 +69,23 @@ public class SaveFilesTests
         Assert.Equal((60, 1), (files.levelData.QF2CurrentLevel, files.levelData.QF1CurrentLevel));
         Assert.Equal(new[] { 3, 3, 4 }, files.levelData.QF2LevelState);
     }
+
+    [Fact]
+    public void Nulls_for_numbers_flags_and_records_keep_their_defaults_and_the_coins_are_kept()
+    {
+        using var host = new HeadlessHost();
+        Write(SaveFiles.saveFileName, "{\"GoldCoinCount\":5000,\"HintCount\":null,\"MusicVolume\":null,\"IsVoiceOverOn\":null,\"lifeLeftBallShooterGame\":null}");
+        var files = new SaveFiles();
+
+        files.LoadGameData();
+
+        Assert.Empty(host.Lines);
+        Assert.Equal((5000, 10, 1f, true), (files.gameData.GoldCoinCount, files.gameData.HintCount, files.gameData.MusicVolume, files.gameData.IsVoiceOverOn));
+        Assert.Equal(2, files.gameData.lifeLeftBallShooterGame.lifeleft);
+    }
+
+    private static void Write(string file, string json)
+        => File.WriteAllBytes(PathOf(file), Aes128.Encrypt(Encoding.UTF8.GetBytes(json), SaveFileCipher.encryptionKey, SaveFileCipher.iv));
 
     [Fact]
     public void The_file_is_the_records_compact_json_encrypted_with_the_save_key_and_nothing_else()

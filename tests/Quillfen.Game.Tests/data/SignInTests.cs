@@ -105,7 +105,7 @@ public class SignInTests
     public void Without_an_access_code_the_sign_in_answers_false()
     {
         using var host = new HeadlessHost();
-        var (manager, said) = Started(host); // the game-services player is not signed in, so no code is issued
+        var (manager, said) = Started(host, signedOut: true); // the game-services player is not signed in, so no code is issued
         var completions = new List<bool>();
 
         manager.ServerCodeCallBack(completions.Add);

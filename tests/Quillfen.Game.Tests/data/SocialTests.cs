@@ -41,14 +41,15 @@ public class SocialTests
     }
 
     [Theory]
-    // in a challenge, retrying -> requests started
+    // in a challenge, retrying -> requests started (the challenge update, the claim count, the quit notice's token lookup)
     [InlineData(false, false, 0)]
-    [InlineData(true, false, 2)]
-    [InlineData(true, true, 1)]
+    [InlineData(true, false, 3)]
+    [InlineData(true, true, 2)]
     public void Quitting_a_challenges_level_reports_it_lost_and_a_retry_counts_no_claim(bool inChallenge, bool retry, int requests)
     {
         using var host = new HeadlessHost();
         DataManager manager = TitleScene.StartAnswered(host);
+        manager.userData.IsPlayerAddedToDB = true; // the push token was registered in an earlier run
         var challenge = new ChallengeFriends { ChallengeID = "c1", ChallengerID = "p2", TargetName = "Ann", ChallengeStatus = "Pending" };
         (CurrentActiveChallenge.IsInChallenge, CurrentActiveChallenge.CurrentChallenge, CurrentActiveChallenge.IsRetry) = (inChallenge, challenge, retry);
 

@@ -50,6 +50,7 @@ public static class TitleScene
         UtilityData.bundleURL = Local(UtilityData.bundleURL);
         UtilityData.bundleURL1 = Local(UtilityData.bundleURL1);
         UtilityData.newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon = Local(UtilityData.newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon);
+        UtilityData.linkForUpdatePopUp = Local(UtilityData.linkForUpdatePopUp);
     }
 
     private static string Local(string address) => address.StartsWith("http://127.0.0.1:", StringComparison.Ordinal) ? address : ClosedAddress;

@@ -11,7 +11,7 @@ namespace Quillfen.Game.Tests.Profile;
 
 /// <summary>
 /// Two copies of the game, each with its own data folder, against one local game web service and one shared
-/// document store: one run of the engine at a time, as two phones take turns.
+/// document store: one run of the engine at a time, as two phones take turns, each from its title to its main menu.
 /// </summary>
 public sealed class TwoPlayersTests : IDisposable
 {
@@ -213,8 +213,11 @@ public sealed class TwoPlayersTests : IDisposable
         host.Runtime.Service<HttpService>().ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
         PlatformServices.Current.CloudFile = new CloudStoreFile(Path.Combine(_root, "cloud.sqlite"));
         _devices[player] = Quillfen.Engine.Device.SystemInfo.deviceUniqueIdentifier;
+        // Signed out of the game services, so a new player names itself on the create page.
+        PlatformServices.Current.GameServicesOptions = new Quillfen.Platform.GameServices.GameServicesOptions { SignedOut = true };
         LocalGameWeb.Use(_web);
-        TitleScene.StartAnswered(host);
+        Shell.MenuRun.Menu(host);
+        host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the start-up requests' answers");
         T result = play(host);
         PlatformServices.Current.WaitIdle();
         return result;

@@ -110,6 +110,53 @@ public class DeviceServicesTests
         Assert.Empty(notifications.Scheduled);
     }
 
+    [Theory]
+    [InlineData("""{"lastId":3,"channels":[{"id":"c"}],"scheduled":null}""")]
+    [InlineData("""{"lastId":3,"channels":null,"scheduled":[]}""")]
+    [InlineData("""{"lastId":3,"channels":[{"id":"c","name":null,"importance":null}],"scheduled":[{"id":3,"channel":"c","title":null,"fireTimeUtc":null}]}""")]
+    public void A_notifications_file_holding_nulls_reads_with_defaults_and_the_service_keeps_working(string file)
+    {
+        using var host = new HeadlessHost();
+        Quillfen.Engine.Data.DataFolder.WriteText("Notifications/notifications.json", file);
+
+        var notifications = new LocalNotifications(() => new HeadlessOverlay(), () => null);
+        notifications.RegisterChannel(new NotificationChannel("c", "C", ""));
+        int id = notifications.Send(new LocalNotification("Daily Reward", "Collect your Rewards", host.Clock.Now.AddMinutes(1)), "c");
+        notifications.WaitIdle(TimeSpan.FromSeconds(5));
+
+        Assert.Equal(4, id);
+        Assert.Contains(notifications.Scheduled, s => s.Id == id);
+        Assert.DoesNotContain("null", Quillfen.Engine.Data.DataFolder.ReadText("Notifications/notifications.json"));
+    }
+
+    [Theory]
+    [InlineData("-u critical", "text")]
+    [InlineData("--help", "-t 0")]
+    [InlineData("-", "--")]
+    public void Notification_texts_starting_with_a_dash_reach_the_command_as_texts_never_as_options(string title, string text)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var host = new HeadlessHost();
+        // Reads its arguments the way option parsers do: options until "--" or the first plain word.
+        string command = Path.Combine(Directory.CreateDirectory(host.DataPath).FullName, "notify");
+        File.WriteAllText(command, """
+            #!/bin/sh
+            while [ $# -gt 0 ]; do
+              case "$1" in
+                --) shift; break ;;
+                -*) echo "option $1" >> "$0.log"; shift ;;
+                *) break ;;
+              esac
+            done
+            printf 'title %s\ntext %s\n' "$1" "$2" >> "$0.log"
+            """);
+        File.SetUnixFileMode(command, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+
+        new CommandNotifier(command).Notify(title, text);
+
+        Assert.Equal([$"title {title}", $"text {text}"], File.ReadAllLines(command + ".log"));
+    }
+
     [Fact]
     public void The_opening_link_and_the_install_referrer_come_from_the_command_line_once()
     {

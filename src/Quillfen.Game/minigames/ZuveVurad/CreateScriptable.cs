@@ -20,6 +20,9 @@ public static class CreateScriptable
         boxMatrixData = level;
     }
 
+    /// <summary>Writing a level as an asset belongs to the authoring tool; the game writes nothing.</summary>
+    public static void SaveScriptableObjectAsset(BoxMatrixData asset, string path) { }
+
     private sealed class LastLevel : IRuntimeService
     {
         public BoxMatrixData? Level;

@@ -1,13 +1,42 @@
-namespace Zarvo_Plim;
+using UTF;
+using Zarvo_Plim;
+
+namespace QF_Common;
 
 /// <summary>
-/// The level framework's price table and mixer names. The gold prices are rewritten by level number while the game
-/// runs, so the values live in the current run and every run starts from the values below.
+/// The level framework's constants, price table and small helpers. The gold prices are rewritten by level number
+/// while the game runs, so the values live in the current run and every run starts from the values below.
 /// </summary>
 public static class BaseQFCommonClass
 {
+    /// <summary>Every paid action in a level is priced and paid in gold coins; the count prices are shown nowhere.</summary>
+    public const bool UseOnlyCoins = true;
+
+    public const string TextFontPath = "Fonts/NotoSans-Regular";
+    public const string NewTextFontPath = "Fonts/Merienda-New";
+    public const string AudioMixerPath = "Audio Mixer/Base Audio Mixer";
+    public const string EarnedCoinsPuzzleManagerPath = "Earned Coins/QF Earn Coin Manager";
     public const string AudioMixerMusicGroupName = "Music";
     public const string AudioMixerSFXGroupName = "SFX";
+
+    /// <summary>The framework's own start scene, loaded where no in-level HUD is there to take over.</summary>
+    public const string QFMainMenuSceneName = "QF Main Menu";
+
+    /// <summary>The game-manager template every level container loads, whatever its chapter.</summary>
+    public const string GameManagerTemplatePath = "Game Manager/QF 1 Game Manager";
+
+    /// <summary>
+    /// Developer controls (the framework's start scene, the main menu's cheats) work only while the development tools
+    /// are switched on; the shipped settings switch them off, so what a player runs refuses them in any build.
+    /// </summary>
+    public static bool IsDevelopmentBuild => UtilityData.developmentTools;
+
+    /// <summary>Completion rewards of the sub-games; none is paid while <see cref="GiveRewardOnComplete"/> is off.</summary>
+    public const bool GiveRewardOnComplete = false;
+    public const int SOLVING_COMPLETE_REWARD_VALUE = 1;
+    public const int PUZZLE_COMPLETE_REWARD_VALUE = 2;
+    public const int MINI_GAME_COMPLETE_REWARD_VALUE = 2;
+    public const int HIDDEN_GAME_COMPLETE_REWARD_VALUE = 2;
 
     private static Prices Run => Runtime.Current.Service<Prices>();
 
@@ -17,6 +46,8 @@ public static class BaseQFCommonClass
     public static int LEVEL_SOLVING_HINT_COUNT { get => Run.LEVEL_SOLVING_HINT_COUNT; set => Run.LEVEL_SOLVING_HINT_COUNT = value; }
     public static int LEVEL_HIDDEN_GAME_HINT_COUNT { get => Run.LEVEL_HIDDEN_GAME_HINT_COUNT; set => Run.LEVEL_HIDDEN_GAME_HINT_COUNT = value; }
     public static int LEVEL_MINI_GAME_HINT_COUNT { get => Run.LEVEL_MINI_GAME_HINT_COUNT; set => Run.LEVEL_MINI_GAME_HINT_COUNT = value; }
+    public static int LEVEL_PUZZLE_OUT_OF_MOVES_USE_HINT_COUNT { get => Run.LEVEL_PUZZLE_OUT_OF_MOVES_USE_HINT_COUNT; set => Run.LEVEL_PUZZLE_OUT_OF_MOVES_USE_HINT_COUNT = value; }
+    public static int LEVEL_MINI_GAME_OUT_OF_MOVES_USE_HINT_COUNT { get => Run.LEVEL_MINI_GAME_OUT_OF_MOVES_USE_HINT_COUNT; set => Run.LEVEL_MINI_GAME_OUT_OF_MOVES_USE_HINT_COUNT = value; }
     public static int LEVEL_SKIP_COUNT { get => Run.LEVEL_SKIP_COUNT; set => Run.LEVEL_SKIP_COUNT = value; }
     public static int LEVEL_PUZZLE_SKIP_COUNT { get => Run.LEVEL_PUZZLE_SKIP_COUNT; set => Run.LEVEL_PUZZLE_SKIP_COUNT = value; }
     public static int LEVEL_MINI_GAME_SKIP_COUNT { get => Run.LEVEL_MINI_GAME_SKIP_COUNT; set => Run.LEVEL_MINI_GAME_SKIP_COUNT = value; }
@@ -31,6 +62,8 @@ public static class BaseQFCommonClass
     public static int LEVEL_SOLVING_HINT_GOLD_COIN_COUNT { get => Run.LEVEL_SOLVING_HINT_GOLD_COIN_COUNT; set => Run.LEVEL_SOLVING_HINT_GOLD_COIN_COUNT = value; }
     public static int LEVEL_HIDDEN_GAME_HINT_GOLD_COIN_COUNT { get => Run.LEVEL_HIDDEN_GAME_HINT_GOLD_COIN_COUNT; set => Run.LEVEL_HIDDEN_GAME_HINT_GOLD_COIN_COUNT = value; }
     public static int LEVEL_MINI_GAME_HINT_GOLD_COIN_COUNT { get => Run.LEVEL_MINI_GAME_HINT_GOLD_COIN_COUNT; set => Run.LEVEL_MINI_GAME_HINT_GOLD_COIN_COUNT = value; }
+    public static int LEVEL_PUZZLE_OUT_OF_MOVES_USE_GOLD_COIN_COUNT { get => Run.LEVEL_PUZZLE_OUT_OF_MOVES_USE_GOLD_COIN_COUNT; set => Run.LEVEL_PUZZLE_OUT_OF_MOVES_USE_GOLD_COIN_COUNT = value; }
+    public static int LEVEL_MINI_GAME_OUT_OF_MOVES_USE_GOLD_COIN_COUNT { get => Run.LEVEL_MINI_GAME_OUT_OF_MOVES_USE_GOLD_COIN_COUNT; set => Run.LEVEL_MINI_GAME_OUT_OF_MOVES_USE_GOLD_COIN_COUNT = value; }
     public static int LEVEL_SKIP_GOLD_COIN_COUNT { get => Run.LEVEL_SKIP_GOLD_COIN_COUNT; set => Run.LEVEL_SKIP_GOLD_COIN_COUNT = value; }
     public static int LEVEL_PUZZLE_SKIP_GOLD_COIN_COUNT { get => Run.LEVEL_PUZZLE_SKIP_GOLD_COIN_COUNT; set => Run.LEVEL_PUZZLE_SKIP_GOLD_COIN_COUNT = value; }
     public static int LEVEL_MINI_GAME_SKIP_GOLD_COIN_COUNT { get => Run.LEVEL_MINI_GAME_SKIP_GOLD_COIN_COUNT; set => Run.LEVEL_MINI_GAME_SKIP_GOLD_COIN_COUNT = value; }
@@ -42,6 +75,17 @@ public static class BaseQFCommonClass
     /// <summary>Name of the common text sheet for the text-sheet builder; empty unless the tools set it.</summary>
     public static string MainContainerCSV { get => Run.MainContainerCSV; set => Run.MainContainerCSV = value; }
 
+    /// <summary>The framework's debug lines (text, a colour code such as "#7CFF00", a log type) end here and are not written.</summary>
+    public static void ShowDebugText(string debugText, string textColor, int logType = 0) { }
+
+    /// <summary>Levels 0 and 1 are free; every other number, negative ones too, is not.</summary>
+    public static bool GetIsLevelFree(int levelNumber) => (uint)levelNumber < 2;
+
+    public static string GetQFGameManagerName(EnumLevelCategory category) => $"QF {(int)category + 1} Game Manager";
+
+    /// <summary>A copy of <paramref name="str"/> with one character replaced; an index outside it changes nothing.</summary>
+    public static string ChangeCharInString(string str, int index, char c) => UtilityClass.ChangeCharacterOfString(str, index, c);
+
     private sealed class Prices : IRuntimeService
     {
         public int LEVEL_HINT_COUNT = 1;
@@ -49,6 +93,8 @@ public static class BaseQFCommonClass
         public int LEVEL_SOLVING_HINT_COUNT = 1;
         public int LEVEL_HIDDEN_GAME_HINT_COUNT = 1;
         public int LEVEL_MINI_GAME_HINT_COUNT = 2;
+        public int LEVEL_PUZZLE_OUT_OF_MOVES_USE_HINT_COUNT = 5;
+        public int LEVEL_MINI_GAME_OUT_OF_MOVES_USE_HINT_COUNT = 5;
         public int LEVEL_SKIP_COUNT = 50;
         public int LEVEL_PUZZLE_SKIP_COUNT = 5;
         public int LEVEL_MINI_GAME_SKIP_COUNT = 2;
@@ -61,6 +107,8 @@ public static class BaseQFCommonClass
         public int LEVEL_SOLVING_HINT_GOLD_COIN_COUNT = 5;
         public int LEVEL_HIDDEN_GAME_HINT_GOLD_COIN_COUNT = 5;
         public int LEVEL_MINI_GAME_HINT_GOLD_COIN_COUNT = 5;
+        public int LEVEL_PUZZLE_OUT_OF_MOVES_USE_GOLD_COIN_COUNT = 5;
+        public int LEVEL_MINI_GAME_OUT_OF_MOVES_USE_GOLD_COIN_COUNT = 5;
         public int LEVEL_SKIP_GOLD_COIN_COUNT = 50;
         public int LEVEL_PUZZLE_SKIP_GOLD_COIN_COUNT = 10;
         public int LEVEL_MINI_GAME_SKIP_GOLD_COIN_COUNT = 10;

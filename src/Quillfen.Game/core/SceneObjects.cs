@@ -1,0 +1,11 @@
+namespace UTF;
+
+/// <summary>Showing and hiding the scene objects that a page's scene may leave unset.</summary>
+public static class SceneObjects
+{
+    /// <summary>Activates or deactivates the object; an unset or destroyed one is skipped.</summary>
+    public static void SetShown(this GameObject? obj, bool shown)
+    {
+        if (obj) obj!.SetActive(shown);
+    }
+}

@@ -1,0 +1,259 @@
+using UTF;
+using Zarvo_Plim;
+
+namespace QF_Common;
+
+/// <summary>
+/// The level hub: the one registry of a level scene. It names the level and its chapter folder, restores the level
+/// record as it is created and drives the managers' set-up and restore in the fixed order of <see cref="RestoreOrder"/>;
+/// level scripts, enabled after it, then replay their own step tokens. It switches the backgrounds, keeps the view
+/// flags and the input and overlay canvases, ducks the background music, keeps the level scripts' step tokens and
+/// raises <see cref="OnLevelCompleted"/>, which the level container turns into the end of the level.
+/// </summary>
+public sealed class BaseLevelManager : Behaviour
+{
+    /// <summary>The frame rate a level asks for.</summary>
+    public const int LevelFrameRate = 90;
+
+    /// <summary>How long the background switch keeps the screen covered.</summary>
+    public const float ChangeBGEffectSeconds = 0.5f;
+
+    /// <summary>The level's save name: its record file and its entries in the chapter's side files.</summary>
+    public string CurrentLevelName = "";
+
+    /// <summary>The chapter of the level: its save folder and file prefix.</summary>
+    public EnumLevelCategory FolderName;
+
+    public MainContainerLevelManager? MainContainerLevelManager;
+
+    public bool IsInZoomShot { get; private set; }
+    public bool IsInInnerPanel { get; private set; }
+    public bool IsInSettingsPage { get; private set; }
+    public bool IsInStorePage { get; private set; }
+    public bool IsInZoomShotProcess { get; private set; }
+
+    /// <summary>Whether the hint button may show a hint now; false until the hub's first frame.</summary>
+    public bool CanShowHint { get; private set; }
+
+    /// <summary>Blocks input during transitions.</summary>
+    public GameObject? FullScreenCanvasGameObject;
+
+    /// <summary>Shown while a scripted animation step plays.</summary>
+    public GameObject? AnimationCanvasGameObject;
+
+    /// <summary>Shown while an object flies into, or out of, the inventory bar.</summary>
+    public GameObject? InventoryCanvasGameObject;
+
+    /// <summary>A zoom shot or inner panel has finished opening.</summary>
+    public readonly GameEvent OnZoomShotFullyOpened = new();
+
+    /// <summary>Raised by the level script when the level is solved.</summary>
+    public readonly GameEvent OnLevelCompleted = new();
+
+    /// <summary>Background music, turned down while a view is open.</summary>
+    public List<AudioManager> BGAudioManagers = new();
+
+    /// <summary>One object per room view of the level.</summary>
+    public List<GameObject> BGs = new();
+
+    /// <summary>The holder of each room's zoom shots; entry i belongs to entry i of <see cref="BGs"/>.</summary>
+    public List<GameObject> ZoomShots = new();
+
+    public int CurrentBGIndex;
+
+    /// <summary>
+    /// The start of every level, in order. Each manager of a level scene has its rows here: its set-up as the hub
+    /// is created, its restore from the level record as the hub is enabled.
+    /// </summary>
+    public static readonly IReadOnlyList<LevelRestoreStep> RestoreOrder =
+    [
+        new(LevelRestoreCall.Creation, "level hub", nameof(LoadCurrentLevelSaveData), static h => h.LoadCurrentLevelSaveData()),
+        new(LevelRestoreCall.Creation, "level hub", nameof(SetClassReferences), static h => h.SetClassReferences()),
+        new(LevelRestoreCall.Enable, "level hub", nameof(LoadSaveData), static h => h.LoadSaveData()),
+    ];
+
+    protected override void Awake()
+    {
+        if (DataManager.HasInstance)
+        {
+            GameData gameData = DataManager.Instance.gameData;
+            FolderName = gameData.CurrentLevelCategory;
+            UtilityClass.AnalyticsLevelCategoryLevelStateEventStart(FolderName, UtilityClass.GetCurrentLevelNumberFromCategory(FolderName, gameData.CurrentLevel));
+        }
+        Run(LevelRestoreCall.Creation);
+    }
+
+    protected override void OnEnable() => Run(LevelRestoreCall.Enable);
+
+    protected override void Start()
+    {
+        SetFullScreenCanvasState(false);
+        SetAnimationCanvasState(false);
+        SetInventoryCanvasState(false);
+        CanShowHint = true;
+        Time.TargetFrameRate = LevelFrameRate;
+    }
+
+    private void Run(LevelRestoreCall call)
+    {
+        foreach (LevelRestoreStep step in RestoreOrder)
+            if (step.Call == call) step.Run(this);
+    }
+
+    public string GetFolderName() => FolderName.ToString();
+
+    /// <summary>
+    /// The record in memory is this level's when it carries its name (the same level entered again in this run);
+    /// otherwise the level's file is read (a missing or unreadable one gives a fresh record), named and saved.
+    /// </summary>
+    public void LoadCurrentLevelSaveData()
+    {
+        if (SaveManager.LevelData.currentLevelName == CurrentLevelName)
+        {
+            BaseQFCommonClass.ShowDebugText("Current Level Name " + CurrentLevelName, "#FFFFFF");
+            return;
+        }
+        SaveManager.LoadLevelData(GetFolderName(), CurrentLevelName);
+        SaveManager.LevelData.currentLevelName = CurrentLevelName;
+        SaveManager.SaveLevelData(GetFolderName(), CurrentLevelName);
+        BaseQFCommonClass.ShowDebugText("Loaded Current Level Name " + CurrentLevelName, "#FFFFFF");
+    }
+
+    /// <summary>Finds each manager the scene left unset and points it back at this hub; a manager set in the scene keeps its own link.</summary>
+    public void SetClassReferences()
+    {
+        if (MainContainerLevelManager is null)
+        {
+            MainContainerLevelManager = FindObjectOfType<MainContainerLevelManager>();
+            if (MainContainerLevelManager is not null) MainContainerLevelManager.BaseLevelManager = this;
+        }
+    }
+
+    // Backgrounds
+
+    /// <summary>The saved background, shown without the switch effect (which saves the record).</summary>
+    public void LoadSaveData()
+    {
+        CurrentBGIndex = SaveManager.LevelData.currentBGIndex;
+        ChangeToBG(CurrentBGIndex, false);
+    }
+
+    public void ChangeToBG(int index) => ChangeToBG(index, true);
+
+    public void ChangeToBG(int index, bool useEffect)
+    {
+        if (useEffect) StartCoroutine(ShowChangeBGEffect(index));
+        else ActivateBG(index);
+    }
+
+    /// <summary>The old background stays under the full-screen canvas for half a second, then the new one shows.</summary>
+    public System.Collections.IEnumerator ShowChangeBGEffect(int index)
+    {
+        SetFullScreenCanvasState(true);
+        yield return new WaitForSeconds(ChangeBGEffectSeconds);
+        SetFullScreenCanvasState(false);
+        ActivateBG(index);
+    }
+
+    /// <summary>Shows one room and its zoom-shot holder and saves the index; a level without rooms keeps its saved index.</summary>
+    public void ActivateBG(int index)
+    {
+        if (BGs.Count == 0 || ZoomShots.Count == 0) return;
+        if ((uint)index >= (uint)BGs.Count || (uint)index >= (uint)ZoomShots.Count)
+        {
+            Debug.LogWarning($"[BaseLevelManager] {CurrentLevelName} has no background {index}; the room stays as it is.");
+            return;
+        }
+        foreach (GameObject bg in BGs) bg.SetActive(false);
+        foreach (GameObject holder in ZoomShots) holder.SetActive(false);
+        CurrentBGIndex = index;
+        BGs[index].SetActive(true);
+        ZoomShots[index].SetActive(true);
+        SaveManager.LevelData.currentBGIndex = index;
+        SaveRecord();
+    }
+
+    // View flags: each also ducks or restores the background music (not counted: any false restores it)
+
+    public void SetIsInZoomShot(bool value) => ChangeBGAudioVolume(IsInZoomShot = value);
+    public void SetIsInInnerPanel(bool value) => ChangeBGAudioVolume(IsInInnerPanel = value);
+    public void SetIsInSettingsPage(bool value) => ChangeBGAudioVolume(IsInSettingsPage = value);
+    public void SetIsInStorePage(bool value) => ChangeBGAudioVolume(IsInStorePage = value);
+    public void SetIsInZoomShotProcess(bool value) => IsInZoomShotProcess = value;
+    public void SetCanShowHint(bool value) => CanShowHint = value;
+    public bool GetIsInZoomShot() => IsInZoomShot;
+    public bool GetIsInInnerPanel() => IsInInnerPanel;
+    public bool GetIsInSettingsPage() => IsInSettingsPage;
+    public bool GetIsInStorePage() => IsInStorePage;
+    public bool GetIsInZoomShotProcess() => IsInZoomShotProcess;
+    public bool GetCanShowHint() => CanShowHint;
+
+    public void SetFullScreenCanvasState(bool state) => FullScreenCanvasGameObject?.SetActive(state);
+    public void SetAnimationCanvasState(bool state) => AnimationCanvasGameObject?.SetActive(state);
+    public void SetInventoryCanvasState(bool state) => InventoryCanvasGameObject?.SetActive(state);
+
+    public void ChangeBGAudioVolume(bool decrease)
+    {
+        foreach (AudioManager music in BGAudioManagers)
+            if (music) music.ChangeBGMusicVolume(decrease);
+    }
+
+    // Step tokens of the level scripts: each new one is saved at once, in the order first added
+
+    public void AddCustomStringToSaveData(string customValue)
+    {
+        List<string> tokens = SaveManager.LevelData.customSave;
+        if (tokens.Contains(customValue))
+        {
+            BaseQFCommonClass.ShowDebugText(customValue + " Custom String Value Already Exist in Save Data", "#FFFFFF");
+            return;
+        }
+        tokens.Add(customValue);
+        SaveRecord();
+        BaseQFCommonClass.ShowDebugText(customValue + " Custom String Value Added To Save Data", "#FFFFFF");
+    }
+
+    public void RemoveCustomStringFromSaveData(string customValue)
+    {
+        if (!SaveManager.LevelData.customSave.Remove(customValue))
+        {
+            BaseQFCommonClass.ShowDebugText(customValue + " Custom String Value Doesn't Exist in Save Data", "#FFFFFF");
+            return;
+        }
+        SaveRecord();
+        BaseQFCommonClass.ShowDebugText(customValue + " Custom String Value Removed From Save Data", "#FFFFFF");
+    }
+
+    /// <summary>The chained action of a completed element. The close-up actions need the scene's close-up managers.</summary>
+    public void DoNextOnComplete(DoNextOnComplete doNextOnComplete, int nextID, float delayTime)
+    {
+        if (doNextOnComplete is QF_Common.DoNextOnComplete.Nothing or QF_Common.DoNextOnComplete.CanDoNextAnim) return;
+        Debug.LogWarning($"[BaseLevelManager] {CurrentLevelName} has no close-up manager for {doNextOnComplete} {nextID}.");
+    }
+
+    // Services for level scripts
+
+    /// <summary>The in-level interstitial: never in a friend challenge, only as the pacing rule allows and when one is ready; the HUD's notice comes 1.5 s before.</summary>
+    public void OnShowTaskAd() => StartCoroutine(ShowInterstitialAdIfAllowed());
+
+    public System.Collections.IEnumerator ShowInterstitialAdIfAllowed()
+    {
+        if (CurrentActiveChallenge.IsInChallenge || !UtilityClass.CheckCanPlayInterstitialAd() || !UtilityClass.isIntertitialAdsAvailable()) yield break;
+        if (DataManager.HasInstance) DataManager.Instance.OnShowInLevelAd.Invoke();
+        yield return new WaitForSeconds(1.5f);
+        UtilityClass.PlayInterstitialAdInLevel();
+    }
+
+    /// <summary>Marks the level's first task as shown, once for the life of the player data; never in a friend challenge.</summary>
+    public void OnShowLeaderboard()
+    {
+        if (CurrentActiveChallenge.IsInChallenge || !DataManager.HasInstance) return;
+        DataManager data = DataManager.Instance;
+        if (data.GetIsFirstTaskAlreadyShownTask(data.gameData.CurrentLevel)) data.SetFirstTaskShown(data.gameData.CurrentLevel);
+    }
+
+    /// <summary>Called by level scripts after a hidden-object game or puzzle; there are no achievements for it.</summary>
+    public void UnlockAchievementById(int id) { }
+
+    private void SaveRecord() => SaveManager.SaveLevelData(GetFolderName(), CurrentLevelName);
+}

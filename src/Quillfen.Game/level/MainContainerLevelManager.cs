@@ -1,0 +1,262 @@
+using System.Collections;
+using System.Globalization;
+using Quillfen.Engine.Scenes;
+using Quillfen.Engine.UI;
+using UTF;
+using Zarvo_Plim;
+
+namespace QF_Common;
+
+/// <summary>
+/// The level container: connects a level scene to the economy. As it is created it loads the game-manager template
+/// (the gatekeeper and the level data manager); once the gatekeeper is there it binds the level's buttons to it,
+/// prepares the chapter record's per-level arrays, keeps the price badges and relays the settings and store pages to
+/// the hub. It ends the level once: the level's files are reset and the HUD's level-end page gets the seconds played.
+/// </summary>
+public sealed class MainContainerLevelManager : Behaviour
+{
+    /// <summary>How often the start waits for the gatekeeper to be there.</summary>
+    public const float GameManagerPollSeconds = 0.1f;
+
+    /// <summary>Where the walkthrough button stands in chapter 7, whose HUD differs.</summary>
+    public const float QF7WalkthroughButtonX = -371f;
+
+    public QFGameManager? GameManager;
+    public BaseLevelManager? BaseLevelManager;
+
+    /// <summary>The level's number as the gatekeeper and the level-free rule know it.</summary>
+    public int LevelID = -1;
+
+    public Button? WalkthroughButton;
+    public Button? SettingsButton;
+
+    /// <summary>Plays the click (clip 0) of the settings and walkthrough buttons.</summary>
+    public AudioManager? MainContainerAudioManager;
+
+    /// <summary>The level's walkthrough video, opened outside the game (web addresses only).</summary>
+    public string LevelWalkthroughLink = "";
+
+    public ValueCountButton HintCountButton = new();
+    public ValueCountButton VideoCountButton = new();
+
+    public EngineEvent OpenedSettingsPage = new();
+    public EngineEvent ClosedSettingsPage = new();
+    public EngineEvent OpenedStorePage = new();
+    public EngineEvent ClosedStorePage = new();
+
+    private bool isCompleted;
+
+    /// <summary>The start has bound the level to the gatekeeper; until then paid buttons and the level's end do nothing.</summary>
+    public bool IsBound { get; private set; }
+
+    protected override void Awake()
+    {
+        BaseLevelManager ??= FindObjectOfType<BaseLevelManager>();
+        StartCoroutine(LoadGameManagerAsync());
+    }
+
+    /// <summary>Loads the one game-manager template, names it for the chapter and sets the gatekeeper up.</summary>
+    public IEnumerator LoadGameManagerAsync()
+    {
+        EnumLevelCategory chapter = BaseLevelManager is { } hub ? hub.FolderName : EnumLevelCategory.QF1;
+        string instanceName = BaseQFCommonClass.GetQFGameManagerName(chapter);
+        GameObject? template = Resources.Load<GameObject>(BaseQFCommonClass.GameManagerTemplatePath);
+        yield return null;
+        if (template is null) yield break;
+        GameObject instance = Instantiate(template);
+        instance.name = instanceName;
+        GameManager = instance.GetComponent<QFGameManager>();
+        GameManager?.InitiateGameManager();
+    }
+
+    protected override void Start() => StartCoroutine(StartRoutine());
+
+    private IEnumerator StartRoutine()
+    {
+        while (GameManager is null) yield return new WaitForSeconds(GameManagerPollSeconds);
+        QFGameManager gate = GameManager;
+        if (WalkthroughButton is not null)
+        {
+            WalkthroughButton.onClick.AddListener(OnClickWalkthroughButton);
+            if (CurrentChapter() == EnumLevelCategory.QF7 && WalkthroughButton.transform is RectTransform rect)
+                rect.anchoredPosition = rect.anchoredPosition with { X = QF7WalkthroughButtonX };
+            WalkthroughButton.gameObject.SetActive(false);
+        }
+        SettingsButton?.onClick.AddListener(OnClickSettingsButton);
+
+        gate.OnSettingsPageOpened.AddListener(OnSettingsPageOpened);
+        gate.OnSettingsPageClosed.AddListener(OnSettingsPageClosed);
+        gate.OnStorePageOpened.AddListener(OnStorePageOpened);
+        gate.OnStorePageClosed.AddListener(OnStorePageClosed);
+        gate.OnUIUpdate.AddListener(OnUIUpdate);
+        gate.OnLevelReset.AddListener(OnLevelReset);
+        gate.OnHome.AddListener(OnHome);
+        gate.OnLevelWalkthrough.AddListener(OnLevelWalkthrough);
+        gate.OnLevelSkip.AddListener(OnLevelSkip);
+
+        gate.SetCurrentLevel(LevelID);
+        gate.CheckIsLevelFree();
+        InitializeLevelGameManagerData();
+        BaseLevelManager?.OnLevelCompleted.AddListener(OnLevelCompleted);
+        gate.UpdateUI();
+        IsBound = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameManager is { } gate)
+        {
+            gate.OnSettingsPageOpened.RemoveListener(OnSettingsPageOpened);
+            gate.OnSettingsPageClosed.RemoveListener(OnSettingsPageClosed);
+            gate.OnStorePageOpened.RemoveListener(OnStorePageOpened);
+            gate.OnStorePageClosed.RemoveListener(OnStorePageClosed);
+            gate.OnUIUpdate.RemoveListener(OnUIUpdate);
+            gate.OnLevelReset.RemoveListener(OnLevelReset);
+            gate.OnHome.RemoveListener(OnHome);
+            gate.OnLevelWalkthrough.RemoveListener(OnLevelWalkthrough);
+            gate.OnLevelSkip.RemoveListener(OnLevelSkip);
+        }
+        BaseLevelManager?.OnLevelCompleted.RemoveListener(OnLevelCompleted);
+    }
+
+    private static EnumLevelCategory CurrentChapter() => DataManager.HasInstance ? DataManager.Instance.gameData.CurrentLevelCategory : EnumLevelCategory.QF1;
+
+    /// <summary>
+    /// Sizes the chapter record's per-level arrays to the chapter's level count (every chapter has one) and makes
+    /// every marker string ten characters: an array of another length starts afresh, a wrong entry is replaced.
+    /// </summary>
+    public void InitializeLevelGameManagerData()
+    {
+        if (GameManager?.QFDataManager is not { } data) return;
+        EnumLevelCategory chapter = CurrentChapter();
+        int capacity = Zarvo_Plim.LevelData.GetNumTotalLevels(chapter);
+        QFGameData record = data.QFGameData;
+        record.numTotalLevels = capacity;
+        data.SaveFolderName = chapter;
+        data.SetQFGameData();
+        if (record.LevelWalkthrough is null || record.LevelWalkthrough.Length != capacity) record.LevelWalkthrough = new int[capacity];
+        record.BGHint = Markers(record.BGHint, capacity);
+        record.PuzzlePaidHint = Markers(record.PuzzlePaidHint, capacity);
+        record.PuzzleVideo = Markers(record.PuzzleVideo, capacity);
+        record.PuzzleSkip = Markers(record.PuzzleSkip, capacity);
+        record.PuzzleEasy = Markers(record.PuzzleEasy, capacity);
+        record.PuzzleMedium = Markers(record.PuzzleMedium, capacity);
+        record.MiniGamePaidHint = Markers(record.MiniGamePaidHint, capacity);
+        record.MiniGameSkip = Markers(record.MiniGameSkip, capacity);
+        record.SolvingSkip = Markers(record.SolvingSkip, capacity);
+        record.HiddenGameSkip = Markers(record.HiddenGameSkip, capacity);
+        data.SaveGameData();
+    }
+
+    private static string[] Markers(string[]? markers, int capacity)
+    {
+        if (markers is null || markers.Length != capacity) markers = new string[capacity];
+        for (int i = 0; i < markers.Length; i++)
+            if (markers[i] is not { Length: 10 }) markers[i] = QFGameData.FreshMarkers;
+        return markers;
+    }
+
+    // Count labels and price badges
+
+    /// <summary>Every count label shows the gold held, then the badges are written.</summary>
+    public void OnUIUpdate()
+    {
+        string gold = (GameManager?.QFDataManager?.GetGoldCoinCount() ?? 0).ToString(CultureInfo.InvariantCulture);
+        if (HintCountButton.CountText is { } hint) hint.text = gold;
+        if (VideoCountButton.CountText is { } video) video.text = gold;
+        HideReduceCountBG();
+    }
+
+    /// <summary>Re-reads the level prices; a free level's badges read "0", the others "-" and the price they charge.</summary>
+    public void HideReduceCountBG()
+    {
+        UtilityClass.Skip_Hint_UiUpdate();
+        bool free = BaseQFCommonClass.GetIsLevelFree(LevelID);
+        Badge(HintCountButton, free, BaseQFCommonClass.LEVEL_HINT_GOLD_COIN_COUNT);
+        Badge(VideoCountButton, free, BaseQFCommonClass.LEVEL_VIDEO_GOLD_COIN_COUNT * QFDataManager.Escalation());
+    }
+
+    private static void Badge(ValueCountButton button, bool free, int price)
+    {
+        if (button.ReduceValueText is not { } label) return;
+        label.text = free ? "0" : "-" + price.ToString(CultureInfo.InvariantCulture);
+    }
+
+    // Click relays to the gatekeeper
+
+    public void OnClickHintButton() => GameManager?.OnClickHintButton();
+
+    public void OnClickWalkthroughButton()
+    {
+        MainContainerAudioManager?.StartPlayingAudio(0);
+        GameManager?.OnClickLevelWalkthroughButton();
+    }
+
+    public void OnClickSettingsButton()
+    {
+        MainContainerAudioManager?.StartPlayingAudio(0);
+        GameManager?.OpenSettingsPage();
+    }
+
+    public void OnClickStoreButton() => GameManager?.OpenStorePage();
+
+    public void OnLevelWalkthrough() => UtilityClass.OpenWebLink(LevelWalkthroughLink);
+
+    // Pages: the hub's view flag, the designer's event
+
+    public void OnSettingsPageOpened()
+    {
+        BaseLevelManager?.SetIsInSettingsPage(true);
+        OpenedSettingsPage.Invoke();
+    }
+
+    public void OnSettingsPageClosed()
+    {
+        BaseLevelManager?.SetIsInSettingsPage(false);
+        ClosedSettingsPage.Invoke();
+    }
+
+    public void OnStorePageOpened()
+    {
+        BaseLevelManager?.SetIsInStorePage(true);
+        OpenedStorePage.Invoke();
+    }
+
+    public void OnStorePageClosed()
+    {
+        BaseLevelManager?.SetIsInStorePage(false);
+        ClosedStorePage.Invoke();
+    }
+
+    // The end of the level
+
+    public void OnLevelCompleted() => EndLevel();
+
+    public void OnLevelSkip() => EndLevel();
+
+    /// <summary>Only the first completion or skip counts: the level's files are reset, then the level-end page opens.</summary>
+    private void EndLevel()
+    {
+        if (isCompleted || BaseLevelManager is not { } hub) return;
+        isCompleted = true;
+        BaseQFCommonClass.ShowDebugText("On Level " + hub.CurrentLevelName + " Completed", "#7CFF00");
+        SaveManager.ResetLevelData(hub.GetFolderName(), hub.CurrentLevelName);
+        SaveManager.ResetLevelSilverManagerData(hub.GetFolderName(), hub.CurrentLevelName);
+        GameManager?.LoadCongratulationsPage(0, SecondsPlayed);
+    }
+
+    /// <summary>The level is played again from the start: its record and its timer and hint entries are reset; silver stays.</summary>
+    public void OnLevelReset()
+    {
+        if (BaseLevelManager is { } hub) SaveManager.ResetLevelData(hub.GetFolderName(), hub.CurrentLevelName);
+    }
+
+    /// <summary>The player leaves for the menu: the level record is saved, nothing is reset.</summary>
+    public void OnHome()
+    {
+        if (BaseLevelManager is { } hub) SaveManager.SaveLevelData(hub.GetFolderName(), hub.CurrentLevelName);
+    }
+
+    /// <summary>Whole seconds played in the level; the level timer, which counts them, is not part of this scene set.</summary>
+    private static int SecondsPlayed => 0;
+}

@@ -1,0 +1,71 @@
+using Quillfen.Engine.UI;
+using UTF;
+
+namespace Zarvo_Plim;
+
+/// <summary>
+/// The title page: the privacy panel's three buttons and the hand-over when the title animation ends — a returning
+/// player goes to the main menu, a first run stores English and opens the language page, which loads the menu once
+/// the player has chosen. The hand-over happens once: the animation's end and the Accept button may both ask.
+/// </summary>
+public sealed class AnimationManager : Behaviour
+{
+    public GameObject? languagePanel;
+    public GameObject? titlePageAnimation;
+
+    /// <summary>Shown and hidden by the scene's animation.</summary>
+    public GameObject? PrivacyPolicyPanel;
+
+    public Button? AcceptBtn;
+    public Button? PolicyBtn;
+    public Button? TermsAndConditionBtn;
+
+    private bool _handedOver;
+
+    protected override void Start()
+    {
+        AcceptBtn?.onClick.AddListener(AcceptFunc);
+        PolicyBtn?.onClick.AddListener(OpenUrl);
+        TermsAndConditionBtn?.onClick.AddListener(TermsAndConditions);
+    }
+
+    /// <summary>The title animation's end (an animation event).</summary>
+    public void CheckForLanguageOrMain()
+    {
+        if (_handedOver) return;
+        _handedOver = true;
+        DataManager data = DataManager.Instance;
+        if (data.gameData.startLanguage != 0)
+        {
+            SceneManager.LoadSceneAsync(UtilityData.newMainMenuSceneName);
+            titlePageAnimation.SetShown(true);
+            return;
+        }
+        data.gameData.currentLanguage = 1;
+        data.gameData.startLanguage = 1;
+        data.SaveGameData();
+        ChangeLang();
+        languagePanel.SetShown(true);
+    }
+
+    public void AcceptFunc()
+    {
+        DataManager data = DataManager.Instance;
+        data.gameData.PrivacyPolicyAccepted = true;
+        CheckForLanguageOrMain();
+        data.SaveGameData();
+    }
+
+    public void OpenUrl() => UtilityClass.OpenWebLink(UtilityData.privacyPolicy);
+
+    public void TermsAndConditions() => UtilityClass.OpenWebLink(UtilityData.termsAndConditions);
+
+    public void ChangeLang() => UseEnglish();
+
+    /// <summary>The text store's language becomes English; the loaded table stays.</summary>
+    internal static void UseEnglish()
+    {
+        LocalizationManager.Read();
+        LocalizationManager.Language = LocalizationManager.ENGLISH;
+    }
+}

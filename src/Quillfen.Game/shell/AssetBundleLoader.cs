@@ -1,0 +1,100 @@
+using System.Collections;
+using Quillfen.Engine.Content;
+using Quillfen.Engine.Data;
+using Quillfen.Engine.Net;
+using UTF;
+
+namespace Zarvo_Plim;
+
+/// <summary>
+/// A development tool: fetches one scene bundle from a development host, keeps it in the data folder for good and
+/// opens its scene. Nothing in the game calls it, and it does nothing unless the development tools are on.
+/// Bundles hold scene data only; their scenes name the game's own components.
+/// </summary>
+public sealed class AssetBundleLoader : Behaviour
+{
+    private const string SceneFileSuffix = ".scene.yaml";
+
+    private static InstanceSlot<AssetBundleLoader> Slot => InstanceSlot<AssetBundleLoader>.Current;
+
+    public static AssetBundleLoader? Instance => Slot.Value;
+
+    public string assetBundleUrl = UtilityData.developmentBundleUrl;
+    public string assetBundleName = "scene_bundle";
+    public string localBundlePath = "";
+    public ContentBundle? loadedBundle;
+
+    protected override void Awake()
+    {
+        if (Slot.Value)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        Slot.Value = this;
+        DontDestroyOnLoad(gameObject);
+    }
+
+    protected override void Start() => localBundlePath = DataFolder.PathOf(assetBundleName);
+
+    protected override void OnDestroy()
+    {
+        if (!ReferenceEquals(Slot.Value, this)) return;
+        loadedBundle?.Unload();
+        Slot.Value = null;
+    }
+
+    public IEnumerator DownloadAndLoadAssetBundle(string sceneName)
+    {
+        if (!MainMenuPage.DevelopmentOnly(nameof(DownloadAndLoadAssetBundle))) yield break;
+        if (!File.Exists(localBundlePath)) yield return DownloadAssetBundle(assetBundleUrl, localBundlePath);
+        yield return LoadAssetBundleAndScene(sceneName);
+    }
+
+    public IEnumerator DownloadAssetBundle(string url, string savePath)
+    {
+        WebRequest request = WebRequest.GetFile(url, savePath).SendWebRequest(this);
+        yield return request;
+        if (request.result == WebRequestResult.Success) Debug.Log("Download succeeded: " + savePath);
+        else Debug.Log("Download failed: " + request.error);
+    }
+
+    public IEnumerator LoadAssetBundleAndScene(string sceneName)
+    {
+        if (!File.Exists(localBundlePath))
+        {
+            Debug.Log("Bundle file not found: " + localBundlePath);
+            yield break;
+        }
+        loadedBundle?.Unload();
+        loadedBundle = ContentBundle.LoadFromFile(localBundlePath);
+        if (loadedBundle is null)
+        {
+            Debug.Log("Failed to load AssetBundle.");
+            yield break;
+        }
+        string? address = loadedBundle.GetAllAssetNames().FirstOrDefault(name => name.EndsWith(SceneFileSuffix, StringComparison.Ordinal)
+            && Path.GetFileName(name) == sceneName + SceneFileSuffix);
+        if (address is null || Runtime.Current.Service<ContentService>().SceneReader is not { } reader || loadedBundle.LoadText(address) is not { } text)
+        {
+            Debug.Log("The bundle holds no scene " + sceneName + ".");
+            yield break;
+        }
+        ISceneSource source;
+        try
+        {
+            source = reader(text, address, loadedBundle);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Debug.Log("The bundle's scene " + sceneName + " does not read: " + e.Message);
+            yield break;
+        }
+        if (!Runtime.Current.Scenes.IsRegistered(source.Name)) Runtime.Current.Scenes.Register(source);
+        SceneLoadOperation? load = SceneManager.LoadSceneAsync(source.Name);
+        if (load is null) yield break;
+        yield return load;
+        DataManager.Instance.DisbleMiniGameLoading();
+        Debug.Log("Scene Loaded Successfully!");
+    }
+}

@@ -1,0 +1,72 @@
+using Quillfen.Game.Tests.Data;
+using Quillfen.Platform;
+using Quillfen.Platform.Consent;
+using UTF;
+using Zarvo_Plim;
+
+namespace Quillfen.Game.Tests.Ads;
+
+public class ConsentTests
+{
+    /// <summary>A returning player in the EEA who has not answered the consent form yet.</summary>
+    private static AdFixture ReturningPlayerInTheEea() => new(() =>
+    {
+        TitleScene.Saved(new GameData { FirstTimeAdsShowAppOpen = true });
+        PlatformServices.Current.Consent = new LocalConsent(deviceInEea: true, () => PlatformServices.Current.Overlay);
+    });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_app_open_ad_waits_for_the_consent_form_and_a_declined_consent_still_lets_the_game_run(bool accept)
+    {
+        using AdFixture f = ReturningPlayerInTheEea();
+        f.RunFor(12f); // long enough for the primary network to start and an app-open ad to load
+
+        ConsentFormSession form = f.Overlay.Current<ConsentFormSession>()!;
+        Assert.NotNull(form);
+        Assert.Empty(AdFixture.Asked(f.Primary, "load AppOpen"));
+        Assert.True(f.Data.isConsentFormShown);
+
+        if (accept) form.Accept();
+        else form.Decline();
+        f.RunUntil(() => AdFixture.Asked(f.Primary, "show AppOpen").Any(), "the app-open ad after the consent step");
+
+        Assert.True(GDPRScript.instance!.IsConsentStepDone);
+        Assert.Null(f.Overlay.Current<ConsentFormSession>());
+        // The game goes on: its ads load and show, and play time runs.
+        f.RunFor(3f);
+        Assert.Equal(1f, Time.TimeScale);
+        InterstitialAdManager.instance!.LoadIntertialAdsCor();
+        f.RunUntil(() => UtilityClass.isIntertitialAdsAvailableInLevel(), "an interstitial");
+    }
+
+    [Fact]
+    public void The_settings_page_shows_the_held_form_again_and_its_answer_is_acted_on()
+    {
+        using AdFixture f = ReturningPlayerInTheEea();
+        f.RunUntil(() => f.Overlay.Current<ConsentFormSession>() is not null, "the consent form");
+        f.Overlay.Current<ConsentFormSession>()!.Accept();
+        f.RunUntil(() => GDPRScript.instance!.IsConsentStepDone, "the end of the consent step");
+
+        GDPRScript.instance!.ShowForm();
+        f.RunFor(0.1f);
+        ConsentFormSession again = f.Overlay.Current<ConsentFormSession>()!;
+        again.Decline();
+        f.RunFor(1f);
+
+        Assert.Equal(ConsentStatus.Obtained, PlatformServices.Current.Consent.Status);
+        Assert.Equal(false, ((LocalConsent)PlatformServices.Current.Consent).Choice);
+    }
+
+    [Fact]
+    public void Without_consent_to_ask_for_the_step_ends_at_once_and_starts_no_ads_itself()
+    {
+        using var f = new AdFixture(() => TitleScene.Saved(new GameData { FirstTimeAdsShowAppOpen = true }));
+        f.RunUntil(() => AdFixture.Asked(f.Primary, "show AppOpen").Any(), "the launch's app-open ad");
+
+        Assert.True(GDPRScript.instance!.IsConsentStepDone);
+        Assert.Null(f.Overlay.Current<ConsentFormSession>());
+        Assert.Empty(AdFixture.Asked(f.Primary, "load Interstitial"));
+    }
+}

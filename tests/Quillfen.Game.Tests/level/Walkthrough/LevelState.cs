@@ -1,0 +1,46 @@
+using QF_Common;
+
+namespace Quillfen.Game.Tests.Level.Walkthrough;
+
+/// <summary>
+/// What a reload of a level must give back: the hub's background and view flags, the step tokens in their order,
+/// the paid aids bought in this level (the chapter record's markers), and every object shown in the rooms (open
+/// close-ups, collected or placed objects and sub-game frames live there).
+/// </summary>
+public sealed record LevelState(int Background, string Views, string Tokens, string Bought, string Shown)
+{
+    public const string RoomsPath = "/LevelCanvas/Rooms";
+
+    public static LevelState Of(BaseLevelManager hub)
+    {
+        var shown = new List<string>();
+        if (GameObject.Find(RoomsPath) is { } rooms) Collect(rooms.transform, RoomsPath, shown);
+        string views = $"zoom shot {hub.IsInZoomShot}, inner panel {hub.IsInInnerPanel}, settings {hub.IsInSettingsPage}, store {hub.IsInStorePage}";
+        return new LevelState(hub.CurrentBGIndex, views, string.Join(" | ", SaveManager.LevelData.customSave), BoughtIn(hub), string.Join("\n", shown));
+    }
+
+    /// <summary>The level's entry of every per-level array of the chapter record, in the record's order.</summary>
+    private static string BoughtIn(BaseLevelManager hub)
+    {
+        if (hub.MainContainerLevelManager?.GameManager?.QFDataManager?.QFGameData is not { } record) return "";
+        int level = record.CurrentLevel - 1;
+        string Entry(string[]? markers) => markers is not null && (uint)level < (uint)markers.Length ? markers[level] : "-";
+        string walkthrough = record.LevelWalkthrough is { } paid && (uint)level < (uint)paid.Length ? paid[level].ToString() : "-";
+        return string.Join(" ", walkthrough, Entry(record.PuzzlePaidHint), Entry(record.PuzzleVideo), Entry(record.PuzzleSkip),
+            Entry(record.MiniGamePaidHint), Entry(record.MiniGameSkip), Entry(record.SolvingSkip), Entry(record.HiddenGameSkip));
+    }
+
+    private static void Collect(Transform parent, string path, List<string> shown)
+    {
+        for (int i = 0; i < parent.childCount; i++)
+        {
+            Transform child = parent.GetChild(i);
+            if (!child.gameObject.activeInHierarchy) continue;
+            string childPath = path + "/" + child.gameObject.name;
+            shown.Add(childPath);
+            Collect(child, childPath, shown);
+        }
+    }
+
+    public override string ToString() => $"background {Background}; {Views}\ntokens: {Tokens}\nbought: {Bought}\nshown:\n{Shown}";
+}

@@ -1,0 +1,82 @@
+using Quillfen.Engine.Scenes;
+using Quillfen.Engine.Testing;
+using QF_Common;
+using Zarvo_Plim;
+
+namespace Quillfen.Game.Tests.Level.Walkthrough;
+
+/// <summary>
+/// Plays a level scene in the headless host from an empty save: each step goes through the real event system, and
+/// after each one (and the transition it starts) the scene is torn down, the records in memory are dropped and the level is opened again from its
+/// files; the restored state must equal the state before, and the tokens must be the ones the steps promised.
+/// </summary>
+public sealed class LevelWalkthrough
+{
+    /// <summary>The scene a reload passes through, so that the level is torn down whole.</summary>
+    public const string EmptyScene = "Walkthrough Empty";
+
+    private readonly HeadlessHost _host;
+    private readonly string _scene;
+
+    /// <summary>Registers the level's scene file (and the game's and the tests' components) and opens it.</summary>
+    public LevelWalkthrough(HeadlessHost host, string sceneFile)
+    {
+        _host = host;
+        ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
+        ComponentCatalog.Current.RegisterAssembly(typeof(LevelWalkthrough).Assembly);
+        var file = new SceneFile(sceneFile);
+        host.Runtime.Scenes.Register(file);
+        host.RegisterScene(EmptyScene, () => { });
+        if (!host.Runtime.Scenes.IsRegistered(BaseQFCommonClass.QFMainMenuSceneName)) SceneFiles.Register();
+        _scene = Path.GetFileName(sceneFile)[..^ContentFolder.SceneSuffix.Length];
+        Open();
+    }
+
+    public BaseLevelManager Hub => EngineObject.FindObjectOfType<BaseLevelManager>() ?? throw new InvalidOperationException("the level scene is not open");
+
+    public LevelState State => LevelState.Of(Hub);
+
+    /// <summary>Plays the steps in order, checking tokens and a reload after every one; returns the state after the last.</summary>
+    public LevelState Play(IEnumerable<WalkStep> steps)
+    {
+        var tokens = new List<string>(SaveManager.LevelData.customSave);
+        LevelState state = State;
+        foreach (WalkStep step in steps)
+        {
+            step.Act(_host);
+            Settle();
+            if (step.EndsLevel) return State;
+            tokens.AddRange(step.Tokens);
+            Assert.True(tokens.SequenceEqual(SaveManager.LevelData.customSave),
+                $"after '{step}' the level should hold the tokens [{string.Join(", ", tokens)}] but holds [{string.Join(", ", SaveManager.LevelData.customSave)}]");
+            state = State;
+            Reload();
+            LevelState restored = State;
+            Assert.True(state == restored, $"after '{step}' a reload showed\n{restored}\ninstead of\n{state}");
+        }
+        return state;
+    }
+
+    /// <summary>A step is over when no transition covers the screen (a background switch, a delayed open), plus the frame that saves.</summary>
+    private void Settle()
+    {
+        if (EngineObject.FindObjectOfType<BaseLevelManager>() is { } hub)
+            _host.RunUntil(() => hub.FullScreenCanvasGameObject is not { activeSelf: true }, 5f, "the level's transition to end");
+        _host.RunFrames(1);
+    }
+
+    /// <summary>Tears the level down, forgets the records in memory and opens it again from what was saved.</summary>
+    public void Reload()
+    {
+        _host.LoadScene(EmptyScene);
+        _host.RunFrames(1);
+        SaveManager.ResetAllStaticData();
+        Open();
+    }
+
+    private void Open()
+    {
+        _host.LoadScene(_scene);
+        _host.RunUntil(() => EngineObject.FindObjectOfType<MainContainerLevelManager>() is { IsBound: true }, what: "the level to bind to its gatekeeper");
+    }
+}

@@ -1,0 +1,222 @@
+using Quillfen.Engine.Device;
+using Quillfen.Engine.Testing;
+using Quillfen.Engine.UI;
+using Quillfen.Game.Tests.Data;
+using Quillfen.Platform;
+using Quillfen.Platform.Store;
+using Quillfen.Platform.Testing;
+using UTF;
+using Zarvo_Plim;
+
+namespace Quillfen.Game.Tests.Shell;
+
+public class MainMenuTests
+{
+    private static MainMenuPage Page => MenuRun.Find("/Menu").GetComponent<MainMenuPage>()!;
+
+    private static string Label(string path) => MenuRun.Find(path).GetComponent<Text>()!.text;
+
+    [Fact]
+    public void The_menu_shows_the_wallet_and_opens_the_store_on_the_tapped_counters_tab()
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host, MenuRun.Returning(g => (g.GoldCoinCount, g.HintCount, g.KeyCount, g.SilverCoinCount) = (120, 4, 2, 15)));
+
+        Assert.Equal(("120", "4", "2", "15"), (Label("/Menu/TopBar/Wallet/Gold/Count"), Label("/Menu/TopBar/Wallet/Hints/Count"),
+            Label("/Menu/TopBar/Wallet/Keys/Count"), Label("/Menu/TopBar/Wallet/Silver/Count")));
+
+        host.Tap("/Menu/TopBar/Wallet/Hints");
+
+        Assert.True(MenuRun.Shown("/Menu/Store"));
+        Assert.Equal("Hints", Label("/Menu/Store/Panel/Tab"));
+        host.Tap("/Menu/Store/Panel/Close");
+        Assert.False(MenuRun.Shown("/Menu/Store"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void The_key_counter_shows_only_with_a_key(int keys, bool shown)
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host, MenuRun.Returning(g => g.KeyCount = keys));
+
+        Assert.Equal(shown, MenuRun.Shown("/Menu/TopBar/Wallet/Keys"));
+    }
+
+    [Theory]
+    [InlineData(51, 50)]
+    [InlineData(50, 50)]
+    [InlineData(12, 12)]
+    public void The_current_level_is_kept_at_50_or_below_from_the_moment_the_menu_shows(int level, int kept)
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host, MenuRun.Returning(g => g.CurrentLevel = level));
+
+        Assert.Equal(kept, TitleScene.OnDisk().gameData.CurrentLevel);
+    }
+
+    [Theory]
+    [InlineData(26, UtilityData.LOADLEVELOFFLINEID)]
+    [InlineData(27, UtilityData.LOADLEVELONLINEID)]
+    public void Play_opens_the_loading_page_for_a_built_in_or_a_downloaded_level(int level, int loadId)
+    {
+        using var host = new HeadlessHost();
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => g.CurrentLevel = level));
+        LoadingPage loading = MenuRun.Find("/Menu/Loading").GetComponent<LoadingPage>()!;
+
+        host.Tap("/Menu/Main/Levels/Play");
+        Page.PlayButton(); // a second tap within the same frame
+        host.RunFrames(2);
+
+        Assert.Equal(loadId, data.gameData.loadingPageId);
+        Assert.Equal(level, loading.LevelNumber);
+        Assert.True(MenuRun.Shown("/Menu/Loading"));
+        Assert.Single(host.Lines, l => l.Text.Contains(loadId == UtilityData.LOADLEVELOFFLINEID ? "OFFLINE ID" : "Downloaded levels do not load yet"));
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    public void The_store_open_request_shows_the_converter_pop_up_for_ten_silver_coins(int silver, bool popUp)
+    {
+        using var host = new HeadlessHost();
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => g.SilverCoinCount = silver));
+        MenuRun.Find("/Menu/PopUps").GetComponent<PopUpPage>()!.EarnCoinExitConvertPanel = MenuRun.Find("/Menu/PopUps/MoreGamesPanel");
+
+        data.openBtn.Invoke();
+
+        Assert.Equal(StorePageID.EarnedCoins, UtilityData.StorePageID);
+        Assert.True(MenuRun.Shown("/Menu/Store"));
+        Assert.Equal(popUp, MenuRun.Shown("/Menu/PopUps/MoreGamesPanel"));
+    }
+
+    [Theory]
+    [InlineData("Donate", "", false)]
+    [InlineData("Donate", "P1", true)]
+    [InlineData("Unknown", "P1", false)]
+    public void A_tapped_notice_opens_its_page_for_a_player_with_an_identity_and_is_cleared(string kind, string playerId, bool storeOpens)
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Title(host, MenuRun.Returning(), new UserData { PlayerID = playerId });
+        UtilityData.NotificationType = kind;
+        MenuRun.WaitForMenu(host);
+
+        Assert.Equal(storeOpens, MenuRun.Shown("/Menu/Store"));
+        Assert.Equal("", UtilityData.NotificationType);
+    }
+
+    [Fact]
+    public void A_new_player_collects_the_welcome_bonus_once_and_sees_the_learning_level_beside_the_adventure()
+    {
+        using var host = new HeadlessHost();
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => (g.ShowLearningLevelPanel, g.RestrictOldPlayerForLearningLevels) = (true, true)));
+        host.RunForSettled(1f);
+
+        Assert.True(MenuRun.Shown("/Menu/WelcomeBonus"));
+        Assert.True(MenuRun.Shown("/Menu/Main/Learning/Welcome"));
+        Assert.Equal(MainMenuLearningLevel.ShiftedListX, MenuRun.Find("/Menu/Main/Levels").GetComponent<RectTransform>()!.anchoredPosition.X);
+
+        host.Tap("/Menu/WelcomeBonus/Panel/Collect");
+        host.Tap("/Menu/WelcomeBonus/Panel/Collect");
+        host.RunForSettled(4f);
+
+        Assert.False(MenuRun.Shown("/Menu/WelcomeBonus"));
+        Assert.Equal(RRMainMenu.WelcomeBonusCoins, data.gameData.GoldCoinCount);
+        Assert.Equal("30", Label("/Menu/TopBar/Wallet/Gold/Count"));
+        Assert.True(TitleScene.OnDisk().gameData.StartingWelcomeBonusClaimed);
+
+        Page.LoadHomePage();
+        MenuRun.WaitForMenu(host);
+        host.RunForSettled(1f);
+        Assert.False(MenuRun.Shown("/Menu/WelcomeBonus"));
+        Assert.False(MenuRun.Shown("/Menu/Main/Learning/Welcome"), "the welcome panel shows once");
+        Assert.True(MenuRun.Shown("/Menu/Main/Learning"), "the learning stage stays until a level is done");
+    }
+
+    [Fact]
+    public void The_learning_level_button_opens_level_0_as_a_built_in_level()
+    {
+        using var host = new HeadlessHost();
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => (g.RestrictOldPlayerForLearningLevels, g.StartingWelcomeBonusClaimed, g.CurrentLevel) = (true, true, 7)));
+
+        host.Tap("/Menu/Main/Learning/Play");
+
+        Assert.Equal((0, 0, 1, UtilityData.LOADLEVELOFFLINEID), (data.gameData.CurrentLevel, data.gameData.currentlyPlayingLevel, data.gameData.isPlayerInLevel, data.gameData.loadingPageId));
+        Assert.True(MenuRun.Shown("/Menu/Loading"));
+    }
+
+    [Fact]
+    public void A_player_who_finished_the_learning_level_sees_the_adventure_in_the_middle()
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host, MenuRun.Returning(g => (g.RestrictOldPlayerForLearningLevels, g.IsLearningLevelCompleted) = (true, true)));
+
+        Assert.False(MenuRun.Shown("/Menu/Main/Learning"));
+        Assert.Equal(0f, MenuRun.Find("/Menu/Main/Levels").GetComponent<RectTransform>()!.anchoredPosition.X);
+    }
+
+    [Theory]
+    [InlineData(5000, false, true, true, "ABOVE5000COIN")]
+    [InlineData(4999, false, true, false, "ABOVE1000COIN")]
+    [InlineData(999, false, false, false, null)]
+    public void The_wallet_thresholds_are_logged_once(int coins, bool already1000, bool flag1000, bool flag5000, string? logged)
+    {
+        using var host = new HeadlessHost();
+        var analytics = Core.RecordingAnalytics.Install();
+        UtilityData.cloudServicesInstantiated = 1;
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => (g.GoldCoinCount, g.IsPlayerAbove1000Coin) = (coins, already1000)));
+
+        Assert.Equal((flag1000, flag5000), (data.gameData.IsPlayerAbove1000Coin, data.gameData.IsPlayerAbove5000Coin));
+        Assert.Equal(logged is null ? [] : new[] { logged }, analytics.Events.Select(e => e.Name).Where(n => n.StartsWith("ABOVE")));
+    }
+
+    /// <summary>A store that always has an update and counts what it is asked.</summary>
+    private sealed class UpdatingStore : IAppStore
+    {
+        public int Checks, Flows;
+
+        public void RequestReview(Action? completed) => completed?.Invoke();
+
+        public void CheckForUpdate(Action<UpdateCheck> completion)
+        {
+            Checks++;
+            completion(new UpdateCheck(true, AppInfo.versionCode + 1));
+        }
+
+        public void StartImmediateUpdate(Action<bool> completed)
+        {
+            Flows++;
+            completed(false);
+        }
+    }
+
+    [Fact]
+    public void The_store_is_asked_for_an_update_once_per_run_and_its_update_flow_starts_when_there_is_one()
+    {
+        using var host = new HeadlessHost();
+        var store = new UpdatingStore();
+        PlatformServices.Current.Store = store;
+        MenuRun.Menu(host);
+
+        Page.LoadHomePage();
+        MenuRun.WaitForMenu(host);
+
+        Assert.Equal((1, 1), (store.Checks, store.Flows));
+    }
+
+    [Fact]
+    public void More_games_asks_first_and_opens_the_makers_page_on_yes()
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host);
+        List<string> opened = OpenedLinks.Record(host);
+
+        host.Tap("/Menu/BottomBar/MoreGames");
+        Assert.True(MenuRun.Shown("/Menu/PopUps/MoreGamesPanel"));
+        host.Tap("/Menu/PopUps/MoreGamesPanel/Yes");
+
+        Assert.False(MenuRun.Shown("/Menu/PopUps/MoreGamesPanel"));
+        Assert.Equal([UtilityData.moreGamesUrl], opened);
+    }
+}

@@ -1,0 +1,58 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Data;
+using Quillfen.Platform.Testing;
+using UTF;
+using Zarvo_Plim;
+
+namespace Quillfen.Game.Tests.Shell;
+
+/// <summary>Runs the game from its title scene as the app does, up to the pages a test looks at.</summary>
+public static class MenuRun
+{
+    /// <summary>The title animation's length: the hand-over comes at its end.</summary>
+    public const float TitleSeconds = 2.7f;
+
+    /// <summary>A save of a player who has been here before: the language step is done.</summary>
+    public static GameData Returning(Action<GameData>? change = null)
+    {
+        var game = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH };
+        change?.Invoke(game);
+        return game;
+    }
+
+    /// <summary>Starts the title scene on what the save holds and plays the title animation to its end.</summary>
+    public static DataManager Title(HeadlessHost host, GameData? saved = null, UserData? user = null)
+    {
+        if (saved is not null) TitleScene.Saved(saved);
+        DataManager data = TitleScene.Load(host);
+        // Nothing of the start-up reads the user record yet: the profile puts it in place.
+        if (user is not null) data.userData = user;
+        host.RunForSettled(TitleSeconds);
+        return data;
+    }
+
+    /// <summary>From the title to the first frames of the main menu, for a returning player.</summary>
+    public static DataManager Menu(HeadlessHost host, GameData? saved = null, UserData? user = null)
+    {
+        DataManager data = Title(host, saved ?? Returning(), user);
+        WaitForMenu(host);
+        return data;
+    }
+
+    public static void WaitForMenu(HeadlessHost host)
+    {
+        TitleScene.RunUntilLoaded(host, () => SceneManager.GetActiveScene().name == UtilityData.newMainMenuSceneName, "the main menu");
+        host.RunFrames(2);
+    }
+
+    /// <summary>A scene object by its path from an active root, shown or not.</summary>
+    public static GameObject Find(string path)
+    {
+        string[] parts = path.Trim('/').Split('/', 2);
+        GameObject? root = GameObject.Find("/" + parts[0]);
+        Transform? found = root is null ? null : parts.Length == 1 ? root.transform : root.transform.Find(parts[1]);
+        return found?.gameObject ?? throw new InvalidOperationException(path + " is not in the scene");
+    }
+
+    public static bool Shown(string path) => Find(path).activeInHierarchy;
+}
