@@ -10,6 +10,7 @@ using Quillfen.Engine.Scenes;
 using Quillfen.Platform.Notifications;
 using Quillfen.Platform.Overlays;
 using Quillfen.Platform;
+using Quillfen.Platform.GameWeb;
 using Raylib_cs;
 using UTF;
 using Zarvo_Plim;
@@ -59,6 +60,10 @@ public sealed class DesktopHost(DesktopOptions options)
         PlatformServices.Current.Overlay = new UiOverlay();
         PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
         clock.Mark("services");
+
+        // The local game web service, unless the settings send the game to a real one.
+        using GameWebService? web = GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, runtime.Application.DataPath) : null;
+        if (web is not null) LocalGameWeb.Use(web);
 
         using var text = new TextSystem(options.Language ?? LocalizationManager.ENGLISH);
         runtime.TextMeasurer = text;

@@ -91,6 +91,14 @@ public sealed partial class DataManager
                 return;
             }
             UtilityClass.LogReceivedTime(now);
+            // Spins that ran out while no server time was known start their day now, instead of refilling at once.
+            if (gameData.FreeSpinCount == 0 && gameData.FreeSpinTimeSpan.ToDateTime() is null)
+            {
+                gameData.FreeSpinTimeSpan.Stamp(now);
+                SaveGameData();
+                callback(false);
+                return;
+            }
             if (!TimeStampDates.DayHasPassed(gameData.FreeSpinTimeSpan.ToDateTime(), now))
             {
                 callback(false);

@@ -171,7 +171,7 @@ public sealed partial class DataManager
     }
 
     /// <summary>Logs a failed request by its kind; true when it succeeded.</summary>
-    private static bool Succeeded(WebRequest request, string errorLine, string httpErrorLine)
+    internal static bool Succeeded(WebRequest request, string errorLine, string httpErrorLine)
     {
         switch (request.result)
         {

@@ -84,6 +84,8 @@ public sealed partial class DataManager : BaseDataManager
         LoadGameData();
         LoadLevelData();
         LoadVersionData();
+        // The profile's server identity lasts across runs too; a fresh install writes no profile until it has one.
+        if (File.Exists(Quillfen.Engine.Data.DataFolder.PathOf(SaveFiles.saveUserFileName))) _saveFiles.LoadUserData();
         StartLoadOnlyImagesBundle();
     }
 

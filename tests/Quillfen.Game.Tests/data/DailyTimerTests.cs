@@ -66,10 +66,10 @@ public class DailyTimerTests
     }
 
     [Theory]
-    // seconds since the spins ran out (-1: never stamped), time server up -> refilled
+    // seconds since the spins ran out (-1: never stamped, as when they ran out without server time), time server up -> refilled
     [InlineData(Day, true, true)]
     [InlineData(Day - 1, true, false)]
-    [InlineData(-1, true, true)]
+    [InlineData(-1, true, false)]
     [InlineData(Day, false, false)]
     public void The_wheels_countdown_refills_only_when_the_server_says_a_day_has_passed(int secondsSinceEmpty, bool serverUp, bool refilled)
     {
@@ -91,6 +91,8 @@ public class DailyTimerTests
         Assert.Equal(refilled ? 5 : 0, manager.gameData.FreeSpinCount);
         Assert.Equal(refilled ? 1 : 0, refreshes);
         if (refilled) Assert.Null(manager.gameData.FreeSpinTimeSpan.ToDateTime());
+        // An unstamped wait starts at the server's time, so the spins come back a day later, not at once.
+        if (secondsSinceEmpty < 0 && serverUp) Assert.Equal(ServerNow, manager.gameData.FreeSpinTimeSpan.ToDateTime());
     }
 
     [Fact]

@@ -1,0 +1,83 @@
+namespace Quillfen.Platform.GameWeb;
+
+// Challenge records, their win and loss counts, the history and the claim counts.
+internal sealed partial class GameWebScripts
+{
+    private static readonly string[] Statuses = { "Pending", "Victory", "Defeat", "Quit", "Declined" };
+
+    private string GetChallengeStatus(GameWebCall call)
+    {
+        string player = call["PlayerID"];
+        // A challenged player wins with Victory and loses with Defeat or Quit; the challenger the other way round.
+        long wins = Count("(player = $p AND status = 'Victory') OR (challenger = $p AND status IN ('Defeat', 'Quit'))", player);
+        long losses = Count("(player = $p AND status IN ('Defeat', 'Quit')) OR (challenger = $p AND status = 'Victory')", player);
+        return wins + losses == 0 ? Replies.NoData : wins + ReplyFraming.RecordSeparator + losses;
+    }
+
+    /// <summary>The challenger posts it, naming the challenged player.</summary>
+    private string AddChallenge(GameWebCall call)
+    {
+        string id = call["ChallengeID"], player = call["PlayerID"], challenger = call["ChallengerID"];
+        if (!Owns(call, challenger) || player == challenger || !PlayerExists(player) || id.Length == 0 || !Fits(id, IdLength)) return Replies.Error;
+        if (!Whole(call["LevelNo"], out int level) || !Whole(call["TargetTimer"], out int timer) || !Statuses.Contains(call["ChallengeStatus"])) return Replies.Error;
+        string name = call["TargetName"], type = call["TargetType"], description = call["ChallengeDescription"];
+        if (!Fits(name, TextLength) || !Fits(type, TextLength) || !Fits(description, TextLength)) return Replies.Error;
+        int added = _db.Exec(
+            "INSERT OR IGNORE INTO challenges (id, player, challenger, level, target_name, target_timer, target_type, description, status) " +
+            "VALUES ($id, $p, $c, $l, $n, $t, $y, $d, $s)",
+            ("$id", id), ("$p", player), ("$c", challenger), ("$l", level), ("$n", name), ("$t", timer), ("$y", type), ("$d", description),
+            ("$s", call["ChallengeStatus"]));
+        return added == 1 ? Replies.Successful : Replies.Error;
+    }
+
+    /// <summary>Only the challenged player reports the outcome.</summary>
+    private string UpdateChallenge(GameWebCall call)
+    {
+        string player = call["PlayerID"];
+        if (!Owns(call, player) || !Statuses.Contains(call["ChallengeStatus"])) return Replies.Error;
+        int changed = _db.Exec("UPDATE challenges SET status = $s WHERE id = $id AND player = $p AND challenger = $c",
+            ("$s", call["ChallengeStatus"]), ("$id", call["ChallengeID"]), ("$p", player), ("$c", call["ChallengerID"]));
+        return changed == 1 ? Replies.Successful : Replies.Error;
+    }
+
+    /// <summary>The challenges the player sent: the other player, the target name and time, and the other side's status.</summary>
+    private string GetChallenges(GameWebCall call)
+    {
+        string player = call["PlayerID"];
+        if (!Owns(call, player)) return Replies.Error;
+        List<object?[]> rows = _db.Rows("SELECT player, target_name, target_timer, status FROM challenges WHERE challenger = $p", ("$p", player));
+        return rows.Count == 0 ? Replies.NoChallengeRecords : ReplyFraming.Records(rows.Select(r => ReplyFraming.Record(r[0], r[1], r[2], r[3])));
+    }
+
+    private string GetClaimCount(GameWebCall call)
+    {
+        string player = call["PlayerID"];
+        if (!Owns(call, player)) return Replies.Error;
+        return _db.Scalar("SELECT claims FROM players WHERE id = $p", ("$p", player)) is long claims
+            ? claims.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : Replies.PlayerDoesNotExist;
+    }
+
+    /// <summary>"Add" counts one for a challenger who challenged the caller; "Reset" clears the caller's own count.</summary>
+    private string UpdateClaimCount(GameWebCall call)
+    {
+        string player = call["PlayerID"];
+        switch (call["SetCount"])
+        {
+            case "Add":
+                string caller = CallerPlayer(call);
+                if (caller.Length == 0 || _db.Scalar("SELECT 1 FROM challenges WHERE player = $me AND challenger = $p", ("$me", caller), ("$p", player)) is null)
+                    return Replies.Error;
+                _db.Exec("UPDATE players SET claims = claims + 1 WHERE id = $p", ("$p", player));
+                return Replies.Successful;
+            case "Reset" when Owns(call, player):
+                _db.Exec("UPDATE players SET claims = 0 WHERE id = $p", ("$p", player));
+                return Replies.Successful;
+            default:
+                return Replies.Error;
+        }
+    }
+
+    private long Count(string where, string player)
+        => (long)(_db.Scalar("SELECT COUNT(*) FROM challenges WHERE " + where, ("$p", player)) ?? 0L);
+}
