@@ -24,6 +24,10 @@ public sealed class BaseLevelManager : Behaviour
     /// <summary>The chapter of the level: its save folder and file prefix.</summary>
     public EnumLevelCategory FolderName;
 
+    public TaskManager? TaskManager;
+    public TimerManager? TimerManager;
+    public ProgressManager? ProgressManager;
+    public AlphaTextManager? AlphaTextManager;
     public MainContainerLevelManager? MainContainerLevelManager;
 
     public bool IsInZoomShot { get; private set; }
@@ -70,6 +74,8 @@ public sealed class BaseLevelManager : Behaviour
         new(LevelRestoreCall.Creation, "level hub", nameof(LoadCurrentLevelSaveData), static h => h.LoadCurrentLevelSaveData()),
         new(LevelRestoreCall.Creation, "level hub", nameof(SetClassReferences), static h => h.SetClassReferences()),
         new(LevelRestoreCall.Enable, "level hub", nameof(LoadSaveData), static h => h.LoadSaveData()),
+        new(LevelRestoreCall.Enable, "progress manager", nameof(QF_Common.ProgressManager.InitLevelProgress), static h => h.ProgressManager?.InitLevelProgress()),
+        new(LevelRestoreCall.Enable, "task manager", nameof(QF_Common.TaskManager.LoadTaskSaveData), static h => h.TaskManager?.LoadTaskSaveData()),
     ];
 
     protected override void Awake()
@@ -122,6 +128,10 @@ public sealed class BaseLevelManager : Behaviour
     /// <summary>Finds each manager the scene left unset and points it back at this hub; a manager set in the scene keeps its own link.</summary>
     public void SetClassReferences()
     {
+        if (TaskManager is null && (TaskManager = FindObjectOfType<TaskManager>()) is not null) TaskManager.BaseLevelManager = this;
+        if (TimerManager is null && (TimerManager = FindObjectOfType<TimerManager>()) is not null) TimerManager.BaseLevelManager = this;
+        if (ProgressManager is null && (ProgressManager = FindObjectOfType<ProgressManager>()) is not null) ProgressManager.BaseLevelManager = this;
+        AlphaTextManager ??= FindObjectOfType<AlphaTextManager>();
         if (MainContainerLevelManager is null)
         {
             MainContainerLevelManager = FindObjectOfType<MainContainerLevelManager>();
@@ -232,6 +242,11 @@ public sealed class BaseLevelManager : Behaviour
     }
 
     // Services for level scripts
+
+    public void ShowAlphaText(string text) => AlphaTextManager?.ShowAlphaText(text);
+    public void ShowAlphaTextOnce(string text) => AlphaTextManager?.ShowAlphaText(text);
+    public void ShowAlphaTextHeld(string text) => AlphaTextManager?.ShowAlphaTextHeld(text);
+    public void HideAlphaText() => AlphaTextManager?.HideAlphaText();
 
     /// <summary>The in-level interstitial: never in a friend challenge, only as the pacing rule allows and when one is ready; the HUD's notice comes 1.5 s before.</summary>
     public void OnShowTaskAd() => StartCoroutine(ShowInterstitialAdIfAllowed());

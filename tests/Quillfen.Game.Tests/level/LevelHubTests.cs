@@ -19,6 +19,8 @@ public class LevelHubTests
             "Creation: level hub.LoadCurrentLevelSaveData",
             "Creation: level hub.SetClassReferences",
             "Enable: level hub.LoadSaveData",
+            "Enable: progress manager.InitLevelProgress",
+            "Enable: task manager.LoadTaskSaveData",
         ], BaseLevelManager.RestoreOrder.Select(s => s.ToString()));
 
         using var host = new HeadlessHost();

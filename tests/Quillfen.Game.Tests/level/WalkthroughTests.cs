@@ -31,6 +31,6 @@ public class WalkthroughTests
         ]);
 
         RecordingHud hud = EngineObject.FindObjectOfType<RecordingHud>()!;
-        Assert.Equal("level end 0 0s", Assert.Single(hud.Requests, r => r.StartsWith("level end", StringComparison.Ordinal)));
+        Assert.Equal("level end 0 1s", Assert.Single(hud.Requests, r => r.StartsWith("level end", StringComparison.Ordinal)));
     }
 }
