@@ -30,7 +30,7 @@ public class BaseCutsceneManager : Behaviour
     public string[] Texts = [];
 
     public string[] CharacterTexts = [];
-    public GameObject?[] CharactersImage = [];
+    public List<GameObject?> CharactersImage = new();
     public LocalizeText? CharName;
     public LocalizeText? Dialog;
 
@@ -327,7 +327,7 @@ public class BaseCutsceneManager : Behaviour
 
     private void Portrait(int character, bool shown)
     {
-        if ((uint)character < (uint)CharactersImage.Length) CharactersImage[character]?.SetActive(shown);
+        if ((uint)character < (uint)CharactersImage.Count) CharactersImage[character]?.SetActive(shown);
     }
 
     private void PauseCutscene()

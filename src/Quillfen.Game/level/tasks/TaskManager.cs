@@ -50,6 +50,14 @@ public sealed class TaskManager : Behaviour
     /// <summary>Clip 0: a text panel closed; clip 1: the phone moves.</summary>
     public AudioManager? StartEndAudioManager;
 
+    protected override void Awake() => SizeTaskFlags();
+
+    /// <summary>One shown-flag per task: the scene lists the tasks' texts, the flags follow their number (the hub's restore may come first).</summary>
+    private void SizeTaskFlags()
+    {
+        while (IsTaskShown.Count < TaskTexts.Count) IsTaskShown.Add(false);
+    }
+
     protected override void OnEnable()
     {
         BaseLevelManager ??= FindObjectOfType<BaseLevelManager>();
@@ -72,6 +80,7 @@ public sealed class TaskManager : Behaviour
     public void LoadTaskSaveData()
     {
         BaseQFCommonClass.ShowDebugText("Loading Task Manager Save Data ", "#00BFFF");
+        SizeTaskFlags();
         LevelData record = SaveManager.LevelData;
         foreach (int index in record.completedTaskIndex)
             if ((uint)index < (uint)IsTaskShown.Count) IsTaskShown[index] = true;
@@ -175,6 +184,9 @@ public sealed class TaskManager : Behaviour
     public void ShowTaskCompleted(int currentTask, int nextTask)
     {
         if (currentTask < 0 || currentTask >= IsTaskShown.Count || IsTaskShown[currentTask]) return;
+        // The record learns of the finished task at once, so leaving the level while the phone shows it loses nothing.
+        if (nextTask != -1) SaveManager.LevelData.currentTaskIndex = nextTask;
+        AddTaskCompletedToSaveData(currentTask);
         StartCoroutine(TaskCompletedRoutine(currentTask, nextTask));
     }
 

@@ -6,7 +6,7 @@ namespace Quillfen.Game.Tests.Level.Fixture;
 /// The fixture room's level script: one handler per step, in the order the player meets them, each saving its
 /// step token; the replay is a table of token → effect, run when the script is enabled (after the hub restored).
 /// </summary>
-public sealed class FixtureRoomScript : Behaviour
+public sealed partial class FixtureRoomScript : Behaviour
 {
     public const string DrawerToken = "DrawerOpened";
     public const string KeyToken = "KeyTaken";

@@ -5,18 +5,28 @@ namespace Quillfen.Game.Tests.Level.Walkthrough;
 /// <summary>
 /// What a reload of a level must give back: the hub's background and view flags, the step tokens in their order,
 /// the paid aids bought in this level (the chapter record's markers), and every object shown in the rooms (open
-/// close-ups, collected or placed objects and sub-game frames live there).
+/// close-ups, collected or placed objects and sub-game frames live there), the tasks and progress, and what the
+/// level's services show over the rooms (the phone, the caption, a conversation, a start or end text).
 /// </summary>
-public sealed record LevelState(int Background, string Views, string Tokens, string Bought, string Shown)
+public sealed record LevelState(int Background, string Views, string Tokens, string Bought, string Shown, string Tasks = "")
 {
     public const string RoomsPath = "/LevelCanvas/Rooms";
+    public const string ServicesPath = "/LevelCanvas/Services";
 
     public static LevelState Of(BaseLevelManager hub)
     {
         var shown = new List<string>();
         if (GameObject.Find(RoomsPath) is { } rooms) Collect(rooms.transform, RoomsPath, shown);
+        if (GameObject.Find(ServicesPath) is { } services) Collect(services.transform, ServicesPath, shown);
         string views = $"zoom shot {hub.IsInZoomShot}, inner panel {hub.IsInInnerPanel}, settings {hub.IsInSettingsPage}, store {hub.IsInStorePage}";
-        return new LevelState(hub.CurrentBGIndex, views, string.Join(" | ", SaveManager.LevelData.customSave), BoughtIn(hub), string.Join("\n", shown));
+        return new LevelState(hub.CurrentBGIndex, views, string.Join(" | ", SaveManager.LevelData.customSave), BoughtIn(hub), string.Join("\n", shown), TasksOf(hub));
+    }
+
+    /// <summary>The open task, each task's shown flag and the progress in percent.</summary>
+    private static string TasksOf(BaseLevelManager hub)
+    {
+        string tasks = hub.TaskManager is { } t ? $"task {t.CurrentTaskIndex}, shown [{string.Join(", ", t.IsTaskShown)}]" : "no tasks";
+        return tasks + (hub.ProgressManager is { } p ? $", progress {p.ProgressBarValue}%" : "");
     }
 
     /// <summary>The level's entry of every per-level array of the chapter record, in the record's order.</summary>
@@ -42,5 +52,5 @@ public sealed record LevelState(int Background, string Views, string Tokens, str
         }
     }
 
-    public override string ToString() => $"background {Background}; {Views}\ntokens: {Tokens}\nbought: {Bought}\nshown:\n{Shown}";
+    public override string ToString() => $"background {Background}; {Views}\ntokens: {Tokens}\nbought: {Bought}\n{Tasks}\nshown:\n{Shown}";
 }
