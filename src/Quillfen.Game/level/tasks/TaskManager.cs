@@ -293,7 +293,11 @@ public sealed class TaskManager : Behaviour
     private void ShowOnPhone(string key, Sprite? picture)
     {
         if (LevelPhone.taskText is not null) LevelPhone.taskText.LocalizationKey = key;
-        if (LevelPhone.taskImage is not null) LevelPhone.taskImage.sprite = picture;
+        if (LevelPhone.taskImage is { } image)
+        {
+            image.sprite = picture;
+            image.enabled = picture is not null;   // a task without a picture shows only its text
+        }
         LevelPhone.SetSpriteScale();
     }
 
