@@ -225,11 +225,7 @@ public sealed class TaskManager : Behaviour
     /// <summary>The phone rises with the open task and lowers itself after 3.25 s.</summary>
     public void ShowPhoneUp()
     {
-        StartEndAudioManager?.StartPlayingAudio(1);
-        LevelPhone.SetLevelPhoneCanvasState(true);
-        ShowCurrentTask();
-        LevelPhone.ShowTaskPage();
-        LevelPhone.CanPressButtons = false;
+        PhoneWithOpenTask();
         StartCoroutine(PhoneUpRoutine());
     }
 
@@ -262,11 +258,7 @@ public sealed class TaskManager : Behaviour
 
     private IEnumerator JustShowTaskRoutine()
     {
-        StartEndAudioManager?.StartPlayingAudio(1);
-        LevelPhone.SetLevelPhoneCanvasState(true);
-        ShowCurrentTask();
-        LevelPhone.ShowTaskPage();
-        LevelPhone.CanPressButtons = false;
+        PhoneWithOpenTask();
         LevelPhone.Trigger(LevelPhone.ShowTaskTrigger);
         yield return new WaitForSeconds(PhoneUpSeconds);
         LevelPhone.Trigger(LevelPhone.HideTaskTrigger);
@@ -280,6 +272,16 @@ public sealed class TaskManager : Behaviour
     /// <summary>Finishes the open task (the developer button).</summary>
     public void Debug_ShowCompletedTask()
         => ShowTaskCompleted(CurrentTaskIndex, CurrentTaskIndex + 1 < IsTaskShown.Count ? CurrentTaskIndex + 1 : -1);
+
+    /// <summary>The phone on, its sound, the open task on its task page; it moves now, so its buttons wait.</summary>
+    private void PhoneWithOpenTask()
+    {
+        StartEndAudioManager?.StartPlayingAudio(1);
+        LevelPhone.SetLevelPhoneCanvasState(true);
+        ShowCurrentTask();
+        LevelPhone.ShowTaskPage();
+        LevelPhone.CanPressButtons = false;
+    }
 
     private void RaisePhone()
     {
