@@ -71,6 +71,8 @@ public sealed class ProgressManager : Behaviour
             BaseQFCommonClass.ShowDebugText("Progress Bar Image is not Set in the Inspector Panel", "#FF0000", 2);
             return;
         }
+        // The hub restores the bar before this manager is enabled: the first report must already name the player and level.
+        if (playerId.Length == 0) EnableChanges();
         currentObjectCount = SaveManager.LevelData.currentObjectCount;
         progressValue = SaveManager.LevelData.currentLevelProgress;
         ShowProgress();
