@@ -185,7 +185,8 @@ internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors,
         foreach (SceneNode item in node is SceneSeq seq ? seq.Items : [node])
         {
             if (Skip(item)) continue;
-            if (item is not SceneScalar s || Condition(s.Value) is not var (parameter, mode, threshold))
+            // A parameter's whole name stands for it even when the name has spaces ("Show Task").
+            if (item is not SceneScalar s || (controller.parameters.Any(p => p.name == s.Value) ? (s.Value, ConditionMode.If, 0f) : Condition(s.Value)) is not var (parameter, mode, threshold))
             {
                 Fault(item, $"a condition is written {ConditionForms}");
                 continue;

@@ -106,7 +106,7 @@ public sealed partial class DataManager
     }
 
     /// <summary>Switches the glitter of the loaded level scene; a scene without glitter changes nothing.</summary>
-    public void ChangeGlitter(bool on) => FindObjectOfType<Partical>()?.ChangeGlitter(on);
+    public void ChangeGlitter(bool on) => FindObjectOfType<QF_Common.Partical>()?.ChangeGlitter(on);
 
     public void ResumeGame() => Time.TimeScale = 1f;
 

@@ -154,7 +154,7 @@ public sealed partial class DataManager
 
     public void DisableMusic() => Debug.Log("disable");
 
-    /// <summary>Sets a mixer group's volume from a 0..1 volume; 0 and below count as 0.001 (-60 dB).</summary>
+    /// <summary>Sets a mixer group's volume from a 0..1 volume; 0 and below count as 0.001 (-60 dB), the switched-off value.</summary>
     public void SetVolumeUsingAudioMixer(AudioMixer? mixer, float value, string groupName)
     {
         if (mixer is null)
@@ -165,5 +165,6 @@ public sealed partial class DataManager
         mixer.SetFloat(groupName, VolumeToDecibels(value));
     }
 
-    public static float VolumeToDecibels(float volume) => 20f * MathF.Log10(volume <= 0f ? SilentVolume : volume);
+    /// <summary>A volume's decibels; a switched-off volume (0, below, or not a number) gives the switched-off value, never −∞ or NaN.</summary>
+    public static float VolumeToDecibels(float volume) => 20f * MathF.Log10(volume > SilentVolume ? volume : SilentVolume);
 }

@@ -29,6 +29,10 @@ public sealed class BaseLevelManager : Behaviour
     public InventoryObjectManager? InventoryObjectManager;
     public AnimationManager? AnimationManager;
     public InnerPanelManager? InnerPanelManager;
+    public TaskManager? TaskManager;
+    public TimerManager? TimerManager;
+    public ProgressManager? ProgressManager;
+    public AlphaTextManager? AlphaTextManager;
     public MainContainerLevelManager? MainContainerLevelManager;
     public InventoryManager? InventoryManager;
 
@@ -93,6 +97,8 @@ public sealed class BaseLevelManager : Behaviour
         new(LevelRestoreCall.Enable, "zoom shots", nameof(QF_Common.ZoomShotManager.LoadZoomShotSaveData), static h => h.ZoomShotManager?.LoadZoomShotSaveData()),
         new(LevelRestoreCall.Enable, "animations", nameof(QF_Common.AnimationManager.LoadAnimationSaveData), static h => h.AnimationManager?.LoadAnimationSaveData()),
         new(LevelRestoreCall.Enable, "inventory objects", nameof(QF_Common.InventoryObjectManager.LoadInventoryObjectSaveData), static h => h.InventoryObjectManager?.LoadInventoryObjectSaveData()),
+        new(LevelRestoreCall.Enable, "progress", nameof(QF_Common.ProgressManager.InitLevelProgress), static h => h.ProgressManager?.InitLevelProgress()),
+        new(LevelRestoreCall.Enable, "tasks", nameof(QF_Common.TaskManager.LoadTaskSaveData), static h => h.TaskManager?.LoadTaskSaveData()),
         new(LevelRestoreCall.Enable, "level hub", nameof(AttachZoomShotBGZoom), static h => h.AttachZoomShotBGZoom()),
         // The close-up the player left open comes back last, over the restored room.
         new(LevelRestoreCall.Enable, "zoom shots", nameof(QF_Common.ZoomShotManager.OpenSavedZoomShot), static h => h.ZoomShotManager?.OpenSavedZoomShot()),
@@ -162,6 +168,10 @@ public sealed class BaseLevelManager : Behaviour
         if (Found(ref InventoryObjectManager) is { } inventoryObjects) inventoryObjects.BaseLevelManager = this;
         if (Found(ref AnimationManager) is { } animations) animations.BaseLevelManager = this;
         if (Found(ref InnerPanelManager) is { } innerPanels) innerPanels.BaseLevelManager = this;
+        if (Found(ref TaskManager) is { } tasks) tasks.BaseLevelManager = this;
+        if (Found(ref TimerManager) is { } timer) timer.BaseLevelManager = this;
+        if (Found(ref ProgressManager) is { } progress) progress.BaseLevelManager = this;
+        Found(ref AlphaTextManager);
         if (Found(ref MainContainerLevelManager) is { } container) container.BaseLevelManager = this;
         Found(ref InventoryManager);
     }
@@ -322,6 +332,11 @@ public sealed class BaseLevelManager : Behaviour
     }
 
     // Services for level scripts
+
+    public void ShowAlphaText(string text) => AlphaTextManager?.ShowAlphaText(text);
+    public void ShowAlphaTextOnce(string text) => AlphaTextManager?.ShowAlphaText(text);
+    public void ShowAlphaTextHeld(string text) => AlphaTextManager?.ShowAlphaTextHeld(text);
+    public void HideAlphaText() => AlphaTextManager?.HideAlphaText();
 
     /// <summary>The in-level interstitial: never in a friend challenge, only as the pacing rule allows and when one is ready; the HUD's notice comes 1.5 s before.</summary>
     public void OnShowTaskAd() => StartCoroutine(ShowInterstitialAdIfAllowed());

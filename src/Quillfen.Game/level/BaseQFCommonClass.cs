@@ -81,6 +81,14 @@ public static class BaseQFCommonClass
     /// <summary>Levels 0 and 1 are free; every other number, negative ones too, is not.</summary>
     public static bool GetIsLevelFree(int levelNumber) => (uint)levelNumber < 2;
 
+    /// <summary>The box a task or collected-object picture is fitted into; two chapters have larger pictures.</summary>
+    public static System.Numerics.Vector2 GetInventoryCollectImageSize(EnumLevelCategory category) => category switch
+    {
+        EnumLevelCategory.QF7 => new(300f, 275f),
+        EnumLevelCategory.QF14 => new(497f, 497f),
+        _ => new(225f, 175f),
+    };
+
     public static string GetQFGameManagerName(EnumLevelCategory category) => $"QF {(int)category + 1} Game Manager";
 
     /// <summary>A copy of <paramref name="str"/> with one character replaced; an index outside it changes nothing.</summary>

@@ -44,6 +44,12 @@ public sealed class MainContainerLevelManager : Behaviour
     public EngineEvent OpenedStorePage = new();
     public EngineEvent ClosedStorePage = new();
 
+    /// <summary>Scene elements told of the settings page's opening and closing while they are enabled.</summary>
+    public readonly HashSet<EventOnSettingsPage> EventOnSettingsPages = new();
+
+    /// <summary>The same for the store page.</summary>
+    public readonly HashSet<EventOnStorePage> EventOnStorePages = new();
+
     private bool isCompleted;
 
     /// <summary>The start has bound the level to the gatekeeper; until then paid buttons and the level's end do nothing.</summary>
@@ -208,24 +214,28 @@ public sealed class MainContainerLevelManager : Behaviour
     {
         BaseLevelManager?.SetIsInSettingsPage(true);
         OpenedSettingsPage.Invoke();
+        foreach (EventOnSettingsPage element in EventOnSettingsPages.ToArray()) if (element) element.SettingsPageOpened();
     }
 
     public void OnSettingsPageClosed()
     {
         BaseLevelManager?.SetIsInSettingsPage(false);
         ClosedSettingsPage.Invoke();
+        foreach (EventOnSettingsPage element in EventOnSettingsPages.ToArray()) if (element) element.SettingsPageClosed();
     }
 
     public void OnStorePageOpened()
     {
         BaseLevelManager?.SetIsInStorePage(true);
         OpenedStorePage.Invoke();
+        foreach (EventOnStorePage element in EventOnStorePages.ToArray()) if (element) element.StorePageOpened();
     }
 
     public void OnStorePageClosed()
     {
         BaseLevelManager?.SetIsInStorePage(false);
         ClosedStorePage.Invoke();
+        foreach (EventOnStorePage element in EventOnStorePages.ToArray()) if (element) element.StorePageClosed();
     }
 
     // The end of the level
@@ -242,21 +252,25 @@ public sealed class MainContainerLevelManager : Behaviour
         BaseQFCommonClass.ShowDebugText("On Level " + hub.CurrentLevelName + " Completed", "#7CFF00");
         SaveManager.ResetLevelData(hub.GetFolderName(), hub.CurrentLevelName);
         SaveManager.ResetLevelSilverManagerData(hub.GetFolderName(), hub.CurrentLevelName);
-        GameManager?.LoadCongratulationsPage(0, SecondsPlayed);
+        int secondsPlayed = hub.TimerManager?.WholeSecondsPlayed ?? 0;
+        // The level is over: a later minute save must not write its time back after the reset.
+        if (hub.TimerManager is { } timer) timer.IsStopTimer = true;
+        GameManager?.LoadCongratulationsPage(0, secondsPlayed);
     }
 
-    /// <summary>The level is played again from the start: its record and its timer and hint entries are reset; silver stays.</summary>
+    /// <summary>The level is played again from the start: the timer stops, its record and its timer and hint entries are reset; silver stays.</summary>
     public void OnLevelReset()
     {
-        if (BaseLevelManager is { } hub) SaveManager.ResetLevelData(hub.GetFolderName(), hub.CurrentLevelName);
+        if (BaseLevelManager is not { } hub) return;
+        if (hub.TimerManager is { } timer) timer.IsStopTimer = true;
+        SaveManager.ResetLevelData(hub.GetFolderName(), hub.CurrentLevelName);
     }
 
-    /// <summary>The player leaves for the menu: the level record is saved, nothing is reset.</summary>
+    /// <summary>The player leaves for the menu: the level record and the seconds played are saved, nothing is reset.</summary>
     public void OnHome()
     {
-        if (BaseLevelManager is { } hub) SaveManager.SaveLevelData(hub.GetFolderName(), hub.CurrentLevelName);
+        if (BaseLevelManager is not { } hub) return;
+        SaveManager.SaveLevelData(hub.GetFolderName(), hub.CurrentLevelName);
+        hub.TimerManager?.UpdateTimerData();
     }
-
-    /// <summary>Whole seconds played in the level; the level timer, which counts them, is not part of this scene set.</summary>
-    private static int SecondsPlayed => 0;
 }

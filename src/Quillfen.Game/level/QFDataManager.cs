@@ -28,6 +28,8 @@ public class QFDataManager : Behaviour
     protected override void Awake()
     {
         if (DataManager.HasInstance) SaveFolderName = DataManager.Instance.gameData.CurrentLevelCategory;
+        // The level plays through the game's one mixer.
+        AudioMixer ??= Runtime.Current.Service<AudioSystem>().Mixer;
         LoadGameData();
         BaseDataManager = FindObjectOfType<BaseDataManager>();
     }

@@ -17,6 +17,11 @@ public sealed partial class QFGameManager : Behaviour
     /// <summary>The in-level HUD, found once in <see cref="InitiateGameManager"/>; may be absent.</summary>
     public BaseGameManager? BaseGameManager;
 
+    /// <summary>The level's own pages, on this template, used when the scene has no in-level HUD.</summary>
+    public QFSettingsPage? QFSettingsPage;
+    public QFStorePage? QFStorePage;
+    public QFPopUpPage? PopUpPage;
+
     public readonly GameEvent OnSettingsPageOpened = new();
     public readonly GameEvent OnSettingsPageClosed = new();
     public readonly GameEvent OnStorePageOpened = new();
@@ -61,7 +66,13 @@ public sealed partial class QFGameManager : Behaviour
     private Sprite? _playingMiniGameBuyObjectSprite;
 
     private bool bIsLevelFree;
+    private bool _settingsOpen;
+    private bool _storeOpen;
+    private bool _popUpOpen;
     private bool _subscribedToMeta;
+
+    /// <summary>A settings page, store page or pop-up of the level is open (the level timer does not count meanwhile).</summary>
+    public bool IsPageOpen => _settingsOpen || _storeOpen || _popUpOpen;
 
     private QFGameData Record => QFDataManager!.QFGameData;
 
@@ -174,47 +185,58 @@ public sealed partial class QFGameManager : Behaviour
 
     public void OpenSettingsPage()
     {
+        _settingsOpen = true;
         if (BaseGameManager is { } hud) hud.OpenSettingsPage();
-        else NoHud("the settings page");
+        else QFSettingsPage?.OpenSettingsPage();
         OnSettingsPageOpened.Invoke();
         OnSolvingStop.Invoke();
     }
 
     public void CloseSettingsPage()
     {
+        _settingsOpen = false;
         OnSettingsPageClosed.Invoke();
         OnSolvingContinue.Invoke();
     }
 
     public void OpenStorePage()
     {
+        _storeOpen = true;
         if (BaseGameManager is { } hud) hud.OpenStorePage();
-        else NoHud("the store page");
+        else QFStorePage?.OpenStorePage();
         OnStorePageOpened.Invoke();
         StopSubGames();
     }
 
     public void CloseStorePage()
     {
+        _storeOpen = false;
         OnStorePageClosed.Invoke();
         ContinueSubGames();
     }
 
+    // The sub-games stop before the pop-up shows, so a pop-up that closes at once (an id without a panel) leaves them running.
     public void ShowPopUp(PopUpPageID id)
     {
-        if (BaseGameManager is { } hud) hud.ShowPopUpPage(id);
-        else NoHud("the pop-up " + id);
+        _popUpOpen = true;
         StopSubGames();
+        if (BaseGameManager is { } hud) hud.ShowPopUpPage(id);
+        else PopUpPage?.ShowPopUpPage(id);
     }
 
     public void ShowPopUp(PopPageID id)
     {
-        if (BaseGameManager is { } hud) hud.ShowPopUpPage(id);
-        else NoHud("the pop-up " + id);
+        _popUpOpen = true;
         StopSubGames();
+        if (BaseGameManager is { } hud) hud.ShowPopUpPage(id);
+        else PopUpPage?.ShowPopUpPage(id);
     }
 
-    public void ClosePopUpPage() => ContinueSubGames();
+    public void ClosePopUpPage()
+    {
+        _popUpOpen = false;
+        ContinueSubGames();
+    }
 
     /// <summary>The store opens on this tab next; nothing without a HUD.</summary>
     public void RedirectStore(StorePageID id) => BaseGameManager?.SetStorePageID(id);
@@ -232,9 +254,6 @@ public sealed partial class QFGameManager : Behaviour
         OnSolvingContinue.Invoke();
         OnMiniGameContinue.Invoke();
     }
-
-    // The level's own pages are not part of this scene set; without a HUD the request is logged and nothing opens.
-    private void NoHud(string what) => Debug.LogWarning($"[QFGameManager] No in-level HUD to open {what}.");
 
     // Rewards and reports
 

@@ -11,8 +11,8 @@ public partial class ShippedTextTests
 {
     private static readonly string Repository = FindRepository();
 
-    // A whole key in quotes; one followed by "+" is only the start of a key composed in code.
-    [GeneratedRegex("\"((?:QF_C_|QF_Common_|QF_L\\d+_)[A-Za-z0-9_]+)\"(?!\\s*\\+)")]
+    // A whole key in quotes; one followed by "+", or ending in "_", is only the start of a key composed in code.
+    [GeneratedRegex("\"((?:QF_C_|QF_Common_|QF_L\\d+_)[A-Za-z0-9_]*[A-Za-z0-9])\"(?!\\s*\\+)")]
     private static partial Regex CodeKey();
 
     [GeneratedRegex("\\b(?:QF_C_|QF_Common_|QF_L\\d+_)[A-Za-z0-9_]+\\b")]

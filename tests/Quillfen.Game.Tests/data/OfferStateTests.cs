@@ -101,7 +101,7 @@ public class OfferStateTests
         using var host = new HeadlessHost();
         var (manager, _) = Started(host);
         var sparkle = new GameObject("Sparkle");
-        new GameObject("Glitter").AddComponent<Partical>().glitterObjects.AddRange(new[] { sparkle, null });
+        new GameObject("Glitter").AddComponent<QF_Common.Partical>().gameObjectList.AddRange([new() { obj = sparkle }, new()]);
 
         manager.ChangeGlitter(false);
         Assert.False(sparkle.activeSelf);

@@ -10,10 +10,10 @@ public class TrackingTests
 {
     private const string Login = "/CommonAnalytics/DailyActiveUsers/track_login.php";
     private const string Install = "/CommonAnalytics/DailyActiveUsers/track_install.php";
-    private const string Level = "/CommonAnalytics/DailyActiveUsers/track_level.php";
-    private const string Progress = "/CommonAnalytics/UpdateProgress/allGames_update_progress.php";
+    internal const string Level = "/CommonAnalytics/DailyActiveUsers/track_level.php";
+    internal const string Progress = "/CommonAnalytics/UpdateProgress/allGames_update_progress.php";
 
-    private static LoopbackServer TrackingHost()
+    internal static LoopbackServer TrackingHost()
     {
         var server = new LoopbackServer();
         foreach (string path in new[] { Login, Install, Level, Progress }) server.Route(path, "ok");
@@ -25,7 +25,7 @@ public class TrackingTests
     }
 
     /// <summary>"path field=value&amp;..." per request, sorted (reports may overlap, so they arrive in any order).</summary>
-    private static string[] Sent(LoopbackServer server) => server.Requests.Select(r => r.Path + " " + WebUtility.UrlDecode(r.Body)).Order().ToArray();
+    internal static string[] Sent(LoopbackServer server) => server.Requests.Select(r => r.Path + " " + WebUtility.UrlDecode(r.Body)).Order().ToArray();
 
     [Fact]
     public void Switched_off_as_built_nothing_is_sent_and_no_flag_changes()

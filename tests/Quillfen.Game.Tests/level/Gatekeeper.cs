@@ -5,13 +5,14 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Level;
 
-/// <summary>The game-manager template on its own, with a recording HUD, playing one level of a 20-level chapter.</summary>
+/// <summary>The game-manager template on its own, with a recording HUD (or none: its own pages), playing one level of a 20-level chapter.</summary>
 public static class Gatekeeper
 {
-    public static (QFGameManager Gate, RecordingHud Hud) Load(HeadlessHost host, int level)
+    public static (QFGameManager Gate, RecordingHud Hud) Load(HeadlessHost host, int level, bool withHud = true)
     {
         ComponentCatalog.Current.RegisterAssembly(typeof(QFGameManager).Assembly);
         RecordingHud hud = EngineObject.FindObjectOfType<RecordingHud>() ?? new GameObject("HUD").AddComponent<RecordingHud>();
+        hud.gameObject.SetActive(withHud);   // an inactive HUD is not found: the gatekeeper uses its own pages
         hud.Requests.Clear();
         GameObject template = Resources.Load<GameObject>(BaseQFCommonClass.GameManagerTemplatePath)!;
         QFGameManager gate = EngineObject.Instantiate(template).GetComponent<QFGameManager>()!;

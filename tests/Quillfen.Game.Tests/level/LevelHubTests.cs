@@ -26,6 +26,8 @@ public class LevelHubTests
             "Enable: zoom shots.LoadZoomShotSaveData",
             "Enable: animations.LoadAnimationSaveData",
             "Enable: inventory objects.LoadInventoryObjectSaveData",
+            "Enable: progress.InitLevelProgress",
+            "Enable: tasks.LoadTaskSaveData",
             "Enable: level hub.AttachZoomShotBGZoom",
             "Enable: zoom shots.OpenSavedZoomShot",
             "Enable: inner panels.LoadInnerPanelSaveData",

@@ -13,6 +13,9 @@ public class WalkthroughTests
     private const string HallZoomShots = "/LevelCanvas/CloseUps/ZoomShots0";
     private const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
 
+    /// <summary>How long a finished task's phone takes from the report to the phone put away, with no advert.</summary>
+    private const float PhoneSeconds = 6.25f;
+
     public static readonly string FixtureRoom = Path.Combine(AppContext.BaseDirectory, "level", "Fixture", "FixtureRoom.scene.yaml");
 
     /// <summary>The strip shows two slots: the third is reached by dragging the strip up first.</summary>
@@ -24,14 +27,20 @@ public class WalkthroughTests
         h.DragAndDrop(Bar + "/" + slot, target);
     }, []);
 
+    /// <summary>A tap whose task the phone then shows to its end.</summary>
+    private static WalkStep TapTask(string path, string token) => new($"tap {path}, the phone shows the task", h => { h.Tap(path); h.RunFor(PhoneSeconds + 0.1f); }, [token]);
+
     [Fact]
     public void The_fixture_room_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload()
     {
         using var host = new HeadlessHost();
         var level = new LevelWalkthrough(host, FixtureRoom);
 
-        level.Play(
+        LevelState end = level.Play(
         [
+            Tap(Hall + "/Drawer").Showing("zoom shot False"),        // the opening conversation covers the room: nothing happens
+            Wait(3f, FixtureRoomScript.ConversationToken),         // two voiced lines, then the room
+            TapTask(Hall + "/Clock", FixtureRoomScript.ClockToken), // a caption, the first task done
             Tap(Hall + "/Painting").Showing("zoom shot False"),                  // locked until the drawer's clue is seen
             Tap(Hall + "/Drawer").Showing("zoom shot True", "ZoomShot1/BrassKey"),
             Tap(HallZoomShots + "/ZoomShot1/BrassKey").Showing("inventory: BrassKey×1@0", "zoom shot False"), // the last one: the drawer closes
@@ -45,6 +54,7 @@ public class WalkthroughTests
             ScrollAndDrag("Anchor2/BrassKey", Hall + "/Door").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1\n", "Room0/Doorway"), // turns, then swings open
             Drag(Bar + "/Anchor1/SilverCoin", Hall + "/Vase").Showing("inventory: WaxSeal×1@0\n"),
             Tap(Hall + "/Doorway", FixtureRoomScript.DoorToken),                  // the switch effect, then the study
+            TapTask(Study + "/Note", FixtureRoomScript.NoteToken),
             Tap(Study + "/Back"),
             Tap(Hall + "/Doorway"),
             Wait(1f),
@@ -52,6 +62,7 @@ public class WalkthroughTests
         ]);
 
         RecordingHud hud = EngineObject.FindObjectOfType<RecordingHud>()!;
-        Assert.Equal("level end 0 0s", Assert.Single(hud.Requests, r => r.StartsWith("level end", StringComparison.Ordinal)));
+        Assert.Single(hud.Requests, r => r.StartsWith("level end 0 ", StringComparison.Ordinal));
+        Assert.Equal("task 1, shown [True, True], progress 100%", level.State.Tasks);
     }
 }

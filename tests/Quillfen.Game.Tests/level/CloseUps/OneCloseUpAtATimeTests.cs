@@ -1,4 +1,5 @@
 using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 
@@ -85,6 +86,7 @@ public class OneCloseUpAtATimeTests
     {
         using var host = new HeadlessHost();
         var level = new LevelWalkthrough(host, WalkthroughTests.FixtureRoom);
+        FixtureRoomScript.SitThroughOpening(host);
         BaseLevelManager hub = level.Hub;
         Transform room = hub.BGs[0].transform;
 

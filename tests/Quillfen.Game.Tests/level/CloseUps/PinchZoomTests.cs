@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 
@@ -14,6 +15,7 @@ public class PinchZoomTests
     {
         var host = new HeadlessHost();
         var level = new LevelWalkthrough(host, WalkthroughTests.FixtureRoom);
+        FixtureRoomScript.SitThroughOpening(host);
         level.Hub.ChangeToBG(1, false);
         host.RunFrames(1);
         QFScrollRect view = GameObject.Find(Map)!.GetComponent<QFScrollRect>()!;

@@ -6,7 +6,7 @@ namespace Quillfen.Game.Tests.Level.Fixture;
 /// The fixture room's level script: only what the framework does not do. Close-ups, collecting, drops and the
 /// door's animation are scene data; the script walks through the doorway and out, saving a step token for the door.
 /// </summary>
-public sealed class FixtureRoomScript : Behaviour
+public sealed partial class FixtureRoomScript : Behaviour
 {
     public const string DoorToken = "DoorUnlocked";
 
@@ -27,4 +27,6 @@ public sealed class FixtureRoomScript : Behaviour
     public void OnBack() => BaseLevelManager!.ChangeToBG(0, false);
 
     public void OnExit() => BaseLevelManager!.OnLevelCompleted.Invoke();
+
+    private static bool Has(string token) => SaveManager.LevelData.customSave.Contains(token);
 }

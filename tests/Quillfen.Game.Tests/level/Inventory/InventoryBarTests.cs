@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillfen.Engine.Testing;
 using Quillfen.Engine.UI;
+using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 
@@ -15,6 +16,7 @@ public class InventoryBarTests
     {
         var host = new HeadlessHost();
         var level = new LevelWalkthrough(host, WalkthroughTests.FixtureRoom);
+        FixtureRoomScript.SitThroughOpening(host);
         return (host, level.Hub);
     }
 
