@@ -62,7 +62,7 @@ public partial class ShippedTextTests
     }
 
     [Fact]
-    public void Every_sheet_has_the_26_language_columns_and_no_key_stands_in_two_sheets()
+    public void Every_sheet_has_the_26_language_columns_and_no_key_stands_twice()
     {
         using var host = new HeadlessHost();
         List<TextSheet> sheets = Sheets();
@@ -73,6 +73,10 @@ public partial class ShippedTextTests
         foreach (TextSheet sheet in sheets)
         {
             Assert.Equal(LocalizationManager.GetLanguageList(), LocalizationManager.GetColumns(LocalizationManager.GetLines(sheet.Text)[0]).Skip(1));
+            // Rows, not the builder's keys: the builder keeps one row of a repeated key and drops the other's text.
+            string[] rows = [.. LocalizationManager.GetLines(sheet.Text).Skip(1).Select(l => LocalizationManager.GetColumns(l)[0]).Where(k => k.Length > 0)];
+            string[] repeated = [.. rows.GroupBy(k => k).Where(g => g.Count() > 1).Select(g => g.Key)];
+            Assert.True(repeated.Length == 0, $"{sheet.Name} has more than one row for {string.Join(", ", repeated)}");
             foreach (string key in LocalizationManager.SheetKeys(sheet))
                 Assert.True(owner.TryAdd(key, sheet.Name), $"{key} stands in {owner.GetValueOrDefault(key)} and in {sheet.Name}");
         }
