@@ -13,6 +13,12 @@ public sealed class LevelSelectionManager : Behaviour
     public LevelUnlockPopUp? unlockPopUp;
     public LoadingPage? loadingPage;
 
+    /// <summary>
+    /// A pop-up of this page is up. The menu's pop-up page stays enabled while no pop-up shows, so its background
+    /// tells, not <see cref="PopUpPage.isPopuP"/>.
+    /// </summary>
+    public bool IsPopUpShown => (unlockPopUp && unlockPopUp!.gameObject.activeSelf) || (popUpPage && popUpPage!.BGPanel && popUpPage.BGPanel!.activeSelf);
+
     public void showPopUp(POPUPID popUpId)
     {
         Debug.Log("Show PopUp");

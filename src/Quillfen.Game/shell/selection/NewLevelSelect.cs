@@ -78,7 +78,7 @@ public sealed class NewLevelSelect : Behaviour
     /// <summary>The tap: ignored while a pop-up is open.</summary>
     public void LevelSelection()
     {
-        if (PopUpPage.isPopuP) return;
+        if (LevelSelectionManager && LevelSelectionManager!.IsPopUpShown) return;
         UtilityClass.CheckPromotionForEnterLevels();
         OpenSelectedLevel();
     }
