@@ -61,52 +61,77 @@ public sealed partial class LoadingPage
     {
         DataManager data = DataManager.Instance;
         DataManager.ChangeAddressableLoadMethod(retry);
+        PackageOutcome outcome = PackageOutcome.Ready;
+        yield return DownloadPackage(key, DownloadStart(retry), download =>
+        {
+            if (!data.gameData.DownloadingQFLevels.Contains(level)) data.gameData.DownloadingQFLevels.Add(level);
+            download.completed += _ => SaveDownloadFolderName(download, key, level, retry);
+        }, result => outcome = result);
+        // A failed first attempt: its completion has started the retry on the second server.
+        if (outcome == PackageOutcome.Stopped || (outcome == PackageOutcome.Failed && !retry)) yield break;
+        yield return OpenLevelScene(key, level);
+    }
+
+    private enum PackageOutcome { Ready, Failed, Stopped }
+
+    /// <summary>
+    /// The package phase of every download: the size, then the download with the bar from <paramref name="start"/>
+    /// to 80 %. Ready also when nothing needs fetching or the size is unknown: the scene load fetches what is missing.
+    /// Stopped when the network is gone; the download then goes on and its completion is still handled.
+    /// </summary>
+    private IEnumerator DownloadPackage(string key, int start, Action<ContentDownloadOperation> started, Action<PackageOutcome> done)
+    {
+        DataManager data = DataManager.Instance;
         ContentOperation<long> size = ContentManager.GetDownloadSizeAsync(key);
         yield return size;
-        if (size.status != ContentStatus.Succeeded) Debug.Log("Failed to get download size: " + size.error);
-        else if (size.result < 1)
+        if (size.status != ContentStatus.Succeeded || size.result < 1)
         {
+            Debug.Log(size.status != ContentStatus.Succeeded ? "Failed to get download size: " + size.error : "Download size is 0. No dependencies to download.");
             ContentManager.Release(size);
-            Debug.Log("Download size is 0. No dependencies to download.");
+            done(PackageOutcome.Ready);
+            yield break;
         }
-        else
+        long megabytes = size.result / BytesPerMegabyte;
+        SetLabel(DownloadMbSize, megabytes.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (!UtilityClass.IsConnectedToInternet())
         {
-            long megabytes = size.result / BytesPerMegabyte;
-            SetLabel(DownloadMbSize, megabytes.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            bool connected = UtilityClass.IsConnectedToInternet();
-            SetRetryShown(!connected);
-            if (!connected)
+            NoNetworkStop();
+            done(PackageOutcome.Stopped);
+            yield break;
+        }
+        isProcessing = true;
+        if (data.downloadDependenciesAddressables is { } earlier && earlier.IsValid()) ContentManager.Release(earlier);
+        ContentDownloadOperation download = ContentManager.DownloadDependenciesAsync(key);
+        data.downloadDependenciesAddressables = download;
+        started(download);
+        ShowPercent(start);
+        while (!download.isDone)
+        {
+            if (!UtilityClass.IsConnectedToInternet())
             {
                 NoNetworkStop();
+                done(PackageOutcome.Stopped);
                 yield break;
             }
-            isProcessing = true;
-            if (data.downloadDependenciesAddressables is { } earlier && earlier.IsValid()) ContentManager.Release(earlier);
-            if (!data.gameData.DownloadingQFLevels.Contains(level)) data.gameData.DownloadingQFLevels.Add(level);
-            ContentDownloadOperation download = ContentManager.DownloadDependenciesAsync(key);
-            data.downloadDependenciesAddressables = download;
-            download.completed += _ => SaveDownloadFolderName(download, key, level, retry);
-            ShowPercent(DownloadStart(retry));
-            while (!download.isDone)
-            {
-                if (!UtilityClass.IsConnectedToInternet())
-                {
-                    // The download goes on; its completion is still recorded.
-                    NoNetworkStop();
-                    yield break;
-                }
-                ShowPercent(RemapToInteger(download.progress, DownloadFrom, DownloadTo, DownloadStart(retry), DownloadEnd));
-                SetLabel(DownloadMbSizeMover, RemapToInteger(download.progress, DownloadFrom, DownloadTo, 0, (int)megabytes).ToString(System.Globalization.CultureInfo.InvariantCulture));
-                yield return null;
-            }
-            bool failedFirst = download.status != ContentStatus.Succeeded && !retry;
-            ContentManager.Release(download);
-            isProcessing = false;
-            ContentManager.Release(size);
-            // The completion has started the retry on the second server.
-            if (failedFirst) yield break;
+            ShowPercent(RemapToInteger(download.progress, DownloadFrom, DownloadTo, start, DownloadEnd));
+            SetLabel(DownloadMbSizeMover, RemapToInteger(download.progress, DownloadFrom, DownloadTo, 0, (int)megabytes).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            yield return null;
         }
-        yield return OpenLevelScene(key, level);
+        bool succeeded = download.status == ContentStatus.Succeeded;
+        ContentManager.Release(download);
+        ContentManager.Release(size);
+        isProcessing = false;
+        done(succeeded ? PackageOutcome.Ready : PackageOutcome.Failed);
+    }
+
+    /// <summary>The scene phase: 80 % until the scene load reports its first percent, then 100 %.</summary>
+    private IEnumerator FollowSceneLoad(ContentSceneOperation load)
+    {
+        while (!load.isDone)
+        {
+            ShowPercent(RemapToInteger(MathF.Floor(load.progress * 100f), DownloadFrom, DownloadTo, DownloadEnd, 100));
+            yield return null;
+        }
     }
 
     /// <summary>A finished package download: the level's known cache folder is recorded, or the second server is tried once.</summary>
@@ -136,11 +161,7 @@ public sealed partial class LoadingPage
         ContentSceneOperation load = ContentManager.LoadSceneAsync(key);
         loadSceneHandleAddressable = load;
         load.completed += _ => LevelLoadingPage_Completed(load);
-        while (!load.isDone)
-        {
-            ShowPercent(RemapToInteger(MathF.Floor(load.progress * 100f), DownloadFrom, DownloadTo, DownloadEnd, 100));
-            yield return null;
-        }
+        yield return FollowSceneLoad(load);
         if (load.status == ContentStatus.Succeeded) yield break;
         Debug.Log("Failed to load the addressable scene: " + load.error);
         // Nothing of the level stays recorded as downloading: its files never arrived.

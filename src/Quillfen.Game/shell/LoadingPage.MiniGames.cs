@@ -22,62 +22,22 @@ public sealed partial class LoadingPage
 
     private IEnumerator CheckCatalogsPuzzle(string key, bool retry)
     {
-        DataManager data = DataManager.Instance;
         DataManager.ChangeAddressableEarndedCoinsLoadMethod(retry);
         yield return ContentManager.InitializeAsync();
-        ContentOperation<long> size = ContentManager.GetDownloadSizeAsync(key);
-        yield return size;
-        if (size.status != ContentStatus.Succeeded) Debug.Log("Failed to get download size: " + size.error);
-        else if (size.result < 1)
+        PackageOutcome outcome = PackageOutcome.Ready;
+        yield return DownloadPackage(key, 0, _ => { }, result => outcome = result);
+        if (outcome == PackageOutcome.Stopped) yield break;
+        if (outcome == PackageOutcome.Failed)
         {
-            ContentManager.Release(size);
-            Debug.Log("Download size is 0. No dependencies to download.");
-        }
-        else
-        {
-            long megabytes = size.result / BytesPerMegabyte;
-            SetLabel(DownloadMbSize, megabytes.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            if (!UtilityClass.IsConnectedToInternet())
-            {
-                NoNetworkStop();
-                yield break;
-            }
-            isProcessing = true;
-            if (data.downloadDependenciesAddressables is { } earlier && earlier.IsValid()) ContentManager.Release(earlier);
-            ContentDownloadOperation download = ContentManager.DownloadDependenciesAsync(key);
-            data.downloadDependenciesAddressables = download;
-            ShowPercent(0);
-            while (!download.isDone)
-            {
-                if (!UtilityClass.IsConnectedToInternet())
-                {
-                    NoNetworkStop();
-                    yield break;
-                }
-                ShowPercent(RemapToInteger(download.progress, DownloadFrom, DownloadTo, 0, DownloadEnd));
-                SetLabel(DownloadMbSizeMover, RemapToInteger(download.progress, DownloadFrom, DownloadTo, 0, (int)megabytes).ToString(System.Globalization.CultureInfo.InvariantCulture));
-                yield return null;
-            }
-            bool failed = download.status != ContentStatus.Succeeded;
-            ContentManager.Release(download);
-            ContentManager.Release(size);
-            isProcessing = false;
-            if (failed)
-            {
-                if (retry) ShowFailed();
-                else StartLoad(CheckCatalogsPuzzle(key, retry: true));
-                yield break;
-            }
+            if (retry) ShowFailed();
+            else StartLoad(CheckCatalogsPuzzle(key, retry: true));
+            yield break;
         }
         isLoadingAddressable = true;
         if (loadSceneHandlePuzzleAddressable is { } previous && previous.IsValid()) ContentManager.Release(previous);
         ContentSceneOperation load = ContentManager.LoadSceneAsync(key, LoadSceneMode.Additive);
         loadSceneHandlePuzzleAddressable = load;
-        while (!load.isDone)
-        {
-            ShowPercent(RemapToInteger(MathF.Floor(load.progress * 100f), DownloadFrom, DownloadTo, DownloadEnd, 100));
-            yield return null;
-        }
+        yield return FollowSceneLoad(load);
         isLoadingAddressable = false;
         if (load.status == ContentStatus.Succeeded)
         {

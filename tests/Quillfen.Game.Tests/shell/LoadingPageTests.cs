@@ -30,6 +30,9 @@ public class LoadingPageTests
                 Directory.CreateDirectory(Path.GetDirectoryName(scene)!);
                 File.WriteAllText(scene, "objects:\n  - { name: LevelRoom" + level + " }\n");
             }
+            string puzzle = Path.Combine(_root, "source", "earned_coins_p5", "Assets/QF/Earned Coins/Earned Coins P5/Scenes/QF_EarnedCoins_P5.scene.yaml");
+            Directory.CreateDirectory(Path.GetDirectoryName(puzzle)!);
+            File.WriteAllText(puzzle, "objects:\n  - { name: DailyPuzzle5 }\n");
             Catalog = ContentPacker.Pack(Path.Combine(_root, "source"), Path.Combine(_root, "served", "content"));
             Server = new LoopbackServer(Path.Combine(_root, "served"));
             Server.Route("/text/" + UtilityData.LOCALIZATION_FILE_NAME + Level, _ => new LoopbackResponse(200, TextBundle()));
@@ -40,6 +43,8 @@ public class LoadingPageTests
         public ContentCatalog Catalog { get; }
 
         public string PackagePath(int level) => "/content/" + Catalog.Packages.Single(p => p.Key == "level_" + level).File;
+
+        public string PuzzlePath => "/content/" + Catalog.Packages.Single(p => p.Key == "earned_coins_p5").File;
 
         public string Folder(int level) => Catalog.Packages.Single(p => p.Key == "level_" + level).Folder;
 
@@ -148,6 +153,36 @@ public class LoadingPageTests
         Assert.Equal(0, game.isPlayerInLevel);
         Assert.False(Directory.Exists(Path.Combine(ContentCache.path, content.Folder(Level))));
         Assert.Equal(0, TitleScene.OnDisk().gameData.isPlayerInLevel);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_daily_puzzle_opens_over_the_calling_screen_or_fails_after_one_retry(bool missing)
+    {
+        using var content = new LevelServer();
+        if (missing) content.Server.Inject(content.PuzzlePath, LoopbackFault.NotFound);
+        using var host = new HeadlessHost();
+        TitleScene.StartAnswered(host);
+        content.Use(host);
+        host.LoadScene(Fixture);
+        host.RunFrames(1);
+        LoadingPage page = MenuRun.Find("/Caller/Loading").GetComponent<LoadingPage>()!;
+        UtilityData.dailyPuzzleState = 5;
+
+        page.showLoadingPage(UtilityData.LOADPUZZLEID);
+        host.RunUntilReal(() => page.failedPanel!.activeSelf || GameObject.Find("/DailyPuzzle5") is not null, "the daily puzzle's end");
+        host.RunFrames(2);
+
+        Assert.Equal(Fixture, SceneManager.GetActiveScene().name);
+        Assert.Equal(!missing, GameObject.Find("/DailyPuzzle5") is not null);
+        Assert.Equal(missing, page.failedPanel!.activeSelf);
+        Assert.Equal(!missing, page.LoadingPageGameObject!.activeSelf == false);
+        // The first server, then the second one: never a third try.
+        Assert.Equal(missing ? 2 : 1, content.Server.Requests.Count(r => r.Path == content.PuzzlePath));
+        LoadingPage.ReleaseloadedScene();
+        host.RunFrames(2);
+        Assert.Null(GameObject.Find("/DailyPuzzle5"));
     }
 
     [Fact]
