@@ -186,6 +186,31 @@ public class LoadingPageTests
     }
 
     [Fact]
+    public void Home_during_a_package_download_lets_it_go_and_returns_to_the_menu()
+    {
+        using var content = new LevelServer();
+        content.Server.Inject(content.PackagePath(Level), LoopbackFault.Delay);
+        content.Server.FaultDelay = TimeSpan.FromSeconds(3);
+        using var host = new HeadlessHost();
+        DataManager data = TitleScene.StartAnswered(host);
+        content.Use(host);
+        host.LoadScene(Fixture);
+        host.RunFrames(1);
+        data.gameData.CurrentLevel = Level;
+        LoadingPage page = MenuRun.Find("/Caller/Loading").GetComponent<LoadingPage>()!;
+        page.LevelNumber = Level;
+        page.showLoadingPage(UtilityData.LOADLEVELONLINEID);
+        host.RunUntilReal(() => page.isProcessing, "the package download");
+
+        host.Tap("/Caller/Loading/Home");
+        MenuRun.WaitForMenu(host);
+
+        Assert.False(data.downloadDependenciesAddressables!.IsValid(), "the download was let go");
+        // Its entry waits for the next start-up, which forgets unfinished downloads.
+        Assert.Contains(Level, data.gameData.DownloadingQFLevels);
+    }
+
+    [Fact]
     public void A_level_the_server_does_not_have_fails_at_once_with_the_notice()
     {
         using var content = new LevelServer();
