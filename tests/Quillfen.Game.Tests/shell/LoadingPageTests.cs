@@ -57,15 +57,7 @@ public class LoadingPageTests
         }
 
         private static byte[] TextBundle()
-        {
-            using var bytes = new MemoryStream();
-            using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
-            {
-                using var writer = new StreamWriter(zip.CreateEntry("Localization_Level_" + Level).Open());
-                writer.Write("""{ "languages": [ { "languageCode": "1", "keyValues": [ { "key": "QF5_Door", "value": "Cellar door" } ] } ] }""");
-            }
-            return bytes.ToArray();
-        }
+            => Zip("Localization_Level_" + Level, """{ "languages": [ { "languageCode": "1", "keyValues": [ { "key": "QF5_Door", "value": "Cellar door" } ] } ] }""");
 
         public void Dispose()
         {
@@ -208,6 +200,42 @@ public class LoadingPageTests
         Assert.False(data.downloadDependenciesAddressables!.IsValid(), "the download was let go");
         // Its entry waits for the next start-up, which forgets unfinished downloads.
         Assert.Contains(Level, data.gameData.DownloadingQFLevels);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_custom_mini_game_is_fetched_into_its_folder_once_and_opens_in_place_of_the_screen(bool stored)
+    {
+        using var server = new LoopbackServer();
+        server.Route("/games/earnedcoins_p13", _ => new LoopbackResponse(200, Zip("Scenes/EarnedCoins_P13_Init.scene.yaml", "objects:\n  - { name: CustomGame13 }\n")));
+        using var host = new HeadlessHost();
+        TitleScene.StartAnswered(host);
+        host.Runtime.Scenes.Register(new SceneFile(Path.Combine(AppContext.BaseDirectory, "shell", "Fixture", Fixture + ".scene.yaml")));
+        host.LoadScene(Fixture);
+        host.RunFrames(1);
+        if (stored) Quillfen.Engine.Data.DataFolder.WriteBytes("CustomGames/earnedcoins_p13", Zip("Scenes/EarnedCoins_P13_Init.scene.yaml", "objects:\n  - { name: CustomGame13 }\n"));
+        (UtilityData.customLoadMiniGameAlternative, UtilityData.customLoadMiniGameZarvo) = (server.Url + "/games/", server.Url + "/backup/");
+        (UtilityData.dailyPuzzleState, UtilityData.InMinigame, UtilityData.miniGameSceneName) = (13, true, "EarnedCoins_P13_Init");
+        LoadingPage page = MenuRun.Find("/Caller/Loading").GetComponent<LoadingPage>()!;
+
+        page.showLoadingPage(UtilityData.LOADEARNEDCOINSCUSTOMGAME);
+        host.RunUntilReal(() => GameObject.Find("/CustomGame13") is not null, "the custom mini-game");
+
+        Assert.Equal("EarnedCoins_P13_Init", SceneManager.GetActiveScene().name);
+        Assert.Equal(stored ? 0 : 1, server.Requests.Count);
+        Assert.True(Quillfen.Engine.Data.DataFolder.Exists("CustomGames/earnedcoins_p13"));
+    }
+
+    private static byte[] Zip(string entry, string text)
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using var writer = new StreamWriter(zip.CreateEntry(entry).Open());
+            writer.Write(text);
+        }
+        return bytes.ToArray();
     }
 
     [Fact]
