@@ -54,6 +54,6 @@ public sealed class AdsForADBlockUser : Behaviour
         ContentDownloadOperation download = ContentManager.DownloadDependenciesAsync(_keys[i]);
         yield return download;
         if (download.status == ContentStatus.Succeeded)
-            DataManager.Instance.AddLevelFolderName(i + 1, DataManager.NewestLevelFolder(ContentCache.path));
+            DataManager.Instance.AddLevelFolderName(i + 1, DataManager.LevelCacheFolder(_keys[i]));
     }
 }

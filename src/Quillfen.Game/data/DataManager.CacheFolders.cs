@@ -95,19 +95,13 @@ public sealed partial class DataManager
     public static bool IsPlainFolderName(string name)
         => name.Length > 0 && name != "." && name != ".." && name.AsSpan().IndexOfAny(['/', '\\', ':', '\0']) < 0;
 
-    /// <summary>The second-newest folder of the cache by creation time; the empty text when there are fewer than two.</summary>
-    public static string RecentAddedFiles(string cachePath)
-    {
-        DirectoryInfo[] folders = SubFoldersNewestFirst(cachePath);
-        return folders.Length < 2 ? "" : folders[1].Name;
-    }
-
-    /// <summary>The newest folder of the cache by creation time that is not one of the two shared ones, or the empty text.</summary>
-    public static string NewestLevelFolder(string cachePath)
-        => SubFoldersNewestFirst(cachePath).FirstOrDefault(d => d.Name is not (CommonBundleFolder or CommonShaderBundleFolder))?.Name ?? "";
-
-    private static DirectoryInfo[] SubFoldersNewestFirst(string cachePath)
-        => Directory.Exists(cachePath) ? new DirectoryInfo(cachePath).GetDirectories().OrderByDescending(d => d.CreationTimeUtc).ToArray() : [];
+    /// <summary>
+    /// The cache folder the catalog gives the package that holds <paramref name="key"/>, or the empty text. A level's
+    /// files are found by this, never by which folder is newest on disk: a background download of another level
+    /// may have created a folder in between.
+    /// </summary>
+    public static string LevelCacheFolder(string key)
+        => Runtime.Current.Service<ContentService>().Catalog?.Find(key)?.Folder ?? "";
 
     /// <summary>False when the name is not a plain folder name, the folder is not there or it could not be deleted.</summary>
     private static bool DeleteCacheFolder(string folder)

@@ -233,9 +233,7 @@ public sealed partial class DataManager
         downloadDependenciesAddressables = download;
         yield return download;
         if (download.status != ContentStatus.Succeeded) yield break;
-        string cache = ContentCache.path;
-        Debug.Log(cache);
-        AddDeleteFolderData(level, RecentAddedFiles(cache));
+        AddDeleteFolderData(level, LevelCacheFolder(key));
     }
 
     private static bool MoveIntoPlace(string tempPath, string savePath)

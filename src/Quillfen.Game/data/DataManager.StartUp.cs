@@ -25,6 +25,7 @@ public sealed partial class DataManager
         Step(CheckAchievementData);
         Step(SetUpFirstStartOfInstall);
         Step(SetCurrentLevelCategory);
+        Step(ClearStaleDownloads);
         Step(SaveGameData);
         Step(() => CheckOffer1(gameData.offer1TimeSpan));
         Step(CheckNewVariable);
@@ -78,6 +79,13 @@ public sealed partial class DataManager
 
     /// <summary>Every launch starts in the chapter this build plays.</summary>
     private void SetCurrentLevelCategory() => gameData.CurrentLevelCategory = UtilityData.CurrentCategory;
+
+    /// <summary>No download survives a closed app, so whatever the lists still call downloading was cut off by it.</summary>
+    private void ClearStaleDownloads()
+    {
+        gameData.DownloadingQFLevels.Clear();
+        gameData.DownloadingQFChapters.Clear();
+    }
 
     /// <summary>The time server is asked with the device's local time appended; the answer arrives in a later frame.</summary>
     private void RequestServerTime()

@@ -13,8 +13,6 @@ namespace Zarvo_Plim;
 /// </summary>
 public sealed class AssetBundleLoader : Behaviour
 {
-    private const string SceneFileSuffix = ".scene.yaml";
-
     private static InstanceSlot<AssetBundleLoader> Slot => InstanceSlot<AssetBundleLoader>.Current;
 
     public static AssetBundleLoader? Instance => Slot.Value;
@@ -73,25 +71,8 @@ public sealed class AssetBundleLoader : Behaviour
             Debug.Log("Failed to load AssetBundle.");
             yield break;
         }
-        string? address = loadedBundle.GetAllAssetNames().FirstOrDefault(name => name.EndsWith(SceneFileSuffix, StringComparison.Ordinal)
-            && Path.GetFileName(name) == sceneName + SceneFileSuffix);
-        if (address is null || Runtime.Current.Service<ContentService>().SceneReader is not { } reader || loadedBundle.LoadText(address) is not { } text)
-        {
-            Debug.Log("The bundle holds no scene " + sceneName + ".");
-            yield break;
-        }
-        ISceneSource source;
-        try
-        {
-            source = reader(text, address, loadedBundle);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            Debug.Log("The bundle's scene " + sceneName + " does not read: " + e.Message);
-            yield break;
-        }
-        if (!Runtime.Current.Scenes.IsRegistered(source.Name)) Runtime.Current.Scenes.Register(source);
-        SceneLoadOperation? load = SceneManager.LoadSceneAsync(source.Name);
+        if (BundleScene.Register(loadedBundle, sceneName) is not { } scene) yield break;
+        SceneLoadOperation? load = SceneManager.LoadSceneAsync(scene);
         if (load is null) yield break;
         yield return load;
         DataManager.Instance.DisbleMiniGameLoading();

@@ -11,7 +11,7 @@ public class DataManagerLifecycleTests
     {
         "GlitterDataCheck", "SetNewLevelData", "CheckVersionUpdate", "CheckPurchaseTimerEasyP1",
         "CheckMoveGameLifeLeft", "LoadMusicGroupVolume", "CheckAchievementData", "SetUpFirstStartOfInstall",
-        "SetCurrentLevelCategory", "SaveGameData", "CheckOffer1", "CheckNewVariable", "CheckCategoryPurchase",
+        "SetCurrentLevelCategory", "ClearStaleDownloads", "SaveGameData", "CheckOffer1", "CheckNewVariable", "CheckCategoryPurchase",
         "SetBehaviourPurchaseVariables", "CheckFirstTimeChapterEntry", "ReferralIOSCheck", "CheckMiniGameData",
         "CheckDailyGift", "RequestServerTime", "CheckCountry", "CheckAdBlocker", "SetRatingString", "SetUpRegion",
     };

@@ -72,7 +72,7 @@ public class MainMenuTests
         Assert.Equal(loadId, data.gameData.loadingPageId);
         Assert.Equal(level, loading.LevelNumber);
         Assert.True(MenuRun.Shown("/Menu/Loading"));
-        Assert.Single(host.Lines, l => l.Text.Contains(loadId == UtilityData.LOADLEVELOFFLINEID ? "OFFLINE ID" : "Downloaded levels do not load yet"));
+        Assert.Equal(loadId == UtilityData.LOADLEVELOFFLINEID ? 1 : 0, host.Lines.Count(l => l.Text.Contains("OFFLINE ID")));
     }
 
     [Theory]
