@@ -288,6 +288,7 @@ public sealed partial class PopUpPage : Behaviour
                      MiniGameSkipPanel, SolvingSkipPanel, HiddenGameSkipPanel, HiddenGameHintPanel, PuzzleNeedSkipCount,
                      MiniGameNeedSkipCount, SolvingNeedSkipCount, HiddenGameNeedSkipCount, EarnCoinExitConvertPanel, RateUsPanel,
                      InLevelAd, LoadingThrobber, DifficultPanelBeginnerPanel, DifficultPanelExpertPanel, RewardedIntertitialAdsPopUp,
+                     TaskRewardPanel, AdOnlyTaskRewardPanel,
                  })
             panel.SetShown(false);
         ClosePopUpPage();
