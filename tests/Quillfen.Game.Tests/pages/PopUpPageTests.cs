@@ -192,13 +192,13 @@ public class PopUpPageTests
     public void The_countdown_shows_five_to_one_and_skip_plays_one_ad_at_once_and_none_later()
     {
         using var host = new HeadlessHost();
-        MenuRun.Menu(host);
+        MenuRun.Menu(host, PopUpRun.Settled());
         PopUpPage page = PopUpRun.Page;
         Text timer = MenuRun.Find(PopUpRun.Panel("RewardedIntertitialAdsPopUp/Value")).GetComponent<Text>()!;
 
         page.ShowPopup(POPUPID.REWARDEDINTERITIALADSPOPUP);
         host.RunFor(1.5f);
-        page.SkipFuncRIAds(); // the menu's slow-connection notice lies over the pop-up by now
+        host.Tap(PopUpRun.Panel("RewardedIntertitialAdsPopUp/Skip"));
         Assert.False(MenuRun.Shown(PopUpRun.Panel("RewardedIntertitialAdsPopUp")));
         host.RunFor(6f);
         Assert.Equal("4", timer.text);

@@ -14,6 +14,13 @@ public static class PopUpRun
 
     public static PopUpPage Page => MenuRun.Find(Root).GetComponent<PopUpPage>()!;
 
+    /// <summary>A returning player who has claimed the welcome bonus, so that nothing lies over the menu.</summary>
+    public static GameData Settled(Action<GameData>? change = null) => MenuRun.Returning(g =>
+    {
+        g.StartingWelcomeBonusClaimed = true;
+        change?.Invoke(g);
+    });
+
     public static string Panel(string panel) => Root + "/" + panel;
 
     /// <summary>Counts the raises of each named data-manager event.</summary>
