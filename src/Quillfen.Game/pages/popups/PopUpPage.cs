@@ -391,11 +391,7 @@ public sealed partial class PopUpPage : Behaviour
     /// <summary>The promotion type labels of the quit panels.</summary>
     public void UpdateFullPromotionUI()
     {
-        if (!HasData) return;
-        string[] labels = Data.locaticationGameText;
-        int index = (int)UtilityData.defaultFullPromotionType;
-        if (index < 0 || index >= labels.Length) return;
-        string text = LocalizationManager.Localize(labels[index]);
+        if (FullPromotionLabel.Text() is not { } text) return;
         SetLabel(gameTypeText, text);
         SetLabel(gameTypeTextLevel, text);
     }
