@@ -164,6 +164,35 @@ public class PopUpPageTests
         if (refillKey is not null) Assert.Equal((StorePageID.Coin, refillKey), (UtilityData.StorePageID, MenuRun.Find(PopUpRun.Panel("NotEnoughRefillPanel/Text")).GetComponent<LocalizeText>()!.LocalizationKey));
     }
 
+    [Theory]
+    [InlineData(24, 24, false)]
+    [InlineData(25, 0, true)]
+    public void The_glitter_costs_25_gold_coins_and_too_few_open_the_refill_panel_with_nothing_changed(int gold, int left, bool bought)
+    {
+        using var host = new HeadlessHost();
+        DataManager data = MenuRun.Menu(host, PopUpRun.Settled(g => (g.GoldCoinCount, g.CurrentLevel) = (gold, 3)));
+
+        PopUpRun.Page.CustomShowGoldPopUp(PopUpPageID.LEVELGLITTERPOP);
+        host.Tap(PopUpRun.Panel("LevelGlitterPopUp/Yes"));
+
+        GameData saved = TitleScene.OnDisk().gameData;
+        Assert.Equal((left, bought, bought), (saved.GoldCoinCount, saved.LevelGlitterSave[2], saved.glitterConfirmation));
+        Assert.Equal(!bought, MenuRun.Shown(PopUpRun.Panel("NotEnoughRefillPanel")));
+    }
+
+    [Fact]
+    public void A_key_unlock_the_player_cannot_afford_asks_for_keys()
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host, PopUpRun.Settled(g => g.KeyCount = 0));
+
+        PopUpRun.Page.ShowPopup(POPUPID.PURCHASENEXTLEVEL);
+        host.Tap(PopUpRun.Panel("PurchaseNextLevelPanel/Unlock"));
+
+        Assert.True(MenuRun.Shown(PopUpRun.Panel("NotEnoughRefillPanel")));
+        Assert.Equal((StorePageID.Key, "QF_C_B167"), (UtilityData.StorePageID, MenuRun.Find(PopUpRun.Panel("NotEnoughRefillPanel/Text")).GetComponent<LocalizeText>()!.LocalizationKey));
+    }
+
     [Fact]
     public void The_task_reward_pays_once_even_while_a_second_pop_up_page_is_open()
     {
