@@ -32,6 +32,8 @@ public sealed class LocalizeText : Behaviour
 
     protected override void OnDisable() => LocalizationManager.OnLocalizationChanged -= SetLocalizationText;
 
+    public void SetTextComponent() => TextUI = GetComponent<Text>();
+
     /// <summary>Shows the text of the key (the key itself when it has none).</summary>
     public void SetLocalizationText()
     {

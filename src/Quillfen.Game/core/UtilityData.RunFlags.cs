@@ -136,6 +136,9 @@ public static partial class UtilityData
 
     public static bool storePageOpen { get => Run.storePageOpen; set => Run.storePageOpen = value; }
     public static bool popUp { get => Run.popUp; set => Run.popUp = value; }
+
+    /// <summary>True while the additive quit pop-up is enabled.</summary>
+    public static bool NEW_POP_UP { get => Run.NEW_POP_UP; set => Run.NEW_POP_UP = value; }
     public static bool isInDailyGiftPage { get => Run.isInDailyGiftPage; set => Run.isInDailyGiftPage = value; }
 
     /// <summary>1: the main menu opens straight on the current chapter's level selection.</summary>

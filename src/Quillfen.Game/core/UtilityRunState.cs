@@ -107,6 +107,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public StorePageID StorePageID = StorePageID.Coin;
     public bool storePageOpen;
     public bool popUp;
+    public bool NEW_POP_UP;
     public bool isInDailyGiftPage;
     public int mainMenuId;
     public bool MainMenuAnimShown;

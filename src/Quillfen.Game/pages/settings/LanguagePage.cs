@@ -41,6 +41,8 @@ public sealed class LanguagePage : Behaviour
 
     public Text? LanguageText;
     public Text? ContinueText;
+    public Font? thaiFont;
+    public Font? defaultFont;
     public bool isClose;
 
     protected override void Start()
@@ -78,6 +80,12 @@ public sealed class LanguagePage : Behaviour
             if (LanguageText is not null) LanguageText.text = Languages1[index];
             if (ContinueText is not null) ContinueText.text = continues[index];
         }
+        Font? font = slot.LanguageId - 1 == (int)Languages.THAI ? thaiFont : defaultFont;
+        if (font is not null)
+        {
+            if (LanguageText is not null) LanguageText.font = font;
+            if (ContinueText is not null) ContinueText.font = font;
+        }
         currentLanguagePageIndex = slot.LanguageId;
         ChangeLanguage(GetLanguageFromInt(slot.LanguageId));
         updateUi();
@@ -93,6 +101,33 @@ public sealed class LanguagePage : Behaviour
         bool english = LocalizationManager.Language == LocalizationManager.ENGLISH;
         LanguageImageText.ElementAtOrDefault(0).SetShown(english);
         LanguageImageText.ElementAtOrDefault(1).SetShown(!english);
+    }
+
+    /// <summary>The settings page's Continue: store the choice and, when it changed, reload the texts and switch.</summary>
+    public void Continue()
+    {
+        if (isClose) return;
+        isClose = true;
+        DataManager data = DataManager.Instance;
+        int old = data.gameData.currentLanguage;
+        data.gameData.currentLanguage = currentLanguagePageIndex;
+        data.gameData.currentLang = GetLanguageFromInt(currentLanguagePageIndex);
+        data.OnUIUpdate.Invoke();
+        if (old == currentLanguagePageIndex)
+        {
+            isClose = false;
+            languagePanel.SetShown(false);
+            ChangeLanguage(data.gameData.currentLang);
+            updateUi();
+        }
+        else
+        {
+            data.StartCoroutine(data.LoadLocalizationFromResources(currentLanguagePageIndex.ToString(CultureInfo.InvariantCulture)));
+            Invoke(nameof(DelayI), SwitchDelay);
+        }
+        UtilityClass.AnalyticsLanguage(data.gameData.currentLang);
+        languagePanel.SetShown(false);
+        data.SaveGameData();
     }
 
     /// <summary>The first-run Continue in the title scene: store, reload the texts, and go on to the main menu.</summary>
