@@ -156,13 +156,13 @@ public sealed partial class StorePage
     public void HideSilverCoinRewardedAdPanel()
     {
         SilverCoinPanel.Panel.SetShown(false);
-        SetInteractable(SilverCoinPanel.CollectButton, true);
+        SilverCoinPanel.CollectButton.SetInteractable(true);
         Data.InvokeUIUpdate();
     }
 
     public void HideKeyRewardedAdPanel()
     {
-        SetInteractable(KeyPanel.CollectButton, true);
+        KeyPanel.CollectButton.SetInteractable(true);
         Data.InvokeUIUpdate();
         Invoke(nameof(DelayHidePanel), 0.5f);
     }

@@ -82,12 +82,12 @@ public sealed partial class StorePage
         foreach (StoreConversion conversion in StoreConversion.All)
         {
             if (conversion.Takes == StoreCurrency.Key) continue; // decided by CheckInteractable only
-            SetInteractable(ButtonOf(conversion), conversion.Affordable(g));
+            ButtonOf(conversion).SetInteractable(conversion.Affordable(g));
         }
         SilverKeyChangeValue = SilverKeysPerKey;
-        SetInteractable(SilverKeyConvertMinusButton, false);
-        SetInteractable(SilverKeyConvertPlusButton, g.SilverKeyCount >= 2 * SilverKeysPerKey);
-        SetInteractable(SilverKeyConvertButton, g.SilverKeyCount >= SilverKeysPerKey);
+        SilverKeyConvertMinusButton.SetInteractable(false);
+        SilverKeyConvertPlusButton.SetInteractable(g.SilverKeyCount >= 2 * SilverKeysPerKey);
+        SilverKeyConvertButton.SetInteractable(g.SilverKeyCount >= SilverKeysPerKey);
         WriteSilverKeyAmount();
         SetText(ConverterPageGoldCoinText, g.GoldCoinCount);
         SetText(ConverterPageKeyText, g.KeyCount);
@@ -98,16 +98,16 @@ public sealed partial class StorePage
     public void ConvertSilverKeyPlus()
     {
         SilverKeyChangeValue += SilverKeysPerKey;
-        SetInteractable(SilverKeyConvertMinusButton, true);
-        SetInteractable(SilverKeyConvertPlusButton, Game.SilverKeyCount >= SilverKeyChangeValue + SilverKeysPerKey);
+        SilverKeyConvertMinusButton.SetInteractable(true);
+        SilverKeyConvertPlusButton.SetInteractable(Game.SilverKeyCount >= SilverKeyChangeValue + SilverKeysPerKey);
         WriteSilverKeyAmount();
     }
 
     public void ConvertSilverKeyMinus()
     {
         SilverKeyChangeValue -= SilverKeysPerKey;
-        SetInteractable(SilverKeyConvertMinusButton, SilverKeyChangeValue > SilverKeysPerKey);
-        SetInteractable(SilverKeyConvertPlusButton, true);
+        SilverKeyConvertMinusButton.SetInteractable(SilverKeyChangeValue > SilverKeysPerKey);
+        SilverKeyConvertPlusButton.SetInteractable(true);
         WriteSilverKeyAmount();
     }
 
@@ -129,9 +129,9 @@ public sealed partial class StorePage
     public void CheckInteractable()
     {
         GameData g = Game;
-        SetInteractable(keyConvertOne, g.KeyCount >= 1);
-        SetInteractable(keyConvertTwo, g.KeyCount >= 5);
-        SetInteractable(keyConvertThree, g.KeyCount >= 10);
+        keyConvertOne.SetInteractable(g.KeyCount >= 1);
+        keyConvertTwo.SetInteractable(g.KeyCount >= 5);
+        keyConvertThree.SetInteractable(g.KeyCount >= 10);
         convertKeyObj.SetShown(g.KeyCount >= 1);
         convertSilverObj.SetShown(g.SilverCoinCount >= 1);
     }
@@ -153,10 +153,5 @@ public sealed partial class StorePage
     {
         if (effect is null) InvokeUIUpdate();
         else effect.ScaleAndMove(InvokeUIUpdate, amount);
-    }
-
-    private static void SetInteractable(Button? button, bool on)
-    {
-        if (button is not null) button.interactable = on;
     }
 }

@@ -70,6 +70,8 @@ public sealed partial class StorePage : Behaviour
         EnableButton(FreeSilverCoinWatchAdButton);
         EnableButton(FreeGoldKeyWatchAdButton);
         OpenTab(UtilityData.StorePageID);
+        StartFunc();
+        UpdateUiForYouPanel();
     }
 
     protected override void Start()
@@ -86,6 +88,7 @@ public sealed partial class StorePage : Behaviour
         Bind(ConverterPageCloseButton, CloseConverterPage);
         BindAdButtons();
         BindConverters();
+        BindEntries();
         ConverterButton?.gameObject.SetActive(Game.KeyCount >= 1);
         CheckInteractable();
     }
@@ -95,6 +98,7 @@ public sealed partial class StorePage : Behaviour
         UtilityData.storePageOpen = false;
         Subscribe(false);
         UtilityData.StorePageID = StorePageID.Coin;
+        StopWelcomeCountdown();
     }
 
     private void Subscribe(bool on)
@@ -205,6 +209,7 @@ public sealed partial class StorePage : Behaviour
         IsPlayerInLevel = g.isPlayerInLevel == 1;
         UpdateSilverCoinRewardedAdUI();
         UpdateKeyRewardedAdUI();
+        CheckOfferPageAvailable();
         if (g.SilverKeyCount <= 9)
         {
             SilverKeyCountGameObject.SetShown(false);

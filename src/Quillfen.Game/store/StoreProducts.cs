@@ -3,6 +3,9 @@ namespace Zarvo_Plim;
 /// <summary>The store's catalogue. Product ids are the pack buttons' names without "Button".</summary>
 public static class StoreProducts
 {
+    public const string BehaviourCoin = "BehaviourCoin";
+    public const string BehaviourKey = "BehaviourKey";
+
     private static readonly Dictionary<string, StoreProduct> ById = Build().ToDictionary(p => p.Id, StringComparer.Ordinal);
 
     public static StoreProduct? Find(string id) => ById.GetValueOrDefault(id);
@@ -29,6 +32,24 @@ public static class StoreProducts
             yield return new($"OfferPack{i + 1}", price, g => (g.GoldCoinCount, g.HintCount) = (g.GoldCoinCount + coins, g.HintCount + tips));
         }
 
+        // The behaviour-triggered offers' packs, priced by size.
+        foreach (int coins in OfferLadders.storeCoinAmounts.Concat(OfferLadders.offerCoinAmounts)) yield return new(BehaviourCoin + coins, PriceOf(coins / 100.0), g => g.GoldCoinCount += coins);
+        foreach (int keyPack in OfferLadders.storeKeyAmounts.Concat(OfferLadders.offerKeyAmounts)) yield return new(BehaviourKey + keyPack, PriceOf(keyPack / 15.0), g => g.KeyCount += keyPack);
+
+        yield return new(MysterBoxManager.Coin75Product, "1.99", g => g.GoldCoinCount += 75);
+        for (int box = 0; box < MysterBoxManager.Boxes.Length; box++)
+        {
+            int drawn = box;
+            yield return new(MysterBoxManager.BoxProduct + (box + 1), PriceOf(2 + 2 * box), g => MysterBoxManager.Draw(g, drawn));
+        }
+
+        yield return new(OneDayOffer1.Product, "1.99", g => (g.GoldCoinCount, g.KeyCount, g.offer1TimeSpan.purchased) = (g.GoldCoinCount + 300, g.KeyCount + 10, true));
+        for (int stage = 1; stage <= PiggyBank.Stages; stage++)
+        {
+            int bought = stage;
+            yield return new(PiggyBank.PaidProduct + stage, PriceOf(bought), g => PiggyBank.GrantPaid(g, bought));
+        }
+
         yield return new("NoAds", "4.99", g => g.noAds = true);
         yield return new("DoubleGoldCoinAd", "1.99", g => g.WatchGoldCoinAds = 1);
         yield return new("DoubleHintAd", "1.99", g => g.WatchHintAds = 1);
@@ -39,4 +60,7 @@ public static class StoreProducts
         yield return new("SilverCoinRewardx4", "3.99", g => g.SilverCoinRewardx4 = true);
         yield return new("GoldenPass", "4.99", g => g.GoldenPass = 1);
     }
+
+    /// <summary>A price of roughly <paramref name="dollars"/>, ending in .99.</summary>
+    private static string PriceOf(double dollars) => (Math.Max(1, (int)Math.Ceiling(dollars)) - 0.01).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture);
 }
