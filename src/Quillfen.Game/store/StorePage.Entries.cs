@@ -17,6 +17,11 @@ public sealed partial class StorePage
     public GameObject? MysteryBoxPage;
     public Button? MysteryBoxButton;
 
+    public GoldenPass? goldenPass;
+    public Button? GoldenPassButton;
+    public VipPage? vipPage;
+    public Button? vipPageButton;
+
     private Coroutine? WelcomeOfferTimeCoroutine;
 
     private void BindEntries()
@@ -25,6 +30,8 @@ public sealed partial class StorePage
         Bind(WelcomeOfferButton, ShowWelcomeOfferPage);
         Bind(ForYouBtn, OpenForYouPanel);
         Bind(MysteryBoxButton, () => MysteryBoxPage.SetShown(true));
+        Bind(GoldenPassButton, () => goldenPass?.OpenGoldenPass());
+        Bind(vipPageButton, () => vipPage?.OpenVipPage());
     }
 
     public void ShowWelcomeOfferPage() => WelcomeOfferPage.SetShown(true);
@@ -36,6 +43,13 @@ public sealed partial class StorePage
     {
         QFTimeSpanOneDayOffer offer = Game.offer1TimeSpan;
         WelcomeOfferButton?.gameObject.SetActive(!offer.completed && !offer.purchased);
+    }
+
+    /// <summary>A bought golden pass and a full set of passes take their doors away.</summary>
+    private void UpdatePassDoors()
+    {
+        if (Game.GoldenPass == 1) GoldenPassButton?.gameObject.SetActive(false);
+        if (Data.AllVIPBought()) vipPageButton?.gameObject.SetActive(false);
     }
 
     /// <summary>The for-you button shows once a coin offer has been shown.</summary>

@@ -210,6 +210,7 @@ public sealed partial class StorePage : Behaviour
         UpdateSilverCoinRewardedAdUI();
         UpdateKeyRewardedAdUI();
         CheckOfferPageAvailable();
+        UpdatePassDoors();
         if (g.SilverKeyCount <= 9)
         {
             SilverKeyCountGameObject.SetShown(false);

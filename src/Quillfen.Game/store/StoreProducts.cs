@@ -50,6 +50,12 @@ public static class StoreProducts
             yield return new(PiggyBank.PaidProduct + stage, PriceOf(bought), g => PiggyBank.GrantPaid(g, bought));
         }
 
+        for (int pass = 1; pass <= 4; pass++)
+        {
+            int bought = pass;
+            yield return new(VipPage.Product + pass, PriceOf(5 * pass), g => VipPage.GrantPass(g, bought));
+        }
+
         yield return new("NoAds", "4.99", g => g.noAds = true);
         yield return new("DoubleGoldCoinAd", "1.99", g => g.WatchGoldCoinAds = 1);
         yield return new("DoubleHintAd", "1.99", g => g.WatchHintAds = 1);
