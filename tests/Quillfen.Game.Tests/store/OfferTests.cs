@@ -109,7 +109,7 @@ public class OfferTests
         GameData saved = TitleScene.OnDisk().gameData;
         Assert.Contains((saved.GoldCoinCount - 10, saved.KeyCount), MysterBoxManager.Boxes[0]);
 
-        // By now the menu's start-up pop-ups stand over the store, so the page is reopened in code.
+        // The page is closed and opened again.
         MenuRun.Find(box).SetActive(false);
         MenuRun.Find(box).SetActive(true);
         MenuRun.Find(box).GetComponent<MysterBoxManager>()!.Get10Coins();

@@ -15,7 +15,12 @@ public static class StoreRun
     public static DataManager Open(HeadlessHost host, Action<GameData>? save = null, PurchaseResult outcome = PurchaseResult.Purchased)
     {
         PlatformServices.Current.Purchases = new LocalPurchases(outcome);
-        DataManager data = MenuRun.Menu(host, MenuRun.Returning(save));
+        // The welcome bonus is taken, so that its pop-up does not stand over the store.
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g =>
+        {
+            g.StartingWelcomeBonusClaimed = true;
+            save?.Invoke(g);
+        }));
         host.Tap("/Menu/TopBar/Actions/Store");
         host.RunFrames(2);
         return data;

@@ -6,7 +6,7 @@ using Quillfen.Engine.UI;
 namespace Zarvo_Plim;
 
 /// <summary>The pass page's carousel: a row of offer cards that turns page by page, the current card larger.</summary>
-public sealed class VipScrollRect : Behaviour, IEndDragHandler
+public sealed class VipScrollRect : Behaviour, IDragHandler, IEndDragHandler
 {
     public int maxPage = 5;
     public int currentPage;
@@ -46,12 +46,22 @@ public sealed class VipScrollRect : Behaviour, IEndDragHandler
         MovePage();
     }
 
+    /// <summary>The row follows the finger while it drags; the end of the drag decides the page.</summary>
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (content is null) return;
+        float scale = GetComponentInParent<Canvas>()?.scaleFactor ?? 1f;
+        content.anchoredPosition += new Vector2(eventData.delta.X / (scale > 0f ? scale : 1f), 0f);
+    }
+
     public void OnEndDrag(PointerEventData eventData)
     {
         float d = eventData.position.X - eventData.pressPosition.X;
-        if (Math.Abs(d) <= dragThreshold) MovePage();
-        else if (d > 0) PreviousPage();
-        else NextPage();
+        int page = currentPage;
+        if (d > dragThreshold) PreviousPage();
+        else if (d < -dragThreshold) NextPage();
+        // A short drag, or a long one past either end, puts the row that followed the finger back in place.
+        if (page == currentPage) MovePage();
     }
 
     public void MovePage()
