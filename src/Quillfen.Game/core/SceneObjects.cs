@@ -16,4 +16,10 @@ public static class SceneObjects
     {
         if (button is not null) button.interactable = on;
     }
+
+    /// <summary>Shows a count as a plain decimal number; an unset label is skipped.</summary>
+    public static void SetNumber(this Text? label, int value)
+    {
+        if (label is not null) label.text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
 }

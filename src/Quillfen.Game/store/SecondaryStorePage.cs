@@ -7,7 +7,7 @@ namespace Zarvo_Plim;
 /// The store's second page: the collect panel of the free gold-coin ad, the reward-multiplier offers, the doors to
 /// the friends' coin sharing, sign-in and the pass page.
 /// </summary>
-public sealed class SecondaryStorePage : Behaviour
+public sealed class SecondaryStorePage : BusyIndicatorPage
 {
     public Button? FreeGoldCoinWatchAdButton;
     public GameObject? GoldCoinRewardAdPanel;
@@ -17,7 +17,6 @@ public sealed class SecondaryStorePage : Behaviour
     public Text? GoldCoinRewardAdPanelSilverCoinText;
     public Text? GoldCoinRewardAdx2ValueText, GoldCoinRewardAdx3ValueText, GoldCoinRewardAdx4ValueText;
     public CanvasGroup? GoldCoin2xCanvasGroup, GoldCoin3xCanvasGroup, GoldCoin4xCanvasGroup;
-    public GameObject? LoadingThrobber;
     public GameObject? openConveyPopUp;
     public GameObject? silverCoinText;
     public Button? DonateBtn, BorrowBtn;
@@ -160,15 +159,6 @@ public sealed class SecondaryStorePage : Behaviour
         HideLoadingThrobber();
     }
 
-    public void ShowLoadingThrobber()
-    {
-        LoadingThrobber.SetShown(true);
-        CancelInvoke(nameof(HideLoadingThrobber));
-        Invoke(nameof(HideLoadingThrobber), 3f);
-    }
-
-    public void HideLoadingThrobber() => LoadingThrobber.SetShown(false);
-
     // The gold-coin collect panel
 
     public void ShowPopUp()
@@ -251,8 +241,5 @@ public sealed class SecondaryStorePage : Behaviour
 
     private static void Bind(Button? button, Action listener) => button?.onClick.AddListener(listener);
 
-    private static void SetText(Text? label, int value)
-    {
-        if (label is not null) label.text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
+    private static void SetText(Text? label, int value) => label.SetNumber(value);
 }

@@ -8,7 +8,7 @@ namespace Zarvo_Plim;
 /// the converter page. Callers write the wanted tab into <see cref="UtilityData.StorePageID"/> and show the page;
 /// it opens that tab and writes <see cref="StorePageID.Coin"/> back when it closes.
 /// </summary>
-public sealed partial class StorePage : Behaviour
+public sealed partial class StorePage : BusyIndicatorPage
 {
     // Page and tab bar
     public Button? CloseStoreButton;
@@ -44,8 +44,7 @@ public sealed partial class StorePage : Behaviour
     public Button? NoAdsBuyButton;
     public SecondaryStorePage? secondaryStorePage;
 
-    // Busy indicator and notices
-    public GameObject? LoadingThrobber;
+    // Notices
     public GameObject? SlowInternetPopUpObj;
     public GameObject? NoInternetPopDownObj;
     public GameObject? NoAdsAvailablePopUp;
@@ -218,16 +217,7 @@ public sealed partial class StorePage : Behaviour
         }
     }
 
-    // Busy indicator and notices
-
-    public void ShowLoadingThrobber()
-    {
-        LoadingThrobber.SetShown(true);
-        CancelInvoke(nameof(HideLoadingThrobber));
-        Invoke(nameof(HideLoadingThrobber), 3f);
-    }
-
-    public void HideLoadingThrobber() => LoadingThrobber.SetShown(false);
+    // Notices
 
     public void OpenSlowInternetPopUp() => SlowInternetPopUpObj.SetShown(true);
 
@@ -242,10 +232,7 @@ public sealed partial class StorePage : Behaviour
         if (button is not null) button.enabled = true;
     }
 
-    private static void SetText(Text? label, int value)
-    {
-        if (label is not null) label.text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
+    private static void SetText(Text? label, int value) => label.SetNumber(value);
 
     private static void SetText(Text? label, string value)
     {

@@ -57,8 +57,8 @@ public abstract class ActionBasedOfferPanel : Behaviour
         PurchaseObjs.SetShown(true);
         DataManager data = DataManager.Instance;
         (normalPurchase, offerPurchase) = ChoosePacks(data.gameData.behaviourCoinPurchase);
-        if (NormalValueText is not null) NormalValueText.text = normalPurchase.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (OfferValueText is not null) OfferValueText.text = offerPurchase.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        NormalValueText.SetNumber(normalPurchase);
+        OfferValueText.SetNumber(offerPurchase);
         DisablePurchaseListeners();
         _normalAction = Bind(NormalPuchase, NormalPurchaseText, normalPurchase);
         _offerAction = Bind(OfferPurchase, OfferPurchaseText, offerPurchase);

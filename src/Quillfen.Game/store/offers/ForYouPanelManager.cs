@@ -4,13 +4,12 @@ using UTF;
 namespace Zarvo_Plim;
 
 /// <summary>The for-you panel of the store: the coin offer packs the player has been shown, to buy again.</summary>
-public sealed class ForYouPanelManager : Behaviour
+public sealed class ForYouPanelManager : BusyIndicatorPage
 {
     public Button[] AllPurchaseBtns = Array.Empty<Button>();
     public Text[] AllPurchaseText = Array.Empty<Text>();
     public Text[] AllCoinsText = Array.Empty<Text>();
     public Text? GoldCoinText;
-    public GameObject? LoadingThrobber;
     public CollectEffect? GoldCoinCollectEffect;
 
     protected override void Start()
@@ -54,23 +53,14 @@ public sealed class ForYouPanelManager : Behaviour
             AllPurchaseBtns[i].gameObject.SetActive(visible);
             if (!visible) continue;
             if (i < AllPurchaseText.Length && StoreProducts.Find(StoreProducts.BehaviourCoin + value) is { } product) AllPurchaseText[i].text = "$" + product.Price;
-            if (i < AllCoinsText.Length) AllCoinsText[i].text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (i < AllCoinsText.Length) AllCoinsText[i].SetNumber(value);
         }
     }
 
     public void UiUpdate()
     {
-        if (GoldCoinText is not null) GoldCoinText.text = DataManager.Instance.gameData.GoldCoinCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        GoldCoinText.SetNumber(DataManager.Instance.gameData.GoldCoinCount);
     }
-
-    public void ShowLoadingThrobber()
-    {
-        LoadingThrobber.SetShown(true);
-        CancelInvoke(nameof(HideLoadingThrobber));
-        Invoke(nameof(HideLoadingThrobber), 3f);
-    }
-
-    public void HideLoadingThrobber() => LoadingThrobber.SetShown(false);
 
     public void ClosePanel() => LoadingThrobber.SetShown(false);
 

@@ -50,9 +50,9 @@ public sealed class OneDayOffer1 : Behaviour
         if (OneDayOfferWindow.SecondsLeft(DataManager.Instance) is { } left) timerCoroutine = StartCoroutine(OneDayOfferWindow.Countdown(left, timerText));
     }
 
-    public void CoinTextUi() => SetCount(CoinText, DataManager.Instance.gameData.GoldCoinCount);
+    public void CoinTextUi() => CoinText.SetNumber(DataManager.Instance.gameData.GoldCoinCount);
 
-    public void KeyTextUi() => SetCount(KeyText, DataManager.Instance.gameData.KeyCount);
+    public void KeyTextUi() => KeyText.SetNumber(DataManager.Instance.gameData.KeyCount);
 
     public void PurchaseText()
     {
@@ -82,10 +82,5 @@ public sealed class OneDayOffer1 : Behaviour
     {
         QFTimeSpanOneDayOffer offer = DataManager.Instance.gameData.offer1TimeSpan;
         if (offer.completed || offer.purchased) onePurchaseListener?.gameObject.SetActive(false);
-    }
-
-    private static void SetCount(Text? label, int value)
-    {
-        if (label is not null) label.text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -109,10 +109,10 @@ public sealed class PiggyBank : Behaviour
     public void UpdateUI()
     {
         GameData g = DataManager.Instance.gameData;
-        SetCount(HintCountText, g.HintCount);
-        SetCount(SkipCountText, g.SkipCount);
-        SetCount(VideoCountText, g.VideoCount);
-        SetCount(KeyCountText, g.KeyCount);
+        HintCountText.SetNumber(g.HintCount);
+        SkipCountText.SetNumber(g.SkipCount);
+        VideoCountText.SetNumber(g.VideoCount);
+        KeyCountText.SetNumber(g.KeyCount);
         int stars = g.TotalStarCount;
         foreach (StarFill fill in starFills)
         {
@@ -145,10 +145,5 @@ public sealed class PiggyBank : Behaviour
         if (button is null) return;
         if (!collectable) button.gameObject.SetActive(false);
         else button.interactable = true;
-    }
-
-    private static void SetCount(Text? label, int value)
-    {
-        if (label is not null) label.text = value.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 }

@@ -62,8 +62,8 @@ public sealed class VipPage : BusyIndicatorPage
     public void ChangeUI()
     {
         GameData g = DataManager.Instance.gameData;
-        if (GoldCoinText is not null) GoldCoinText.text = g.GoldCoinCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        if (KeyText is not null) KeyText.text = g.KeyCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        GoldCoinText.SetNumber(g.GoldCoinCount);
+        KeyText.SetNumber(g.KeyCount);
         ActiveOrDeActiveObj(noAdsObj, !g.noAds);
         ActiveOrDeActiveObj(OnlyCoinsObjs, g.noAds);
         SetSubscriptionPurcahse();
