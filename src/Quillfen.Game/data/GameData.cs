@@ -574,6 +574,9 @@ public sealed class GameData
     /// <summary>The player owns at least one pack (store page layout).</summary>
     public bool IsHavePurchaseHistory;
 
+    /// <summary>Store orders granted but not yet finished with the store: a restart between the two grants them once.</summary>
+    public List<string> grantedPurchaseOrders = new();
+
     public bool IsUserAddedToDB; // reserved
 
     /// <summary>Chapters whose rating pop-up was shown.</summary>

@@ -17,6 +17,11 @@ public sealed class CollectEffect : Behaviour
     public GameObject[] m_iconObjects = Array.Empty<GameObject>();
     public Transform? targetPosition;
     public Text? CollectText;
+
+    /// <summary>The amount before and after a reward multiplier, on the store's reward panels.</summary>
+    public Text? OldCollectText;
+
+    public Text? NewCollectText;
     public GameObject? CollectFrame;
     public string LocalizationKey = "";
 

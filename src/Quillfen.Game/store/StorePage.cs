@@ -4,45 +4,238 @@ using UTF;
 namespace Zarvo_Plim;
 
 /// <summary>
-/// The store page: when shown it opens on the tab held in <see cref="UtilityData.StorePageID"/>. This build shows
-/// the tab's name; the tabs' offers, converters and ad rewards are not built yet.
+/// The store: a tab bar over the gold-coin, key, hint, skip, video and earned-coins contents, the offer page and
+/// the converter page. Callers write the wanted tab into <see cref="UtilityData.StorePageID"/> and show the page;
+/// it opens that tab and writes <see cref="StorePageID.Coin"/> back when it closes.
 /// </summary>
-public sealed class StorePage : Behaviour
+public sealed partial class StorePage : BusyIndicatorPage
 {
-    /// <summary>Text keys of the tabs' titles, by <see cref="StorePageID"/>.</summary>
-    public static readonly string[] TabTitleKeys =
-    {
-        "QF_C_Store_Coins", "QF_C_Store_Keys", "QF_C_Store_Hints", "QF_C_Store_Skips", "QF_C_Store_Videos",
-        "QF_C_Store_Offers", "QF_C_Store_SilverCoins", "QF_C_Store_SilverKeys", "QF_C_Store_EarnedCoins",
-    };
+    // Page and tab bar
+    public Button? CloseStoreButton;
+    public Button? GoldCoinButton;
+    public Button? KeyButton;
+    public Button? EarnedCoinsbtn;
+    public Button? OfferButton;
+    public Button? OfferPageCloseButton;
+    public Button? ConverterButton;
+    public Button? ConverterPageCloseButton;
+    public Button? HintButton;
+    public Button? SkipButton;
+    public Button? VideoButton;
+    public GameObject[] StateObjects = Array.Empty<GameObject>();
+    public Image[] Arrows = Array.Empty<Image>();
+    public Sprite? defaultSprite;
+    public Sprite? highlightSprite;
 
-    public LocalizeText? tabTitle;
+    // Counters
+    public Text? GoldCoinText;
+    public Text? HintText;
+    public Text? SkipText;
+    public Text? VideoText;
+    public Text? KeyText;
+    public Text? SilverCoinText;
+    public Text? SilverKeyText;
+
+    // Video progress
+    public Text? VideoWatchAdCountText;
+    public Image? VideoWatchAdImage;
+
+    public GameObject? OfferPage;
+    public Button? NoAdsBuyButton;
     public SecondaryStorePage? secondaryStorePage;
 
-    /// <summary>The tab now shown.</summary>
-    public StorePageID CurrentTab { get; private set; }
+    // Notices
+    public GameObject? SlowInternetPopUpObj;
+    public GameObject? NoInternetPopDownObj;
+    public GameObject? NoAdsAvailablePopUp;
 
-    protected override void OnEnable() => OpenTab(UtilityData.StorePageID);
+    /// <summary>Raised after the page has closed.</summary>
+    public event Action? OnStoreClosed;
+
+    private bool _started;
+
+    public bool IsPlayerInLevel { get; private set; }
+
+    private static DataManager Data => DataManager.Instance;
+
+    private static GameData Game => DataManager.Instance.gameData;
+
+    protected override void OnEnable()
+    {
+        UtilityData.storePageOpen = true;
+        Subscribe(true);
+        StorePurchases.Current.RestorePurchases();
+        UpdateUI();
+        EnableButton(FreeSilverCoinWatchAdButton);
+        EnableButton(FreeGoldKeyWatchAdButton);
+        OpenTab(UtilityData.StorePageID);
+        StartFunc();
+        UpdateUiForYouPanel();
+    }
+
+    protected override void Start()
+    {
+        if (_started) return;
+        _started = true;
+        Bind(CloseStoreButton, CloseStorePage);
+        Bind(GoldCoinButton, () => { ShowClickedType(0); SetArrow(0); });
+        Bind(KeyButton, () => { ShowClickedType(1); SetArrow(1); });
+        Bind(EarnedCoinsbtn, () => { SetArrow(2); EarnCoinRewardBtnFunc(); });
+        Bind(OfferButton, OpenOfferPage);
+        Bind(OfferPageCloseButton, CloseOfferPage);
+        Bind(ConverterButton, OpenConverterPage);
+        Bind(ConverterPageCloseButton, CloseConverterPage);
+        BindAdButtons();
+        BindConverters();
+        BindEntries();
+        ConverterButton?.gameObject.SetActive(Game.KeyCount >= 1);
+        CheckInteractable();
+    }
+
+    protected override void OnDisable()
+    {
+        UtilityData.storePageOpen = false;
+        Subscribe(false);
+        UtilityData.StorePageID = StorePageID.Coin;
+        StopWelcomeCountdown();
+    }
+
+    private void Subscribe(bool on)
+    {
+        if (!DataManager.HasInstance) return;
+        DataManager d = Data;
+        Toggle(d.OnUIUpdate, UpdateUI);
+        Toggle(d.OnGoldCoinCollectEffect, OnGoldCoinCollectEffect);
+        Toggle(d.OnKeyCollectEffect, OnKeyCollectEffect);
+        Toggle(d.OnSilverCoinCollectEffect, OnSilverCoinCollectEffect);
+        Toggle(d.OnSilverKeyCollectEffect, OnSilverKeyCollectEffect);
+        Toggle(d.OnHintCollectEffect, OnHintCollectEffect);
+        Toggle(d.OnSkipCollectEffect, OnSkipCollectEffect);
+        Toggle(d.OnVideoCollectEffect, OnVideoCollectEffect);
+        Toggle(d.OpenConvertPage, OpenConvertPage);
+        Toggle(d.OnFreeSilverCoinWatchedAd, ShowSilverCoinRewardedAdPanel);
+        Toggle(d.OnFreeKeyDoubleWatchedAd, ShowKeyDoubleRewardedAdPanel);
+        Toggle(d.RewardedIntertitialAdsClosed, HideLoadingThrobber);
+        Toggle(d.InternetSlowPopUp, OpenSlowInternetPopUp);
+        Toggle(d.NoInternetPopUp, OpenNoInternetPopUp);
+        Toggle(d.NoAdsAvailable, OpenNoAdsAvailablePopUp);
+        Toggle(d.enableAdsBtn, enableBtn);
+        Toggle(d.enableAdsKeysBtn, enableKeysBtn);
+
+        void Toggle<T>(BroadcastEvent<T> e, T handler) where T : Delegate
+        {
+            if (on) e.AddListener(handler);
+            else e.RemoveListener(handler);
+        }
+    }
+
+    // Opening and closing
 
     public void OpenStorePage() => gameObject.SetActive(true);
 
+    /// <summary>Shows the page and switches to <paramref name="storePageID"/>, also when it is already showing.</summary>
     public void OpenStorePage(int storePageID)
     {
-        UtilityData.StorePageID = (StorePageID)storePageID;
-        if (gameObject.activeSelf) OpenTab(UtilityData.StorePageID);
-        else gameObject.SetActive(true);
+        OpenStorePage();
+        OpenTab((StorePageID)storePageID);
     }
 
     public void CloseStorePage()
     {
-        secondaryStorePage?.gameObject.SetActive(false);
         gameObject.SetActive(false);
+        OnStoreClosed?.Invoke();
     }
+
+    public void OpenConvertPage() => OpenStorePage((int)StorePageID.SilverCoin);
+
+    /// <summary>The tab now shown.</summary>
+    public StorePageID CurrentTab { get; private set; }
 
     private void OpenTab(StorePageID tab)
     {
         CurrentTab = tab;
-        int index = (int)tab;
-        if (tabTitle is not null && index >= 0 && index < TabTitleKeys.Length) tabTitle.LocalizationKey = TabTitleKeys[index];
+        switch (tab)
+        {
+            case StorePageID.Coin: ShowClickedType(0); SetArrow(0); break;
+            case StorePageID.Key: ShowClickedType(1); SetArrow(1); break;
+            case StorePageID.Hint: ShowClickedType(2); break;
+            case StorePageID.Skip: ShowClickedType(3); break;
+            case StorePageID.Video: ShowClickedType(4); break;
+            case StorePageID.OfferPack: OpenOfferPage(); break;
+            case StorePageID.SilverCoin or StorePageID.SilverKey: OpenConverterPage(); break;
+            case StorePageID.EarnedCoins: SetArrow(2); ShowClickedType(5); break;
+        }
+    }
+
+    // Tabs and sub-pages
+
+    public void ShowClickedType(int id)
+    {
+        for (int i = 0; i < StateObjects.Length; i++) StateObjects[i].SetShown(i == id);
+    }
+
+    public void SetArrow(int id)
+    {
+        for (int i = 0; i < Arrows.Length; i++) Arrows[i].sprite = i == id ? highlightSprite : defaultSprite;
+    }
+
+    public void EarnCoinRewardBtnFunc()
+    {
+        ShowClickedType(5);
+        UtilityClass.AnalyticsEarnedCoinPuzzleBtn();
+    }
+
+    public void OpenOfferPage() => OfferPage.SetShown(true);
+
+    public void CloseOfferPage() => OfferPage.SetShown(false);
+
+    // Display
+
+    public void UpdateUI()
+    {
+        GameData g = Game;
+        SetText(GoldCoinText, g.GoldCoinCount);
+        SetText(HintText, g.HintCount);
+        SetText(SkipText, g.SkipCount);
+        SetText(VideoText, g.VideoCount);
+        SetText(KeyText, g.KeyCount);
+        SetText(SilverCoinText, g.SilverCoinCount);
+        SetText(SilverKeyText, g.SilverKeyCount);
+        ResetConverterPage();
+        if (NoAdsBuyButton is not null) NoAdsBuyButton.enabled = !g.noAds;
+        SetText(VideoWatchAdCountText, g.VideoCountAdsWatchCount);
+        if (VideoWatchAdImage is not null) VideoWatchAdImage.fillAmount = (DataManager.AdsPerVideo - g.VideoCountAdsWatchCount) * 0.25f;
+        IsPlayerInLevel = g.isPlayerInLevel == 1;
+        UpdateSilverCoinRewardedAdUI();
+        UpdateKeyRewardedAdUI();
+        CheckOfferPageAvailable();
+        UpdatePassDoors();
+        if (g.SilverKeyCount <= 9)
+        {
+            SilverKeyCountGameObject.SetShown(false);
+            SilverKeyCountGameObject2.SetShown(false);
+        }
+    }
+
+    // Notices
+
+    public void OpenSlowInternetPopUp() => SlowInternetPopUpObj.SetShown(true);
+
+    public void OpenNoInternetPopUp() => NoInternetPopDownObj.SetShown(true);
+
+    public void OpenNoAdsAvailablePopUp() => NoAdsAvailablePopUp.SetShown(true);
+
+    private static void Bind(Button? button, Action listener) => button?.onClick.AddListener(listener);
+
+    private static void EnableButton(Button? button)
+    {
+        if (button is not null) button.enabled = true;
+    }
+
+    private static void SetText(Text? label, int value) => label.SetNumber(value);
+
+    private static void SetText(Text? label, string value)
+    {
+        if (label is not null) label.text = value;
     }
 }

@@ -40,6 +40,7 @@ public sealed class PlatformServices : IRuntimeService, IDisposable
     private IPushMessaging? _push;
     private IPushRelay? _pushRelay;
     private IAppStore? _store;
+    private IPurchases? _purchases;
     private IShareSheet? _share;
     private ILocalNotifications? _notifications;
     private IAppLinks? _links;
@@ -142,6 +143,13 @@ public sealed class PlatformServices : IRuntimeService, IDisposable
     {
         get => _store ??= LocalAppStore.FromSettings(() => Overlay);
         set => _store = value;
+    }
+
+    /// <summary>In-app purchases: the local stand-in, where no money moves.</summary>
+    public IPurchases Purchases
+    {
+        get => _purchases ??= LocalPurchases.FromSettings();
+        set => _purchases = value;
     }
 
     public IShareSheet Share

@@ -49,7 +49,7 @@ public class RecordFormatTests
         "InstallThroughLink", "referredPerson", "FirstTimeTaskShown", "achievementData", "cheated",
         "ChaperFirstTimeEntry", "chapterNewPlayer", "LevelsCompleted", "qfSubcription_1", "qfSubcription_2",
         "OneTimeRecommendedPopUp", "FreeSpinBought", "LevelsUnlocked", "adsWatchedCount", "adsWatchedState",
-        "LoginDontShowAgainValue", "offerDataPatern", "IsHavePurchaseHistory", "IsUserAddedToDB",
+        "LoginDontShowAgainValue", "offerDataPatern", "IsHavePurchaseHistory", "grantedPurchaseOrders", "IsUserAddedToDB",
         "CategoryRateUsShown", "ratingsData", "EarlyAccessPass", "TaskRewardOne", "TaskRewardTwo",
         "TempCurrentLevelCategory", "NumOfDaysCheckCoinsAdsFree", "TimeSpanAdsFreeCoins", "previousCompletedLevel",
         "previousLevelCategory", "levelAndFolders", "CompletedLevels", "referredCount", "dailyrewardCount",

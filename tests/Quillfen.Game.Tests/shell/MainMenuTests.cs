@@ -28,7 +28,7 @@ public class MainMenuTests
         host.Tap("/Menu/TopBar/Wallet/Hints");
 
         Assert.True(MenuRun.Shown("/Menu/Store"));
-        Assert.Equal("Hints", Label("/Menu/Store/Panel/Tab"));
+        Assert.True(MenuRun.Shown("/Menu/Store/Panel/Contents/Hints"));
         host.Tap("/Menu/Store/Panel/Close");
         Assert.False(MenuRun.Shown("/Menu/Store"));
     }

@@ -28,10 +28,10 @@ public class StartUpChainTests
             var root = new GameObject("Menu");
             Store = Child(root, "Store");
             StorePage store = Store.AddComponent<StorePage>();
-            GameObject sharing = Child(Store, "Sharing");
+            GameObject sharing = Child(Store, "Sharing", true);
             SecondaryStorePage secondary = sharing.AddComponent<SecondaryStorePage>();
             (Claim, Request) = (Child(sharing, "Claim"), Child(sharing, "Request"));
-            (secondary.claimView, secondary.requestView, store.secondaryStorePage) = (Claim, Request, secondary);
+            (secondary.ClaimObj, secondary.RequestObj, store.secondaryStorePage) = (Claim, Request, secondary);
             MainMenuUpdated list = root.AddComponent<MainMenuUpdated>();
             (FriendRequests, Challenges) = (Child(root, "FriendRequests"), Child(root, "Challenges"));
             (list.userFriendsRequestPage, list.challengeFriendsListPanel) = (FriendRequests, Challenges);

@@ -1,0 +1,72 @@
+namespace Zarvo_Plim;
+
+/// <summary>The store's catalogue. Product ids are the pack buttons' names without "Button".</summary>
+public static class StoreProducts
+{
+    public const string BehaviourCoin = "BehaviourCoin";
+    public const string BehaviourKey = "BehaviourKey";
+
+    private static readonly Dictionary<string, StoreProduct> ById = Build().ToDictionary(p => p.Id, StringComparer.Ordinal);
+
+    public static StoreProduct? Find(string id) => ById.GetValueOrDefault(id);
+
+    public static IEnumerable<StoreProduct> All => ById.Values;
+
+    private static IEnumerable<StoreProduct> Build()
+    {
+        (int amount, string price)[] gold = { (10, "0.99"), (50, "1.99"), (110, "3.99"), (165, "4.99"), (300, "7.99"), (650, "14.99"), (1400, "29.99"), (2250, "44.99"), (4375, "79.99"), (10000, "149.99") };
+        foreach ((int amount, string price) in gold) yield return new($"GoldCoin{amount}", price, g => g.GoldCoinCount += amount);
+        (int amount, string price)[] hints = { (10, "0.99"), (22, "1.99"), (33, "2.99"), (60, "4.99"), (130, "9.99"), (280, "19.99"), (450, "29.99"), (825, "49.99") };
+        foreach ((int amount, string price) in hints) yield return new($"Hint{amount}", price, g => g.HintCount += amount);
+        (int amount, string price)[] skips = { (10, "0.99"), (20, "1.99"), (35, "2.99"), (60, "4.99"), (125, "9.99"), (260, "19.99"), (405, "29.99") };
+        foreach ((int amount, string price) in skips) yield return new($"Skip{amount}", price, g => g.SkipCount += amount);
+        (int amount, string price)[] videos = { (3, "0.99"), (5, "1.99"), (11, "3.99"), (22, "6.99"), (33, "9.99") };
+        foreach ((int amount, string price) in videos) yield return new($"Video{amount}", price, g => g.VideoCount += amount);
+        (int amount, string price)[] keys = { (10, "0.99"), (22, "1.99"), (35, "2.99"), (63, "4.99"), (105, "7.99"), (130, "9.99"), (160, "11.99") };
+        foreach ((int amount, string price) in keys) yield return new($"Key{amount}", price, g => g.KeyCount += amount);
+
+        (int coins, int tips, string price)[] offers = { (100, 5, "1.99"), (250, 10, "3.99"), (500, 20, "6.99"), (900, 40, "9.99"), (1500, 60, "14.99"), (3000, 120, "24.99"), (6000, 250, "44.99") };
+        for (int i = 0; i < offers.Length; i++)
+        {
+            (int coins, int tips, string price) = offers[i];
+            yield return new($"OfferPack{i + 1}", price, g => (g.GoldCoinCount, g.HintCount) = (g.GoldCoinCount + coins, g.HintCount + tips));
+        }
+
+        // The behaviour-triggered offers' packs, priced by size.
+        foreach (int coins in OfferLadders.storeCoinAmounts.Concat(OfferLadders.offerCoinAmounts)) yield return new(BehaviourCoin + coins, PriceOf(coins / 100.0), g => g.GoldCoinCount += coins);
+        foreach (int keyPack in OfferLadders.storeKeyAmounts.Concat(OfferLadders.offerKeyAmounts)) yield return new(BehaviourKey + keyPack, PriceOf(keyPack / 15.0), g => g.KeyCount += keyPack);
+
+        yield return new(MysterBoxManager.Coin75Product, "1.99", g => g.GoldCoinCount += 75);
+        for (int box = 0; box < MysterBoxManager.Boxes.Length; box++)
+        {
+            int drawn = box;
+            yield return new(MysterBoxManager.BoxProduct + (box + 1), PriceOf(2 + 2 * box), g => MysterBoxManager.Draw(g, drawn));
+        }
+
+        yield return new(OneDayOffer1.Product, "1.99", g => (g.GoldCoinCount, g.KeyCount, g.offer1TimeSpan.purchased) = (g.GoldCoinCount + 300, g.KeyCount + 10, true));
+        for (int stage = 1; stage <= PiggyBank.Stages; stage++)
+        {
+            int bought = stage;
+            yield return new(PiggyBank.PaidProduct + stage, PriceOf(bought), g => PiggyBank.GrantPaid(g, bought));
+        }
+
+        for (int pass = 1; pass <= 4; pass++)
+        {
+            int bought = pass;
+            yield return new(VipPage.Product + pass, PriceOf(5 * pass), g => VipPage.GrantPass(g, bought));
+        }
+
+        yield return new("NoAds", "4.99", g => g.noAds = true);
+        yield return new("DoubleGoldCoinAd", "1.99", g => g.WatchGoldCoinAds = 1);
+        yield return new("DoubleHintAd", "1.99", g => g.WatchHintAds = 1);
+        yield return new("DoubleSkipAd", "1.99", g => g.WatchSkipAds = 1);
+        yield return new("DoubleVideoAd", "1.99", g => g.WatchVideoAds = 1);
+        yield return new("SilverCoinRewardx2", "1.99", g => g.SilverCoinRewardx2 = true);
+        yield return new("SilverCoinRewardx3", "2.99", g => g.SilverCoinRewardx3 = true);
+        yield return new("SilverCoinRewardx4", "3.99", g => g.SilverCoinRewardx4 = true);
+        yield return new("GoldenPass", "4.99", g => g.GoldenPass = 1);
+    }
+
+    /// <summary>A price of roughly <paramref name="dollars"/>, ending in .99.</summary>
+    private static string PriceOf(double dollars) => (Math.Max(1, (int)Math.Ceiling(dollars)) - 0.01).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture);
+}
