@@ -44,7 +44,7 @@ public partial class BaseHintManager
 
     private void ShowCloseUpHint(bool zoomShot)
     {
-        if (SelectedHint is not { } selected)
+        if ((SelectedHint ?? ClueOfOpenCloseUp(zoomShot)) is not { } selected)
         {
             NothingToHint();
             return;
@@ -66,6 +66,15 @@ public partial class BaseHintManager
         else if (next.HasNewHint && next.HintOrderConfigShowingID.Count > 0 && IsAlternateHint) ShowNewHint(next);
         else if (zoomShot) ZoomShotByType(next);
         else InnerPanelByType(next);
+    }
+
+    /// <summary>A level reopened inside a close-up has no selected clue yet: the clue of the close-up's trigger stands in.</summary>
+    private HintClueObjects? ClueOfOpenCloseUp(bool zoomShot)
+    {
+        Quillfen.Engine.UI.Button? trigger = zoomShot
+            ? BaseLevelManager?.ZoomShotManager?.OpenedZoomShot?.TriggerButton
+            : BaseLevelManager?.InnerPanelManager?.OpenedInnerPanel?.TriggerButton;
+        return trigger is null ? null : HintClueObjects.Find(c => c.Button == trigger);
     }
 
     private void ZoomShotByType(HintClueObjects next)
