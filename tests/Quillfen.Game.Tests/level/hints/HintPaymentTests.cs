@@ -55,12 +55,20 @@ public class HintPaymentTests
         Gate.OnHint();
     }
 
+    // The learning level and the first: free, but the price still counts as spent in the level.
+    private static void InAFreeLevel(HeadlessHost host, LevelWalkthrough level)
+    {
+        HintProbe.Manager.bIsFreeLevel = true;
+        HintProbe.Press(host);
+    }
+
     public static readonly Payment[] Table =
     [
         new("coins enough, asked first", 100, true, PressAndSayYes, 1, 0, ["LEVEL_HINT"], "Drawer", true),
         new("coins enough, not asked", 100, false, Press, 1, 0, [], "Drawer", true),
         new("coins short", 0, false, Press, 0, 0, ["store tab Coin", "NOT_ENOUGH_GOLD_COINS"], "no pointer", false),
         new("free: shown before the level was reopened", 100, true, ShownBeforeReopening, 0, 0, [], "Drawer", true),
+        new("free level", 100, true, InAFreeLevel, 0, 0, [], "Drawer", true),
         new("coins short, ad watched", 0, false, WatchAdAndPressAgain, 1, 5, ["store tab Coin", "NOT_ENOUGH_GOLD_COINS"], "Drawer", true),
         new("coins short, ad failed", 0, false, AdFailsAndPressAgain, 0, 0, ["store tab Coin", "NOT_ENOUGH_GOLD_COINS", "store tab Coin", "NOT_ENOUGH_GOLD_COINS"], "no pointer", false),
         new("cannot be shown: never charged", 100, true, NextStepNeedsAnObjectNotInTheBar, 0, 0, [], "nothing", false),
