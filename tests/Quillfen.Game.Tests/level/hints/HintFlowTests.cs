@@ -75,6 +75,43 @@ public class HintFlowTests
         Assert.False(hints.HandGameObject.activeSelf || hints.HintGameObject!.activeSelf || hints.BaseLevelManager!.InventoryCanvasGameObject!.activeSelf);
     }
 
+    [Fact]
+    public void Inside_a_zoom_shot_an_object_not_yet_in_the_bar_redirects_to_the_step_that_gets_it_closing_the_zoom_shot_at_once()
+    {
+        using var host = new HeadlessHost();
+        HintOrderTests.OpenWithGold(host, 100, ask: false);
+        host.Tap("/LevelCanvas/Rooms/Room0/Drawer");
+        host.RunFor(1f);
+        BaseHintManager hints = HintProbe.Manager;
+        hints.GetHintClueObject(1)!.NextHintID = 7;             // as a level script re-targets: the door, which needs the key
+
+        Assert.Equal("Drawer", HintProbe.Press(host));
+        Assert.False(hints.BaseLevelManager!.IsInZoomShot);
+    }
+
+    [Fact]
+    public void The_solving_hint_panel_shows_one_page_at_a_time_and_closes_with_or_without_a_listener()
+    {
+        using var host = new HeadlessHost();
+        var canvas = new GameObject("SolvingHints");
+        GameObject[] pages = [new GameObject("Page0"), new GameObject("Page1")];
+        SolvingHintPanelManager panel = canvas.AddComponent<SolvingHintPanelManager>();
+        panel.SolvingHintCanvas = canvas;
+        panel.SolvingHints = pages;
+
+        panel.ShowSolvingHints(0);
+        panel.ShowSolvingHints(1);
+        Assert.Equal((false, true), (pages[0].activeSelf, pages[1].activeSelf));
+        panel.OnClickCloseSolvingButton();
+        Assert.False(canvas.activeSelf || pages[1].activeSelf);
+
+        int closed = 0;
+        panel.OnCloseSolving = () => closed++;
+        panel.ShowSolvingHints(0);
+        panel.OnClickCloseSolvingButton();
+        Assert.Equal(1, closed);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.5f, true)]
     [InlineData(0.15f, 0.5f, false)]
