@@ -55,6 +55,7 @@ public partial class BaseHintManager
             return;
         }
         HintIndex = nextHintClue.UniqueID;
+        _awaitingPaidGrant = false;
         if (!CanShowClue(nextHintClue))
         {
             NothingToHint();
