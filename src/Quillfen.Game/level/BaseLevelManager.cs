@@ -36,6 +36,11 @@ public sealed class BaseLevelManager : Behaviour
     public MainContainerLevelManager? MainContainerLevelManager;
     public InventoryManager? InventoryManager;
 
+    /// <summary>The level's hint manager; a level may have none.</summary>
+    public BaseHintManager? BaseHintManager;
+
+    public SolvingHintPanelManager? SolvingHintPanelManager;
+
     public bool IsInZoomShot { get; private set; }
     public bool IsInInnerPanel { get; private set; }
     public bool IsInSettingsPage { get; private set; }
@@ -94,6 +99,7 @@ public sealed class BaseLevelManager : Behaviour
         new(LevelRestoreCall.Creation, "inner panels", nameof(QF_Common.InnerPanelManager.SetUpInnerPanelManager), static h => h.InnerPanelManager?.SetUpInnerPanelManager()),
         new(LevelRestoreCall.Creation, "inventory objects", nameof(QF_Common.InventoryObjectManager.SetUpInventoryObjectManager), static h => h.InventoryObjectManager?.SetUpInventoryObjectManager()),
         new(LevelRestoreCall.Enable, "level hub", nameof(LoadSaveData), static h => h.LoadSaveData()),
+        new(LevelRestoreCall.Enable, "hints", nameof(QF_Common.BaseHintManager.LoadFromSaveData), static h => h.BaseHintManager?.LoadFromSaveData()),
         new(LevelRestoreCall.Enable, "zoom shots", nameof(QF_Common.ZoomShotManager.LoadZoomShotSaveData), static h => h.ZoomShotManager?.LoadZoomShotSaveData()),
         new(LevelRestoreCall.Enable, "animations", nameof(QF_Common.AnimationManager.LoadAnimationSaveData), static h => h.AnimationManager?.LoadAnimationSaveData()),
         new(LevelRestoreCall.Enable, "inventory objects", nameof(QF_Common.InventoryObjectManager.LoadInventoryObjectSaveData), static h => h.InventoryObjectManager?.LoadInventoryObjectSaveData()),
@@ -120,6 +126,7 @@ public sealed class BaseLevelManager : Behaviour
 
     protected override void OnDisable()
     {
+        if (HasBGPinchZoom) RemoveQFScrollRect();
         if (HasBGPinchZoom || ZoomShotManager is not { } zoomShots) return;
         zoomShots.OnZoomShotOpening.RemoveListener(OnZoomShotOpening);
         zoomShots.OnZoomShotClosing.RemoveListener(OnZoomShotClosing);
@@ -174,6 +181,8 @@ public sealed class BaseLevelManager : Behaviour
         Found(ref AlphaTextManager);
         if (Found(ref MainContainerLevelManager) is { } container) container.BaseLevelManager = this;
         Found(ref InventoryManager);
+        if (Found(ref BaseHintManager) is { } hints) hints.BaseLevelManager = this;
+        Found(ref SolvingHintPanelManager);
     }
 
     /// <summary>The manager of that type when the scene left the reference empty; null when the scene set it (its link stays) or has none.</summary>
@@ -232,6 +241,23 @@ public sealed class BaseLevelManager : Behaviour
         if (HasBGPinchZoom) RevertQFScrollRectScale();
     }
 
+    /// <summary>A pinch on a room hides the hint pointer, which would no longer sit on its object.</summary>
+    public void SetUpQFScrollRect()
+    {
+        foreach (QFScrollRect view in QFScrollRects)
+            if (view) view.OnPinchZoom += HideHintGameObject;
+        RevertQFScrollRectScale();
+    }
+
+    public void RemoveQFScrollRect()
+    {
+        foreach (QFScrollRect view in QFScrollRects)
+            if (view) view.OnPinchZoom -= HideHintGameObject;
+        RevertQFScrollRectScale();
+    }
+
+    public void HideHintGameObject() => BaseHintManager?.HideHintGameObject();
+
     public void RevertQFScrollRectScale()
     {
         if (!HasBGPinchZoom) return;
@@ -243,6 +269,7 @@ public sealed class BaseLevelManager : Behaviour
 
     public void AttachZoomShotBGZoom()
     {
+        if (HasBGPinchZoom) SetUpQFScrollRect();
         if (HasBGPinchZoom || ZoomShotManager is not { } zoomShots) return;
         zoomShots.OnZoomShotOpening.AddListener(OnZoomShotOpening);
         zoomShots.OnZoomShotClosing.AddListener(OnZoomShotClosing);

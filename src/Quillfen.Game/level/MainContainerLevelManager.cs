@@ -99,6 +99,7 @@ public sealed class MainContainerLevelManager : Behaviour
         gate.OnHome.AddListener(OnHome);
         gate.OnLevelWalkthrough.AddListener(OnLevelWalkthrough);
         gate.OnLevelSkip.AddListener(OnLevelSkip);
+        gate.OnLevelHint.AddListener(OnLevelHint);
 
         gate.SetCurrentLevel(LevelID);
         gate.CheckIsLevelFree();
@@ -121,6 +122,7 @@ public sealed class MainContainerLevelManager : Behaviour
             gate.OnHome.RemoveListener(OnHome);
             gate.OnLevelWalkthrough.RemoveListener(OnLevelWalkthrough);
             gate.OnLevelSkip.RemoveListener(OnLevelSkip);
+            gate.OnLevelHint.RemoveListener(OnLevelHint);
         }
         BaseLevelManager?.OnLevelCompleted.RemoveListener(OnLevelCompleted);
     }
@@ -191,6 +193,9 @@ public sealed class MainContainerLevelManager : Behaviour
     // Click relays to the gatekeeper
 
     public void OnClickHintButton() => GameManager?.OnClickHintButton();
+
+    /// <summary>The gatekeeper granted the level hint: the hint manager shows it.</summary>
+    public void OnLevelHint() => BaseLevelManager?.BaseHintManager?.OnHint();
 
     public void OnClickWalkthroughButton()
     {

@@ -23,6 +23,7 @@ public class LevelHubTests
             "Creation: inner panels.SetUpInnerPanelManager",
             "Creation: inventory objects.SetUpInventoryObjectManager",
             "Enable: level hub.LoadSaveData",
+            "Enable: hints.LoadFromSaveData",
             "Enable: zoom shots.LoadZoomShotSaveData",
             "Enable: animations.LoadAnimationSaveData",
             "Enable: inventory objects.LoadInventoryObjectSaveData",

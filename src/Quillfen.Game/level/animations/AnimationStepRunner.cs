@@ -20,6 +20,7 @@ public abstract class AnimationStepRunner : Behaviour
         BaseQFCommonClass.ShowDebugText("Play Animation for " + animation.Name + " Type : " + step.Name, "#FFFFFF");
         BaseLevelManager?.SetAnimationCanvasState(true);
         BaseLevelManager?.SetCanShowHint(false);
+        if (step.HintUniqueID != -1) BaseLevelManager?.BaseHintManager?.OnHintObjectAnimation(step.HintUniqueID);
         UpdateAnimations(animation, step, slot);
     }
 

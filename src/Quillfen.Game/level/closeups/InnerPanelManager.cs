@@ -72,6 +72,7 @@ public class InnerPanelManager : Behaviour
             if (clearAtOnce) CloseCurrentInnerPanel(false);
             else CloseCurrentInnerPanel();
         }
+        if (innerPanel.InnerPanelHintID != -1) BaseLevelManager?.BaseHintManager?.OnHintObjectInnerPanel(innerPanel.InnerPanelHintID);
         innerPanel.SetInnerPanelState(true);
         InnerPanelFrame.SetFrameState(true);
         OpenedInnerPanel = innerPanel;

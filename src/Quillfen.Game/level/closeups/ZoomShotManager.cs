@@ -75,6 +75,8 @@ public class ZoomShotManager : Behaviour
             viewed.IsHaveClue = false;
             viewed.ClueViewedZS?.SetInteractionState();
         }
+        foreach (int id in record.JSONNewHintShown)
+            if (BaseLevelManager?.BaseHintManager?.GetHintClueObject(id) is { } clue) clue.IsOpenedZS = true;
     }
 
     /// <summary>The zoom shot the player had open when the level was left, shown at once.</summary>
@@ -175,6 +177,11 @@ public class ZoomShotManager : Behaviour
         BaseLevelManager?.OnZoomShotFullyOpened.Invoke();
         if (shot.IsHaveClue) FindZSandActive(shot.UniqueID);
         shot.OnZoomShotOpened.Invoke();
+        if (BaseLevelManager?.BaseHintManager?.SelectedHint is { IsOpenedZS: false } selected)
+        {
+            selected.IsOpenedZS = true;
+            AddZoomShotShownNewHint(selected.UniqueID);
+        }
     }
 
     // Close

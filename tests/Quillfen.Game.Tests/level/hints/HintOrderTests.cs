@@ -1,0 +1,111 @@
+using System.Numerics;
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Fixture;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+
+namespace Quillfen.Game.Tests.Level.Hints;
+
+public class HintOrderTests
+{
+    private const string Hall = "/LevelCanvas/Rooms/Room0";
+    private const string Study = "/LevelCanvas/Rooms/Room1";
+    private const string HallZoomShots = "/LevelCanvas/CloseUps/ZoomShots0";
+    private const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
+
+    private static WalkStep ScrollAndDrag(string slot, string target) => new($"scroll the bar, drag {slot} → {target}", h =>
+    {
+        Vector2 top = h.ScreenPointOf(Bar + "/Anchor0");
+        h.Drag(top, top + new Vector2(0f, 300f));
+        h.RunFor(0.5f);
+        h.DragAndDrop(Bar + "/" + slot, target);
+    }, []);
+
+    // The pointer at a close-up's close button is not a paid hint: no clue goes through the price gate.
+    private const int Free = -1;
+
+    /// <summary>Opens the fixture room with hints paid at the click (no question) and gold to spare.</summary>
+    public static LevelWalkthrough OpenWithGold(HeadlessHost host, int gold, bool ask)
+    {
+        var level = new LevelWalkthrough(host, WalkthroughTests.FixtureRoom);
+        FixtureRoomScript.SitThroughOpening(host);
+        QFDataManager data = HintProbe.Data;
+        data.QFGameData.GoldCoinCount = gold;
+        data.QFGameData.NeedHintConfirmation = ask;
+        data.SaveGameData();
+        return level;
+    }
+
+    /// <summary>
+    /// Each state the fixture room's walkthrough reaches, reopened from its files, and what the hint button shows
+    /// there: the pointer on the next step's object (inside a close-up, on what it holds, then on its close
+    /// button), on the inventory slot of the object to use, or the solving page of the study's map.
+    /// </summary>
+    [Fact]
+    public void In_every_state_of_the_fixture_room_the_hint_points_at_the_next_open_step()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = OpenWithGold(host, 1000, ask: false);
+
+        (WalkStep Step, string Hint, int Clue)[] table =
+        [
+            (Wait(0f), "Drawer", 1),
+            (Tap(Hall + "/Painting"), "Drawer", 1),                                        // locked: still the drawer
+            (Tap(Hall + "/Drawer"), "BrassKey", 2),                                         // inside the drawer
+            (Tap(HallZoomShots + "/ZoomShot1/BrassKey"), "Painting", 3),
+            (Tap(Hall + "/Painting"), "SilverCoin", 4),
+            (Tap(HallZoomShots + "/ZoomShot2/SilverCoin"), "Close", Free),                  // nothing left inside: its close button, free
+            (Tap("/LevelCanvas/ZoomFrame/Close"), "Desk", 5),
+            (Tap(Hall + "/Desk"), "WaxSeal", 6),
+            (Tap("/LevelCanvas/InnerPanels/InnerPanel1/WaxSeal"), "Close", Free),
+            (Tap("/LevelCanvas/PanelFrame/Close"), "Anchor2", 7),                           // the key's slot, then the hand glides to the door
+            (ScrollAndDrag("Anchor2/BrassKey", Hall + "/Vase"), "Anchor2", 7),              // the wrong drop changes nothing
+            (ScrollAndDrag("Anchor2/BrassKey", Hall + "/Door"), "Anchor1", 8),              // the coin's slot, for the vase
+            (Drag(Bar + "/Anchor1/SilverCoin", Hall + "/Vase"), "Doorway", 9),
+            (Tap(Hall + "/Doorway", FixtureRoomScript.DoorToken), "legend page", 10),                                    // the study: its map's legend
+            (Tap("/LevelCanvas/HUD/SolvingHints/Close"), "Exit", 11),                       // read: the way out
+            (Tap(Study + "/Back"), "Exit", 11),                                             // from the hall the study's last step, where it stands
+            (Tap(Hall + "/Doorway"), "Exit", 11),
+        ];
+
+        var seen = new List<string>();
+        foreach ((WalkStep step, string hint, int clue) in table)
+        {
+            level.Play([step]);
+            int gold = HintProbe.Data.GetGoldCoinCount();
+            string shown = HintProbe.Press(host);
+            int chosen = HintProbe.Data.GetGoldCoinCount() == gold && clue == Free ? Free : HintProbe.Manager.HintIndex;
+            seen.Add($"{step}: {shown} (clue {chosen})");
+            Assert.True(shown == hint && chosen == clue, $"after '{step}' the hint should show {hint} (clue {clue}):\n{string.Join("\n", seen)}");
+        }
+    }
+
+    [Fact]
+    public void A_choice_that_only_meets_completed_clues_stops_and_says_there_is_nothing_to_hint()
+    {
+        using var host = new HeadlessHost();
+        OpenWithGold(host, 100, ask: false);
+        BaseHintManager hints = HintProbe.Manager;
+        // A level script's custom redirect to a step already done: the re-run lands on the same redirect.
+        HintClueObjects drawer = hints.GetHintClueObject(1)!;
+        drawer.UseCustomRedirectHints = true;
+        drawer.CustomRedirectHints.Add(new CustomHintRedirectID { CheckHintID = 5, RedirectHintID = 9 });
+        hints.GetHintClueObject(9)!.IsCompleted = true;
+
+        Assert.Equal("nothing", HintProbe.Press(host));
+        Assert.Equal(100, HintProbe.Data.GetGoldCoinCount());
+        Assert.Empty(SaveManager.LevelHintData.JSONShownHint);
+    }
+
+    [Fact]
+    public void With_every_clue_done_the_hint_says_there_is_nothing_to_hint()
+    {
+        using var host = new HeadlessHost();
+        OpenWithGold(host, 100, ask: false);
+        foreach (HintClueObjects clue in HintProbe.Manager.HintClueObjects) clue.IsCompleted = true;
+
+        Assert.Equal("nothing", HintProbe.Press(host));
+        Assert.Equal(100, HintProbe.Data.GetGoldCoinCount());
+    }
+}
