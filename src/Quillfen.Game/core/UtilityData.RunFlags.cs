@@ -120,6 +120,8 @@ public static partial class UtilityData
     public static string CommonShaderZarvoPath { get => Run.CommonShaderZarvoPath; set => Run.CommonShaderZarvoPath = value; }
     public static string EaredCoinsPuzzleAlternativePath { get => Run.EaredCoinsPuzzleAlternativePath; set => Run.EaredCoinsPuzzleAlternativePath = value; }
     public static string EaredCoinsPuzzleShaderZarvoPath { get => Run.EaredCoinsPuzzleShaderZarvoPath; set => Run.EaredCoinsPuzzleShaderZarvoPath = value; }
+    /// <summary>Roots of the chapter-content tables by server name for this run, filled from the settings on first use.</summary>
+    public static Dictionary<string, string> contentServerRoots => Run.contentServerRoots;
 
     // Run flags
     /// <summary>An interstitial was shown or stamped this run.</summary>

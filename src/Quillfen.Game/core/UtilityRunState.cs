@@ -99,6 +99,8 @@ internal sealed class UtilityRunState : IRuntimeService
     public string CommonShaderZarvoPath = UtilityData.Based("CommonShaderZarvoPath", UtilityData.CommonAssetsPath);
     public string EaredCoinsPuzzleAlternativePath = UtilityData.Based("EaredCoinsPuzzleAlternativePath", UtilityData.EarnCoinGamesPath);
     public string EaredCoinsPuzzleShaderZarvoPath = UtilityData.Based("EaredCoinsPuzzleShaderZarvoPath", UtilityData.EarnCoinGamesPath);
+    /// <summary>Roots of the chapter-content tables by server name, starting from the settings.</summary>
+    public readonly Dictionary<string, string> contentServerRoots = new(StringComparer.Ordinal);
 
     // Run flags
     public bool IsAdShown;
