@@ -68,6 +68,7 @@ public static partial class UtilityData
 
     public static string currentFullPromotionLink { get => Run.currentFullPromotionLink; set => Run.currentFullPromotionLink = value; }
     public static string currentFullPromotionLinkCongratualtionPage { get => Run.currentFullPromotionLinkCongratualtionPage; set => Run.currentFullPromotionLinkCongratualtionPage = value; }
+    public static string currentNewAdvancedGameName { get => Run.currentNewAdvancedGameName; set => Run.currentNewAdvancedGameName = value; }
     public static string currentNewAdvancedFullPromotionLink { get => Run.currentNewAdvancedFullPromotionLink; set => Run.currentNewAdvancedFullPromotionLink = value; }
     public static string CurrentNewAdvancedNewReleaseLinkGift { get => Run.CurrentNewAdvancedNewReleaseLinkGift; set => Run.CurrentNewAdvancedNewReleaseLinkGift = value; }
     public static string CurrentNewAdvancedWithoutNewReleaseLinkGift { get => Run.CurrentNewAdvancedWithoutNewReleaseLinkGift; set => Run.CurrentNewAdvancedWithoutNewReleaseLinkGift = value; }

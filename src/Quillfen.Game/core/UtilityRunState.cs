@@ -62,6 +62,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public string defaultPromotionImgUrl = UtilityData.Setting("links.defaultPromotionImgUrl");
     public string currentFullPromotionLink = UtilityData.Setting("links.currentFullPromotionLink");
     public string currentFullPromotionLinkCongratualtionPage = UtilityData.Setting("links.currentFullPromotionLinkCongratualtionPage");
+    public string currentNewAdvancedGameName = "";
     public string currentNewAdvancedFullPromotionLink = UtilityData.Setting("links.currentNewAdvancedFullPromotionLink");
     public string CurrentNewAdvancedNewReleaseLinkGift = UtilityData.Setting("links.CurrentNewAdvancedNewReleaseLinkGift");
     public string CurrentNewAdvancedWithoutNewReleaseLinkGift = UtilityData.Setting("links.CurrentNewAdvancedWithoutNewReleaseLinkGift");
