@@ -28,12 +28,12 @@ public sealed partial class AllPromotionManager : Behaviour
 
     public static AllPromotionManager? Instance => Slot.Value;
 
-    public string primaryUrl = UtilityData.Based("AdvancedPromotionPrimary", FeedFile);
-    public string fallbackUrl = UtilityData.Based("AdvancedPromotionFallback", FeedFile);
-    public string primaryUrlAnyTimeDownload = UtilityData.Based("AdvancedPromotionPrimary", "promotion_data.xml");
-    public string fallbackUrlAnyTimeDownload = UtilityData.Based("AdvancedPromotionFallback", "promotion_data.xml");
-    public string PromotionDownloadLink = UtilityData.Based("AdvancedPromotionPrimary", "fullpromotionimages");
-    public string PromotionDownloadLink1 = UtilityData.Based("AdvancedPromotionFallback", "fullpromotionimages");
+    public string primaryUrl = UtilityData.AdvancedPromotionPrimary + FeedFile;
+    public string fallbackUrl = UtilityData.AdvancedPromotionFallback + FeedFile;
+    public string primaryUrlAnyTimeDownload = UtilityData.AdvancedPromotionPrimary + "promotion_data.xml";
+    public string fallbackUrlAnyTimeDownload = UtilityData.AdvancedPromotionFallback + "promotion_data.xml";
+    public string PromotionDownloadLink = UtilityData.AdvancedPromotionPrimary + "fullpromotionimages";
+    public string PromotionDownloadLink1 = UtilityData.AdvancedPromotionFallback + "fullpromotionimages";
 
     public string bundleDirectory = "";
     public string localFilePath = "";
@@ -50,8 +50,8 @@ public sealed partial class AllPromotionManager : Behaviour
     public bool isBundleLoading;
     public readonly List<Action<bool>> pendingCallbacks = new();
 
-    /// <summary>Seconds after start before the promotion-id check.</summary>
-    public float startDelay = 3f;
+    // The promotion-id check waits until the start-up requests are out of the way.
+    private const float StartDelaySeconds = 3f;
 
     private static GameData Data => DataManager.Instance.gameData;
 
@@ -73,7 +73,7 @@ public sealed partial class AllPromotionManager : Behaviour
 
     private IEnumerator StartUp()
     {
-        yield return new WaitForSeconds(startDelay);
+        yield return new WaitForSeconds(StartDelaySeconds);
         SetPaths();
         EnsureFolder();
         GameData gd = Data;

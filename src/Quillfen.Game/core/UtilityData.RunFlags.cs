@@ -68,6 +68,9 @@ public static partial class UtilityData
 
     public static string currentFullPromotionLink { get => Run.currentFullPromotionLink; set => Run.currentFullPromotionLink = value; }
     public static string currentFullPromotionLinkCongratualtionPage { get => Run.currentFullPromotionLinkCongratualtionPage; set => Run.currentFullPromotionLinkCongratualtionPage = value; }
+    /// <summary>The cross-promotion's primary and fallback folders (feed, promotion ids, pictures).</summary>
+    public static string AdvancedPromotionPrimary { get => Run.AdvancedPromotionPrimary; set => Run.AdvancedPromotionPrimary = value; }
+    public static string AdvancedPromotionFallback { get => Run.AdvancedPromotionFallback; set => Run.AdvancedPromotionFallback = value; }
     public static string currentNewAdvancedGameName { get => Run.currentNewAdvancedGameName; set => Run.currentNewAdvancedGameName = value; }
     public static string currentNewAdvancedFullPromotionLink { get => Run.currentNewAdvancedFullPromotionLink; set => Run.currentNewAdvancedFullPromotionLink = value; }
     public static string CurrentNewAdvancedNewReleaseLinkGift { get => Run.CurrentNewAdvancedNewReleaseLinkGift; set => Run.CurrentNewAdvancedNewReleaseLinkGift = value; }

@@ -88,6 +88,8 @@ internal sealed class UtilityRunState : IRuntimeService
     public string InternetCheckLink = UtilityData.Based("InternetCheckLink", "/generate_204");
     public string customLoadMiniGameAlternative = UtilityData.Based("customLoadMiniGameAlternative", UtilityData.CustomMiniGamesPath);
     public string customLoadMiniGameZarvo = UtilityData.Based("customLoadMiniGameZarvo", UtilityData.CustomMiniGamesPath);
+    public string AdvancedPromotionPrimary = UtilityData.Based("AdvancedPromotionPrimary", "");
+    public string AdvancedPromotionFallback = UtilityData.Based("AdvancedPromotionFallback", "");
     public string FullPromotionBundleUrl = UtilityData.Based("FullPromotionBundleUrl", "fullpromotion");
     public string bundleURL = UtilityData.Setting("links.bundleURL");
     public string bundleURL1 = UtilityData.Setting("links.bundleURL1");

@@ -38,21 +38,12 @@ public class AllPromotionManagerTests
         return memory.ToArray();
     }
 
+    /// <summary>The title scene's promotion manager, pointed at the server's "/a/" and "/b/" folders.</summary>
     private static AllPromotionManager Start(HeadlessHost host, LoopbackServer server)
     {
+        UtilityData.AdvancedPromotionPrimary = server.Url + "/a/";
+        UtilityData.AdvancedPromotionFallback = server.Url + "/b/";
         TitleScene.StartAnswered(host);
-        host.RegisterScene("Promotion", () =>
-        {
-            var manager = new GameObject("AllPromotionManager").AddComponent<AllPromotionManager>();
-            manager.startDelay = 0f;
-            manager.primaryUrl = server.Url + "/a/game_lists.xml";
-            manager.fallbackUrl = server.Url + "/b/game_lists.xml";
-            manager.primaryUrlAnyTimeDownload = server.Url + "/a/promotion_data.xml";
-            manager.fallbackUrlAnyTimeDownload = server.Url + "/b/promotion_data.xml";
-            manager.PromotionDownloadLink = server.Url + "/a/fullpromotionimages";
-            manager.PromotionDownloadLink1 = server.Url + "/b/fullpromotionimages";
-        });
-        host.LoadScene("Promotion", Quillfen.Engine.LoadSceneMode.Additive);
         return AllPromotionManager.Instance!;
     }
 
