@@ -75,7 +75,10 @@ public sealed partial class AddressableDownloadManager : Behaviour
         if (!ReferenceEquals(Slot.Value, this)) return;
         DataManager = DataManager.Instance;
         for (int chapter = 1; chapter <= ChapterCount; chapter++) QFKeyPaths[chapter] = GetQFPaths(chapter);
-        // An interrupted chapter download starts again from the beginning; cached levels pass the size check quickly.
+        // Level downloads of an earlier run are not resumed; their marks would keep those levels "downloading" for
+        // good (and undeletable). An interrupted chapter download starts again from the beginning; cached levels
+        // pass the size check quickly.
+        Data.DownloadingQFLevels.Clear();
         foreach (int chapter in Data.DownloadingQFChapters.ToArray())
             if (!QFChapterLevelCount.ContainsKey(chapter)) OnStartDownloadQFChapter(chapter);
     }

@@ -258,7 +258,7 @@ public class AddressableDownloadManagerTests
     }
 
     [Fact]
-    public void An_interrupted_chapter_download_starts_again_with_the_next_run()
+    public void An_interrupted_chapter_download_starts_again_with_the_next_run_and_a_level_download_is_dropped()
     {
         using var content = new LevelContentServer();
         using var host = new HeadlessHost();
@@ -272,8 +272,9 @@ public class AddressableDownloadManagerTests
 
         GameData gd = DataManager.Instance.gameData;
         Assert.Equal(new[] { Chapter }, gd.DownloadedQFChapters);
-        // A level download left over is not resumed.
-        Assert.Equal(new[] { 900 }, gd.DownloadingQFLevels);
+        // A level download left over is not resumed, and its mark does not stay behind.
+        Assert.Empty(gd.DownloadingQFLevels);
+        Assert.Empty(TitleScene.OnDisk().gameData.DownloadingQFLevels);
     }
 
     [Fact]
