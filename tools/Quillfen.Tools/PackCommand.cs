@@ -1,17 +1,24 @@
 using Quillfen.Engine.Content;
+using Zarvo_Plim;
 
 namespace Quillfen.Tools;
 
-/// <summary>Packs every folder of content/packages/ into a zip package and writes the catalog beside them.</summary>
+/// <summary>
+/// Packs every folder of content/packages/ into a zip package, and with "--levels" every level folder
+/// (content/levels/level_NN/ with its text sheet from the texts folder), and writes one catalog beside them.
+/// </summary>
 public static class PackCommand
 {
+    private const string Usage = "usage: pack SOURCE_FOLDER OUTPUT_FOLDER [--levels LEVELS_FOLDER TEXTS_FOLDER]   (e.g. pack content/packages bin/packages --levels content/levels content/text)";
+
     public static int Run(string[] args)
     {
-        if (Commands.FolderArgumentsProblem(args, "pack", "usage: pack SOURCE_FOLDER OUTPUT_FOLDER   (e.g. pack content/packages bin/packages)") is { } code)
-            return code;
+        string[] folders = args.Length == 5 && args[2] == "--levels" ? args[..2] : args;
+        if (Commands.FolderArgumentsProblem(folders, "pack", Usage) is { } code) return code;
         try
         {
-            ContentCatalog catalog = ContentPacker.Pack(args[0], args[1]);
+            List<PackageSource> levels = args.Length == 5 ? LevelPackages.From(args[3], args[4]) : [];
+            ContentCatalog catalog = ContentPacker.Pack(args[0], args[1], levels);
             foreach (ContentPackageInfo p in catalog.Packages)
                 Console.WriteLine($"packed {p.Key}: {p.File}, {p.Size} bytes, {p.Scenes.Count} scenes, {p.Assets.Count} assets");
             Console.WriteLine($"wrote {Path.Combine(args[1], ContentCatalog.FileName)}");

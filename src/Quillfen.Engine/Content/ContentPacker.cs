@@ -7,7 +7,7 @@ namespace Quillfen.Engine.Content;
 
 /// <summary>
 /// Builds content packages: every folder under a source folder becomes one zip package, and "catalog.json" lists
-/// them. A folder may hold "package.json" with "key" (default: the folder name), "file" (default: key + ".zip"),
+/// them, together with any packages assembled from files elsewhere (<see cref="PackageSource"/>). A folder may hold "package.json" with "key" (default: the folder name), "file" (default: key + ".zip"),
 /// "folder" (the cache folder, default: the first 32 hex digits of the key's SHA-256) and "dependencies". Files
 /// ending in ".scene.yaml" are the package's scenes, every other file an asset. Packing the same sources twice
 /// gives the same bytes, so hashes change only when content does.
@@ -21,13 +21,18 @@ public static class ContentPacker
 
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
-    /// <summary>Packs every package folder of <paramref name="sourceRoot"/> into <paramref name="outputFolder"/>; throws on a bad manifest or catalog.</summary>
-    public static ContentCatalog Pack(string sourceRoot, string outputFolder)
+    /// <summary>
+    /// Packs every package folder of <paramref name="sourceRoot"/> and every assembled package into
+    /// <paramref name="outputFolder"/> under one catalog; throws on a bad manifest or catalog.
+    /// </summary>
+    public static ContentCatalog Pack(string sourceRoot, string outputFolder, IEnumerable<PackageSource>? assembled = null)
     {
         Directory.CreateDirectory(outputFolder);
         var packages = new List<ContentPackageInfo>();
         foreach (string folder in Directory.GetDirectories(sourceRoot).Order(StringComparer.Ordinal))
-            packages.Add(PackOne(folder, outputFolder));
+            packages.Add(PackOne(FromFolder(folder), outputFolder));
+        foreach (PackageSource source in assembled ?? [])
+            packages.Add(PackOne(source, outputFolder));
         var catalog = new ContentCatalog { Packages = packages };
         // Parsing what we wrote applies the same checks a client will.
         ContentCatalog.Parse(catalog.ToJson());
@@ -38,26 +43,30 @@ public static class ContentPacker
     /// <summary>The default cache folder of a package key.</summary>
     public static string DefaultFolder(string key) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)))[..32];
 
-    private static ContentPackageInfo PackOne(string folder, string outputFolder)
+    private static PackageSource FromFolder(string folder)
     {
         Manifest manifest = ReadManifest(folder);
         string key = manifest.Key ?? Path.GetFileName(folder);
-        string file = manifest.File ?? key + ".zip";
-        string[] addresses = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
-            .Select(f => Path.GetRelativePath(folder, f).Replace('\\', '/'))
-            .Where(a => a != ManifestName)
-            .Order(StringComparer.Ordinal)
-            .ToArray();
-        byte[] zip = Zip(folder, addresses);
-        WriteIfChanged(Path.Combine(outputFolder, file), zip);
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+            .Select(f => (Address: Path.GetRelativePath(folder, f).Replace('\\', '/'), Path: f))
+            .Where(f => f.Address != ManifestName)
+            .ToDictionary(f => f.Address, f => f.Path, StringComparer.Ordinal);
+        return new PackageSource(key, manifest.File ?? key + ".zip", manifest.Folder ?? DefaultFolder(key), manifest.Dependencies ?? new List<string>(), files);
+    }
+
+    private static ContentPackageInfo PackOne(PackageSource source, string outputFolder)
+    {
+        string[] addresses = source.Files.Keys.Order(StringComparer.Ordinal).ToArray();
+        byte[] zip = Zip(source.Files, addresses);
+        WriteIfChanged(Path.Combine(outputFolder, source.File), zip);
         return new ContentPackageInfo
         {
-            Key = key,
-            File = file,
-            Folder = manifest.Folder ?? DefaultFolder(key),
+            Key = source.Key,
+            File = source.File,
+            Folder = source.Folder,
             Size = zip.Length,
             Sha256 = Convert.ToHexStringLower(SHA256.HashData(zip)),
-            Dependencies = manifest.Dependencies ?? new List<string>(),
+            Dependencies = source.Dependencies.ToList(),
             Scenes = addresses.Where(IsScene).ToList(),
             Assets = addresses.Where(a => !IsScene(a)).ToList(),
         };
@@ -79,7 +88,7 @@ public static class ContentPacker
         }
     }
 
-    private static byte[] Zip(string folder, string[] addresses)
+    private static byte[] Zip(IReadOnlyDictionary<string, string> files, string[] addresses)
     {
         using var memory = new MemoryStream();
         using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
@@ -89,7 +98,7 @@ public static class ContentPacker
                 ZipArchiveEntry entry = zip.CreateEntry(address, CompressionLevel.Optimal);
                 entry.LastWriteTime = EntryTime;
                 using Stream target = entry.Open();
-                using FileStream source = File.OpenRead(Path.Combine(folder, address));
+                using FileStream source = File.OpenRead(files[address]);
                 source.CopyTo(target);
             }
         }
@@ -105,3 +114,6 @@ public static class ContentPacker
 
     private sealed record Manifest(string? Key, string? File, string? Folder, List<string>? Dependencies);
 }
+
+/// <summary>A package to pack: its catalog entry's names and its files (address inside the package → file on disk).</summary>
+public sealed record PackageSource(string Key, string File, string Folder, IReadOnlyList<string> Dependencies, IReadOnlyDictionary<string, string> Files);

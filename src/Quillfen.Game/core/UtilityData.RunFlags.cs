@@ -68,6 +68,10 @@ public static partial class UtilityData
 
     public static string currentFullPromotionLink { get => Run.currentFullPromotionLink; set => Run.currentFullPromotionLink = value; }
     public static string currentFullPromotionLinkCongratualtionPage { get => Run.currentFullPromotionLinkCongratualtionPage; set => Run.currentFullPromotionLinkCongratualtionPage = value; }
+    /// <summary>The cross-promotion's primary and fallback folders (feed, promotion ids, pictures).</summary>
+    public static string AdvancedPromotionPrimary { get => Run.AdvancedPromotionPrimary; set => Run.AdvancedPromotionPrimary = value; }
+    public static string AdvancedPromotionFallback { get => Run.AdvancedPromotionFallback; set => Run.AdvancedPromotionFallback = value; }
+    public static string currentNewAdvancedGameName { get => Run.currentNewAdvancedGameName; set => Run.currentNewAdvancedGameName = value; }
     public static string currentNewAdvancedFullPromotionLink { get => Run.currentNewAdvancedFullPromotionLink; set => Run.currentNewAdvancedFullPromotionLink = value; }
     public static string CurrentNewAdvancedNewReleaseLinkGift { get => Run.CurrentNewAdvancedNewReleaseLinkGift; set => Run.CurrentNewAdvancedNewReleaseLinkGift = value; }
     public static string CurrentNewAdvancedWithoutNewReleaseLinkGift { get => Run.CurrentNewAdvancedWithoutNewReleaseLinkGift; set => Run.CurrentNewAdvancedWithoutNewReleaseLinkGift = value; }
@@ -120,6 +124,8 @@ public static partial class UtilityData
     public static string CommonShaderZarvoPath { get => Run.CommonShaderZarvoPath; set => Run.CommonShaderZarvoPath = value; }
     public static string EaredCoinsPuzzleAlternativePath { get => Run.EaredCoinsPuzzleAlternativePath; set => Run.EaredCoinsPuzzleAlternativePath = value; }
     public static string EaredCoinsPuzzleShaderZarvoPath { get => Run.EaredCoinsPuzzleShaderZarvoPath; set => Run.EaredCoinsPuzzleShaderZarvoPath = value; }
+    /// <summary>Roots of the chapter-content tables by server name for this run, filled from the settings on first use.</summary>
+    public static Dictionary<string, string> contentServerRoots => Run.contentServerRoots;
 
     // Run flags
     /// <summary>An interstitial was shown or stamped this run.</summary>

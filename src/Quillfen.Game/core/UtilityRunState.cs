@@ -62,6 +62,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public string defaultPromotionImgUrl = UtilityData.Setting("links.defaultPromotionImgUrl");
     public string currentFullPromotionLink = UtilityData.Setting("links.currentFullPromotionLink");
     public string currentFullPromotionLinkCongratualtionPage = UtilityData.Setting("links.currentFullPromotionLinkCongratualtionPage");
+    public string currentNewAdvancedGameName = "";
     public string currentNewAdvancedFullPromotionLink = UtilityData.Setting("links.currentNewAdvancedFullPromotionLink");
     public string CurrentNewAdvancedNewReleaseLinkGift = UtilityData.Setting("links.CurrentNewAdvancedNewReleaseLinkGift");
     public string CurrentNewAdvancedWithoutNewReleaseLinkGift = UtilityData.Setting("links.CurrentNewAdvancedWithoutNewReleaseLinkGift");
@@ -87,6 +88,8 @@ internal sealed class UtilityRunState : IRuntimeService
     public string InternetCheckLink = UtilityData.Based("InternetCheckLink", "/generate_204");
     public string customLoadMiniGameAlternative = UtilityData.Based("customLoadMiniGameAlternative", UtilityData.CustomMiniGamesPath);
     public string customLoadMiniGameZarvo = UtilityData.Based("customLoadMiniGameZarvo", UtilityData.CustomMiniGamesPath);
+    public string AdvancedPromotionPrimary = UtilityData.Based("AdvancedPromotionPrimary", "");
+    public string AdvancedPromotionFallback = UtilityData.Based("AdvancedPromotionFallback", "");
     public string FullPromotionBundleUrl = UtilityData.Based("FullPromotionBundleUrl", "fullpromotion");
     public string bundleURL = UtilityData.Setting("links.bundleURL");
     public string bundleURL1 = UtilityData.Setting("links.bundleURL1");
@@ -99,6 +102,8 @@ internal sealed class UtilityRunState : IRuntimeService
     public string CommonShaderZarvoPath = UtilityData.Based("CommonShaderZarvoPath", UtilityData.CommonAssetsPath);
     public string EaredCoinsPuzzleAlternativePath = UtilityData.Based("EaredCoinsPuzzleAlternativePath", UtilityData.EarnCoinGamesPath);
     public string EaredCoinsPuzzleShaderZarvoPath = UtilityData.Based("EaredCoinsPuzzleShaderZarvoPath", UtilityData.EarnCoinGamesPath);
+    /// <summary>Roots of the chapter-content tables by server name, starting from the settings.</summary>
+    public readonly Dictionary<string, string> contentServerRoots = new(StringComparer.Ordinal);
 
     // Run flags
     public bool IsAdShown;

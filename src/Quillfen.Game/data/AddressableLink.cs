@@ -97,7 +97,17 @@ public static partial class AddressableLink
         return folder;
     }
 
-    private static string Root(string server) => DeploymentSettings.GetString("game.contentServers." + server).TrimEnd('/');
+    /// <summary>The root of one server of the tables, for this run (a run can point it elsewhere).</summary>
+    public static string Root(string server)
+    {
+        Dictionary<string, string> roots = UtilityData.contentServerRoots;
+        if (!roots.TryGetValue(server, out string? root))
+        {
+            root = DeploymentSettings.GetString("game.contentServers." + server).TrimEnd('/');
+            roots[server] = root;
+        }
+        return root;
+    }
 
     private sealed record Row(string ZarvoFolder, string AlternateFolder, int ZarvoVersion, int AlternateVersion, int RUZarvoVersion, int RUAlternateVersion);
 

@@ -36,10 +36,10 @@ public sealed partial class DataManager
 
     public static string UseAlternativeServerCommonURL(string location) => PrefixedUrl(location, UtilityData.CommonShaderAlternativePath);
 
-    /// <summary>A level bundle "qf1level{N}_scenes_all.bundle" goes to its chapter's folder; any other location is fetched as it is.</summary>
+    /// <summary>A remote level bundle "qf1level{N}_scenes_all.bundle" goes to its chapter's folder; any other location (a local one too) is fetched as it is.</summary>
     private static string ChapterLevelUrl(string location, Func<int, string> chapterFolder)
     {
-        if (!IsBundleFile(location) || !location.Contains(LevelBundlePrefix, StringComparison.Ordinal)) return location;
+        if (!IsRemoteBundle(location) || !location.Contains(LevelBundlePrefix, StringComparison.Ordinal)) return location;
         string file = FileName(location);
         int start = location.IndexOf(LevelBundlePrefix, StringComparison.Ordinal) + LevelBundlePrefix.Length;
         int end = location.IndexOf('_', start);
@@ -50,9 +50,10 @@ public sealed partial class DataManager
 
     /// <summary>A remote bundle goes to the family's prefix; a local one (a cache path, a file URL) is fetched as it is.</summary>
     private static string PrefixedUrl(string location, string prefix)
-        => IsBundleFile(location) && location.StartsWith("http", StringComparison.Ordinal) ? prefix + FileName(location) : location;
+        => IsRemoteBundle(location) ? prefix + FileName(location) : location;
 
-    private static bool IsBundleFile(string location) => location.EndsWith(BundleFileSuffix, StringComparison.OrdinalIgnoreCase);
+    private static bool IsRemoteBundle(string location)
+        => location.EndsWith(BundleFileSuffix, StringComparison.OrdinalIgnoreCase) && location.StartsWith("http", StringComparison.Ordinal);
 
     private static string FileName(string location) => location[(location.LastIndexOfAny(['/', '\\']) + 1)..];
 }

@@ -274,12 +274,12 @@ public sealed partial class QFGameManager
         ShowLevelWalkthrough();
     }
 
-    /// <summary>Names the walkthrough number of the meta layer's current level; the links of the videos are not part of this game yet.</summary>
+    /// <summary>Opens the walkthrough video of the meta layer's current level, when it has one.</summary>
     public void ShowLevelWalkthrough()
     {
         int number = UtilityClass.GetCurrentLevelNumberForWalkThrough(MetaCategory(), MetaLevel());
         Debug.Log("Level" + number);
-        Debug.LogWarning($"[QFGameManager] There is no walkthrough video link for {MetaCategory()} level {number}.");
+        if (WalkthroughLink.GetLink(number, MetaCategory()) is { } link) UtilityClass.OpenWebLink(link);
     }
 
     public void OnClickPuzzleOutOfMovesWatchAds(int puzzleID)

@@ -51,6 +51,8 @@ public static class TitleScene
         UtilityData.bundleURL1 = Local(UtilityData.bundleURL1);
         UtilityData.newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon = Local(UtilityData.newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon);
         UtilityData.linkForUpdatePopUp = Local(UtilityData.linkForUpdatePopUp);
+        UtilityData.AdvancedPromotionPrimary = Local(UtilityData.AdvancedPromotionPrimary);
+        UtilityData.AdvancedPromotionFallback = Local(UtilityData.AdvancedPromotionFallback);
     }
 
     private static string Local(string address) => address.StartsWith("http://127.0.0.1:", StringComparison.Ordinal) ? address : ClosedAddress;

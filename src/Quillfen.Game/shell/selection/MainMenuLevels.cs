@@ -10,6 +10,14 @@ namespace Zarvo_Plim;
 /// </summary>
 public sealed class MainMenuLevels : Behaviour
 {
+    /// <summary>One credits page and its close button (the credits scene holds one per chapter group).</summary>
+    [Serializable]
+    public sealed class QFCredits
+    {
+        public GameObject? CreditsPage;
+        public Button? CloseButton;
+    }
+
     public ScrollRect? LevelChaptersScrollRect;
     public GameObject? ChapterListPage;
     public GameObject? LevelSelectionPage;

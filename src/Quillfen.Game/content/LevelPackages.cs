@@ -1,0 +1,52 @@
+using System.Globalization;
+using Quillfen.Engine.Content;
+using UTF;
+
+namespace Zarvo_Plim;
+
+/// <summary>
+/// What a downloadable level's content package is: its scene under the level's scene key, its text sheet under
+/// the level's text key, its other files under "Assets/QF/Level N/", the bundle file name, the level's cache
+/// folder, and the common package every level needs. The content build packs each "level_NN" folder this way.
+/// </summary>
+public static class LevelPackages
+{
+    /// <summary>The key whose dependencies are the content every level shares.</summary>
+    public const string CommonKey = "Assets/QF/All Common/Sprites/Inventory UI/Inventory UI.png";
+
+    /// <summary>The common package's own key, the dependency of every level package.</summary>
+    public const string CommonPackageKey = "qf_common";
+
+    private const string FolderPrefix = "level_";
+
+    /// <summary>The packages of every "level_NN" folder under <paramref name="levelsRoot"/>; built-in levels without a cache folder are left out.</summary>
+    /// <exception cref="FormatException">A level folder that cannot make a package (no or several scene files).</exception>
+    public static List<PackageSource> From(string levelsRoot, string textsRoot)
+    {
+        var sources = new List<PackageSource>();
+        if (!Directory.Exists(levelsRoot)) return sources;
+        foreach (string folder in Directory.GetDirectories(levelsRoot).Order(StringComparer.Ordinal))
+        {
+            string name = Path.GetFileName(folder);
+            if (!name.StartsWith(FolderPrefix, StringComparison.Ordinal)
+                || !int.TryParse(name.AsSpan(FolderPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int level)
+                || !AddressableBundleName.BundleName.TryGetValue(level, out string? cacheFolder))
+                continue;
+            sources.Add(Of(level, cacheFolder, folder, textsRoot));
+        }
+        return sources;
+    }
+
+    private static PackageSource Of(int level, string cacheFolder, string folder, string textsRoot)
+    {
+        string[] scenes = Directory.GetFiles(folder, "*" + ContentCatalog.SceneSuffix, SearchOption.AllDirectories);
+        if (scenes.Length != 1) throw new FormatException($"{folder} holds {scenes.Length} scene files; a level package needs exactly one");
+        string prefix = "Assets/QF/Level " + level + "/";
+        var files = new Dictionary<string, string>(StringComparer.Ordinal) { [UtilityClass.GetQFAddressableKeyForLevel(level)] = scenes[0] };
+        foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
+            if (file != scenes[0]) files[prefix + Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
+        string sheet = Path.Combine(textsRoot, "Level " + level + ".csv");
+        if (File.Exists(sheet)) files[UtilityClass.GetQFLevelTextKey(level)] = sheet;
+        return new PackageSource("QF Level " + level, UtilityClass.GetQFAddressableBundleName(level), cacheFolder, [CommonPackageKey], files);
+    }
+}

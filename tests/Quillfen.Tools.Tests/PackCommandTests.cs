@@ -1,0 +1,47 @@
+using Quillfen.Engine.Content;
+using Quillfen.Tools;
+
+namespace Quillfen.Tools.Tests;
+
+public sealed class PackCommandTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "quillfen-pack-" + Guid.NewGuid().ToString("N"));
+
+    public PackCommandTests()
+    {
+        Directory.CreateDirectory(Path.Combine(_root, "packages", "qf_common"));
+        File.WriteAllText(Path.Combine(_root, "packages", "qf_common", "common.txt"), "common");
+        Directory.CreateDirectory(Path.Combine(_root, "levels", "level_5"));
+        File.WriteAllText(Path.Combine(_root, "levels", "level_5", "Room.scene.yaml"), "objects: []");
+        Directory.CreateDirectory(Path.Combine(_root, "levels", "level_0"));
+        File.WriteAllText(Path.Combine(_root, "levels", "level_0", "Learning.scene.yaml"), "objects: []");
+        Directory.CreateDirectory(Path.Combine(_root, "text"));
+        File.WriteAllText(Path.Combine(_root, "text", "Level 5.csv"), "Key,English\n");
+    }
+
+    private int Pack(params string[] extra)
+        => PackCommand.Run([Path.Combine(_root, "packages"), Path.Combine(_root, "out"), .. extra]);
+
+    [Fact]
+    public void Packages_and_levels_go_into_one_catalog_and_the_built_in_level_is_left_out()
+    {
+        Assert.Equal(0, Pack("--levels", Path.Combine(_root, "levels"), Path.Combine(_root, "text")));
+
+        ContentCatalog catalog = ContentCatalog.Parse(File.ReadAllText(Path.Combine(_root, "out", "catalog.json")));
+        Assert.Equal(new[] { "qf_common", "QF Level 5" }, catalog.Packages.Select(p => p.Key));
+        Assert.Equal(new[] { "Assets/QF/Level 5/Scenes/QF_5.scene.yaml" }, catalog.Packages[1].Scenes);
+        Assert.Equal(new[] { "Assets/QF/Level 5/Localization/QF 1 Level 5.csv" }, catalog.Packages[1].Assets);
+        Assert.True(File.Exists(Path.Combine(_root, "out", "qf1level5_scenes_all.bundle")));
+    }
+
+    [Fact]
+    public void A_level_folder_with_two_scene_files_fails_the_pack()
+    {
+        File.WriteAllText(Path.Combine(_root, "levels", "level_5", "Other.scene.yaml"), "objects: []");
+
+        Assert.Equal(1, Pack("--levels", Path.Combine(_root, "levels"), Path.Combine(_root, "text")));
+        Assert.Equal(2, Pack("--levels", Path.Combine(_root, "levels")));
+    }
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+}
