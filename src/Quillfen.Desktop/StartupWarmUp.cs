@@ -1,9 +1,11 @@
 using System.Net.Http;
 using System.Net.NetworkInformation;
 using System.Security.Cryptography;
+using Quillfen.Desktop.Art;
 using Quillfen.Desktop.Text;
 using Quillfen.Engine;
 using Quillfen.Engine.Data;
+using Quillfen.Engine.Scenes;
 using Zarvo_Plim;
 
 namespace Quillfen.Desktop;
@@ -15,17 +17,21 @@ namespace Quillfen.Desktop;
 /// back: the worker builds throwaway objects of its own, and the main thread later makes its own and finds the code
 /// loaded, the libraries initialised and the type information cached. One worker, in the order the main thread
 /// needs them: more would only compete with the window for the loader. A failure here is left for the main thread
-/// to meet and report.
+/// to meet and report. The one thing handed back is the generated art the first scene file names, painted last
+/// into <see cref="PaintedAhead"/>, which the main thread polls without waiting.
 /// </summary>
 internal static class StartupWarmUp
 {
-    public static void Start(string language)
+    /// <param name="scenes">The folder of scene files.</param>
+    /// <param name="scene">The first scene, whose file's art is painted.</param>
+    public static PaintedAhead Start(string language, string scenes, string scene)
     {
+        var ahead = new PaintedAhead();
         var worker = new Thread(() =>
         {
             try
             {
-                WarmUp(language);
+                WarmUp(language, scenes, scene, ahead);
             }
             catch (Exception)
             {
@@ -33,16 +39,18 @@ internal static class StartupWarmUp
             }
         }) { IsBackground = true, Name = "start-up warm-up" };
         worker.Start();
+        return ahead;
     }
 
-    private static void WarmUp(string language)
+    private static void WarmUp(string language, string scenes, string scene, PaintedAhead ahead)
     {
         // What registering the engine's and the game's components reads.
         foreach (Type type in (Type[])[.. typeof(Component).Assembly.GetExportedTypes(), .. typeof(DataManager).Assembly.GetExportedTypes()])
             if (typeof(Component).IsAssignableFrom(type) && !type.IsAbstract) _ = type.GetConstructor(Type.EmptyTypes);
         RecordJson.Prepare(typeof(GameData), typeof(LevelData), typeof(VersionData));
         _ = RecordJson.ToUtf8(RecordJson.FromJson<WarmUpRecord>("""{"text":"a","number":1,"list":[true]}"""));
-        using (var text = new TextSystem(language)) text.Render("Quillfen", new TextStyle(48f), 0f);
+        using var text = new TextSystem(language);
+        text.Render("Quillfen", new TextStyle(48f), 0f);
         using (var aes = Aes.Create())
         {
             aes.Key = new byte[16];
@@ -51,6 +59,10 @@ internal static class StartupWarmUp
         _ = NetworkInterface.GetIsNetworkAvailable();
         using var client = new HttpClient(new SocketsHttpHandler());
         using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
+        string? sceneFile = Directory.Exists(scenes)
+            ? Directory.EnumerateFiles(scenes, scene + ContentFolder.SceneSuffix, SearchOption.AllDirectories).FirstOrDefault()
+            : null;
+        if (sceneFile is not null) ahead.Paint(text, SceneArtNames.Read(File.ReadAllText(sceneFile)));
     }
 
     /// <summary>The JSON reader's and writer's first use compiles much of them; a record of our own keeps the game's code out of it.</summary>
