@@ -34,8 +34,9 @@ public sealed class DesktopHost(DesktopOptions options)
 
         WindowSize size = WindowSize.Load(runtime.Application.DataPath);
         clock.Mark("window size");
+        string start = options.Scene ?? UtilityData.PlimAnimationPage;
         // Opening the window keeps the main thread waiting; a worker uses the time (before it, it would only compete).
-        StartupWarmUp.Start(options.Language ?? LocalizationManager.ENGLISH);
+        PaintedAhead ahead = StartupWarmUp.Start(options.Language ?? LocalizationManager.ENGLISH, ContentFolder.Current.Scenes, start);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(size.Width, size.Height, "Quillfen");
@@ -48,7 +49,6 @@ public sealed class DesktopHost(DesktopOptions options)
         SceneFiles.ReadPackageScenes(runtime);
         SampleScene.Register(runtime.Scenes);
         clock.Mark("scene registration");
-        string start = options.Scene ?? UtilityData.PlimAnimationPage;
         if (!runtime.Scenes.IsRegistered(start))
         {
             Console.Error.WriteLine($"unknown scene \"{start}\"");
@@ -71,7 +71,7 @@ public sealed class DesktopHost(DesktopOptions options)
         LocalizationManager.OnLocalizationChanged += FollowLanguage;
         if (options.Language is { } language) LocalizationManager.Language = language;
         clock.Mark("fonts");
-        var renderer = new FrameRenderer(text, new GeneratedArt(text));
+        var renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
         clock.Mark("renderer");
         var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
         try

@@ -1,9 +1,14 @@
+using System.Net;
 using System.Net.Http;
+using System.Net.Sockets;
 using System.Net.NetworkInformation;
 using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+using Quillfen.Desktop.Art;
 using Quillfen.Desktop.Text;
 using Quillfen.Engine;
 using Quillfen.Engine.Data;
+using Quillfen.Engine.Scenes;
 using Zarvo_Plim;
 
 namespace Quillfen.Desktop;
@@ -11,16 +16,21 @@ namespace Quillfen.Desktop;
 /// <summary>
 /// Gives the first frame a head start while the main thread waits for the window to open: a worker loads the game's
 /// types, works out how the save files are read, and loads and initialises what the first frame uses next (the JSON
-/// reader and writer, fonts, shaping and drawing text, the save files' crypto, the web client). Nothing made here is handed
-/// back: the worker builds throwaway objects of its own, and the main thread later makes its own and finds the code
-/// loaded, the libraries initialised and the type information cached. One worker, in the order the main thread
-/// needs them: more would only compete with the window for the loader. A failure here is left for the main thread
-/// to meet and report.
+/// reader and writer, fonts, shaping and drawing text, the save files' crypto, the web client, the local game web
+/// service's database and listener). Nothing it makes is handed back: it builds throwaway objects of its own, and
+/// the main thread later makes its own and finds the code loaded, the libraries initialised and the type
+/// information cached. One worker for all that, in the order the main thread needs them: more would only compete
+/// with the window for the loader. A failure here is left for the main thread to meet and report. A second worker
+/// paints the generated art the first scene file names into <see cref="PaintedAhead"/>, the one thing handed back,
+/// which the main thread polls without waiting.
 /// </summary>
 internal static class StartupWarmUp
 {
-    public static void Start(string language)
+    /// <param name="scenes">The folder of scene files.</param>
+    /// <param name="scene">The first scene, whose file's art is painted.</param>
+    public static PaintedAhead Start(string language, string scenes, string scene)
     {
+        var ahead = new PaintedAhead();
         var worker = new Thread(() =>
         {
             try
@@ -33,6 +43,20 @@ internal static class StartupWarmUp
             }
         }) { IsBackground = true, Name = "start-up warm-up" };
         worker.Start();
+        // The pictures on a worker of their own: painting them takes longer than all the rest, and they are wanted soon after.
+        var painter = new Thread(() =>
+        {
+            try
+            {
+                PaintFirstScene(language, scenes, scene, ahead);
+            }
+            catch (Exception)
+            {
+                // What is not painted here is painted on demand.
+            }
+        }) { IsBackground = true, Name = "start-up art" };
+        painter.Start();
+        return ahead;
     }
 
     private static void WarmUp(string language)
@@ -51,6 +75,43 @@ internal static class StartupWarmUp
         _ = NetworkInterface.GetIsNetworkAvailable();
         using var client = new HttpClient(new SocketsHttpHandler());
         using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
+        WarmUpGameWeb();
+    }
+
+    private static void PaintFirstScene(string language, string scenes, string scene, PaintedAhead ahead)
+    {
+        string? sceneFile = Directory.Exists(scenes)
+            ? Directory.EnumerateFiles(scenes, scene + ContentFolder.SceneSuffix, SearchOption.AllDirectories).FirstOrDefault()
+            : null;
+        if (sceneFile is null) return;
+        using var text = new TextSystem(language);
+        ahead.Paint(text, SceneArtNames.Read(File.ReadAllText(sceneFile)));
+    }
+
+    /// <summary>What starting the local game web service loads: its database library and an HTTP listener.</summary>
+    private static void WarmUpGameWeb()
+    {
+        using (var connection = new SqliteConnection("Data Source=:memory:"))
+        {
+            connection.Open();
+            using SqliteCommand command = connection.CreateCommand();
+            command.CommandText = "CREATE TABLE IF NOT EXISTS warm (key TEXT PRIMARY KEY, value TEXT NOT NULL)";
+            command.ExecuteNonQuery();
+        }
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        var listener = new HttpListener();
+        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+        try
+        {
+            listener.Start();
+        }
+        finally
+        {
+            listener.Close();
+        }
     }
 
     /// <summary>The JSON reader's and writer's first use compiles much of them; a record of our own keeps the game's code out of it.</summary>

@@ -24,13 +24,16 @@ public sealed class GeneratedArt
     private static readonly SKColor Unknown = new(0xE0, 0x30, 0x9A);
 
     private readonly TextSystem _text;
+    private readonly PaintedAhead? _ahead;
     private readonly LruCache<string, ArtImage> _cache;
 
     /// <param name="text">Draws the labels of plates and rooms.</param>
     /// <param name="budget">Bytes of pixels kept; past it the least recently used pictures go (see <see cref="Evicted"/>).</param>
-    public GeneratedArt(TextSystem text, long budget = DefaultBudget)
+    /// <param name="ahead">Pictures a worker painted before they were asked for; taken instead of painting them again.</param>
+    public GeneratedArt(TextSystem text, long budget = DefaultBudget, PaintedAhead? ahead = null)
     {
         _text = text;
+        _ahead = ahead;
         _cache = new LruCache<string, ArtImage>(budget, static a => a.Image.Pixels.Length, a => Evicted?.Invoke(a));
     }
 
@@ -48,7 +51,8 @@ public sealed class GeneratedArt
     {
         spriteName ??= "";
         if (_cache.TryGet(spriteName, out ArtImage art)) return art;
-        art = Paint(spriteName) ?? Placeholder(spriteName);
+        art = (_ahead is not null && _ahead.TryTake(spriteName, _text.Locale, out ArtImage ready) ? ready : null)
+            ?? Paint(_text, spriteName) ?? Placeholder(spriteName);
         _cache.Add(spriteName, art);
         return art;
     }
@@ -67,7 +71,8 @@ public sealed class GeneratedArt
         };
     }
 
-    private ArtImage? Paint(string name)
+    /// <summary>The picture <paramref name="name"/> names, or null if it names none; any thread, with a text system of its own.</summary>
+    internal static ArtImage? Paint(TextSystem text, string name)
     {
         if (!IsKnown(name)) return null;
         (string kind, string variant) = Split(name);
@@ -78,8 +83,8 @@ public sealed class GeneratedArt
             "card" => PanelPainter.Card(name, ArtStyle.Tones[variant]),
             "shape" => ShapePainter.Paint(name, variant),
             "icon" => IconPainter.Paint(name, variant),
-            "room" => RoomPainter.Paint(_text, name, variant),
-            _ => PlatePainter.Paint(_text, name, variant, ArtStyle.Tones["light"].Outline),
+            "room" => RoomPainter.Paint(text, name, variant),
+            _ => PlatePainter.Paint(text, name, variant, ArtStyle.Tones["light"].Outline),
         };
     }
 

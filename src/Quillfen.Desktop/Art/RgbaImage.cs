@@ -55,27 +55,24 @@ public sealed class RgbaImage
     }
 
     /// <summary>Draws with Skia onto a transparent canvas of the given size and keeps the result.</summary>
-    public static RgbaImage Render(int width, int height, Action<SKCanvas> draw)
+    /// <remarks>Skia draws into the kept array itself, premultiplied, and turns it straight in place: one picture's worth of memory, not two.</remarks>
+    public static unsafe RgbaImage Render(int width, int height, Action<SKCanvas> draw)
     {
         if (width <= 0 || height <= 0) return Empty;
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear(SKColors.Transparent);
-            draw(canvas);
-        }
-        return From(bitmap);
-    }
-
-    public static unsafe RgbaImage From(SKBitmap bitmap)
-    {
-        var pixels = new byte[bitmap.Width * bitmap.Height * 4];
-        using SKPixmap pixmap = bitmap.PeekPixels();
+        var pixels = new byte[width * height * 4];
         fixed (byte* p = pixels)
         {
-            var info = new SKImageInfo(bitmap.Width, bitmap.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            if (!pixmap.ReadPixels(info, (IntPtr)p, bitmap.Width * 4)) throw new InvalidOperationException("could not read pixels back from Skia");
+            var drawn = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using (var surface = SKSurface.Create(drawn, (IntPtr)p, width * 4) ?? throw new InvalidOperationException("Skia could not draw into the pixels"))
+            {
+                surface.Canvas.Clear(SKColors.Transparent);
+                draw(surface.Canvas);
+                surface.Canvas.Flush();
+            }
+            using var pixmap = new SKPixmap(drawn, (IntPtr)p, width * 4);
+            var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            if (!pixmap.ReadPixels(straight, (IntPtr)p, width * 4)) throw new InvalidOperationException("could not read pixels back from Skia");
         }
-        return new RgbaImage(bitmap.Width, bitmap.Height, pixels);
+        return new RgbaImage(width, height, pixels);
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Runtime.InteropServices;
 using Quillfen.Desktop.Art;
 using Raylib_cs;
 
@@ -70,33 +71,39 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>Uploads straight-alpha pixels premultiplied, so filtering at transparent edges does not darken them.</summary>
+    /// <remarks>An opaque picture (a room) is the same premultiplied and goes up as it is, without a copy.</remarks>
     private static unsafe Texture2D Upload(RgbaImage image)
     {
-        int length = image.Pixels.Length;
-        byte[] premultiplied = ArrayPool<byte>.Shared.Rent(length);
+        if (IsOpaque(image.Pixels))
+            fixed (byte* pixels = image.Pixels)
+                return Upload(pixels, image.Width, image.Height);
+        byte[] premultiplied = ArrayPool<byte>.Shared.Rent(image.Pixels.Length);
         try
         {
             Premultiply(image.Pixels, premultiplied);
             fixed (byte* pixels = premultiplied)
-            {
-                var pending = new Image
-                {
-                    Data = pixels,
-                    Width = image.Width,
-                    Height = image.Height,
-                    Mipmaps = 1,
-                    Format = PixelFormat.UncompressedR8G8B8A8,
-                };
-                Texture2D texture = Raylib.LoadTextureFromImage(pending);
-                Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-                Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-                return texture;
-            }
+                return Upload(pixels, image.Width, image.Height);
         }
         finally
         {
             ArrayPool<byte>.Shared.Return(premultiplied);
         }
+    }
+
+    private static unsafe Texture2D Upload(byte* pixels, int width, int height)
+    {
+        var pending = new Image
+        {
+            Data = pixels,
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Texture2D texture = Raylib.LoadTextureFromImage(pending);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
     }
 
     /// <summary>Rows [<paramref name="top"/>, <paramref name="bottom"/>) of the picture into its texture, premultiplied.</summary>
@@ -116,15 +123,29 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    internal static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> into)
+    internal static bool IsOpaque(ReadOnlySpan<byte> straight)
     {
-        for (int i = 0; i + 3 < straight.Length; i += 4)
+        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(straight))
+            if (pixel < 0xFF000000) return false;
+        return true;
+    }
+
+    /// <remarks>Opaque and clear pixels, most of a room or an atlas page, come out as they went in (or zero) without the arithmetic.</remarks>
+    public static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> into)
+    {
+        ReadOnlySpan<uint> from = MemoryMarshal.Cast<byte, uint>(straight);
+        Span<uint> to = MemoryMarshal.Cast<byte, uint>(into);
+        for (int p = 0; p < from.Length; p++)
         {
-            int a = straight[i + 3];
-            into[i] = (byte)((straight[i] * a + 127) / 255);
-            into[i + 1] = (byte)((straight[i + 1] * a + 127) / 255);
-            into[i + 2] = (byte)((straight[i + 2] * a + 127) / 255);
-            into[i + 3] = (byte)a;
+            uint pixel = from[p];
+            uint a = pixel >> 24;
+            if (a == 255 || pixel == 0)
+            {
+                to[p] = pixel;
+                continue;
+            }
+            uint r = ((pixel & 0xFF) * a + 127) / 255, g = ((pixel >> 8 & 0xFF) * a + 127) / 255, b = ((pixel >> 16 & 0xFF) * a + 127) / 255;
+            to[p] = r | g << 8 | b << 16 | a << 24;
         }
     }
 }

@@ -49,6 +49,9 @@ public sealed class TextSystem : ITextMeasurer, IDisposable
     /// <summary>The glyphs runs are drawn with; its pages are the textures.</summary>
     public GlyphAtlas Atlas { get; }
 
+    /// <summary>The locale fonts are picked for (null: the system's default).</summary>
+    public string? Locale => _fonts.Locale;
+
     /// <summary>Raised for each cached bitmap that is dropped (its texture can be freed).</summary>
     public event Action<TextBitmap>? BitmapEvicted;
 
