@@ -7,7 +7,7 @@ namespace Quillfen.Desktop.Rendering;
 /// <summary>
 /// What pixels an engine sprite draws with. A sprite without a texture is generated art found by its name (the
 /// picture is kept on the sprite); a sprite that hosts a picture of the engine (a downloaded image, a capture)
-/// draws that picture, copied once. Engine pictures not drawn for <see cref="UnusedFrames"/> frames are let go.
+/// draws that picture, copied again after each Apply of its pixels. Engine pictures not drawn for <see cref="UnusedFrames"/> frames are let go.
 /// </summary>
 public sealed class SpriteSources(GeneratedArt art)
 {
@@ -16,6 +16,7 @@ public sealed class SpriteSources(GeneratedArt art)
     private sealed class Picture(EngineTexture texture) : ITextureSource
     {
         public EngineTexture Engine { get; } = texture;
+        public int Version { get; } = texture.version;
         public int Width { get; } = texture.width;
         public int Height { get; } = texture.height;
         public RgbaImage Image { get; } = new(texture.width, texture.height, texture.GetRawData().ToArray());
@@ -50,7 +51,8 @@ public sealed class SpriteSources(GeneratedArt art)
 
     private Picture PictureOf(EngineTexture engine)
     {
-        if (!_pictures.TryGetValue(engine, out Picture? picture) || picture.Width != engine.width || picture.Height != engine.height)
+        if (!_pictures.TryGetValue(engine, out Picture? picture) || picture.Width != engine.width || picture.Height != engine.height
+            || picture.Version != engine.version)
         {
             if (picture is not null) Dropped?.Invoke(picture);
             picture = new Picture(engine);

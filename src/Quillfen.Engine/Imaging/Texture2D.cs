@@ -35,6 +35,12 @@ public sealed class Texture2D
     public int width { get; private set; }
     public int height { get; private set; }
 
+    /// <summary>Counts <see cref="Apply"/> calls, so that a renderer holding a copy knows to take a fresh one.</summary>
+    public int version { get; private set; }
+
+    /// <summary>Marks pixel changes made after the picture was first drawn, for the renderer to upload again.</summary>
+    public void Apply() => version++;
+
     /// <summary>The raw RGBA bytes, rows from the top; changes show in the picture.</summary>
     public Span<byte> GetRawData() => _pixels;
 

@@ -42,6 +42,9 @@ public static partial class UtilityData
     public static bool DISABLE_CUSTOM_ANALYTICS { get => Run.DISABLE_CUSTOM_ANALYTICS; set => Run.DISABLE_CUSTOM_ANALYTICS = value; }
 
     public static bool DisableScratchCard { get => Run.DisableScratchCard; set => Run.DisableScratchCard = value; }
+
+    /// <summary>The promotion's level setting, from the promoted-games list.</summary>
+    public static int LevelToControlPromotion { get => Run.LevelToControlPromotion; set => Run.LevelToControlPromotion = value; }
     public static bool DisableDailyReward { get => Run.DisableDailyReward; set => Run.DisableDailyReward = value; }
 
     /// <summary>Regional build: the settings page shows its regional object.</summary>

@@ -50,6 +50,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public bool DEACTIVATE_BEHAVIOUR_OFFER = true;
     public bool DISABLE_CUSTOM_ANALYTICS = true;
     public bool DisableScratchCard;
+    public int LevelToControlPromotion = 5;
     public bool DisableDailyReward;
     public bool RussianApk;
 

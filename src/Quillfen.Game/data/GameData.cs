@@ -760,6 +760,9 @@ public sealed class GameData
     /// <summary>The learning level was started once.</summary>
     public bool EnteredLearningStageaAN;
 
+    /// <summary>When the scratch card last paid (device clock); it pays again a day later.</summary>
+    public QFTimeSpan ScratchCardTimeSpan = new();
+
     private static T[] NewEntries<T>(int count) where T : new()
     {
         var entries = new T[count];

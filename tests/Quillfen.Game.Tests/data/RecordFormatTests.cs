@@ -64,7 +64,7 @@ public class RecordFormatTests
         "InviteFriendspromotionOneTimeShown", "CheckForGiftReferral", "recentGiftFriends", "giftsFromSendersNames",
         "NewPlayerEnteredFirstLevel", "PlayerCountry", "IsPlayerAbove1000Coin", "IsPlayerAbove5000Coin",
         "JulyUpdate_FindOldPlayer_2026", "ShowLearningLevelPanel", "IsLearningLevelCompleted",
-        "RestrictOldPlayerForLearningLevels", "EnteredLearningStage", "EnteredLearningStageaAN",
+        "RestrictOldPlayerForLearningLevels", "EnteredLearningStage", "EnteredLearningStageaAN", "ScratchCardTimeSpan",
     };
 
     private static readonly string[] ChapterSuffixes =
