@@ -3,15 +3,13 @@ using Quillfen.Bench.Desktop;
 
 // dotnet run -c Release --project bench/Quillfen.Bench -- --filter '*'
 // The window harnesses (need a display, e.g. Xvfb): dotnet run -c Release --project bench/Quillfen.Bench -- frame-time [ROUNDS];
-// changing text beside raw DrawTextEx: -- text-time [ROUNDS]; cold start to the first main-menu frame beside a raw
-// Raylib window: -- cold-start [ROUNDS]; process start to the first title frame beside a bare window, with the game's
-// start-up phases: -- startup [RUNS] [--game PATH] ("startup-bare" is the bare window it starts beside the game).
+// changing text beside raw DrawTextEx: -- text-time [ROUNDS]; process start to the first title frame beside a bare
+// window, with the game's start-up phases and a returning player's first main-menu frame: -- startup [RUNS]
+// [--game PATH] ("startup-bare" is the bare window it starts beside the game).
 return args switch
 {
     ["frame-time", .. var rest] => FrameTimeHarness.Run(rest),
     ["text-time", .. var rest] => TextFrameHarness.Run(rest),
-    ["cold-start", .. var rest] => ColdStartHarness.Run(rest),
-    ["cold-start-child", .. var rest] => ColdStartHarness.RunChild(rest),
     ["startup", .. var rest] => StartupBench.Run(rest),
     ["startup-bare"] => StartupBench.Bare(),
     _ => RunBenchmarks(args),

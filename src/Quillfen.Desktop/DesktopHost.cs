@@ -126,7 +126,7 @@ public sealed class DesktopHost(DesktopOptions options)
             game.Update(frame, frame == 1 ? 0f : Raylib.GetFrameTime());
             if (frame == 1) clock.Mark("first step");
             game.Present(last ? options.ScreenshotPath : null);
-            clock.Presented(frame);
+            clock.Presented(frame, SceneManager.GetActiveScene().name);
             // Opening the audio device waits until the first frame is on screen; what that frame started plays from the next.
             if (frame == 1) game.Audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
             if (last) return;

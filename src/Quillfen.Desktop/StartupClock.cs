@@ -15,6 +15,7 @@ public sealed class StartupClock(long main, bool report)
 
     private readonly long _main = main;
     private readonly List<(string Phase, long End)> _phases = [];
+    private string? _scene;
 
     /// <summary>Ends the phase running since the previous mark (or since Main).</summary>
     public void Mark(string phase)
@@ -22,10 +23,22 @@ public sealed class StartupClock(long main, bool report)
         if (report) _phases.Add((phase, Stopwatch.GetTimestamp()));
     }
 
-    /// <summary>After a frame's buffers swapped: the first frame prints the breakdown, a later one the totals.</summary>
-    public void Presented(int frame)
+    /// <summary>
+    /// After a frame's buffers swapped: the first frame prints the breakdown, a later one the totals, and the first
+    /// frame of each scene that becomes the active one its time (so a run can be timed to the main menu).
+    /// </summary>
+    public void Presented(int frame, string scene)
     {
-        if (!report || (frame != 1 && frame != LaterFrame)) return;
+        if (!report) return;
+        if (frame == 1 || frame == LaterFrame) PrintFrame(frame);
+        if (ReferenceEquals(scene, _scene)) return;
+        _scene = scene;
+        long shown = Stopwatch.GetTimestamp();
+        Console.WriteLine(FormattableString.Invariant($"startup: scene {scene} first frame {SinceProcessStartMs(_main) + Ms(_main, shown):F1} ms after process start; t={shown}"));
+    }
+
+    private void PrintFrame(int frame)
+    {
         long now = Stopwatch.GetTimestamp();
         double runtime = SinceProcessStartMs(_main);
         var line = new StringBuilder();

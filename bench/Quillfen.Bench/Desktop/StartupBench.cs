@@ -2,7 +2,11 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
+using Quillfen.Engine;
 using Raylib_cs;
+using UTF;
+using Zarvo_Plim;
+using Color = Raylib_cs.Color;
 
 namespace Quillfen.Bench.Desktop;
 
@@ -22,7 +26,10 @@ public static partial class StartupBench
     private const int LaterFrame = 60;
     private const double Goal = 1.5;
 
-    private sealed record RunResult(double FirstFrameMs, double LaterFrameMs, double PeakMiB, string? Breakdown);
+    private sealed record RunResult(double FirstFrameMs, double LaterFrameMs, double PeakMiB, string? Breakdown, double MenuMs);
+
+    // A returning player's title hands over to the main menu by itself once its logo animation (2.6 s) ends.
+    private const int MenuFrames = 400;
 
     public static int Run(string[] args)
     {
@@ -40,15 +47,20 @@ public static partial class StartupBench
         // Saves exist after the warm-up run, as they do for every start but a player's first.
         string[] gameArgs = ["--frames", LaterFrame.ToString(CultureInfo.InvariantCulture), "--startup-report", "--data-dir", dataDir];
         string[] bareArgs = ["startup-bare"];
+        string menuDir = Path.Combine(Path.GetTempPath(), "quillfen-startup-menu");
+        string[] menuArgs = ["--frames", MenuFrames.ToString(CultureInfo.InvariantCulture), "--startup-report", "--data-dir", menuDir];
+        Returning(menuDir);
 
         Measure(game, gameArgs);
         Measure(bench, bareArgs);
         var games = new List<RunResult>();
         var bares = new List<RunResult>();
+        var menus = new List<double>();
         for (int i = 0; i < runs; i++)
         {
             games.Add(Measure(game, gameArgs));
             bares.Add(Measure(bench, bareArgs));
+            menus.Add(Measure(game, menuArgs).MenuMs);
         }
 
         Console.WriteLine($"start-up: process start to presented frames, {runs} runs each, in turn; game: {game}");
@@ -59,6 +71,7 @@ public static partial class StartupBench
         double later = Median(games.Zip(bares, (g, b) => g.LaterFrameMs / b.LaterFrameMs));
         double memory = Median(games.Zip(bares, (g, b) => g.PeakMiB / b.PeakMiB));
         Console.WriteLine($"  {"game / bare",-14}{first,21:F2}x{later,21:F2}x{memory,15:F2}x   first frame {(first <= Goal ? "meets" : "MISSES")} (at most {Goal}x)");
+        Console.WriteLine(FormattableString.Invariant($"  game, first main-menu frame of a returning player: {Median(menus),7:F0} ms ({menus.Min():F0}–{menus.Max():F0}; the logo animation lasts 2,600 ms of it)"));
         Console.WriteLine("  the game's start-up, median per phase:");
         foreach ((string phase, double ms) in MedianBreakdown(games)) Console.WriteLine($"    {phase,-20}{ms,8:F1} ms");
         return 0;
@@ -83,6 +96,16 @@ public static partial class StartupBench
         p.WaitForExit();
         if (p.ExitCode != 0) throw new InvalidOperationException($"dotnet publish failed:\n{log}");
         return Path.Combine(output, Title);
+    }
+
+    private const string MenuScene = "NewMainMenu";
+
+    /// <summary>A returning player's save (a language chosen), so that the title hands over to the main menu by itself.</summary>
+    private static void Returning(string data)
+    {
+        if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        Runtime.Current.Application.DataPath = data;
+        new SaveFiles { gameData = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH } }.SaveGameData();
     }
 
     /// <summary>The bare window: opened as the game opens its own, one text drawn each frame.</summary>
@@ -124,10 +147,13 @@ public static partial class StartupBench
         }
         string[] lines = [.. output.Result.Split('\n').Where(l => l.StartsWith("startup:", StringComparison.Ordinal))];
         _ = errors.Result;
-        if (lines.Length < 2) throw new InvalidOperationException($"{program} printed no start-up report (exit {child.ExitCode}):\n{output.Result}\n{errors.Result}");
+        string? first = lines.FirstOrDefault(l => !l.StartsWith("startup: scene ", StringComparison.Ordinal));
+        string? later = lines.LastOrDefault(l => l.StartsWith($"startup: frame {LaterFrame}", StringComparison.Ordinal));
+        if (first is null || later is null) throw new InvalidOperationException($"{program} printed no start-up report (exit {child.ExitCode}):\n{output.Result}\n{errors.Result}");
+        string? menu = lines.FirstOrDefault(l => l.StartsWith($"startup: scene {MenuScene} ", StringComparison.Ordinal));
         double At(string line) => Stopwatch.GetElapsedTime(launched, long.Parse(Stamp().Match(line).Groups[1].Value, CultureInfo.InvariantCulture)).TotalMilliseconds;
-        double peak = double.Parse(Peak().Match(lines[^1]).Groups[1].Value, CultureInfo.InvariantCulture);
-        return new RunResult(At(lines[0]), At(lines[^1]), peak, lines[0].Contains(" ms, ", StringComparison.Ordinal) ? lines[0] : null);
+        double peak = double.Parse(Peak().Match(later).Groups[1].Value, CultureInfo.InvariantCulture);
+        return new RunResult(At(first), At(later), peak, first.Contains(" ms, ", StringComparison.Ordinal) ? first : null, menu is null ? double.NaN : At(menu));
     }
 
     private static void Row(string name, List<RunResult> results)
