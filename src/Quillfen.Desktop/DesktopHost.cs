@@ -6,6 +6,7 @@ using Quillfen.Desktop.Sound;
 using Quillfen.Desktop.Text;
 using Quillfen.Desktop.Window;
 using Quillfen.Engine;
+using Quillfen.Engine.Data;
 using Quillfen.Engine.Scenes;
 using Quillfen.Platform.Notifications;
 using Quillfen.Platform.Overlays;
@@ -88,6 +89,8 @@ public sealed class DesktopHost(DesktopOptions options)
         {
             if (!Raylib.IsWindowMinimized()) new WindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Sane().Save(runtime.Application.DataPath);
             runtime.SendApplicationQuit();
+            // The saves still being written in the background reach the disk before the process ends.
+            FrameSaves.Current.WaitForWrites();
             LocalizationManager.OnLocalizationChanged -= FollowLanguage;
             renderer.Dispose();
             game.Audio?.Dispose();
