@@ -52,6 +52,9 @@ public sealed partial class FixtureRoomScript
         }
         if (!Has(CabinetOpenedToken) || Has(CabinetDoneToken)) return;
         game.HiddenGameOpen();
-        if (Has(game.HiddenGameCompletedSaveString)) game.CheckAllHiddenGameObjectCollected();
+        if (!Has(game.HiddenGameCompletedSaveString)) return;
+        // Saved as complete (found or skipped) but not yet collected: every object counts, the collect panel shows.
+        game.CurrentCount = game.MaxCount;
+        game.CheckAllHiddenGameObjectCollected();
     }
 }
