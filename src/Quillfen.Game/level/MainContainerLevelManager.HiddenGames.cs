@@ -1,4 +1,3 @@
-using System.Globalization;
 using Quillfen.Engine.UI;
 
 namespace QF_Common;
@@ -65,15 +64,14 @@ public sealed partial class MainContainerLevelManager
     {
         foreach (HiddenGameManager game in HiddenGameManagers)
         {
-            SubGameBadge(game.HiddenGameHintText, free, BaseQFCommonClass.LEVEL_MINI_GAME_HINT_GOLD_COIN_COUNT);
-            SubGameBadge(game.HiddenGameSkipText, free, BaseQFCommonClass.LEVEL_HIDDEN_GAME_SKIP_GOLD_COIN_COUNT);
+            HiddenGameBadge(game.HiddenGameHintText, free, BaseQFCommonClass.LEVEL_MINI_GAME_HINT_GOLD_COIN_COUNT);
+            HiddenGameBadge(game.HiddenGameSkipText, free, BaseQFCommonClass.LEVEL_HIDDEN_GAME_SKIP_GOLD_COIN_COUNT);
         }
     }
 
     /// <summary>A sub-game's button shows a badge only when the scene gave it one.</summary>
-    private static void SubGameBadge(ValueCountButton button, bool free, int price)
+    private static void HiddenGameBadge(ValueCountButton button, bool free, int price)
     {
-        if (button.ReduceCountText is null || button.ReduceValueText is not { } label) return;
-        label.text = free ? "0" : "-" + price.ToString(CultureInfo.InvariantCulture);
+        if (button.ReduceCountText is not null) Badge(button, free, price);
     }
 }
