@@ -6,7 +6,7 @@ using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
 
 namespace Quillfen.Game.Tests.Level;
 
-public class WalkthroughTests
+public partial class WalkthroughTests
 {
     private const string Hall = "/LevelCanvas/Rooms/Room0";
     private const string Study = "/LevelCanvas/Rooms/Room1";
@@ -58,6 +58,7 @@ public class WalkthroughTests
             Tap(Study + "/Back"),
             Tap(Hall + "/Doorway"),
             Wait(1f),
+            .. StudySideFinds,
             Tap(Study + "/Exit").Ending(),
         ]);
 
