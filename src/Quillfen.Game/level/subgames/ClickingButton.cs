@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfen.Engine.Tweening;
 using Quillfen.Engine.UI;
 
 namespace QF_Common;
