@@ -29,7 +29,7 @@ public class WalkthroughTests
         h.DragAndDrop(Bar + "/" + slot, target);
     }, []);
 
-    private const string SubGames = "/LevelCanvas/SubGames";
+    private const string SubGames = LevelState.SubGamesPath;
     private const string SwitchboardFrame = SubGames + "/Puzzle1/Canvas/Frame";
     private const string StarGameFrame = SubGames + "/MiniGame1";
 
