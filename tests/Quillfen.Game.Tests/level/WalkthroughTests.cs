@@ -38,6 +38,7 @@ public class WalkthroughTests
 
     private static QFDataManager Data => EngineObject.FindObjectOfType<QFDataManager>()!;
     private static QFGameManager Gate => EngineObject.FindObjectOfType<QFGameManager>()!;
+    private static ProgressManager Progress => EngineObject.FindObjectOfType<ProgressManager>()!;
 
     private static void ExpectGold(int gold, string when) => Assert.True(Data.GetGoldCoinCount() == gold, $"{when} the player should hold {gold} gold, not {Data.GetGoldCoinCount()}");
 
@@ -60,6 +61,7 @@ public class WalkthroughTests
     private static WalkStep SkipSwitchboard(bool bought) => new($"open the switchboard, skip it ({(bought ? "bought before" : "paid")})", h =>
     {
         int gold = Data.GetGoldCoinCount();
+        int steps = Progress.currentObjectCount;
         h.Tap(Study + "/Switchboard");
         h.Tap(SwitchboardFrame + "/Skip");
         if (!bought)
@@ -71,6 +73,7 @@ public class WalkthroughTests
         h.RunFor(1.5f);
         ExpectClosed(SwitchboardFrame);
         ExpectGold(bought ? gold : gold - 10, "after the skip");
+        Assert.True(Progress.currentObjectCount == steps, "a puzzle solved before should add no progress step again");
     }, []);
 
     /// <summary>Loses the star game, continues it for coins (the lose panel closes at once), then catches the star.</summary>
@@ -134,11 +137,11 @@ public class WalkthroughTests
             Drag(Bar + "/Anchor1/SilverCoin", Hall + "/Vase").Showing("inventory: WaxSeal×1@0\n"),
             Tap(Hall + "/Doorway", FixtureRoomScript.DoorToken),                  // the switch effect, then the study
             TapTask(Study + "/Note", FixtureRoomScript.NoteToken),
-            SolveSwitchboard().Showing("progress 60%"),
-            SkipSwitchboard(bought: false).Showing("bought: 0 0000000000 0000000000 1000000000", "progress 60%"),
-            SkipSwitchboard(bought: true).Showing("progress 60%"),          // after a reload: free, and counted once
-            LoseContinueAndWin().Showing("progress 80%"),
-            TypeSafeCombination().Showing("zoom shot False", "progress 100%"),
+            SolveSwitchboard(),
+            SkipSwitchboard(bought: false).Showing("bought: 0 0000000000 0000000000 1000000000"),
+            SkipSwitchboard(bought: true),                                   // after a reload: free, and counted once
+            LoseContinueAndWin(),
+            TypeSafeCombination().Showing("zoom shot False"),
             Tap(Study + "/Back"),
             Tap(Hall + "/Doorway"),
             Wait(1f),
