@@ -90,6 +90,7 @@ public sealed partial class MainContainerLevelManager : Behaviour
         }
         SettingsButton?.onClick.AddListener(OnClickSettingsButton);
         BindHiddenObjectGames(gate);
+        BindSubGameButtons();
 
         gate.OnSettingsPageOpened.AddListener(OnSettingsPageOpened);
         gate.OnSettingsPageClosed.AddListener(OnSettingsPageClosed);
@@ -101,6 +102,7 @@ public sealed partial class MainContainerLevelManager : Behaviour
         gate.OnLevelWalkthrough.AddListener(OnLevelWalkthrough);
         gate.OnLevelSkip.AddListener(OnLevelSkip);
         gate.OnLevelHint.AddListener(OnLevelHint);
+        SubscribeSubGames(gate);
 
         gate.SetCurrentLevel(LevelID);
         gate.CheckIsLevelFree();
@@ -127,6 +129,7 @@ public sealed partial class MainContainerLevelManager : Behaviour
             gate.OnLevelSkip.RemoveListener(OnLevelSkip);
             gate.OnLevelHint.RemoveListener(OnLevelHint);
             ReleaseHiddenObjectGames(gate);
+            UnsubscribeSubGames(gate);
         }
         BaseLevelManager?.OnLevelCompleted.RemoveListener(OnLevelCompleted);
     }
@@ -177,6 +180,7 @@ public sealed partial class MainContainerLevelManager : Behaviour
         if (HintCountButton.CountText is { } hint) hint.text = gold;
         if (VideoCountButton.CountText is { } video) video.text = gold;
         WriteHiddenGameCounts(gold);
+        WriteSubGameCounts(gold);
         HideReduceCountBG();
     }
 
@@ -188,6 +192,7 @@ public sealed partial class MainContainerLevelManager : Behaviour
         Badge(HintCountButton, free, BaseQFCommonClass.LEVEL_HINT_GOLD_COIN_COUNT);
         Badge(VideoCountButton, free, BaseQFCommonClass.LEVEL_VIDEO_GOLD_COIN_COUNT * QFDataManager.Escalation());
         WriteHiddenGameBadges(free);
+        WriteSubGameBadges(free);
     }
 
     private static void Badge(ValueCountButton button, bool free, int price)

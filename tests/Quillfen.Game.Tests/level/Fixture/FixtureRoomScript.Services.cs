@@ -22,6 +22,7 @@ public sealed partial class FixtureRoomScript
     {
         if (!Has(ConversationToken)) Conversations?.PlayDialog(0);
         ReplayStudyFinds();
+        ReplaySubGames();
     }
 
     public void OnClock() => FinishTask(ClockToken, 0, 1);
