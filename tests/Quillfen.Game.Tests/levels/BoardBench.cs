@@ -37,8 +37,15 @@ public sealed class BoardBench : IDisposable
             {content}
             """;
         Host.Runtime.Scenes.Register(SceneFile.FromText("BoardBench", scene, "BoardBench.scene.yaml"));
-        Host.LoadScene("BoardBench");
-        Host.RunUntil(() => EngineObject.FindObjectOfType<MainContainerLevelManager>() is { IsBound: true }, what: "the bench level to bind to its gatekeeper");
+        try
+        {
+            Host.LoadScene("BoardBench");
+            Host.RunUntil(() => EngineObject.FindObjectOfType<MainContainerLevelManager>() is { IsBound: true }, what: "the bench level to bind to its gatekeeper");
+        }
+        catch (Exception e) when (e is TimeoutException or SceneLoadException)
+        {
+            throw new InvalidOperationException(e.Message + "\n" + string.Join("\n", Host.Exceptions.Select(x => x.Message)), e);
+        }
     }
 
     public BaseLevelManager Hub => EngineObject.FindObjectOfType<BaseLevelManager>()!;

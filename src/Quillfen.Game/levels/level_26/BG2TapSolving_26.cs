@@ -37,7 +37,7 @@ public sealed class BG2TapSolving_26 : Behaviour, IPointerDownHandler
     /// <summary>Clip 0: the tap.</summary>
     public AudioManager? Mangeraudio;
 
-    /// <summary>The level's hint manager, told which clue the win solves.</summary>
+    /// <summary>The level's hint manager, told which clue the win solves; the hub's when the scene sets none.</summary>
     public BaseHintManager? HintManager;
 
     private bool _won;
@@ -107,7 +107,7 @@ public sealed class BG2TapSolving_26 : Behaviour, IPointerDownHandler
     {
         _won = true;
         LevelManager?.AddCustomStringToSaveData(LevelTokens_26.BG1CoffeeSolvingHasCompleted);
-        HintManager?.OnHintObjectSolved(SolvedHintID);
+        (HintManager ?? LevelManager?.BaseHintManager)?.OnHintObjectSolved(SolvedHintID);
         BaseQFCommonClass.ShowDebugText(string.Format("You Won {0}", isCross), "#00FF00");
         SideHintClue?.SetActive(false);
         SolvingManager?.SolvingButtonPanel?.SetActive(false);
