@@ -1,4 +1,6 @@
 using System.Numerics;
+using QF_Common;
+using Quillfen.Engine.Input;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
@@ -27,6 +29,81 @@ public class WalkthroughTests
         h.DragAndDrop(Bar + "/" + slot, target);
     }, []);
 
+    private const string SubGames = LevelState.SubGamesPath;
+    private const string SwitchboardFrame = SubGames + "/Puzzle1/Canvas/Frame";
+    private const string StarGameFrame = SubGames + "/MiniGame1";
+
+    /// <summary>The gold the fixture room starts with, for its paid sub-game helpers.</summary>
+    private const int StartGold = 100;
+
+    private static QFDataManager Data => EngineObject.FindObjectOfType<QFDataManager>()!;
+    private static QFGameManager Gate => EngineObject.FindObjectOfType<QFGameManager>()!;
+
+    private static void ExpectGold(int gold, string when) => Assert.True(Data.GetGoldCoinCount() == gold, $"{when} the player should hold {gold} gold, not {Data.GetGoldCoinCount()}");
+
+    private static void ExpectClosed(string frame) => Assert.False(GameObject.Find(frame) is { activeInHierarchy: true }, frame + " should be closed");
+
+    /// <summary>Plays the switchboard: both switches on solve it and the frame closes as completed.</summary>
+    private static WalkStep SolveSwitchboard() => new("open the switchboard, flip both switches", h =>
+    {
+        h.Tap(Study + "/Switchboard");
+        h.Tap(SwitchboardFrame + "/Board/Switchboard/Left");
+        h.Tap(SwitchboardFrame + "/Board/Switchboard/Right");
+        ExpectClosed(SwitchboardFrame);
+        Assert.True(EngineObject.FindObjectOfType<BaseHintManager>()!.GetHintClueObject(12)!.IsCompleted, "the solved puzzle should complete its hint clue");
+    }, [FixtureRoomScript.SwitchboardToken]);
+
+    /// <summary>
+    /// Opens the solved switchboard again and skips it: the first skip asks and is paid once, a skip bought before
+    /// (after a reload too) is granted without a question or a charge; neither adds a token or progress again.
+    /// </summary>
+    private static WalkStep SkipSwitchboard(bool bought) => new($"open the switchboard, skip it ({(bought ? "bought before" : "paid")})", h =>
+    {
+        int gold = Data.GetGoldCoinCount();
+        h.Tap(Study + "/Switchboard");
+        h.Tap(SwitchboardFrame + "/Skip");
+        if (!bought)
+        {
+            Assert.Equal("PUZZLE_SKIP", EngineObject.FindObjectOfType<RecordingHud>()!.Requests.Last(r => !r.StartsWith("coins used", StringComparison.Ordinal)));
+            Gate.OnPuzzleSkipYes();
+            Gate.ClosePopUpPage();
+        }
+        h.RunFor(1.5f);
+        ExpectClosed(SwitchboardFrame);
+        ExpectGold(bought ? gold : gold - 10, "after the skip");
+    }, []);
+
+    /// <summary>Loses the star game, continues it for coins (the lose panel closes at once), then catches the star.</summary>
+    private static WalkStep LoseContinueAndWin() => new("open the star game, hit the trap, continue for coins, catch the star", h =>
+    {
+        int gold = Data.GetGoldCoinCount();
+        h.Tap(Study + "/StarGame");
+        h.Tap(StarGameFrame + "/Canvas/Frame/Board/Sky/Trap");
+        Assert.True(GameObject.Find(StarGameFrame + "/Lose") is { activeInHierarchy: true }, "the trap should open the lose panel");
+        h.Tap(StarGameFrame + "/Lose/Panel/Continue");
+        ExpectClosed(StarGameFrame + "/Lose");
+        h.RunFor(1.5f);
+        ExpectGold(gold - 5, "after the paid continue");
+        h.Tap(StarGameFrame + "/Canvas/Frame/Board/Sky/Star");
+        ExpectClosed(StarGameFrame + "/Canvas");
+    }, [FixtureRoomScript.CatchToken]);
+
+    /// <summary>Opens the safe (the note was its clue) and types its combination on the keyboard: a wrong one first.</summary>
+    private static WalkStep TypeSafeCombination() => new("open the safe, type 1 ⏎, then 4 7 ⏎", h =>
+    {
+        h.Tap(Study + "/Safe");
+        h.RunFor(1f);
+        Assert.True(GameObject.Find("/LevelCanvas/CloseUps/ZoomShots1/ZoomShot3/Lock1/Solving1/Buttons") is { activeInHierarchy: true },
+            "the safe's hint, skip and reset buttons should show once its clue was read");
+        h.PressKey(KeyCode.Alpha1);
+        h.PressKey(KeyCode.Return);
+        Assert.DoesNotContain(FixtureRoomScript.SafeToken, SaveManager.LevelData.customSave);
+        h.PressKey(KeyCode.Alpha4);
+        h.PressKey(KeyCode.Alpha7);
+        h.PressKey(KeyCode.Return);
+        h.RunUntil(() => GameObject.Find(LevelState.ServicesPath + "/Caption") is not { activeInHierarchy: true }, 10f, "the wrong combination's caption to fade");
+    }, [FixtureRoomScript.SafeToken]);
+
     /// <summary>A tap whose task the phone then shows to its end.</summary>
     private static WalkStep TapTask(string path, string token) => new($"tap {path}, the phone shows the task", h => { h.Tap(path); h.RunFor(PhoneSeconds + 0.1f); }, [token]);
 
@@ -35,6 +112,8 @@ public class WalkthroughTests
     {
         using var host = new HeadlessHost();
         var level = new LevelWalkthrough(host, FixtureRoom);
+        Data.QFGameData.GoldCoinCount = StartGold;
+        Data.SaveGameData();
 
         LevelState end = level.Play(
         [
@@ -55,6 +134,11 @@ public class WalkthroughTests
             Drag(Bar + "/Anchor1/SilverCoin", Hall + "/Vase").Showing("inventory: WaxSeal×1@0\n"),
             Tap(Hall + "/Doorway", FixtureRoomScript.DoorToken),                  // the switch effect, then the study
             TapTask(Study + "/Note", FixtureRoomScript.NoteToken),
+            SolveSwitchboard().Showing("progress 60%"),
+            SkipSwitchboard(bought: false).Showing("bought: 0 0000000000 0000000000 1000000000", "progress 60%"),
+            SkipSwitchboard(bought: true).Showing("progress 60%"),          // after a reload: free, and counted once
+            LoseContinueAndWin().Showing("progress 80%"),
+            TypeSafeCombination().Showing("zoom shot False", "progress 100%"),
             Tap(Study + "/Back"),
             Tap(Hall + "/Doorway"),
             Wait(1f),

@@ -4,7 +4,8 @@ namespace QF_Common;
 
 /// <summary>
 /// Types a number lock on the desktop keyboard while it shows and nothing covers the level: a digit turns the wheel
-/// at the cursor to that picture and moves on, Backspace steps back, Enter presses the lock button. Typing goes
+/// at the cursor to that picture and moves on, Backspace steps back, Enter presses the lock button and brings the
+/// cursor back to the first wheel for the next try. Typing goes
 /// through the same rules as the on-screen buttons (inert until every clue is viewed, the same sounds and caption).
 /// </summary>
 public sealed class NumberSolvingKeyboard : Behaviour
@@ -24,7 +25,7 @@ public sealed class NumberSolvingKeyboard : Behaviour
         for (int digit = 0; digit <= 9; digit++)
             if (Input.GetKeyDown(KeyCode.Alpha0 + digit)) TypeDigit(digit);
         if (Input.GetKeyDown(KeyCode.Backspace)) Backspace();
-        if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter)) solving.OnClickLockButton();
+        if (Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter)) Enter();
     }
 
     // A pop-up, a page or the level's blocker over the lock takes the keys away from it.
@@ -39,6 +40,12 @@ public sealed class NumberSolvingKeyboard : Behaviour
         if (wheel.canClick) wheel.thisObjects.ShowAt(digit);
         solving.OnClickSolvingButton();
         Cursor = (Cursor + 1) % solving.ObjButtons.Length;
+    }
+
+    public void Enter()
+    {
+        Cursor = 0;
+        NumberSolving?.OnClickLockButton();
     }
 
     public void Backspace()

@@ -21,6 +21,7 @@ public sealed partial class FixtureRoomScript
     protected override void Start()
     {
         if (!Has(ConversationToken)) Conversations?.PlayDialog(0);
+        ReplaySubGames();
     }
 
     public void OnClock() => FinishTask(ClockToken, 0, 1);
