@@ -15,6 +15,9 @@ public sealed class BoardBench : IDisposable
 {
     public const string Room = "/LevelCanvas/Rooms/Room0";
 
+    /// <summary>The board area of puzzle frame 1, over every room.</summary>
+    public const string PuzzleBoard = "/LevelCanvas/SubGames/Puzzle1/Canvas/Frame/Board";
+
     public HeadlessHost Host { get; } = new();
 
     private readonly ManualMotionSensors _device = new();
@@ -60,15 +63,18 @@ public sealed class BoardBench : IDisposable
 
     public bool ScreenBlocked => Hub.FullScreenCanvasGameObject is { activeSelf: true };
 
+    /// <summary>A path from the scene's root, or else from the room.</summary>
+    private static string Full(string path) => path.StartsWith('/') ? path : Room + "/" + path;
+
     public T Board<T>(string path) where T : Component
-        => (GameObject.Find(Room + "/" + path) ?? throw new InvalidOperationException($"no {path} in the room")).GetComponent<T>()
+        => (GameObject.Find(Full(path)) ?? throw new InvalidOperationException($"no {path} in the level")).GetComponent<T>()
            ?? throw new InvalidOperationException($"{path} has no {typeof(T).Name}");
 
-    public bool Shows(string path) => GameObject.Find(Room + "/" + path) is { activeInHierarchy: true };
+    public bool Shows(string path) => GameObject.Find(Full(path)) is { activeInHierarchy: true };
 
-    public void Tap(string path) => Host.Tap(Room + "/" + path);
+    public void Tap(string path) => Host.Tap(Full(path));
 
-    public Vector2 PointOf(string path) => Host.ScreenPointOf(Room + "/" + path);
+    public Vector2 PointOf(string path) => Host.ScreenPointOf(Full(path));
 
     /// <summary>Presses on the object and drags the finger by <paramref name="offset"/> screen pixels.</summary>
     public void Swipe(string path, Vector2 offset, int steps = 8)

@@ -5,15 +5,10 @@ namespace Quillfen.Game.Tests.Levels;
 
 public class KeypadTests
 {
-    private const string Keypad = "Solving/Keypad4";
+    private const string Keypad = "Keypad4";
 
     private static BoardBench Open(int answer) => new($$"""
-        - name: Solving
-          rect: { anchor: stretch, size: [0, 0] }
-          SolvingManager: { SolvingUniqueID: 1, BaseLevelManager: /BaseLevelManager, CanShowSolvingCanvas: true,
-                            OnSolvingSkipped: { target: "@Keypad4", call: L0_Solving_0_Manager.OnSolvingSkip } }
-          children:
-            - { use: L0Keypad, name: Keypad4, answer: {{answer}}, frame: /LevelCanvas/Rooms/Room0/Solving }
+        - { use: L0Keypad, id: 1, board: Keypad4, answer: {{answer}}, canShow: true }
         - { use: Hotspot, name: Clue, pos: [700, 0], label: Clue, onClick: { target: "@Keypad4", call: L0_Solving_0_Manager.OnClueViewed } }
         """);
 
@@ -34,7 +29,7 @@ public class KeypadTests
     {
         using BoardBench bench = Open(1905);
         var completed = 0;
-        bench.Board<SolvingManager>("Solving").OnSolvingCompleted.AddListener(() => completed++);
+        bench.Board<SolvingManager>("Solving1").OnSolvingCompleted.AddListener(() => completed++);
 
         Type(bench, "19<=");
         Assert.Equal(("", L0_Solving_0_Manager.ClueFirstKey, 0), (Display(bench), bench.Caption, bench.Buzzes));
@@ -62,7 +57,7 @@ public class KeypadTests
     {
         using BoardBench bench = Open(42);
         var completed = 0;
-        bench.Board<SolvingManager>("Solving").OnSolvingCompleted.AddListener(() => completed++);
+        bench.Board<SolvingManager>("Solving1").OnSolvingCompleted.AddListener(() => completed++);
         bench.Tap("Clue");
         Type(bench, keys);
         Assert.Equal(completions, completed);
@@ -73,7 +68,7 @@ public class KeypadTests
     {
         using BoardBench bench = Open(1905);
         var completed = 0;
-        var frame = bench.Board<SolvingManager>("Solving");
+        var frame = bench.Board<SolvingManager>("Solving1");
         frame.OnSolvingCompleted.AddListener(() => completed++);
         bench.Tap("Clue");
         Type(bench, "7");

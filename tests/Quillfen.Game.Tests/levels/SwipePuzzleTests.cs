@@ -6,27 +6,17 @@ namespace Quillfen.Game.Tests.Levels;
 
 public class SwipePuzzleTests
 {
-    private const string Tiles = "Puzzle/SwipePuzzle/Board/Tile";
+    private const string Board = BoardBench.PuzzleBoard + "/SwipePuzzle";
+    private const string Tiles = Board + "/Tiles/Tile";
 
     private static BoardBench Open() => new("""
-        - name: Puzzle
-          rect: { anchor: stretch, size: [0, 0] }
-          PuzzleManager:
-            PuzzleUniqueID: 1
-            BaseLevelManager: /BaseLevelManager
-            OnPuzzleOpened: { target: "@SwipePuzzle", call: L0_Puzzle_1_Manager.SetCanPlay, arg: true }
-            OnPuzzleStop: { target: "@SwipePuzzle", call: L0_Puzzle_1_Manager.SetCanPlay, arg: false }
-            OnPuzzleContinue: { target: "@SwipePuzzle", call: L0_Puzzle_1_Manager.SetCanPlay, arg: true }
-            OnPuzzleReset: { target: "@SwipePuzzle", call: L0_Puzzle_1_Manager.OnPuzzleReset }
-            OnPuzzleSkipped: { target: "@SwipePuzzle", call: L0_Puzzle_1_Manager.OnPuzzleSkip }
-          children:
-            - { use: L0SwipePuzzle, frame: /LevelCanvas/Rooms/Room0/Puzzle }
+        - { use: L0SwipePuzzle, id: 1, name: Tiles, pos: [0, -380], label: Tiles }
         """);
 
     /// <summary>Which tile stands on each position, 0 top left to 3 bottom right.</summary>
     private static string Layout(BoardBench bench)
     {
-        L0_Puzzle_1_Tile[] tiles = bench.Board<L0_Puzzle_1_Manager>("Puzzle/SwipePuzzle").tiles;
+        L0_Puzzle_1_Tile[] tiles = bench.Board<L0_Puzzle_1_Manager>(Board).tiles;
         return string.Concat(Enumerable.Range(0, 4).Select(p => tiles.Single(t => t.currentPos == p).name[^1]));
     }
 
@@ -36,15 +26,16 @@ public class SwipePuzzleTests
     public void Swipes_trade_neighbours_until_the_tiles_read_1_2_3_4_and_the_puzzle_completes_once()
     {
         using BoardBench bench = Open();
-        var frame = bench.Board<PuzzleManager>("Puzzle");
+        var frame = bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1");
         var completed = new List<string>();   // the layout each completion found
         frame.OnPlayPuzzleCompletionAnimation.AddListener(() => completed.Add(Layout(bench)));
+        bench.Tap("Tiles");                                       // the puzzle opens from its hotspot
         Assert.Equal("3142", Layout(bench));
 
+        frame.PuzzleStop();                                       // a pop-up over the puzzle holds it
         bench.Swipe(Tiles + "1", Left);
-        Assert.Equal("3142", Layout(bench));                      // the puzzle is not open yet
-        frame.PuzzleOpen();
-        Assert.True(bench.Board<L0_Puzzle_1_Manager>("Puzzle/SwipePuzzle").canPlay, "open");
+        Assert.Equal("3142", Layout(bench));
+        frame.PuzzleContinue();
 
         bench.Swipe(Tiles + "1", new Vector2(-40, 0));            // too short
         bench.Swipe(Tiles + "1", new Vector2(-90, 90));           // diagonal
@@ -78,11 +69,12 @@ public class SwipePuzzleTests
     public void The_frames_skip_completes_the_puzzle_at_once_and_its_close_resets_the_board()
     {
         using BoardBench bench = Open();
-        var frame = bench.Board<PuzzleManager>("Puzzle");
+        var frame = bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1");
         var closed = 0;
         frame.OnPuzzleCompleted.AddListener(() => closed++);
-        frame.PuzzleOpen();
+        bench.Tap("Tiles");
+        var board = bench.Board<L0_Puzzle_1_Manager>(Board);
         frame.PuzzleSkip();
-        Assert.Equal((1, true, "3142"), (closed, bench.Board<L0_Puzzle_1_Manager>("Puzzle/SwipePuzzle").isCompleted, Layout(bench)));
+        Assert.Equal((1, true, false), (closed, board.isCompleted, bench.Shows(Board)));
     }
 }
