@@ -5,20 +5,10 @@ namespace Quillfen.Game.Tests.Levels;
 
 public class CoffeeSolvingTests
 {
-    private const string Board = "Solving/CoffeeSolving";
+    private const string Board = "CoffeeSolving";
 
     private static BoardBench Open() => new("""
-        - name: Solving
-          rect: { anchor: stretch, size: [0, 0] }
-          SolvingManager:
-            SolvingUniqueID: 1
-            BaseLevelManager: /BaseLevelManager
-            CanShowSolvingCanvas: true
-            SolvingButtonPanel: "@solving.buttons"
-            OnSolvingSkipped: { target: "@CoffeeSolving", call: BG2TapSolving_26.OnSolvingSkip }
-          children:
-            - { use: L26CoffeeSolving, frame: /LevelCanvas/Rooms/Room0/Solving }
-            - { name: Buttons, id: solving.buttons, rect: { anchor: bottomRight, size: [100, 100] } }
+        - { use: L26CoffeeSolving, id: 1, canShow: true }
         - { use: Hotspot, name: Recipe, pos: [-600, 380], size: [200, 100], label: Recipe, onClick: { target: "@CoffeeSolving", call: BG2TapSolving_26.IssAllClueViewed } }
         """);
 
@@ -32,7 +22,7 @@ public class CoffeeSolvingTests
     /// <summary>Closes and opens the solving again, as its zoom shot does.</summary>
     private static void Reopen(BoardBench bench)
     {
-        GameObject solving = GameObject.Find(BoardBench.Room + "/Solving")!;
+        GameObject solving = GameObject.Find(BoardBench.Room)!;
         solving.SetActive(false);
         solving.SetActive(true);
         bench.Host.RunFrames(1);
@@ -60,7 +50,7 @@ public class CoffeeSolvingTests
         TapSets(bench, "023");
         Assert.Equal(("3122", "", 0), (Shown(bench), bench.Tokens, completed));   // three sets home
         TapSets(bench, "3");
-        Assert.Equal(("3123", LevelTokens_26.BG1CoffeeSolvingHasCompleted, false), (Shown(bench), bench.Tokens, bench.Shows("Solving/Buttons")));
+        Assert.Equal(("3123", LevelTokens_26.BG1CoffeeSolvingHasCompleted, false), (Shown(bench), bench.Tokens, bench.Shows("Solving1/Buttons")));
         TapSets(bench, "333");                                    // a won solving counts no second win
         bench.Host.RunFor(0.6f);
         Assert.Equal(1, completed);
@@ -79,7 +69,7 @@ public class CoffeeSolvingTests
 
         board.ShowSideHintClue();
         Assert.Equal((LevelTokens_26.BG2TapSolvingSideHintHasViewed, true), (bench.Tokens, bench.Shows(Board + "/SideHint")));
-        bench.Board<SolvingManager>("Solving").SolvingSkip();
+        bench.Board<SolvingManager>("Solving1").SolvingSkip();
         Assert.Equal(("3123", false), (Shown(bench), bench.Shows(Board + "/SideHint")));
         bench.Host.RunFor(0.6f);
         Assert.Equal((1, LevelTokens_26.BG2TapSolvingSideHintHasViewed + " | " + LevelTokens_26.BG1CoffeeSolvingHasCompleted), (completed, bench.Tokens));

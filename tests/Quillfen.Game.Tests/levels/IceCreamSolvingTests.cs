@@ -6,18 +6,10 @@ namespace Quillfen.Game.Tests.Levels;
 
 public class IceCreamSolvingTests
 {
-    private const string Board = "Solving/IceCreamSolving";
+    private const string Board = "IceCreamSolving";
 
     private static BoardBench Open() => new("""
-        - name: Solving
-          rect: { anchor: stretch, size: [0, 0] }
-          SolvingManager:
-            SolvingUniqueID: 2
-            BaseLevelManager: /BaseLevelManager
-            CanShowSolvingCanvas: true
-            OnSolvingSkipped: { target: "@IceCreamSolving", call: BaseSwapManager.SOLVE }
-          children:
-            - { use: L26IceCreamSolving, frame: /LevelCanvas/Rooms/Room0/Solving }
+        - { use: L26IceCreamSolving, id: 2 }
         """);
 
     /// <summary>The part in each slot, top to bottom, with a + where it shows green.</summary>
@@ -39,7 +31,7 @@ public class IceCreamSolvingTests
         using BoardBench bench = Open();
         var board = bench.Board<BaseSwapManager>(Board);
         var completed = 0;
-        bench.Board<SolvingManager>("Solving").OnSolvingCompleted.AddListener(() => completed++);
+        bench.Board<SolvingManager>("Solving2").OnSolvingCompleted.AddListener(() => completed++);
 
         Tap(bench, "Cherry");
         Assert.Equal(("QF_L26_IceCream_2", null), (bench.Caption, board.prevSelected));
@@ -66,8 +58,8 @@ public class IceCreamSolvingTests
     {
         using BoardBench bench = Open();
         var completed = 0;
-        bench.Board<SolvingManager>("Solving").OnSolvingCompleted.AddListener(() => completed++);
-        bench.Board<SolvingManager>("Solving").SolvingSkip();
+        bench.Board<SolvingManager>("Solving2").OnSolvingCompleted.AddListener(() => completed++);
+        bench.Board<SolvingManager>("Solving2").SolvingSkip();
         Assert.Equal(("Cherry+ Chocolate+ Vanilla+ Cone+", LevelTokens_26.BG2IceCreamSolvingCompleted), (Stack(bench), bench.Tokens));
         bench.Host.RunFor(1.05f);
         Assert.Equal(1, completed);

@@ -6,36 +6,28 @@ namespace Quillfen.Game.Tests.Levels;
 
 public class LightTogglePuzzleTests
 {
-    private const string Board = "Puzzle/LightToggle/Board/";
+    private const string Board = BoardBench.PuzzleBoard + "/LightToggle";
+    private const string Lamp = Board + "/Grid/Lamp";
 
     private static BoardBench Open() => new("""
-        - name: Puzzle
-          rect: { anchor: stretch, size: [0, 0] }
-          PuzzleManager:
-            PuzzleUniqueID: 1
-            BaseLevelManager: /BaseLevelManager
-            OnPuzzleReset: { target: "@LightToggle", call: QF_Common.QF1_Level_26.Puzzle_1.Manager.resetGame }
-            OnPuzzleSkipped: { target: "@LightToggle", call: QF_Common.QF1_Level_26.Puzzle_1.Manager.skipGame }
-            OnPuzzleStop: { target: "@LightToggle", call: QF_Common.QF1_Level_26.Puzzle_1.Manager.StopPaly }
-            OnPuzzleContinue: { target: "@LightToggle", call: QF_Common.QF1_Level_26.Puzzle_1.Manager.ContinuePlay }
-          children:
-            - { use: L26LightTogglePuzzle, frame: /LevelCanvas/Rooms/Room0/Puzzle }
+        - { use: L26LightTogglePuzzle, id: 1, name: Lamps, pos: [0, -380], label: Lamps }
         """);
 
     /// <summary>The rings of the tiles, top left to bottom right: 1 shown, 0 not.</summary>
     private static string Rings(BoardBench bench)
-        => string.Concat(bench.Board<LightToggle>("Puzzle/LightToggle").allNumbers.Select(n => n.checkStatus() ? '1' : '0'));
+        => string.Concat(bench.Board<LightToggle>(Board).allNumbers.Select(n => n.checkStatus() ? '1' : '0'));
 
     private static void Lamps(BoardBench bench, params string[] lamps)
     {
-        foreach (string lamp in lamps) bench.Tap(Board + "Lamp" + lamp);
+        foreach (string lamp in lamps) bench.Tap(Lamp + lamp);
     }
 
     [Fact]
     public void Lamps_light_the_rings_beside_them_and_the_last_ring_stores_the_token_then_completes_once()
     {
         using BoardBench bench = Open();
-        var frame = bench.Board<PuzzleManager>("Puzzle");
+        var frame = bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1");
+        bench.Tap("Lamps");
         var completed = 0;
         frame.OnPuzzleCompleted.AddListener(() => completed++);
         Assert.Equal("00001000", Rings(bench));                   // only the 0 shows its ring
@@ -62,8 +54,9 @@ public class LightTogglePuzzleTests
     public void A_reset_darkens_every_lamp_and_a_skip_lights_the_solution_and_completes_half_a_second_later()
     {
         using BoardBench bench = Open();
-        var frame = bench.Board<PuzzleManager>("Puzzle");
-        var board = bench.Board<LightToggle>("Puzzle/LightToggle");
+        var frame = bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1");
+        bench.Tap("Lamps");
+        var board = bench.Board<LightToggle>(Board);
         var completed = 0;
         frame.OnPuzzleCompleted.AddListener(() => completed++);
         Lamps(bench, "01", "10", "21");

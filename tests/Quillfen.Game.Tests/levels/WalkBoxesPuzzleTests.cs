@@ -7,22 +7,18 @@ namespace Quillfen.Game.Tests.Levels;
 
 public class WalkBoxesPuzzleTests
 {
-    private const string Board = "Puzzle/WalkBoxes/";
+    private const string Board = BoardBench.PuzzleBoard + "/WalkBoxes/";
     private const float Step = 0.25f;
 
-    private static BoardBench Open() => new("""
-        - name: Puzzle
-          rect: { anchor: stretch, size: [0, 0] }
-          PuzzleManager:
-            PuzzleUniqueID: 1
-            BaseLevelManager: /BaseLevelManager
-            OnPuzzleReset: { target: "@WalkBoxes", call: QF_Common.QF2_Level_26.Puzzle_1.Manager.resetGame }
-            OnPuzzleSkipped: { target: "@WalkBoxes", call: QF_Common.QF2_Level_26.Puzzle_1.Manager.skipGame }
-            OnPuzzleStop: { target: "@WalkBoxes", call: QF_Common.QF2_Level_26.Puzzle_1.Manager.canPlay, arg: false }
-            OnPuzzleContinue: { target: "@WalkBoxes", call: QF_Common.QF2_Level_26.Puzzle_1.Manager.canPlay, arg: true }
-          children:
-            - { use: L26WalkBoxesPuzzle, frame: /LevelCanvas/Rooms/Room0/Puzzle }
+    /// <summary>The bench with the puzzle opened from its hotspot.</summary>
+    private static BoardBench Open()
+    {
+        var bench = new BoardBench("""
+        - { use: L26WalkBoxesPuzzle, id: 1, name: Boxes, pos: [0, -380], label: Boxes }
         """);
+        bench.Tap("Boxes");
+        return bench;
+    }
 
     /// <summary>Taps a number button and waits out its walk.</summary>
     private static void Walk(BoardBench bench, int button, int steps)
@@ -50,7 +46,7 @@ public class WalkBoxesPuzzleTests
     {
         using BoardBench bench = Open();
         var completed = 0;
-        bench.Board<PuzzleManager>("Puzzle").OnPuzzleCompleted.AddListener(() => completed++);
+        bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1").OnPuzzleCompleted.AddListener(() => completed++);
 
         bench.Tap(Board + "Buttons/Walk0");                      // one right
         bench.Tap(Board + "Buttons/Walk5");                      // during a walk: nothing
@@ -92,7 +88,7 @@ public class WalkBoxesPuzzleTests
     public void A_reset_covers_the_grid_again_and_a_skip_lights_every_symbol_and_completes()
     {
         using BoardBench bench = Open();
-        var frame = bench.Board<PuzzleManager>("Puzzle");
+        var frame = bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1");
         var completed = 0;
         frame.OnPuzzleCompleted.AddListener(() => completed++);
         Walk(bench, 5, 4);
