@@ -76,4 +76,20 @@ public class KeypadTests
         Type(bench, "=");
         Assert.Equal(("1905", 1), (Display(bench), completed));
     }
+
+    [Fact]
+    public void Reopening_the_keypad_clears_its_display_and_lets_it_complete_again()
+    {
+        using BoardBench bench = Open(1905);
+        var completed = 0;
+        bench.Board<SolvingManager>("Solving1").OnSolvingCompleted.AddListener(() => completed++);
+        bench.Tap("Clue");
+        Type(bench, "1905=");
+        GameObject room = GameObject.Find(BoardBench.Room)!;     // the panel closes and opens again
+        room.SetActive(false);
+        room.SetActive(true);
+        Assert.Equal("", Display(bench));
+        Type(bench, "1905=");
+        Assert.Equal(2, completed);
+    }
 }

@@ -60,7 +60,8 @@ public class LightTogglePuzzleTests
         var completed = 0;
         frame.OnPuzzleCompleted.AddListener(() => completed++);
         Lamps(bench, "01", "10", "21");
-        frame.PuzzleReset();
+        bench.Tap("/LevelCanvas/SubGames/Puzzle1/Canvas/Frame/Reset");
+        bench.Host.RunFor(1.6f);                                  // the frame blocks the board while it resets
         Assert.Equal(("00001000", 0), (Rings(bench), board.allButtons.Count(b => b.isCliked)));
 
         frame.PuzzleSkip();
