@@ -53,6 +53,9 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
     public EngineEvent OnSideClueViewed = new();
     public EngineEvent OnCompleted = new();
 
+    // A lock without clues has none left to read.
+    protected override void Awake() => IsAllCluesViewed |= NumberOfClues.TrueForAll(viewed => viewed);
+
     protected override void Start()
     {
         if (BaseLevelManager is null) BaseQFCommonClass.ShowDebugText("Level Manager Not Set For " + SolvingName, "#FFFF00", 1);

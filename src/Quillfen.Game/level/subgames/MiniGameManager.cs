@@ -68,7 +68,6 @@ public sealed class MiniGameManager : Behaviour
     private bool _skippedThisOpening;
     private bool _subscribed;
 
-    private string Id => MiniGameUniqueID.ToString(System.Globalization.CultureInfo.InvariantCulture);
     private QFGameManager? Gate => BaseLevelManager?.MainContainerLevelManager?.GameManager;
 
     protected override void Start()
@@ -99,15 +98,11 @@ public sealed class MiniGameManager : Behaviour
         yield return OutOfMovesBuyWithAdsButton;
     }
 
-    private void Gap(string format) => BaseQFCommonClass.ShowDebugText(string.Format(format, Id), "#FFFF00", 1);
+    private void Gap(string format) => SubGameFrame.Gap(format, MiniGameUniqueID);
 
-    private void Trace(string format) => BaseQFCommonClass.ShowDebugText(string.Format(format, Id), "#00FF00");
+    private void Trace(string format) => SubGameFrame.Trace(format, MiniGameUniqueID);
 
-    private void Bind(Button? button, Action action, string gap)
-    {
-        if (button is null) Gap(gap);
-        else button.onClick.AddListener(action);
-    }
+    private void Bind(Button? button, Action action, string gap) => SubGameFrame.Bind(button, action, gap, MiniGameUniqueID);
 
     private void CloseByButton() => MiniGameClose(false);
 
@@ -121,9 +116,7 @@ public sealed class MiniGameManager : Behaviour
         _completedThisOpening = false;
         _skippedThisOpening = false;
         OnMiniGameOpened.Invoke();
-        MiniGameGameObject?.SetActive(true);
-        MiniGameCamera?.SetActive(true);
-        MiniGameCanvas?.SetActive(true);
+        SetParts(true);
         MiniGameLoseCanvas?.SetActive(false);
         BaseLevelManager?.ChangeBGAudioVolume(true);
         BaseLevelManager?.BaseHintManager?.HideHintGameObject();
@@ -138,9 +131,7 @@ public sealed class MiniGameManager : Behaviour
         if (IsCompleted) _completedThisOpening = true;
         OnMiniGameReset.Invoke();
         OnMiniGameClosed.Invoke();
-        MiniGameGameObject?.SetActive(false);
-        MiniGameCamera?.SetActive(false);
-        MiniGameCanvas?.SetActive(false);
+        SetParts(false);
         MiniGameLoseCanvas?.SetActive(false);
         BaseLevelManager?.ChangeBGAudioVolume(false);
         if (IsCompleted)
@@ -201,8 +192,7 @@ public sealed class MiniGameManager : Behaviour
         Trace("Mini Game {0} Free Hint");
         MiniGameStop();
         OnMiniGameFreeHint.Invoke();
-        HintCanvasGameObject?.SetActive(true);
-        FreeHintPanel?.SetActive(true);
+        Debug_ShowFreeHintForTesting();
     }
 
     public void MiniGamePaidHint()
@@ -210,17 +200,14 @@ public sealed class MiniGameManager : Behaviour
         Trace("Mini Game {0} Paid Hint");
         MiniGameStop();
         OnMiniGamePaidHint.Invoke();
-        HintCanvasGameObject?.SetActive(true);
-        PaidHintPanel?.SetActive(true);
+        Debug_ShowPaidHintForTesting();
     }
 
     public void MiniGameCloseHintPanel()
     {
         Trace("Mini Game {0} Close Hint");
         MiniGameContinue();
-        HintCanvasGameObject?.SetActive(false);
-        FreeHintPanel?.SetActive(false);
-        PaidHintPanel?.SetActive(false);
+        Debug_HideHintForTesting();
     }
 
     // Paid helpers (the gatekeeper has charged)
@@ -304,35 +291,17 @@ public sealed class MiniGameManager : Behaviour
         if (BaseQFCommonClass.GiveRewardOnComplete && !IsSkipped) Gate?.OnGoldCoinCollectEffectMove(BaseQFCommonClass.MINI_GAME_COMPLETE_REWARD_VALUE);
     }
 
-    // Designer test buttons: the parts only, without events, music or subscriptions.
+    // Designer test buttons: the parts only, without events, music or subscriptions (the frame's own operations show them the same way).
 
     public void Debug_OpenMiniGameForTesting() => SetParts(true);
 
     public void Debug_CloseMiniGameForTesting() => SetParts(false);
 
-    public void Debug_ShowFreeHintForTesting()
-    {
-        HintCanvasGameObject?.SetActive(true);
-        FreeHintPanel?.SetActive(true);
-    }
+    public void Debug_ShowFreeHintForTesting() => SubGameFrame.SetActive(true, HintCanvasGameObject, FreeHintPanel);
 
-    public void Debug_ShowPaidHintForTesting()
-    {
-        HintCanvasGameObject?.SetActive(true);
-        PaidHintPanel?.SetActive(true);
-    }
+    public void Debug_ShowPaidHintForTesting() => SubGameFrame.SetActive(true, HintCanvasGameObject, PaidHintPanel);
 
-    public void Debug_HideHintForTesting()
-    {
-        HintCanvasGameObject?.SetActive(false);
-        FreeHintPanel?.SetActive(false);
-        PaidHintPanel?.SetActive(false);
-    }
+    public void Debug_HideHintForTesting() => SubGameFrame.SetActive(false, HintCanvasGameObject, FreeHintPanel, PaidHintPanel);
 
-    private void SetParts(bool shown)
-    {
-        MiniGameGameObject?.SetActive(shown);
-        MiniGameCamera?.SetActive(shown);
-        MiniGameCanvas?.SetActive(shown);
-    }
+    private void SetParts(bool shown) => SubGameFrame.SetActive(shown, MiniGameGameObject, MiniGameCamera, MiniGameCanvas);
 }

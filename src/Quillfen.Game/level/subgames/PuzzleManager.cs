@@ -95,7 +95,6 @@ public sealed class PuzzleManager : Behaviour
     private bool _celebrating;
     private bool _subscribed;
 
-    private string Id => PuzzleUniqueID.ToString(System.Globalization.CultureInfo.InvariantCulture);
     private QFGameManager? Gate => BaseLevelManager?.MainContainerLevelManager?.GameManager;
 
     protected override void Start()
@@ -121,15 +120,11 @@ public sealed class PuzzleManager : Behaviour
 
     protected override void OnDestroy() => Unsubscribe();
 
-    private void Gap(string format) => BaseQFCommonClass.ShowDebugText(string.Format(format, Id), "#FFFF00", 1);
+    private void Gap(string format) => SubGameFrame.Gap(format, PuzzleUniqueID);
 
-    private void Trace(string format) => BaseQFCommonClass.ShowDebugText(string.Format(format, Id), "#00FF00");
+    private void Trace(string format) => SubGameFrame.Trace(format, PuzzleUniqueID);
 
-    private void Bind(Button? button, Action action, string gap)
-    {
-        if (button is null) Gap(gap);
-        else button.onClick.AddListener(action);
-    }
+    private void Bind(Button? button, Action action, string gap) => SubGameFrame.Bind(button, action, gap, PuzzleUniqueID);
 
     private void CloseByButton() => PuzzleClose(false);
 
@@ -164,9 +159,7 @@ public sealed class PuzzleManager : Behaviour
         _completedThisOpening = false;
         _skippedThisOpening = false;
         OnPuzzleOpened.Invoke();
-        PuzzleGameObject?.SetActive(true);
-        PuzzleCamera?.SetActive(true);
-        PuzzleCanvas?.SetActive(true);
+        SetParts(true);
         BaseLevelManager?.ChangeBGAudioVolume(true);
         BaseLevelManager?.BaseHintManager?.HideHintGameObject();
         FullBlockCanvas?.SetActive(false);
@@ -185,9 +178,7 @@ public sealed class PuzzleManager : Behaviour
         }
         OnPuzzleReset.Invoke();
         OnPuzzleClosed.Invoke();
-        PuzzleGameObject?.SetActive(false);
-        PuzzleCamera?.SetActive(false);
-        PuzzleCanvas?.SetActive(false);
+        SetParts(false);
         BaseLevelManager?.ChangeBGAudioVolume(false);
         if (IsCompleted)
         {
@@ -248,8 +239,7 @@ public sealed class PuzzleManager : Behaviour
         Trace("Puzzle {0} Free Hint");
         PuzzleStop();
         OnPuzzleFreeHint.Invoke();
-        HintCanvasGameObject?.SetActive(true);
-        FreeHintPanel?.SetActive(true);
+        Debug_ShowFreeHint();
     }
 
     public void PuzzlePaidHint()
@@ -257,17 +247,14 @@ public sealed class PuzzleManager : Behaviour
         Trace("Puzzle {0} Paid Hint");
         PuzzleStop();
         OnPuzzleHint.Invoke();
-        HintCanvasGameObject?.SetActive(true);
-        PaidHintPanel?.SetActive(true);
+        Debug_ShowPaidHint();
     }
 
     public void PuzzleCloseHintPanel()
     {
         Trace("Puzzle {0} Close Hint");
         PuzzleContinue();
-        HintCanvasGameObject?.SetActive(false);
-        PaidHintPanel?.SetActive(false);
-        FreeHintPanel?.SetActive(false);
+        Debug_HideHint();
     }
 
     // Paid helpers (the gatekeeper has charged)
@@ -417,35 +404,17 @@ public sealed class PuzzleManager : Behaviour
         if (BaseQFCommonClass.GiveRewardOnComplete && !IsSkipped) Gate?.OnGoldCoinCollectEffectMove(BaseQFCommonClass.PUZZLE_COMPLETE_REWARD_VALUE);
     }
 
-    // Designer test buttons: the parts only, without events, music or subscriptions.
+    // Designer test buttons: the parts only, without events, music or subscriptions (the frame's own operations show them the same way).
 
     public void Debug_OpenPuzzleForTesting() => SetParts(true);
 
     public void Debug_ClosePuzzleForTesting() => SetParts(false);
 
-    public void Debug_ShowFreeHint()
-    {
-        HintCanvasGameObject?.SetActive(true);
-        FreeHintPanel?.SetActive(true);
-    }
+    public void Debug_ShowFreeHint() => SubGameFrame.SetActive(true, HintCanvasGameObject, FreeHintPanel);
 
-    public void Debug_ShowPaidHint()
-    {
-        HintCanvasGameObject?.SetActive(true);
-        PaidHintPanel?.SetActive(true);
-    }
+    public void Debug_ShowPaidHint() => SubGameFrame.SetActive(true, HintCanvasGameObject, PaidHintPanel);
 
-    public void Debug_HideHint()
-    {
-        HintCanvasGameObject?.SetActive(false);
-        FreeHintPanel?.SetActive(false);
-        PaidHintPanel?.SetActive(false);
-    }
+    public void Debug_HideHint() => SubGameFrame.SetActive(false, HintCanvasGameObject, FreeHintPanel, PaidHintPanel);
 
-    private void SetParts(bool shown)
-    {
-        PuzzleGameObject?.SetActive(shown);
-        PuzzleCamera?.SetActive(shown);
-        PuzzleCanvas?.SetActive(shown);
-    }
+    private void SetParts(bool shown) => SubGameFrame.SetActive(shown, PuzzleGameObject, PuzzleCamera, PuzzleCanvas);
 }

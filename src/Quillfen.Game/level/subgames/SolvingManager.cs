@@ -59,13 +59,12 @@ public sealed class SolvingManager : Behaviour
     private bool _subscribed;
     private SolvingHintPanelManager? _hintPanel;
 
-    private string Id => SolvingUniqueID.ToString(System.Globalization.CultureInfo.InvariantCulture);
     private QFGameManager? Gate => BaseLevelManager?.MainContainerLevelManager?.GameManager;
 
     protected override void Start()
     {
         AudioManager ??= GetComponent<AudioManager>();
-        if (BaseLevelManager is null) Gap("Level Manager Not Set For Solving {0}");
+        if (BaseLevelManager is null) SubGameFrame.Gap("Level Manager Not Set For Solving {0}", SolvingUniqueID);
         Bind(FreeHintButton, SolvingFreeHint, "Free Solving Hint Button Not Set For Solving {0}");
         Bind(ResetSolvingButton, SolvingReset, "Reset Solving Button Not Set For Solving {0}");
         Bind(PaidHintButton, SolvingPaidHint, "Solving Paid Button Not Set For Solving {0}");
@@ -89,15 +88,9 @@ public sealed class SolvingManager : Behaviour
         DetachHintPanel();
     }
 
-    private void Gap(string format) => BaseQFCommonClass.ShowDebugText(string.Format(format, Id), "#FFFF00", 1);
+    private void Trace(string format) => SubGameFrame.Trace(format, SolvingUniqueID, "#00FFFF");
 
-    private void Trace(string format) => BaseQFCommonClass.ShowDebugText(string.Format(format, Id), "#00FFFF");
-
-    private void Bind(Button? button, Action action, string gap)
-    {
-        if (button is null) Gap(gap);
-        else button.onClick.AddListener(action);
-    }
+    private void Bind(Button? button, Action action, string gap) => SubGameFrame.Bind(button, action, gap, SolvingUniqueID);
 
     public void PlayAudio() => AudioManager?.StartPlayingAudio(0);
 
@@ -194,7 +187,7 @@ public sealed class SolvingManager : Behaviour
     {
         if (BaseLevelManager?.SolvingHintPanelManager is not { } panel || (uint)index >= (uint)panel.SolvingHints.Length)
         {
-            Debug.LogWarning($"[SolvingManager] Solving {Id} has no hint page {index} on the level's solving-hint panel.");
+            Debug.LogWarning($"[SolvingManager] Solving {SolvingUniqueID} has no hint page {index} on the level's solving-hint panel.");
             SolvingContinue();
             return;
         }

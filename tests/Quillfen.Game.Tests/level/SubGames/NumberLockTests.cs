@@ -27,6 +27,13 @@ public class NumberLockTests
     }
 
     [Fact]
+    public void A_lock_without_clues_is_ready_from_the_start()
+    {
+        using var host = new Quillfen.Engine.Testing.HeadlessHost();
+        Assert.True(new GameObject("Lock").AddComponent<BaseNumberSolving>().IsAllCluesViewed);
+    }
+
+    [Fact]
     public void Before_its_clue_is_read_the_lock_turns_no_wheel_and_its_button_only_says_so()
     {
         using var level = new SubGameLevel();

@@ -17,6 +17,9 @@ public class PuzzleFrameTests
 
         level.Puzzle.PuzzleOpen();
         Assert.True(Shown(Frame), "the puzzle's canvas should show");
+        Assert.Equal(("100", "-" + BaseQFCommonClass.LEVEL_PUZZLE_SKIP_GOLD_COIN_COUNT, "-" + BaseQFCommonClass.LEVEL_PUZZLE_VIDEO_GOLD_COIN_COUNT),
+            (level.Puzzle.PuzzleHintText.CountText!.text, level.Puzzle.PuzzleSkipText.ReduceValueText!.text, level.Puzzle.PuzzleVideoText.ReduceValueText!.text));
+        Assert.True(Shown(Frame + "/Video"), "the container shows the puzzle's walkthrough button");
         Assert.Equal(0.4f, level.Music.audioSource!.volume, 3);
         Assert.False(level.Hub.BaseHintManager.HintGameObject!.activeSelf, "the hint marker should hide");
 

@@ -30,6 +30,7 @@ public sealed class SubGameLevel : IDisposable
         FixtureRoomScript.SitThroughOpening(Host);
         Data.QFGameData.GoldCoinCount = gold;
         Data.SaveGameData();
+        Gate.UpdateUI();
         var player = new GameObject("Music");
         AudioSource source = player.AddComponent<AudioSource>();
         source.volume = 0.8f;
