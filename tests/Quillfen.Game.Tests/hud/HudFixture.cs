@@ -16,7 +16,9 @@ public static class HudFixture
 
     public static LevelWalkthrough Open(HeadlessHost host)
     {
-        TitleScene.Start(host).gameData.noAds = true;
+        GameData game = TitleScene.Start(host).gameData;
+        game.noAds = true;
+        (game.CurrentLevel, game.CurrentLevelCategory) = (3, UTF.EnumLevelCategory.QF1);   // the fixture plays level 3 of the first chapter
         string text = File.ReadAllText(WalkthroughTests.FixtureRoom);
         Assert.Contains(RecordingHudEntry, text);
         string folder = Directory.CreateDirectory(Path.Combine(host.DataPath, "hud-fixture")).FullName;
