@@ -120,4 +120,21 @@ public class LevelEndRulesTests
         host.RunFor(4f);
         Assert.False(Shown("/Page/Reward"));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_challenge_button_opens_the_friend_list_when_online_and_the_no_internet_notice_when_not(bool online)
+    {
+        using var host = new HeadlessHost();
+        CongratulationPage page = Finished(host, level: 12);
+        host.Runtime.Service<Quillfen.Engine.Net.HttpService>().ReachabilityOverride =
+            online ? Quillfen.Engine.Net.NetworkReachability.ReachableViaLocalAreaNetwork : Quillfen.Engine.Net.NetworkReachability.NotReachable;
+        int opened = 0;
+        page.OpenChallengeFriendsList.AddListener(() => opened++);
+
+        host.Tap("/Page/Side/Challenge");
+
+        Assert.Equal((online ? 1 : 0, !online), (opened, Shown("/Page/NoInternet")));
+    }
 }
