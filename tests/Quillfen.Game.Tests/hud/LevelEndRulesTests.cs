@@ -40,9 +40,9 @@ public class LevelEndRulesTests
     {
         GameManager hud = HudRoom.Open(host, level);
         hud.LoadCongratulationsPage(0, 100f);
-        TitleScene.RunUntilLoaded(host, () => EngineObject.FindObjectOfType<CongratulationPage>() is not null, "the level-end page");
+        CongratulationPage page = HudRoom.LevelEndPage(host);
         host.RunFor(CongratulationPage.RewardCheckDelay + 0.1f);   // the tap blocker goes with the reward check
-        return EngineObject.FindObjectOfType<CongratulationPage>()!;
+        return page;
     }
 
     private static bool Shown(string path) => GameObject.Find(path) is { activeInHierarchy: true };

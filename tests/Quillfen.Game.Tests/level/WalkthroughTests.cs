@@ -69,7 +69,7 @@ public class WalkthroughTests
         {
             Assert.Equal("task 1, shown [True, True], progress 100%", end.Tasks);
             Assert.Equal(UTF.UtilityClass.SecondsToHoursFormat(Zarvo_Plim.DataManager.Instance.gameData.lastLevelCompletedTime),
-                HudFixture.LevelEndPage(host).CurrentLevelTimeText!.text);
+                HudRoom.LevelEndPage(host).CurrentLevelTimeText!.text);
             return;
         }
         RecordingHud hud = EngineObject.FindObjectOfType<RecordingHud>()!;
