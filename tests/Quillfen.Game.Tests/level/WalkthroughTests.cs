@@ -2,6 +2,7 @@ using System.Numerics;
 using QF_Common;
 using Quillfen.Engine.Input;
 using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Hud;
 using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
@@ -36,9 +37,28 @@ public partial class WalkthroughTests
     /// <summary>The gold the fixture room starts with, for its paid sub-game helpers.</summary>
     private const int StartGold = 100;
 
+    private const string HudSkipQuestion = "/LevelCanvas/HUD/LevelHud/Pages/PopUps/PuzzleSkipPanel";
+
     private static QFDataManager Data => EngineObject.FindObjectOfType<QFDataManager>()!;
     private static QFGameManager Gate => EngineObject.FindObjectOfType<QFGameManager>()!;
     private static ProgressManager Progress => EngineObject.FindObjectOfType<ProgressManager>()!;
+
+    /// <summary>The player's gold: the game's own wallet, which the level mirrors, when the game's data manager runs.</summary>
+    private static void SetWallet(int gold, bool askBeforeHints)
+    {
+        if (Zarvo_Plim.DataManager.HasInstance)
+        {
+            Zarvo_Plim.GameData game = Zarvo_Plim.DataManager.Instance.gameData;
+            (game.GoldCoinCount, game.NeedHintConfirmation) = (gold, askBeforeHints);
+            Data.UpdateSaveData();
+            return;
+        }
+        (Data.QFGameData.GoldCoinCount, Data.QFGameData.NeedHintConfirmation) = (gold, askBeforeHints);
+        Data.SaveGameData();
+    }
+
+    /// <summary>The player's silver coins, in the game's own wallet when its data manager runs.</summary>
+    private static int Silver => Zarvo_Plim.DataManager.HasInstance ? Zarvo_Plim.DataManager.Instance.gameData.SilverCoinCount : Data.GetSilverCoinCount();
 
     private static void ExpectGold(int gold, string when) => Assert.True(Data.GetGoldCoinCount() == gold, $"{when} the player should hold {gold} gold, not {Data.GetGoldCoinCount()}");
 
@@ -64,11 +84,16 @@ public partial class WalkthroughTests
         int steps = Progress.currentObjectCount;
         h.Tap(Study + "/Switchboard");
         h.Tap(SwitchboardFrame + "/Skip");
-        if (!bought)
+        if (!bought && EngineObject.FindObjectOfType<RecordingHud>() is { } recording)
         {
-            Assert.Equal("PUZZLE_SKIP", EngineObject.FindObjectOfType<RecordingHud>()!.Requests.Last(r => !r.StartsWith("coins used", StringComparison.Ordinal)));
+            Assert.Equal("PUZZLE_SKIP", recording.Requests.Last(r => !r.StartsWith("coins used", StringComparison.Ordinal)));
             Gate.OnPuzzleSkipYes();
             Gate.ClosePopUpPage();
+        }
+        else if (!bought)
+        {
+            // The in-level HUD asks on its own pop-up page.
+            h.Tap(HudSkipQuestion + "/Yes");
         }
         h.RunFor(1.5f);
         ExpectClosed(SwitchboardFrame);
@@ -110,13 +135,15 @@ public partial class WalkthroughTests
     /// <summary>A tap whose task the phone then shows to its end.</summary>
     private static WalkStep TapTask(string path, string token) => new($"tap {path}, the phone shows the task", h => { h.Tap(path); h.RunFor(PhoneSeconds + 0.1f); }, [token]);
 
-    [Fact]
-    public void The_fixture_room_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload()
+    /// <summary>With the in-level HUD (and the game's data manager) the level's end opens the level-end page.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fixture_room_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload(bool withHud)
     {
         using var host = new HeadlessHost();
-        var level = new LevelWalkthrough(host, FixtureRoom);
-        Data.QFGameData.GoldCoinCount = StartGold;
-        Data.SaveGameData();
+        LevelWalkthrough level = withHud ? HudFixture.Open(host) : new LevelWalkthrough(host, FixtureRoom);
+        SetWallet(StartGold, askBeforeHints: true);
 
         LevelState end = level.Play(
         [
@@ -149,6 +176,13 @@ public partial class WalkthroughTests
             Tap(Study + "/Exit").Ending(),
         ]);
 
+        if (withHud)
+        {
+            Assert.Equal("task 1, shown [True, True], progress 100%", end.Tasks);
+            Assert.Equal(UTF.UtilityClass.SecondsToHoursFormat(Zarvo_Plim.DataManager.Instance.gameData.lastLevelCompletedTime),
+                HudRoom.LevelEndPage(host).CurrentLevelTimeText!.text);
+            return;
+        }
         RecordingHud hud = EngineObject.FindObjectOfType<RecordingHud>()!;
         Assert.Single(hud.Requests, r => r.StartsWith("level end 0 ", StringComparison.Ordinal));
         Assert.Equal("task 1, shown [True, True], progress 100%", level.State.Tasks);
