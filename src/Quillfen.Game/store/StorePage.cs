@@ -176,7 +176,12 @@ public sealed partial class StorePage : BusyIndicatorPage
 
     public void SetArrow(int id)
     {
-        for (int i = 0; i < Arrows.Length; i++) Arrows[i].sprite = i == id ? highlightSprite : defaultSprite;
+        for (int i = 0; i < Arrows.Length; i++)
+        {
+            Arrows[i].sprite = i == id ? highlightSprite : defaultSprite;
+            // Without a default picture an unmarked tab shows no marker at all.
+            Arrows[i].enabled = Arrows[i].sprite is not null;
+        }
     }
 
     public void EarnCoinRewardBtnFunc()
@@ -201,20 +206,27 @@ public sealed partial class StorePage : BusyIndicatorPage
         SetText(KeyText, g.KeyCount);
         SetText(SilverCoinText, g.SilverCoinCount);
         SetText(SilverKeyText, g.SilverKeyCount);
+        UpdateGoldContentWidth();
+        HideFirstPackAfterPurchase();
         ResetConverterPage();
+        UpdatePackTimer();
         if (NoAdsBuyButton is not null) NoAdsBuyButton.enabled = !g.noAds;
+        if (Data.AllVIPBought()) vipPageButton?.gameObject.SetActive(false);
+        ApplyGoldenPass();
+        ApplyDoubleRewards();
         SetText(VideoWatchAdCountText, g.VideoCountAdsWatchCount);
         if (VideoWatchAdImage is not null) VideoWatchAdImage.fillAmount = (DataManager.AdsPerVideo - g.VideoCountAdsWatchCount) * 0.25f;
+        UpdateOfferCards();
         IsPlayerInLevel = g.isPlayerInLevel == 1;
         UpdateSilverCoinRewardedAdUI();
         UpdateKeyRewardedAdUI();
         CheckOfferPageAvailable();
-        UpdatePassDoors();
         if (g.SilverKeyCount <= 9)
         {
             SilverKeyCountGameObject.SetShown(false);
             SilverKeyCountGameObject2.SetShown(false);
         }
+        LeastCoinButton?.gameObject.SetActive(false);
     }
 
     // Notices
