@@ -64,6 +64,9 @@ public static class StoreProducts
             yield return new(VipPage.Product + pass, PriceOf(5 * pass), g => VipPage.GrantPass(g, bought));
         }
 
+        yield return new(VipPassEarlyAccess.Product + 1, "2.99", g => VipPassEarlyAccess.GrantPass(g, 1));
+        yield return new(VipPassEarlyAccess.Product + 2, "5.99", g => VipPassEarlyAccess.GrantPass(g, 2));
+
         yield return new("NoAds", "4.99", g => g.noAds = true);
         yield return new("DoubleGoldCoinAd", "1.99", g => g.WatchGoldCoinAds = 1);
         yield return new("DoubleHintAd", "1.99", g => g.WatchHintAds = 1);
