@@ -77,6 +77,7 @@ public static class StoreProducts
         yield return new("SilverCoinRewardx4", "3.99", g => g.SilverCoinRewardx4 = true);
         yield return new("GoldenPass", "4.99", g => g.GoldenPass = 1);
         foreach (StoreProduct gift in DailyGiftProducts.All()) yield return gift;
+        foreach (StoreProduct wheel in SpinWheelProducts.All()) yield return wheel;
     }
 
     /// <summary>An owned offer pack is marked by its pack flag, which the offer page dims its card by.</summary>

@@ -168,7 +168,7 @@ public sealed partial class DailyGiftPage
 
     // Premium row: purchases through the store
 
-    private void BuyPremium(RewardType premium) => BuyGift(DailyGiftProducts.Premium + premium.ID, () =>
+    private void BuyPremium(RewardType premium) => Buy(DailyGiftProducts.Premium + premium.ID, () =>
     {
         switch (premium.ID)
         {
@@ -177,20 +177,8 @@ public sealed partial class DailyGiftPage
             case 16: PurchaseLife++; break;
             default: PurchaseTimer++; break;
         }
+        SetCoinAndKeyCountValue();
     });
-
-    private void BuyGift(string product, Action? bought)
-    {
-        if (StorePurchases.Current.IsBuying) return;
-        ShowLoadingThrobber();
-        StorePurchases.Current.Buy(product, result =>
-        {
-            HideLoadingThrobber();
-            if (result != Quillfen.Platform.Store.PurchaseResult.Purchased) return;
-            bought?.Invoke();
-            SetCoinAndKeyCountValue();
-        });
-    }
 
     // Grants
 

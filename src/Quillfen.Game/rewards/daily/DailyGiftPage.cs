@@ -140,8 +140,8 @@ public sealed partial class DailyGiftPage : BusyIndicatorPage
         SetPrice(SubscriptionText1, DailyGiftProducts.Subscription + 1);
         SetPrice(SubscriptionText2, DailyGiftProducts.Subscription + 2);
         ShowPagePair();
-        Bind(Subcription1, () => BuyGift(DailyGiftProducts.Subscription + 1, null));
-        Bind(Subcription2, () => BuyGift(DailyGiftProducts.Subscription + 2, null));
+        Bind(Subcription1, () => Buy(DailyGiftProducts.Subscription + 1, SetCoinAndKeyCountValue));
+        Bind(Subcription2, () => Buy(DailyGiftProducts.Subscription + 2, SetCoinAndKeyCountValue));
         Invoke(nameof(UpdateUI), 1f);
         SetCoinAndKeyCountValue();
         Bind(OpenInvite, OpenInvitePanel);
