@@ -104,29 +104,23 @@ public sealed partial class StorePage : BusyIndicatorPage
     {
         if (!DataManager.HasInstance) return;
         DataManager d = Data;
-        Toggle(d.OnUIUpdate, UpdateUI);
-        Toggle(d.OnGoldCoinCollectEffect, OnGoldCoinCollectEffect);
-        Toggle(d.OnKeyCollectEffect, OnKeyCollectEffect);
-        Toggle(d.OnSilverCoinCollectEffect, OnSilverCoinCollectEffect);
-        Toggle(d.OnSilverKeyCollectEffect, OnSilverKeyCollectEffect);
-        Toggle(d.OnHintCollectEffect, OnHintCollectEffect);
-        Toggle(d.OnSkipCollectEffect, OnSkipCollectEffect);
-        Toggle(d.OnVideoCollectEffect, OnVideoCollectEffect);
-        Toggle(d.OpenConvertPage, OpenConvertPage);
-        Toggle(d.OnFreeSilverCoinWatchedAd, ShowSilverCoinRewardedAdPanel);
-        Toggle(d.OnFreeKeyDoubleWatchedAd, ShowKeyDoubleRewardedAdPanel);
-        Toggle(d.RewardedIntertitialAdsClosed, HideLoadingThrobber);
-        Toggle(d.InternetSlowPopUp, OpenSlowInternetPopUp);
-        Toggle(d.NoInternetPopUp, OpenNoInternetPopUp);
-        Toggle(d.NoAdsAvailable, OpenNoAdsAvailablePopUp);
-        Toggle(d.enableAdsBtn, enableBtn);
-        Toggle(d.enableAdsKeysBtn, enableKeysBtn);
-
-        void Toggle<T>(BroadcastEvent<T> e, T handler) where T : Delegate
-        {
-            if (on) e.AddListener(handler);
-            else e.RemoveListener(handler);
-        }
+        d.OnUIUpdate.Listen(on, UpdateUI);
+        d.OnGoldCoinCollectEffect.Listen(on, OnGoldCoinCollectEffect);
+        d.OnKeyCollectEffect.Listen(on, OnKeyCollectEffect);
+        d.OnSilverCoinCollectEffect.Listen(on, OnSilverCoinCollectEffect);
+        d.OnSilverKeyCollectEffect.Listen(on, OnSilverKeyCollectEffect);
+        d.OnHintCollectEffect.Listen(on, OnHintCollectEffect);
+        d.OnSkipCollectEffect.Listen(on, OnSkipCollectEffect);
+        d.OnVideoCollectEffect.Listen(on, OnVideoCollectEffect);
+        d.OpenConvertPage.Listen(on, OpenConvertPage);
+        d.OnFreeSilverCoinWatchedAd.Listen(on, ShowSilverCoinRewardedAdPanel);
+        d.OnFreeKeyDoubleWatchedAd.Listen(on, ShowKeyDoubleRewardedAdPanel);
+        d.RewardedIntertitialAdsClosed.Listen(on, HideLoadingThrobber);
+        d.InternetSlowPopUp.Listen(on, OpenSlowInternetPopUp);
+        d.NoInternetPopUp.Listen(on, OpenNoInternetPopUp);
+        d.NoAdsAvailable.Listen(on, OpenNoAdsAvailablePopUp);
+        d.enableAdsBtn.Listen(on, enableBtn);
+        d.enableAdsKeysBtn.Listen(on, enableKeysBtn);
     }
 
     // Opening and closing

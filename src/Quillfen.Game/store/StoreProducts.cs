@@ -81,7 +81,7 @@ public static class StoreProducts
     }
 
     /// <summary>An owned offer pack is marked by its pack flag, which the offer page dims its card by.</summary>
-    private static void OwnPack(GameData g, int pack)
+    public static void OwnPack(GameData g, int pack)
     {
         switch (pack)
         {

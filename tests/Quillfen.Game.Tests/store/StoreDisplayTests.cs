@@ -49,19 +49,7 @@ public class StoreDisplayTests
 
     private static GameData WithPacks(GameData g, int[] packs)
     {
-        foreach (int pack in packs)
-        {
-            switch (pack)
-            {
-                case 1: g.PackType1 = true; break;
-                case 2: g.PackType2 = true; break;
-                case 3: g.PackType3 = true; break;
-                case 4: g.PackType4 = true; break;
-                case 5: g.PackType5 = true; break;
-                case 6: g.PackType6 = true; break;
-                default: g.PackType7 = true; break;
-            }
-        }
+        foreach (int pack in packs) StoreProducts.OwnPack(g, pack);
         return g;
     }
 

@@ -154,20 +154,14 @@ public sealed partial class DailyGiftPage : BusyIndicatorPage
     {
         if (!DataManager.HasInstance) return;
         DataManager d = Data;
-        Toggle(d.OnUIUpdate, UpdateUI);
-        Toggle(d.OnGoldCoinCollectEffect, OnGoldCoinCollectEffect);
-        Toggle(d.OnKeyCollectEffect, OnKeyCollectEffect);
-        Toggle(d.OnTimerCollectEffect, OnTimerCollectEffect);
-        Toggle(d.OnLifeCollectEffect, OnLifeCollectEffect);
-        Toggle(d.OnDailyGiftAdWatched, OnDailyGiftAdWatched);
-        Toggle(d.RewardedIntertitialAdsClosed, HideLoadingThrobber);
-        Toggle(d.DailyRewardAdAction, OnGoldCoinFreeClaim3x);
-
-        void Toggle<T>(BroadcastEvent<T> e, T handler) where T : Delegate
-        {
-            if (on) e.AddListener(handler);
-            else e.RemoveListener(handler);
-        }
+        d.OnUIUpdate.Listen(on, UpdateUI);
+        d.OnGoldCoinCollectEffect.Listen(on, OnGoldCoinCollectEffect);
+        d.OnKeyCollectEffect.Listen(on, OnKeyCollectEffect);
+        d.OnTimerCollectEffect.Listen(on, OnTimerCollectEffect);
+        d.OnLifeCollectEffect.Listen(on, OnLifeCollectEffect);
+        d.OnDailyGiftAdWatched.Listen(on, OnDailyGiftAdWatched);
+        d.RewardedIntertitialAdsClosed.Listen(on, HideLoadingThrobber);
+        d.DailyRewardAdAction.Listen(on, OnGoldCoinFreeClaim3x);
     }
 
     private void SetKeyValue()
