@@ -59,6 +59,38 @@ public class DailyGiftPageTests
     }
 
     [Fact]
+    public void The_triple_button_asks_for_its_ad()
+    {
+        using var host = new HeadlessHost();
+        DataManager data = Menu(host);
+        Open(host);
+        host.Tap(Gold + "/Extra/Triple");
+        Assert.Equal(21, data.gameData.RewardedAdID);
+    }
+
+    [Fact]
+    public void Leaving_closes_the_day_only_when_confirmed_and_a_day_taken_by_the_stepped_reward_offers_no_claim()
+    {
+        using var host = new HeadlessHost();
+        Menu(host);
+        Open(host);
+        host.Tap(Page + "/Panel/LeaveButton");
+        host.Tap(Page + "/Leave/Panel/Stay");
+        Assert.True(MenuRun.Shown(Page));
+        host.Tap(Page + "/Panel/LeaveButton");
+        host.Tap(Page + "/Leave/Panel/Ok");
+        Assert.False(MenuRun.Shown(Page));
+
+        host.Clock.Advance(TimeSpan.FromDays(1));
+        host.Tap("/Menu/Main/Rewards/DailyGift");
+        host.Tap("/Menu/DailyGift/Reward/Panel/Steps/Normal/Take");
+        host.RunFor(3f);
+        Open(host);
+        Assert.False(Interactable(Gold + "/Free/Claim"));
+        Assert.False(MenuRun.Shown(Gold + "/Extra/Triple"));
+    }
+
+    [Fact]
     public void A_free_claim_after_the_triple_claim_pays_nothing_more()
     {
         using var host = new HeadlessHost();

@@ -95,6 +95,23 @@ public class StoreDisplayTests
     }
 
     [Fact]
+    public void In_a_level_the_pack_timer_follows_the_count_down_every_frame()
+    {
+        using var host = new HeadlessHost();
+        DataManager data = StoreRun.Open(host, g => (g.IsFreeForNow, g.PackType1, g.PackTimer) = (true, true, 600f));
+        data.gameData.isPlayerInLevel = 1;
+        data.InvokeUIUpdate();
+        data.gameData.PackTimer = 59.5f;
+        host.RunFrames(1);
+        Assert.Equal("00:00:59", StoreRun.Label("Panel/OfferPage/PackTimer/Time"));
+        data.gameData.isPlayerInLevel = 0;
+        data.InvokeUIUpdate();
+        data.gameData.PackTimer = 30f;
+        host.RunFrames(1);
+        Assert.Equal("00:00:59", StoreRun.Label("Panel/OfferPage/PackTimer/Time"));
+    }
+
+    [Fact]
     public void The_golden_pass_shows_the_larger_packs_and_a_pack_then_gives_what_its_label_says()
     {
         using var host = new HeadlessHost();
