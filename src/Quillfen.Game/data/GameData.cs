@@ -527,6 +527,9 @@ public sealed class GameData
     /// <summary>Name carried by the referral token that brought this install.</summary>
     public string referredPerson = "";
 
+    /// <summary>Referral coins already paid into the wallet whose removal from the own referral node is not yet known to have landed.</summary>
+    public int referralCoinsPaidPending;
+
     /// <summary>Per level: 1 once the level's first task was shown.</summary>
     public int[] FirstTimeTaskShown = new int[2000];
 
