@@ -527,9 +527,6 @@ public sealed class GameData
     /// <summary>Name carried by the referral token that brought this install.</summary>
     public string referredPerson = "";
 
-    /// <summary>Referral coins already paid into the wallet whose removal from the own referral node is not yet known to have landed.</summary>
-    public int referralCoinsPaidPending;
-
     /// <summary>Per level: 1 once the level's first task was shown.</summary>
     public int[] FirstTimeTaskShown = new int[2000];
 
@@ -765,6 +762,9 @@ public sealed class GameData
 
     /// <summary>When the scratch card last paid (device clock); it pays again a day later.</summary>
     public QFTimeSpan ScratchCardTimeSpan = new();
+
+    /// <summary>Referral coins already paid into the wallet whose removal from the own referral node is not yet known to have landed.</summary>
+    public int referralCoinsPaidPending;
 
     private static T[] NewEntries<T>(int count) where T : new()
     {

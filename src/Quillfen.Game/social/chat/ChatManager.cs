@@ -58,7 +58,7 @@ public sealed class ChatManager : Behaviour
         db ??= PlatformServices.Current.Documents;
         userId = DataManager.Instance.userData.PlayerID ?? "";
         if (userId.Length == 0) return;
-        CallerRules.ActAs(userId, others => new ChatRules(others));
+        PlayerRules.Guard(userId, (others, identity) => new ChatRules(others, identity));
         SetPlayerIds();
     }
 

@@ -7,34 +7,34 @@ namespace Zarvo_Plim;
 /// names, to the conversation of that sender and its receiver, unseen; afterwards a player of the conversation may
 /// only add its own seen mark, and a message both have seen may be deleted by either of them.
 /// </summary>
-public sealed class ChatRules(IDocumentRules others) : CallerRules(others)
+public sealed class ChatRules(IDocumentRules others, FriendRequestRules identity) : IDocumentRules
 {
-    public override bool Allows(DocumentWrite write)
+    public bool Allows(DocumentWrite write)
     {
         string[] parts = write.Path.Split('/');
-        if (parts.Length < 2 || parts[0] != ChatManager.ChatCollection) return Others.Allows(write);
+        if (parts.Length < 2 || parts[0] != ChatManager.ChatCollection) return others.Allows(write);
         if (parts is not [_, var chatId, ChatManager.MessagesCollection, _]) return false;
-        string caller = Caller;
+        string caller = identity.Caller;
         if (caller.Length == 0) return false;
         return write.Kind switch
         {
             DocumentWriteKind.Create => Created(write.After!, chatId, caller),
             DocumentWriteKind.Update => InConversation(write.Before!, chatId, caller) && OnlyOwnMarkAdded(write.Before!, write.After!, caller),
             _ => InConversation(write.Before!, chatId, caller) && SeenBy(write.Before!) is { } seen
-                 && Marked(seen, Text(write.Before, ChatManager.SenderIdField)!) && Marked(seen, Text(write.Before, ChatManager.ReceiverIdField)!),
+                 && Marked(seen, PlayerRules.Text(write.Before, ChatManager.SenderIdField)!) && Marked(seen, PlayerRules.Text(write.Before, ChatManager.ReceiverIdField)!),
         };
     }
 
     private static bool Created(IReadOnlyDictionary<string, object?> after, string chatId, string caller)
     {
-        string? sender = Text(after, ChatManager.SenderIdField), receiver = Text(after, ChatManager.ReceiverIdField);
+        string? sender = PlayerRules.Text(after, ChatManager.SenderIdField), receiver = PlayerRules.Text(after, ChatManager.ReceiverIdField);
         return sender == caller && !string.IsNullOrEmpty(receiver) && receiver != caller && chatId == ChatManager.GetChatId(sender, receiver)
-               && !string.IsNullOrEmpty(Text(after, ChatManager.MessageField)) && SeenBy(after) is { Count: 0 };
+               && !string.IsNullOrEmpty(PlayerRules.Text(after, ChatManager.MessageField)) && SeenBy(after) is { Count: 0 };
     }
 
     private static bool InConversation(IReadOnlyDictionary<string, object?> before, string chatId, string caller)
     {
-        string? sender = Text(before, ChatManager.SenderIdField), receiver = Text(before, ChatManager.ReceiverIdField);
+        string? sender = PlayerRules.Text(before, ChatManager.SenderIdField), receiver = PlayerRules.Text(before, ChatManager.ReceiverIdField);
         return sender is not null && receiver is not null && (caller == sender || caller == receiver) && chatId == ChatManager.GetChatId(sender, receiver);
     }
 

@@ -4,19 +4,21 @@ using UTF;
 
 namespace Zarvo_Plim;
 
-/// <summary>The claim and request counters: live counts of the player's waiting gifts and borrow requests; their listeners go with the badge.</summary>
+/// <summary>The claim and request counters: live counts of the player's waiting gifts and borrow requests while the badge is shown.</summary>
 public sealed class getShareAnRequestCount : Behaviour
 {
     public SharingManager? SM;
     public List<GameObject> RequestCountObject = new(), ClaimCountObject = new();
     public List<Text> RequestCountText = new(), ClaimCountText = new();
 
-    protected override void Start() => notificationListener();
+    protected override void OnEnable() => notificationListener();
 
-    protected override void OnDestroy() => SM?.StopListening();
+    protected override void OnDisable() => SM?.StopListening();
 
+    /// <summary>Listens again (a player id may exist now); a hidden badge listens once it is shown.</summary>
     public void notificationListener()
     {
+        if (!isActiveAndEnabled) return;
         string player = DataManager.Instance.userData.PlayerID ?? "";
         if (player.Length == 0)
         {
@@ -53,6 +55,7 @@ public sealed class ShareAnRequestSum : Behaviour
 
     public void notificationListener()
     {
+        if (!isActiveAndEnabled) return;
         string player = DataManager.Instance.userData.PlayerID ?? "";
         if (player.Length == 0)
         {

@@ -20,7 +20,7 @@ public sealed class SharingManager
     public SharingManager()
     {
         db = PlatformServices.Current.Documents;
-        if (DataManager.HasInstance) CallerRules.ActAs(DataManager.Instance.userData.PlayerID ?? "", others => new SharingRules(others));
+        if (DataManager.HasInstance) PlayerRules.Guard(DataManager.Instance.userData.PlayerID ?? "", (others, identity) => new SharingRules(others, identity));
     }
 
     private CollectionRef Of(string receiver, string kind) => db.Collection(PlayersCollection + "/" + receiver + "/" + kind);
