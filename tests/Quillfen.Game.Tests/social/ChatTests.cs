@@ -71,6 +71,39 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void A_message_from_a_friend_not_shown_lights_that_friends_badge_until_the_friend_is_chosen()
+    {
+        _phones.Turn("alice", _ => { });
+        _phones.Turn("bob", _ => _phones.Befriend("bob", "alice"));
+        _phones.Turn("carol", host =>
+        {
+            _phones.Befriend("carol", "alice");
+            SocialPhones.LoadFriends(host);
+            OpenChat(host);
+            Send(host, "Hello from Carol");
+            host.RunUntilReal(() => ChatManager.Instance!.messages[0].messages.Count == 1, "Carol's message");
+        });
+        _phones.Turn("alice", host =>
+        {
+            SocialPhones.LoadFriends(host);
+            OpenChat(host);
+            ChatManager chat = ChatManager.Instance!;
+            var window = GameObject.Find("/ChatWindow")!.GetComponent<CloudChatManager>()!;
+            FriendsButtonCreator carol = window.FriendsButtonCreators.Single(b => b.playerID == Carol);
+            // The friends come in name order, so the window opens on Bob.
+            Assert.Equal(Bob, chat.selectedUserId);
+            host.RunUntilReal(() => carol.messageObj!.activeSelf, "Carol's badge");
+            Assert.Equal(("1", 0), (carol.messgaeCount!.text, carol.transform.GetSiblingIndex()));
+            Assert.Equal(Carol, DataManager.Instance.chatData.RecentFriends[0]);
+            Assert.Equal(new Color(0f, 1f, 0f, 1f), carol.messageImg!.color);
+
+            host.Tap("/ChatCanvas/Panel/Friends/List/Content/" + carol.name);
+            host.RunUntilReal(() => !carol.messageObj!.activeSelf && chat.GetUnseenMessageCount(Carol) == 0, "the badge cleared by choosing Carol");
+            Assert.Equal("Carol", GameObject.Find("/ChatCanvas/Panel/Conversation/Header/Name")!.GetComponent<Text>()!.text);
+        });
+    }
+
+    [Fact]
     public void The_store_takes_a_message_only_from_the_sender_it_names_and_a_seen_mark_only_from_its_own_player()
     {
         _phones.Turn("alice", _ => { });
@@ -132,6 +165,8 @@ public sealed class ChatTests : IDisposable
     private string Alice => _phones.Players["alice"];
 
     private string Bob => _phones.Players["bob"];
+
+    private string Carol => _phones.Players["carol"];
 
     private static Dictionary<string, object?> Message(string sender, string receiver) => new()
     {
