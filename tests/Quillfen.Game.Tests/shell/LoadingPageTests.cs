@@ -112,7 +112,8 @@ public class LoadingPageTests
         Assert.Equal(percents, string.Join(' ', run.Percents));
         GameData game = run.Data.gameData;
         Assert.Equal(content.Folder(Level), game.levelAndFolders.Single(f => f.Level == Level).Folder);
-        Assert.Equal(content.Folder(Level + 1), game.levelAndFolders.Single(f => f.Level == Level + 1).Folder);
+        // The background fetch goes through the chapter download manager, which records the level's fixed cache folder.
+        Assert.Equal(AddressableBundleName.BundleName[Level + 1], game.levelAndFolders.Single(f => f.Level == Level + 1).Folder);
         Assert.Contains(Level, game.DownloadedQFLevels);
         Assert.DoesNotContain(Level, game.DownloadingQFLevels);
         Assert.Equal("Cellar door", LocalizationManager.Localize("QF5_Door"));
