@@ -134,14 +134,12 @@ public sealed partial class LoadingPage : Behaviour
     }
 
     /// <summary>The credits scene, opened over the current scene.</summary>
-    public void LoadCreditPage() => StartLoad(LoadCreditPageAsynCC(CreditsSceneName));
-
-    private IEnumerator LoadCreditPageAsynCC(string scene)
+    public void LoadCreditPage()
     {
         LoadingPageGameObject.SetShown(true);
         failedPanel.SetShown(false);
         SetRetryShown(false);
-        yield return OpenScene(scene, LoadSceneMode.Additive);
+        StartLoad(OpenScene(CreditsSceneName, LoadSceneMode.Additive));
     }
 
     /// <summary>After the page has been seen for a second, the scene's load with its progress on the bar.</summary>

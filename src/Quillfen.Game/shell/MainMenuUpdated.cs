@@ -101,7 +101,9 @@ public sealed partial class MainMenuUpdated : Behaviour
         StartOfflineMiniGamewStatus();
         BannerAdsManager.Instance?.HideBannerAd();
         BindMiniGames();
-        if (DataManager.HasInstance) SetCategory();
+        if (!DataManager.HasInstance) return;
+        SetListenerDropDown();
+        SetCategory();
     }
 
     // The current-chapter panel
