@@ -85,21 +85,6 @@ public sealed class NewLevelSelect : Behaviour
 
     public void OpenSelectedLevel()
     {
-        if (!LevelSelectionManager) return;
-        LevelSelectionManager manager = LevelSelectionManager!;
-        DataManager data = DataManager.Instance;
-        if (data.CheckIsLevelAdded(level))
-        {
-            manager.showPopUp(POPUPID.COMING_SOON_PANEL);
-            return;
-        }
-        if (currentlevelState == UtilityData.LOCK_STATE)
-        {
-            data.gameData.currentLevelForPurchase = level;
-            manager.showPopUp(POPUPID.NEXTLEVELUNLOCKPURCHASEPOPUP);
-            return;
-        }
-        manager.OpenLevel(level);
-        CloudSaveManager.SaveGame();
+        if (LevelSelectionManager) LevelSelectionManager!.OpenSelectedLevel(level, currentlevelState);
     }
 }

@@ -136,16 +136,5 @@ public sealed partial class NewLevelSelectionManager : Behaviour
     }
 
     /// <summary>After a paid unlock: the level the pop-up offered opens.</summary>
-    public void OpenNextLevelOnUnlock()
-    {
-        if (!levelSelectionManager) return;
-        DataManager data = DataManager.Instance;
-        int level = data.gameData.currentLevelForPurchase;
-        if (data.CheckIsLevelAdded(level))
-        {
-            levelSelectionManager!.showPopUp(POPUPID.COMING_SOON_PANEL);
-            return;
-        }
-        levelSelectionManager!.OpenLevel(level);
-    }
+    public void OpenNextLevelOnUnlock() => levelSelectionManager?.OpenNextLevelOnUnlock();
 }
