@@ -158,15 +158,21 @@ public sealed partial class AllPromotionManager : Behaviour
     public void ResetBundle()
     {
         SetPaths();
+        ResetFolder(bundleDirectory);
+    }
+
+    /// <summary>A promotion cache folder deleted with its files and created again; a failure is logged and leaves it as it was.</summary>
+    public static void ResetFolder(string directory)
+    {
         try
         {
-            if (Directory.Exists(bundleDirectory))
+            if (Directory.Exists(directory))
             {
-                Directory.Delete(bundleDirectory, recursive: true);
-                Debug.Log("Deleted directory: " + bundleDirectory);
+                Directory.Delete(directory, recursive: true);
+                Debug.Log("Deleted directory: " + directory);
             }
-            Directory.CreateDirectory(bundleDirectory);
-            Debug.Log("Created directory: " + bundleDirectory);
+            Directory.CreateDirectory(directory);
+            Debug.Log("Created directory: " + directory);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -213,4 +213,21 @@ public class ChapterListTests
         host.RunFrames(1);
         Assert.False(MenuRun.Shown("/Menu/Chapters/Recommended"));
     }
+
+    [Fact]
+    public void The_genre_rows_and_mini_game_groups_count_their_completed_levels_of_all()
+    {
+        using var host = new HeadlessHost();
+        DataManager data = MenuRun.Menu(host);
+        data.levelData.Chapter(EnumLevelCategory.QF2)!.LevelCompleted[0] = UtilityData.COMPLETED_STATE;
+        host.Tap("/Menu/BottomBar/Chapters");
+        host.RunFrames(2);
+        data.OnUIUpdate.Invoke();
+
+        string Row(string row, string part) => Label("/Menu/Chapters/Page/Scroll/Content/" + row + "/" + part);
+        // Detective holds chapters 1 to 8.
+        Assert.Equal(("1", Enumerable.Range(0, 8).Sum(c => UtilityClass.GetTotalNoOfLevels((EnumLevelCategory)c, data.levelData)).ToString()), (Row("Detective", "Title/Done"), Row("Detective", "Title/Total")));
+        Assert.Equal(["640", "2249", "1130"], new[] { "Brain", "Relax", "Casual" }.Select(g => Row("MiniGames", "Cards/" + g + "/Progress/Total")));
+        Assert.Equal("0", Row("MiniGames", "Cards/Brain/Progress/Done"));
+    }
 }

@@ -170,20 +170,7 @@ public sealed class PromotionPrefabLoader : Behaviour
     public void ResetBundle()
     {
         SetPaths();
-        try
-        {
-            if (Directory.Exists(bundleDirectory))
-            {
-                Directory.Delete(bundleDirectory, recursive: true);
-                Debug.Log("Deleted directory: " + bundleDirectory);
-            }
-            Directory.CreateDirectory(bundleDirectory);
-            Debug.Log("Created directory: " + bundleDirectory);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Debug.LogError("Error resetting bundle: " + e.Message);
-        }
+        AllPromotionManager.ResetFolder(bundleDirectory);
     }
 
     public void UnloadBundle(bool unloadAll)
