@@ -13,7 +13,7 @@ public sealed partial class MainMenuUpdated
 
     public QFUserProfileManager? UserProfileManager;
 
-    /// <summary>The challenge screen the challenge buttons open.</summary>
+    /// <summary>The challenge screen the challenge buttons open (set where the menu has one).</summary>
     public GameObject? challengeFriendsListPanel;
 
     public Button? OpenChallengeFriendsListButton;
@@ -37,7 +37,12 @@ public sealed partial class MainMenuUpdated
         OpenChatPageButton?.onClick.AddListener(CheckOpenChatPage);
     }
 
-    public void CheckOpenChallengeFriendsListPanel() => Social(() => challengeFriendsListPanel.SetShown(true));
+    /// <summary>The challenge screen; until the challenge menu exists, the friends page, where friends are found.</summary>
+    public void CheckOpenChallengeFriendsListPanel() => Social(() =>
+    {
+        if (challengeFriendsListPanel) challengeFriendsListPanel.SetShown(true);
+        else Profile(m => m.ShowUserFriendsPage());
+    });
 
     public void CheckOpenUserProfilePage() => Social(() => Profile(m => m.ShowUserProfilePage()));
 
