@@ -103,18 +103,48 @@ public class LoadingPromotionTests
     }
 
     [Fact]
-    public void An_empty_bundle_file_is_not_a_downloaded_bundle_and_a_new_promotion_id_drops_it()
+    public void An_empty_bundle_file_is_not_a_downloaded_bundle_and_a_new_promotion_id_drops_it_and_loads_the_lists_again()
     {
         using var server = new LoopbackServer();
         server.Route("/a/promotion_data.xml", "<apps><app><promotiongameid>7</promotiongameid></app></apps>");
         using var host = new HeadlessHost();
         Start(host, server);
+        ScratchCardManager list = ScratchCardManager.Instance!;
+        (list.latestGames, list.primaryUrl) = ([], server.Url + "/s/" + ScratchCardManager.ListFileName);
+        server.Route("/s/" + ScratchCardManager.ListFileName, "<GameLists><Level>7</Level><NewReleaseGames><Game><Name>Moonlit Manor</Name><Link>https://store.quillfen.example/moonlit</Link><GName>" + Game + "</GName></Game></NewReleaseGames></GameLists>");
         PromotionPrefabLoader loader = PromotionPrefabLoader.Instance!;
         File.WriteAllBytes(loader.localBundlePath, []);
 
         Assert.True(loader.IsBundleDownloaded());
         Assert.False(loader.IsBundleDownloadedAndValid());
-        host.RunUntilReal(() => !loader.IsBundleDownloaded(), "the promotion-id check's reset");
+        host.RunUntilReal(() => !loader.IsBundleDownloaded() && list.latestGames.Count == 1, "the promotion-id check's reset and the lists' load");
         Assert.True(Directory.Exists(loader.bundleDirectory));
+        Assert.Equal(Game, list.GetFirstGameName());
+    }
+
+    [Fact]
+    public void The_tip_line_shows_a_random_tip_of_its_table_in_the_player_s_language()
+    {
+        using var host = new HeadlessHost();
+        TitleScene.StartAnswered(host);
+        var line = new GameObject("Tip");
+        line.AddComponent<Text>();
+        LocalizedText label = line.AddComponent<LocalizedText>();
+        line.SetActive(false);
+        RandomLoadingText tips = line.AddComponent<RandomLoadingText>();
+        tips.loadingLocalizedText = label;
+        var seen = new HashSet<string>();
+
+        for (int i = 0; i < 60; i++)
+        {
+            line.SetActive(true);
+            seen.Add(label.LocalizationKey);
+            Assert.Equal(LocalizationManager.Localize(label.LocalizationKey), line.GetComponent<Text>()!.text);
+            Assert.NotEqual(label.LocalizationKey, line.GetComponent<Text>()!.text);
+            line.SetActive(false);
+        }
+
+        Assert.Subset(new HashSet<string>(tips.loadingTextLocalize), seen);
+        Assert.True(seen.Count > 1, "each showing draws a tip anew");
     }
 }
