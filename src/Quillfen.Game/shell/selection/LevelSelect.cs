@@ -7,22 +7,12 @@ namespace Zarvo_Plim;
 /// One fixed level button of the older level page: labelled with its global level id, its look from the level's
 /// state (read for chapters 1 to 24 only), and a tap that opens the level or asks first, as on the level map.
 /// </summary>
-public sealed class LevelSelect : Behaviour
+public sealed class LevelSelect : LevelButton
 {
     // The page reads the level data of the first 24 chapters only; later chapters keep the look they had.
     private const int ChaptersRead = 24;
 
-    public int level = 2;
-    public int currentlevelState;
-    public int star;
     public LevelSpriteSO? currentLevelSpriteSO;
-    public Image? slotImg;
-    public GameObject? LockImg;
-    public GameObject? StarObject;
-    public List<GameObject> Stars = new();
-    public GameObject? CurrentLevelAnim;
-    public Text? LevelNumberText;
-    public LevelSelectionManager? LevelSelectionManager;
 
     protected override void OnEnable()
     {
@@ -85,26 +75,9 @@ public sealed class LevelSelect : Behaviour
         if (slotImg is not null && sprite is not null) slotImg.sprite = sprite;
     }
 
-    public void LockState(bool value)
-    {
-        if (!LockImg) return;
-        LockImg.SetShown(value);
-        StarObject.SetShown(!value);
-    }
-
-    public void PortalState(bool value) => CurrentLevelAnim.SetShown(value);
-
     /// <summary>Shows the first <paramref name="starCount"/> stars; the others are left as they are.</summary>
     public void StarState(int starCount)
     {
         for (int i = 0; i < starCount && i < Stars.Count; i++) Stars[i].SetShown(true);
-    }
-
-    /// <summary>The tap: ignored while a pop-up is open.</summary>
-    public void LevelSelection()
-    {
-        if (!LevelSelectionManager || LevelSelectionManager!.IsPopUpShown) return;
-        UtilityClass.CheckPromotionForEnterLevels();
-        LevelSelectionManager.OpenSelectedLevel(level, currentlevelState);
     }
 }
