@@ -52,6 +52,13 @@ public sealed class ChallengeFriendsManager
     /// </summary>
     public async Task RemoveChallenge(string playerID, string challengeID)
     {
+        await DeleteChallenge(playerID, challengeID);
+        ClearCurrentActiveChallenge();
+    }
+
+    /// <summary>Deletes the challenge's document and leaves the running challenge as it is; a failure is logged.</summary>
+    public async Task DeleteChallenge(string playerID, string challengeID)
+    {
         try
         {
             await Challenges(db, playerID).Document(challengeID).DeleteAsync();
@@ -60,7 +67,6 @@ public sealed class ChallengeFriendsManager
         {
             Debug.LogError("GG : Failed To Remove Challenge For " + playerID + " : " + e.Message);
         }
-        ClearCurrentActiveChallenge();
     }
 
     /// <summary>Watches the receiver's waiting challenges; replaces the manager's previous listener. A listener that cannot start is ignored.</summary>
