@@ -9,11 +9,17 @@ namespace Zarvo_Plim;
 public sealed class MainMenuUpdated : Behaviour
 {
     public GameObject? challengeFriendsListPanel;
+    public ChallengeFriendsMainMenu? challengeFriendsMainMenu;
     public GameObject? userFriendsPage;
     public GameObject? userFriendsRequestPage;
     public GameObject? chatPage;
 
-    public void CheckOpenChallengeFriendsListPanel() => Open(challengeFriendsListPanel);
+    /// <summary>The challenges page, on the panel its controller picks: the waiting challenges, or sending when none wait.</summary>
+    public void CheckOpenChallengeFriendsListPanel()
+    {
+        if (!Open(challengeFriendsListPanel)) return;
+        if (challengeFriendsMainMenu) challengeFriendsMainMenu!.OnClickChallengeButton();
+    }
 
     public void CheckOpenUserFriendsPage() => Open(userFriendsPage);
 
@@ -22,9 +28,10 @@ public sealed class MainMenuUpdated : Behaviour
     public void CheckOpenChatPage() => Open(chatPage);
 
     /// <summary>The social pages need the network and a player with a server identity.</summary>
-    private static void Open(GameObject? page)
+    private static bool Open(GameObject? page)
     {
-        if (!UtilityClass.IsConnectedToInternet() || string.IsNullOrEmpty(DataManager.Instance.userData.PlayerID)) return;
+        if (!UtilityClass.IsConnectedToInternet() || string.IsNullOrEmpty(DataManager.Instance.userData.PlayerID)) return false;
         page.SetShown(true);
+        return true;
     }
 }

@@ -161,21 +161,23 @@ public sealed partial class ChallengeFriendsCongratulationsPage
         Data.AddChallengeToDB(userName, sent);
     }
 
-    public void SearchOurFriendsList(Text searchField)
+    /// <summary>The search field reports its text.</summary>
+    public void SearchOurFriendsList(string text)
     {
-        if (!IsRefreshing) StartCoroutine(SearchAfterTyping(searchField));
+        if (!IsRefreshing) StartCoroutine(SearchAfterTyping(text));
     }
 
-    public void RemoveSearchFriendsList(InputField searchField)
+    /// <summary>The search's clear button.</summary>
+    public void RemoveSearchFriendsList()
     {
-        searchField.text = "";
+        if (SearchOurFriendsSearchInputField) SearchOurFriendsSearchInputField!.SetTextWithoutNotify("");
         Search("");
     }
 
-    private IEnumerator SearchAfterTyping(Text searchField)
+    private IEnumerator SearchAfterTyping(string text)
     {
         yield return new WaitForSeconds(0.01f);
-        Search(searchField.text);
+        Search(text);
     }
 
     /// <summary>Reorders the rows: by name descending when empty, else the matches moved to the end, best match last.</summary>

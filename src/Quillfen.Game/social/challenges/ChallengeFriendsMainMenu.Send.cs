@@ -280,14 +280,16 @@ public sealed partial class ChallengeFriendsMainMenu
 
     // Searches: both reorder the rows they have and never ask the server.
 
-    public void SearchLevelCompletedList(Text label)
+    /// <summary>The level search field reports its text.</summary>
+    public void SearchLevelCompletedList(string text)
     {
-        if (!IsRefreshing) StartCoroutine(AfterTyping(() => SearchLevels(label.text)));
+        if (!IsRefreshing) StartCoroutine(AfterTyping(() => SearchLevels(text)));
     }
 
-    public void RemoveSearchLevelCompletedList(InputField field)
+    /// <summary>The level search's clear button.</summary>
+    public void RemoveSearchLevelCompletedList()
     {
-        field.text = "";
+        if (ChallengeLevelSearchInputField) ChallengeLevelSearchInputField!.SetTextWithoutNotify("");
         SearchLevels("");
     }
 
@@ -313,14 +315,16 @@ public sealed partial class ChallengeFriendsMainMenu
         for (int i = 0; i < rows.Count; i++) rows[i].transform.SetSiblingIndex(i);
     }
 
-    public void SearchLevelFriendsCompletedList(Text label)
+    /// <summary>The friend search field reports its text.</summary>
+    public void SearchLevelFriendsCompletedList(string text)
     {
-        if (!IsRefreshing) StartCoroutine(AfterTyping(() => SearchLevelsFriends(label.text)));
+        if (!IsRefreshing) StartCoroutine(AfterTyping(() => SearchLevelsFriends(text)));
     }
 
-    public void RemoveSearchLevelFriendsCompletedList(InputField field)
+    /// <summary>The friend search's clear button.</summary>
+    public void RemoveSearchLevelFriendsCompletedList()
     {
-        field.text = "";
+        if (ChallengeLevelFriendsSearchInputField) ChallengeLevelFriendsSearchInputField!.SetTextWithoutNotify("");
         SearchLevelsFriends("");
     }
 
