@@ -30,6 +30,7 @@ public sealed class ChallengeFriendsManager
     /// <summary>Adds the challenge to the receiver's collection and writes the new document's id into it. A failed write faults the task.</summary>
     public async Task SaveChallenge(string playerID, ChallengeFriends challenge)
     {
+        ActAsOwnPlayer();
         Dictionary<string, object?> fields = Fields(challenge);
         DocumentRef added = await Challenges(db, playerID).AddAsync(fields);
         challenge.ChallengeID = added.Id;
@@ -59,6 +60,7 @@ public sealed class ChallengeFriendsManager
     /// <summary>Deletes the challenge's document and leaves the running challenge as it is; a failure is logged.</summary>
     public async Task DeleteChallenge(string playerID, string challengeID)
     {
+        ActAsOwnPlayer();
         try
         {
             await Challenges(db, playerID).Document(challengeID).DeleteAsync();
@@ -94,6 +96,13 @@ public sealed class ChallengeFriendsManager
     {
         listener?.Stop();
         listener = null;
+    }
+
+    /// <summary>The store's rules judge the writes as coming from this device's own player.</summary>
+    private static void ActAsOwnPlayer()
+    {
+        if (DataManager.HasInstance && DataManager.Instance.userData.PlayerID is { Length: > 0 } own && FriendRequestRules.ForCurrentStore() is { } rules)
+            rules.Caller = own;
     }
 
     public void ClearCurrentActiveChallenge() => CurrentActiveChallenge.Clear();

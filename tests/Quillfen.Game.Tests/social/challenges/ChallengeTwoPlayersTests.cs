@@ -1,0 +1,159 @@
+using System.IO.Compression;
+using Quillfen.Engine.Content;
+using Quillfen.Engine.Net;
+using Quillfen.Engine.Scenes;
+using Quillfen.Engine.Testing;
+using Quillfen.Engine.UI;
+using Quillfen.Game.Tests.Shell;
+using Quillfen.Platform;
+using Quillfen.Platform.CloudStore;
+using Quillfen.Platform.GameWeb;
+using UTF;
+using Zarvo_Plim;
+
+namespace Quillfen.Game.Tests.Social.Challenges;
+
+/// <summary>
+/// Two copies of the game, each with its own data folder and device, against one local game web service, one
+/// document store and one content server that serves the fixture room as a downloadable level; they take turns,
+/// each from its title to its main menu, and play through the menu's challenges page by taps.
+/// </summary>
+public sealed class ChallengeTwoPlayersTests : IDisposable
+{
+    /// <summary>The fixture room, packed as this released level of the first chapter.</summary>
+    private const int Level = 5;
+
+    private const string Page = "/Menu/Challenges/Page/Panel";
+
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "quillfen-challenge-" + Guid.NewGuid().ToString("N"));
+    private readonly GameWebService _web;
+    private readonly LoopbackServer _content;
+    private readonly Dictionary<string, string> _devices = new();
+
+    public ChallengeTwoPlayersTests()
+    {
+        _web = new GameWebService(new GameWebOptions { Port = 0, Country = "Wales" }, Path.Combine(_root, "service"));
+        string scene = Path.Combine(_root, "source", "level_" + Level, "Assets/QF/Level " + Level + "/Scenes/QF_" + Level + ".scene.yaml");
+        Directory.CreateDirectory(Path.GetDirectoryName(scene)!);
+        File.Copy(Quillfen.Game.Tests.Level.WalkthroughTests.FixtureRoom, scene);
+        ContentPacker.Pack(Path.Combine(_root, "source"), Path.Combine(_root, "served", "content"));
+        _content = new LoopbackServer(Path.Combine(_root, "served"));
+        _content.Route("/text/" + UtilityData.LOCALIZATION_FILE_NAME + Level, _ => new LoopbackResponse(200, TextBundle()));
+    }
+
+    /// <summary>The level's text bundle: one table with no texts of its own.</summary>
+    private static byte[] TextBundle()
+    {
+        using var bytes = new MemoryStream();
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        using (var writer = new StreamWriter(zip.CreateEntry("Localization_Level_" + Level).Open()))
+            writer.Write("""{ "languages": [ { "languageCode": "1", "keyValues": [] } ] }""");
+        return bytes.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _content.Dispose();
+        _web.Dispose();
+        try { Directory.Delete(_root, recursive: true); }
+        catch (IOException) { }
+    }
+
+    [Fact]
+    public void A_challenge_is_sent_from_the_menu_accepted_and_its_level_opens_from_scratch()
+    {
+        string alice = Turn("alice", host => Created(host, "Alice"));
+        string bob = Turn("bob", host =>
+        {
+            string id = Created(host, "Bob");
+            Assert.Equal(Replies.AddedFriend, _web.Answer("addfriend.php", new GameWebCall(_devices["bob"],
+                new Dictionary<string, string> { ["PlayerID"] = id, ["FriendPlayerID"] = alice })));
+            DataManager.Instance.gameData.AllCompletedLevels.Add(new LevelCompletionData { LevelNo = Level, LevelTime = 100 });
+            var page = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
+
+            host.Tap("/Menu/Social/Challenges");
+            host.RunUntilReal(() => page.CurrentActivePageIndex == ChallengeFriendsMainMenu.SendPage && page.AllFriends.Count == 1 && !page.IsRefreshing,
+                "the send panel with the friend");
+            Transform levels = page.ChallengeLevelListContent!;
+            host.Tap($"{Page}/Send/Levels/List/Content/{levels.GetChild(0).name}");
+            ChallengeLevelFriendsItem friend = page.AllFriends[0];
+            host.RunUntilReal(() => friend.ChallengeButton!.interactable, "the friend row ready to challenge");
+            host.Tap($"{Page}/Send/Friends/List/Content/{friend.name}/Challenge");
+            host.RunUntilReal(() => Answer("bob", "getchallenges.php", id) == alice + "|--|--|Chapter 1 Level 5|--|--|100|--|--|Pending".Replace("Chapter 1", ChapterTitle),
+                "the challenge's web record");
+            Assert.True(friend.IsSent);
+            Assert.Equal(LocalizationManager.Localize("QF_C_Sent"), friend.Status!.text);
+            return id;
+        });
+
+        Turn("alice", host =>
+        {
+            var page = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
+            host.RunUntilReal(() => page.WaitingCount == 1, "the badge");
+            Assert.True(MenuRun.Shown("/Menu/Social/Badge"));
+            Assert.Equal("1", MenuRun.Find("/Menu/Social/Badge/Count").GetComponent<Text>()!.text);
+
+            host.Tap("/Menu/Social/Challenges");
+            Transform rows = page.ChallengesListContent!;
+            host.RunUntilReal(() => page.CurrentActivePageIndex == ChallengeFriendsMainMenu.IncomingPage && rows.childCount == 1 && !page.IsRefreshing,
+                "the waiting challenge");
+            ChallengeListItem row = rows.GetChild(0).GetComponent<ChallengeListItem>()!;
+            Assert.Equal(("Bob", "00:01:40"), (row.ChallengerName!.text, row.ChallengeTarget!.text));
+            Assert.False(row.WinButton!.gameObject.activeSelf, "no test buttons for a player");
+
+            host.Tap($"{Page}/Incoming/List/Content/{row.name}/Accept");
+            Assert.True(MenuRun.Shown("/Menu/Challenges/Versus"));
+            Assert.Equal(("Alice", "Bob", "00:01:40"), (page.OurName!.text, page.ChallengerName!.text, page.TargetTimer!.text));
+            Assert.True(CurrentActiveChallenge.IsInChallenge);
+
+            host.Tap("/Menu/Challenges/Versus/Panel/Play");
+            LoadingPage loading = MenuRun.Find("/Menu/Loading").GetComponent<LoadingPage>()!;
+            host.RunUntilReal(() => SceneManager.GetActiveScene().name == "QF_" + Level || loading.failedPanel!.activeSelf, "the challenge's level", 20);
+            Assert.False(loading.failedPanel!.activeSelf, string.Join("\n", _content.Requests.Select(r => r.Path)));
+            GameData game = DataManager.Instance.gameData;
+            Assert.Equal((Level, Level, 1), (game.CurrentLevel, game.currentlyPlayingLevel, game.isPlayerInLevel));
+            Assert.Same(row.ChallengeFriends, CurrentActiveChallenge.CurrentChallenge);
+            return "";
+        });
+    }
+
+    private static string ChapterTitle => UtilityClass.GetLevelCategoryProperName(EnumLevelCategory.QF1);
+
+    /// <summary>One copy's turn: its own data folder and device, the shared service, document store and content server.</summary>
+    private T Turn<T>(string player, Func<HeadlessHost, T> play)
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Application.DataPath = Path.Combine(_root, player);
+        host.Runtime.Service<HttpService>().ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
+        PlatformServices.Current.CloudFile = new CloudStoreFile(Path.Combine(_root, "cloud.sqlite"));
+        _devices[player] = Quillfen.Engine.Device.SystemInfo.deviceUniqueIdentifier;
+        PlatformServices.Current.GameServicesOptions = new Quillfen.Platform.GameServices.GameServicesOptions { SignedOut = true };
+        LocalGameWeb.Use(_web);
+        ComponentCatalog.Current.RegisterAssembly(typeof(ChallengeTwoPlayersTests).Assembly);
+        ContentManager.contentRoot = _content.Url + "/content";
+        UtilityData.LocalizationLevelFilePathPrimary = _content.Url + "/text/" + UtilityData.LOCALIZATION_FILE_NAME;
+        UtilityData.LocalizationLevelFilePathAlternative = _content.Url + "/text-mirror/" + UtilityData.LOCALIZATION_FILE_NAME;
+        MenuRun.Menu(host);
+        host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the start-up requests' answers");
+        T result = play(host);
+        host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the last requests' answers");
+        PlatformServices.Current.WaitIdle();
+        return result;
+    }
+
+    /// <summary>A new player named through the profile, once the service has bound it to this device.</summary>
+    private static string Created(HeadlessHost host, string name)
+    {
+        QFUserProfileManager profile = new GameObject("UserProfileManager").AddComponent<QFUserProfileManager>();
+        host.RunFrames(2);
+        host.RunUntilReal(() => !profile.IsFetchingPlayerInfo, "the device check");
+        profile.PlayerUserName = name;
+        profile.CreateNewUser();
+        host.RunUntilReal(() => DataManager.Instance.userData.IsPlayerDeviceRegistered, "the device registration");
+        host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the profile's location and counts");
+        return profile.PlayerID;
+    }
+
+    private string Answer(string device, string script, string player)
+        => _web.Answer(script, new GameWebCall(_devices[device], new Dictionary<string, string> { ["PlayerID"] = player }))!;
+}
