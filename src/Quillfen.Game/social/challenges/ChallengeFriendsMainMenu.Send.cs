@@ -112,7 +112,9 @@ public sealed partial class ChallengeFriendsMainMenu
         {
             List<ChallengeFriends> held = await Manager.LoadChallenge(friendID);
             if (!row) return;
-            if (held.Any(c => c.ChallengerID == User.PlayerID && c.LevelNo == levelNo))
+            // Sent while the answer was on its way: it stays sent.
+            if (IsChallenged(friendID)) row.SetSentState();
+            else if (held.Any(c => c.ChallengerID == User.PlayerID && c.LevelNo == levelNo))
             {
                 AddChallengedFriends(friendID);
                 row.SetSentState();

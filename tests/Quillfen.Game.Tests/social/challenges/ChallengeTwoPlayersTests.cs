@@ -117,6 +117,101 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_friend_who_leaves_the_level_pays_the_challenger_once_and_the_history_shows_it_from_the_senders_side()
+    {
+        (string alice, string bob) = Friends();
+        Turn("bob", host => SendFromMenu(host, alice));
+        Turn("alice", host =>
+        {
+            OpenChallengeLevel(host);
+            DataManager.Instance.OnChallengeLeftAsync();
+            host.RunUntilReal(() => !CurrentActiveChallenge.IsInChallenge, "the quit challenge settled");
+            host.RunUntilReal(() => Answer("bob", "getplayerchallengeclaimcount.php", bob) == "1", "the challenger's claim");
+            return "";
+        });
+
+        Turn("bob", host =>
+        {
+            var page = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
+            host.RunUntilReal(() => MenuRun.Shown("/Menu/Challenges/ClaimPage"), "the claim page at the menu's start");
+            GameData game = DataManager.Instance.gameData;
+            (int gold, int stars) = (game.GoldCoinCount, game.TotalStarCount);
+            Assert.Equal("1", page.ChallengesVictoryCountText!.text);
+
+            host.Tap("/Menu/Challenges/ClaimPage/Panel/Claim");
+            page.ClaimChallengeVictoryReward();
+            host.RunUntilReal(() => !MenuRun.Shown("/Menu/Challenges/ClaimPage"), "the claim paid and the page gone", 20);
+            Assert.Equal((gold + 5, stars + 1), (game.GoldCoinCount, game.TotalStarCount));
+            Assert.Equal("0", Answer("bob", "getplayerchallengeclaimcount.php", bob));
+
+            // The menu's own offers have come up over its buttons meanwhile; the challenges button's call opens the page.
+            MenuRun.Find("/Menu").GetComponent<MainMenuUpdated>()!.CheckOpenChallengeFriendsListPanel();
+            host.RunUntilReal(() => page.CurrentActivePageIndex == ChallengeFriendsMainMenu.SendPage && page.AllFriends.Count == 1 && !page.IsRefreshing,
+                "the send panel with the friend: nothing waits for Bob");
+            host.Tap(Page + "/Tabs/History");
+            Transform rows = page.ChallengesHistoryListContent!;
+            host.RunUntilReal(() => rows.childCount == 1 && !page.IsRefreshing, "the history");
+            ChallengeHistoryListItem row = rows.GetChild(0).GetComponent<ChallengeHistoryListItem>()!;
+            host.RunUntilReal(() => row.ChallengerNameText!.text == "Alice", "the friend's name on the row");
+            Assert.Equal((LocalizationManager.Localize("QF_C_B340"), new Color(1f, 0f, 0f, 1f)), (row.ResultTextText!.text, row.ResultTextText.color));
+            return "";
+        });
+
+        // Paid once: the next start of the menu offers nothing.
+        Turn("bob", host =>
+        {
+            host.RunForReal(0.5);
+            Assert.False(MenuRun.Shown("/Menu/Challenges/ClaimPage"));
+            return "";
+        });
+    }
+
+    /// <summary>Two new players, friends on the web service.</summary>
+    private (string Alice, string Bob) Friends()
+    {
+        string alice = Turn("alice", host => Created(host, "Alice"));
+        string bob = Turn("bob", host =>
+        {
+            string id = Created(host, "Bob");
+            Assert.Equal(Replies.AddedFriend, _web.Answer("addfriend.php", new GameWebCall(_devices["bob"],
+                new Dictionary<string, string> { ["PlayerID"] = id, ["FriendPlayerID"] = alice })));
+            return id;
+        });
+        return (alice, bob);
+    }
+
+    /// <summary>The challenger picks the level and the friend on the send panel.</summary>
+    private string SendFromMenu(HeadlessHost host, string friendID)
+    {
+        var page = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
+        DataManager.Instance.gameData.AllCompletedLevels.Add(new LevelCompletionData { LevelNo = Level, LevelTime = 100 });
+        host.Tap("/Menu/Social/Challenges");
+        host.RunUntilReal(() => page.CurrentActivePageIndex == ChallengeFriendsMainMenu.SendPage && page.AllFriends.Count == 1 && !page.IsRefreshing,
+            "the send panel with the friend");
+        host.Tap($"{Page}/Send/Levels/List/Content/{page.ChallengeLevelListContent!.GetChild(0).name}");
+        ChallengeLevelFriendsItem friend = page.AllFriends[0];
+        host.RunUntilReal(() => friend.ChallengeButton!.interactable, "the friend row ready to challenge");
+        host.Tap($"{Page}/Send/Friends/List/Content/{friend.name}/Challenge");
+        string own = DataManager.Instance.userData.PlayerID;
+        host.RunUntilReal(() => Answer(_devices.First(d => d.Value == Quillfen.Engine.Device.SystemInfo.deviceUniqueIdentifier).Key, "getchallenges.php", own)
+            .StartsWith(friendID, StringComparison.Ordinal), "the challenge's web record");
+        return "";
+    }
+
+    /// <summary>The receiver accepts the one waiting challenge and plays: its level opens from the loading page.</summary>
+    private static void OpenChallengeLevel(HeadlessHost host)
+    {
+        var page = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
+        host.RunUntilReal(() => page.WaitingCount == 1, "the badge");
+        host.Tap("/Menu/Social/Challenges");
+        Transform rows = page.ChallengesListContent!;
+        host.RunUntilReal(() => rows.childCount == 1 && !page.IsRefreshing, "the waiting challenge");
+        host.Tap($"{Page}/Incoming/List/Content/{rows.GetChild(0).name}/Accept");
+        host.Tap("/Menu/Challenges/Versus/Panel/Play");
+        host.RunUntilReal(() => SceneManager.GetActiveScene().name == "QF_" + Level, "the challenge's level", 20);
+    }
+
     private static string ChapterTitle => UtilityClass.GetLevelCategoryProperName(EnumLevelCategory.QF1);
 
     /// <summary>One copy's turn: its own data folder and device, the shared service, document store and content server.</summary>
@@ -133,7 +228,7 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
         ContentManager.contentRoot = _content.Url + "/content";
         UtilityData.LocalizationLevelFilePathPrimary = _content.Url + "/text/" + UtilityData.LOCALIZATION_FILE_NAME;
         UtilityData.LocalizationLevelFilePathAlternative = _content.Url + "/text-mirror/" + UtilityData.LOCALIZATION_FILE_NAME;
-        MenuRun.Menu(host);
+        MenuRun.Menu(host, MenuRun.Returning(game => game.StartingWelcomeBonusClaimed = true));
         host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the start-up requests' answers");
         T result = play(host);
         host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the last requests' answers");
