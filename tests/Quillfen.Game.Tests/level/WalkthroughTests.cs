@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Hud;
 using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
@@ -30,11 +31,14 @@ public class WalkthroughTests
     /// <summary>A tap whose task the phone then shows to its end.</summary>
     private static WalkStep TapTask(string path, string token) => new($"tap {path}, the phone shows the task", h => { h.Tap(path); h.RunFor(PhoneSeconds + 0.1f); }, [token]);
 
-    [Fact]
-    public void The_fixture_room_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload()
+    /// <summary>With the in-level HUD (and the game's data manager) the level's end opens the level-end page.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fixture_room_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload(bool withHud)
     {
         using var host = new HeadlessHost();
-        var level = new LevelWalkthrough(host, FixtureRoom);
+        LevelWalkthrough level = withHud ? HudFixture.Open(host) : new LevelWalkthrough(host, FixtureRoom);
 
         LevelState end = level.Play(
         [
@@ -61,6 +65,13 @@ public class WalkthroughTests
             Tap(Study + "/Exit").Ending(),
         ]);
 
+        if (withHud)
+        {
+            Assert.Equal("task 1, shown [True, True], progress 100%", end.Tasks);
+            Assert.Equal(UTF.UtilityClass.SecondsToHoursFormat(Zarvo_Plim.DataManager.Instance.gameData.lastLevelCompletedTime),
+                HudFixture.LevelEndPage(host).CurrentLevelTimeText!.text);
+            return;
+        }
         RecordingHud hud = EngineObject.FindObjectOfType<RecordingHud>()!;
         Assert.Single(hud.Requests, r => r.StartsWith("level end 0 ", StringComparison.Ordinal));
         Assert.Equal("task 1, shown [True, True], progress 100%", level.State.Tasks);
