@@ -96,6 +96,7 @@ public sealed partial class ChallengeFriendsCongratulationsPage : Behaviour
             bool won = IsVictory(challenge.TargetTimer, own);
             if (won && challenge.ChallengeStatus == ChallengeFriends.Victory) IsRewardClaimed = true;
             decided = challenge;
+            ShowChallengeFriendsCongratsPage();
             string target = " (" + challenge.TargetName + ")";
             if (won)
             {
@@ -219,7 +220,7 @@ public sealed partial class ChallengeFriendsCongratulationsPage : Behaviour
     public async void OpenMainMenu()
     {
         string challengeId = (CurrentActiveChallenge.CurrentChallenge ?? decided)?.ChallengeID ?? "";
-        LoadHome();
+        CongratulationPage?.LoadHomePage();
         await Manager.RemoveChallenge(Data.userData.PlayerID, challengeId);
     }
 
@@ -227,11 +228,6 @@ public sealed partial class ChallengeFriendsCongratulationsPage : Behaviour
     {
         UtilityData.NotificationType = nameof(NotificationRequestType.ChallengeFriends);
         OpenMainMenu();
-    }
-
-    private void LoadHome()
-    {
-        SceneManager.LoadScene(UtilityData.newMainMenu);
     }
 
     private static void SetText(Text? label, string text)

@@ -4,6 +4,9 @@ using Quillfen.Engine.Net;
 using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
 using Quillfen.Engine.UI;
+using Quillfen.Game.Tests.Data;
+using Quillfen.Game.Tests.Level;
+using Quillfen.Game.Tests.Level.Walkthrough;
 using Quillfen.Game.Tests.Shell;
 using Quillfen.Platform;
 using Quillfen.Platform.CloudStore;
@@ -20,8 +23,8 @@ namespace Quillfen.Game.Tests.Social.Challenges;
 /// </summary>
 public sealed class ChallengeTwoPlayersTests : IDisposable
 {
-    /// <summary>The fixture room, packed as this released level of the first chapter.</summary>
-    private const int Level = 5;
+    /// <summary>The fixture room with the in-level HUD, packed as the released level of the first chapter it plays.</summary>
+    private const int Level = 3;
 
     private const string Page = "/Menu/Challenges/Page/Panel";
 
@@ -35,7 +38,7 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
         _web = new GameWebService(new GameWebOptions { Port = 0, Country = "Wales" }, Path.Combine(_root, "service"));
         string scene = Path.Combine(_root, "source", "level_" + Level, "Assets/QF/Level " + Level + "/Scenes/QF_" + Level + ".scene.yaml");
         Directory.CreateDirectory(Path.GetDirectoryName(scene)!);
-        File.Copy(Quillfen.Game.Tests.Level.WalkthroughTests.FixtureRoom, scene);
+        File.WriteAllText(scene, File.ReadAllText(WalkthroughTests.FixtureRoom).Replace("{ name: RecordingHud, RecordingHud: {} }", "{ use: LevelHud }"));
         ContentPacker.Pack(Path.Combine(_root, "source"), Path.Combine(_root, "served", "content"));
         _content = new LoopbackServer(Path.Combine(_root, "served"));
         _content.Route("/text/" + UtilityData.LOCALIZATION_FILE_NAME + Level, _ => new LoopbackResponse(200, TextBundle()));
@@ -60,7 +63,7 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
     }
 
     [Fact]
-    public void A_challenge_is_sent_from_the_menu_accepted_and_its_level_opens_from_scratch()
+    public void A_challenge_is_sent_accepted_played_from_scratch_won_and_its_victory_claimed_once()
     {
         string alice = Turn("alice", host => Created(host, "Alice"));
         string bob = Turn("bob", host =>
@@ -79,7 +82,7 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
             ChallengeLevelFriendsItem friend = page.AllFriends[0];
             host.RunUntilReal(() => friend.ChallengeButton!.interactable, "the friend row ready to challenge");
             host.Tap($"{Page}/Send/Friends/List/Content/{friend.name}/Challenge");
-            host.RunUntilReal(() => Answer("bob", "getchallenges.php", id) == alice + "|--|--|Chapter 1 Level 5|--|--|100|--|--|Pending".Replace("Chapter 1", ChapterTitle),
+            host.RunUntilReal(() => Answer("bob", "getchallenges.php", id) == $"{alice}|--|--|{ChapterTitle} Level {Level}|--|--|100|--|--|Pending",
                 "the challenge's web record");
             Assert.True(friend.IsSent);
             Assert.Equal(LocalizationManager.Localize("QF_C_Sent"), friend.Status!.text);
@@ -113,6 +116,34 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
             GameData game = DataManager.Instance.gameData;
             Assert.Equal((Level, Level, 1), (game.CurrentLevel, game.currentlyPlayingLevel, game.isPlayerInLevel));
             Assert.Same(row.ChallengeFriends, CurrentActiveChallenge.CurrentChallenge);
+            Assert.Empty(QF_Common.SaveManager.LevelData.customSave);
+
+            LevelWalkthrough.PlayThrough(host, WalkthroughTests.FixtureSteps);
+            TitleScene.RunUntilLoaded(host, () => EngineObject.FindObjectOfType<ChallengeFriendsCongratulationsPage>() is not null, "the level-end page");
+            var result = EngineObject.FindObjectOfType<ChallengeFriendsCongratulationsPage>()!;
+            host.RunUntilReal(() => result.Result.Length > 0, "the challenge decided");
+            int seconds = game.lastLevelCompletedTime;
+            Assert.True(seconds < 100, $"the fixture room takes {seconds} s");
+            Assert.Equal(ChallengeFriends.Victory, result.Result);
+            Assert.True(MenuRun.Shown("/Page/Challenges/Result"));
+            Assert.Equal((LocalizationManager.Localize("QF_C_B10"), "00:01:40", UtilityClass.SecondsToHoursFormat(seconds)),
+                (result.ChallengeResultText!.text, result.ChallengeTargetText!.text, result.OurTimerText!.text));
+            host.RunUntilReal(() => Answer("bob", "getchallenges.php", bob).EndsWith("|--|--|Victory", StringComparison.Ordinal), "the victory on the web service");
+
+            host.RunFor(1.6f);
+            Assert.True(MenuRun.Shown("/Page/Challenges/Victory"));
+            (int gold, int stars) = (game.GoldCoinCount, game.TotalStarCount);
+            host.Tap("/Page/Challenges/Victory/Panel/Claim");
+            result.ClaimVictoryReward();
+            host.RunUntilReal(() => !MenuRun.Shown("/Page/Challenges/Victory"), "the reward paid and the pop-up gone", 20);
+            Assert.Equal((gold + 10, stars + 3), (game.GoldCoinCount, game.TotalStarCount));
+            Assert.Equal((gold + 10, stars + 3), (TitleScene.OnDisk().gameData.GoldCoinCount, TitleScene.OnDisk().gameData.TotalStarCount));
+
+            host.Tap("/Page/Challenges/Result/Panel/Buttons/Home");
+            MenuRun.WaitForMenu(host);
+            host.RunUntilReal(() => !CurrentActiveChallenge.IsInChallenge, "the challenge closed");
+            var menu = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
+            host.RunUntilReal(() => menu.WaitingCount == 0 && !MenuRun.Shown("/Menu/Social/Badge"), "no challenge waiting any more");
             return "";
         });
     }
@@ -228,7 +259,8 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
         ContentManager.contentRoot = _content.Url + "/content";
         UtilityData.LocalizationLevelFilePathPrimary = _content.Url + "/text/" + UtilityData.LOCALIZATION_FILE_NAME;
         UtilityData.LocalizationLevelFilePathAlternative = _content.Url + "/text-mirror/" + UtilityData.LOCALIZATION_FILE_NAME;
-        MenuRun.Menu(host, MenuRun.Returning(game => game.StartingWelcomeBonusClaimed = true));
+        // No adverts: a challenge's loading page would show one whenever it can.
+        MenuRun.Menu(host, MenuRun.Returning(game => (game.StartingWelcomeBonusClaimed, game.noAds) = (true, true)));
         host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the start-up requests' answers");
         T result = play(host);
         host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the last requests' answers");
