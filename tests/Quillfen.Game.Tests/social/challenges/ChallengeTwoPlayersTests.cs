@@ -198,6 +198,41 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
         });
     }
 
+    [Fact]
+    public void The_challenge_clock_ends_a_slow_play_as_a_defeat_and_a_retried_defeat_counts_no_second_claim()
+    {
+        (string alice, string bob) = Friends();
+        Turn("bob", host => SendFromMenu(host, alice, seconds: 5));
+        Turn("alice", host =>
+        {
+            OpenChallengeLevel(host);
+            ChallengeFriendsCongratulationsPage result = Defeated(host);
+            host.RunUntilReal(() => Answer("bob", "getplayerchallengeclaimcount.php", bob) == "1", "the challenger's claim");
+
+            host.RunFor(1.6f);
+            Assert.True(MenuRun.Shown("/Page/Challenges/Defeat"));
+            host.Tap("/Page/Challenges/Defeat/Panel/Body/Retry");
+            Assert.True(CurrentActiveChallenge.IsRetry);
+            TitleScene.RunUntilLoaded(host, () => SceneManager.GetActiveScene().name == "QF_" + Level, "the level again");
+            Defeated(host);
+            host.RunForReal(0.5);
+            Assert.Equal("1", Answer("bob", "getplayerchallengeclaimcount.php", bob));
+            Assert.EndsWith("|--|--|Defeat", Answer("bob", "getchallenges.php", bob));
+            return "";
+        });
+    }
+
+    /// <summary>The level is left alone until the challenge clock passes the target and the level-end page decides.</summary>
+    private static ChallengeFriendsCongratulationsPage Defeated(HeadlessHost host)
+    {
+        TitleScene.RunUntilLoaded(host, () => EngineObject.FindObjectOfType<ChallengeFriendsCongratulationsPage>() is { Result.Length: > 0 }, "the level-end page's result");
+        var result = EngineObject.FindObjectOfType<ChallengeFriendsCongratulationsPage>()!;
+        Assert.Equal(ChallengeFriends.Defeat, result.Result);
+        Assert.True(DataManager.Instance.gameData.lastLevelCompletedTime >= 5, "the clock's whole seconds reach the target");
+        Assert.Equal(LocalizationManager.Localize("QF_C_B50"), result.ChallengeResultText!.text);
+        return result;
+    }
+
     /// <summary>Two new players, friends on the web service.</summary>
     private (string Alice, string Bob) Friends()
     {
@@ -213,10 +248,10 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
     }
 
     /// <summary>The challenger picks the level and the friend on the send panel.</summary>
-    private string SendFromMenu(HeadlessHost host, string friendID)
+    private string SendFromMenu(HeadlessHost host, string friendID, int seconds = 100)
     {
         var page = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
-        DataManager.Instance.gameData.AllCompletedLevels.Add(new LevelCompletionData { LevelNo = Level, LevelTime = 100 });
+        DataManager.Instance.gameData.AllCompletedLevels.Add(new LevelCompletionData { LevelNo = Level, LevelTime = seconds });
         host.Tap("/Menu/Social/Challenges");
         host.RunUntilReal(() => page.CurrentActivePageIndex == ChallengeFriendsMainMenu.SendPage && page.AllFriends.Count == 1 && !page.IsRefreshing,
             "the send panel with the friend");
