@@ -114,4 +114,25 @@ public class ChallengeRecordsTests
         Assert.Equal([("alice", 0), ("alice", 1), ("carol", 0), ("carol", 1)], counts.Distinct());
         Assert.False(watcher.IsListening);
     }
+
+    [Theory]
+    [InlineData(60f, 59, true)]
+    [InlineData(60f, 60, false)]   // an equal time is a defeat
+    [InlineData(60f, 61, false)]   // the challenge clock stops a play at the target's next whole second
+    [InlineData(60.5f, 60, true)]
+    public void The_receiver_wins_only_below_the_target(float target, int own, bool victory)
+        => Assert.Equal(victory, ChallengeFriendsCongratulationsPage.IsVictory(target, own));
+
+    [Theory]
+    [InlineData("Victory", "QF_C_B50", 1f, 0f)]   // the friend beat the time: the sender lost
+    [InlineData("Defeat", "QF_C_B10", 0f, 1f)]
+    [InlineData("Pending", "QF_C_B339", 1f, 1f)]
+    [InlineData("Quit", "QF_C_B340", 1f, 0f)]
+    [InlineData("Declined", "QF_C_B341", 1f, 0f)]
+    public void The_history_shows_the_friends_status_from_the_senders_side(string status, string key, float red, float green)
+    {
+        (string Key, Color Colour) shown = ChallengeHistoryListItem.StatusDisplay(status)!.Value;
+        Assert.Equal((key, red, green), (shown.Key, shown.Colour.r, shown.Colour.g));
+        Assert.Null(ChallengeHistoryListItem.StatusDisplay("Lost"));
+    }
 }
