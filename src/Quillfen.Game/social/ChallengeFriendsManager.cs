@@ -38,6 +38,29 @@ public sealed class ChallengeFriendsManager
         UtilityClass.AnalyticsChallengeFriends();
     }
 
+    /// <summary>
+    /// Sends the challenge to a friend: a copy is saved into the friend's collection, so that each send keeps the id
+    /// of its own document; then the friend is told and the web service records it under that id. A failed save is
+    /// logged and stops there. Returns the saved copy, or null.
+    /// </summary>
+    public async Task<ChallengeFriends?> SendChallenge(string friendID, ChallengeFriends challenge)
+    {
+        ChallengeFriends sent = challenge.Copy();
+        try
+        {
+            await SaveChallenge(friendID, sent);
+        }
+        catch (Exception e) when (e is CloudStoreException or ArgumentException)
+        {
+            Debug.LogError("GG : Failed To Save Challenge For " + friendID + " : " + e.Message);
+            return null;
+        }
+        DataManager data = DataManager.Instance;
+        data.SendNotification(friendID, NotificationRequestType.ChallengeFriends, " (" + sent.TargetName + ")");
+        data.AddChallengeToDB(friendID, sent);
+        return sent;
+    }
+
     /// <summary>Every challenge waiting for the player, in the store's order. A failed read faults the task.</summary>
     public async Task<List<ChallengeFriends>> LoadChallenge(string playerID)
     {

@@ -141,24 +141,12 @@ public sealed partial class ChallengeFriendsCongratulationsPage
         row.Initialize(f[0], f[1], ChallengedFriendsID.Contains(f[0]), this, levels, stars, avatar, f[6], f[7], f[8], FriendsTabPageIndex);
     }
 
-    /// <summary>Sends a copy of the level's challenge to the friend; the notice and the web record follow a successful save only.</summary>
+    /// <summary>Sends the level's challenge to the friend; the record keeps the id of the last document saved.</summary>
     public async Task AddChallengedFriendsAsync(string userName)
     {
         ChallengedFriendsID.Add(userName);
         if (currentChallenge is null) return;
-        ChallengeFriends sent = currentChallenge.Copy();
-        try
-        {
-            await Manager.SaveChallenge(userName, sent);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            Debug.LogError("GG : Failed To Save Challenge For " + userName + " : " + e.Message);
-            return;
-        }
-        currentChallenge.ChallengeID = sent.ChallengeID;
-        Data.SendNotification(userName, NotificationRequestType.ChallengeFriends, " (" + sent.TargetName + ")");
-        Data.AddChallengeToDB(userName, sent);
+        if (await Manager.SendChallenge(userName, currentChallenge) is { } sent) currentChallenge.ChallengeID = sent.ChallengeID;
     }
 
     /// <summary>The search field reports its text.</summary>

@@ -37,17 +37,7 @@ public sealed class ChallengeFriendsItem : Behaviour
 
     protected override void OnDisable() => ChallengeButton?.onClick.RemoveListener(SendChallenge);
 
-    public void SetCountryImage(string PlayerCountry)
-    {
-        if (QFWorldFlags.Instance is not { } flags || PlayerCountry.Length == 0 || !CountryImage) return;
-        if (flags.GetWorldFlag(PlayerCountry) is not { } flag)
-        {
-            CountryImage!.gameObject.SetActive(false);
-            return;
-        }
-        CountryImage!.sprite = flag;
-        CountryImage.SetNativeSize();
-    }
+    public void SetCountryImage(string PlayerCountry) => ChallengeRows.ShowFlag(CountryImage, PlayerCountry, hideMissing: true);
 
     public void SetButtonState()
     {

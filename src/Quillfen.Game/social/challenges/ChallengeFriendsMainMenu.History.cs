@@ -85,26 +85,7 @@ public sealed partial class ChallengeFriendsMainMenu
     }
 
     public void CheckChallengerImage(string playerID, ChallengeHistoryListItem row)
-    {
-        if (ChallengeRows.Friend(playerID) is { } f)
-        {
-            row.SetUserImage(ChallengeRows.Avatar(f, 2));
-            row.SetChallengerName(f[1]);
-            row.SetCountryImage(ChallengeRows.At(f, 6));
-            return;
-        }
-        row.StartCoroutine(LoadChallengerImage(playerID, row));
-    }
-
-    public IEnumerator LoadChallengerImage(string playerID, ChallengeHistoryListItem row)
-    {
-        yield return ChallengeRows.LookUpPlayer(playerID, "GG : ERROR FETCHING FRIENDS LIST FROM DB : ", "GG : HTTP FETCHING FRIENDS LIST FROM DB : ", f =>
-        {
-            row.SetUserImage(ChallengeRows.Avatar(f, 2));
-            row.SetChallengerName(f[1]);
-            row.SetCountryImage(ChallengeRows.At(f, 7));
-        });
-    }
+        => ChallengeRows.ShowPlayer(row, playerID, "GG : ERROR FETCHING FRIENDS LIST FROM DB : ", "GG : HTTP FETCHING FRIENDS LIST FROM DB : ");
 
     // Victory claims
 

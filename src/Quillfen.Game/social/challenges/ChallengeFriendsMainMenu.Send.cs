@@ -136,26 +136,11 @@ public sealed partial class ChallengeFriendsMainMenu
         if (!levels.Contains(levelNo)) levels.Add(levelNo);
     }
 
-    /// <summary>
-    /// Saves a copy of the selected level's challenge for the friend, then tells the friend and records it with the
-    /// web service under that copy's own document id. A failed save stops there.
-    /// </summary>
+    /// <summary>Sends the selected level's challenge to the friend; the record keeps the id of the last document saved.</summary>
     public async Task AddNewChallenge(string friendID)
     {
         if (challengeFriends is null) return;
-        ChallengeFriends sent = challengeFriends.Copy();
-        try
-        {
-            await Manager.SaveChallenge(friendID, sent);
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            Debug.LogError("GG : Failed To Save Challenge For " + friendID + " : " + e.Message);
-            return;
-        }
-        challengeFriends.ChallengeID = sent.ChallengeID;
-        SendNotification(friendID, NotificationRequestType.ChallengeFriends, " (" + sent.TargetName + ")");
-        Data.AddChallengeToDB(friendID, sent);
+        if (await Manager.SendChallenge(friendID, challengeFriends) is { } sent) challengeFriends.ChallengeID = sent.ChallengeID;
     }
 
     // The friend tabs and list

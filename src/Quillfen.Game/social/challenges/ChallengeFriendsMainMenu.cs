@@ -250,27 +250,7 @@ public sealed partial class ChallengeFriendsMainMenu : Behaviour
 
     /// <summary>Name, avatar and flag from the friend cache, else from the challenger's player record.</summary>
     public void CheckFriendImage(string friendPlayerID, ChallengeListItem row)
-    {
-        if (ChallengeRows.Friend(friendPlayerID) is { } f)
-        {
-            row.SetUserImage(ChallengeRows.Avatar(f, 2));
-            row.SetCharacterName(f[1]);
-            row.SetCountryImage(ChallengeRows.At(f, 6));
-            return;
-        }
-        row.StartCoroutine(LoadFriendImage(friendPlayerID, row));
-    }
-
-    /// <summary>Runs on the row, so a row destroyed by a reload drops its reply.</summary>
-    public IEnumerator LoadFriendImage(string friendPlayerID, ChallengeListItem row)
-    {
-        yield return ChallengeRows.LookUpPlayer(friendPlayerID, "GG : ERROR FETCHING FRIENDS LIST FROM DB : ", "GG : HTTP FETCHING FRIENDS LIST FROM DB : ", f =>
-        {
-            row.SetUserImage(ChallengeRows.Avatar(f, 2));
-            row.SetCharacterName(f[1]);
-            row.SetCountryImage(ChallengeRows.At(f, 7));
-        });
-    }
+        => ChallengeRows.ShowPlayer(row, friendPlayerID, "GG : ERROR FETCHING FRIENDS LIST FROM DB : ", "GG : HTTP FETCHING FRIENDS LIST FROM DB : ");
 
     // The all-friends panel: the friend cache, names and avatars only.
 

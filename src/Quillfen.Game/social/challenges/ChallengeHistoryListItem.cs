@@ -4,7 +4,7 @@ using UTF;
 namespace Zarvo_Plim;
 
 /// <summary>One challenge the player sent: the friend, the level, the time and how the friend did, seen from the sender's side.</summary>
-public sealed class ChallengeHistoryListItem : Behaviour
+public sealed class ChallengeHistoryListItem : Behaviour, IPlayerRow
 {
     public string PlayerID = "";
     public Text? ChallengerNameText, LevelNameText, ChallengeTargetText, ResultTextText;
@@ -53,12 +53,13 @@ public sealed class ChallengeHistoryListItem : Behaviour
         if (ChallengerNameText) ChallengerNameText!.text = name;
     }
 
-    public void SetCountryImage(string country)
+    public void SetCountryImage(string country) => ChallengeRows.ShowFlag(CountryImage, country);
+
+    public void ShowPlayer(Sprite? avatar, string name, string country)
     {
-        if (QFWorldFlags.Instance is not { } flags || country.Length == 0 || !CountryImage) return;
-        if (flags.GetWorldFlag(country) is not { } flag) return;
-        CountryImage!.sprite = flag;
-        CountryImage.SetNativeSize();
+        SetUserImage(avatar);
+        SetChallengerName(name);
+        SetCountryImage(country);
     }
 
     public void OpenOtherUserProfilePage()

@@ -42,13 +42,7 @@ public sealed class ChallengeLevelFriendsItem : Behaviour
         FriendUserProfileButton?.onClick.RemoveAllListeners();
     }
 
-    public void SetCountryImage()
-    {
-        if (QFWorldFlags.Instance is not { } flags || FriendUserPlayerCountry.Length == 0 || !CountryImage) return;
-        if (flags.GetWorldFlag(FriendUserPlayerCountry) is not { } flag) return;
-        CountryImage!.sprite = flag;
-        CountryImage.SetNativeSize();
-    }
+    public void SetCountryImage() => ChallengeRows.ShowFlag(CountryImage, FriendUserPlayerCountry);
 
     public void SetSentState() => SetState(false, "QF_C_Sent", sent: true);
 

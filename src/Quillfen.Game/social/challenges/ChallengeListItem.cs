@@ -4,7 +4,7 @@ using UTF;
 namespace Zarvo_Plim;
 
 /// <summary>One challenge waiting for the player: who sent it, the level and the time to beat, accept and decline.</summary>
-public sealed class ChallengeListItem : Behaviour
+public sealed class ChallengeListItem : Behaviour, IPlayerRow
 {
     public Text? ChallengerName, LevelName, ChallengeTarget;
     public ChallengeFriends? ChallengeFriends;
@@ -55,12 +55,13 @@ public sealed class ChallengeListItem : Behaviour
         if (ChallengeFriends is not null) ChallengeFriends.ChallengerName = name;
     }
 
-    public void SetCountryImage(string country)
+    public void SetCountryImage(string country) => ChallengeRows.ShowFlag(CountryImage, country);
+
+    public void ShowPlayer(Sprite? avatar, string name, string country)
     {
-        if (QFWorldFlags.Instance is not { } flags || country.Length == 0 || !CountryImage) return;
-        if (flags.GetWorldFlag(country) is not { } flag) return;
-        CountryImage!.sprite = flag;
-        CountryImage.SetNativeSize();
+        SetUserImage(avatar);
+        SetCharacterName(name);
+        SetCountryImage(country);
     }
 
     public void ShowCheat()

@@ -1,5 +1,6 @@
 using System.Collections;
 using Quillfen.Engine.Net;
+using Quillfen.Engine.UI;
 
 namespace Zarvo_Plim;
 
@@ -48,4 +49,37 @@ public static class ChallengeRows
         if (!WebReply.Int(f, 2, out int avatar) | !WebReply.Int(f, 4, out int stars) | !WebReply.Int(f, 5, out int levels)) return;
         profiles.ShowOtherUserProfilePage(avatar, f[1], f[0], f[3], stars, levels, f[6]);
     }
+
+    /// <summary>
+    /// The other player's avatar, name and flag on a row: from the friend cache (country in field 6), else from the
+    /// player's record (country in field 7), looked up by a routine of the row so that a destroyed row drops the reply.
+    /// </summary>
+    public static void ShowPlayer<T>(T row, string playerID, string errorLine, string httpErrorLine) where T : Behaviour, IPlayerRow
+    {
+        if (Friend(playerID) is { } f)
+        {
+            row.ShowPlayer(Avatar(f, 2), f[1], At(f, 6));
+            return;
+        }
+        row.StartCoroutine(LookUpPlayer(playerID, errorLine, httpErrorLine, r => row.ShowPlayer(Avatar(r, 2), r[1], At(r, 7))));
+    }
+
+    /// <summary>The country's flag at its own size; nothing without a flag table or a country; a country the table lacks hides the image when asked.</summary>
+    public static void ShowFlag(Image? image, string country, bool hideMissing = false)
+    {
+        if (QFWorldFlags.Instance is not { } flags || country.Length == 0 || !image) return;
+        if (flags.GetWorldFlag(country) is not { } flag)
+        {
+            if (hideMissing) image!.gameObject.SetActive(false);
+            return;
+        }
+        image!.sprite = flag;
+        image.SetNativeSize();
+    }
+}
+
+/// <summary>A row that shows another player once the player is known.</summary>
+public interface IPlayerRow
+{
+    void ShowPlayer(Sprite? avatar, string name, string country);
 }
