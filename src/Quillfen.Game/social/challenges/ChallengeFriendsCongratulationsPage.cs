@@ -72,6 +72,15 @@ public sealed partial class ChallengeFriendsCongratulationsPage : Behaviour
 
     public void ShowChallengeFriendsCongratsPage() => ChallengeFriendsCongratsPanel.SetShown(true);
 
+    /// <summary>Puts the result and its pop-ups away for the level-end page's own buttons; the challenge stays active.</summary>
+    public void HideChallengeFriendsCongratsPage()
+    {
+        CancelInvoke();
+        ChallengeFriendsCongratsPanel.SetShown(false);
+        VictoryPopUp.SetShown(false);
+        DefeatPopUp.SetShown(false);
+    }
+
     /// <summary>Victory when the target is greater than the own whole-second time; an equal time is a defeat.</summary>
     public static bool IsVictory(float targetTimer, int ownSeconds) => targetTimer > ownSeconds;
 
