@@ -6,6 +6,7 @@ using Quillfen.Desktop.Sound;
 using Quillfen.Desktop.Text;
 using Quillfen.Desktop.Window;
 using Quillfen.Engine;
+using Quillfen.Engine.Data;
 using Quillfen.Engine.Scenes;
 using Quillfen.Platform.Notifications;
 using Quillfen.Platform.Overlays;
@@ -37,6 +38,13 @@ public sealed class DesktopHost(DesktopOptions options)
         string start = options.Scene ?? UtilityData.PlimAnimationPage;
         // Opening the window keeps the main thread waiting; a worker uses the time (before it, it would only compete).
         PaintedAhead ahead = StartupWarmUp.Start(options.Language ?? LocalizationManager.ENGLISH, ContentFolder.Current.Scenes, start);
+        // While the window opens: the saves and texts the first frame reads are read, the scenes registered and the
+        // first one read (nothing else touches them until then).
+        Task scenes = Task.Run(() =>
+        {
+            DataManager.ReadAhead();
+            RegisterScenes(runtime, start);
+        });
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(size.Width, size.Height, "Quillfen");
@@ -44,10 +52,7 @@ public sealed class DesktopHost(DesktopOptions options)
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         clock.Mark("window");
-        // After the window: while it opened, a worker loaded the types registering reads.
-        GameScenes.Register();
-        SceneFiles.ReadPackageScenes(runtime);
-        SampleScene.Register(runtime.Scenes);
+        scenes.Wait();
         clock.Mark("scene registration");
         if (!runtime.Scenes.IsRegistered(start))
         {
@@ -84,12 +89,30 @@ public sealed class DesktopHost(DesktopOptions options)
         {
             if (!Raylib.IsWindowMinimized()) new WindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Sane().Save(runtime.Application.DataPath);
             runtime.SendApplicationQuit();
+            // The saves still being written in the background reach the disk before the process ends.
+            FrameSaves.Current.WaitForWrites();
             LocalizationManager.OnLocalizationChanged -= FollowLanguage;
             renderer.Dispose();
             game.Audio?.Dispose();
             Raylib.CloseWindow();
         }
         return 0;
+    }
+
+    private static void RegisterScenes(Runtime runtime, string start)
+    {
+        GameScenes.Register();
+        SceneFiles.ReadPackageScenes(runtime);
+        SampleScene.Register(runtime.Scenes);
+        if (!runtime.Scenes.IsRegistered(start)) return;
+        try
+        {
+            runtime.Scenes.Prepare(start);
+        }
+        catch (Exception)
+        {
+            // Only a head start: loading the scene meets the same fault and reports it.
+        }
     }
 
     private void Loop(Runtime runtime, GameFrame game, StartupClock clock)

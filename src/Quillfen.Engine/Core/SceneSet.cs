@@ -51,6 +51,12 @@ public sealed partial class SceneSet
 
     public bool IsRegistered(string name) => _registry.ContainsKey(name);
 
+    /// <summary>
+    /// Reads and checks a registered scene ahead of its load (safe on a worker: a source keeps what it read, and the
+    /// load only builds). A fault is thrown here and met again, and reported, when the scene loads.
+    /// </summary>
+    public void Prepare(string name) => _registry[name].Prepare();
+
     public Scene? GetSceneByName(string name)
     {
         foreach (Scene s in _loaded)

@@ -45,7 +45,7 @@ public static class DataFolder
 
     public static string ReadText(string relative) => File.ReadAllText(Settled(relative));
 
-    // A save of the file still waiting for the end of the frame is written before the file is looked at.
+    // A save of the file still waiting for the end of the frame, or being written, is on disk before the file is looked at.
     private static string Settled(string relative)
     {
         string full = PathOf(relative);
@@ -53,9 +53,17 @@ public static class DataFolder
         return full;
     }
 
-    public static void WriteBytes(string relative, ReadOnlySpan<byte> data) => WriteAtomic(FilePathOf(relative), data);
+    public static void WriteBytes(string relative, ReadOnlySpan<byte> data) => WriteAtomic(Unwritten(relative), data);
 
-    public static void WriteText(string relative, string text) => WriteAtomic(FilePathOf(relative), System.Text.Encoding.UTF8.GetBytes(text));
+    public static void WriteText(string relative, string text) => WriteAtomic(Unwritten(relative), System.Text.Encoding.UTF8.GetBytes(text));
+
+    // A save of the file being written in the background finishes first, so it cannot land over this write.
+    private static string Unwritten(string relative)
+    {
+        string full = FilePathOf(relative);
+        FrameSaves.Current.Settle(full, folder: false);
+        return full;
+    }
 
     /// <summary>Writes beside the target, then renames over it; the folder is created when missing.</summary>
     /// <remarks>

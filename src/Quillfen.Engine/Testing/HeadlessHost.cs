@@ -1,3 +1,4 @@
+using Quillfen.Engine.Data;
 using Quillfen.Engine.Scenes;
 
 namespace Quillfen.Engine.Testing;
@@ -70,6 +71,8 @@ public sealed partial class HeadlessHost : IDisposable
     {
         Clock.Advance(TimeSpan.FromSeconds(dt));
         Runtime.Step(dt);
+        // Tests look at the data folder between frames: the frame's saves are on disk by then.
+        FrameSaves.Current.WaitForWrites();
     }
 
     public void RunFrames(int frames)

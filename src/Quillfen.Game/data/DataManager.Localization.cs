@@ -18,11 +18,16 @@ public sealed partial class DataManager
     /// </summary>
     public IEnumerator LoadLocalizationFromResources(string languageCode)
     {
-        string? json = Resources.Load<TextAsset>(CommonTableResource)?.text;
-        LocalizationScriptableObject? table = json is null ? null : LocalizationScriptableObject.FromJson(json, CommonTableResource);
+        LocalizationScriptableObject? table = Runtime.Current.Service<ReadAheads>().Take<LocalizationScriptableObject>(CommonTableResource) ?? ReadCommonTable();
         if (table is null) Debug.LogError("Failed to load LocalizationScriptableObject from Resources.");
         else UseCommonTable(table, languageCode);
         yield return null;
+    }
+
+    private static LocalizationScriptableObject? ReadCommonTable()
+    {
+        string? json = Resources.Load<TextAsset>(CommonTableResource)?.text;
+        return json is null ? null : LocalizationScriptableObject.FromJson(json, CommonTableResource);
     }
 
     /// <summary>

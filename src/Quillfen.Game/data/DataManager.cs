@@ -69,6 +69,19 @@ public sealed partial class DataManager : BaseDataManager
 
     private bool IsTheInstance => ReferenceEquals(Slot.Value, this);
 
+    /// <summary>
+    /// Starts reading on workers what the data manager's start and the title's first frame read — the save records
+    /// and the common text table — so the host can call it while its window opens; each read is taken once.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        EncryptedSaveFile.ReadAhead<GameData>(SaveFiles.saveFileName);
+        EncryptedSaveFile.ReadAhead<LevelData>(SaveFiles.saveLevelFileName);
+        EncryptedSaveFile.ReadAhead<VersionData>(SaveFiles.saveVersionFileName);
+        EncryptedSaveFile.ReadAhead<UserData>(SaveFiles.saveUserFileName);
+        Runtime.Current.Service<ReadAheads>().Start(CommonTableResource, ReadCommonTable);
+    }
+
     protected override void Awake()
     {
         if (Slot.Value)

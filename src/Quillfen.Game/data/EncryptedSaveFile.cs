@@ -16,7 +16,7 @@ public enum SaveFileRead
 /// <summary>
 /// One encrypted record file in the data folder, the way every save of the game is kept: written whole and
 /// atomically through the frame's saves with <see cref="SaveFileCipher"/>; a file that cannot be read is moved
-/// aside under a timestamped name (never written over) and logged once. Main thread only.
+/// aside under a timestamped name (never written over) and logged once. Main thread only, but for the read ahead.
 /// </summary>
 public static class EncryptedSaveFile
 {
@@ -33,6 +33,18 @@ public static class EncryptedSaveFile
         }
     }
 
+    /// <summary>
+    /// Decrypts the record on a worker (safe off the main thread), for the <see cref="Read{T}"/> that follows before
+    /// anything writes the file; a file that changed in between is read again.
+    /// </summary>
+    public static void ReadAhead<T>(string relative) where T : class, new()
+        => Runtime.Current.Service<ReadAheads>().Start(AheadKey(relative), () =>
+        {
+            if (!DataFolder.Exists(relative)) return null;
+            FileStamp stamp = FileStamp.Of(relative);
+            return new ReadEarlier<T>(SaveFileCipher.Decrypt<T>(DataFolder.ReadBytes(relative)), stamp);
+        });
+
     /// <summary>Reads the record when the file is there and readable; an unreadable file is kept aside and logged.</summary>
     public static SaveFileRead Read<T>(string relative, string failure, out T? record) where T : class, new()
     {
@@ -40,6 +52,11 @@ public static class EncryptedSaveFile
         try
         {
             if (!DataFolder.Exists(relative)) return SaveFileRead.Missing;
+            if (Runtime.Current.Service<ReadAheads>().Take<ReadEarlier<T>>(AheadKey(relative)) is { } earlier && earlier.Stamp == FileStamp.Of(relative))
+            {
+                record = earlier.Record;
+                return SaveFileRead.Loaded;
+            }
             record = SaveFileCipher.Decrypt<T>(DataFolder.ReadBytes(relative));
             return SaveFileRead.Loaded;
         }
@@ -64,6 +81,20 @@ public static class EncryptedSaveFile
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {
             return $" (could not keep it aside: {e.Message})";
+        }
+    }
+
+    private static string AheadKey(string relative) => "save file " + relative;
+
+    private sealed record ReadEarlier<T>(T Record, FileStamp Stamp);
+
+    /// <summary>What tells a file that was written again from the one read: its length and time of writing.</summary>
+    private readonly record struct FileStamp(long Length, DateTime Written)
+    {
+        public static FileStamp Of(string relative)
+        {
+            var file = new FileInfo(DataFolder.PathOf(relative));
+            return new FileStamp(file.Length, file.LastWriteTimeUtc);
         }
     }
 

@@ -161,37 +161,21 @@ public sealed partial class CongratulationPage
 
     // The collect chain: gold, then silver coins, then silver keys; each missing flight or empty reward is skipped.
 
-    private void CollectGold()
-    {
-        if (CommonGoldCoinCollectEffect is null)
-        {
-            CollectSilverCoins();
-            return;
-        }
-        CommonGoldCoinRewardText?.gameObject.SetShown(false);
-        CommonGoldCoinCollectEffect.ScaleAndMove(CollectSilverCoins);
-    }
+    private void CollectGold() => CollectStep(CommonGoldCoinCollectEffect, CommonGoldCoinRewardText, due: true, CollectSilverCoins);
 
-    private void CollectSilverCoins()
-    {
-        if (CommonSilverCoinCollectEffect is null || silverCoinReward == 0)
-        {
-            CollectSilverKeys();
-            return;
-        }
-        CommonSilverCoinRewardText?.gameObject.SetShown(false);
-        CommonSilverCoinCollectEffect.ScaleAndMove(CollectSilverKeys);
-    }
+    private void CollectSilverCoins() => CollectStep(CommonSilverCoinCollectEffect, CommonSilverCoinRewardText, silverCoinReward != 0, CollectSilverKeys);
 
-    private void CollectSilverKeys()
+    private void CollectSilverKeys() => CollectStep(CommonSilverKeyCollectEffect, CommonSilverKeyRewardText, silverKeyReward != 0, RewardCollected);
+
+    private static void CollectStep(CollectEffect? effect, Text? rewardText, bool due, Action next)
     {
-        if (CommonSilverKeyCollectEffect is null || silverKeyReward == 0)
+        if (effect is null || !due)
         {
-            RewardCollected();
+            next();
             return;
         }
-        CommonSilverKeyRewardText?.gameObject.SetShown(false);
-        CommonSilverKeyCollectEffect.ScaleAndMove(RewardCollected);
+        rewardText?.gameObject.SetShown(false);
+        effect.ScaleAndMove(next);
     }
 
     private void RewardCollected()

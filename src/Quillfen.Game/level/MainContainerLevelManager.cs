@@ -13,7 +13,7 @@ namespace QF_Common;
 /// prepares the chapter record's per-level arrays, keeps the price badges and relays the settings and store pages to
 /// the hub. It ends the level once: the level's files are reset and the HUD's level-end page gets the seconds played.
 /// </summary>
-public sealed class MainContainerLevelManager : Behaviour
+public sealed partial class MainContainerLevelManager : Behaviour
 {
     /// <summary>How often the start waits for the gatekeeper to be there.</summary>
     public const float GameManagerPollSeconds = 0.1f;
@@ -89,6 +89,8 @@ public sealed class MainContainerLevelManager : Behaviour
             WalkthroughButton.gameObject.SetActive(false);
         }
         SettingsButton?.onClick.AddListener(OnClickSettingsButton);
+        BindHiddenObjectGames(gate);
+        BindSubGameButtons();
 
         gate.OnSettingsPageOpened.AddListener(OnSettingsPageOpened);
         gate.OnSettingsPageClosed.AddListener(OnSettingsPageClosed);
@@ -100,12 +102,15 @@ public sealed class MainContainerLevelManager : Behaviour
         gate.OnLevelWalkthrough.AddListener(OnLevelWalkthrough);
         gate.OnLevelSkip.AddListener(OnLevelSkip);
         gate.OnLevelHint.AddListener(OnLevelHint);
+        SubscribeSubGames(gate);
 
         gate.SetCurrentLevel(LevelID);
         gate.CheckIsLevelFree();
         InitializeLevelGameManagerData();
         BaseLevelManager?.OnLevelCompleted.AddListener(OnLevelCompleted);
         gate.UpdateUI();
+        if (gate.OnLevelRewarded()) FindObjectOfType<SilverManager>()?.OnLevelRewarded();
+        SetupButtons();
         IsBound = true;
     }
 
@@ -123,6 +128,8 @@ public sealed class MainContainerLevelManager : Behaviour
             gate.OnLevelWalkthrough.RemoveListener(OnLevelWalkthrough);
             gate.OnLevelSkip.RemoveListener(OnLevelSkip);
             gate.OnLevelHint.RemoveListener(OnLevelHint);
+            ReleaseHiddenObjectGames(gate);
+            UnsubscribeSubGames(gate);
         }
         BaseLevelManager?.OnLevelCompleted.RemoveListener(OnLevelCompleted);
     }
@@ -172,6 +179,8 @@ public sealed class MainContainerLevelManager : Behaviour
         string gold = (GameManager?.QFDataManager?.GetGoldCoinCount() ?? 0).ToString(CultureInfo.InvariantCulture);
         if (HintCountButton.CountText is { } hint) hint.text = gold;
         if (VideoCountButton.CountText is { } video) video.text = gold;
+        WriteHiddenGameCounts(gold);
+        WriteSubGameCounts(gold);
         HideReduceCountBG();
     }
 
@@ -182,6 +191,8 @@ public sealed class MainContainerLevelManager : Behaviour
         bool free = BaseQFCommonClass.GetIsLevelFree(LevelID);
         Badge(HintCountButton, free, BaseQFCommonClass.LEVEL_HINT_GOLD_COIN_COUNT);
         Badge(VideoCountButton, free, BaseQFCommonClass.LEVEL_VIDEO_GOLD_COIN_COUNT * QFDataManager.Escalation());
+        WriteHiddenGameBadges(free);
+        WriteSubGameBadges(free);
     }
 
     private static void Badge(ValueCountButton button, bool free, int price)

@@ -48,4 +48,42 @@ public class FrameSavesTests
         FrameSaves.Current.Save("wallet.txt", () => Encoding.UTF8.GetBytes("between frames"), e => throw e);
         Assert.Equal("between frames", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void A_write_still_running_in_the_background_never_lands_over_a_later_write_or_delete_and_its_failure_reaches_the_main_thread()
+    {
+        using var host = new HeadlessHost();
+        Saver saver = new GameObject("Saver").AddComponent<Saver>();
+        string path = DataFolder.PathOf("wallet.txt");
+        // Runtime.Step, unlike the host's step, does not wait for the frame's saves to reach the disk.
+        host.Runtime.Step(1f / 60f);
+        saver.enabled = false;
+        DataFolder.WriteText("wallet.txt", "direct");
+        FrameSaves.Current.WaitForWrites();
+        Assert.Equal("direct", File.ReadAllText(path));
+
+        saver.enabled = true;
+        host.Runtime.Step(1f / 60f);
+        saver.enabled = false;
+        Assert.True(DataFolder.DeleteFile("wallet.txt"));
+        FrameSaves.Current.WaitForWrites();
+        Assert.False(File.Exists(path));
+
+        Directory.CreateDirectory(DataFolder.PathOf("taken"));
+        Exception? failure = null;
+        int failedOn = -1;
+        host.RegisterScene("Failing", () => new GameObject("Failing").AddComponent<FailingSaver>().Failed = e => (failure, failedOn) = (e, Environment.CurrentManagedThreadId));
+        host.LoadScene("Failing");
+        host.RunFrames(2);
+        Assert.NotNull(failure);
+        Assert.Equal(host.Runtime.MainThread.MainThreadId, failedOn);
+    }
+
+    private sealed class FailingSaver : Behaviour
+    {
+        public Action<Exception> Failed = _ => { };
+
+        // "taken" is a folder, so the rename over it fails on the writer.
+        protected override void Update() => FrameSaves.Current.Save("taken", () => [1], Failed);
+    }
 }

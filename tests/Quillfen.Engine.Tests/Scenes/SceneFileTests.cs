@@ -179,6 +179,27 @@ public class SceneFileTests
     }
 
     [Fact]
+    public void A_scene_read_ahead_on_a_worker_is_built_by_its_load_and_a_faulty_one_still_reports_there()
+    {
+        using var host = new HeadlessHost();
+        using TempContent content = RoomContent();
+        Runtime.Current.Scenes.Register(new SceneFile(content.Scene("Room", Room)));
+        Runtime.Current.Scenes.Register(new SceneFile(content.Scene("Bad", "objects:\n  - name: A\n    Lamp: { colour: red }\n")));
+
+        var worker = new Thread(() => Runtime.Current.Scenes.Prepare("Room"));
+        worker.Start();
+        worker.Join();
+        Assert.Throws<SceneLoadException>(() => Runtime.Current.Scenes.Prepare("Bad"));
+        SceneManager.LoadScene("Room");
+        Assert.Equal([1, 2, 3], Get<Lamp>("/Switchboard").levels);
+
+        host.AllowExceptions = true;
+        SceneManager.LoadScene("Bad");
+        Assert.Null(GameObject.Find("A"));
+        Assert.Contains("unknown member 'colour' on Lamp", Assert.IsType<SceneLoadException>(Assert.Single(host.Exceptions)).Message);
+    }
+
+    [Fact]
     public void A_faulty_scene_loaded_async_logs_its_faults_and_builds_nothing()
     {
         using var host = new HeadlessHost();

@@ -84,6 +84,30 @@ public class SaveFilesTests
         Assert.Equal(2, files.gameData.lifeLeftBallShooterGame.lifeleft);
     }
 
+    [Fact]
+    public void A_record_read_ahead_is_taken_once_and_a_file_written_since_is_read_again()
+    {
+        using var host = new HeadlessHost();
+        Write(SaveFiles.saveFileName, "{\"GoldCoinCount\":11}");
+        EncryptedSaveFile.ReadAhead<GameData>(SaveFiles.saveFileName);
+        var first = new SaveFiles();
+        first.LoadGameData();
+        Assert.Equal(11, first.gameData.GoldCoinCount);
+
+        EncryptedSaveFile.ReadAhead<GameData>(SaveFiles.saveFileName);
+        Write(SaveFiles.saveFileName, "{\"GoldCoinCount\":2222,\"HintCount\":3}");
+        var second = new SaveFiles();
+        second.LoadGameData();
+        Assert.Equal((2222, 3), (second.gameData.GoldCoinCount, second.gameData.HintCount));
+
+        // An unreadable file read ahead is met by the load itself: kept aside and logged, as always.
+        File.WriteAllBytes(PathOf(SaveFiles.saveFileName), UnreadableBytes("random bytes"));
+        EncryptedSaveFile.ReadAhead<GameData>(SaveFiles.saveFileName);
+        new SaveFiles().LoadGameData();
+        Assert.Single(Directory.GetFiles(host.DataPath, "GameData.json.bad-*"));
+        Assert.Contains(host.Lines, line => line.Text.Contains("Failed To Load Game Data", StringComparison.Ordinal));
+    }
+
     private static void Write(string file, string json)
         => File.WriteAllBytes(PathOf(file), Aes128.Encrypt(Encoding.UTF8.GetBytes(json), SaveFileCipher.encryptionKey, SaveFileCipher.iv));
 

@@ -83,4 +83,23 @@ public class GameManagerTests
         Assert.Equal("best 8, last 8, listed 30:8", Times(30));
         Assert.Equal(chapterLevel, DataManager.Instance.levelData.Chapter(Game.CurrentLevelCategory)!.CurrentLevel);
     }
+
+    [Theory]
+    [InlineData(10, 1, true, true)]
+    [InlineData(9, 0, false, false)]
+    public void The_silver_counters_show_from_ten_keys_and_one_coin_and_a_store_request_offers_the_conversion_from_ten_coins(int silverKeys, int silverCoins, bool keysShown, bool coinsShown)
+    {
+        using var host = new HeadlessHost();
+        GameManager hud = HudRoom.Open(host);
+        (Game.SilverKeyCount, Game.SilverCoinCount) = (silverKeys, silverCoins);
+
+        hud.InvokeUIUpdate();
+        Assert.Equal((keysShown, coinsShown), (hud.SilverKeyButton!.activeSelf, hud.SilverCoinButton!.activeSelf));
+
+        Game.SilverCoinCount = silverKeys;                       // 10 or 9 silver coins now
+        DataManager.Instance.openBtn.Invoke();
+        Assert.Equal(StorePageID.EarnedCoins, UtilityData.StorePageID);
+        Assert.True(hud.StorePage!.gameObject.activeInHierarchy);
+        Assert.Equal(silverKeys >= 10, GameObject.Find("/LevelCanvas/HUD/LevelHud/Pages/PopUps/EarnCoinExitConvertPanel") is { activeInHierarchy: true });
+    }
 }

@@ -26,12 +26,4 @@ public static class HudFixture
         File.WriteAllText(file, text.Replace(RecordingHudEntry, "{ use: LevelHud }"));
         return new LevelWalkthrough(host, file);
     }
-
-    /// <summary>The level's end loads the level-end page, which shows the level's time.</summary>
-    public static CongratulationPage LevelEndPage(HeadlessHost host)
-    {
-        TitleScene.RunUntilLoaded(host, () => EngineObject.FindObjectOfType<CongratulationPage>() is not null, "the level-end page");
-        host.RunFrames(1);
-        return EngineObject.FindObjectOfType<CongratulationPage>()!;
-    }
 }

@@ -26,4 +26,12 @@ public static class HudRoom
         host.RunFrames(1);
         return EngineObject.FindObjectOfType<GameManager>() ?? throw new InvalidOperationException("the HUD room has no HUD");
     }
+
+    /// <summary>Waits for the level-end scene that a level end asked for, and gives its page.</summary>
+    public static CongratulationPage LevelEndPage(HeadlessHost host)
+    {
+        TitleScene.RunUntilLoaded(host, () => EngineObject.FindObjectOfType<CongratulationPage>() is not null, "the level-end page");
+        host.RunFrames(1);
+        return EngineObject.FindObjectOfType<CongratulationPage>()!;
+    }
 }

@@ -40,9 +40,9 @@ public class LevelEndRulesTests
     {
         GameManager hud = HudRoom.Open(host, level);
         hud.LoadCongratulationsPage(0, 100f);
-        TitleScene.RunUntilLoaded(host, () => EngineObject.FindObjectOfType<CongratulationPage>() is not null, "the level-end page");
+        CongratulationPage page = HudRoom.LevelEndPage(host);
         host.RunFor(CongratulationPage.RewardCheckDelay + 0.1f);   // the tap blocker goes with the reward check
-        return EngineObject.FindObjectOfType<CongratulationPage>()!;
+        return page;
     }
 
     private static bool Shown(string path) => GameObject.Find(path) is { activeInHierarchy: true };
@@ -119,5 +119,22 @@ public class LevelEndRulesTests
         Assert.Equal(tripled, page.TripledRewardPaid);
         host.RunFor(4f);
         Assert.False(Shown("/Page/Reward"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_challenge_button_opens_the_friend_list_when_online_and_the_no_internet_notice_when_not(bool online)
+    {
+        using var host = new HeadlessHost();
+        CongratulationPage page = Finished(host, level: 12);
+        host.Runtime.Service<Quillfen.Engine.Net.HttpService>().ReachabilityOverride =
+            online ? Quillfen.Engine.Net.NetworkReachability.ReachableViaLocalAreaNetwork : Quillfen.Engine.Net.NetworkReachability.NotReachable;
+        int opened = 0;
+        page.OpenChallengeFriendsList.AddListener(() => opened++);
+
+        host.Tap("/Page/Side/Challenge");
+
+        Assert.Equal((online ? 1 : 0, !online), (opened, Shown("/Page/NoInternet")));
     }
 }

@@ -56,7 +56,7 @@ public class LevelEndTests
         int gold = Game.GoldCoinCount, starTotal = Game.TotalStarCount;
 
         hud.LoadCongratulationsPage(0, row.Seconds);
-        CongratulationPage page = Opened(host);
+        CongratulationPage page = HudRoom.LevelEndPage(host);
         host.RunFor(0.2f);
 
         Assert.Equal((row.Stars, row.Score, row.Reward), (page.StarsEarned, page.Score, page.CoinReward));
@@ -92,13 +92,6 @@ public class LevelEndTests
         string chapter = $"chapter at {DataManager.Instance.levelData.Chapter(Game.CurrentLevelCategory)!.CurrentLevel}";
         if (SceneManager.IsLoaded(UtilityData.newMainMenuSceneName)) return $"main menu, level {Game.CurrentLevel}, {chapter}";
         return $"level {page.loadingPage!.LevelNumber} (load {Game.loadingPageId}), {chapter}";
-    }
-
-    private static CongratulationPage Opened(HeadlessHost host)
-    {
-        TitleScene.RunUntilLoaded(host, () => EngineObject.FindObjectOfType<CongratulationPage>() is not null, "the level-end page");
-        host.RunFrames(1);
-        return EngineObject.FindObjectOfType<CongratulationPage>()!;
     }
 
     private static string Text(string path) => GameObject.Find(path)!.GetComponent<Quillfen.Engine.UI.Text>()!.text;

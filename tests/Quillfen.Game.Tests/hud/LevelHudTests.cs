@@ -123,4 +123,27 @@ public class LevelHudTests
         Assert.True(EngineObject.FindObjectOfType<LoadingPage>() is { isActiveAndEnabled: true } loading && loading.LevelNumber == Game.CurrentLevel,
             "the level opens again through the loading page");
     }
+
+    [Fact]
+    public void A_paid_puzzle_skip_asks_on_the_HUDs_pop_up_page_and_its_yes_is_paid_once_by_the_level_framework()
+    {
+        using var host = new HeadlessHost();
+        HudFixture.Open(host);
+        host.RunFor(ConversationSeconds);
+        QFGameManager gate = EngineObject.FindObjectOfType<QFGameManager>()!;
+        Game.GoldCoinCount = 100;
+        gate.QFDataManager!.UpdateSaveData();
+        var skipped = new List<int>();
+        gate.OnPuzzleSkip.AddListener(skipped.Add);
+
+        gate.OnClickPuzzleSkip(4);
+        Assert.True(GameObject.Find("/LevelCanvas/HUD/LevelHud/Pages/PopUps/PuzzleSkipPanel") is { activeInHierarchy: true }, "the HUD's pop-up page asks");
+        Assert.True(gate.IsPageOpen);
+        host.Tap("/LevelCanvas/HUD/LevelHud/Pages/PopUps/PuzzleSkipPanel/Yes");
+        host.RunFrames(1);
+
+        Assert.Equal([4], skipped);
+        Assert.Equal(100 - BaseQFCommonClass.LEVEL_PUZZLE_SKIP_GOLD_COIN_COUNT, TitleScene.OnDisk().gameData.GoldCoinCount);
+        Assert.False(gate.IsPageOpen);
+    }
 }

@@ -71,10 +71,19 @@ public sealed class AnimationController : Behaviour, IDropHandler, IPointerDownH
             BaseQFCommonClass.ShowDebugText("Dropped Item Does not have Inventory Item Script", "#FF0000");
             return null;
         }
+        return ChooseDropStep(record, step => CanPlayAnimationOnDrop(step, slot)) is { } chosen ? (record, chosen, slot) : null;
+    }
+
+    /// <summary>
+    /// The step a drop plays, for every kind of dropped item: with <c>FollowOrder</c> the current step when it is
+    /// permitted and accepts; otherwise the first permitted step that accepts, every one tried before saying no.
+    /// </summary>
+    public static AnimationType? ChooseDropStep(Animations record, Func<AnimationType, bool> accepts)
+    {
         if (record.FollowOrder)
-            return Current(record) is { CanDragDrop: true, IsDone: false } step && CanPlayAnimationOnDrop(step, slot) ? (record, step, slot) : null;
+            return Current(record) is { CanDragDrop: true, IsDone: false } step && accepts(step) ? step : null;
         foreach (AnimationType step in record.AnimationTypes)
-            if (!step.IsDone && step.CanDragDrop && CanPlayAnimationOnDrop(step, slot)) return (record, step, slot);
+            if (!step.IsDone && step.CanDragDrop && accepts(step)) return step;
         return null;
     }
 
@@ -88,10 +97,20 @@ public sealed class AnimationController : Behaviour, IDropHandler, IPointerDownH
         if (Touched() is { } step) step.OnShowTextRelased?.Invoke();
     }
 
-    private AnimationType? Touched()
+    private AnimationType? Touched() => TextStep(Animations);
+
+    /// <summary>The step whose caption a touch shows: the current one in order, else the first not done that has one.</summary>
+    public static AnimationType? TextStep(Animations? animations)
     {
-        if (Animations is not { IsDone: false } record) return null;
+        if (animations is not { IsDone: false } record) return null;
         AnimationType? step = record.FollowOrder ? Current(record) : record.AnimationTypes.Find(s => !s.IsDone && s.CanShowText);
         return step is { CanShowText: true, IsDone: false } ? step : null;
+    }
+
+    /// <summary>A step's end pose at once, for a receiver with its own record: the step's clip from its end, when shown.</summary>
+    public static void ShowEndPose(Animations animations, int index, GameObject target)
+    {
+        if (!target.activeInHierarchy || (uint)index >= (uint)animations.AnimationTypes.Count) return;
+        if (animations.AnimationTypes[index].AnimationClip is { } clip) animations.Animator?.Play(clip.name, 0, 1f);
     }
 }

@@ -38,11 +38,7 @@ public sealed class OnPlayAnimation : AnimationStepRunner, IPointerClickHandler,
         if ((uint)index < (uint)Animations.AnimationTypes.Count) OnAnimationStarted(Animations, Animations.AnimationTypes[index], null);
     }
 
-    public void SetAnimationEndState(int index)
-    {
-        if (!gameObject.activeInHierarchy || (uint)index >= (uint)Animations.AnimationTypes.Count) return;
-        if (Animations.AnimationTypes[index].AnimationClip is { } clip) Animations.Animator?.Play(clip.name, 0, 1f);
-    }
+    public void SetAnimationEndState(int index) => AnimationController.ShowEndPose(Animations, index, gameObject);
 
     protected override void StartAutomatic(Animations animation, AnimationType step) => PlayAnimation(animation, step, null);
 }

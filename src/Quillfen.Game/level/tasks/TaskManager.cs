@@ -27,6 +27,9 @@ public sealed class TaskManager : Behaviour
     public StartEndTextPanel StartEndTextPanel = new();
     public LevelPhone LevelPhone = new();
     public Sprite? SpotDiffSprite;
+
+    /// <summary>The level's spot-the-difference game, opened from the phone's page; a level may have none.</summary>
+    public SpotDifferenceManager? SpotDifferenceManager;
     public string TaskCompletedText = DefaultTaskCompletedText;
     public List<string> TaskTexts = new();
     public List<Sprite?> TaskStartSprites = new();
@@ -70,6 +73,7 @@ public sealed class TaskManager : Behaviour
         LevelPhone.PhoneDownButton?.onClick.AddListener(ShowPhoneDown);
         LevelPhone.SpotDifferenceButton?.onClick.AddListener(LevelPhone.ShowSpotDifferencePage);
         LevelPhone.TaskPageButton?.onClick.AddListener(LevelPhone.ShowTaskPage);
+        if (SpotDifferenceManager is { } spotDifference) LevelPhone.OpenSpotDiffButton?.onClick.AddListener(spotDifference.SpotDifferenceOpen);
         if (SpotDiffSprite is not null && LevelPhone.SpotDiffImage is { } image) image.sprite = SpotDiffSprite;
         if (IsEndingTextShown) return;
         if (!IsStartingTextShown && HasStartingText) ShowStartingText();

@@ -21,6 +21,8 @@ public sealed partial class FixtureRoomScript
     protected override void Start()
     {
         if (!Has(ConversationToken)) Conversations?.PlayDialog(0);
+        ReplayStudyFinds();
+        ReplaySubGames();
     }
 
     public void OnClock() => FinishTask(ClockToken, 0, 1);

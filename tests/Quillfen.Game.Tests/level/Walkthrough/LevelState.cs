@@ -13,9 +13,10 @@ public sealed record LevelState(int Background, string Views, string Tokens, str
 {
     public const string RoomsPath = "/LevelCanvas/Rooms";
     public const string ServicesPath = "/LevelCanvas/Services";
+    public const string SubGamesPath = "/LevelCanvas/SubGames";
 
-    /// <summary>The layers whose shown objects are compared: the rooms, the zoom shots' holders, the inner panels and the level's services.</summary>
-    public static readonly string[] ShownLayers = [RoomsPath, "/LevelCanvas/CloseUps", "/LevelCanvas/InnerPanels", ServicesPath];
+    /// <summary>The layers whose shown objects are compared: the rooms, the zoom shots' holders, the inner panels, the level's services and its sub-game frames.</summary>
+    public static readonly string[] ShownLayers = [RoomsPath, "/LevelCanvas/CloseUps", "/LevelCanvas/InnerPanels", ServicesPath, SubGamesPath];
 
     public static LevelState Of(BaseLevelManager hub)
     {
