@@ -44,7 +44,7 @@ public partial class WalkthroughTests
     private static ProgressManager Progress => EngineObject.FindObjectOfType<ProgressManager>()!;
 
     /// <summary>The player's gold: the game's own wallet, which the level mirrors, when the game's data manager runs.</summary>
-    private static void SetWallet(int gold, bool askBeforeHints)
+    internal static void SetWallet(int gold, bool askBeforeHints)
     {
         if (Zarvo_Plim.DataManager.HasInstance)
         {

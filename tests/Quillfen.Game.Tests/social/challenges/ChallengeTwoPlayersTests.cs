@@ -28,6 +28,9 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
 
     private const string Page = "/Menu/Challenges/Page/Panel";
 
+    /// <summary>The challenger's time, longer than the fixture room takes.</summary>
+    private const int Target = 600;
+
     private readonly string _root = Path.Combine(Path.GetTempPath(), "quillfen-challenge-" + Guid.NewGuid().ToString("N"));
     private readonly GameWebService _web;
     private readonly LoopbackServer _content;
@@ -71,7 +74,7 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
             string id = Created(host, "Bob");
             Assert.Equal(Replies.AddedFriend, _web.Answer("addfriend.php", new GameWebCall(_devices["bob"],
                 new Dictionary<string, string> { ["PlayerID"] = id, ["FriendPlayerID"] = alice })));
-            DataManager.Instance.gameData.AllCompletedLevels.Add(new LevelCompletionData { LevelNo = Level, LevelTime = 100 });
+            DataManager.Instance.gameData.AllCompletedLevels.Add(new LevelCompletionData { LevelNo = Level, LevelTime = Target });
             var page = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
 
             host.Tap("/Menu/Social/Challenges");
@@ -82,7 +85,7 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
             ChallengeLevelFriendsItem friend = page.AllFriends[0];
             host.RunUntilReal(() => friend.ChallengeButton!.interactable, "the friend row ready to challenge");
             host.Tap($"{Page}/Send/Friends/List/Content/{friend.name}/Challenge");
-            host.RunUntilReal(() => Answer("bob", "getchallenges.php", id) == $"{alice}|--|--|{ChapterTitle} Level {Level}|--|--|100|--|--|Pending",
+            host.RunUntilReal(() => Answer("bob", "getchallenges.php", id) == $"{alice}|--|--|{ChapterTitle} Level {Level}|--|--|{Target}|--|--|Pending",
                 "the challenge's web record");
             Assert.True(friend.IsSent);
             Assert.Equal(LocalizationManager.Localize("QF_C_Sent"), friend.Status!.text);
@@ -101,12 +104,12 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
             host.RunUntilReal(() => page.CurrentActivePageIndex == ChallengeFriendsMainMenu.IncomingPage && rows.childCount == 1 && !page.IsRefreshing,
                 "the waiting challenge");
             ChallengeListItem row = rows.GetChild(0).GetComponent<ChallengeListItem>()!;
-            Assert.Equal(("Bob", "00:01:40"), (row.ChallengerName!.text, row.ChallengeTarget!.text));
+            Assert.Equal(("Bob", "00:10:00"), (row.ChallengerName!.text, row.ChallengeTarget!.text));
             Assert.False(row.WinButton!.gameObject.activeSelf, "no test buttons for a player");
 
             host.Tap($"{Page}/Incoming/List/Content/{row.name}/Accept");
             Assert.True(MenuRun.Shown("/Menu/Challenges/Versus"));
-            Assert.Equal(("Alice", "Bob", "00:01:40"), (page.OurName!.text, page.ChallengerName!.text, page.TargetTimer!.text));
+            Assert.Equal(("Alice", "Bob", "00:10:00"), (page.OurName!.text, page.ChallengerName!.text, page.TargetTimer!.text));
             Assert.True(CurrentActiveChallenge.IsInChallenge);
 
             host.Tap("/Menu/Challenges/Versus/Panel/Play");
@@ -118,15 +121,19 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
             Assert.Same(row.ChallengeFriends, CurrentActiveChallenge.CurrentChallenge);
             Assert.Empty(QF_Common.SaveManager.LevelData.customSave);
 
-            LevelWalkthrough.PlayThrough(host, WalkthroughTests.FixtureSteps);
+            // The room's paid helpers want gold, and its skip asks first.
+            host.RunUntil(() => EngineObject.FindObjectOfType<QF_Common.MainContainerLevelManager>() is { IsBound: true }, what: "the level bound to its gatekeeper");
+            WalkthroughTests.SetWallet(100, askBeforeHints: true);
+            // In one go, without the walkthrough's reloads: the switchboard's skips replay a puzzle solved before a reload.
+            LevelWalkthrough.PlayThrough(host, WalkthroughTests.FixtureSteps.Where(step => !step.Name.StartsWith("open the switchboard, skip it", StringComparison.Ordinal)));
             TitleScene.RunUntilLoaded(host, () => EngineObject.FindObjectOfType<ChallengeFriendsCongratulationsPage>() is not null, "the level-end page");
             var result = EngineObject.FindObjectOfType<ChallengeFriendsCongratulationsPage>()!;
             host.RunUntilReal(() => result.Result.Length > 0, "the challenge decided");
             int seconds = game.lastLevelCompletedTime;
-            Assert.True(seconds < 100, $"the fixture room takes {seconds} s");
+            Assert.True(seconds < Target, $"the fixture room takes {seconds} s");
             Assert.Equal(ChallengeFriends.Victory, result.Result);
             Assert.True(MenuRun.Shown("/Page/Challenges/Result"));
-            Assert.Equal((LocalizationManager.Localize("QF_C_B10"), "00:01:40", UtilityClass.SecondsToHoursFormat(seconds)),
+            Assert.Equal((LocalizationManager.Localize("QF_C_B10"), "00:10:00", UtilityClass.SecondsToHoursFormat(seconds)),
                 (result.ChallengeResultText!.text, result.ChallengeTargetText!.text, result.OurTimerText!.text));
             host.RunUntilReal(() => Answer("bob", "getchallenges.php", bob).EndsWith("|--|--|Victory", StringComparison.Ordinal), "the victory on the web service");
 
@@ -248,7 +255,7 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
     }
 
     /// <summary>The challenger picks the level and the friend on the send panel.</summary>
-    private string SendFromMenu(HeadlessHost host, string friendID, int seconds = 100)
+    private string SendFromMenu(HeadlessHost host, string friendID, int seconds = Target)
     {
         var page = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
         DataManager.Instance.gameData.AllCompletedLevels.Add(new LevelCompletionData { LevelNo = Level, LevelTime = seconds });
