@@ -17,7 +17,7 @@ public sealed class ChallengeFriendsManager
     private readonly IDocumentStore db = PlatformServices.Current.Documents;
     private ListenerHandle? listener;
 
-    public ChallengeFriendsManager() => ChallengeRules.ForCurrentStore();
+    public ChallengeFriendsManager() => ActAsOwnPlayer();
 
     /// <summary>The number of waiting challenges the listener saw last.</summary>
     public int TotalCount { get; private set; }
@@ -121,12 +121,9 @@ public sealed class ChallengeFriendsManager
         listener = null;
     }
 
-    /// <summary>The store's rules judge the writes as coming from this device's own player.</summary>
+    /// <summary>The store's challenge rules are in place and judge the writes as coming from this device's own player.</summary>
     private static void ActAsOwnPlayer()
-    {
-        if (DataManager.HasInstance && DataManager.Instance.userData.PlayerID is { Length: > 0 } own && FriendRequestRules.ForCurrentStore() is { } rules)
-            rules.Caller = own;
-    }
+        => PlayerRules.Guard(DataManager.HasInstance ? DataManager.Instance.userData.PlayerID ?? "" : "", (others, identity) => new ChallengeRules(others, identity));
 
     public void ClearCurrentActiveChallenge() => CurrentActiveChallenge.Clear();
 

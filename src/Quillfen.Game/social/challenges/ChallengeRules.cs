@@ -1,4 +1,3 @@
-using Quillfen.Platform;
 using Quillfen.Platform.CloudStore;
 
 namespace Zarvo_Plim;
@@ -11,13 +10,6 @@ namespace Zarvo_Plim;
 /// </summary>
 public sealed class ChallengeRules(IDocumentRules others, FriendRequestRules identity) : IDocumentRules
 {
-    /// <summary>The rules of the run's local store, put in place on first use; null when the store is not the local one.</summary>
-    public static ChallengeRules? ForCurrentStore()
-    {
-        if (PlatformServices.Current.Documents is not LocalDocumentStore store || FriendRequestRules.ForCurrentStore() is not { } identity) return null;
-        return RulesChain.Add(store, others => new ChallengeRules(others, identity));
-    }
-
     public bool Allows(DocumentWrite write)
     {
         string[] parts = write.Path.Split('/');
@@ -34,8 +26,7 @@ public sealed class ChallengeRules(IDocumentRules others, FriendRequestRules ide
         };
     }
 
-    private static bool NamesChallenger(IReadOnlyDictionary<string, object?>? fields, string caller)
-        => fields is not null && fields.TryGetValue("ChallengerID", out object? challenger) && Equals(challenger, caller);
+    private static bool NamesChallenger(IReadOnlyDictionary<string, object?>? fields, string caller) => PlayerRules.Text(fields, "ChallengerID") == caller;
 
     private static bool Same(IReadOnlyDictionary<string, object?> before, IReadOnlyDictionary<string, object?>? after)
         => after is not null && after.Count == before.Count && before.All(f => after.TryGetValue(f.Key, out object? value) && Equals(value, f.Value));
