@@ -310,18 +310,7 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
         return result;
     }
 
-    /// <summary>A new player named through the profile, once the service has bound it to this device.</summary>
-    private static string Created(HeadlessHost host, string name)
-    {
-        QFUserProfileManager profile = new GameObject("UserProfileManager").AddComponent<QFUserProfileManager>();
-        host.RunFrames(2);
-        host.RunUntilReal(() => !profile.IsFetchingPlayerInfo, "the device check");
-        profile.PlayerUserName = name;
-        profile.CreateNewUser();
-        host.RunUntilReal(() => DataManager.Instance.userData.IsPlayerDeviceRegistered, "the device registration");
-        host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the profile's location and counts");
-        return profile.PlayerID;
-    }
+    private static string Created(HeadlessHost host, string name) => Profile.TwoPlayersTests.Created(host, name).PlayerID;
 
     private string Answer(string device, string script, string player)
         => _web.Answer(script, new GameWebCall(_devices[device], new Dictionary<string, string> { ["PlayerID"] = player }))!;
