@@ -13,8 +13,9 @@ public sealed partial class MainMenuUpdated
 
     public QFUserProfileManager? UserProfileManager;
 
-    /// <summary>The challenge screen the challenge buttons open (set where the menu has one).</summary>
+    /// <summary>The challenge screen the challenge buttons open (set where the menu has one), and its controller.</summary>
     public GameObject? challengeFriendsListPanel;
+    public ChallengeFriendsMainMenu? challengeFriendsMainMenu;
 
     public Button? OpenChallengeFriendsListButton;
     public Button? OpenChallengesButton;
@@ -37,11 +38,16 @@ public sealed partial class MainMenuUpdated
         OpenChatPageButton?.onClick.AddListener(CheckOpenChatPage);
     }
 
-    /// <summary>The challenge screen; until the challenge menu exists, the friends page, where friends are found.</summary>
+    /// <summary>The challenges page, on the panel its controller picks (the waiting challenges, or sending when none wait); without one, the friends page.</summary>
     public void CheckOpenChallengeFriendsListPanel() => Social(() =>
     {
-        if (challengeFriendsListPanel) challengeFriendsListPanel.SetShown(true);
-        else Profile(m => m.ShowUserFriendsPage());
+        if (!challengeFriendsListPanel)
+        {
+            Profile(m => m.ShowUserFriendsPage());
+            return;
+        }
+        challengeFriendsListPanel.SetShown(true);
+        if (challengeFriendsMainMenu) challengeFriendsMainMenu!.OnClickChallengeButton();
     });
 
     public void CheckOpenUserProfilePage() => Social(() => Profile(m => m.ShowUserProfilePage()));
