@@ -9,7 +9,7 @@ namespace UTF;
 /// </summary>
 public static partial class UtilityClass
 {
-    private const int LastLevel = 1015;
+    internal const int LastLevel = 1015;
 
     /// <summary>Inclusive index ranges of each chapter's achievements in <c>allAchievements</c>.</summary>
     private static readonly Dictionary<EnumLevelCategory, (int Start, int End)> AchievementRanges = new()

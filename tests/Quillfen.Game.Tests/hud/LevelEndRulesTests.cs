@@ -1,0 +1,140 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Data;
+using UTF;
+using Zarvo_Plim;
+
+namespace Quillfen.Game.Tests.Hud;
+
+public class LevelEndRulesTests
+{
+    private static GameData Game => DataManager.Instance.gameData;
+
+    [Theory]
+    [InlineData(1200, 3, 20000)]
+    [InlineData(1201, 2, 10000)]
+    [InlineData(1800, 2, 10000)]
+    [InlineData(1801, 1, 5000)]
+    [InlineData(-1, 0, 100)]
+    public void Time_gives_stars_and_score(int seconds, int stars, int score) => Assert.Equal((stars, score), CongratulationPage.ConvertTime(seconds));
+
+    [Theory]
+    [InlineData(EnumLevelCategory.QF3, 52, 27)]     // the second part of chapter 2 goes on from its numbers
+    [InlineData(EnumLevelCategory.QF30, 576, 11)]
+    [InlineData(EnumLevelCategory.QF2, 27, 2)]
+    public void The_shown_level_number_follows_two_part_chapters(EnumLevelCategory category, int level, int shown)
+        => Assert.Equal(shown, CongratulationPage.SetCurrentLevelNumber(category, level));
+
+    [Theory]
+    [InlineData(EnumLevelCategory.QF1, EnumLevelCategory.QF8)]
+    [InlineData(EnumLevelCategory.QF3, EnumLevelCategory.QF1)]
+    [InlineData(EnumLevelCategory.QF27, EnumLevelCategory.QF27)]
+    [InlineData(EnumLevelCategory.QF45, EnumLevelCategory.QF45)]
+    public void The_next_chapter_table(EnumLevelCategory finished, EnumLevelCategory next) => Assert.Equal(next, CongratulationPage.NextChapterOf(finished));
+
+    [Fact]
+    public void Milestones_are_25_75_and_every_50_completed_levels()
+        => Assert.Equal([25, 50, 75, 100, 150], new[] { 24, 25, 50, 60, 75, 100, 120, 150 }.Where(CongratulationPage.IsMilestone));
+
+    /// <summary>Finishes a level through the HUD and opens its level-end page.</summary>
+    private static CongratulationPage Finished(HeadlessHost host, int level)
+    {
+        GameManager hud = HudRoom.Open(host, level);
+        hud.LoadCongratulationsPage(0, 100f);
+        CongratulationPage page = HudRoom.LevelEndPage(host);
+        host.RunFor(CongratulationPage.RewardCheckDelay + 0.1f);   // the tap blocker goes with the reward check
+        return page;
+    }
+
+    private static bool Shown(string path) => GameObject.Find(path) is { activeInHierarchy: true };
+
+    [Fact]
+    public void After_a_chapters_last_level_the_next_button_is_hidden_and_asking_for_the_next_level_says_coming_soon()
+    {
+        using var host = new HeadlessHost();
+        CongratulationPage page = Finished(host, level: 25);
+        host.RunFor(1.1f);
+
+        Assert.False(Shown("/Page/Card/Buttons/Next"));
+        Assert.True(Shown("/Page/ChapterDone"));
+        page.OpenLevel();
+        Assert.True(Shown("/Page/PopUps/ComingSoonPanel"));
+        Assert.Equal(25, Game.CurrentLevel);
+    }
+
+    [Theory]
+    [InlineData(27, "/Page/PopUps/PurchaseNextLevelPanel")]   // chapter 2 unlocks with keys
+    [InlineData(137, "/Page/PopUps/NextLevelUnlockPopUp")]    // chapter 6 with gold coins
+    public void A_locked_next_level_asks_for_its_unlock_and_opens_once_unlocked(int level, string panel)
+    {
+        using var host = new HeadlessHost();
+        CongratulationPage page = Finished(host, level);
+        ChapterProgress chapter = DataManager.Instance.levelData.Chapter(Game.CurrentLevelCategory)!;
+        int next = UtilityClass.GetCurrentLevelNumberFromCategory(Game.CurrentLevelCategory, level);
+        chapter.LevelState[next] = UtilityData.LOCK_STATE;     // (chapter 2 opens its next level by itself at the level end)
+
+        page.CloseRewardPanel();                               // chapter 2's level reward waits to be collected over the page
+        host.Tap("/Page/Card/Buttons/Next");
+        Assert.True(Shown(panel));
+        Assert.Equal((level + 1, level), (Game.currentLevelForPurchase, Game.CurrentLevel));
+
+        chapter.LevelState[next] = UtilityData.UNLOCK_STATE;
+        DataManager.Instance.OnLevelUnlocked.Invoke();
+        Assert.Equal((level + 1, level + 1), (page.loadingPage!.LevelNumber, Game.CurrentLevel));
+    }
+
+    [Theory]
+    [InlineData(9, true, 0, 1)]
+    [InlineData(18, true, 8, 0)]
+    [InlineData(10, false, 3, 3)]
+    public void Every_ninth_level_of_a_chapter_opens_the_level_end_offer_and_moves_the_offer_counter_on(int inChapter, bool opens, int counter, int after)
+    {
+        using var host = new HeadlessHost();
+        CongratulationPage page = Finished(host, level: inChapter);
+        page.offerPanel = new GameObject("Offer");       // the store's offer panel
+        page.offerPanel.SetActive(false);
+        Game.offerDataPatern = counter;
+        DataManager.Instance.SaveGameData();
+
+        page.AddListernerOffer();
+        host.RunFor(1.1f);
+
+        Assert.Equal((opens, after), (page.offerPanel.activeSelf, TitleScene.OnDisk().gameData.offerDataPatern));
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 15)]
+    public void The_level_reward_is_saved_whole_silver_included_whether_collected_directly_or_tripled_by_an_ad(bool tripled, int gold)
+    {
+        using var host = new HeadlessHost();
+        CongratulationPage page = Finished(host, level: 27);
+        page.silverCoinReward = 10;
+        (int goldBefore, int silverBefore) = (Game.GoldCoinCount, Game.SilverCoinCount);
+
+        if (tripled) DataManager.Instance.RewardedAdsLevelEndEvent.Invoke();   // the level-end ad paid
+        else host.Tap("/Page/Reward/Panel/Collect");
+
+        GameData saved = TitleScene.OnDisk().gameData;
+        Assert.Equal((goldBefore + gold, silverBefore + 10), (saved.GoldCoinCount, saved.SilverCoinCount));
+        Assert.Equal(tripled, page.TripledRewardPaid);
+        host.RunFor(4f);
+        Assert.False(Shown("/Page/Reward"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_challenge_button_opens_the_friend_list_when_online_and_the_no_internet_notice_when_not(bool online)
+    {
+        using var host = new HeadlessHost();
+        CongratulationPage page = Finished(host, level: 12);
+        host.Runtime.Service<Quillfen.Engine.Net.HttpService>().ReachabilityOverride =
+            online ? Quillfen.Engine.Net.NetworkReachability.ReachableViaLocalAreaNetwork : Quillfen.Engine.Net.NetworkReachability.NotReachable;
+        int opened = 0;
+        page.OpenChallengeFriendsList.AddListener(() => opened++);
+
+        host.Tap("/Page/Side/Challenge");
+
+        Assert.Equal((online ? 1 : 0, !online), (opened, Shown("/Page/NoInternet")));
+    }
+}
