@@ -2,6 +2,7 @@ using System.Numerics;
 using QF_Common;
 using Quillfen.Engine.Input;
 using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Hud;
 using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
@@ -40,6 +41,19 @@ public partial class WalkthroughTests
     private static QFGameManager Gate => EngineObject.FindObjectOfType<QFGameManager>()!;
     private static ProgressManager Progress => EngineObject.FindObjectOfType<ProgressManager>()!;
 
+    /// <summary>The player's gold: with the game's data manager its wallet, which the level mirrors, else the level's own record.</summary>
+    internal static void SetGold(int gold)
+    {
+        if (Zarvo_Plim.DataManager.HasInstance)
+        {
+            Zarvo_Plim.DataManager.Instance.gameData.GoldCoinCount = gold;
+            Data.UpdateSaveData();
+            return;
+        }
+        Data.QFGameData.GoldCoinCount = gold;
+        Data.SaveGameData();
+    }
+
     private static void ExpectGold(int gold, string when) => Assert.True(Data.GetGoldCoinCount() == gold, $"{when} the player should hold {gold} gold, not {Data.GetGoldCoinCount()}");
 
     private static void ExpectClosed(string frame) => Assert.False(GameObject.Find(frame) is { activeInHierarchy: true }, frame + " should be closed");
@@ -66,7 +80,8 @@ public partial class WalkthroughTests
         h.Tap(SwitchboardFrame + "/Skip");
         if (!bought)
         {
-            Assert.Equal("PUZZLE_SKIP", EngineObject.FindObjectOfType<RecordingHud>()!.Requests.Last(r => !r.StartsWith("coins used", StringComparison.Ordinal)));
+            if (EngineObject.FindObjectOfType<RecordingHud>() is { } recording)   // the in-level HUD asks on its own pop-up page
+                Assert.Equal("PUZZLE_SKIP", recording.Requests.Last(r => !r.StartsWith("coins used", StringComparison.Ordinal)));
             Gate.OnPuzzleSkipYes();
             Gate.ClosePopUpPage();
         }
@@ -110,13 +125,15 @@ public partial class WalkthroughTests
     /// <summary>A tap whose task the phone then shows to its end.</summary>
     private static WalkStep TapTask(string path, string token) => new($"tap {path}, the phone shows the task", h => { h.Tap(path); h.RunFor(PhoneSeconds + 0.1f); }, [token]);
 
-    [Fact]
-    public void The_fixture_room_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload()
+    /// <summary>With the in-level HUD (and the game's data manager) the level's end opens the level-end page.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fixture_room_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload(bool withHud)
     {
         using var host = new HeadlessHost();
-        var level = new LevelWalkthrough(host, FixtureRoom);
-        Data.QFGameData.GoldCoinCount = StartGold;
-        Data.SaveGameData();
+        LevelWalkthrough level = withHud ? HudFixture.Open(host) : new LevelWalkthrough(host, FixtureRoom);
+        SetGold(StartGold);
 
         LevelState end = level.Play(
         [
@@ -149,6 +166,13 @@ public partial class WalkthroughTests
             Tap(Study + "/Exit").Ending(),
         ]);
 
+        if (withHud)
+        {
+            Assert.Equal("task 1, shown [True, True], progress 100%", end.Tasks);
+            Assert.Equal(UTF.UtilityClass.SecondsToHoursFormat(Zarvo_Plim.DataManager.Instance.gameData.lastLevelCompletedTime),
+                HudRoom.LevelEndPage(host).CurrentLevelTimeText!.text);
+            return;
+        }
         RecordingHud hud = EngineObject.FindObjectOfType<RecordingHud>()!;
         Assert.Single(hud.Requests, r => r.StartsWith("level end 0 ", StringComparison.Ordinal));
         Assert.Equal("task 1, shown [True, True], progress 100%", level.State.Tasks);
