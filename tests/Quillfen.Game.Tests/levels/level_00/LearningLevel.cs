@@ -30,6 +30,8 @@ public static class LearningLevel
         GameData game = TitleScene.Start(host).gameData;
         game.noAds = true;
         game.CurrentLevel = 0;
+        // The level's texts, as the loading page merges them.
+        for (var texts = UTF.LocalizationManager.LoadDictionaryCoroutine(1, 0); texts.MoveNext();) { }
         return new LevelWalkthrough(host, Path.Combine(ContentFolder.Current.Root, "levels", "level_00", "QF_0.scene.yaml"));
     }
 
