@@ -6,11 +6,17 @@ public sealed partial class LevelManager_0
 {
     public void BG1_ShowKeyHintHand() => bg1KeyHintHand?.SetActive(true);
 
-    /// <summary>The key is in the bar: the hint shows where it goes.</summary>
+    /// <summary>The key is taken: once it has landed in the bar, the hint shows where it goes.</summary>
     public void BG1_ShowKeyDropAnimHint()
     {
         bg1KeyHintHand?.SetActive(false);
-        if (Hub.InventoryObjectManager?.InventoryObject is { Count: > 0 } items && items[0].IsAllCollected) Hints?.OnClickHintButton();
+        if (Hub.InventoryObjectManager?.InventoryObject is { Count: > 0 } items && items[0].IsAllCollected) StartCoroutine(HintWhenLanded());
+    }
+
+    private System.Collections.IEnumerator HintWhenLanded()
+    {
+        yield return new WaitUntil(() => Hub.InventoryCanvasGameObject is not { activeSelf: true });
+        Hints?.OnClickHintButton();
     }
 
     public void BG1_OnCanOpenDoor() => Save(Tokens.BG1DoorOpened);

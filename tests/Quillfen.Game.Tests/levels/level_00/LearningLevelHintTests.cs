@@ -36,6 +36,15 @@ public class LearningLevelHintTests
         Assert.True(GameObject.Find(side) is { activeInHierarchy: true }, "the hint should show " + side);
     }, [token]);
 
+    /// <summary>Taking the first key shows its hint by itself once the key has landed in the bar.</summary>
+    private static WalkStep TakeKeyShowsHintAt(string target) => new($"take the key: the hint marks {target} by itself", h =>
+    {
+        h.Tap(Room(0) + "/Key");
+        h.RunFor(HintSeconds + 1f);
+        Assert.True(Hints.IsShowingHint && GameObject.Find(Marker) is { activeSelf: true }, $"the hint should mark {target} by itself");
+        Assert.True(Vector2.Distance(h.ScreenPointOf(Marker), h.ScreenPointOf(target)) < 2f, $"the hint should mark {target}");
+    }, []);
+
     private static string Slot(string item) => Bar + "/Anchor0/" + item;
 
     [Fact]
@@ -49,7 +58,7 @@ public class LearningLevelHintTests
         level.Play(
         [
             s[0], HintAt(Room(0) + "/Key"),
-            s[1], HintAt(Slot("Key")),                                     // the key in the bar: the hand glides to the door
+            TakeKeyShowsHintAt(Slot("Key")), HintAt(Slot("Key")),                                     // the key in the bar: the hand glides to the door
             s[2], HintAt(Room(1) + "/Door"),
             s[3], HintAt(Room(2) + "/Drawer"),
             s[4], HintAt(ZoomShots(2) + "/ZoomShot1/BrassKey"),
