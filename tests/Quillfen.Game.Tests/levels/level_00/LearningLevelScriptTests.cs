@@ -29,7 +29,9 @@ public class LearningLevelScriptTests
         host.RunFor(2.1f);
         Assert.Equal(("Stage : 1 / 10", "Stage 1"), (Label("/LevelCanvas/HUD/Stage/Text"), Label("/LevelCanvas/HUD/StageStarted/Text")));
 
-        Script.OnClickSkipButton();
+        host.Tap("/LevelCanvas/HUD/Buttons/Menu");                         // the settings page's skip
+        host.Tap("/LevelCanvas/HUD/Settings/Card/Skip");
+        Assert.False(Shown("/LevelCanvas/HUD/Settings"));
         Assert.Equal("Stage 1 complete!", Label("/LevelCanvas/HUD/StageComplete/Text"));
         host.RunFor(2.1f);
         Assert.Equal((1, "Stage : 2 / 10"), (Hub.CurrentBGIndex, Label("/LevelCanvas/HUD/Stage/Text")));
