@@ -150,9 +150,11 @@ public sealed partial class LevelManager_0
 
     public void BG8_OnDoorOpened() => DoorTo(8);
 
+    /// <summary>The toy shelf searched: its golden key flies into the bar, once (the shelf may be searched again).</summary>
     public void BG9_OnHiddenGame1Completed()
     {
         Hints?.CompleteGivenHints(41);
+        if (Hub.InventoryObjectManager?.FindInventoryObjectCollectable(8, 0) is { IsCollected: true }) return;
         Hub.InventoryObjectManager?.MoveInventoryObjectToSlot(8, 0);
     }
 
