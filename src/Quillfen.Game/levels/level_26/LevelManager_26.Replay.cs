@@ -69,6 +69,11 @@ public sealed partial class LevelManager_26
             LoadMainTutorialStart();
             LoadMainTutorialComplete();
             LoadPuzzleTutorialComplete();
+            ReopenIfShown(baseNumbersolvingBg1);
+            ReopenIfShown(BG2NumSolving);
+            ReopenIfShown(BG1Coffesolving);
+            ReopenIfShown(BG1Coffesolving?.SolvingManager);
+            ReopenIfShown(BG2IcecreamSolving);
         }),
     ];
 
