@@ -11,6 +11,9 @@ public abstract class LevelScript : Behaviour
     /// <summary>The level hub; every framework service is reached through it.</summary>
     public BaseLevelManager? baseLevelManager;
 
+    /// <summary>What the scene itself switches at a step (designer events) and the replay switches again for a saved token.</summary>
+    public List<TokenState> tokenStates = new();
+
     protected BaseLevelManager Hub => baseLevelManager!;
 
     /// <summary>True while the start replay runs: handlers the replay runs again must not add progress twice.</summary>
@@ -36,6 +39,8 @@ public abstract class LevelScript : Behaviour
         IsReplaying = true;
         try
         {
+            foreach (TokenState state in tokenStates)
+                if (saved.Contains(state.token)) state.state.SetInteractionState();
             foreach (ReplayStep step in ReplayTable())
                 if (step.Holds(saved)) step.Effect();
         }
@@ -43,6 +48,17 @@ public abstract class LevelScript : Behaviour
         {
             IsReplaying = false;
         }
+    }
+
+    /// <summary>
+    /// A sub-game inside the close-up the framework reopened before the replay opens once more, so that it shows the
+    /// state the replay gave it (its clues read, its canvas allowed) as a player reopening it would see it.
+    /// </summary>
+    protected static void ReopenIfShown(Component? subGame)
+    {
+        if (subGame is not { gameObject: { activeInHierarchy: true } shown }) return;
+        shown.SetActive(false);
+        shown.SetActive(true);
     }
 
     /// <summary>Whether the level record holds the token (exact, case-sensitive).</summary>

@@ -30,7 +30,7 @@ public class BuiltInLevelTests
         DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => g.CurrentLevel = 26));
 
         host.Tap("/Menu/Main/Levels/Play");
-        host.RunUntil(() => EngineObject.FindObjectOfType<BaseLevelManager>() is not null, 10f, "level 26 to open");
+        host.RunUntilReal(() => EngineObject.FindObjectOfType<BaseLevelManager>() is not null, "level 26 to open", 30);
 
         Assert.Equal(UtilityData.LOADLEVELOFFLINEID, data.gameData.loadingPageId);
         Assert.Equal(UtilityData.sceneName + 26, SceneManager.GetActiveScene().name);
