@@ -96,4 +96,19 @@ public class LearningLevelScriptTests
         level.Reload();
         Assert.Single(analytics.Events, e => e.Name == "LEARNINGSTAGE");
     }
+
+    [Fact]
+    public void The_reset_button_starts_the_learning_level_afresh()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = Open(host);
+        level.Play([.. LearningLevelWalkthroughTests.Stages.Take(3)]);   // through the first door
+        BaseLevelManager before = Hub;
+
+        host.Tap("/LevelCanvas/HUD/Buttons/Reset");
+        TitleScene.RunUntilLoaded(host, () => EngineObject.FindObjectOfType<BaseLevelManager>() is { } hub && hub != before, "the level to open again");
+        host.RunFor(2.1f);
+        Assert.Equal((0, T.HandSwiped), (Hub.CurrentBGIndex, string.Join(" | ", SaveManager.LevelData.customSave)));
+        Assert.True(Shown("/LevelCanvas/Rooms/Room0/Key"), "the key lies in the first room again");
+    }
 }
