@@ -162,6 +162,26 @@ public sealed class HintManager_26 : BaseHintManager
         else ShowPopUpHint(clue);
     }
 
+    /// <summary>A solving's clue shows while its sub-game is in the scene (its side hint and panel page); a custom clue points at its control.</summary>
+    public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch
+    {
+        HintType.Solving => clue.SolvingHintID switch
+        {
+            1 => BG1coffeeSolving is not null,
+            2 => BG1JuiceSolving is not null,
+            3 => BG2NumSolving is not null,
+            4 => BG2SolvingManager is not null,
+            _ => false,
+        },
+        HintType.Custom => clue.Button is not null,
+        _ => base.CanShowClue(clue),
+    };
+
+    public override void OnShowHintTypeCustom(HintClueObjects currentHint)
+    {
+        if (currentHint.Button is { } button) DisplayHintAt(button.transform.position);
+    }
+
     public override void OnShowHintTypeSolving(HintClueObjects currentHint)
     {
         switch (currentHint.SolvingHintID)

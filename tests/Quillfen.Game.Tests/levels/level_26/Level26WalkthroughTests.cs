@@ -70,14 +70,10 @@ public class Level26WalkthroughTests
         h.RunFor(1f);
     }, tokens);
 
-    [Fact]
-    public void Level_26_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload()
-    {
-        using var host = new HeadlessHost();
-        LevelWalkthrough level = Open(host);
+    /// <summary>Level 26 from its opening to the way out, as a player goes.</summary>
+    public static IReadOnlyList<WalkStep> Steps =>
+    [
 
-        level.Play(
-        [
             Until(C.BG1IntroEnded, C.BG1IntroEnded),            // the intro has started as the level opened
             Until(C.BlackCanvasHasEnded, C.BlackCanvasHasEnded),
             Until(C.BG1SleepingCutscneEnded, C.BG1SleepingCutscneEnded),
@@ -156,7 +152,15 @@ public class Level26WalkthroughTests
             TaskDone(ParlourZoomShots + "/ZoomShot14/Spoon", T.taskfourthhasCompleted).Showing("Room1/WayOut"),
             Tap(Parlour + "/WayOut").Ending(),
 
-        ]);
+    ];
+
+    [Fact]
+    public void Level_26_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = Open(host);
+
+        level.Play(Steps);
         Zarvo_Plim.CongratulationPage page = Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
         Assert.Equal(UTF.UtilityClass.SecondsToHoursFormat(Zarvo_Plim.DataManager.Instance.gameData.lastLevelCompletedTime), page.CurrentLevelTimeText!.text);
         Assert.Empty(SaveManager.LevelData.customSave);                                  // the finished level's record starts afresh
