@@ -15,6 +15,8 @@ public sealed class PackCommandTests : IDisposable
         File.WriteAllText(Path.Combine(_root, "levels", "level_5", "Room.scene.yaml"), "objects: []");
         Directory.CreateDirectory(Path.Combine(_root, "levels", "level_0"));
         File.WriteAllText(Path.Combine(_root, "levels", "level_0", "Learning.scene.yaml"), "objects: []");
+        Directory.CreateDirectory(Path.Combine(_root, "levels", "level_26"));
+        File.WriteAllText(Path.Combine(_root, "levels", "level_26", "Level26.scene.yaml"), "objects: []");
         Directory.CreateDirectory(Path.Combine(_root, "text"));
         File.WriteAllText(Path.Combine(_root, "text", "Level 5.csv"), "Key,English\n");
     }
@@ -23,7 +25,7 @@ public sealed class PackCommandTests : IDisposable
         => PackCommand.Run([Path.Combine(_root, "packages"), Path.Combine(_root, "out"), .. extra]);
 
     [Fact]
-    public void Packages_and_levels_go_into_one_catalog_and_the_built_in_level_is_left_out()
+    public void Packages_and_levels_go_into_one_catalog_and_the_built_in_levels_are_left_out()
     {
         Assert.Equal(0, Pack("--levels", Path.Combine(_root, "levels"), Path.Combine(_root, "text")));
 

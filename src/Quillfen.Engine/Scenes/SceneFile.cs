@@ -16,10 +16,13 @@ public sealed class SceneFile : ISceneSource
     private DateTime _plannedVersion;
 
     /// <summary>A scene file; its scene name is the file name without ".scene.yaml".</summary>
-    public SceneFile(string path)
+    public SceneFile(string path) : this(path, NameOf(path)) { }
+
+    /// <summary>A scene file registered under a name of the caller's (a built-in level's scene name).</summary>
+    public SceneFile(string path, string name)
     {
         _path = Path.GetFullPath(path);
-        Name = NameOf(path);
+        Name = name;
         _services = TemplateLibrary.Current.Services;
         Origin = ContentFolder.Current.Display(_path);
     }

@@ -19,32 +19,45 @@ public static class LevelPackages
 
     private const string FolderPrefix = "level_";
 
-    /// <summary>The packages of every "level_NN" folder under <paramref name="levelsRoot"/>; built-in levels without a cache folder are left out.</summary>
+    /// <summary>The packages of every "level_NN" folder under <paramref name="levelsRoot"/>; the built-in levels ship with the game and are left out.</summary>
     /// <exception cref="FormatException">A level folder that cannot make a package (no or several scene files).</exception>
     public static List<PackageSource> From(string levelsRoot, string textsRoot)
     {
         var sources = new List<PackageSource>();
-        if (!Directory.Exists(levelsRoot)) return sources;
+        foreach ((int level, string folder) in LevelFolders(levelsRoot))
+            if (!UtilityData.BuiltInLevels.Contains(level) && AddressableBundleName.BundleName.TryGetValue(level, out string? cacheFolder))
+                sources.Add(Of(level, cacheFolder, folder, textsRoot));
+        return sources;
+    }
+
+    /// <summary>Every "level_NN" folder under <paramref name="levelsRoot"/> with its level number, in name order.</summary>
+    public static IEnumerable<(int Level, string Folder)> LevelFolders(string levelsRoot)
+    {
+        if (!Directory.Exists(levelsRoot)) yield break;
         foreach (string folder in Directory.GetDirectories(levelsRoot).Order(StringComparer.Ordinal))
         {
             string name = Path.GetFileName(folder);
-            if (!name.StartsWith(FolderPrefix, StringComparison.Ordinal)
-                || !int.TryParse(name.AsSpan(FolderPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int level)
-                || !AddressableBundleName.BundleName.TryGetValue(level, out string? cacheFolder))
-                continue;
-            sources.Add(Of(level, cacheFolder, folder, textsRoot));
+            if (name.StartsWith(FolderPrefix, StringComparison.Ordinal)
+                && int.TryParse(name.AsSpan(FolderPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out int level))
+                yield return (level, folder);
         }
-        return sources;
+    }
+
+    /// <summary>The one scene file of a level folder.</summary>
+    /// <exception cref="FormatException">The folder holds no or several scene files.</exception>
+    public static string SceneFileOf(string folder)
+    {
+        string[] scenes = Directory.GetFiles(folder, "*" + ContentCatalog.SceneSuffix, SearchOption.AllDirectories);
+        return scenes.Length == 1 ? scenes[0] : throw new FormatException($"{folder} holds {scenes.Length} scene files; a level needs exactly one");
     }
 
     private static PackageSource Of(int level, string cacheFolder, string folder, string textsRoot)
     {
-        string[] scenes = Directory.GetFiles(folder, "*" + ContentCatalog.SceneSuffix, SearchOption.AllDirectories);
-        if (scenes.Length != 1) throw new FormatException($"{folder} holds {scenes.Length} scene files; a level package needs exactly one");
+        string scene = SceneFileOf(folder);
         string prefix = "Assets/QF/Level " + level + "/";
-        var files = new Dictionary<string, string>(StringComparer.Ordinal) { [UtilityClass.GetQFAddressableKeyForLevel(level)] = scenes[0] };
+        var files = new Dictionary<string, string>(StringComparer.Ordinal) { [UtilityClass.GetQFAddressableKeyForLevel(level)] = scene };
         foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
-            if (file != scenes[0]) files[prefix + Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
+            if (file != scene) files[prefix + Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
         string sheet = Path.Combine(textsRoot, "Level " + level + ".csv");
         if (File.Exists(sheet)) files[UtilityClass.GetQFLevelTextKey(level)] = sheet;
         return new PackageSource("QF Level " + level, UtilityClass.GetQFAddressableBundleName(level), cacheFolder, [CommonPackageKey], files);

@@ -43,6 +43,9 @@ public static partial class UtilityData
     /// <summary>Levels built into the app; all others are downloaded.</summary>
     public static int[] offlineLevels => Run.offlineLevels;
 
+    /// <summary>The levels whose scenes ship with the app (content/levels/level_NN/), registered as built-in scenes and never packed.</summary>
+    public static readonly IReadOnlyList<int> BuiltInLevels = [0, 26];
+
     /// <summary>A level number above this counts as coming soon.</summary>
     public const int comingSoon = 50;
 

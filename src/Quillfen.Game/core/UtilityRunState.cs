@@ -12,7 +12,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public void Attach(Runtime runtime) { }
 
     // Chapters and levels
-    public readonly int[] offlineLevels = { 0, 26 };
+    public readonly int[] offlineLevels = [.. UtilityData.BuiltInLevels];
     public readonly List<ChapterDataPart> partTwoChapters = new()
     {
         new(EnumLevelCategory.QF3, 27, 50),

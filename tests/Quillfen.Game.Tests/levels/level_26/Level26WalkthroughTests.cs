@@ -1,0 +1,169 @@
+using Quillfen.Engine.Input;
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using QF_Common.QF_Level_26;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Levels.Level26.Level26Walkthrough;
+using T = QF_Common.QF_Level_26.LevelManager_26.Tokens;
+using C = QF_Common.QF_Level_26.CutsceneManager_26.Tokens;
+
+namespace Quillfen.Game.Tests.Levels.Level26;
+
+public class Level26WalkthroughTests
+{
+    /// <summary>How long the phone shows a task, from the report to the phone put away.</summary>
+    private const float PhoneSeconds = 6.25f;
+
+    /// <summary>The skip ends the conversation; the phone shows the first task and the main tutorial opens meanwhile.</summary>
+    private static WalkStep SkipConversation() => new("skip the conversation, the phone shows the task", h =>
+    {
+        h.Tap(Overlay + "/DialogueSkipHolder/DialogueSkip");
+        h.RunFor(PhoneSeconds + 0.1f);
+    }, [C.HackerConversationhasEnded, T.MainTutorialCanvasOpened]);
+
+    /// <summary>
+    /// Closes a tutorial's pages one after another, each of which must show in turn (a tutorial shown again after a
+    /// reload starts from its first page, so it is one step).
+    /// </summary>
+    private static WalkStep Tutorial(string tutorial, int pages, params string[] tokens) => new($"read the {tutorial}'s {pages} pages", h =>
+    {
+        for (int i = 0; i < pages; i++)
+        {
+            string page = $"{Overlay}/{tutorial}/Page{i}";
+            Assert.True(GameObject.Find(page) is { activeInHierarchy: true }, page + " should show");
+            h.Tap(page + "/Close");
+        }
+        Assert.True(GameObject.Find($"{Overlay}/{tutorial}") is not { activeInHierarchy: true }, $"the {tutorial} should close after its last page");
+    }, tokens);
+
+    private const string SubGames = LevelState.SubGamesPath;
+
+    /// <summary>A tap that opens a close-up whose tutorial then shows, read to its end.</summary>
+    private static WalkStep OpenWithTutorial(string path, string tutorial, int pages, params string[] tokens) => new($"tap {path}, read the {tutorial}", h =>
+    {
+        h.Tap(path);
+        h.RunFor(1.5f);                                          // the close-up's flight, then the tutorial's delay
+        Tutorial(tutorial, pages).Act(h);
+    }, tokens);
+
+    /// <summary>A tap that finishes a task: half a second later the phone shows it done, and is put away again.</summary>
+    private static WalkStep TaskDone(string path, string token) => new($"tap {path}, the phone shows the task done", h =>
+    {
+        h.Tap(path);
+        h.RunFor(LevelManager_26.TaskDelaySeconds + PhoneSeconds + 0.1f);
+    }, [token]);
+
+    /// <summary>Drags an object from its slot in the bar onto its target.</summary>
+    private static WalkStep Use(string item, string target, params string[] tokens) => new($"drag {item} → {target}", h =>
+    {
+        string slot = Enumerable.Range(0, 6).Select(i => $"{Bar}/Anchor{i}/{item}").FirstOrDefault(p => GameObject.Find(p) is { activeInHierarchy: true })
+            ?? throw new InvalidOperationException(item + " is not in the bar");
+        h.DragAndDrop(slot, target);
+    }, tokens);
+
+    /// <summary>Types a combination on the open lock's keyboard and presses Enter.</summary>
+    private static WalkStep Type(string digits, params string[] tokens) => new($"type {digits} on the lock", h =>
+    {
+        foreach (char d in digits) h.PressKey(KeyCode.Alpha0 + (d - '0'));
+        h.PressKey(KeyCode.Return);
+        h.RunFor(1f);
+    }, tokens);
+
+    /// <summary>Level 26 from its opening to the way out, as a player goes.</summary>
+    public static IReadOnlyList<WalkStep> Steps =>
+    [
+
+            Until(C.BG1IntroEnded, C.BG1IntroEnded),            // the intro has started as the level opened
+            Until(C.BlackCanvasHasEnded, C.BlackCanvasHasEnded),
+            Until(C.BG1SleepingCutscneEnded, C.BG1SleepingCutscneEnded),
+            SkipConversation(),
+            Tutorial("MainTutorial", 3, "MainTutorialCompleted"),
+            Tap(Kitchen + "/RecipeSpot/RecipeBoard", T.Bg1SolvingClueviewed).Showing("zoom shot True", "ZoomShot1/Recipe"),
+            Tap(ZoomClose).Showing("zoom shot False"),
+            Tap(Kitchen + "/CoinJar").Showing("ZoomShot2/Coin1"),
+            Tap(KitchenZoomShots + "/ZoomShot2/Coin1"),
+            Tap(KitchenZoomShots + "/ZoomShot2/Coin2"),
+            Tap(KitchenZoomShots + "/ZoomShot2/Coin3").Showing("zoom shot False"),
+            Use("Coin1", Kitchen + "/CoinSlot1", T.Coins[0]),
+            Use("Coin2", Kitchen + "/CoinSlot2", T.Coins[1]),
+            Use("Coin3", Kitchen + "/CoinSlot3", T.Coins[2], T.CoinThreeHasDoneDoSolving).Showing("Room0/JuicerSpot/Juicer"),
+            Tap(Kitchen + "/JuicerSpot/Juicer").Showing("zoom shot True", "ZoomShot4/Lock1"),
+            Type("314", T.BG1JuiceSolvingHasCompleted).Showing("ZoomShot7/Juice"),
+            TaskDone(KitchenZoomShots + "/ZoomShot7/Juice", T.taskonehasCompleted).Showing("zoom shot False", "task 1, shown [True, False, False, False]"),
+            Tap(Kitchen + "/PantryShelf").Showing("ZoomShot3/Cup"),
+            Tap(KitchenZoomShots + "/ZoomShot3/Cup"),
+            Tap(KitchenZoomShots + "/ZoomShot3/Beans"),
+            Tap(KitchenZoomShots + "/ZoomShot3/Oil"),
+            Tap(KitchenZoomShots + "/ZoomShot3/Pepper"),
+            Tap(KitchenZoomShots + "/ZoomShot3/Salt").Showing("zoom shot False"),
+            Use("Cup", Kitchen + "/CupHolder", T.CoffeeItems[0]),
+            Use("Beans", Kitchen + "/BeanHopper", T.CoffeeItems[1], T.BG1CoffeandBeenHasDragged).Showing("Room0/CoffeeSpot/CoffeeMachine"),
+            OpenWithTutorial(Kitchen + "/CoffeeSpot/CoffeeMachine", "SolvingTutorial", 2, "SolvingTutorialCompleted"),
+            new("dial the recipe on the coffee board", h =>
+            {
+                foreach (char set in "00233") h.Tap($"{KitchenZoomShots}/ZoomShot5/CoffeeSolving/Set{set}");
+                h.RunFor(5f);
+            }, [LevelTokens_26.BG1CoffeeSolvingHasCompleted]) { Shows = ["ZoomShot6/Coffee"] },
+            TaskDone(KitchenZoomShots + "/ZoomShot6/Coffee", T.tasktwohasCompleted).Showing("task 2, shown [True, True, False, False]"),
+            Use("Oil", Kitchen + "/BowlOil", "OilDroppedSalad"),
+            Use("Pepper", Kitchen + "/BowlPepper", "peperDroppedsalad"),
+            Use("Salt", Kitchen + "/BowlSalt", "SaltDroppedsalad", T.BG1OilandPeperSalt).Showing("Room0/SaladSpot/Salad"),
+            Tap(Kitchen + "/SaladSpot/Salad"),
+            Use("Juice", Kitchen + "/TrayJuice", "JuiceDroppedFinal"),
+            Use("Coffee", Kitchen + "/TrayCoffee", "CoffecupFinalDropped"),
+            Use("Salad", Kitchen + "/TraySalad", "SaldFinalDropped", T.BG1FinalInnerDropCount).Showing("Room0/MealSpot/Meal"),
+            Tap(Kitchen + "/MealSpot/Meal").Showing("Room0/Guest"),
+            new("give the meal to the visitor, who says the last line", h =>
+            {
+                Use("Meal", Kitchen + "/Guest/GuestSeat").Act(h);
+                h.RunUntil(() => Has(C.FinaltalkEndOnTheHackermeale), 30f, "the final talk\n" + LevelState.Of(EngineObject.FindObjectOfType<BaseLevelManager>()!));
+                h.RunFor(PhoneSeconds);
+            }, [C.MealCompleteShow, T.taskthreehasCompleted, C.FinaltalkEndOnTheHackermeale]) { Shows = ["Room0/ParlourDoor", "task 3, shown [True, True, True, False]"] },
+            Tap(Kitchen + "/ParlourDoor").Showing("background 1"),
+            Tap(Parlour + "/Note", T.BG2NumSolvingClueHasViewd).Showing("ZoomShot12/Code"),
+            Tap(ZoomClose),
+            Tap(Parlour + "/CabinetLockSpot/CabinetLock").Showing("ZoomShot9/Lock2"),
+            Type("258", T.BG2SolvingHasCompleted).Showing("ZoomShot10/Piece1"),
+            Tap(ParlourZoomShots + "/ZoomShot10/Piece1"),
+            Tap(ParlourZoomShots + "/ZoomShot10/Piece2"),
+            Tap(ParlourZoomShots + "/ZoomShot10/Piece3").Showing("zoom shot False"),
+            Tap(Parlour + "/PuzzleBoxSpot/PuzzleBox").Showing("ZoomShot11/Slot1"),
+            Use("Piece1", ParlourZoomShots + "/ZoomShot11/Slot1", "Piece1HasDropped"),
+            Use("Piece2", ParlourZoomShots + "/ZoomShot11/Slot2", "Droppiece2"),
+            new("drop the last piece: the lamp puzzle opens with its tutorial, and the lamps are lit (a frame is not kept open)", h =>
+            {
+                Use("Piece3", ParlourZoomShots + "/ZoomShot11/Slot3").Act(h);
+                h.RunFor(1.5f);
+                Tutorial("PuzzleTutorial", 2).Act(h);
+                foreach (string lamp in new[] { "01", "12", "23", "32" }) h.Tap(SubGames + "/Puzzle1/Canvas/Frame/Board/LightToggle/Grid/Lamp" + lamp);
+                h.RunFor(5f);
+            }, ["Droppiece3", T.PuzzleTutorialStarted, T.BG2AllPuzzlePiecesDragged, "PuzzleTutorialCompleted", LevelTokens_26.BG2PuzzleHasCompleted])
+            {
+                Shows = ["Room1/LampPuzzleSpot/LampPuzzle", "ZoomShot15/Scoop", "progress 100%"],
+            },
+            Tap(ParlourZoomShots + "/ZoomShot15/Scoop").Showing("zoom shot False"),
+            Use("Scoop", Parlour + "/ConeStand", T.BG2SolvingpieceHasDropped).Showing("ZoomShot19/IceCreamSolving"),
+            new("sort the ice cream", h =>
+            {
+                foreach (string part in new[] { "Cherry", "Vanilla", "Chocolate", "Cone" }) h.Tap($"{ParlourZoomShots}/ZoomShot19/IceCreamSolving/{part}");
+                h.RunFor(2f);
+            }, [LevelTokens_26.BG2IceCreamSolvingCompleted]) { Shows = ["ZoomShot14/Spoon"] },
+            TaskDone(ParlourZoomShots + "/ZoomShot14/Spoon", T.taskfourthhasCompleted).Showing("Room1/WayOut"),
+            Tap(Parlour + "/WayOut").Ending(),
+
+    ];
+
+    [Fact]
+    public void Level_26_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = Open(host);
+
+        level.Play(Steps);
+        Zarvo_Plim.CongratulationPage page = Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
+        Assert.Equal(UTF.UtilityClass.SecondsToHoursFormat(Zarvo_Plim.DataManager.Instance.gameData.lastLevelCompletedTime), page.CurrentLevelTimeText!.text);
+        Assert.Empty(SaveManager.LevelData.customSave);                                  // the finished level's record starts afresh
+        Assert.Empty(host.Exceptions);
+    }
+}
