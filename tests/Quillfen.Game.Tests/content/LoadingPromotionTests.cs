@@ -93,13 +93,14 @@ public class LoadingPromotionTests
         LoadingPage page = Start(host, server);
         DataManager.Instance.gameData.CurrentLevel = 26;
 
-        // Level 26's scene is not in this build, so the load ends on the notice once the waits are over.
+        // Level 26 is built in: its scene opens once the promotion's wait is over.
         page.showLoadingPage(UtilityData.LOADLEVELOFFLINEID);
-        host.RunUntilReal(() => page.failedPanel!.activeSelf, "the end of the load");
+        host.RunForReal(0.5);
 
         Assert.True(page.OfflinePromotionPrefab!.activeSelf);
         Assert.Null(page.activePromotionInstance);
         Assert.False(PromotionPrefabLoader.Instance!.IsBundleDownloaded());
+        host.RunUntilReal(() => SceneManager.GetActiveScene().name == "QF_26", "level 26's scene after the wait");
     }
 
     [Fact]

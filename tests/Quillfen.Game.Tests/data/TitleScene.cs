@@ -32,6 +32,8 @@ public static class TitleScene
         DataManager manager = DataManager.Instance;
         manager.testUrl = Local(manager.testUrl);
         manager.pingAddress = Local(manager.pingAddress);
+        if (EngineObject.FindObjectOfType<ScratchCardManager>() is { } promoted)
+            (promoted.primaryUrl, promoted.fallbackUrl) = (Local(promoted.primaryUrl), Local(promoted.fallbackUrl));
         return manager;
     }
 
@@ -53,6 +55,7 @@ public static class TitleScene
         UtilityData.linkForUpdatePopUp = Local(UtilityData.linkForUpdatePopUp);
         UtilityData.AdvancedPromotionPrimary = Local(UtilityData.AdvancedPromotionPrimary);
         UtilityData.AdvancedPromotionFallback = Local(UtilityData.AdvancedPromotionFallback);
+        UtilityData.DatabaseLinkRoot = Local(UtilityData.DatabaseLinkRoot);
     }
 
     private static string Local(string address) => address.StartsWith("http://127.0.0.1:", StringComparison.Ordinal) ? address : ClosedAddress;

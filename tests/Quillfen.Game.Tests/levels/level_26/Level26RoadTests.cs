@@ -30,12 +30,16 @@ public class Level26RoadTests
         Assert.True(MenuRun.Shown("/TitleCanvas/LanguagePage"), "a first run ends the title on the language page");
         host.Tap("/TitleCanvas/LanguagePage/Panel/Continue");
         MenuRun.WaitForMenu(host);
+        // A new player's menu offers the welcome bonus once its start-up pages have had their turn.
+        host.RunUntil(() => MenuRun.Shown("/Menu/WelcomeBonus"), 30f, "the welcome bonus");
         host.RunForSettled(1f);
-        if (MenuRun.Shown("/Menu/WelcomeBonus")) host.Tap("/Menu/WelcomeBonus/Panel/Collect");
-        host.RunForSettled(3f);
+        host.Tap("/Menu/WelcomeBonus/Panel/Collect");
+        host.RunForSettled(5f);
 
         host.Tap("/Menu/BottomBar/Chapters");
-        MenuRun.Find("/Menu/Chapters/Scroll/Content/Grid/QF2").GetComponent<ChapterCard>()!.Open();
+        MenuRun.Find(ChapterList.Card(EnumLevelCategory.QF2)).GetComponent<ChapterCard>()!.Open();
+        host.RunFrames(2);
+        host.Tap("/Menu/Chapters/Story/Panel/Play");                      // the chapter's story page, then its map
         host.RunFrames(2);
         Assert.True(MenuRun.Shown(Map), "the second chapter's level map should open");
         host.RunForSettled(1f);
