@@ -130,6 +130,9 @@ public static partial class UtilityData
 
     public static string ivLinkDownload => Secret(nameof(ivLinkDownload));
 
+    /// <summary>The gift-coins service's key; the stored setting "API_KEY" replaces it when present.</summary>
+    public static string giftCoinsApiKey => Secret(nameof(giftCoinsApiKey));
+
     /// <summary>Application key the mediation ad network is initialised with.</summary>
     public static string MediationAppKey => Secret(nameof(MediationAppKey));
 

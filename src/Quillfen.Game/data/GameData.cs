@@ -763,6 +763,9 @@ public sealed class GameData
     /// <summary>When the scratch card last paid (device clock); it pays again a day later.</summary>
     public QFTimeSpan ScratchCardTimeSpan = new();
 
+    /// <summary>Referral coins already paid into the wallet whose removal from the own referral node is not yet known to have landed.</summary>
+    public int referralCoinsPaidPending;
+
     private static T[] NewEntries<T>(int count) where T : new()
     {
         var entries = new T[count];

@@ -16,6 +16,13 @@ public abstract class BroadcastEvent<THandler> where THandler : Delegate
 
     public void RemoveListener(THandler handler) => _handlers = (THandler?)Delegate.Remove(_handlers, handler);
 
+    /// <summary>Adds the handler when <paramref name="on"/>, else removes it, so one list serves a page's enabling and disabling.</summary>
+    public void Listen(bool on, THandler handler)
+    {
+        if (on) AddListener(handler);
+        else RemoveListener(handler);
+    }
+
     protected THandler? Handlers => _handlers;
 }
 

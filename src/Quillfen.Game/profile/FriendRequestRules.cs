@@ -23,10 +23,7 @@ public sealed class FriendRequestRules(IDocumentRules others) : IDocumentRules
     public static FriendRequestRules? ForCurrentStore()
     {
         if (PlatformServices.Current.Documents is not LocalDocumentStore store) return null;
-        if (store.Rules is FriendRequestRules rules) return rules;
-        var made = new FriendRequestRules(store.Rules);
-        store.Rules = made;
-        return made;
+        return RulesChain.Add(store, others => new FriendRequestRules(others));
     }
 
     public bool Allows(DocumentWrite write)

@@ -172,6 +172,8 @@ public sealed partial class QFUserProfileManager
         }
         ShowFriendCount(UserFriendIDs.Count);
         EndLoad();
+        // The chat service takes the run's friends from the cache the first time it is filled.
+        ChatManager.Instance?.Initialize();
     }
 
     /// <summary>Reloads the ids this player has pending requests to; goes on to the players list while the page is open.</summary>

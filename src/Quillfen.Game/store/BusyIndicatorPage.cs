@@ -16,12 +16,19 @@ public abstract class BusyIndicatorPage : Behaviour
 
     public void HideLoadingThrobber() => LoadingThrobber.SetShown(false);
 
-    /// <summary>Shows the indicator and buys <paramref name="product"/>; the indicator goes when the store answers.</summary>
-    protected void Buy(string product)
+    /// <summary>
+    /// Shows the indicator and buys <paramref name="product"/>; the indicator goes when the store answers, and
+    /// <paramref name="bought"/> runs once the store confirmed.
+    /// </summary>
+    protected void Buy(string product, Action? bought = null)
     {
         if (StorePurchases.Current.IsBuying) return;
         ShowLoadingThrobber();
-        StorePurchases.Current.Buy(product, _ => HideLoadingThrobber());
+        StorePurchases.Current.Buy(product, result =>
+        {
+            HideLoadingThrobber();
+            if (result == Quillfen.Platform.Store.PurchaseResult.Purchased) bought?.Invoke();
+        });
     }
 
     protected static void SetPrice(Quillfen.Engine.UI.Text? label, string product)

@@ -60,17 +60,11 @@ public sealed class SecondaryStorePage : BusyIndicatorPage
     {
         if (!DataManager.HasInstance) return;
         DataManager d = Data;
-        Toggle(d.OnUIUpdate, UpdateUI);
-        Toggle(d.OnFreeGoldCoinWatchedAd, ShowPopUp);
-        Toggle(d.enableAdsBtn, EnableBtn);
-        Toggle(d.RewardedIntertitialAdsClosed, HideLoadingThrobber);
-        Toggle(d.SignInCompleted, CloseLoginPanel);
-
-        void Toggle(GameEvent e, Action handler)
-        {
-            if (on) e.AddListener(handler);
-            else e.RemoveListener(handler);
-        }
+        d.OnUIUpdate.Listen(on, UpdateUI);
+        d.OnFreeGoldCoinWatchedAd.Listen(on, ShowPopUp);
+        d.enableAdsBtn.Listen(on, EnableBtn);
+        d.RewardedIntertitialAdsClosed.Listen(on, HideLoadingThrobber);
+        d.SignInCompleted.Listen(on, CloseLoginPanel);
     }
 
     public void UpdateUI()

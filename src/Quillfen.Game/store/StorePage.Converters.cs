@@ -71,6 +71,7 @@ public sealed partial class StorePage
     {
         StoreConversion? conversion = Array.Find(StoreConversion.All, c => c.Operation == operation);
         if (conversion is null || !conversion.Apply(Game)) return;
+        if (conversion is { Takes: StoreCurrency.SilverCoin, Gives: StoreCurrency.GoldCoin }) AchievementManager.Instance?.CommonAchievements_46(conversion.Taken);
         Data.SaveGameData();
         CollectEffect? effect = conversion.Gives == StoreCurrency.GoldCoin ? ConverterPageGoldCoinCollectEffect : ConverterPageKeyCollectEffect;
         Play(effect, conversion.Given);

@@ -3,8 +3,8 @@ using UTF;
 
 namespace Zarvo_Plim;
 
-// The store's doors to the offer pages: the piggy bank, the welcome offer with its countdown, the for-you panel
-// and the mystery box.
+// The store's doors to the offer pages: the piggy bank, the welcome offer with its countdown, the for-you panel,
+// the mystery box, the passes and the two spin wheels.
 public sealed partial class StorePage
 {
     public PiggyBank? piggyBank;
@@ -21,6 +21,10 @@ public sealed partial class StorePage
     public Button? GoldenPassButton;
     public VipPage? vipPage;
     public Button? vipPageButton;
+    public SpinWheel? spinWheel;
+    public Button? spinWheelButton;
+    public FreeSpinWheel? FreeSpinWheelPage;
+    public Button? FreeSpinWheelButton, FreeSpinWheelButton2;
 
     private Coroutine? WelcomeOfferTimeCoroutine;
 
@@ -32,6 +36,24 @@ public sealed partial class StorePage
         Bind(MysteryBoxButton, () => MysteryBoxPage.SetShown(true));
         Bind(GoldenPassButton, () => goldenPass?.OpenGoldenPass());
         Bind(vipPageButton, () => vipPage?.OpenVipPage());
+        Bind(spinWheelButton, OpenSpinWheel);
+        Bind(FreeSpinWheelButton, () => FreeSpinWheelPage?.OpenFreeSpinWheel());
+        Bind(FreeSpinWheelButton2, () => FreeSpinWheelPage?.OpenFreeSpinWheel());
+    }
+
+    /// <summary>The paid spin wheel opens only on a connection that is there and fast enough.</summary>
+    public void OpenSpinWheel()
+    {
+        if (!UtilityClass.IsConnectedToInternet())
+        {
+            Data.NoInternetPopUp.Invoke();
+            return;
+        }
+        Data.CheckInternetSpeedGood(good =>
+        {
+            if (good) spinWheel?.OpenSpinWheel();
+            else Data.InternetSlowPopUp.Invoke();
+        });
     }
 
     public void ShowWelcomeOfferPage() => WelcomeOfferPage.SetShown(true);
@@ -43,13 +65,6 @@ public sealed partial class StorePage
     {
         QFTimeSpanOneDayOffer offer = Game.offer1TimeSpan;
         WelcomeOfferButton?.gameObject.SetActive(!offer.completed && !offer.purchased);
-    }
-
-    /// <summary>A bought golden pass and a full set of passes take their doors away.</summary>
-    private void UpdatePassDoors()
-    {
-        if (Game.GoldenPass == 1) GoldenPassButton?.gameObject.SetActive(false);
-        if (Data.AllVIPBought()) vipPageButton?.gameObject.SetActive(false);
     }
 
     /// <summary>The for-you button shows once a coin offer has been shown.</summary>

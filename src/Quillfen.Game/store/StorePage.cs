@@ -104,29 +104,23 @@ public sealed partial class StorePage : BusyIndicatorPage
     {
         if (!DataManager.HasInstance) return;
         DataManager d = Data;
-        Toggle(d.OnUIUpdate, UpdateUI);
-        Toggle(d.OnGoldCoinCollectEffect, OnGoldCoinCollectEffect);
-        Toggle(d.OnKeyCollectEffect, OnKeyCollectEffect);
-        Toggle(d.OnSilverCoinCollectEffect, OnSilverCoinCollectEffect);
-        Toggle(d.OnSilverKeyCollectEffect, OnSilverKeyCollectEffect);
-        Toggle(d.OnHintCollectEffect, OnHintCollectEffect);
-        Toggle(d.OnSkipCollectEffect, OnSkipCollectEffect);
-        Toggle(d.OnVideoCollectEffect, OnVideoCollectEffect);
-        Toggle(d.OpenConvertPage, OpenConvertPage);
-        Toggle(d.OnFreeSilverCoinWatchedAd, ShowSilverCoinRewardedAdPanel);
-        Toggle(d.OnFreeKeyDoubleWatchedAd, ShowKeyDoubleRewardedAdPanel);
-        Toggle(d.RewardedIntertitialAdsClosed, HideLoadingThrobber);
-        Toggle(d.InternetSlowPopUp, OpenSlowInternetPopUp);
-        Toggle(d.NoInternetPopUp, OpenNoInternetPopUp);
-        Toggle(d.NoAdsAvailable, OpenNoAdsAvailablePopUp);
-        Toggle(d.enableAdsBtn, enableBtn);
-        Toggle(d.enableAdsKeysBtn, enableKeysBtn);
-
-        void Toggle<T>(BroadcastEvent<T> e, T handler) where T : Delegate
-        {
-            if (on) e.AddListener(handler);
-            else e.RemoveListener(handler);
-        }
+        d.OnUIUpdate.Listen(on, UpdateUI);
+        d.OnGoldCoinCollectEffect.Listen(on, OnGoldCoinCollectEffect);
+        d.OnKeyCollectEffect.Listen(on, OnKeyCollectEffect);
+        d.OnSilverCoinCollectEffect.Listen(on, OnSilverCoinCollectEffect);
+        d.OnSilverKeyCollectEffect.Listen(on, OnSilverKeyCollectEffect);
+        d.OnHintCollectEffect.Listen(on, OnHintCollectEffect);
+        d.OnSkipCollectEffect.Listen(on, OnSkipCollectEffect);
+        d.OnVideoCollectEffect.Listen(on, OnVideoCollectEffect);
+        d.OpenConvertPage.Listen(on, OpenConvertPage);
+        d.OnFreeSilverCoinWatchedAd.Listen(on, ShowSilverCoinRewardedAdPanel);
+        d.OnFreeKeyDoubleWatchedAd.Listen(on, ShowKeyDoubleRewardedAdPanel);
+        d.RewardedIntertitialAdsClosed.Listen(on, HideLoadingThrobber);
+        d.InternetSlowPopUp.Listen(on, OpenSlowInternetPopUp);
+        d.NoInternetPopUp.Listen(on, OpenNoInternetPopUp);
+        d.NoAdsAvailable.Listen(on, OpenNoAdsAvailablePopUp);
+        d.enableAdsBtn.Listen(on, enableBtn);
+        d.enableAdsKeysBtn.Listen(on, enableKeysBtn);
     }
 
     // Opening and closing
@@ -176,7 +170,12 @@ public sealed partial class StorePage : BusyIndicatorPage
 
     public void SetArrow(int id)
     {
-        for (int i = 0; i < Arrows.Length; i++) Arrows[i].sprite = i == id ? highlightSprite : defaultSprite;
+        for (int i = 0; i < Arrows.Length; i++)
+        {
+            Arrows[i].sprite = i == id ? highlightSprite : defaultSprite;
+            // Without a default picture an unmarked tab shows no marker at all.
+            Arrows[i].enabled = Arrows[i].sprite is not null;
+        }
     }
 
     public void EarnCoinRewardBtnFunc()
@@ -201,20 +200,27 @@ public sealed partial class StorePage : BusyIndicatorPage
         SetText(KeyText, g.KeyCount);
         SetText(SilverCoinText, g.SilverCoinCount);
         SetText(SilverKeyText, g.SilverKeyCount);
+        UpdateGoldContentWidth();
+        HideFirstPackAfterPurchase();
         ResetConverterPage();
+        UpdatePackTimer();
         if (NoAdsBuyButton is not null) NoAdsBuyButton.enabled = !g.noAds;
+        if (Data.AllVIPBought()) vipPageButton?.gameObject.SetActive(false);
+        ApplyGoldenPass();
+        ApplyDoubleRewards();
         SetText(VideoWatchAdCountText, g.VideoCountAdsWatchCount);
         if (VideoWatchAdImage is not null) VideoWatchAdImage.fillAmount = (DataManager.AdsPerVideo - g.VideoCountAdsWatchCount) * 0.25f;
+        UpdateOfferCards();
         IsPlayerInLevel = g.isPlayerInLevel == 1;
         UpdateSilverCoinRewardedAdUI();
         UpdateKeyRewardedAdUI();
         CheckOfferPageAvailable();
-        UpdatePassDoors();
         if (g.SilverKeyCount <= 9)
         {
             SilverKeyCountGameObject.SetShown(false);
             SilverKeyCountGameObject2.SetShown(false);
         }
+        LeastCoinButton?.gameObject.SetActive(false);
     }
 
     // Notices

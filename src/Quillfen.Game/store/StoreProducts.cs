@@ -5,6 +5,7 @@ public static class StoreProducts
 {
     public const string BehaviourCoin = "BehaviourCoin";
     public const string BehaviourKey = "BehaviourKey";
+    public const string LeastCoin = "LeastCoin";
 
     private static readonly Dictionary<string, StoreProduct> ById = Build().ToDictionary(p => p.Id, StringComparer.Ordinal);
 
@@ -14,10 +15,12 @@ public static class StoreProducts
 
     private static IEnumerable<StoreProduct> Build()
     {
-        (int amount, string price)[] gold = { (10, "0.99"), (50, "1.99"), (110, "3.99"), (165, "4.99"), (300, "7.99"), (650, "14.99"), (1400, "29.99"), (2250, "44.99"), (4375, "79.99"), (10000, "149.99") };
-        foreach ((int amount, string price) in gold) yield return new($"GoldCoin{amount}", price, g => g.GoldCoinCount += amount);
-        (int amount, string price)[] hints = { (10, "0.99"), (22, "1.99"), (33, "2.99"), (60, "4.99"), (130, "9.99"), (280, "19.99"), (450, "29.99"), (825, "49.99") };
-        foreach ((int amount, string price) in hints) yield return new($"Hint{amount}", price, g => g.HintCount += amount);
+        // With the golden pass a pack gives what its label then shows.
+        (int amount, int golden, string price)[] gold = { (10, 10, "0.99"), (50, 65, "1.99"), (110, 135, "3.99"), (165, 205, "4.99"), (300, 365, "7.99"), (650, 775, "14.99"), (1400, 1650, "29.99"), (2250, 2625, "44.99"), (4375, 5470, "79.99"), (10000, 12500, "149.99") };
+        foreach ((int amount, int golden, string price) in gold) yield return new($"GoldCoin{amount}", price, g => g.GoldCoinCount += g.GoldenPass == 1 ? golden : amount);
+        (int amount, int golden, string price)[] hints = { (10, 12, "0.99"), (22, 27, "1.99"), (33, 55, "2.99"), (60, 101, "4.99"), (130, 156, "9.99"), (280, 336, "19.99"), (450, 540, "29.99"), (825, 990, "49.99") };
+        foreach ((int amount, int golden, string price) in hints) yield return new($"Hint{amount}", price, g => g.HintCount += g.GoldenPass == 1 ? golden : amount);
+        yield return new(LeastCoin, "0.49", g => (g.GoldCoinCount, g.LeastCoinPurchase) = (g.GoldCoinCount + 5, true));
         (int amount, string price)[] skips = { (10, "0.99"), (20, "1.99"), (35, "2.99"), (60, "4.99"), (125, "9.99"), (260, "19.99"), (405, "29.99") };
         foreach ((int amount, string price) in skips) yield return new($"Skip{amount}", price, g => g.SkipCount += amount);
         (int amount, string price)[] videos = { (3, "0.99"), (5, "1.99"), (11, "3.99"), (22, "6.99"), (33, "9.99") };
@@ -29,7 +32,12 @@ public static class StoreProducts
         for (int i = 0; i < offers.Length; i++)
         {
             (int coins, int tips, string price) = offers[i];
-            yield return new($"OfferPack{i + 1}", price, g => (g.GoldCoinCount, g.HintCount) = (g.GoldCoinCount + coins, g.HintCount + tips));
+            int pack = i + 1;
+            yield return new($"OfferPack{pack}", price, g =>
+            {
+                (g.GoldCoinCount, g.HintCount) = (g.GoldCoinCount + coins, g.HintCount + tips);
+                OwnPack(g, pack);
+            });
         }
 
         // The behaviour-triggered offers' packs, priced by size.
@@ -56,6 +64,9 @@ public static class StoreProducts
             yield return new(VipPage.Product + pass, PriceOf(5 * pass), g => VipPage.GrantPass(g, bought));
         }
 
+        yield return new(VipPassEarlyAccess.Product + 1, "2.99", g => VipPassEarlyAccess.GrantPass(g, 1));
+        yield return new(VipPassEarlyAccess.Product + 2, "5.99", g => VipPassEarlyAccess.GrantPass(g, 2));
+
         yield return new("NoAds", "4.99", g => g.noAds = true);
         yield return new("DoubleGoldCoinAd", "1.99", g => g.WatchGoldCoinAds = 1);
         yield return new("DoubleHintAd", "1.99", g => g.WatchHintAds = 1);
@@ -65,6 +76,23 @@ public static class StoreProducts
         yield return new("SilverCoinRewardx3", "2.99", g => g.SilverCoinRewardx3 = true);
         yield return new("SilverCoinRewardx4", "3.99", g => g.SilverCoinRewardx4 = true);
         yield return new("GoldenPass", "4.99", g => g.GoldenPass = 1);
+        foreach (StoreProduct gift in DailyGiftProducts.All()) yield return gift;
+        foreach (StoreProduct wheel in SpinWheelProducts.All()) yield return wheel;
+    }
+
+    /// <summary>An owned offer pack is marked by its pack flag, which the offer page dims its card by.</summary>
+    public static void OwnPack(GameData g, int pack)
+    {
+        switch (pack)
+        {
+            case 1: g.PackType1 = true; break;
+            case 2: g.PackType2 = true; break;
+            case 3: g.PackType3 = true; break;
+            case 4: g.PackType4 = true; break;
+            case 5: g.PackType5 = true; break;
+            case 6: g.PackType6 = true; break;
+            default: g.PackType7 = true; break;
+        }
     }
 
     /// <summary>A price of roughly <paramref name="dollars"/>, ending in .99.</summary>

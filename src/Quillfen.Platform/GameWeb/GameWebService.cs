@@ -21,6 +21,7 @@ public sealed class GameWebService : IDisposable
     private readonly HttpListener? _listener;
     private readonly GameWebDatabase? _db;
     private readonly GameWebScripts? _scripts;
+    private readonly GiftCoinsScripts? _giftCoins;
     private readonly GameWebOptions _options;
 
     /// <param name="dataFolder">Where a relative <see cref="GameWebOptions.Path"/> lies.</param>
@@ -44,6 +45,7 @@ public sealed class GameWebService : IDisposable
         _listener = listener;
         _db = new GameWebDatabase(System.IO.Path.IsPathRooted(options.Path) ? options.Path : System.IO.Path.Combine(dataFolder, options.Path));
         _scripts = new GameWebScripts(_db, relay ?? ((_, _, _) => true));
+        _giftCoins = new GiftCoinsScripts(_db);
         _ = ServeAsync(listener);
     }
 
@@ -66,7 +68,7 @@ public sealed class GameWebService : IDisposable
     public string LocationAddress => Url + "/json/";
 
     /// <summary>The reply of a script for a caller, as the HTTP side gives it (tests call the scripts directly with it).</summary>
-    public string? Answer(string script, GameWebCall call) => _scripts?.Answer(script, call);
+    public string? Answer(string script, GameWebCall call) => _scripts?.Answer(script, call) ?? _giftCoins?.Answer(script, call);
 
     public void Dispose()
     {
@@ -127,6 +129,8 @@ public sealed class GameWebService : IDisposable
                 return Script(script, Uri.UnescapeDataString(device), request, type);
             case ["device", var device, "fcmnot.php"] when request.HttpMethod == "POST":
                 return Script("fcmnot.php", Uri.UnescapeDataString(device), request, type);
+            case ["device", var device, "scratchcard", "GiftInstall", var script] when request.HttpMethod == "POST":
+                return Script(script, Uri.UnescapeDataString(device), request, "application/json; charset=utf-8");
             default:
                 return (404, "not found", type);
         }
@@ -146,7 +150,7 @@ public sealed class GameWebService : IDisposable
             // A field sent twice keeps its first value.
             if (key is not null && fields.GetValues(key) is [var first, ..]) form.TryAdd(key, first);
         }
-        string? reply = _scripts!.Answer(script, new GameWebCall(device, form));
+        string? reply = Answer(script, new GameWebCall(device, form));
         return reply is null ? (404, "not found", type) : (200, reply, type);
     }
 

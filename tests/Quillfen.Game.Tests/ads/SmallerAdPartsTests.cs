@@ -56,6 +56,8 @@ public class SmallerAdPartsTests
     {
         using var f = new AdFixture();
         RecordingAnalytics analytics = RecordingAnalytics.Install();
+        // The title scene's referral manager reports the services ready; this test starts from before that.
+        UtilityData.cloudServicesInstantiated = 0;
 
         UtilityClassAnalytics.AnalyticsAbove1000Coin();
         UtilityData.cloudServicesInstantiated = 1;

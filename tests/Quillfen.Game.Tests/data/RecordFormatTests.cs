@@ -65,6 +65,7 @@ public class RecordFormatTests
         "NewPlayerEnteredFirstLevel", "PlayerCountry", "IsPlayerAbove1000Coin", "IsPlayerAbove5000Coin",
         "JulyUpdate_FindOldPlayer_2026", "ShowLearningLevelPanel", "IsLearningLevelCompleted",
         "RestrictOldPlayerForLearningLevels", "EnteredLearningStage", "EnteredLearningStageaAN", "ScratchCardTimeSpan",
+        "referralCoinsPaidPending",
     };
 
     private static readonly string[] ChapterSuffixes =

@@ -23,9 +23,12 @@ public partial class WalkthroughTests
         Tap(Study + "/Rug", FixtureRoomScript.RugToken).Showing(Study + "/Coin1"),
         new WalkStep("take the coin: five silver coins to the wallet", h =>
         {
+            int silver = Silver;
             h.Tap(Study + "/Coin1");
-            if (EngineObject.FindObjectOfType<RecordingHud>() is { } recording)   // the in-level HUD flies the coins to its own counter
+            if (EngineObject.FindObjectOfType<RecordingHud>() is { } recording)
                 Assert.Equal(["silver 5"], recording.Requests.Where(r => r.StartsWith("silver", StringComparison.Ordinal)));
+            else
+                Assert.Equal(silver + 5, Silver);
         }, [FixtureRoomScript.CoinToken]),
         new WalkStep("find the graffito and let its panel slide by", h => { h.Tap(Study + "/Graffito0"); h.RunFor(5f); }, []),
         Tap(Study + "/Cabinet", FixtureRoomScript.CabinetOpenedToken).Showing(CabinetObjects + "/Lantern", Cabinet + "/List/Slot0/Outline"),
@@ -39,8 +42,7 @@ public partial class WalkthroughTests
         new WalkStep("a bought hint marks the teapot, which is found", h =>
         {
             QFDataManager data = EngineObject.FindObjectOfType<QFDataManager>()!;
-            SetGold(20);
-            data.QFGameData.NeedHintConfirmation = false;
+            SetWallet(20, askBeforeHints: false);
             h.Tap(Cabinet + "/Hint");
             GameObject marker = GameObject.Find(Cabinet + "/Marker")!;
             Assert.True(marker.activeSelf, "the hint should mark an object");

@@ -37,22 +37,28 @@ public partial class WalkthroughTests
     /// <summary>The gold the fixture room starts with, for its paid sub-game helpers.</summary>
     private const int StartGold = 100;
 
+    private const string HudSkipQuestion = "/LevelCanvas/HUD/LevelHud/Pages/PopUps/PuzzleSkipPanel";
+
     private static QFDataManager Data => EngineObject.FindObjectOfType<QFDataManager>()!;
     private static QFGameManager Gate => EngineObject.FindObjectOfType<QFGameManager>()!;
     private static ProgressManager Progress => EngineObject.FindObjectOfType<ProgressManager>()!;
 
-    /// <summary>The player's gold: with the game's data manager its wallet, which the level mirrors, else the level's own record.</summary>
-    internal static void SetGold(int gold)
+    /// <summary>The player's gold: the game's own wallet, which the level mirrors, when the game's data manager runs.</summary>
+    private static void SetWallet(int gold, bool askBeforeHints)
     {
         if (Zarvo_Plim.DataManager.HasInstance)
         {
-            Zarvo_Plim.DataManager.Instance.gameData.GoldCoinCount = gold;
+            Zarvo_Plim.GameData game = Zarvo_Plim.DataManager.Instance.gameData;
+            (game.GoldCoinCount, game.NeedHintConfirmation) = (gold, askBeforeHints);
             Data.UpdateSaveData();
             return;
         }
-        Data.QFGameData.GoldCoinCount = gold;
+        (Data.QFGameData.GoldCoinCount, Data.QFGameData.NeedHintConfirmation) = (gold, askBeforeHints);
         Data.SaveGameData();
     }
+
+    /// <summary>The player's silver coins, in the game's own wallet when its data manager runs.</summary>
+    private static int Silver => Zarvo_Plim.DataManager.HasInstance ? Zarvo_Plim.DataManager.Instance.gameData.SilverCoinCount : Data.GetSilverCoinCount();
 
     private static void ExpectGold(int gold, string when) => Assert.True(Data.GetGoldCoinCount() == gold, $"{when} the player should hold {gold} gold, not {Data.GetGoldCoinCount()}");
 
@@ -78,12 +84,16 @@ public partial class WalkthroughTests
         int steps = Progress.currentObjectCount;
         h.Tap(Study + "/Switchboard");
         h.Tap(SwitchboardFrame + "/Skip");
-        if (!bought)
+        if (!bought && EngineObject.FindObjectOfType<RecordingHud>() is { } recording)
         {
-            if (EngineObject.FindObjectOfType<RecordingHud>() is { } recording)   // the in-level HUD asks on its own pop-up page
-                Assert.Equal("PUZZLE_SKIP", recording.Requests.Last(r => !r.StartsWith("coins used", StringComparison.Ordinal)));
+            Assert.Equal("PUZZLE_SKIP", recording.Requests.Last(r => !r.StartsWith("coins used", StringComparison.Ordinal)));
             Gate.OnPuzzleSkipYes();
             Gate.ClosePopUpPage();
+        }
+        else if (!bought)
+        {
+            // The in-level HUD asks on its own pop-up page.
+            h.Tap(HudSkipQuestion + "/Yes");
         }
         h.RunFor(1.5f);
         ExpectClosed(SwitchboardFrame);
@@ -133,7 +143,7 @@ public partial class WalkthroughTests
     {
         using var host = new HeadlessHost();
         LevelWalkthrough level = withHud ? HudFixture.Open(host) : new LevelWalkthrough(host, FixtureRoom);
-        SetGold(StartGold);
+        SetWallet(StartGold, askBeforeHints: true);
 
         LevelState end = level.Play(
         [

@@ -81,4 +81,20 @@ public class ChapterRatingTests
         Assert.StartsWith(expected == "error" ? "error:" : expected == "3.5" ? "3.5" : "error:" + expected, answer);
         Assert.Equal("chapter_id=4", server.Requests.Single().Query.TrimStart('?'));
     }
+
+    [Fact]
+    public void The_development_average_of_the_current_chapter_is_only_logged()
+    {
+        using var server = new LoopbackServer();
+        server.Route("/dev/Rating/get_average.php", "{\"average\": 4.5}");
+        using var host = new HeadlessHost();
+        (DataManager data, ChapterRatingManager ratings) = Started(host, server);
+        ratings.developmentRatingUrl = server.Url + "/dev/Rating/get_average.php?chapter_id=";
+        data.gameData.CurrentLevelCategory = (EnumLevelCategory)7;
+
+        ratings.Average();
+        host.RunUntilReal(() => host.Lines.Any(l => l.Text.Contains("Average Rating: 4.5")), "the logged average");
+
+        Assert.Equal("chapter_id=7", server.Requests.Single().Query.TrimStart('?'));
+    }
 }

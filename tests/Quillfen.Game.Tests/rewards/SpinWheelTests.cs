@@ -2,6 +2,8 @@ using Quillfen.Engine.Device;
 using Quillfen.Engine.Net;
 using Quillfen.Engine.Testing;
 using Quillfen.Engine.UI;
+using Quillfen.Platform;
+using Quillfen.Platform.Store;
 using Quillfen.Game.Tests.Data;
 using Quillfen.Game.Tests.Shell;
 using UTF;
@@ -190,5 +192,31 @@ public class SpinWheelTests
         page.rareProbability = 0f;
         for (int i = 0; i < 200; i++) Assert.Contains(page.GetRandomAngle(), page._sectorsAngles);
         Assert.Equal(new[] { 1, 2, 4, 8, 1 }, new[] { 0, 1, 2, 3, 4 }.Select(FreeSpinSlots.Multiplier));
+    }
+
+    [Fact]
+    public void The_wheels_purchases_go_through_the_store_and_an_upgrade_closes_its_panel()
+    {
+        using var server = new LoopbackServer();
+        using var host = new HeadlessHost();
+        PlatformServices.Current.Purchases = new LocalPurchases(PurchaseResult.Purchased);
+        DataManager data = Menu(host, server, true, true);
+        (data.gameData.FreeSpinIndex, data.gameData.FreeSpinCount, data.gameData.SpinCount) = (0, 1, 0);
+        host.Tap("/Menu/Main/Rewards/FreeSpins");
+        host.Tap("/Menu/FreeSpinWheel/Panel/Side/Upgrades/Open");
+        host.Tap("/Menu/FreeSpinWheel/Upgrade/Panel/MoreSpins/Buy5");
+        host.RunFrames(3);
+        host.Tap("/Menu/FreeSpinWheel/Upgrade/Panel/Levels/Level2");
+        host.RunFrames(3);
+        Assert.False(MenuRun.Shown("/Menu/FreeSpinWheel/Upgrade"));
+        host.Tap("/Menu/FreeSpinWheel/Panel/Close");
+
+        host.Tap("/Menu/Main/Rewards/SpinWheel");
+        host.Tap("/Menu/SpinWheel/Panel/Side/Buy");
+        host.RunFrames(3);
+
+        GameData saved = TitleScene.OnDisk().gameData;
+        Assert.Equal((2, 6, 3), (saved.FreeSpinIndex, saved.FreeSpinCount, saved.SpinCount));
+        Assert.True(MenuRun.Shown("/Menu/SpinWheel/Panel/Side/Spin"));
     }
 }

@@ -150,6 +150,26 @@ public class SecondaryPageTests
         Assert.False(MenuRun.Shown(Earned + "Pass"));
     }
 
+    [Fact]
+    public void An_early_access_pass_is_bought_through_the_store_and_ends_interstitials()
+    {
+        using var host = new HeadlessHost();
+        DataManager data = StoreRun.Open(host, g => (g.GoldCoinCount, g.KeyCount) = (0, 0));
+        StoreRun.Store.OpenStorePage((int)StorePageID.EarnedCoins);
+        host.Tap(Earned + "Pass");
+        host.Tap(StoreRun.Page + "/VipPage/Panel/EarlyAccess");
+        Assert.Equal("$5.99", StoreRun.Label("VipPage/EarlyAccess/Panel/Pass2/Buy/Label"));
+
+        host.Tap(StoreRun.Page + "/VipPage/EarlyAccess/Panel/Pass2/Buy");
+        host.RunFrames(3);
+        host.Tap(StoreRun.Page + "/VipPage/EarlyAccess/Panel/Close");
+
+        GameData saved = TitleScene.OnDisk().gameData;
+        Assert.Equal((true, 300, 10), (saved.EarlyAccessPass, saved.GoldCoinCount, saved.KeyCount));
+        Assert.False(MenuRun.Shown(StoreRun.Page + "/VipPage/EarlyAccess"));
+        Assert.False(MenuRun.Shown(StoreRun.Page + "/VipPage/Busy"));
+    }
+
     /// <summary>A horizontal drag across the carousel, in screen pixels.</summary>
     private static void Drag(HeadlessHost host, float dx)
     {

@@ -39,6 +39,14 @@ public sealed partial class SettingsManager
         {
             Debug.LogError("[SettingsManager] The cloud sign-in failed: " + e.Message);
         }
+        notificationCount();
+    }
+
+    /// <summary>The badges listen again, now that a player id may exist.</summary>
+    public void notificationCount()
+    {
+        foreach (ShareAnRequestSum sum in shareAnRequestSums) if (sum) sum.notificationListener();
+        foreach (getShareAnRequestCount count in shareAnRequestCounts) if (count) count.notificationListener();
     }
 
     public void SetAuthenticationInformation(bool signedIn)

@@ -35,6 +35,11 @@ public sealed partial class SettingsManager : Behaviour
     /// <summary>The privacy page of the menu; the web page opens when the scene has none.</summary>
     public GameObject? privacyPanel;
 
+    /// <summary>The badges of waiting gifts and borrow requests on the page.</summary>
+    public ShareAnRequestSum[] shareAnRequestSums = Array.Empty<ShareAnRequestSum>();
+
+    public getShareAnRequestCount[] shareAnRequestCounts = Array.Empty<getShareAnRequestCount>();
+
     private static IGameServices GameServices => PlatformServices.Current.GameServices;
     private static DataManager Data => DataManager.Instance;
     private static GameData Game => Data.gameData;

@@ -8,7 +8,7 @@ namespace Zarvo_Plim;
 /// The platform achievements: a check tests its rule against the player data and unlocks through one flow that
 /// shows the pop-up, reports to the game services and, only for a signed-in player, stores the flag.
 /// </summary>
-public sealed class AchievementManager : Behaviour
+public sealed partial class AchievementManager : Behaviour
 {
     public const int FreeSpinsAchievement = 46;
 
@@ -62,16 +62,11 @@ public sealed class AchievementManager : Behaviour
             Debug.Log(ok ? "Achievement unlocked successfully." : "Failed to unlock achievement."));
     }
 
+    private static AchievementData Records => Game.achievementData;
+
     private static bool IsUnlocked(int id)
     {
         bool[] flags = Game.achievementData.allAchievements;
         return id >= 0 && id < flags.Length && flags[id];
-    }
-
-    /// <summary>#47: more than nine spins of the free wheel.</summary>
-    public void CommonAchievements_47()
-    {
-        if (IsUnlocked(FreeSpinsAchievement)) return;
-        if (Game.achievementData.FreeSpinWheelCount > 9) UnlockAcheivementById(FreeSpinsAchievement);
     }
 }

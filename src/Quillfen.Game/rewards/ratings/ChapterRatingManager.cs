@@ -20,6 +20,9 @@ public sealed class ChapterRatingManager : Behaviour
     public string submitRatingUrl2 = UtilityData.DatabaseLinkRoot + "chapter_rating/submit_chapter_rating101_150.php";
     public string getratingUrl = UtilityData.DatabaseLinkRoot + "chapter_rating/get_avg_chapter_rating.php";
 
+    /// <summary>The development server's average script, for fetches that only log.</summary>
+    public string developmentRatingUrl = UtilityData.Setting("links.ratingDevelopmentLink") + "Rating/get_average.php?chapter_id=";
+
     public static ChapterRatingManager? Instance => InstanceSlot<ChapterRatingManager>.Current.Value;
 
     protected override void Awake() => AdCallbacks.KeepFirst(this);
@@ -63,6 +66,13 @@ public sealed class ChapterRatingManager : Behaviour
 
     public void FetchChapterRating(int chapterIndex, Action<float>? onSuccess, Action<string>? onError)
         => StartCoroutine(Fetch(getratingUrl + "?chapter_id=" + chapterIndex.ToString(CultureInfo.InvariantCulture), onSuccess, onError));
+
+    /// <summary>The development fetch of a chapter's average: the answer is only logged.</summary>
+    public void FetchChapterRating(int chapterIndex)
+        => StartCoroutine(Fetch(developmentRatingUrl + chapterIndex.ToString(CultureInfo.InvariantCulture), null, null));
+
+    /// <summary>The development fetch for the current chapter.</summary>
+    public void Average() => FetchChapterRating((int)DataManager.Instance.gameData.CurrentLevelCategory);
 
     private static IEnumerator Fetch(string url, Action<float>? onSuccess, Action<string>? onError)
     {

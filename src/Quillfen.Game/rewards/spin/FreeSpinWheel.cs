@@ -31,7 +31,7 @@ public sealed class FreeSpinWheel : Behaviour
     public Sprite[] UpgradedMainSpinWheelImages = Array.Empty<Sprite>(), UpgradedOuterSpinWheelImages = Array.Empty<Sprite>();
     public Sprite[] UpgradedInnerSpinWheelImages = Array.Empty<Sprite>(), UpgradedMarkerSpinWheelImages = Array.Empty<Sprite>();
     public CollectEffect? SilverCoinCollectEffect, GoldCoinCollectEffect, GoldKeyCollectEffect, SilverKeyCollectEffect;
-    public QF_Common.AudioManager? SpinWheelManager;
+    public QF_Common.AudioManager? SpinWheelManager, LevelUpgradeManager;
 
     public bool IsSpinOverCountdownShowing;
     public float TotalTimeLeft;
@@ -386,6 +386,29 @@ public sealed class FreeSpinWheel : Behaviour
         if (!Game.FreeSpinBought) return;
         UpgradeSpinObj.SetShown(true);
         BuyspinObj.SetShown(false);
+    }
+
+    /// <summary>An upgrade button: the payout level <paramref name="level"/> (1 to 3), bought through the store.</summary>
+    public void BuyUpgrade(int level) => BuyThroughStore(SpinWheelProducts.Upgrade + level, OnFreeSpinUpgraded);
+
+    /// <summary>A buy-more button: five or ten spins, bought through the store.</summary>
+    public void BuyMoreSpins(int count) => BuyThroughStore(SpinWheelProducts.MoreSpins + count, null);
+
+    private void BuyThroughStore(string product, Action? bought)
+    {
+        if (StorePurchases.Current.IsBuying || _spin.IsStarted) return;
+        ShowLoadingThrobber();
+        StorePurchases.Current.Buy(product, result =>
+        {
+            HideLoadingThrobber();
+            if (result == Quillfen.Platform.Store.PurchaseResult.Purchased) bought?.Invoke();
+        });
+    }
+
+    public void OnFreeSpinUpgraded()
+    {
+        LevelUpgradeManager?.StartPlayingAudio(0);
+        UpgradePanel.SetShown(false);
     }
 
     public void ShowLoadingThrobber()

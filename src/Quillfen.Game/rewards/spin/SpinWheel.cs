@@ -87,12 +87,17 @@ public sealed class SpinWheel : Behaviour
         _spin.Begin(_sectorsAngles[Random.Range(0, _sectorsAngles.Count)]);
     }
 
-    // Purchases belong to the purchase service.
-    public void BuySpin() { }
+    // Bought through the store; the wallet refresh that follows a grant redraws the page.
+    public void BuySpin() => Buy(SpinWheelProducts.PaidSpins);
 
-    public void BuyHint12() { }
+    public void BuyHint12() => Buy(SpinWheelProducts.HintOffer + 12);
 
-    public void BuyHint38() { }
+    public void BuyHint38() => Buy(SpinWheelProducts.HintOffer + 38);
+
+    private void Buy(string product)
+    {
+        if (!_spin.IsStarted) StorePurchases.Current.Buy(product);
+    }
 
     protected override void Update()
     {

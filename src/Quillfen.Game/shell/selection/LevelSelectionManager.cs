@@ -43,6 +43,7 @@ public sealed class LevelSelectionManager : Behaviour
         GameData game = data.gameData;
         (game.isPlayerInLevel, game.CurrentLevel, game.currentlyPlayingLevel) = (1, level, level);
         data.SaveGameData();
+        AchievementManager.Instance?.CheckAllOpenChapters();
         data.OnUIUpdate.Invoke();
         if (!loadingPage) return;
         loadingPage!.LevelNumber = level;

@@ -44,7 +44,7 @@ public sealed class LevelWalkthrough
         foreach (WalkStep step in steps)
         {
             step.Act(_host);
-            Settle();
+            Settle(_host);
             if (step.EndsLevel) return State;
             foreach (string expected in step.Shows)
                 Assert.True(State.ToString().Contains(expected, StringComparison.Ordinal), $"after '{step}' the level should show \"{expected}\" but shows\n{State}");
@@ -64,12 +64,12 @@ public sealed class LevelWalkthrough
     /// flight, a delayed open), no object flying into or out of the bar, no animation step playing; plus the frame
     /// that saves.
     /// </summary>
-    private void Settle()
+    public static void Settle(HeadlessHost host)
     {
         if (EngineObject.FindObjectOfType<BaseLevelManager>() is { } hub)
-            _host.RunUntil(() => hub.FullScreenCanvasGameObject is not { activeSelf: true } && hub.InventoryCanvasGameObject is not { activeSelf: true }
-                                 && hub.AnimationCanvasGameObject is not { activeSelf: true }, 5f, "the level's transition to end");
-        _host.RunFrames(1);
+            host.RunUntil(() => hub.FullScreenCanvasGameObject is not { activeSelf: true } && hub.InventoryCanvasGameObject is not { activeSelf: true }
+                                && hub.AnimationCanvasGameObject is not { activeSelf: true }, 5f, "the level's transition to end");
+        host.RunFrames(1);
     }
 
     /// <summary>Tears the level down, forgets the records in memory and opens it again from what was saved.</summary>

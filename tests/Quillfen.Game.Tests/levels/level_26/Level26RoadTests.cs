@@ -2,6 +2,7 @@ using Quillfen.Engine.Testing;
 using Quillfen.Platform.Testing;
 using Quillfen.Game.Tests.Data;
 using Quillfen.Game.Tests.Hud;
+using Quillfen.Game.Tests.Level.Walkthrough;
 using Quillfen.Game.Tests.Shell;
 using QF_Common;
 using UTF;
@@ -12,15 +13,6 @@ namespace Quillfen.Game.Tests.Levels.Level26;
 public class Level26RoadTests
 {
     private const string Map = "/Menu/LevelMap";
-
-    /// <summary>Every step of the level is left to settle (no transition, no flight, no animation), as a player waits for them.</summary>
-    private static void Settle(HeadlessHost host)
-    {
-        BaseLevelManager hub = EngineObject.FindObjectOfType<BaseLevelManager>()!;
-        host.RunUntil(() => hub.FullScreenCanvasGameObject is not { activeSelf: true } && hub.InventoryCanvasGameObject is not { activeSelf: true }
-                            && hub.AnimationCanvasGameObject is not { activeSelf: true }, 5f, "the level's transition to end");
-        host.RunFrames(1);
-    }
 
     [Fact]
     public void A_new_player_goes_from_the_title_through_the_menu_and_the_map_into_level_26_to_its_end_and_on_to_the_next_level()
@@ -55,7 +47,7 @@ public class Level26RoadTests
         {
             step.Act(host);
             if (step.EndsLevel) break;
-            Settle(host);
+            LevelWalkthrough.Settle(host);             // as a player waits for each transition to end
         }
 
         CongratulationPage page = HudRoom.LevelEndPage(host);

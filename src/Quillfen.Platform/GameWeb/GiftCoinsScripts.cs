@@ -1,0 +1,124 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+
+namespace Quillfen.Platform.GameWeb;
+
+/// <summary>
+/// The gift-coins scripts ("scratchcard/GiftInstall/"): a coin balance per user and game, made of the coins each
+/// sender's gift install brought. Only the installing device credits (as the sender it names, once per user and
+/// game), and only the user itself reads its balance or takes paid senders off it. Replies are JSON.
+/// </summary>
+internal sealed class GiftCoinsScripts
+{
+    public const string Folder = "scratchcard/GiftInstall/";
+    private const int IdLength = 128;
+
+    private const string Schema = """
+        CREATE TABLE IF NOT EXISTS gift_coins (
+            user TEXT NOT NULL, sender TEXT NOT NULL, game TEXT NOT NULL, coins INTEGER NOT NULL, updated TEXT NOT NULL,
+            PRIMARY KEY (user, sender, game));
+        """;
+
+    private readonly GameWebDatabase _db;
+
+    public GiftCoinsScripts(GameWebDatabase db)
+    {
+        _db = db;
+        _db.Exec(Schema);
+    }
+
+    public string? Answer(string script, GameWebCall call)
+    {
+        Func<GameWebCall, string>? run = script switch
+        {
+            "update_coins.php" => UpdateCoins,
+            "get_coins.php" => GetCoins,
+            _ => null,
+        };
+        if (run is null) return null;
+        lock (_db.Lock) return run(call);
+    }
+
+    private string UpdateCoins(GameWebCall call)
+    {
+        string user = call["user_id"], sender = call["sender_user_id"], game = call["gamename"];
+        if (call["api_key"].Length == 0 || !Plain(user) || !Plain(sender) || !Plain(game) || user == sender) return Refused("invalid request");
+        if (!int.TryParse(call["coins"], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int coins) || coins == 0) return Refused("invalid coins");
+        int added;
+        string now = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        if (coins > 0)
+        {
+            if (call.Device != sender) return Refused("not the sender");
+            added = _db.Exec("INSERT OR IGNORE INTO gift_coins (user, sender, game, coins, updated) VALUES ($u, $s, $g, $c, $t)",
+                ("$u", user), ("$s", sender), ("$g", game), ("$c", coins), ("$t", now)) == 1 ? coins : 0;
+        }
+        else
+        {
+            if (call.Device != user) return Refused("not the user");
+            long held = _db.Scalar("SELECT coins FROM gift_coins WHERE user = $u AND sender = $s AND game = $g", ("$u", user), ("$s", sender), ("$g", game)) as long? ?? 0;
+            added = -(int)Math.Min(held, -(long)coins);
+            _db.Exec("UPDATE gift_coins SET coins = coins + $c, updated = $t WHERE user = $u AND sender = $s AND game = $g",
+                ("$c", added), ("$t", now), ("$u", user), ("$s", sender), ("$g", game));
+            _db.Exec("DELETE FROM gift_coins WHERE user = $u AND coins <= 0", ("$u", user));
+        }
+        return Json(w =>
+        {
+            w.WriteBoolean("success", true);
+            w.WriteString("message", "Coins updated");
+            w.WriteString("user_id", user);
+            w.WriteString("sender_user_id", sender);
+            w.WriteString("gamename", game);
+            w.WriteNumber("coins_added", added);
+            w.WriteNumber("total_coins", Total(user, game));
+        });
+    }
+
+    private string GetCoins(GameWebCall call)
+    {
+        string user = call["user_id"], game = call["gamename"];
+        if (call["api_key"].Length == 0 || !Plain(user) || !Plain(game) || call.Device != user) return Refused("invalid request");
+        List<object?[]> senders = _db.Rows("SELECT sender, coins, updated FROM gift_coins WHERE user = $u AND game = $g ORDER BY updated, sender", ("$u", user), ("$g", game));
+        return Json(w =>
+        {
+            w.WriteBoolean("success", true);
+            w.WriteString("message", "OK");
+            w.WriteString("user_id", user);
+            w.WriteString("gamename", game);
+            w.WriteNumber("total_coins", Total(user, game));
+            w.WriteStartArray("senders");
+            foreach (object?[] row in senders)
+            {
+                w.WriteStartObject();
+                w.WriteString("sender_user_id", (string)row[0]!);
+                w.WriteString("gamename", game);
+                w.WriteNumber("coins", (long)row[1]!);
+                w.WriteString("updated_at", (string)row[2]!);
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+        });
+    }
+
+    private long Total(string user, string game) => _db.Scalar("SELECT COALESCE(SUM(coins), 0) FROM gift_coins WHERE user = $u AND game = $g", ("$u", user), ("$g", game)) as long? ?? 0;
+
+    private static bool Plain(string text) => text.Length is > 0 and <= IdLength && text.All(c => char.IsAsciiLetterOrDigit(c) || c is '-' or '_');
+
+    private static string Refused(string message) => Json(w =>
+    {
+        w.WriteBoolean("success", false);
+        w.WriteString("message", message);
+    });
+
+    private static string Json(Action<Utf8JsonWriter> write)
+    {
+        using var stream = new MemoryStream();
+        using (var json = new Utf8JsonWriter(stream))
+        {
+            json.WriteStartObject();
+            write(json);
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(stream.ToArray());
+    }
+}
