@@ -17,6 +17,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
     [Serializable]
     public sealed class OptionData
     {
+        /// <summary>An empty option, as scene files list them.</summary>
+        public OptionData() : this("") { }
+
         public OptionData(string text, Sprite? image = null)
         {
             this.text = text;

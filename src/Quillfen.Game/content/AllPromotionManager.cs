@@ -81,11 +81,11 @@ public sealed partial class AllPromotionManager : Behaviour
         gd.newAdvancedGamePromotionDailyGift ??= new GamePromotion();
         gd.newAdvancedGamePromotionOnlyNewReleaseDailyGift ??= new GamePromotion();
         UpdateNewRelease();
-        yield return CheckPromotion();
+        yield return CheckPromotion(resetLoadingPromotion: true);
     }
 
     /// <summary>Runs the promotion-id check again.</summary>
-    public void OpenNewPromotion() => StartCoroutine(CheckPromotion());
+    public void OpenNewPromotion() => StartCoroutine(CheckPromotion(resetLoadingPromotion: false));
 
     public void test()
     {
@@ -93,13 +93,15 @@ public sealed partial class AllPromotionManager : Behaviour
         UtilityClass.OpenWebLink(UtilityData.currentNewAdvancedFullPromotionLink);
     }
 
-    private IEnumerator CheckPromotion()
+    /// <summary>The promotion-id check; only the start-up's check also drops the loading-screen promotion.</summary>
+    private IEnumerator CheckPromotion(bool resetLoadingPromotion)
     {
         bool fresh = false;
         yield return DownloadPromoOnly(primaryUrlAnyTimeDownload, fallbackUrlAnyTimeDownload, result => fresh = result);
         if (fresh)
         {
             ResetBundle();
+            if (resetLoadingPromotion) Promotion.PromotionPrefabLoader.Instance?.ResetBundle();
             StartLoadOnlyImagesBundle();
         }
         else
@@ -156,15 +158,21 @@ public sealed partial class AllPromotionManager : Behaviour
     public void ResetBundle()
     {
         SetPaths();
+        ResetFolder(bundleDirectory);
+    }
+
+    /// <summary>A promotion cache folder deleted with its files and created again; a failure is logged and leaves it as it was.</summary>
+    public static void ResetFolder(string directory)
+    {
         try
         {
-            if (Directory.Exists(bundleDirectory))
+            if (Directory.Exists(directory))
             {
-                Directory.Delete(bundleDirectory, recursive: true);
-                Debug.Log("Deleted directory: " + bundleDirectory);
+                Directory.Delete(directory, recursive: true);
+                Debug.Log("Deleted directory: " + directory);
             }
-            Directory.CreateDirectory(bundleDirectory);
-            Debug.Log("Created directory: " + bundleDirectory);
+            Directory.CreateDirectory(directory);
+            Debug.Log("Created directory: " + directory);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -176,6 +184,7 @@ public sealed partial class AllPromotionManager : Behaviour
     {
         Data.newAdvancedGamePromotion ??= new GamePromotion();
         LoadGameLists(ok => Debug.Log(ok ? "🎉 Game list loaded and processed." : "💥 Failed to load game list."));
+        ScratchCardManager.Instance?.LoadGameLists(ok => Debug.Log(ok ? "🎉 Scratch Card Game list loaded and processed." : "💥 Failed to load Scratch Card game list."));
     }
 
     /// <summary>Makes sure the four lists are in memory: from the cached feed, else downloaded.</summary>

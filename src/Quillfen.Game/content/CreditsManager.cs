@@ -1,4 +1,5 @@
 using Quillfen.Engine.UI;
+using Quillfen.Engine.Rendering;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -37,6 +38,9 @@ public sealed class CreditsManager : Behaviour
     {
         foreach (MainMenuLevels.QFCredits record in All) record.CloseButton?.onClick.AddListener(HideCreditsPage);
         OpenCreditPage();
+        if (canvas is null) return;
+        canvas.renderMode = RenderMode.ScreenSpaceCamera;
+        canvas.worldCamera = Camera.main;
     }
 
     public void OpenCreditPage()

@@ -6,10 +6,12 @@ namespace UTF;
 /// A text table object: for each language (by its 1-based index written in decimal) the ordered text pairs. Stored
 /// as JSON among the built-in resources ("Localization/QF_Common") or inside a content bundle.
 /// </summary>
+[Serializable]
 public sealed class LocalizationScriptableObject
 {
     public List<LanguageEntry> languages = new();
 
+    [Serializable]
     public sealed class LanguageEntry
     {
         /// <summary>The 1-based language index in decimal, "1" for English.</summary>
@@ -18,6 +20,7 @@ public sealed class LocalizationScriptableObject
         public List<KeyValue> keyValues = new();
     }
 
+    [Serializable]
     public sealed class KeyValue
     {
         public string key = "";

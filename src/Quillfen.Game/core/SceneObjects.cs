@@ -11,6 +11,12 @@ public static class SceneObjects
         if (obj) obj!.SetActive(shown);
     }
 
+    /// <summary>Activates or deactivates the component's object; an unset or destroyed one is skipped.</summary>
+    public static void SetShown(this Component? part, bool shown)
+    {
+        if (part) part!.gameObject.SetActive(shown);
+    }
+
     /// <summary>Makes the button usable or not; an unset one is skipped.</summary>
     public static void SetInteractable(this Button? button, bool on)
     {

@@ -104,7 +104,7 @@ public sealed partial class DataManager
         => Runtime.Current.Service<ContentService>().Catalog?.Find(key)?.Folder ?? "";
 
     /// <summary>False when the name is not a plain folder name, the folder is not there or it could not be deleted.</summary>
-    private static bool DeleteCacheFolder(string folder)
+    public static bool DeleteCacheFolder(string folder)
     {
         if (!IsPlainFolderName(folder))
         {

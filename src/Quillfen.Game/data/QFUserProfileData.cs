@@ -23,12 +23,16 @@ public static class QFUserProfileData
     public static Dictionary<string, string> PlayersInCityRank => RankList("30");
     public static Dictionary<string, string> PlayersFriendsInCityRank => RankList("31");
 
+    /// <summary>The record lines of the last challenge-history reply, reused until a refresh.</summary>
+    public static List<string> PlayerChallengeHistory => Caches.ChallengeHistory;
+
     private static Store Caches => Runtime.Current.Service<Store>();
 
     private sealed class Store : IRuntimeService
     {
         public readonly Dictionary<string, string> Lines = new(StringComparer.Ordinal);
         public readonly Dictionary<string, Dictionary<string, string>> RankLists = new(StringComparer.Ordinal);
+        public readonly List<string> ChallengeHistory = new();
 
         public void Attach(Runtime runtime) { }
     }

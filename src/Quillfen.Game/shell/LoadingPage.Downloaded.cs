@@ -30,7 +30,7 @@ public sealed partial class LoadingPage
     private IEnumerator CheckCatalogs(string key)
     {
         yield return ContentManager.InitializeAsync();
-        yield return new WaitForSeconds(UtilityData.SecondForPromotionClose);
+        yield return PromotionWait(UtilityData.SecondForPromotionClose);
         GameData gameData = DataManager.Instance.gameData;
         int level = gameData.CurrentLevel;
         string textFile = UtilityData.LOCALIZATION_FILE_NAME + level;
@@ -184,7 +184,7 @@ public sealed partial class LoadingPage
         (int first, int last) = UtilityClass.GetChapterStartEndIndex(chapter);
         int level = data.gameData.CurrentLevel;
         if (level < first || level >= last || data.CheckIsLevelAddedChallenge(level + 1)) return;
-        data.DownloadDependencies(UtilityClass.GetQFAddressableKeyForLevel(level + 1), level + 1);
+        AddressableDownloadManager.Instance?.OnStartDownloadQFLevel(chapter, level + 1, false);
     }
 
     /// <summary>

@@ -16,6 +16,9 @@ public sealed partial class LoadingPage : Behaviour
     /// <summary>The wait before a built-in scene load starts, so that the page is seen.</summary>
     public const float ShowSeconds = 1f;
 
+    /// <summary>The credits scene, loaded over the menu from a chapter card.</summary>
+    public const string CreditsSceneName = "Credits";
+
     public GameObject? LoadingPageGameObject;
     public Button? homeBtn;
     public Button? refreshBtn;
@@ -122,11 +125,28 @@ public sealed partial class LoadingPage : Behaviour
 
     private IEnumerator LoadLevelAsynCC(string scene)
     {
+        yield return PromotionWait(UtilityData.SecondForPromotionClose + 1f);
+        LoadingPageGameObject.SetShown(true);
         SetRetryShown(false);
         GameData gameData = DataManager.Instance.gameData;
         yield return LocalizationManager.LoadDictionaryCoroutine(gameData.currentLanguage, gameData.CurrentLevel);
+        yield return OpenScene(scene, LoadSceneMode.Single);
+    }
+
+    /// <summary>The credits scene, opened over the current scene.</summary>
+    public void LoadCreditPage()
+    {
+        LoadingPageGameObject.SetShown(true);
+        failedPanel.SetShown(false);
+        SetRetryShown(false);
+        StartLoad(OpenScene(CreditsSceneName, LoadSceneMode.Additive));
+    }
+
+    /// <summary>After the page has been seen for a second, the scene's load with its progress on the bar.</summary>
+    private IEnumerator OpenScene(string scene, LoadSceneMode mode)
+    {
         yield return new WaitForSeconds(ShowSeconds);
-        SceneLoadOperation? load = SceneManager.LoadSceneAsync(scene);
+        SceneLoadOperation? load = SceneManager.LoadSceneAsync(scene, mode);
         if (load is null)
         {
             Debug.LogError("[LoadingPage] There is no scene " + scene + ".");
@@ -138,7 +158,7 @@ public sealed partial class LoadingPage : Behaviour
             ShowSceneProgress(load.progress);
             yield return null;
         }
-        LoadingPageGameObject.SetShown(false);
+        if (LoadingPageGameObject) LoadingPageGameObject.SetShown(false);
         Debug.Log("Scene loaded successfully: " + scene);
     }
 

@@ -4,7 +4,7 @@ using Quillfen.Platform.CloudStore;
 namespace Zarvo_Plim;
 
 /// <summary>
-/// Puts a rule set of the chat or the gifts in front of the run's local store, once, acting as the player the
+/// Puts a rule set of the chat, the gifts or the challenges in front of the run's local store, once, acting as the player the
 /// friend-request rules know, and gives that identity the own player id. Nothing when the store is not the local one.
 /// </summary>
 public static class PlayerRules

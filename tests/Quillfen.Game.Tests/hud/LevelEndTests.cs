@@ -80,6 +80,8 @@ public class LevelEndTests
         Assert.Equal(row.Seconds, saved.gameData.bestTimeCompletions[row.Level - 1].bestTimeCompletion);
         Assert.Equal(0, saved.gameData.isPlayerInLevel);
 
+        // A challenge's result lies over the card until it is put away.
+        if (row.Play == Play.FriendChallenge) host.Tap("/Page/Challenges/Victory/Panel/Close");
         host.Tap(Card + "/Buttons/" + row.Button);
         host.RunFrames(2);
         Assert.Equal(row.Leads, Leads(page));

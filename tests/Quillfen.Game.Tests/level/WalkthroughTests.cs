@@ -44,7 +44,7 @@ public partial class WalkthroughTests
     private static ProgressManager Progress => EngineObject.FindObjectOfType<ProgressManager>()!;
 
     /// <summary>The player's gold: the game's own wallet, which the level mirrors, when the game's data manager runs.</summary>
-    private static void SetWallet(int gold, bool askBeforeHints)
+    internal static void SetWallet(int gold, bool askBeforeHints)
     {
         if (Zarvo_Plim.DataManager.HasInstance)
         {
@@ -135,6 +135,38 @@ public partial class WalkthroughTests
     /// <summary>A tap whose task the phone then shows to its end.</summary>
     private static WalkStep TapTask(string path, string token) => new($"tap {path}, the phone shows the task", h => { h.Tap(path); h.RunFor(PhoneSeconds + 0.1f); }, [token]);
 
+    /// <summary>The fixture room from its start to its end, with what each step must leave and show.</summary>
+    public static WalkStep[] FixtureSteps =>
+    [
+        Tap(Hall + "/Drawer").Showing("zoom shot False"),        // the opening conversation covers the room: nothing happens
+        Wait(3f, FixtureRoomScript.ConversationToken),         // two voiced lines, then the room
+        TapTask(Hall + "/Clock", FixtureRoomScript.ClockToken), // a caption, the first task done
+        Tap(Hall + "/Painting").Showing("zoom shot False"),                  // locked until the drawer's clue is seen
+        Tap(Hall + "/Drawer").Showing("zoom shot True", "ZoomShot1/BrassKey"),
+        Tap(HallZoomShots + "/ZoomShot1/BrassKey").Showing("inventory: BrassKey×1@0", "zoom shot False"), // the last one: the drawer closes
+        Tap(Hall + "/Painting").Showing("zoom shot True", "ZoomShot2/SilverCoin"),
+        Tap(HallZoomShots + "/ZoomShot2/SilverCoin").Showing("inventory: SilverCoin×1@0, BrassKey×1@1", "zoom shot True"),
+        Tap("/LevelCanvas/ZoomFrame/Close").Showing("zoom shot False"),
+        Tap(Hall + "/Desk").Showing("inner panel True", "InnerPanel1/WaxSeal"),
+        Tap("/LevelCanvas/InnerPanels/InnerPanel1/WaxSeal").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2"),
+        Tap("/LevelCanvas/PanelFrame/Close").Showing("inner panel False"),
+        ScrollAndDrag("Anchor2/BrassKey", Hall + "/Vase").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2"), // wrong: back to its slot
+        ScrollAndDrag("Anchor2/BrassKey", Hall + "/Door").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1\n", "Room0/Doorway"), // turns, then swings open
+        Drag(Bar + "/Anchor1/SilverCoin", Hall + "/Vase").Showing("inventory: WaxSeal×1@0\n"),
+        Tap(Hall + "/Doorway", FixtureRoomScript.DoorToken),                  // the switch effect, then the study
+        TapTask(Study + "/Note", FixtureRoomScript.NoteToken),
+        SolveSwitchboard(),
+        SkipSwitchboard(bought: false).Showing("bought: 0 0000000000 0000000000 1000000000"),
+        SkipSwitchboard(bought: true),                                   // after a reload: free, and counted once
+        LoseContinueAndWin(),
+        TypeSafeCombination().Showing("zoom shot False"),
+        Tap(Study + "/Back"),
+        Tap(Hall + "/Doorway"),
+        Wait(1f),
+        .. StudySideFinds,
+        Tap(Study + "/Exit").Ending(),
+    ];
+
     /// <summary>With the in-level HUD (and the game's data manager) the level's end opens the level-end page.</summary>
     [Theory]
     [InlineData(false)]
@@ -145,36 +177,7 @@ public partial class WalkthroughTests
         LevelWalkthrough level = withHud ? HudFixture.Open(host) : new LevelWalkthrough(host, FixtureRoom);
         SetWallet(StartGold, askBeforeHints: true);
 
-        LevelState end = level.Play(
-        [
-            Tap(Hall + "/Drawer").Showing("zoom shot False"),        // the opening conversation covers the room: nothing happens
-            Wait(3f, FixtureRoomScript.ConversationToken),         // two voiced lines, then the room
-            TapTask(Hall + "/Clock", FixtureRoomScript.ClockToken), // a caption, the first task done
-            Tap(Hall + "/Painting").Showing("zoom shot False"),                  // locked until the drawer's clue is seen
-            Tap(Hall + "/Drawer").Showing("zoom shot True", "ZoomShot1/BrassKey"),
-            Tap(HallZoomShots + "/ZoomShot1/BrassKey").Showing("inventory: BrassKey×1@0", "zoom shot False"), // the last one: the drawer closes
-            Tap(Hall + "/Painting").Showing("zoom shot True", "ZoomShot2/SilverCoin"),
-            Tap(HallZoomShots + "/ZoomShot2/SilverCoin").Showing("inventory: SilverCoin×1@0, BrassKey×1@1", "zoom shot True"),
-            Tap("/LevelCanvas/ZoomFrame/Close").Showing("zoom shot False"),
-            Tap(Hall + "/Desk").Showing("inner panel True", "InnerPanel1/WaxSeal"),
-            Tap("/LevelCanvas/InnerPanels/InnerPanel1/WaxSeal").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2"),
-            Tap("/LevelCanvas/PanelFrame/Close").Showing("inner panel False"),
-            ScrollAndDrag("Anchor2/BrassKey", Hall + "/Vase").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2"), // wrong: back to its slot
-            ScrollAndDrag("Anchor2/BrassKey", Hall + "/Door").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1\n", "Room0/Doorway"), // turns, then swings open
-            Drag(Bar + "/Anchor1/SilverCoin", Hall + "/Vase").Showing("inventory: WaxSeal×1@0\n"),
-            Tap(Hall + "/Doorway", FixtureRoomScript.DoorToken),                  // the switch effect, then the study
-            TapTask(Study + "/Note", FixtureRoomScript.NoteToken),
-            SolveSwitchboard(),
-            SkipSwitchboard(bought: false).Showing("bought: 0 0000000000 0000000000 1000000000"),
-            SkipSwitchboard(bought: true),                                   // after a reload: free, and counted once
-            LoseContinueAndWin(),
-            TypeSafeCombination().Showing("zoom shot False"),
-            Tap(Study + "/Back"),
-            Tap(Hall + "/Doorway"),
-            Wait(1f),
-            .. StudySideFinds,
-            Tap(Study + "/Exit").Ending(),
-        ]);
+        LevelState end = level.Play(FixtureSteps);
 
         if (withHud)
         {

@@ -224,7 +224,7 @@ public sealed class TwoPlayersTests : IDisposable
     }
 
     /// <summary>A new player named on the create page, once the service has bound it to this device.</summary>
-    private static QFUserProfileManager Created(HeadlessHost host, string name)
+    internal static QFUserProfileManager Created(HeadlessHost host, string name)
     {
         QFUserProfileManager profile = Started(host);
         host.RunUntilReal(() => !profile.IsFetchingPlayerInfo, "the device check");

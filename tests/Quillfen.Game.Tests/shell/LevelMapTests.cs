@@ -78,11 +78,13 @@ public class LevelMapTests
         if (row.Shown == Shown.Unlock && !row.Opens) Assert.True(MenuRun.Shown("/Menu/Store"), "a short wallet is sent to the store");
     }
 
-    /// <summary>The menu's Chapters button, then chapter 35's card (lower down the list, so its tap is made directly).</summary>
+    /// <summary>The menu's Chapters button, chapter 35's card (lower down the list, so its tap is made directly), then Play on its story page.</summary>
     private static void OpenChapter(HeadlessHost host)
     {
         host.Tap("/Menu/BottomBar/Chapters");
-        MenuRun.Find("/Menu/Chapters/Scroll/Content/Grid/QF35").GetComponent<ChapterCard>()!.Open();
+        MenuRun.Find(ChapterList.Card(Chapter)).GetComponent<ChapterCard>()!.Open();
+        host.RunFrames(2);
+        host.Tap("/Menu/Chapters/Story/Panel/Play");
         host.RunFrames(2);
     }
 
@@ -125,9 +127,9 @@ public class LevelMapTests
         host.Tap("/Menu/BottomBar/Chapters");
         host.RunFrames(1);
 
-        Assert.True(MenuRun.Shown("/Menu/Chapters/Scroll/Content/Grid/QF27/ComingSoon"));
-        Assert.False(MenuRun.Shown("/Menu/Chapters/Scroll/Content/Grid/QF1/ComingSoon"));
-        Assert.Equal("0 / 25", MenuRun.Find("/Menu/Chapters/Scroll/Content/Grid/QF1/Progress").GetComponent<Quillfen.Engine.UI.Text>()!.text);
-        Assert.Equal(51, MenuRun.Find("/Menu/Chapters/Scroll/Content/Grid").transform.childCount);
+        Assert.True(MenuRun.Shown(ChapterList.Card(EnumLevelCategory.QF27) + "/ComingSoon"));
+        Assert.False(MenuRun.Shown(ChapterList.Card(EnumLevelCategory.QF1) + "/ComingSoon"));
+        Assert.Equal("0 / 25", MenuRun.Find(ChapterList.Card(EnumLevelCategory.QF1) + "/Progress").GetComponent<Quillfen.Engine.UI.Text>()!.text);
+        Assert.Equal(51, Enum.GetValues<EnumLevelCategory>().Count(c => c <= EnumLevelCategory.QF51 && MenuRun.Shown(ChapterList.Card(c))));
     }
 }

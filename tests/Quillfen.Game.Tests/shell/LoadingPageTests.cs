@@ -112,11 +112,37 @@ public class LoadingPageTests
         Assert.Equal(percents, string.Join(' ', run.Percents));
         GameData game = run.Data.gameData;
         Assert.Equal(content.Folder(Level), game.levelAndFolders.Single(f => f.Level == Level).Folder);
-        Assert.Equal(content.Folder(Level + 1), game.levelAndFolders.Single(f => f.Level == Level + 1).Folder);
+        // The background fetch goes through the chapter download manager, which records the level's fixed cache folder.
+        Assert.Equal(AddressableBundleName.BundleName[Level + 1], game.levelAndFolders.Single(f => f.Level == Level + 1).Folder);
         Assert.Contains(Level, game.DownloadedQFLevels);
         Assert.DoesNotContain(Level, game.DownloadingQFLevels);
         Assert.Equal("Cellar door", LocalizationManager.Localize("QF5_Door"));
         Assert.Equal(1 + faults * (fault == LoopbackFault.None ? 0 : 1), content.Server.Requests.Count(r => r.Path == content.PackagePath(Level)));
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    public void A_newer_content_version_deletes_the_level_s_package_before_it_is_fetched_again(int version, bool refetched)
+    {
+        using var content = new LevelServer();
+        content.Server.Route("/versions.xml", "<Levels>" + string.Concat(Enumerable.Range(1, 10).Select(l => "<Level>" + (l == Level ? version : 0) + "</Level>")) + "</Levels>");
+        using var host = new HeadlessHost();
+        Run first = OpenLevel(host, content);
+        Assert.Equal("QF_5", SceneManager.GetActiveScene().name);
+        UtilityData.newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon = content.Server.Url + "/versions.xml";
+        host.LoadScene(Fixture);
+        host.RunFrames(1);
+        LoadingPage page = MenuRun.Find("/Caller/Loading").GetComponent<LoadingPage>()!;
+        page.LevelNumber = Level;
+        page.LoadingPageGameObject.SetShown(true);
+
+        page.MainLoadScene();
+        host.RunUntilReal(() => SceneManager.GetActiveScene().name == "QF_5", "the level opened again");
+
+        Assert.Equal(version, first.Data.gameData.currentint[Level - 1]);
+        Assert.Equal(refetched ? 2 : 1, content.Server.Requests.Count(r => r.Path == content.PackagePath(Level)));
+        Assert.Equal(content.Folder(Level), first.Data.gameData.levelAndFolders.Single(f => f.Level == Level).Folder);
     }
 
     [Theory]

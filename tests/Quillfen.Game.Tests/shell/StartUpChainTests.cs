@@ -34,7 +34,10 @@ public class StartUpChainTests
             (secondary.ClaimObj, secondary.RequestObj, store.secondaryStorePage) = (Claim, Request, secondary);
             MainMenuUpdated list = root.AddComponent<MainMenuUpdated>();
             (FriendRequests, Challenges) = (Child(root, "FriendRequests"), Child(root, "Challenges"));
-            (list.userFriendsRequestPage, list.challengeFriendsListPanel) = (FriendRequests, Challenges);
+            // The friend-request page is the profile scene's; here a manager on the menu holds it.
+            QFUserProfileManager profile = root.AddComponent<QFUserProfileManager>();
+            (profile.UserFriendsPage, profile.PlayerID) = (FriendRequests, Player);
+            (list.UserProfileManager, list.challengeFriendsListPanel) = (profile, Challenges);
             MainMenuPage page = root.AddComponent<MainMenuPage>();
             (page.StorePageScript, page.MainMenuUpdated) = (store, list);
             StoreClose = Child(root, "StoreClose", true).AddComponent<Button>();
@@ -97,7 +100,7 @@ public class StartUpChainTests
         host.Runtime.Service<HttpService>().ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
         TitleScene.Saved(MenuRun.Returning());
         DataManager data = TitleScene.Start(host);
-        data.userData.PlayerID = playerId;
+        (data.userData.PlayerID, data.userData.IsPlayerUserCreated) = (playerId, playerId.Length > 0);
         Put(host, $"QFPlayers/{Player}/Sharing", waiting.Shares);
         Put(host, $"QFFriendRequest/{Player}/Requests", waiting.FriendRequests);
         Put(host, $"QFPlayers/{Player}/Requests", waiting.Requests);

@@ -181,6 +181,12 @@ public class StoreDisplayTests
         host.Tap($"{StoreRun.Page}/Panel/Contents/Earned/{door}");
         host.RunForReal(0.3);
         Assert.False(MenuRun.Shown(wheel));
+        // Offline, the paid wheel's door says why it stays shut.
+        if (door == "Spin")
+        {
+            Assert.True(MenuRun.Shown("/Menu/Chapters/NoInternet"), "offline, the paid wheel's door shows the no-internet notice");
+            host.Tap("/Menu/Chapters/NoInternet/Panel/Close");
+        }
 
         http.ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
         host.Tap($"{StoreRun.Page}/Panel/Contents/Earned/{door}");

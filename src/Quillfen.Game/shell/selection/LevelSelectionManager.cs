@@ -7,7 +7,7 @@ namespace Zarvo_Plim;
 /// with. The unlock pop-ups (keys, gold coins) are the page's own <see cref="LevelUnlockPopUp"/>; every other id
 /// goes to the scene's pop-up page.
 /// </summary>
-public sealed class LevelSelectionManager : Behaviour
+public sealed partial class LevelSelectionManager : Behaviour
 {
     public PopUpPage? popUpPage;
     public LevelUnlockPopUp? unlockPopUp;
@@ -30,6 +30,38 @@ public sealed class LevelSelectionManager : Behaviour
         if (!popUpPage) return;
         popUpPage!.OpenPopUpPage();
         popUpPage.ShowPopup(popUpId);
+    }
+
+    /// <summary>A level button's tap: coming soon for an unreleased level, the unlock pop-up for a locked one, else the level opens.</summary>
+    public void OpenSelectedLevel(int level, int state)
+    {
+        DataManager data = DataManager.Instance;
+        if (data.CheckIsLevelAdded(level))
+        {
+            showPopUp(POPUPID.COMING_SOON_PANEL);
+            return;
+        }
+        if (state == UtilityData.LOCK_STATE)
+        {
+            data.gameData.currentLevelForPurchase = level;
+            showPopUp(POPUPID.NEXTLEVELUNLOCKPURCHASEPOPUP);
+            return;
+        }
+        OpenLevel(level);
+        CloudSaveManager.SaveGame();
+    }
+
+    /// <summary>After a paid unlock: the level the pop-up offered opens, unless it is not released yet.</summary>
+    public void OpenNextLevelOnUnlock()
+    {
+        DataManager data = DataManager.Instance;
+        int level = data.gameData.currentLevelForPurchase;
+        if (data.CheckIsLevelAdded(level))
+        {
+            showPopUp(POPUPID.COMING_SOON_PANEL);
+            return;
+        }
+        OpenLevel(level);
     }
 
     /// <summary>

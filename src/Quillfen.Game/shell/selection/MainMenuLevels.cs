@@ -22,10 +22,25 @@ public sealed class MainMenuLevels : Behaviour
     public GameObject? ChapterListPage;
     public GameObject? LevelSelectionPage;
     public LevelSelectionManager? levelSelectionManager;
+    public MainMenuUpdated? mainMenuUpdated;
+    public LoadingPage? loadingPage;
+    public Button? CreditsButton;
+    public Button? RecommendedBtn1;
+    public Button? RecommendedBtn2;
+    public Button? RecommendedBackBtn;
+    public GameObject? RecommendedPopUp;
 
     protected override void Start()
     {
         if (UtilityData.mainMenuId == 1) OpenQFLevelSelectionPage(0, DataManager.Instance.gameData.CurrentLevelCategory);
+        RecommendedBtn1?.onClick.AddListener(RecommendedOne);
+        RecommendedBtn2?.onClick.AddListener(RecommendedTwo);
+        RecommendedBackBtn?.onClick.AddListener(DisableRecommendedPopUp);
+        CreditsButton?.onClick.AddListener(LoadCreditPage);
+        DataManager data = DataManager.Instance;
+        if (!data.gameData.chapterNewPlayer) return;
+        data.gameData.chapterNewPlayer = false;
+        data.SaveGameData();
     }
 
     /// <summary>Shows the chapter list, scrolled to its top.</summary>
@@ -37,7 +52,7 @@ public sealed class MainMenuLevels : Behaviour
 
     public void CloseChapterList() => ChapterListPage.SetShown(false);
 
-    /// <summary>A chapter card's tap.</summary>
+    /// <summary>A chapter card's tap: the chapter becomes current and its story page opens; a chapter without released levels is coming soon.</summary>
     public void NewOpenQFLevelSelectionPage(int index, EnumLevelCategory levelCategory)
     {
         DataManager data = DataManager.Instance;
@@ -47,8 +62,51 @@ public sealed class MainMenuLevels : Behaviour
             return;
         }
         data.gameData.MiniGameIndex = -1;
-        data.gameData.TempCurrentLevelCategory = levelCategory;
-        OpenQFLevelSelectionPage(index, levelCategory);
+        data.gameData.CurrentLevelCategory = data.gameData.TempCurrentLevelCategory = levelCategory;
+        mainMenuUpdated?.SetCategory();
+        mainMenuUpdated?.OpenStoryTelling();
+        CreditsButton.SetShown(false);
+    }
+
+    public void ShowCreditsPageButton(EnumLevelCategory levelCategory) => CreditsButton.SetShown(false);
+
+    /// <summary>The credits of the current chapter: the credits scene the first time, after that only the event it listens to.</summary>
+    public void LoadCreditPage()
+    {
+        DataManager data = DataManager.Instance;
+        if (data.IsCreditPageActivated) data.ActivateCreditPage.Invoke();
+        else loadingPage?.LoadCreditPage();
+    }
+
+    public void ShowComingSoonPopUp() => levelSelectionManager?.showPopUp(POPUPID.COMING_SOON_PANEL);
+
+    // The one-time pop-up recommending two chapters
+
+    public void CheckPopUp()
+    {
+        if (DataManager.Instance.gameData.OneTimeRecommendedPopUp) EnableRecommendedPopUp();
+    }
+
+    public void EnableRecommendedPopUp()
+    {
+        DataManager data = DataManager.Instance;
+        data.gameData.OneTimeRecommendedPopUp = false;
+        data.SaveGameData();
+        RecommendedPopUp.SetShown(true);
+    }
+
+    public void DisableRecommendedPopUp() => RecommendedPopUp.SetShown(false);
+
+    public void RecommendedOne()
+    {
+        DisableRecommendedPopUp();
+        OpenQFLevelSelectionPage(0, EnumLevelCategory.QF8);
+    }
+
+    public void RecommendedTwo()
+    {
+        DisableRecommendedPopUp();
+        OpenQFLevelSelectionPage(0, EnumLevelCategory.QF6);
     }
 
     /// <summary>Makes the chapter current and shows its level map.</summary>
@@ -58,6 +116,14 @@ public sealed class MainMenuLevels : Behaviour
         data.gameData.CurrentLevelCategory = levelCategory;
         data.SaveGameData();
         // The map sets its buttons up when it is shown, so it is shown afresh for the new chapter.
+        LevelSelectionPage.SetShown(false);
+        LevelSelectionPage.SetShown(true);
+        CreditsButton.SetShown(false);
+    }
+
+    public void OpenQFLevelSelectionPageForPlay(EnumLevelCategory levelCategory)
+    {
+        DataManager.Instance.gameData.CurrentLevelCategory = levelCategory;
         LevelSelectionPage.SetShown(false);
         LevelSelectionPage.SetShown(true);
     }

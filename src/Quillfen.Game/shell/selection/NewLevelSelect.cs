@@ -8,19 +8,9 @@ namespace Zarvo_Plim;
 /// resume) and the chapter's current level; a tap opens the level, the coming-soon pop-up for an unreleased level
 /// or the unlock pop-up for a locked one.
 /// </summary>
-public sealed class NewLevelSelect : Behaviour
+public sealed class NewLevelSelect : LevelButton
 {
-    public int currentlevelState;
-    public int level = 2;
-    public int star;
-    public Image? slotImg;
-    public GameObject? LockImg;
-    public GameObject? StarObject;
-    public List<GameObject> Stars = new();
-    public GameObject? CurrentLevelAnim;
     public Image? line;
-    public Text? LevelNumberText;
-    public LevelSelectionManager? LevelSelectionManager;
     public NewLevelSelectionManager? NewLevelSelectionManager;
     public Button? btn;
 
@@ -61,45 +51,8 @@ public sealed class NewLevelSelect : Behaviour
         PortalState(portal);
     }
 
-    public void LockState(bool value)
-    {
-        if (!LockImg) return;
-        LockImg.SetShown(value);
-        StarObject.SetShown(!value);
-    }
-
-    public void PortalState(bool value) => CurrentLevelAnim.SetShown(value);
-
     public void StarState(int starCount)
     {
         for (int i = 0; i < Stars.Count; i++) Stars[i].SetShown(i < starCount);
-    }
-
-    /// <summary>The tap: ignored while a pop-up is open.</summary>
-    public void LevelSelection()
-    {
-        if (LevelSelectionManager && LevelSelectionManager!.IsPopUpShown) return;
-        UtilityClass.CheckPromotionForEnterLevels();
-        OpenSelectedLevel();
-    }
-
-    public void OpenSelectedLevel()
-    {
-        if (!LevelSelectionManager) return;
-        LevelSelectionManager manager = LevelSelectionManager!;
-        DataManager data = DataManager.Instance;
-        if (data.CheckIsLevelAdded(level))
-        {
-            manager.showPopUp(POPUPID.COMING_SOON_PANEL);
-            return;
-        }
-        if (currentlevelState == UtilityData.LOCK_STATE)
-        {
-            data.gameData.currentLevelForPurchase = level;
-            manager.showPopUp(POPUPID.NEXTLEVELUNLOCKPURCHASEPOPUP);
-            return;
-        }
-        manager.OpenLevel(level);
-        CloudSaveManager.SaveGame();
     }
 }

@@ -8,7 +8,7 @@ namespace Zarvo_Plim;
 /// The level map of the current chapter: a horizontal path of level buttons set up from the level data each time
 /// the page is shown, scrolled to the chapter's current level, and opening the level a locked button's unlock paid for.
 /// </summary>
-public sealed class NewLevelSelectionManager : Behaviour
+public sealed partial class NewLevelSelectionManager : Behaviour
 {
     public List<NewLevelSelect> LevelSelctionButtons = new();
     public Sprite? completedLevelSprite;
@@ -45,6 +45,7 @@ public sealed class NewLevelSelectionManager : Behaviour
         AddState(DataManager.Instance.gameData.CurrentLevelCategory);
         DataManager.Instance.OnLevelUnlocked.AddListener(OpenNextLevelOnUnlock);
         DataManager.Instance.OnUIUpdate.AddListener(UpdateUIChanges);
+        StartCoroutine(UpdatePromotionsRoutine());
     }
 
     protected override void OnDisable()
@@ -135,16 +136,5 @@ public sealed class NewLevelSelectionManager : Behaviour
     }
 
     /// <summary>After a paid unlock: the level the pop-up offered opens.</summary>
-    public void OpenNextLevelOnUnlock()
-    {
-        if (!levelSelectionManager) return;
-        DataManager data = DataManager.Instance;
-        int level = data.gameData.currentLevelForPurchase;
-        if (data.CheckIsLevelAdded(level))
-        {
-            levelSelectionManager!.showPopUp(POPUPID.COMING_SOON_PANEL);
-            return;
-        }
-        levelSelectionManager!.OpenLevel(level);
-    }
+    public void OpenNextLevelOnUnlock() => levelSelectionManager?.OpenNextLevelOnUnlock();
 }

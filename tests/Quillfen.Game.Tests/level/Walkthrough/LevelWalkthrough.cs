@@ -64,12 +64,24 @@ public sealed class LevelWalkthrough
     /// flight, a delayed open), no object flying into or out of the bar, no animation step playing; plus the frame
     /// that saves.
     /// </summary>
+    private void Settle() => Settle(_host);
+
     public static void Settle(HeadlessHost host)
     {
         if (EngineObject.FindObjectOfType<BaseLevelManager>() is { } hub)
             host.RunUntil(() => hub.FullScreenCanvasGameObject is not { activeSelf: true } && hub.InventoryCanvasGameObject is not { activeSelf: true }
                                 && hub.AnimationCanvasGameObject is not { activeSelf: true }, 5f, "the level's transition to end");
         host.RunFrames(1);
+    }
+
+    /// <summary>Plays the steps in the level already open, without reloads: for a play whose progress is not saved (a friend challenge).</summary>
+    public static void PlayThrough(HeadlessHost host, IEnumerable<WalkStep> steps)
+    {
+        foreach (WalkStep step in steps)
+        {
+            step.Act(host);
+            Settle(host);
+        }
     }
 
     /// <summary>Tears the level down, forgets the records in memory and opens it again from what was saved.</summary>

@@ -27,9 +27,11 @@ public class Level26RoadTests
         host.RunForSettled(3f);
 
         host.Tap("/Menu/BottomBar/Chapters");
-        MenuRun.Find("/Menu/Chapters/Scroll/Content/Grid/QF2").GetComponent<ChapterCard>()!.Open();
+        MenuRun.Find(ChapterList.Card(EnumLevelCategory.QF2)).GetComponent<ChapterCard>()!.Open();
+        host.RunForSettled(1f);
+        host.Tap("/Menu/Chapters/Story/Panel/Play");                        // the chapter's story page, then its map
         host.RunFrames(2);
-        Assert.True(MenuRun.Shown(Map), "the second chapter's level map should open");
+        Assert.True(MenuRun.Shown(Map), "the second chapter's level map should open from its story page");
         host.RunForSettled(1f);
         MenuRun.Find(Map).GetComponent<NewLevelSelectionManager>()!.MoveScrollViewHorizontally(0f);   // the player scrolls to the chapter's start
         host.RunFrames(1);
