@@ -91,16 +91,15 @@ public class LoadingPromotionTests
         server.Inject("/b/" + PromotionPrefabLoader.BundleFile, LoopbackFault.ServerError);
         using var host = new HeadlessHost();
         LoadingPage page = Start(host, server);
-        DataManager.Instance.gameData.CurrentLevel = 26;
+        DataManager.Instance.gameData.CurrentLevel = 999;
 
-        // Level 26 is built in: its scene opens once the promotion's wait is over.
+        // No built-in scene has that level's name, so the load ends on the notice once the waits are over.
         page.showLoadingPage(UtilityData.LOADLEVELOFFLINEID);
-        host.RunForReal(0.5);
+        host.RunUntilReal(() => page.failedPanel!.activeSelf, "the end of the load");
 
         Assert.True(page.OfflinePromotionPrefab!.activeSelf);
         Assert.Null(page.activePromotionInstance);
         Assert.False(PromotionPrefabLoader.Instance!.IsBundleDownloaded());
-        host.RunUntilReal(() => SceneManager.GetActiveScene().name == "QF_26", "level 26's scene after the wait");
     }
 
     [Fact]

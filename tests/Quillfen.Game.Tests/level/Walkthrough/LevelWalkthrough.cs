@@ -44,7 +44,7 @@ public sealed class LevelWalkthrough
         foreach (WalkStep step in steps)
         {
             step.Act(_host);
-            Settle();
+            Settle(_host);
             if (step.EndsLevel) return State;
             foreach (string expected in step.Shows)
                 Assert.True(State.ToString().Contains(expected, StringComparison.Ordinal), $"after '{step}' the level should show \"{expected}\" but shows\n{State}");
@@ -66,7 +66,7 @@ public sealed class LevelWalkthrough
     /// </summary>
     private void Settle() => Settle(_host);
 
-    private static void Settle(HeadlessHost host)
+    public static void Settle(HeadlessHost host)
     {
         if (EngineObject.FindObjectOfType<BaseLevelManager>() is { } hub)
             host.RunUntil(() => hub.FullScreenCanvasGameObject is not { activeSelf: true } && hub.InventoryCanvasGameObject is not { activeSelf: true }

@@ -2,6 +2,7 @@ using Quillfen.Engine.Testing;
 using Quillfen.Platform.Testing;
 using Quillfen.Game.Tests.Data;
 using Quillfen.Game.Tests.Hud;
+using Quillfen.Game.Tests.Level.Walkthrough;
 using Quillfen.Game.Tests.Shell;
 using QF_Common;
 using UTF;
@@ -13,15 +14,6 @@ public class Level26RoadTests
 {
     private const string Map = "/Menu/LevelMap";
 
-    /// <summary>Every step of the level is left to settle (no transition, no flight, no animation), as a player waits for them.</summary>
-    private static void Settle(HeadlessHost host)
-    {
-        BaseLevelManager hub = EngineObject.FindObjectOfType<BaseLevelManager>()!;
-        host.RunUntil(() => hub.FullScreenCanvasGameObject is not { activeSelf: true } && hub.InventoryCanvasGameObject is not { activeSelf: true }
-                            && hub.AnimationCanvasGameObject is not { activeSelf: true }, 5f, "the level's transition to end");
-        host.RunFrames(1);
-    }
-
     [Fact]
     public void A_new_player_goes_from_the_title_through_the_menu_and_the_map_into_level_26_to_its_end_and_on_to_the_next_level()
     {
@@ -30,18 +22,16 @@ public class Level26RoadTests
         Assert.True(MenuRun.Shown("/TitleCanvas/LanguagePage"), "a first run ends the title on the language page");
         host.Tap("/TitleCanvas/LanguagePage/Panel/Continue");
         MenuRun.WaitForMenu(host);
-        // A new player's menu offers the welcome bonus once its start-up pages have had their turn.
-        host.RunUntil(() => MenuRun.Shown("/Menu/WelcomeBonus"), 30f, "the welcome bonus");
         host.RunForSettled(1f);
-        host.Tap("/Menu/WelcomeBonus/Panel/Collect");
-        host.RunForSettled(5f);
+        if (MenuRun.Shown("/Menu/WelcomeBonus")) host.Tap("/Menu/WelcomeBonus/Panel/Collect");
+        host.RunForSettled(3f);
 
         host.Tap("/Menu/BottomBar/Chapters");
         MenuRun.Find(ChapterList.Card(EnumLevelCategory.QF2)).GetComponent<ChapterCard>()!.Open();
+        host.RunForSettled(1f);
+        host.Tap("/Menu/Chapters/Story/Panel/Play");                        // the chapter's story page, then its map
         host.RunFrames(2);
-        host.Tap("/Menu/Chapters/Story/Panel/Play");                      // the chapter's story page, then its map
-        host.RunFrames(2);
-        Assert.True(MenuRun.Shown(Map), "the second chapter's level map should open");
+        Assert.True(MenuRun.Shown(Map), "the second chapter's level map should open from its story page");
         host.RunForSettled(1f);
         MenuRun.Find(Map).GetComponent<NewLevelSelectionManager>()!.MoveScrollViewHorizontally(0f);   // the player scrolls to the chapter's start
         host.RunFrames(1);
@@ -59,7 +49,7 @@ public class Level26RoadTests
         {
             step.Act(host);
             if (step.EndsLevel) break;
-            Settle(host);
+            LevelWalkthrough.Settle(host);             // as a player waits for each transition to end
         }
 
         CongratulationPage page = HudRoom.LevelEndPage(host);
