@@ -59,16 +59,7 @@ public sealed partial class AddressableDownloadManager : Behaviour
 
     private GameData Data => DataManager.gameData;
 
-    protected override void Awake()
-    {
-        if (Slot.Value)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Slot.Value = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => AdCallbacks.KeepFirst(this);
 
     protected override void Start()
     {

@@ -258,25 +258,13 @@ public sealed class AddressableDownloadProgress : Behaviour
     {
         if (AddressableDownloadManager is not { } m || on == _listening) return;
         _listening = on;
-        if (on)
-        {
-            m.OnQFChapterDownloadStarted.AddListener(OnChapterDownloadStarted);
-            m.OnQFChapterDownloadProgress.AddListener(OnChapterDownloadProgress);
-            m.OnQFChapterDownloadCompleted.AddListener(OnChapterDownloadCompleted);
-            m.OnQFChapterDownloadFailed.AddListener(OnChapterDownloadFailed);
-            m.OnQFLevelDownloadStarted.AddListener(OnLevelDownloadStarted);
-            m.OnQFLevelDownloadProgress.AddListener(OnLevelDownloadProgress);
-            m.OnQFLevelDownloadCompleted.AddListener(OnLevelDownloadCompleted);
-            m.OnQFLevelDownloadFailed.AddListener(OnLevelDownloadFailed);
-            return;
-        }
-        m.OnQFChapterDownloadStarted.RemoveListener(OnChapterDownloadStarted);
-        m.OnQFChapterDownloadProgress.RemoveListener(OnChapterDownloadProgress);
-        m.OnQFChapterDownloadCompleted.RemoveListener(OnChapterDownloadCompleted);
-        m.OnQFChapterDownloadFailed.RemoveListener(OnChapterDownloadFailed);
-        m.OnQFLevelDownloadStarted.RemoveListener(OnLevelDownloadStarted);
-        m.OnQFLevelDownloadProgress.RemoveListener(OnLevelDownloadProgress);
-        m.OnQFLevelDownloadCompleted.RemoveListener(OnLevelDownloadCompleted);
-        m.OnQFLevelDownloadFailed.RemoveListener(OnLevelDownloadFailed);
+        m.OnQFChapterDownloadStarted.Listen(on, OnChapterDownloadStarted);
+        m.OnQFChapterDownloadProgress.Listen(on, OnChapterDownloadProgress);
+        m.OnQFChapterDownloadCompleted.Listen(on, OnChapterDownloadCompleted);
+        m.OnQFChapterDownloadFailed.Listen(on, OnChapterDownloadFailed);
+        m.OnQFLevelDownloadStarted.Listen(on, OnLevelDownloadStarted);
+        m.OnQFLevelDownloadProgress.Listen(on, OnLevelDownloadProgress);
+        m.OnQFLevelDownloadCompleted.Listen(on, OnLevelDownloadCompleted);
+        m.OnQFLevelDownloadFailed.Listen(on, OnLevelDownloadFailed);
     }
 }

@@ -55,16 +55,7 @@ public sealed partial class AllPromotionManager : Behaviour
 
     private static GameData Data => DataManager.Instance.gameData;
 
-    protected override void Awake()
-    {
-        if (Slot.Value)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Slot.Value = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => AdCallbacks.KeepFirst(this);
 
     protected override void Start()
     {

@@ -47,16 +47,7 @@ public sealed class MinigameLeaderboard : Behaviour
 
     private static ICloudLeaderboards Board => PlatformServices.Current.CloudLeaderboards;
 
-    protected override void Awake()
-    {
-        if (Slot.Value)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Slot.Value = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => AdCallbacks.KeepFirst(this);
 
     public async void AddScoreWithMetadata(string leaderboardId, int score)
     {

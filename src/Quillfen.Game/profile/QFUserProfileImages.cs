@@ -9,16 +9,7 @@ public sealed class QFUserProfileImages : Behaviour
 
     public List<Sprite> UserProfileImages = new();
 
-    protected override void Awake()
-    {
-        if (Slot.Value)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Slot.Value = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => AdCallbacks.KeepFirst(this);
 
     /// <summary>The picture at the index, or none outside the list.</summary>
     public Sprite? GetUserProfileImages(int userImageIndex)

@@ -33,16 +33,7 @@ public sealed class QFWorldFlags : Behaviour
     public List<WorldFlag> WorldFlags = new();
     public Sprite? NoFlagSprite;
 
-    protected override void Awake()
-    {
-        if (Slot.Value)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Slot.Value = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => AdCallbacks.KeepFirst(this);
 
     /// <summary>The flag of the first entry named exactly like the (mapped) country; the no-flag picture for an empty or unknown one.</summary>
     public Sprite? GetWorldFlag(string CountryName)

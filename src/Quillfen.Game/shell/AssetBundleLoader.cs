@@ -22,16 +22,7 @@ public sealed class AssetBundleLoader : Behaviour
     public string localBundlePath = "";
     public ContentBundle? loadedBundle;
 
-    protected override void Awake()
-    {
-        if (Slot.Value)
-        {
-            Destroy(gameObject);
-            return;
-        }
-        Slot.Value = this;
-        DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => AdCallbacks.KeepFirst(this);
 
     protected override void Start() => localBundlePath = DataFolder.PathOf(assetBundleName);
 

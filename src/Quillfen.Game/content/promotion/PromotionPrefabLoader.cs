@@ -38,12 +38,7 @@ public sealed class PromotionPrefabLoader : Behaviour
 
     protected override void Awake()
     {
-        if (!Slot.Value)
-        {
-            Slot.Value = this;
-            DontDestroyOnLoad(gameObject);
-        }
-        else Destroy(gameObject);
+        if (!AdCallbacks.KeepFirst(this)) return;
         SetPaths();
         Directory.CreateDirectory(bundleDirectory);
     }
