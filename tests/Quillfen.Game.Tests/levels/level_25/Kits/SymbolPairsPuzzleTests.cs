@@ -53,19 +53,12 @@ public class SymbolPairsPuzzleTests
         bench.Host.RunFor(0.6f);
     }
 
-    private static Func<int> CountCompletions(BoardBench bench)
-    {
-        var completed = 0;
-        bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1").OnPuzzleCompleted.AddListener(() => completed++);
-        return () => completed;
-    }
-
     [Fact]
     public void Two_upright_pairs_take_the_queued_symbols_and_reach_the_last_target_which_wins_once()
     {
         using BoardBench bench = Open();
         Manager puzzle = Puzzle(bench);
-        Func<int> completed = CountCompletions(bench);
+        Func<int> completed = KitBench.Count(bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1").OnPuzzleCompleted);
         Assert.Equal("F R L S | target 0 | PG JZ", Shown(puzzle));
 
         Pair(bench, 0, 1);
@@ -156,7 +149,7 @@ public class SymbolPairsPuzzleTests
     {
         using BoardBench bench = Open();
         Manager puzzle = Puzzle(bench);
-        Func<int> completed = CountCompletions(bench);
+        Func<int> completed = KitBench.Count(bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1").OnPuzzleCompleted);
         var frame = bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1");
         Pair(bench, 0, 1);
 
