@@ -17,7 +17,11 @@ public sealed class Manager : Behaviour
     public const int TurnClip = 0;
     public const int TurnStartClip = 1;
 
-    /// <summary>The board's physics body, turned about z.</summary>
+    /// <summary>Degrees the board may drift between turns before it is put back.</summary>
+    public const float MaxDrift = 0.01f;
+
+    /// <summary>The board's physics body, turned about z: a heavy body held in place (not a kinematic one), so that its
+    /// balls meet it without the physics library's sweep tests, which allocate on every step.</summary>
     public Transform? objectToRotate;
 
     /// <summary>Seconds per quarter turn.</summary>
@@ -78,6 +82,15 @@ public sealed class Manager : Behaviour
         isProcessing = false;
         sideHint?.SetActive(false);
         boardWorld?.SetActive(false);
+    }
+
+    /// <summary>Knocks of the balls must not turn the board between turns: its spin is stopped and a drift undone.</summary>
+    protected override void Update()
+    {
+        if (isProcessing || _boardBody is null) return;
+        if (_boardBody.angularVelocity != 0f) _boardBody.angularVelocity = 0f;
+        int rest = BoardAngle;
+        if (MathF.Abs(Mathf.DeltaAngle(objectToRotate!.eulerAngles.Z, rest)) > MaxDrift) PlaceBoard(rest);
     }
 
     private void StoreStartPositions()

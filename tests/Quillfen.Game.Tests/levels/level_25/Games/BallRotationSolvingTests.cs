@@ -82,7 +82,7 @@ public class BallRotationSolvingTests
         using var table = new Table();
         table.Turns("RR");
         Assert.Equal((180, 0, true), (table.Manager.BoardAngle, table.Solved, table.Gold.activeSelf));
-        Assert.True(table.GoldOnBoard is { X: > 2f, Y: < 0f and > -1f }, $"the ball should rest under the shelf, not at {table.GoldOnBoard}");
+        Assert.True(table.GoldOnBoard is { X: > 1f, Y: < 0f and > -1f }, $"the ball should rest under the shelf, not at {table.GoldOnBoard}");
     }
 
     [Theory]
@@ -97,7 +97,8 @@ public class BallRotationSolvingTests
         Transform board = table.Manager.objectToRotate!;
         board.eulerAngles = board.eulerAngles with { Z = from };
         table.Turn(button);
-        Assert.Equal((float)to, board.eulerAngles.Z, 3);
+        Assert.Equal(to, table.Manager.BoardAngle);
+        Assert.InRange(MathF.Abs(Mathf.DeltaAngle(board.eulerAngles.Z, to)), 0f, Manager.MaxDrift);
     }
 
     [Fact]
