@@ -210,6 +210,9 @@ public static partial class UtilityData
     public static bool GiftReceived { get => Run.GiftReceived; set => Run.GiftReceived = value; }
     public static int GiftedCoins { get => Run.GiftedCoins; set => Run.GiftedCoins = value; }
     public static bool InstallReceived { get => Run.InstallReceived; set => Run.InstallReceived = value; }
+
+    /// <summary>The invite-friends panel has been shown this run.</summary>
+    public static bool onTimeShowInviteFriends { get => Run.onTimeShowInviteFriends; set => Run.onTimeShowInviteFriends = value; }
     public static bool inappUpdate { get => Run.inappUpdate; set => Run.inappUpdate = value; }
     public static DateTime AppBackgroundTime { get => Run.AppBackgroundTime; set => Run.AppBackgroundTime = value; }
 

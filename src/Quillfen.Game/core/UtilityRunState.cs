@@ -143,6 +143,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public bool GiftReceived;
     public int GiftedCoins;
     public bool InstallReceived;
+    public bool onTimeShowInviteFriends;
     public bool inappUpdate;
     public string linkForUpdatePopUp = UtilityData.Setting("links.linkForUpdatePopUp");
     public bool developmentTools = DeploymentSettings.GetBool("game.developmentTools");

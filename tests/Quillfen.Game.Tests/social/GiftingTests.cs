@@ -27,7 +27,7 @@ public sealed class GiftingTests : IDisposable
             OpenGifts(host);
             Transform rows = MenuRun.Find(Page + "/Panel/Friends/List/Content").transform;
             host.RunUntilReal(() => rows.childCount == 1, "Bob on the give list");
-            host.Tap($"{Page}/Panel/Friends/List/Content/{rows.GetChild(0).name}/Give");
+            host.Tap($"{Page}/Panel/Friends/List/Content/{rows.GetChild(0).name}/Buttons/Give");
             for (int i = 0; i < 3; i++) host.Tap(Page + "/Amount/Panel/More");
             Assert.Equal("30", Field().text);
             host.Tap(Page + "/Amount/Panel/Give");
@@ -77,7 +77,7 @@ public sealed class GiftingTests : IDisposable
             OpenGifts(host);
             Transform rows = MenuRun.Find(Page + "/Panel/Friends/List/Content").transform;
             host.RunUntilReal(() => rows.childCount == 1, "Alice on the list");
-            host.Tap($"{Page}/Panel/Friends/List/Content/{rows.GetChild(0).name}/Ask");
+            host.Tap($"{Page}/Panel/Friends/List/Content/{rows.GetChild(0).name}/Buttons/Ask");
             host.Tap(Page + "/Amount/Panel/Key");
             host.Tap(Page + "/Amount/Panel/More");
             host.Tap(Page + "/Amount/Panel/Ask");

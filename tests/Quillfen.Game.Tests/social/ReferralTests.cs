@@ -83,9 +83,9 @@ public sealed class ReferralTests : IDisposable
     }
 
     [Fact]
-    public void An_install_from_a_gift_link_credits_its_sender_once_and_the_sender_collects_it_at_its_next_start()
+    public void An_install_from_a_gift_link_credits_its_sender_once_who_is_paid_before_the_credit_leaves_the_service()
     {
-        _phones.Turn("alice", _ => { });
+        int gold = _phones.Turn("alice", _ => DataManager.Instance.gameData.GoldCoinCount);
         string token = "";
         _phones.Turn("reader", _ => token = ShareLinks.Token(new GiftShareData { playerId = _phones.Devices["alice"], gameName = UtilityData.gameName },
             UtilityData.keyLinkDownload, UtilityData.ivLinkDownload));
@@ -96,17 +96,35 @@ public sealed class ReferralTests : IDisposable
             Assert.Equal([_phones.Devices["alice"]], DataManager.Instance.gameData.recentGiftFriends);
         });
         _phones.InstallReferrer = "";
+
+        // A run that ends before the gift page pays (here the menu's gift page never starts) leaves the credit where it is.
         _phones.Turn("alice", host =>
         {
-            host.RunUntilReal(() => UtilityData.GiftReceived && Balance("alice") == 0, "the gift coins found and their sender taken off");
-            Assert.Equal(UtilityData.GiftShareCoins, UtilityData.GiftedCoins);
+            host.RunUntilReal(() => UtilityData.GiftReceived, "the gift coins found");
+            host.RunForReal(0.5);
+            Assert.Equal((gold, UtilityData.GiftShareCoins), (DataManager.Instance.gameData.GoldCoinCount, UtilityData.GiftedCoins));
+            Assert.Empty(DataManager.Instance.gameData.giftsFromSendersNames);
+        }, _ => SceneManager.sceneLoaded += HideGiftPage);
+        SceneManager.sceneLoaded -= HideGiftPage;
+        Assert.Equal(UtilityData.GiftShareCoins, Balance("alice"));
+
+        _phones.Turn("alice", host =>
+        {
+            host.RunUntilReal(() => Balance("alice") == 0, "the paid sender taken off");
+            Assert.Equal(gold + UtilityData.GiftShareCoins, DataManager.Instance.gameData.GoldCoinCount);
             Assert.Equal([_phones.Devices["bob"]], DataManager.Instance.gameData.giftsFromSendersNames);
+            Assert.True(MenuRun.Shown("/Menu/Gifts/Received"));
         });
         _phones.Turn("alice", host =>
         {
             host.RunForReal(0.5);
-            Assert.False(UtilityData.GiftReceived);
+            Assert.Equal((false, gold + UtilityData.GiftShareCoins), (UtilityData.GiftReceived, DataManager.Instance.gameData.GoldCoinCount));
         });
+    }
+
+    private static void HideGiftPage(Scene scene, LoadSceneMode mode)
+    {
+        if (scene.name == UtilityData.newMainMenuSceneName) MenuRun.Find("/Menu/Gifts").SetActive(false);
     }
 
     [Theory]

@@ -18,7 +18,7 @@ public sealed class ShareTests : IDisposable
     public ShareTests()
     {
         TitleScene.StartAnswered(_host);
-        PlatformServices.Current.Share = new Recorder(_shared);
+        PlatformServices.Current.Share = new RecordingShare(_shared);
         UtilityData.cloudServicesInstantiated = 1;
     }
 
@@ -66,7 +66,7 @@ public sealed class ShareTests : IDisposable
         page.ShareText();
         Assert.Equal(2, pending.Requests.Count);
 
-        PlatformServices.Current.Share = new Recorder(_shared);
+        PlatformServices.Current.Share = new RecordingShare(_shared);
         DataManager.Instance.userData.PlayerID = "ABCD2345";
         var addFriends = new GameObject("AddFriends").AddComponent<AddFriendsShare>();
         _host.RunFrames(2);
@@ -74,15 +74,6 @@ public sealed class ShareTests : IDisposable
         string token = _shared[0].Text[(ShareLinks.JoinText + UtilityData.AddFriendsLink).Length..];
         string? json = DataManager.Instance.DecryptString(token, UtilityData.key, UtilityData.iv);
         Assert.Equal("ABCD2345", RecordJson.FromJson<AddFriendsShareData>(json!).playerId);
-    }
-
-    private sealed class Recorder(List<ShareRequest> shared) : IShareSheet
-    {
-        public void Share(ShareRequest request, Action<ShareResult>? completion = null)
-        {
-            shared.Add(request);
-            completion?.Invoke(ShareResult.Shared);
-        }
     }
 
     /// <summary>A chooser that stays open until the test closes it.</summary>

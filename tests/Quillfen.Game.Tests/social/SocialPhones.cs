@@ -88,14 +88,4 @@ public sealed class SocialPhones : IDisposable
         profile.GetFriendsList();
         host.RunUntilReal(() => !profile.IsFriendsPageRefreshing && QFUserProfileData.PlayerFriends.Count > 0, "the friends list");
     }
-
-    /// <summary>A share sheet that keeps what it is handed and reports it shared.</summary>
-    private sealed class RecordingShare(List<ShareRequest> shared) : IShareSheet
-    {
-        public void Share(ShareRequest request, Action<ShareResult>? completion = null)
-        {
-            shared.Add(request);
-            completion?.Invoke(ShareResult.Shared);
-        }
-    }
 }

@@ -25,7 +25,28 @@ public sealed class GiftShareUIManager : Behaviour
 
     private static GameData Game => DataManager.Instance.gameData;
 
-    protected override void OnEnable() => RewardLabels.SetCount(goldCoinCount, Game.GoldCoinCount);
+    protected override void OnEnable()
+    {
+        Listen(true);
+        RewardLabels.SetCount(goldCoinCount, Game.GoldCoinCount);
+    }
+
+    protected override void OnDisable() => Listen(false);
+
+    private void Listen(bool on)
+    {
+        if (UpdateCoinsAPI.Instance is not { } coins) return;
+        if (on)
+        {
+            coins.OnCoinsUpdated += EnablePopUpCheck;
+            coins.InstalledFromGift += EnableInstalledFromGiftPopUp;
+        }
+        else
+        {
+            coins.OnCoinsUpdated -= EnablePopUpCheck;
+            coins.InstalledFromGift -= EnableInstalledFromGiftPopUp;
+        }
+    }
 
     protected override void Start()
     {
@@ -43,6 +64,8 @@ public sealed class GiftShareUIManager : Behaviour
         UtilityClass.AnalyticsGIFTSharedREWARD();
         UtilityData.GiftReceived = false;
         EnableReceivePopUp();
+        // Paid and saved: only now may the senders leave the gift-coins service.
+        UpdateCoinsAPI.Instance?.ConfirmGiftPaid();
     }
 
     public void EnableReceivePopUp()

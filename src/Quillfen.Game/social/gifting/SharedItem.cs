@@ -26,10 +26,11 @@ public sealed class SharedItem : Behaviour
     public SharingData? sharingData;
     public SharingRowView view = new();
     public bool isClaimed;
+    public StorePage? storePage;
 
-    public void Show(SharingData data)
+    public void Show(SharingData data, StorePage? store)
     {
-        sharingData = data;
+        (sharingData, storePage) = (data, store);
         view.Show(data);
     }
 
@@ -48,9 +49,15 @@ public sealed class SharedItem : Behaviour
         }
         switch (sharingData.type)
         {
-            case SharingData.GoldCoin: data.AddGoldCoinCount(sharingData.value, 0); break;
+            case SharingData.GoldCoin:
+                data.AddGoldCoinCount(sharingData.value, 0);
+                if (storePage) storePage!.OnGoldCoinCollectEffectForSharing(sharingData.value);
+                break;
             case SharingData.SilverCoin: data.AddSilverCoinCount(sharingData.value, 0); break;
-            case SharingData.Key: data.AddKeyCount(sharingData.value, 0); break;
+            case SharingData.Key:
+                data.AddKeyCount(sharingData.value, 0);
+                if (storePage) storePage!.OnKeyCollectEffectForSharing(sharingData.value);
+                break;
         }
         ValuePanel.Notify(NotificationRequestType.Claim, sharingData.value, sharingData.senderId, sharingData.type);
     }

@@ -65,9 +65,12 @@ public sealed class SharedItemList : SharingItemList
 {
     public SharedItem? sharingItemprefab;
 
+    /// <summary>The store page whose effects show what a claim brings; none outside the store.</summary>
+    public StorePage? storePage;
+
     protected override Task<List<SharingData>> Load(SharingManager manager, string playerId) => manager.LoadShares(playerId);
 
-    protected override void AddRow(SharingData record) => MakeRow(sharingItemprefab)?.Show(record);
+    protected override void AddRow(SharingData record) => MakeRow(sharingItemprefab)?.Show(record, storePage);
 }
 
 /// <summary>The borrow requests friends sent the player, each to fulfil or decline.</summary>

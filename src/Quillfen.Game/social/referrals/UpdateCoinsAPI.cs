@@ -33,8 +33,8 @@ public sealed class SenderCoins
 
 /// <summary>
 /// The gift-coins client: credits a gift link's sender when this install came from it, reads this device's
-/// balance once a run so the gift page can pay it (senders counted on this device before are taken off), and then
-/// takes the paid senders off the service. Also the hub of the gift page's two events. One instance for the run.
+/// balance once a run so the gift page can pay it (senders counted on this device before are taken off), and once
+/// it has paid, takes those senders off the service. Also the hub of the gift page's two events. One instance for the run.
 /// </summary>
 public sealed class UpdateCoinsAPI : Behaviour
 {
@@ -47,6 +47,9 @@ public sealed class UpdateCoinsAPI : Behaviour
 
     public event Action? OnCoinsUpdated;
     public event Action? InstalledFromGift;
+
+    // The senders of the balance the gift page has still to pay.
+    private SenderCoins[] _unpaidSenders = [];
 
     public static UpdateCoinsAPI? Instance => InstanceSlot<UpdateCoinsAPI>.Current.Value;
 
@@ -143,7 +146,10 @@ public sealed class UpdateCoinsAPI : Behaviour
         onReply(reply);
     }
 
-    /// <summary>The balance check: senders counted before on this device are not paid again; the payout waits for the gift page.</summary>
+    /// <summary>
+    /// The balance check: senders counted before on this device are not paid again. The payout waits for the gift
+    /// page (told at once when it listens); the senders stay on the service until it has paid them.
+    /// </summary>
     public void GetCoins()
     {
         GetCoins(userId, (total, senders) =>
@@ -157,17 +163,17 @@ public sealed class UpdateCoinsAPI : Behaviour
             Debug.Log("✅ Senders Count: " + senders.Length);
             List<string> counted = DataManager.Instance.gameData.giftsFromSendersNames;
             int duplicates = 0;
-            foreach (SenderCoins sender in senders)
+            foreach (SenderCoins? sender in senders)
             {
+                if (sender is null) continue;
                 if (counted.Contains(sender.sender_user_id))
                 {
                     duplicates++;
                     continue;
                 }
-                counted.Add(sender.sender_user_id);
                 Debug.Log(string.Format("➡️ Sender: {0} | Coins: {1} | Updated: {2}", sender.sender_user_id, sender.coins, sender.updated_at));
             }
-            DataManager.Instance.SaveGameData();
+            _unpaidSenders = senders;
             UtilityData.GiftReceived = true;
             UtilityData.GiftedCoins = total;
             if (duplicates > 0)
@@ -179,22 +185,29 @@ public sealed class UpdateCoinsAPI : Behaviour
             {
                 UtilityData.GiftedCoins = 0;
                 UtilityData.GiftReceived = false;
+                // Nothing is owed: every sender was paid before, only its removal is left.
+                ConfirmGiftPaid();
+                return;
             }
-            RemoveAllSenders(userId, () => Debug.Log("✅ All senders removed after GetCoins!"), message => Debug.LogError("❌ Failed to remove senders: " + message));
+            OnCoinsUpdated?.Invoke();
         }, message => Debug.LogError("❌ ContextMenu GetCoins Failed: " + message));
     }
 
-    public void RemoveAllSenders(string user, Action? onDone, Action<string>? onFailure)
-        => GetCoins(user, (_, senders) =>
-        {
-            if (senders is not { Length: > 0 })
-            {
-                Debug.Log("✅ No senders to remove.");
-                onDone?.Invoke();
-                return;
-            }
-            StartCoroutine(RemoveAllSendersCoroutine(user, senders, onDone, onFailure));
-        }, onFailure);
+    /// <summary>
+    /// The gift page has paid the balance: the senders of that very balance count as paid on this device and leave
+    /// the service, once. Senders that arrived since are left for the next balance check.
+    /// </summary>
+    public void ConfirmGiftPaid()
+    {
+        SenderCoins[] paid = _unpaidSenders;
+        if (paid.Length == 0) return;
+        _unpaidSenders = [];
+        List<string> counted = DataManager.Instance.gameData.giftsFromSendersNames;
+        foreach (SenderCoins? sender in paid)
+            if (sender is not null && !counted.Contains(sender.sender_user_id)) counted.Add(sender.sender_user_id);
+        DataManager.Instance.SaveGameData();
+        StartCoroutine(RemoveAllSendersCoroutine(userId, paid, () => Debug.Log("✅ All senders removed after GetCoins!"), message => Debug.LogError("❌ Failed to remove senders: " + message)));
+    }
 
     /// <summary>Takes each paid sender's coins off the balance, one request at a time; the first error ends the walk.</summary>
     public IEnumerator RemoveAllSendersCoroutine(string user, SenderCoins[] senders, Action? onDone, Action<string>? onFailure)

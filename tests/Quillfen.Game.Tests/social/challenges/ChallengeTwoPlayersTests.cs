@@ -146,6 +146,16 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
             Assert.Equal((gold + 10, stars + 3), (game.GoldCoinCount, game.TotalStarCount));
             Assert.Equal((gold + 10, stars + 3), (TitleScene.OnDisk().gameData.GoldCoinCount, TitleScene.OnDisk().gameData.TotalStarCount));
 
+            // The result's screenshot share: the buttons stay out of the picture, which goes out with the referral link.
+            var shared = new List<Quillfen.Platform.Share.ShareRequest>();
+            PlatformServices.Current.Share = new RecordingShare(shared);
+            host.Tap("/Page/Challenges/Result/Panel/Buttons/Share");
+            Assert.False(MenuRun.Shown("/Page/Challenges/Result/Panel/Buttons"));
+            host.RunUntil(() => shared.Count == 1, 3f, "the screenshot share");
+            Assert.True(MenuRun.Shown("/Page/Challenges/Result/Panel/Buttons"));
+            Assert.StartsWith(ShareLinks.ScreenshotText + UtilityData.ReferralLink, shared[0].Text);
+            Assert.Equal("image/png", Assert.Single(shared[0].Files).MimeType);
+
             host.Tap("/Page/Challenges/Result/Panel/Buttons/Home");
             MenuRun.WaitForMenu(host);
             host.RunUntilReal(() => !CurrentActiveChallenge.IsInChallenge, "the challenge closed");
