@@ -3,6 +3,7 @@ using Promotion;
 using Quillfen.Engine.Imaging;
 using Quillfen.Engine.Net;
 using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Core;
 using Quillfen.Game.Tests.Data;
 using Quillfen.Platform;
 using Quillfen.Platform.GameServices;
@@ -177,6 +178,21 @@ public class LevelEndPanelsTests
         Assert.Equal(ShareLinks.ScreenshotText + UtilityData.ReferralLink + share.myToken, shared[0].Text);
         Assert.Equal("image/png", Assert.Single(shared[0].Files).MimeType);
         Assert.True(TitleScene.OnDisk().gameData.IsUserShareThroughLink);
+    }
+
+    [Fact]
+    public void Each_social_button_is_counted_and_opens_the_studio_s_social_page()
+    {
+        using var host = new HeadlessHost();
+        Finished(host, level: 12);
+        List<string> opened = OpenedLinks.Record(host);
+        RecordingAnalytics analytics = RecordingAnalytics.Install();
+
+        foreach (string button in new[] { "Friends", "Photos", "Videos", "Posts", "Chat" }) host.Tap("/Page/Side/Follow/Buttons/" + button);
+
+        Assert.Equal(Enumerable.Repeat(UtilityData.SocialPageLinkText, 5), opened);
+        Assert.Equal(["FACEBOOK_CONG_PROMOTION", "INSTAGRAM_CONG_PROMOTION", "YOUTUBE_CONG_PROMOTION", "TWITTER_CONG_PROMOTION", "WHATSAPP_CONG_PROMOTION"],
+            analytics.Lines.Select(l => l.Split(' ')[0]).Where(e => e.EndsWith("_CONG_PROMOTION", StringComparison.Ordinal)));
     }
 
     [Theory]
