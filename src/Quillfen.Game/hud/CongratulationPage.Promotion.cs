@@ -6,6 +6,7 @@ using UTF;
 namespace Zarvo_Plim;
 
 /// <summary>A promoted game of the maker: its picture and its store link, set in the scene.</summary>
+[Serializable]
 public sealed class ImageData
 {
     public string imageName = "";
@@ -46,6 +47,9 @@ public sealed partial class CongratulationPage
     /// <c>OpenChallengeFriendsList</c>.
     /// </summary>
     public EngineEvent OpenChallengeFriendsList = new();
+
+    /// <summary>Raised once the start sequence is done; the scene hangs the best-time board's load on it.</summary>
+    public EngineEvent OnStarted = new();
 
     private void SetUpPromotionPanels()
     {

@@ -101,6 +101,7 @@ public sealed partial class CongratulationPage
         Data.RewardedAdsLevelEndEvent.AddListener(ClaimAdsEvent);
         WireLevelEndRewardButtons();
         SetUpPromotionPanels();
+        OnStarted.Invoke();
     }
 
     protected override void OnDestroy()
