@@ -44,8 +44,10 @@ public sealed class LevelWalkthrough
         foreach (WalkStep step in steps)
         {
             step.Act(_host);
-            Settle(_host);
+            // The level's end asks for the level-end page, which replaces the level at the end of the next frame:
+            // the level's last state is read before that frame runs.
             if (step.EndsLevel) return State;
+            Settle(_host);
             foreach (string expected in step.Shows)
                 Assert.True(State.ToString().Contains(expected, StringComparison.Ordinal), $"after '{step}' the level should show \"{expected}\" but shows\n{State}");
             tokens.AddRange(step.Tokens);
