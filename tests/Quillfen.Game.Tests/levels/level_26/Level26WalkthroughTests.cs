@@ -184,6 +184,49 @@ public class Level26WalkthroughTests
 
     ];
 
+    private static void FindInBasket(HeadlessHost h, IEnumerable<string> vegetables)
+    {
+        foreach (string vegetable in vegetables)
+        {
+            h.Tap(Basket + "/Picture/Objects/" + vegetable);
+            h.RunFor(1.5f);
+        }
+    }
+
+    [Fact]
+    public void Vegetables_found_before_leaving_the_basket_stay_found_and_the_game_goes_on_in_its_second_round()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = Open(host);
+        IReadOnlyList<WalkStep> steps = Steps;
+        int basket = steps.ToList().FindIndex(s => s.Name.StartsWith("find the nine vegetables", StringComparison.Ordinal));
+        string[] first = ["Brinjal", "Broccoli", "Cabbage", "Capsicum", "Carrot", "Tomato"], rest = ["Potato", "Onion", "Cucumber"];
+
+        level.Play(
+        [
+            .. steps.Take(basket),
+            new("find the first round and the tomato, then leave the basket", h =>
+            {
+                h.Tap(Kitchen + "/VegetableBasket");
+                h.RunFor(0.5f);
+                FindInBasket(h, first);
+                h.Tap(Basket + "/Back");
+            }, [.. T.Vegetables.Take(6).Select(v => v.Token)]) { Shows = ["Room0/VegetableBasket"] },
+            new("back in the basket, the six are in the list and the last three finish the game", h =>
+            {
+                h.Tap(Kitchen + "/VegetableBasket");
+                h.RunFor(0.5f);
+                for (int i = 0; i < first.Length; i++)
+                    Assert.True(GameObject.Find($"{Basket}/List/Slot{i}/{first[i]}") is { activeInHierarchy: true }, first[i] + " should be in the list as found");
+                Assert.True(GameObject.Find(Basket + "/Picture/Objects/Potato")?.GetComponent<Quillfen.Engine.UI.Button>() is { interactable: true }, "the second round's vegetables should be tappable");
+                FindInBasket(h, rest);
+                h.Tap(Basket + "/Collect/Collect");
+                h.RunFor(4f);
+            }, [.. T.Vegetables.Skip(6).Select(v => v.Token), T.BG1HiddenGameCompleted]) { Shows = ["Cucumber×1", "Cabbage×1"] },
+        ]);
+        Assert.True(GameObject.Find(Kitchen + "/VegetableBasket") is not { activeInHierarchy: true }, "the searched basket should be gone from the kitchen");
+    }
+
     [Fact]
     public void Level_26_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload()
     {
