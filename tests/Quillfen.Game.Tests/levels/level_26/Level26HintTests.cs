@@ -112,17 +112,20 @@ public class Level26HintTests
     }, []);
 
     [Fact]
-    public void The_kitchens_hints_lead_to_the_basket_and_glide_from_the_knife_the_vegetables_and_the_chopped_salad_onto_their_targets()
+    public void The_kitchens_hints_lead_to_the_basket_and_glide_from_each_object_onto_its_target()
     {
         using var host = new HeadlessHost();
         LevelWalkthrough level = OpenWithCoins(host);
         IReadOnlyList<WalkStep> steps = Level26WalkthroughTests.Steps;
         int basket = steps.ToList().FindIndex(s => s.Name.StartsWith("find the nine vegetables", StringComparison.Ordinal));
         int glass = steps.ToList().FindIndex(s => s.Name.StartsWith("drag Glass", StringComparison.Ordinal));
+        int coin = steps.ToList().FindIndex(s => s.Name.StartsWith("drag Coin1", StringComparison.Ordinal));
 
         level.Play(
         [
-            .. steps.Take(glass),
+            .. steps.Take(coin),
+            HintOnto("Coin1", Kitchen + "/CoinSlot1"),
+            .. steps.Skip(coin).Take(glass - coin),
             HintOnto("Glass", $"{KitchenZoomShots}/ZoomShot7/Spout"),
             .. steps.Skip(glass).Take(basket - glass),
             HintAt(Kitchen + "/VegetableBasket"),
