@@ -70,6 +70,25 @@ public class Level26WalkthroughTests
         h.RunFor(1f);
     }, tokens);
 
+    private const string Basket = "/LevelCanvas/CloseUps/HiddenGame1";
+
+    /// <summary>
+    /// The basket's nine vegetables, five and then four, each waited out as it flies into the list; the collect panel
+    /// hands four of them to the bar. One step: the game is not kept open over a reload.
+    /// </summary>
+    private static WalkStep FindVegetables() => new("find the nine vegetables in the basket and collect them", h =>
+    {
+        h.Tap(Kitchen + "/VegetableBasket");
+        h.RunFor(0.5f);
+        foreach (string vegetable in new[] { "Brinjal", "Broccoli", "Cabbage", "Capsicum", "Carrot", "Tomato", "Potato", "Onion", "Cucumber" })
+        {
+            h.Tap(Basket + "/Picture/Objects/" + vegetable);
+            h.RunFor(1.5f);
+        }
+        h.Tap(Basket + "/Collect/Collect");
+        h.RunFor(4f);
+    }, [.. T.Vegetables.Select(v => v.Token), T.BG1HiddenGameCompleted]) { Shows = ["Cucumber×1", "Tomato×1", "Onion×1", "Cabbage×1"] };
+
     /// <summary>Level 26 from its opening to the way out, as a player goes.</summary>
     public static IReadOnlyList<WalkStep> Steps =>
     [
@@ -85,12 +104,23 @@ public class Level26WalkthroughTests
             Tap(KitchenZoomShots + "/ZoomShot2/Coin1"),
             Tap(KitchenZoomShots + "/ZoomShot2/Coin2"),
             Tap(KitchenZoomShots + "/ZoomShot2/Coin3").Showing("zoom shot False"),
+            Tap(Kitchen + "/DishRack").Showing("ZoomShot8/Glass"),
+            Tap(KitchenZoomShots + "/ZoomShot8/Glass"),
+            Tap(KitchenZoomShots + "/ZoomShot8/Knife").Showing("zoom shot False"),
             Use("Coin1", Kitchen + "/CoinSlot1", T.Coins[0]),
             Use("Coin2", Kitchen + "/CoinSlot2", T.Coins[1]),
             Use("Coin3", Kitchen + "/CoinSlot3", T.Coins[2], T.CoinThreeHasDoneDoSolving).Showing("Room0/JuicerSpot/Juicer"),
             Tap(Kitchen + "/JuicerSpot/Juicer").Showing("zoom shot True", "ZoomShot4/Lock1"),
-            Type("314", T.BG1JuiceSolvingHasCompleted).Showing("ZoomShot7/Juice"),
-            TaskDone(KitchenZoomShots + "/ZoomShot7/Juice", T.taskonehasCompleted).Showing("zoom shot False", "task 1, shown [True, False, False, False]"),
+            Type("314", T.BG1JuiceSolvingHasCompleted).Showing("ZoomShot7/Spout", "ZoomShot7/FreshJuice"),   // the opened juicer presses the fruit
+            Use("Glass", KitchenZoomShots + "/ZoomShot7/Spout", T.BG1GlassHasDropped).Showing("ZoomShot7/JuiceHolder/Juice"),
+            TaskDone(KitchenZoomShots + "/ZoomShot7/JuiceHolder/Juice", T.taskonehasCompleted).Showing("zoom shot False", "task 1, shown [True, False, False, False]"),
+            FindVegetables(),
+            Use("Knife", Kitchen + "/CuttingBoard", T.BG1KneifHasDropped).Showing("Room0/BoardKnife"),
+            Use("Cucumber", Kitchen + "/CuttingBoard", T.Cuts[0]).Showing("Room0/CutVegetables"),
+            Use("Tomato", Kitchen + "/CuttingBoard", T.Cuts[1]),
+            Use("Onion", Kitchen + "/CuttingBoard", T.Cuts[2]),
+            Use("Cabbage", Kitchen + "/CuttingBoard", T.Cuts[3], T.BG1VegitableCuttedCount).Showing("Chopped×1"),
+            Use("Chopped", Kitchen + "/SaladBowl").Showing("Room0/BowlSpot/BowlOil"),
             Tap(Kitchen + "/PantryShelf").Showing("ZoomShot3/Cup"),
             Tap(KitchenZoomShots + "/ZoomShot3/Cup"),
             Tap(KitchenZoomShots + "/ZoomShot3/Beans"),
@@ -106,9 +136,9 @@ public class Level26WalkthroughTests
                 h.RunFor(5f);
             }, [LevelTokens_26.BG1CoffeeSolvingHasCompleted]) { Shows = ["ZoomShot6/Coffee"] },
             TaskDone(KitchenZoomShots + "/ZoomShot6/Coffee", T.tasktwohasCompleted).Showing("task 2, shown [True, True, False, False]"),
-            Use("Oil", Kitchen + "/BowlOil", "OilDroppedSalad"),
-            Use("Pepper", Kitchen + "/BowlPepper", "peperDroppedsalad"),
-            Use("Salt", Kitchen + "/BowlSalt", "SaltDroppedsalad", T.BG1OilandPeperSalt).Showing("Room0/SaladSpot/Salad"),
+            Use("Oil", Kitchen + "/BowlSpot/BowlOil", "OilDroppedSalad"),
+            Use("Pepper", Kitchen + "/BowlSpot/BowlPepper", "peperDroppedsalad"),
+            Use("Salt", Kitchen + "/BowlSpot/BowlSalt", "SaltDroppedsalad", T.BG1OilandPeperSalt).Showing("Room0/SaladSpot/Salad"),
             Tap(Kitchen + "/SaladSpot/Salad"),
             Use("Juice", Kitchen + "/TrayJuice", "JuiceDroppedFinal"),
             Use("Coffee", Kitchen + "/TrayCoffee", "CoffecupFinalDropped"),
@@ -153,6 +183,49 @@ public class Level26WalkthroughTests
             Tap(Parlour + "/WayOut").Ending(),
 
     ];
+
+    private static void FindInBasket(HeadlessHost h, IEnumerable<string> vegetables)
+    {
+        foreach (string vegetable in vegetables)
+        {
+            h.Tap(Basket + "/Picture/Objects/" + vegetable);
+            h.RunFor(1.5f);
+        }
+    }
+
+    [Fact]
+    public void Vegetables_found_before_leaving_the_basket_stay_found_and_the_game_goes_on_in_its_second_round()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = Open(host);
+        IReadOnlyList<WalkStep> steps = Steps;
+        int basket = steps.ToList().FindIndex(s => s.Name.StartsWith("find the nine vegetables", StringComparison.Ordinal));
+        string[] first = ["Brinjal", "Broccoli", "Cabbage", "Capsicum", "Carrot", "Tomato"], rest = ["Potato", "Onion", "Cucumber"];
+
+        level.Play(
+        [
+            .. steps.Take(basket),
+            new("find the first round and the tomato, then leave the basket", h =>
+            {
+                h.Tap(Kitchen + "/VegetableBasket");
+                h.RunFor(0.5f);
+                FindInBasket(h, first);
+                h.Tap(Basket + "/Back");
+            }, [.. T.Vegetables.Take(6).Select(v => v.Token)]) { Shows = ["Room0/VegetableBasket"] },
+            new("back in the basket, the six are in the list and the last three finish the game", h =>
+            {
+                h.Tap(Kitchen + "/VegetableBasket");
+                h.RunFor(0.5f);
+                for (int i = 0; i < first.Length; i++)
+                    Assert.True(GameObject.Find($"{Basket}/List/Slot{i}/{first[i]}") is { activeInHierarchy: true }, first[i] + " should be in the list as found");
+                Assert.True(GameObject.Find(Basket + "/Picture/Objects/Potato")?.GetComponent<Quillfen.Engine.UI.Button>() is { interactable: true }, "the second round's vegetables should be tappable");
+                FindInBasket(h, rest);
+                h.Tap(Basket + "/Collect/Collect");
+                h.RunFor(4f);
+            }, [.. T.Vegetables.Skip(6).Select(v => v.Token), T.BG1HiddenGameCompleted]) { Shows = ["Cucumber×1", "Cabbage×1"] },
+        ]);
+        Assert.True(GameObject.Find(Kitchen + "/VegetableBasket") is not { activeInHierarchy: true }, "the searched basket should be gone from the kitchen");
+    }
 
     [Fact]
     public void Level_26_plays_from_an_empty_save_to_its_end_and_every_step_survives_a_reload()
