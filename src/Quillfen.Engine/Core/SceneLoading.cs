@@ -85,14 +85,6 @@ public sealed partial class SceneSet
         return op;
     }
 
-    /// <summary>Blocks until every scene load in progress has been prepared (headless runs, so frames do not hang on worker speed).</summary>
-    internal void WaitForPreparations()
-    {
-        foreach (AsyncOperation pending in _pending)
-            if (pending is SceneLoadOperation { Preparation: { } preparation })
-                Task.WaitAny(preparation);   // a failed preparation is reported when the load is applied
-    }
-
     /// <summary>Runs at the end of every frame: applies finished loads and unloads in request order.</summary>
     internal void ApplyPending()
     {

@@ -73,8 +73,6 @@ public sealed partial class HeadlessHost : IDisposable
         Runtime.Step(dt);
         // Tests look at the data folder between frames: the frame's saves are on disk by then.
         FrameSaves.Current.WaitForWrites();
-        // A scene load asked for in this frame is ready by the next one, however busy the machine is.
-        Runtime.Scenes.WaitForPreparations();
     }
 
     public void RunFrames(int frames)

@@ -41,7 +41,7 @@ public class SceneTests
 
     /// <summary>
     /// The frame that asks for a load never creates the scene, even when the worker has prepared it before the
-    /// frame ends (a busy machine), and the headless host has it ready so that the next frame always does.
+    /// frame ends (a main thread held up on a busy machine); a prepared load is created at the end of the next.
     /// </summary>
     [Fact]
     public void Async_load_asked_in_a_frame_is_created_at_the_end_of_the_next_frame_however_fast_it_was_prepared()
