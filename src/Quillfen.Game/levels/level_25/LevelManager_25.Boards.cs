@@ -1,12 +1,17 @@
+using SolvingBG2;
+
 namespace QF_Common.QF_Level_25;
 
-// The level's own solvings: the rotation solving of the second background and the ball solving of the last.
+// The level's own solvings: the rotation solving of the hangar and the ball solving of the runway.
 public sealed partial class LevelManager_25
 {
-    public Behaviour? rotateSolving;
+    public ZeroRotations? rotateSolving;
     public Behaviour? SolvingBg5;
 
-    private IEnumerable<ReplayStep> SideHintRows() => [];
+    private IEnumerable<ReplayStep> SideHintRows() =>
+    [
+        new(Tokens.SolvingBg_2SideHint, () => { if (rotateSolving is not null) rotateSolving.IsSideHintViewed = true; }),
+    ];
 
     private void SwitchOnBallSolving()
     {

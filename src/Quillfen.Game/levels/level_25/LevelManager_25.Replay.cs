@@ -34,6 +34,7 @@ public sealed partial class LevelManager_25
         {
             Switch(Bg_3NumSolvingobjectsToDeactivate, Bg_3NumSolvingobjectsToEnable);
             Animations?.SetCanPlay(15, 1, true);
+            AllowDrop(15, 1);                    // the lock's own step made it droppable; without it the press would never take its piston again
             CompleteHints(90, 120);
         }),
         new(Tokens.NumSolvingBg_4Completed, () =>
