@@ -42,6 +42,17 @@ public static class Level25Steps
         h.RunFor(seconds);
     }, tokens);
 
+    /// <summary>A step that opens a sub-game's frame, then what is done in it: one step, as a reload closes the frame.</summary>
+    public static WalkStep Then(WalkStep opens, string frame, WalkStep inside) => new(opens.Name + ", then " + inside.Name, h =>
+    {
+        opens.Act(h);
+        LevelWalkthrough.Settle(h);
+        Assert.True(State(h).Contains(frame, StringComparison.Ordinal), frame + " should open\n" + State(h));
+        inside.Act(h);
+    }, [.. opens.Tokens, .. inside.Tokens]);
+
+    private static string State(HeadlessHost h) => LevelState.Of(EngineObject.FindObjectOfType<BaseLevelManager>()!).ToString();
+
     /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
     public static WalkStep WithTask(WalkStep step, float delay) => step with
     {
@@ -145,8 +156,8 @@ public static class Level25Steps
         Type("836", T.NumSolvingBg_4Completed).Showing("inner panel True", "InnerPanel9/GoldScroll"),
         Tap("/LevelCanvas/InnerPanels/InnerPanel9/GoldScroll").Showing("inner panel False", "GoldScroll×1@"),
         Tap(Room(3) + "/SymbolAltar").Showing("ZoomShot31/ScrollRest"),
-        Use("GoldScroll", ZoomShots(3) + "/ZoomShot31/ScrollRest").Showing("SubGames/Puzzle1"),
-        Skip(Overlay + "/Puzzle1/Canvas/Frame/Skip", "PuzzleSkipPanel", 3f, T.PuzzleCompleted).Showing("ZoomShot16/PaperBundle"),
+        Then(Use("GoldScroll", ZoomShots(3) + "/ZoomShot31/ScrollRest"), "SubGames/Puzzle1",
+             Skip(Overlay + "/Puzzle1/Canvas/Frame/Skip", "PuzzleSkipPanel", 3f, T.PuzzleCompleted)).Showing("ZoomShot16/PaperBundle"),
         Tap(ZoomShots(3) + "/ZoomShot16/PaperBundle").Showing("zoom shot False", "PaperBundle×1@"),
         Use("Powder", Room(3) + "/DustyGlass").Showing("Room3/PrintSpot/Tape"),
         Tap(Room(3) + "/PrintSpot/Tape"),
@@ -163,8 +174,8 @@ public static class Level25Steps
         Tap(Room(4) + "/RadioDialsSpot/RadioDials"),
         Skip(ZoomShots(4) + "/ZoomShot42/Solving6/Buttons/Skip", "SolvingSkipPanel", 3f, T.SolvingBg_5Completed).Showing("ZoomShot43/FlareGun"),
         Tap(ZoomShots(4) + "/ZoomShot43/FlareGun").Showing("zoom shot False", "FlareGun×1@"),
-        Tap(Room(4) + "/RaiderSpot/Raider").Showing("SubGames/MiniGame1"),
-        Skip(Overlay + "/MiniGame1/Canvas/Frame/Skip", "MiniGameSkipPanel", 3f, T.MinigameCompleted).Showing("Room4/ParachuteSpot/Parachute"),
+        Then(Tap(Room(4) + "/RaiderSpot/Raider"), "SubGames/MiniGame1",
+             Skip(Overlay + "/MiniGame1/Canvas/Frame/Skip", "MiniGameSkipPanel", 3f, T.MinigameCompleted)).Showing("Room4/ParachuteSpot/Parachute"),
         Tap(Room(4) + "/ParachuteSpot/Parachute", T.CollectParasute, T.levelEndCount).Showing("Room4/FlareStandSpot/FlareStand"),
         WithTask(Use("FlareGun", Room(4) + "/FlareStandSpot/FlareStand", T.DropflarGun, T.ShowTask4Completed), LevelManager_25.Task4DelaySeconds)
             .Showing("Room4/Plane", "task 3, shown [True, True, True, True], progress 100%"),
