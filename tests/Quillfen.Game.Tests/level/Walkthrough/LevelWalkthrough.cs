@@ -32,6 +32,17 @@ public sealed class LevelWalkthrough
         Open();
     }
 
+    private LevelWalkthrough(HeadlessHost host, string sceneName, bool opened)
+    {
+        _host = host;
+        _scene = sceneName;
+        host.RegisterScene(EmptyScene, () => { });
+        if (!opened) Open();
+    }
+
+    /// <summary>The level the game has opened already under its scene name (a downloaded level); reloads open that scene again.</summary>
+    public static LevelWalkthrough Attach(HeadlessHost host, string sceneName) => new(host, sceneName, opened: true);
+
     public BaseLevelManager Hub => EngineObject.FindObjectOfType<BaseLevelManager>() ?? throw new InvalidOperationException("the level scene is not open");
 
     public LevelState State => LevelState.Of(Hub);
