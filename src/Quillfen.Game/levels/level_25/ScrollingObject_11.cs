@@ -59,7 +59,7 @@ public sealed class ScrollingObject_11 : ScrollRect
     /// <summary>Wheels on their winning symbol at the lock's last check (kept on the first wheel).</summary>
     public int Isdone;
 
-    // The lock opened (or was skipped) in this opening; a pending completion keeps it so across a close.
+    // The lock opened (or was skipped) in this opening.
     private bool _opened;
 
     private ScrollRect Scroll => scrollRect ?? this;
@@ -78,6 +78,14 @@ public sealed class ScrollingObject_11 : ScrollRect
     {
         IsSnapped = true;
         if (LockButton is not null && Lead == this) LockButton.onClick.AddListener(OnClickLockButton);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        // A new opening may open the lock again, unless the last one's completion is still on its way.
+        ScrollingObject_11 lead = Lead;
+        lead._opened = lead.IsInvoking(nameof(CallLater));
     }
 
     protected override void OnDisable()
@@ -157,7 +165,7 @@ public sealed class ScrollingObject_11 : ScrollRect
         Lead.Open();
     }
 
-    /// <summary>Every wheel back on symbol 0; the lock may open again unless its completion is still on its way.</summary>
+    /// <summary>Every wheel back on symbol 0.</summary>
     public void ResettleSolving()
     {
         foreach (ScrollingObject_11 wheel in ScrollingAllObjects)
@@ -166,9 +174,7 @@ public sealed class ScrollingObject_11 : ScrollRect
             wheel.IsSnapped = true;
             wheel.IswinArea = false;
         }
-        ScrollingObject_11 lead = Lead;
-        lead.Isdone = 0;
-        lead._opened = lead.IsInvoking(nameof(CallLater));
+        Lead.Isdone = 0;
     }
 
     public void CallLater()

@@ -54,7 +54,8 @@ public sealed class ZeroRotations : Behaviour
         return WholeDegrees(angles.X) == 0 && WholeDegrees(angles.Y) == 0 && WholeDegrees(angles.Z) == 0;
     }
 
-    private static int WholeDegrees(float degrees) => ((int)MathF.Round(degrees) % 360 + 360) % 360;
+    /// <summary>An angle as a whole number of degrees in [0, 360).</summary>
+    public static int WholeDegrees(float degrees) => ((int)MathF.Round(degrees) % 360 + 360) % 360;
 
     public void CheckAndDisableIfZeroRotation()
     {

@@ -27,26 +27,11 @@ public class RotateSolvingTests
 
     private static GameObject Picture(BoardBench bench, int index) => GameObject.Find($"{BoardBench.Room}/{Board}/Frame{index}/Picture")!;
 
-    private static Func<int> CountCompletions(BoardBench bench)
-    {
-        var completed = 0;
-        bench.Board<ZeroRotations>(Board).OnCompleted.AddListener(() => completed++);
-        return () => completed;
-    }
-
-    private static void Reopen(BoardBench bench)
-    {
-        GameObject room = GameObject.Find(BoardBench.Room)!;
-        room.SetActive(false);
-        room.SetActive(true);
-        bench.Host.RunFrames(1);
-    }
-
     [Fact]
     public void Quarter_turns_bring_each_picture_upright_to_its_answer_and_the_last_one_completes_once_a_second_later()
     {
         using BoardBench bench = Open();
-        Func<int> completed = CountCompletions(bench);
+        Func<int> completed = KitBench.Count(bench.Board<ZeroRotations>(Board).OnCompleted);
         Assert.Equal("90 180 270 90", Angles(bench));
 
         Rotate(bench, 0, 3);
@@ -63,7 +48,7 @@ public class RotateSolvingTests
         bench.Host.RunFor(1.1f);
         Assert.Equal(("0 0 0 0", 1), (Angles(bench), completed()));
 
-        Reopen(bench);
+        KitBench.Reopen(bench);
         Assert.Equal(("90 180 270 90", "icon/home icon/door icon/key icon/trophy"), (Angles(bench), Pictures(bench)));
         Rotate(bench, 0, 3);
         Rotate(bench, 1, 2);
@@ -93,7 +78,7 @@ public class RotateSolvingTests
     public void The_frames_skip_turns_every_picture_upright_and_completes_half_a_second_later_once()
     {
         using BoardBench bench = Open();
-        Func<int> completed = CountCompletions(bench);
+        Func<int> completed = KitBench.Count(bench.Board<ZeroRotations>(Board).OnCompleted);
         var solving = bench.Board<SolvingManager>("Solving2");
 
         solving.SolvingSkip();

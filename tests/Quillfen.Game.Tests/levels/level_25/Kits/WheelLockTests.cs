@@ -35,27 +35,11 @@ public class WheelLockTests
     private static float Down(BoardBench bench)
         => MathF.Sign(bench.PointOf($"{Board}/Wheel0/Column/0").Y - bench.PointOf($"{Board}/Wheel0/Column/1").Y);
 
-    /// <summary>How often the solving has reported completion so far.</summary>
-    private static Func<int> CountCompletions(BoardBench bench)
-    {
-        var completed = 0;
-        bench.Board<SolvingManager>("Solving1").OnSolvingCompleted.AddListener(() => completed++);
-        return () => completed;
-    }
-
-    private static void Reopen(BoardBench bench)
-    {
-        GameObject room = GameObject.Find(BoardBench.Room)!;
-        room.SetActive(false);
-        room.SetActive(true);
-        bench.Host.RunFrames(1);
-    }
-
     [Fact]
     public void Dragged_wheels_glide_onto_digits_and_the_third_right_one_opens_the_lock_once_per_opening()
     {
         using BoardBench bench = Open();
-        Func<int> completed = CountCompletions(bench);
+        Func<int> completed = KitBench.Count(bench.Board<SolvingManager>("Solving1").OnSolvingCompleted);
 
         Turn(bench, 0, 4.2f);
         Turn(bench, 1, 0.7f);
@@ -68,7 +52,7 @@ public class WheelLockTests
         bench.Host.RunFor(1.1f);
         Assert.Equal(("417", 1), (Shown(bench), completed()));
 
-        Reopen(bench);
+        KitBench.Reopen(bench);
         Assert.Equal("000", Shown(bench));                         // closing puts every wheel back on 0
         Turn(bench, 0, 4f);
         Turn(bench, 1, 1f);
@@ -111,7 +95,7 @@ public class WheelLockTests
     public void The_frames_skip_turns_every_wheel_to_its_digit_and_completes_once_a_second_later()
     {
         using BoardBench bench = Open();
-        Func<int> completed = CountCompletions(bench);
+        Func<int> completed = KitBench.Count(bench.Board<SolvingManager>("Solving1").OnSolvingCompleted);
         Turn(bench, 1, 1f);
 
         bench.Board<SolvingManager>("Solving1").SolvingSkip();
