@@ -1,17 +1,20 @@
 using BenchmarkDotNet.Running;
 using Quillfen.Bench.Desktop;
+using Quillfen.Bench.Game;
 
 // dotnet run -c Release --project bench/Quillfen.Bench -- --filter '*'
 // The window harnesses (need a display, e.g. Xvfb): dotnet run -c Release --project bench/Quillfen.Bench -- frame-time [ROUNDS];
 // changing text beside raw DrawTextEx: -- text-time [ROUNDS]; process start to the first title frame beside a bare
 // window, with the game's start-up phases and a returning player's first main-menu frame: -- startup [RUNS]
-// [--game PATH] ("startup-bare" is the bare window it starts beside the game).
+// [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of level 25's fight and
+// ball rotation beside an empty level's: -- level25-games [FRAMES].
 return args switch
 {
     ["frame-time", .. var rest] => FrameTimeHarness.Run(rest),
     ["text-time", .. var rest] => TextFrameHarness.Run(rest),
     ["startup", .. var rest] => StartupBench.Run(rest),
     ["startup-bare"] => StartupBench.Bare(),
+    ["level25-games", .. var rest] => Level25GamesHarness.Run(rest),
     _ => RunBenchmarks(args),
 };
 

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Quillfen.Bench.Desktop;
+using Quillfen.Engine;
+using Quillfen.Engine.Scenes;
+using Quillfen.Engine.Testing;
+using QF_Common;
+using Zarvo_Plim;
+using Fight = QF_Common.QF_Level_25.MiniGame_01.Manager;
+using BallBoard = QF_Common.QF_Level_25.solving.Manager;
+
+namespace Quillfen.Bench.Game;
+
+/// <summary>
+/// Frames of level 25's fight and ball-rotation boards beside a frame of an empty level, headless (the engine and the
+/// game, no drawing). The fight shows its sequences without end (a fresh fight once a sequence is shown) and the board
+/// turns without end (a new quarter turn once one ends, its balls rolling), so every frame measured is a frame of play.
+/// Per case: median and 99th-percentile frame time, the bytes allocated per frame on average, and how many frames
+/// allocated at all (a frame that starts a sequence or a turn starts one routine).
+/// </summary>
+internal static class Level25GamesHarness
+{
+    private const float FrameTime = 1f / 60f;
+
+    public static int Run(string[] args)
+    {
+        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
+        Console.WriteLine($"level 25's boards, {frames} frames each at 60 fps (headless engine + game frame)");
+        Console.WriteLine($"{"case",-16}{"median ms",12}{"p99 ms",10}{"B/frame",10}{"frames allocating",20}");
+        Measure("empty level", "", frames, null);
+        Measure("fight", "- { use: FightMiniGame, id: 1 }", frames, OpenFight);
+        Measure("ball rotation", "- { use: BallRotationSolving, id: 5 }", frames, TurnBoard);
+        return 0;
+    }
+
+    private static Action OpenFight()
+    {
+        MiniGameManager frame = EngineObject.FindObjectOfType<MiniGameManager>()!;
+        frame.MiniGameOpen();
+        Fight fight = EngineObject.FindObjectOfType<Fight>()!;
+        return () =>
+        {
+            if (fight.canClick) fight.resetGame();
+        };
+    }
+
+    private static Action TurnBoard()
+    {
+        BallBoard board = EngineObject.FindObjectOfType<BallBoard>()!;
+        int turns = 0;
+        return () =>
+        {
+            if (board.isProcessing) return;
+            if (turns++ % 4 < 2) board.Rotate();
+            else board.Rotate2();
+        };
+    }
+
+    private static void Measure(string name, string content, int frames, Func<Action>? start)
+    {
+        using var host = new HeadlessHost(frameTime: FrameTime);
+        ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
+        GameScenes.Register();
+        string room = content.Length == 0 ? "[]" : "\n          " + content;
+        string scene = $"""
+            objects:
+              - use: LevelScene
+                name: Level25Bench
+                rooms:
+                  - use: Room
+                    index: 0
+                    art: room/Bench
+                    content: {room}
+            """;
+        host.Runtime.Scenes.Register(SceneFile.FromText("Level25Bench", scene, "Level25Bench.scene.yaml"));
+        host.LoadScene("Level25Bench");
+        host.RunFor(2f);
+        Action play = start?.Invoke() ?? (() => { });
+        for (int i = 0; i < 600; i++)
+        {
+            play();
+            host.Step(FrameTime);
+        }
+
+        var times = new List<double>(frames);
+        long allocated = 0;
+        int allocating = 0;
+        var watch = new Stopwatch();
+        for (int i = 0; i < frames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            watch.Restart();
+            play();
+            host.Step(FrameTime);
+            watch.Stop();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            times.Add(watch.Elapsed.TotalMilliseconds);
+            allocated += bytes;
+            if (bytes > 0) allocating++;
+        }
+        Console.WriteLine($"{name,-16}{Timings.Median(times),12:0.000}{Timings.Percentile(times, 0.99),10:0.000}{(double)allocated / frames,10:0.0}{allocating,12} of {frames}");
+    }
+}
