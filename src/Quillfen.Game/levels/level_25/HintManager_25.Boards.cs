@@ -6,7 +6,7 @@ namespace QF_Common.QF_Level_25;
 public sealed partial class HintManager_25
 {
     public ZeroRotations? Bg2Solving;
-    public Behaviour? Bg5Solving;
+    public solving.Manager? Bg5Solving;
 
     private bool HasRotationSolving => Bg2Solving is not null;
 
@@ -14,5 +14,5 @@ public sealed partial class HintManager_25
 
     private void ShowRotationSideHint() => Bg2Solving?.ShowSideHintClue();
 
-    private void ShowBallSideHint() { }
+    private void ShowBallSideHint() => Bg5Solving?.ShowSideHintClue();
 }

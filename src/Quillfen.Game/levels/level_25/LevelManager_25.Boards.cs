@@ -6,11 +6,12 @@ namespace QF_Common.QF_Level_25;
 public sealed partial class LevelManager_25
 {
     public ZeroRotations? rotateSolving;
-    public Behaviour? SolvingBg5;
+    public solving.Manager? SolvingBg5;
 
     private IEnumerable<ReplayStep> SideHintRows() =>
     [
         new(Tokens.SolvingBg_2SideHint, () => { if (rotateSolving is not null) rotateSolving.IsSideHintViewed = true; }),
+        new(Tokens.SolvingBg_5SideHint, () => { if (SolvingBg5 is not null) SolvingBg5.IsSideHintViewed = true; }),
     ];
 
     private void SwitchOnBallSolving()
