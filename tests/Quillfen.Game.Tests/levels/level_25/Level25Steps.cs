@@ -151,8 +151,8 @@ public static class Level25Steps
 
         // The store room
         Tap(Room(3) + "/CodeCard").Showing("CodeCard×1@"),
-        Tap(Room(3) + "/IronBoxSpot/IronBox").Showing("ZoomShot30/CardReader"),
-        Use("CodeCard", ZoomShots(3) + "/ZoomShot30/CardReader", T.Solving4Clue).Showing("ZoomShot30/ReaderCode"),
+        Use("CodeCard", Room(3) + "/CardReader", T.Solving4Clue).Showing("Room3/ReaderCode"),
+        Tap(Room(3) + "/IronBoxSpot/IronBox").Showing("ZoomShot30/Lock4"),
         Type("836", T.NumSolvingBg_4Completed).Showing("inner panel True", "InnerPanel9/GoldScroll"),
         Tap("/LevelCanvas/InnerPanels/InnerPanel9/GoldScroll").Showing("inner panel False", "GoldScroll×1@"),
         Tap(Room(3) + "/SymbolAltar").Showing("ZoomShot31/ScrollRest"),
