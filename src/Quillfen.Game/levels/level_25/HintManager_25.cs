@@ -58,7 +58,8 @@ public sealed partial class HintManager_25 : BaseHintManager
 
     public override void ShowBGHint()
     {
-        if (BaseLevelManager is { CurrentBGIndex: LastBackground } && this.IsDone(143) && !this.IsDone(148))
+        // A done clue 144 would send the press round again to this same rule, so only an open one is shown.
+        if (BaseLevelManager is { CurrentBGIndex: LastBackground } && this.IsDone(143) && !this.IsDone(148) && !this.IsDone(144))
         {
             this.ShowClue(144, inPlace: false);
             return;
