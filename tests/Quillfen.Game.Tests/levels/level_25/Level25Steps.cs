@@ -1,4 +1,3 @@
-using Quillfen.Engine.Input;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
@@ -17,21 +16,9 @@ public static class Level25Steps
 
     private const string PopUps = "/LevelCanvas/HUD/LevelHud/Pages/PopUps";
 
-    /// <summary>Drags an object from its slot in the bar onto its target.</summary>
-    public static WalkStep Use(string item, string target, params string[] tokens) => new($"drag {item} → {target}", h =>
-    {
-        string slot = Enumerable.Range(0, 6).Select(i => $"{Bar}/Anchor{i}/{item}").FirstOrDefault(p => GameObject.Find(p) is { activeInHierarchy: true })
-            ?? throw new InvalidOperationException(item + " is not in the bar\n" + LevelState.Of(EngineObject.FindObjectOfType<BaseLevelManager>()!));
-        h.DragAndDrop(slot, target);
-    }, tokens);
+    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
 
-    /// <summary>Types a combination on the open lock's keyboard and presses Enter.</summary>
-    public static WalkStep Type(string digits, params string[] tokens) => new($"type {digits} on the lock", h =>
-    {
-        foreach (char d in digits) h.PressKey(KeyCode.Alpha0 + (d - '0'));
-        h.PressKey(KeyCode.Return);
-        h.RunFor(1f);
-    }, tokens);
+    private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
 
     /// <summary>The frame's paid skip, confirmed on the in-level pop-up, and the completion it leads to.</summary>
     public static WalkStep Skip(string skipButton, string question, float seconds, params string[] tokens) => new($"skip with {skipButton}", h =>
@@ -67,18 +54,13 @@ public static class Level25Steps
     /// <summary>Opens the hidden-object game, finds one object and leaves the game again (a reload closes it).</summary>
     public static WalkStep Find(string found, string opener) => new($"search the drawers from {opener}: the {found}", h =>
     {
-        var hits = new List<Quillfen.Engine.Input.PointerHit>();
-        Quillfen.Engine.Input.EventSystem.current.RaycastAll(h.ScreenPointOf(opener), hits);
-        string hitNames = "HITS " + string.Join(", ", hits.Select(x => x.gameObject.name));
         h.Tap(opener);
         h.RunFrames(2);
-        Assert.True(GameObject.Find(HiddenGame + "/" + found) is { activeInHierarchy: true }, found + " should show in the drawers\n" + hitNames + LevelState.Of(EngineObject.FindObjectOfType<BaseLevelManager>()!));
+        Assert.True(GameObject.Find(HiddenGame + "/" + found) is { activeInHierarchy: true }, found + " should show in the drawers\n" + State(h));
         h.Tap(HiddenGame + "/" + found);
         h.RunFor(2f);
         h.Tap("/LevelCanvas/CloseUps/HiddenGame1/Back");
     }, [found]);
-
-    private static IEnumerable<string> host_lines(HeadlessHost h) => h.Lines.TakeLast(15).Select(l => l.Text);
 
     private static string Rotate(int picture) => $"{ZoomShots(1)}/ZoomShot20/RotateSolving/Rotate{picture}";
 
