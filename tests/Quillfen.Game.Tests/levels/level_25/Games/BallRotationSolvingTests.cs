@@ -71,7 +71,7 @@ public class BallRotationSolvingTests
 
         table.Turns("L");
         Assert.Equal((1, false, false), (table.Solved, table.Gold.activeSelf, table.Bench.Shows(Board + "/Pieces/GoldBall")));
-        Assert.False(table.Bench.Shows("Solving5/Buttons"), "the solved board's paid help should go");
+        Assert.False(table.Bench.Shows(Board + "/Solving5/Buttons"), "the solved board's paid help should go");
         table.Turns("LR");                                             // a solved board turns no more
         Assert.Equal((270, 1), (table.Manager.BoardAngle, table.Solved));
     }
@@ -128,7 +128,7 @@ public class BallRotationSolvingTests
         Assert.Equal((0, false), (table.Manager.BoardAngle, table.Manager.isProcessing));
 
         table.Turns("RR");
-        table.Bench.Tap("Solving5/Buttons/Reset");
+        table.Bench.Tap(Board + "/Solving5/Buttons/Reset");
         table.Bench.Host.RunFrames(2);
         Assert.Equal((0, true, 3), (table.Manager.BoardAngle, table.AtStart, table.Manager.startPos.Length));
     }
