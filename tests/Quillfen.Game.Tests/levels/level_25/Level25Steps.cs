@@ -154,7 +154,7 @@ public static class Level25Steps
         // The runway
         Use("PaperBundle", Room(4) + "/Radio", T.SolvingManagerOn).Showing("Room4/RadioDialsSpot/RadioDials"),
         Tap(Room(4) + "/RadioDialsSpot/RadioDials"),
-        Skip(ZoomShots(4) + "/ZoomShot42/Solving6/Buttons/Skip", "SolvingSkipPanel", 3f, T.SolvingBg_5Completed).Showing("ZoomShot43/FlareGun"),
+        Skip(ZoomShots(4) + "/ZoomShot42/BallRotation/Solving6/Buttons/Skip", "SolvingSkipPanel", 3f, T.SolvingBg_5Completed).Showing("ZoomShot43/FlareGun"),
         Tap(ZoomShots(4) + "/ZoomShot43/FlareGun").Showing("zoom shot False", "FlareGun×1@"),
         Then(Tap(Room(4) + "/RaiderSpot/Raider"), "SubGames/MiniGame1",
              Skip(Overlay + "/MiniGame1/Canvas/Frame/Skip", "MiniGameSkipPanel", 3f, T.MinigameCompleted)).Showing("Room4/ParachuteSpot/Parachute"),
