@@ -33,10 +33,13 @@ public class Level25DownloadTests
         }));
 
         host.Tap("/Menu/Main/Levels/Play");
-        host.RunUntilReal(() => EngineObject.FindObjectOfType<MainContainerLevelManager>() is { IsBound: true }, "level 25 to download and open", 30);
+        string scene = UtilityData.sceneName + Level;
+        // The loading page lets go of the screen once the level is the active scene with its hub bound.
+        host.RunUntilReal(() => SceneManager.GetActiveScene().name == scene && EngineObject.FindObjectOfType<BaseLevelManager>() is not null
+                                && EngineObject.FindObjectOfType<MainContainerLevelManager>() is { IsBound: true }, "level 25 to download and open", 30);
+        LevelWalkthrough.Settle(host);
 
         Assert.Equal(UtilityData.LOADLEVELONLINEID, data.gameData.loadingPageId);
-        string scene = UtilityData.sceneName + Level;
         Assert.Equal(scene, SceneManager.GetActiveScene().name);
         Assert.Contains(Level, data.gameData.DownloadedQFLevels);
         Assert.Equal(1 + failedDownloads, content.Server.Requests.Count(r => r.Path == content.PrimaryPath(Level) || r.Path == content.MirrorPath(Level)));
