@@ -32,11 +32,22 @@ public sealed class LevelWalkthrough
         Open();
     }
 
+    private LevelWalkthrough(HeadlessHost host, string sceneName, bool opened)
+    {
+        _host = host;
+        _scene = sceneName;
+        host.RegisterScene(EmptyScene, () => { });
+        if (!opened) Open();
+    }
+
+    /// <summary>The level the game has opened already under its scene name (a downloaded level); reloads open that scene again.</summary>
+    public static LevelWalkthrough Attach(HeadlessHost host, string sceneName) => new(host, sceneName, opened: true);
+
     public BaseLevelManager Hub => EngineObject.FindObjectOfType<BaseLevelManager>() ?? throw new InvalidOperationException("the level scene is not open");
 
     public LevelState State => LevelState.Of(Hub);
 
-    /// <summary>Plays the steps in order, checking tokens and a reload after every one; returns the state after the last.</summary>
+    /// <summary>Plays the steps in order, checking tokens and a reload after every one; returns the state after the last (or before an ending that has left the level).</summary>
     public LevelState Play(IEnumerable<WalkStep> steps)
     {
         var tokens = new List<string>(SaveManager.LevelData.customSave);
@@ -45,7 +56,8 @@ public sealed class LevelWalkthrough
         {
             step.Act(_host);
             Settle(_host);
-            if (step.EndsLevel) return State;
+            // The level-end page may have replaced the level already; then the state before the last step stands.
+            if (step.EndsLevel) return EngineObject.FindObjectOfType<BaseLevelManager>() is null ? state : State;
             foreach (string expected in step.Shows)
                 Assert.True(State.ToString().Contains(expected, StringComparison.Ordinal), $"after '{step}' the level should show \"{expected}\" but shows\n{State}");
             tokens.AddRange(step.Tokens);
