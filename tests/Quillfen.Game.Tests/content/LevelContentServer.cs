@@ -18,13 +18,12 @@ public sealed class LevelContentServer : IDisposable
     private readonly string _root = Path.Combine(Path.GetTempPath(), "quillfen-levels-" + Guid.NewGuid().ToString("N"));
     private readonly string _served;
 
+    private readonly int[] _levels;
+
+    /// <summary>The server with chapter 37's four made-up levels.</summary>
     public LevelContentServer()
     {
-        string packages = Path.Combine(_root, "packages");
-        string common = Path.Combine(packages, "qf_common");
-        Directory.CreateDirectory(Path.Combine(common, "Assets/QF/All Common/Sprites/Inventory UI"));
-        File.WriteAllText(Path.Combine(common, "Assets/QF/All Common/Sprites/Inventory UI/Inventory UI.png"), "inventory");
-        File.WriteAllText(Path.Combine(common, "package.json"), $$"""{ "key": "qf_common", "file": "qf_common_all.bundle", "folder": "{{DataManager.CommonBundleFolder}}" }""");
+        _levels = Levels;
         string levels = Path.Combine(_root, "levels");
         string texts = Path.Combine(_root, "text");
         Directory.CreateDirectory(texts);
@@ -37,8 +36,28 @@ public sealed class LevelContentServer : IDisposable
             File.WriteAllText(Path.Combine(texts, "Level " + level + ".csv"), "Key,English\nL" + level + ",Room " + level + "\n");
         }
         _served = Path.Combine(_root, "served");
-        Catalog = ContentPacker.Pack(packages, Path.Combine(_served, "content"), LevelPackages.From(levels, texts));
+        Catalog = Pack(levels, texts);
         Server = new LoopbackServer(_served) { FaultDelay = TimeSpan.FromSeconds(0.5) };
+    }
+
+    /// <summary>The server with the levels the build packs from <paramref name="levelsRoot"/> (the repository's own, for a level's road).</summary>
+    public LevelContentServer(string levelsRoot, string textsRoot, params int[] levels)
+    {
+        _levels = levels;
+        _served = Path.Combine(_root, "served");
+        Catalog = Pack(levelsRoot, textsRoot);
+        Server = new LoopbackServer(_served) { FaultDelay = TimeSpan.FromSeconds(0.5) };
+    }
+
+    /// <summary>The common package and the levels, packed as the build packs them.</summary>
+    private ContentCatalog Pack(string levels, string texts)
+    {
+        string packages = Path.Combine(_root, "packages");
+        string common = Path.Combine(packages, "qf_common");
+        Directory.CreateDirectory(Path.Combine(common, "Assets/QF/All Common/Sprites/Inventory UI"));
+        File.WriteAllText(Path.Combine(common, "Assets/QF/All Common/Sprites/Inventory UI/Inventory UI.png"), "inventory");
+        File.WriteAllText(Path.Combine(common, "package.json"), $$"""{ "key": "qf_common", "file": "qf_common_all.bundle", "folder": "{{DataManager.CommonBundleFolder}}" }""");
+        return ContentPacker.Pack(packages, Path.Combine(_served, "content"), LevelPackages.From(levels, texts));
     }
 
     public LoopbackServer Server { get; }
@@ -59,14 +78,33 @@ public sealed class LevelContentServer : IDisposable
         byte[] commonBytes = File.ReadAllBytes(Path.Combine(_served, "content", "qf_common_all.bundle"));
         foreach (string prefix in new[] { "/common1/", "/common2/" })
             Server.Route(prefix + "qf_common_all.bundle", _ => new LoopbackResponse(200, commonBytes));
-        foreach (int level in Levels)
+        foreach (int level in _levels)
         {
             byte[] bytes = File.ReadAllBytes(Path.Combine(_served, "content", UtilityClass.GetQFAddressableBundleName(level)));
             Server.Route(PrimaryPath(level), _ => new LoopbackResponse(200, bytes));
             Server.Route(MirrorPath(level), _ => new LoopbackResponse(200, bytes));
+            byte[] texts = TextBundle(level) ?? commonBytes;
             foreach (string prefix in new[] { "/text1/", "/text2/" })
-                Server.Route(prefix + "localization_assetbundle_level_" + level, _ => new LoopbackResponse(200, commonBytes));
+                Server.Route(prefix + "localization_assetbundle_level_" + level, _ => new LoopbackResponse(200, texts));
         }
+    }
+
+    /// <summary>A level's text bundle as the game reads it, made from the level's built text tables; null for a level without a text sheet.</summary>
+    private static byte[]? TextBundle(int level)
+    {
+        if (LocalizationManager.LoadLanguageData(level.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not { } tables) return null;
+        var bundle = new LocalizationScriptableObject();
+        foreach ((int language, Dictionary<string, string> texts) in tables.DictionaryDictionary)
+            bundle.languages.Add(new LocalizationScriptableObject.LanguageEntry
+            {
+                languageCode = language.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                keyValues = texts.Select(t => new LocalizationScriptableObject.KeyValue { key = t.Key, value = t.Value }).ToList(),
+            });
+        using var bytes = new MemoryStream();
+        using (var zip = new System.IO.Compression.ZipArchive(bytes, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+        using (var writer = new StreamWriter(zip.CreateEntry("Localization_Level_" + level).Open()))
+            writer.Write(Quillfen.Engine.Data.RecordJson.ToJson(bundle));
+        return bytes.ToArray();
     }
 
     public string PrimaryPath(int level) => PathOf(DataManager.UseZarvoServerURL(Location(level)));

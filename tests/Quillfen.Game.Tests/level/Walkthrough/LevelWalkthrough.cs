@@ -32,11 +32,22 @@ public sealed class LevelWalkthrough
         Open();
     }
 
+    private LevelWalkthrough(HeadlessHost host, string sceneName, bool opened)
+    {
+        _host = host;
+        _scene = sceneName;
+        host.RegisterScene(EmptyScene, () => { });
+        if (!opened) Open();
+    }
+
+    /// <summary>The level the game has opened already under its scene name (a downloaded level); reloads open that scene again.</summary>
+    public static LevelWalkthrough Attach(HeadlessHost host, string sceneName) => new(host, sceneName, opened: true);
+
     public BaseLevelManager Hub => EngineObject.FindObjectOfType<BaseLevelManager>() ?? throw new InvalidOperationException("the level scene is not open");
 
     public LevelState State => LevelState.Of(Hub);
 
-    /// <summary>Plays the steps in order, checking tokens and a reload after every one; returns the state after the last.</summary>
+    /// <summary>Plays the steps in order, checking tokens and a reload after every one; returns the state after the last (or before an ending that has left the level).</summary>
     public LevelState Play(IEnumerable<WalkStep> steps)
     {
         var tokens = new List<string>(SaveManager.LevelData.customSave);

@@ -22,6 +22,22 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
     /// <summary>A drag from one object onto another (an inventory object onto its target).</summary>
     public static WalkStep Drag(string from, string to, params string[] tokens) => new($"drag {from} → {to}", h => h.DragAndDrop(from, to), tokens);
 
+    /// <summary>Drags an inventory object from whichever slot of the bar (<paramref name="bar"/>: the slots' anchors) holds it onto its target.</summary>
+    public static WalkStep FromBar(string bar, string item, string target, params string[] tokens) => new($"drag {item} → {target}", h =>
+    {
+        string slot = Enumerable.Range(0, 6).Select(i => $"{bar}/Anchor{i}/{item}").FirstOrDefault(p => GameObject.Find(p) is { activeInHierarchy: true })
+            ?? throw new InvalidOperationException(item + " is not in the bar");
+        h.DragAndDrop(slot, target);
+    }, tokens);
+
+    /// <summary>Types a combination on the open number lock's keyboard and presses Enter.</summary>
+    public static WalkStep TypeOnLock(string digits, params string[] tokens) => new($"type {digits} on the lock", h =>
+    {
+        foreach (char d in digits) h.PressKey(Quillfen.Engine.Input.KeyCode.Alpha0 + (d - '0'));
+        h.PressKey(Quillfen.Engine.Input.KeyCode.Return);
+        h.RunFor(1f);
+    }, tokens);
+
     /// <summary>Game time passing, for the delayed steps of the level.</summary>
     public static WalkStep Wait(float seconds, params string[] tokens) => new($"wait {seconds}", h => h.RunFor(seconds), tokens);
 

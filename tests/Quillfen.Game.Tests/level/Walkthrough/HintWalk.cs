@@ -1,0 +1,57 @@
+using Quillfen.Engine.Testing;
+using QF_Common;
+
+namespace Quillfen.Game.Tests.Level.Walkthrough;
+
+/// <summary>
+/// A level's walkthrough played by its hints: before each step the hint button is pressed as the player stands
+/// before it, and the hint must point at a clue still open (or at the close button of a close-up with nothing left),
+/// never say there is nothing to hint.
+/// </summary>
+public static class HintWalk
+{
+    private const string GuideClose = "/LevelCanvas/HintGuide/Panel/Close";
+    private const string SolvingHintsClose = "/LevelCanvas/HUD/SolvingHints/Close";
+    private const string ZoomClose = "/LevelCanvas/ZoomFrame/Close";
+
+    /// <summary>The steps, each after <paramref name="openingSteps"/> with a hint press before it.</summary>
+    public static IEnumerable<WalkStep> WithHints(IEnumerable<WalkStep> steps, int openingSteps) => steps.Select((step, i) => i < openingSteps ? step : WithHint(step));
+
+    /// <summary>
+    /// The hint button, then the step. A solving's hint shows its side hint, which the level may save: the tokens are
+    /// the ones the press added, then the step's. Hint and step make one step, so a side hint the level does not keep
+    /// is used before the reload.
+    /// </summary>
+    public static WalkStep WithHint(WalkStep step)
+    {
+        var tokens = new List<string>();
+        return new($"press the hint, then {step}", h =>
+        {
+            int before = SaveManager.LevelData.customSave.Count;
+            Press(h, step);
+            tokens.AddRange(SaveManager.LevelData.customSave.Skip(before));
+            tokens.AddRange(step.Tokens);
+            step.Act(h);
+        }, tokens, step.EndsLevel) { Shows = step.Shows };
+    }
+
+    private static void Press(HeadlessHost h, WalkStep next)
+    {
+        h.Tap("/LevelCanvas/HintButton");
+        h.RunFor(0.5f);
+        BaseHintManager hints = EngineObject.FindObjectOfType<BaseHintManager>()!;
+        Assert.True(hints.NothingToHintGameObject is not { activeSelf: true },
+            $"before '{next}' the hint should point at an open step, not say there is nothing to hint (first open clue {hints.GetCurrentHintInOrder()?.UniqueID})");
+        HintClueObjects? shown = hints.GetHintClueObject(hints.HintIndex);
+        bool atClose = hints.HintGameObject is { activeSelf: true } && GameObject.Find(ZoomClose) is { activeInHierarchy: true }
+                       && System.Numerics.Vector2.Distance(h.ScreenPointOf("/LevelCanvas/HintPointer"), h.ScreenPointOf(ZoomClose)) < 5f;
+        Assert.True(atClose || shown is { IsCompleted: false }, $"before '{next}' the hint showed clue {hints.HintIndex}, which is {(shown is null ? "not in the level" : "done")}");
+        if (atClose) return;                                      // a close-up with nothing left: its close button, which the next step taps
+        if (GameObject.Find(GuideClose) is { activeInHierarchy: true }) h.Tap(GuideClose);
+        if (GameObject.Find(SolvingHintsClose) is { activeInHierarchy: true }) h.Tap(SolvingHintsClose);   // a solving's page, read
+        hints.HideHintGameObject();
+        hints.HideHandGameObject();
+        hints.IsShowingHint = false;
+        h.RunFor(3f);                                             // the bar has scrolled to the hinted object
+    }
+}

@@ -1,0 +1,170 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using QF_Common.QF_Level_25;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Levels.Level25.Level25Walkthrough;
+using T = QF_Common.QF_Level_25.LevelManager_25.Tokens;
+
+namespace Quillfen.Game.Tests.Levels.Level25;
+
+/// <summary>Level 25 from its start canvas to the plane, as a player goes: the steps every walkthrough of it plays.</summary>
+public static class Level25Steps
+{
+    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
+    private const float PhoneSeconds = 6.25f;
+
+    private const string PopUps = "/LevelCanvas/HUD/LevelHud/Pages/PopUps";
+
+    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
+
+    private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
+
+    /// <summary>The frame's paid skip, confirmed on the in-level pop-up, and the completion it leads to.</summary>
+    public static WalkStep Skip(string skipButton, string question, float seconds, params string[] tokens) => new($"skip with {skipButton}", h =>
+    {
+        h.Tap(skipButton);
+        h.RunFrames(2);
+        if (GameObject.Find($"{PopUps}/{question}") is { activeInHierarchy: true }) h.Tap($"{PopUps}/{question}/Yes");
+        h.RunFor(seconds);
+    }, tokens);
+
+    /// <summary>A step that opens a sub-game's frame, then what is done in it: one step, as a reload closes the frame.</summary>
+    public static WalkStep Then(WalkStep opens, string frame, WalkStep inside) => new(opens.Name + ", then " + inside.Name, h =>
+    {
+        opens.Act(h);
+        LevelWalkthrough.Settle(h);
+        Assert.True(State(h).Contains(frame, StringComparison.Ordinal), frame + " should open\n" + State(h));
+        inside.Act(h);
+    }, [.. opens.Tokens, .. inside.Tokens]);
+
+    private static string State(HeadlessHost h) => LevelState.Of(EngineObject.FindObjectOfType<BaseLevelManager>()!).ToString();
+
+    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
+    public static WalkStep WithTask(WalkStep step, float delay) => step with
+    {
+        Name = step.Name + ", the phone shows the task done",
+        Act = h =>
+        {
+            step.Act(h);
+            h.RunFor(delay + PhoneSeconds + 1.5f);
+        },
+    };
+
+    /// <summary>Opens the hidden-object game, finds one object and leaves the game again (a reload closes it).</summary>
+    public static WalkStep Find(string found, string opener) => new($"search the drawers from {opener}: the {found}", h =>
+    {
+        h.Tap(opener);
+        h.RunFrames(2);
+        Assert.True(GameObject.Find(HiddenGame + "/" + found) is { activeInHierarchy: true }, found + " should show in the drawers\n" + State(h));
+        h.Tap(HiddenGame + "/" + found);
+        h.RunFor(2f);
+        h.Tap("/LevelCanvas/CloseUps/HiddenGame1/Back");
+    }, [found]);
+
+    private static string Rotate(int picture) => $"{ZoomShots(1)}/ZoomShot20/RotateSolving/Rotate{picture}";
+
+    public static IReadOnlyList<WalkStep> Steps =>
+    [
+        Tap(Overlay + "/StartCanvas/Story", T.StartGame).Showing("SubGames/StartCutscene"),
+        new WalkStep("skip the story, the phone shows the first task", h =>
+        {
+            h.Tap(Overlay + "/StartCutscene/Skip");
+            h.RunFor(5f);
+        }, [T.firstScene]),
+
+        // The yard
+        Tap(Room(0) + "/NoticeBoard").Showing("zoom shot True", "ZoomShot1/Symbols"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(0) + "/CabinetSpot/ToolCabinet").Showing("ZoomShot2/WheelLock"),
+        Skip(ZoomShots(0) + "/ZoomShot2/Solving1/Buttons/Skip", "SolvingSkipPanel", 3f, T.SolvingBg_1Completed).Showing("ZoomShot3/SearchDrawers", "Room0/Window"),
+        Find("Saw", ZoomShots(0) + "/ZoomShot3/SearchDrawers"),
+        Find("Bottle", ZoomShots(0) + "/ZoomShot3/SearchDrawers"),
+        Find("Pin", ZoomShots(0) + "/ZoomShot3/SearchDrawers"),
+        Find("ScrewDriver", ZoomShots(0) + "/ZoomShot3/SearchDrawers"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Find("Measurement", Room(0) + "/Window"),
+        WithTask(new WalkStep("search the drawers for the thread and collect the finds", h =>
+        {
+            h.Tap(Room(0) + "/Window");
+            h.Tap(HiddenGame + "/Thread");
+            h.RunFor(2f);
+            h.Tap("/LevelCanvas/CloseUps/HiddenGame1/Collect/Collect");
+        }, ["Thread", T.HiddenGameCompleted, T.CollectitemHiddenGame, T.ShowTask1Completed]), LevelManager_25.Task1DelaySeconds)
+            .Showing("Crowbar×1@", "task 1, shown [True, False, False, False]"),
+        Use("Crowbar", Room(0) + "/GarageLock", T.OpenGarger, T.OpenShetterBg2Save).Showing("Room0/IntoHangar"),
+        Tap(Room(0) + "/IntoHangar").Showing("background 1"),
+
+        // The hangar
+        Tap(Room(1) + "/FusePanelSpot/FusePanel").Showing("ZoomShot20/RotateSolving"),
+        new WalkStep("turn the four fuses upright", h =>
+        {
+            foreach ((int picture, int turns) in new[] { (0, 3), (1, 2), (2, 1), (3, 3) })
+                for (int i = 0; i < turns; i++) h.Tap(Rotate(picture));
+            h.RunFor(3f);
+        }, [T.SolvingBg_2Completed]) { Shows = ["ZoomShot21/Hammer"] },
+        Tap(ZoomShots(1) + "/ZoomShot21/Hammer").Showing("zoom shot False", "Hammer×1@"),
+        Use("Hammer", Room(1) + "/WoodenBox").Showing("Room1/NoteSpot/MechanicsNote"),
+        Tap(Room(1) + "/NoteSpot/MechanicsNote", T.Solving2Clue).Showing("ZoomShot12/Code"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/LeverCupboardSpot/LeverCupboard").Showing("ZoomShot11/Lock2"),
+        Type("471", T.NumSolvingBg_2Completed).Showing("ZoomShot13/PullLever"),
+        Tap(ZoomShots(1) + "/ZoomShot13/PullLever", T.CanClickHint).Showing("ZoomShot38/Battery"),
+        Tap(ZoomShots(1) + "/ZoomShot38/Battery").Showing("zoom shot False", "Battery×1@"),
+        WithTask(Use("Battery", Room(1) + "/TruckBonnet", T.BatterDroppedInTruck, T.ShowTask2Completed), LevelManager_25.Task2DelaySeconds)
+            .Showing("Room1/HatchDown", "task 2, shown [True, True, False, False]"),
+        Tap(Room(1) + "/HatchDown").Showing("background 2"),
+
+        // The workshop
+        Tap(Room(2) + "/Blueprint", T.Solving3Clue).Showing("ZoomShot24/Code"),
+        Tap(ZoomClose),
+        Tap(Room(2) + "/Workbench"),
+        Tap(ZoomShots(2) + "/ZoomShot27/Piston").Showing("zoom shot False", "Piston×1@"),
+        Tap(Room(2) + "/MachineSpot/Machine").Showing("ZoomShot25/Lock3"),
+        Type("295", T.NumSolvingBg_3Completed).Showing("ZoomShot26/Press"),
+        Use("Piston", ZoomShots(2) + "/ZoomShot26/Press").Showing("ZoomShot26/PowderSpot/Powder", "Room2/StairsDown"),
+        Tap(ZoomShots(2) + "/ZoomShot26/PowderSpot/Powder").Showing("zoom shot False", "Powder×1@"),
+        new WalkStep("go down the stairs: the short scene, then the store room (left halfway, the stairs play it again)", h =>
+        {
+            h.Tap(Room(2) + "/StairsDown");
+            Assert.True(GameObject.Find(Overlay + "/MiddleScene") is { activeInHierarchy: true }, "the stairs should play the short scene");
+            h.Tap(Overlay + "/MiddleScene/Continue");
+        }, [T.SBCmiddelScene, T.SBCmiddelSceneCompleted]) { Shows = ["background 3"] },
+
+        // The store room
+        Tap(Room(3) + "/CodeCard").Showing("CodeCard×1@"),
+        Use("CodeCard", Room(3) + "/CardReader", T.Solving4Clue).Showing("Room3/ReaderCode"),
+        Tap(Room(3) + "/IronBoxSpot/IronBox").Showing("ZoomShot30/Lock4"),
+        Type("836", T.NumSolvingBg_4Completed).Showing("inner panel True", "InnerPanel9/GoldScroll"),
+        Tap("/LevelCanvas/InnerPanels/InnerPanel9/GoldScroll").Showing("inner panel False", "GoldScroll×1@"),
+        Tap(Room(3) + "/SymbolAltar").Showing("ZoomShot31/ScrollRest"),
+        Then(Use("GoldScroll", ZoomShots(3) + "/ZoomShot31/ScrollRest"), "SubGames/Puzzle1",
+             Skip(Overlay + "/Puzzle1/Canvas/Frame/Skip", "PuzzleSkipPanel", 3f, T.PuzzleCompleted)).Showing("ZoomShot16/PaperBundle"),
+        Tap(ZoomShots(3) + "/ZoomShot16/PaperBundle").Showing("zoom shot False", "PaperBundle×1@"),
+        Use("Powder", Room(3) + "/DustyGlass").Showing("Room3/PrintSpot/Tape"),
+        Tap(Room(3) + "/PrintSpot/Tape"),
+        WithTask(new WalkStep("drag Tape → the scanner: the shutter rises", h =>
+        {
+            Use("Tape", Room(3) + "/Scanner").Act(h);
+            h.RunFor(2f);
+        }, [T.FingerPrintDrop, T.OpenShutter, T.OpenShutterSave, T.ShowTask3Completed]), LevelManager_25.Task3DelaySeconds)
+            .Showing("Room3/ToRunway", "task 3, shown [True, True, True, False]"),
+        Tap(Room(3) + "/ToRunway").Showing("background 4"),
+
+        // The runway
+        Use("PaperBundle", Room(4) + "/Radio", T.SolvingManagerOn).Showing("Room4/RadioDialsSpot/RadioDials"),
+        Tap(Room(4) + "/RadioDialsSpot/RadioDials"),
+        Skip(ZoomShots(4) + "/ZoomShot42/BallRotation/Solving6/Buttons/Skip", "SolvingSkipPanel", 3f, T.SolvingBg_5Completed).Showing("ZoomShot43/FlareGun"),
+        Tap(ZoomShots(4) + "/ZoomShot43/FlareGun").Showing("zoom shot False", "FlareGun×1@"),
+        Then(Tap(Room(4) + "/RaiderSpot/Raider"), "SubGames/MiniGame1",
+             Skip(Overlay + "/MiniGame1/Canvas/Frame/Skip", "MiniGameSkipPanel", 3f, T.MinigameCompleted)).Showing("Room4/ParachuteSpot/Parachute"),
+        Tap(Room(4) + "/ParachuteSpot/Parachute", T.CollectParasute, T.levelEndCount).Showing("Room4/FlareStandSpot/FlareStand"),
+        WithTask(Use("FlareGun", Room(4) + "/FlareStandSpot/FlareStand", T.DropflarGun, T.ShowTask4Completed), LevelManager_25.Task4DelaySeconds)
+            .Showing("Room4/Plane", "task 3, shown [True, True, True, True], progress 100%"),
+        new WalkStep("board the plane: the ending plays its lines and the level ends", h =>
+        {
+            h.Tap(Room(4) + "/Plane");
+            h.RunUntil(() => Has(T.EndScene) || SaveManager.LevelData.customSave.Count == 0, 30f, "the ending");
+        }, []).Ending(),
+    ];
+}
