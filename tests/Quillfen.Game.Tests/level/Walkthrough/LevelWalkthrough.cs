@@ -47,7 +47,7 @@ public sealed class LevelWalkthrough
 
     public LevelState State => LevelState.Of(Hub);
 
-    /// <summary>Plays the steps in order, checking tokens and a reload after every one; returns the state after the last (or before an ending that has left the level).</summary>
+    /// <summary>Plays the steps in order, checking tokens and a reload after every one; returns the state after the last.</summary>
     public LevelState Play(IEnumerable<WalkStep> steps)
     {
         var tokens = new List<string>(SaveManager.LevelData.customSave);
