@@ -20,6 +20,10 @@ public sealed class SceneLoadOperation : AsyncOperation
     internal LoadSceneMode Mode { get; }
     internal bool Synchronous { get; }
     internal Task? Preparation { get; set; }
+
+    /// <summary>The first frame at whose end the scene may be created: never the frame that asked for it.</summary>
+    internal int FirstApplyFrame { get; set; }
+
     internal Scene? Result { get; set; }
 
     internal void SetProgress(float value) => progress = value;
@@ -54,6 +58,7 @@ public sealed partial class SceneSet
         else
         {
             op.Preparation = Task.Run(source.Prepare);
+            op.FirstApplyFrame = _runtime.Clock.FrameCount + 1;
         }
         _pending.Add(op);
         if (synchronous && !_runtime.InFrame) ApplyPending();
@@ -94,7 +99,8 @@ public sealed partial class SceneSet
                 {
                     if (!load.Synchronous)
                     {
-                        if (load.Preparation is { IsCompleted: false }) { i++; continue; }
+                        // However fast the worker prepares, the load spans frames, so what a frame shows does not hang on its speed.
+                        if (load.Preparation is { IsCompleted: false } || _runtime.Clock.FrameCount < load.FirstApplyFrame) { i++; continue; }
                         if (load.Preparation is { IsFaulted: true } failed)
                         {
                             Exception cause = failed.Exception!.GetBaseException();

@@ -39,6 +39,36 @@ public class SceneTests
         Assert.Equal("Menu", SceneManager.GetActiveScene().name);
     }
 
+    /// <summary>
+    /// The frame that asks for a load never creates the scene, even when the worker has prepared it before the
+    /// frame ends (a main thread held up on a busy machine); a prepared load is created at the end of the next.
+    /// </summary>
+    [Fact]
+    public void Async_load_asked_in_a_frame_is_created_at_the_end_of_the_next_frame_however_fast_it_was_prepared()
+    {
+        using var host = new HeadlessHost();
+        Register(host, "Menu", "Level");
+        host.LoadScene("Menu");
+        SceneLoadOperation? op = null;
+        var asker = new GameObject("Asker");
+        EngineObject.DontDestroyOnLoad(asker);
+        asker.AddComponent<Probe>().OnUpdate = _ =>
+        {
+            if (op is not null) return;
+            op = SceneManager.LoadSceneAsync("Level")!;
+            op.Preparation!.Wait();                 // the worker beats the end of the frame
+        };
+
+        host.RunFrames(1);
+        Assert.NotNull(op);
+        Assert.Equal("Menu", SceneManager.GetActiveScene().name);
+        Assert.False(op!.isDone);
+
+        host.RunFrames(1);
+        Assert.True(op.isDone);
+        Assert.Equal("Level", SceneManager.GetActiveScene().name);
+    }
+
     private sealed class Keeper : Behaviour
     {
         protected override void Awake() => DontDestroyOnLoad(gameObject);

@@ -98,8 +98,8 @@ public class MainMenuTests
     public void A_tapped_notice_opens_its_page_for_a_player_with_an_identity_and_is_cleared(string kind, string playerId, bool storeOpens)
     {
         using var host = new HeadlessHost();
+        UtilityData.NotificationType = kind;     // the notice opened the app: it is there before the menu wakes
         MenuRun.Title(host, MenuRun.Returning(), new UserData { PlayerID = playerId });
-        UtilityData.NotificationType = kind;
         MenuRun.WaitForMenu(host);
 
         Assert.Equal(storeOpens, MenuRun.Shown("/Menu/Store"));

@@ -47,7 +47,7 @@ public sealed class LevelWalkthrough
 
     public LevelState State => LevelState.Of(Hub);
 
-    /// <summary>Plays the steps in order, checking tokens and a reload after every one; returns the state after the last (or before an ending that has left the level).</summary>
+    /// <summary>Plays the steps in order, checking tokens and a reload after every one; returns the state after the last.</summary>
     public LevelState Play(IEnumerable<WalkStep> steps)
     {
         var tokens = new List<string>(SaveManager.LevelData.customSave);
@@ -55,9 +55,10 @@ public sealed class LevelWalkthrough
         foreach (WalkStep step in steps)
         {
             step.Act(_host);
+            // The level's end asks for the level-end page, which replaces the level at the end of the next frame:
+            // the level's last state is read before that frame runs.
+            if (step.EndsLevel) return State;
             Settle(_host);
-            // The level-end page may have replaced the level already; then the state before the last step stands.
-            if (step.EndsLevel) return EngineObject.FindObjectOfType<BaseLevelManager>() is null ? state : State;
             foreach (string expected in step.Shows)
                 Assert.True(State.ToString().Contains(expected, StringComparison.Ordinal), $"after '{step}' the level should show \"{expected}\" but shows\n{State}");
             tokens.AddRange(step.Tokens);
