@@ -33,7 +33,11 @@ public sealed class DesktopHost(DesktopOptions options)
         SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
         clock.Mark("engine");
 
-        WindowSize size = WindowSize.Load(runtime.Application.DataPath);
+        // The local game web service (unless the settings send the game to a real one) starts while the window
+        // opens: its listener and database take a while.
+        string dataPath = runtime.Application.DataPath;
+        Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
+        WindowSize size = WindowSize.Load(dataPath);
         clock.Mark("window size");
         string start = options.Scene ?? UtilityData.PlimAnimationPage;
         // Opening the window keeps the main thread waiting; a worker uses the time (before it, it would only compete).
@@ -54,6 +58,7 @@ public sealed class DesktopHost(DesktopOptions options)
         clock.Mark("window");
         scenes.Wait();
         clock.Mark("scene registration");
+        using GameWebService? web = startingWeb.GetAwaiter().GetResult();
         if (!runtime.Scenes.IsRegistered(start))
         {
             Console.Error.WriteLine($"unknown scene \"{start}\"");
@@ -66,9 +71,8 @@ public sealed class DesktopHost(DesktopOptions options)
         PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
         clock.Mark("services");
 
-        // The local game web service, unless the settings send the game to a real one.
-        using GameWebService? web = GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, runtime.Application.DataPath) : null;
         if (web is not null) LocalGameWeb.Use(web);
+        clock.Mark("game web");
 
         using var text = new TextSystem(options.Language ?? LocalizationManager.ENGLISH);
         runtime.TextMeasurer = text;

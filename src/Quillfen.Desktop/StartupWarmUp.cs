@@ -1,9 +1,6 @@
-using System.Net;
 using System.Net.Http;
-using System.Net.Sockets;
 using System.Net.NetworkInformation;
 using System.Security.Cryptography;
-using Microsoft.Data.Sqlite;
 using Quillfen.Desktop.Art;
 using Quillfen.Desktop.Text;
 using Quillfen.Engine;
@@ -16,8 +13,8 @@ namespace Quillfen.Desktop;
 /// <summary>
 /// Gives the first frame a head start while the main thread waits for the window to open: a worker loads the game's
 /// types, works out how the save files are read, and loads and initialises what the first frame uses next (the JSON
-/// reader and writer, fonts, shaping and drawing text, the save files' crypto, the web client, the local game web
-/// service's database and listener). Nothing it makes is handed back: it builds throwaway objects of its own, and
+/// reader and writer, the console the log writes to, fonts, shaping and drawing text, the save files' crypto, the web
+/// client). Nothing it makes is handed back: it builds throwaway objects of its own, and
 /// the main thread later makes its own and finds the code loaded, the libraries initialised and the type
 /// information cached. One worker for all that, in the order the main thread needs them: more would only compete
 /// with the window for the loader. A failure here is left for the main thread to meet and report. A second worker
@@ -61,6 +58,7 @@ internal static class StartupWarmUp
 
     private static void WarmUp(string language)
     {
+        Console.Out.Flush();
         // What registering the engine's and the game's components reads.
         foreach (Type type in (Type[])[.. typeof(Component).Assembly.GetExportedTypes(), .. typeof(DataManager).Assembly.GetExportedTypes()])
             if (typeof(Component).IsAssignableFrom(type) && !type.IsAbstract) _ = type.GetConstructor(Type.EmptyTypes);
@@ -75,7 +73,6 @@ internal static class StartupWarmUp
         _ = NetworkInterface.GetIsNetworkAvailable();
         using var client = new HttpClient(new SocketsHttpHandler());
         using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
-        WarmUpGameWeb();
     }
 
     private static void PaintFirstScene(string language, string scenes, string scene, PaintedAhead ahead)
@@ -86,32 +83,6 @@ internal static class StartupWarmUp
         if (sceneFile is null) return;
         using var text = new TextSystem(language);
         ahead.Paint(text, SceneArtNames.Read(File.ReadAllText(sceneFile)));
-    }
-
-    /// <summary>What starting the local game web service loads: its database library and an HTTP listener.</summary>
-    private static void WarmUpGameWeb()
-    {
-        using (var connection = new SqliteConnection("Data Source=:memory:"))
-        {
-            connection.Open();
-            using SqliteCommand command = connection.CreateCommand();
-            command.CommandText = "CREATE TABLE IF NOT EXISTS warm (key TEXT PRIMARY KEY, value TEXT NOT NULL)";
-            command.ExecuteNonQuery();
-        }
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        var listener = new HttpListener();
-        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
-        try
-        {
-            listener.Start();
-        }
-        finally
-        {
-            listener.Close();
-        }
     }
 
     /// <summary>The JSON reader's and writer's first use compiles much of them; a record of our own keeps the game's code out of it.</summary>
