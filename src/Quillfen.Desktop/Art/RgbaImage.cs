@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Quillfen.Desktop.Art;
 
 /// <summary>
-/// Pixels ready to upload as a texture: RGBA, 8 bits a channel, straight (not premultiplied) alpha, rows from the
-/// top. An empty image (0×0) means there is nothing to draw. A picture that is drawn into after its texture was made
+/// Pixels ready to upload as a texture: RGBA, 8 bits a channel, straight (not premultiplied) alpha unless
+/// <see cref="IsPremultiplied"/>, rows from the top. An empty image (0×0) means there is nothing to draw. A picture that is drawn into after its texture was made
 /// (a glyph atlas) marks the rows it changed, and the renderer uploads only those.
 /// </summary>
 public sealed class RgbaImage
@@ -26,6 +26,9 @@ public sealed class RgbaImage
     public int Height { get; }
     public byte[] Pixels { get; }
     public bool IsEmpty => Width == 0 || Height == 0;
+
+    /// <summary>The pixels are premultiplied already (a glyph atlas page, as Skia draws it) and go up as they are.</summary>
+    public bool IsPremultiplied { get; init; }
 
     /// <summary>Red, green, blue and alpha of one pixel.</summary>
     public (byte R, byte G, byte B, byte A) this[int x, int y]
