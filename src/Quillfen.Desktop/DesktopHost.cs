@@ -33,22 +33,22 @@ public sealed class DesktopHost(DesktopOptions options)
         SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
         clock.Mark("engine");
 
-        // The local game web service (unless the settings send the game to a real one) starts while the window
-        // opens: its listener and database take a while.
         string dataPath = runtime.Application.DataPath;
-        Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
         WindowSize size = WindowSize.Load(dataPath);
         clock.Mark("window size");
         string start = options.Scene ?? UtilityData.PlimAnimationPage;
-        // Opening the window keeps the main thread waiting; a worker uses the time (before it, it would only compete).
-        PaintedAhead ahead = StartupWarmUp.Start(options.Language ?? LocalizationManager.ENGLISH, ContentFolder.Current.Scenes, start);
-        // While the window opens: the saves and texts the first frame reads are read, the scenes registered and the
-        // first one read (nothing else touches them until then).
-        Task scenes = Task.Run(() =>
+        // Opening the window keeps the main thread waiting. One worker starts everything else meanwhile, so that not
+        // even starting threads delays the window: the local game web service (unless the settings send the game to
+        // a real one), whose listener and database take a while; the warm-up; then it reads the saves and texts the
+        // first frame reads, registers the scenes and reads the first one (nothing else touches them until then).
+        Task<(Task<GameWebService?> Web, PaintedAhead Ahead)> opening = Task.Factory.StartNew(() =>
         {
+            Task<GameWebService?> web = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
+            PaintedAhead ahead = StartupWarmUp.Start(options.Language ?? LocalizationManager.ENGLISH, ContentFolder.Current.Scenes, start);
             DataManager.ReadAhead();
             RegisterScenes(runtime, start);
-        });
+            return (web, ahead);
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(size.Width, size.Height, "Quillfen");
@@ -56,7 +56,7 @@ public sealed class DesktopHost(DesktopOptions options)
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         clock.Mark("window");
-        scenes.Wait();
+        (Task<GameWebService?> startingWeb, PaintedAhead ahead) = opening.GetAwaiter().GetResult();
         clock.Mark("scene registration");
         using GameWebService? web = startingWeb.GetAwaiter().GetResult();
         if (!runtime.Scenes.IsRegistered(start))

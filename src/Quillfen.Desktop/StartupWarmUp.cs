@@ -64,7 +64,7 @@ internal static class StartupWarmUp
             if (typeof(Component).IsAssignableFrom(type) && !type.IsAbstract) _ = type.GetConstructor(Type.EmptyTypes);
         RecordJson.Prepare(typeof(GameData), typeof(LevelData), typeof(VersionData));
         _ = RecordJson.ToUtf8(RecordJson.FromJson<WarmUpRecord>("""{"text":"a","number":1,"list":[true]}"""));
-        using (var text = new TextSystem(language)) text.Render("Quillfen", new TextStyle(48f), 0f);
+        using (var text = new TextSystem(language)) text.Glyphs("Quillfen", new TextStyle(48f), 0f, TextAlign.Center);
         using (var aes = Aes.Create())
         {
             aes.Key = new byte[16];

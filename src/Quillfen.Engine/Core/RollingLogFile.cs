@@ -12,7 +12,7 @@ internal sealed class RollingLogFile : IDisposable
 {
     public const long MaxBytes = 1 << 20;
 
-    private readonly record struct Line(DateTime Utc, LogLevel Level, string Message);
+    private sealed record Line(DateTime Utc, LogLevel Level, string Message);
 
     private readonly string _path;
     private readonly BlockingCollection<Line> _lines = new(new ConcurrentQueue<Line>(), 10_000);

@@ -61,6 +61,10 @@ public sealed class Runtime
 {
     public const int MaxFixedSteps = 8;
 
+    // End of frame is the last phase. Counted by hand: the enum's reflection would cost the first start-up a few
+    // milliseconds of compiling before the window can open.
+    private const int PhaseCount = (int)FramePhase.EndOfFrame + 1;
+
     private static Runtime _current = new();
 
     private readonly Dictionary<Type, object> _services = new();
@@ -68,7 +72,7 @@ public sealed class Runtime
 
     private Runtime()
     {
-        _hooks = new List<Action>[Enum.GetValues<FramePhase>().Length];
+        _hooks = new List<Action>[PhaseCount];
         for (int i = 0; i < _hooks.Length; i++) _hooks[i] = new List<Action>();
         Log = new Logger();
         Clock = new FrameClock();
