@@ -83,14 +83,18 @@ public sealed class DesktopHost(DesktopOptions options)
         var renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
         clock.Mark("renderer");
         var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
+        // Each frame's saves are made once it is on screen.
+        FrameSaves saves = FrameSaves.Current;
+        saves.HostFlushes = true;
         try
         {
             SceneManager.LoadScene(start);
             clock.Mark("scene");
-            Loop(runtime, game, clock);
+            Loop(runtime, game, saves, clock);
         }
         finally
         {
+            saves.FlushAll();
             if (!Raylib.IsWindowMinimized()) new WindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Sane().Save(runtime.Application.DataPath);
             runtime.SendApplicationQuit();
             // The saves still being written in the background reach the disk before the process ends.
@@ -119,7 +123,7 @@ public sealed class DesktopHost(DesktopOptions options)
         }
     }
 
-    private void Loop(Runtime runtime, GameFrame game, StartupClock clock)
+    private void Loop(Runtime runtime, GameFrame game, FrameSaves saves, StartupClock clock)
     {
         bool focused = true, minimised = false;
         int frameRate = -1;
@@ -154,6 +158,7 @@ public sealed class DesktopHost(DesktopOptions options)
             if (frame == 1) clock.Mark("first step");
             game.Present(last ? options.ScreenshotPath : null);
             clock.Presented(frame, SceneManager.GetActiveScene().name);
+            saves.FlushAll();
             // Opening the audio device waits until the first frame is on screen; what that frame started plays from the next.
             if (frame == 1) game.Audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
             if (last) return;

@@ -15,7 +15,10 @@ public enum FramePhase
     /// <summary>After LateUpdate: layout and anything that reads final poses.</summary>
     Layout,
 
-    /// <summary>Last, after destroys and scene loads: work gathered during the frame (saves) is carried out once.</summary>
+    /// <summary>
+    /// Last, after destroys and scene loads: work gathered during the frame (saves, unless the host makes them once
+    /// the frame is shown) is carried out once.
+    /// </summary>
     EndOfFrame,
 }
 
