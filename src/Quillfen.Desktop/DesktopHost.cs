@@ -40,14 +40,16 @@ public sealed class DesktopHost(DesktopOptions options)
         // Opening the window keeps the main thread waiting. One worker starts everything else meanwhile, so that not
         // even starting threads delays the window: the local game web service (unless the settings send the game to
         // a real one), whose listener and database take a while; the warm-up; then it reads the saves and texts the
-        // first frame reads, registers the scenes and reads the first one (nothing else touches them until then).
-        Task<(Task<GameWebService?> Web, PaintedAhead Ahead)> opening = Task.Factory.StartNew(() =>
+        // first frame reads, registers the scenes and reads the first one, and makes the game's text system with its
+        // fonts loaded (nothing else touches them until then).
+        string language = options.Language ?? LocalizationManager.ENGLISH;
+        Task<(Task<GameWebService?> Web, PaintedAhead Ahead, TextSystem Text)> opening = Task.Factory.StartNew(() =>
         {
             Task<GameWebService?> web = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
-            PaintedAhead ahead = StartupWarmUp.Start(options.Language ?? LocalizationManager.ENGLISH, ContentFolder.Current.Scenes, start);
+            PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start);
             DataManager.ReadAhead();
             RegisterScenes(runtime, start);
-            return (web, ahead);
+            return (web, ahead, StartupWarmUp.LoadedFonts(new TextSystem(language)));
         }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -56,7 +58,8 @@ public sealed class DesktopHost(DesktopOptions options)
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         clock.Mark("window");
-        (Task<GameWebService?> startingWeb, PaintedAhead ahead) = opening.GetAwaiter().GetResult();
+        (Task<GameWebService?> startingWeb, PaintedAhead ahead, TextSystem madeText) = opening.GetAwaiter().GetResult();
+        using TextSystem text = madeText;
         clock.Mark("scene registration");
         using GameWebService? web = startingWeb.GetAwaiter().GetResult();
         if (!runtime.Scenes.IsRegistered(start))
@@ -74,11 +77,10 @@ public sealed class DesktopHost(DesktopOptions options)
         if (web is not null) LocalGameWeb.Use(web);
         clock.Mark("game web");
 
-        using var text = new TextSystem(options.Language ?? LocalizationManager.ENGLISH);
         runtime.TextMeasurer = text;
         void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
         LocalizationManager.OnLocalizationChanged += FollowLanguage;
-        if (options.Language is { } language) LocalizationManager.Language = language;
+        if (options.Language is { } chosen) LocalizationManager.Language = chosen;
         clock.Mark("fonts");
         var renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
         clock.Mark("renderer");

@@ -18,8 +18,8 @@ namespace Quillfen.Desktop;
 /// the main thread later makes its own and finds the code loaded, the libraries initialised and the type
 /// information cached. One worker for all that, in the order the main thread needs them: more would only compete
 /// with the window for the loader. A failure here is left for the main thread to meet and report. A second worker
-/// paints the generated art the first scene file names into <see cref="PaintedAhead"/>, the one thing handed back,
-/// which the main thread polls without waiting.
+/// paints the generated art the first scene file names into <see cref="PaintedAhead"/>, which the main thread polls
+/// without waiting; that and the text system <see cref="LoadedFonts"/> readies are the things handed back.
 /// </summary>
 internal static class StartupWarmUp
 {
@@ -54,6 +54,17 @@ internal static class StartupWarmUp
         }) { IsBackground = true, Name = "start-up art" };
         painter.Start();
         return ahead;
+    }
+
+    /// <summary>
+    /// The game's own text system with its regular and bold faces loaded and shaped with, and its glyph drawing set
+    /// up, so that the title's first labels only lay out and draw their glyphs.
+    /// </summary>
+    public static TextSystem LoadedFonts(TextSystem text)
+    {
+        text.Measure("Quillfen", new TextStyle(20f, Bold: true), 0f);
+        text.Glyphs("Quillfen", new TextStyle(20f), 0f);
+        return text;
     }
 
     private static void WarmUp(string language)

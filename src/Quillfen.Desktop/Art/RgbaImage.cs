@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillfen.Desktop.Art;
@@ -29,6 +30,22 @@ public sealed class RgbaImage
 
     /// <summary>The pixels are premultiplied already (a glyph atlas page, as Skia draws it) and go up as they are.</summary>
     public bool IsPremultiplied { get; init; }
+
+    private bool? _opaque;
+
+    /// <summary>
+    /// Every pixel is opaque (a room), so the picture is its own premultiplied form. Worked out once, a painted
+    /// picture's where it is painted (often on a worker) rather than on its first frame; the only pixels changed in
+    /// place are an atlas page's, which is premultiplied and never asks.
+    /// </summary>
+    public bool IsOpaque => _opaque ??= AllOpaque(Pixels);
+
+    private static bool AllOpaque(ReadOnlySpan<byte> straight)
+    {
+        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(straight))
+            if (pixel < 0xFF000000) return false;
+        return true;
+    }
 
     /// <summary>Red, green, blue and alpha of one pixel.</summary>
     public (byte R, byte G, byte B, byte A) this[int x, int y]
@@ -76,6 +93,6 @@ public sealed class RgbaImage
             var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
             if (!pixmap.ReadPixels(straight, (IntPtr)p, width * 4)) throw new InvalidOperationException("could not read pixels back from Skia");
         }
-        return new RgbaImage(width, height, pixels);
+        return new RgbaImage(width, height, pixels) { _opaque = AllOpaque(pixels) };
     }
 }

@@ -77,7 +77,7 @@ public sealed class TextureCache : IDisposable
     /// </remarks>
     private static unsafe Texture2D Upload(RgbaImage image)
     {
-        if (image.IsPremultiplied || IsOpaque(image.Pixels))
+        if (image.IsPremultiplied || image.IsOpaque)
             fixed (byte* pixels = image.Pixels)
                 return Upload(pixels, image.Width, image.Height);
         byte[] premultiplied = ArrayPool<byte>.Shared.Rent(image.Pixels.Length);
@@ -131,13 +131,6 @@ public sealed class TextureCache : IDisposable
         {
             ArrayPool<byte>.Shared.Return(premultiplied);
         }
-    }
-
-    internal static bool IsOpaque(ReadOnlySpan<byte> straight)
-    {
-        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(straight))
-            if (pixel < 0xFF000000) return false;
-        return true;
     }
 
     /// <remarks>Opaque and clear pixels, most of a room or an atlas page, come out as they went in (or zero) without the arithmetic.</remarks>
