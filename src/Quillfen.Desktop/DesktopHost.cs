@@ -27,6 +27,7 @@ public sealed class DesktopHost(DesktopOptions options)
 {
     public int Run(StartupClock clock)
     {
+        StartupMemory.Hold();
         Runtime runtime = Runtime.Current;
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         runtime.Log.EnableFile(Path.Combine(runtime.Application.DataPath, "logs", "quillfen.log"));
@@ -163,6 +164,7 @@ public sealed class DesktopHost(DesktopOptions options)
             saves.FlushAll();
             // Opening the audio device waits until the first frame is on screen; what that frame started plays from the next.
             if (frame == 1) game.Audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
+            if (frame == 1) StartupMemory.Release();
             if (last) return;
             frame++;
         }
