@@ -27,24 +27,31 @@ public sealed class DesktopHost(DesktopOptions options)
 {
     public int Run(StartupClock clock)
     {
+        StartupMemory.Hold();
         Runtime runtime = Runtime.Current;
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         runtime.Log.EnableFile(Path.Combine(runtime.Application.DataPath, "logs", "quillfen.log"));
         SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
         clock.Mark("engine");
 
-        WindowSize size = WindowSize.Load(runtime.Application.DataPath);
+        string dataPath = runtime.Application.DataPath;
+        WindowSize size = WindowSize.Load(dataPath);
         clock.Mark("window size");
         string start = options.Scene ?? UtilityData.PlimAnimationPage;
-        // Opening the window keeps the main thread waiting; a worker uses the time (before it, it would only compete).
-        PaintedAhead ahead = StartupWarmUp.Start(options.Language ?? LocalizationManager.ENGLISH, ContentFolder.Current.Scenes, start);
-        // While the window opens: the saves and texts the first frame reads are read, the scenes registered and the
-        // first one read (nothing else touches them until then).
-        Task scenes = Task.Run(() =>
+        // Opening the window keeps the main thread waiting. One worker starts everything else meanwhile, so that not
+        // even starting threads delays the window: the local game web service (unless the settings send the game to
+        // a real one), whose listener and database take a while; the warm-up; then it reads the saves and texts the
+        // first frame reads, registers the scenes and reads the first one, and makes the game's text system with its
+        // fonts loaded (nothing else touches them until then).
+        string language = options.Language ?? LocalizationManager.ENGLISH;
+        Task<(Task<GameWebService?> Web, PaintedAhead Ahead, TextSystem Text)> opening = Task.Factory.StartNew(() =>
         {
+            Task<GameWebService?> web = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
+            PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start);
             DataManager.ReadAhead();
             RegisterScenes(runtime, start);
-        });
+            return (web, ahead, StartupWarmUp.LoadedFonts(new TextSystem(language)));
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(size.Width, size.Height, "Quillfen");
@@ -52,8 +59,10 @@ public sealed class DesktopHost(DesktopOptions options)
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         clock.Mark("window");
-        scenes.Wait();
+        (Task<GameWebService?> startingWeb, PaintedAhead ahead, TextSystem madeText) = opening.GetAwaiter().GetResult();
+        using TextSystem text = madeText;
         clock.Mark("scene registration");
+        using GameWebService? web = startingWeb.GetAwaiter().GetResult();
         if (!runtime.Scenes.IsRegistered(start))
         {
             Console.Error.WriteLine($"unknown scene \"{start}\"");
@@ -66,27 +75,29 @@ public sealed class DesktopHost(DesktopOptions options)
         PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
         clock.Mark("services");
 
-        // The local game web service, unless the settings send the game to a real one.
-        using GameWebService? web = GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, runtime.Application.DataPath) : null;
         if (web is not null) LocalGameWeb.Use(web);
+        clock.Mark("game web");
 
-        using var text = new TextSystem(options.Language ?? LocalizationManager.ENGLISH);
         runtime.TextMeasurer = text;
         void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
         LocalizationManager.OnLocalizationChanged += FollowLanguage;
-        if (options.Language is { } language) LocalizationManager.Language = language;
+        if (options.Language is { } chosen) LocalizationManager.Language = chosen;
         clock.Mark("fonts");
         var renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
         clock.Mark("renderer");
         var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
+        // Each frame's saves are made once it is on screen.
+        FrameSaves saves = FrameSaves.Current;
+        saves.HostFlushes = true;
         try
         {
             SceneManager.LoadScene(start);
             clock.Mark("scene");
-            Loop(runtime, game, clock);
+            Loop(runtime, game, saves, clock);
         }
         finally
         {
+            saves.FlushAll();
             if (!Raylib.IsWindowMinimized()) new WindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Sane().Save(runtime.Application.DataPath);
             runtime.SendApplicationQuit();
             // The saves still being written in the background reach the disk before the process ends.
@@ -115,7 +126,7 @@ public sealed class DesktopHost(DesktopOptions options)
         }
     }
 
-    private void Loop(Runtime runtime, GameFrame game, StartupClock clock)
+    private void Loop(Runtime runtime, GameFrame game, FrameSaves saves, StartupClock clock)
     {
         bool focused = true, minimised = false;
         int frameRate = -1;
@@ -150,8 +161,10 @@ public sealed class DesktopHost(DesktopOptions options)
             if (frame == 1) clock.Mark("first step");
             game.Present(last ? options.ScreenshotPath : null);
             clock.Presented(frame, SceneManager.GetActiveScene().name);
+            saves.FlushAll();
             // Opening the audio device waits until the first frame is on screen; what that frame started plays from the next.
             if (frame == 1) game.Audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
+            if (frame == 1) StartupMemory.Release();
             if (last) return;
             frame++;
         }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Quillfen.Desktop.Text;
 using Quillfen.Desktop.Window;
@@ -46,7 +45,7 @@ public sealed record DesktopOptions
             o = args[i] switch
             {
                 "--scene" => o with { Scene = Value() },
-                "--frames" => o with { Frames = int.TryParse(Value(), NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : throw new ArgumentException("--frames takes a positive whole number") },
+                "--frames" => o with { Frames = WholeNumbers.TryParse(Value(), signed: false, out int n) && n > 0 ? n : throw new ArgumentException("--frames takes a positive whole number") },
                 "--tap" => o with { Taps = [.. o.Taps, ParseTap(Value())] },
                 "--screenshot" => o with { ScreenshotPath = Path.GetFullPath(Value()) },
                 "--data-dir" => o with { DataDir = Value() },
@@ -63,12 +62,10 @@ public sealed record DesktopOptions
     /// <summary>"X,Y@FRAME": whole window pixels from the top-left and a frame from 1 on.</summary>
     private static ScriptedTap ParseTap(string text)
     {
-        const NumberStyles Whole = NumberStyles.None;
-        CultureInfo inv = CultureInfo.InvariantCulture;
         string[] at = text.Split('@');
         string[] xy = at[0].Split(',');
-        if (at.Length == 2 && xy.Length == 2 && int.TryParse(xy[0], Whole, inv, out int x) && int.TryParse(xy[1], Whole, inv, out int y)
-            && int.TryParse(at[1], Whole, inv, out int frame) && frame > 0)
+        if (at.Length == 2 && xy.Length == 2 && WholeNumbers.TryParse(xy[0], signed: false, out int x) && WholeNumbers.TryParse(xy[1], signed: false, out int y)
+            && WholeNumbers.TryParse(at[1], signed: false, out int frame) && frame > 0)
             return new ScriptedTap(new Vector2(x, y), frame);
         throw new ArgumentException($"--tap takes X,Y@FRAME (window pixels from the top-left, a frame from 1 on), not \"{text}\"");
     }

@@ -1,9 +1,6 @@
-using System.Net;
 using System.Net.Http;
-using System.Net.Sockets;
 using System.Net.NetworkInformation;
 using System.Security.Cryptography;
-using Microsoft.Data.Sqlite;
 using Quillfen.Desktop.Art;
 using Quillfen.Desktop.Text;
 using Quillfen.Engine;
@@ -16,13 +13,13 @@ namespace Quillfen.Desktop;
 /// <summary>
 /// Gives the first frame a head start while the main thread waits for the window to open: a worker loads the game's
 /// types, works out how the save files are read, and loads and initialises what the first frame uses next (the JSON
-/// reader and writer, fonts, shaping and drawing text, the save files' crypto, the web client, the local game web
-/// service's database and listener). Nothing it makes is handed back: it builds throwaway objects of its own, and
+/// reader and writer, the console the log writes to, fonts, shaping and drawing text, the save files' crypto, the web
+/// client). Nothing it makes is handed back: it builds throwaway objects of its own, and
 /// the main thread later makes its own and finds the code loaded, the libraries initialised and the type
 /// information cached. One worker for all that, in the order the main thread needs them: more would only compete
 /// with the window for the loader. A failure here is left for the main thread to meet and report. A second worker
-/// paints the generated art the first scene file names into <see cref="PaintedAhead"/>, the one thing handed back,
-/// which the main thread polls without waiting.
+/// paints the generated art the first scene file names into <see cref="PaintedAhead"/>, which the main thread polls
+/// without waiting; that and the text system <see cref="LoadedFonts"/> readies are the things handed back.
 /// </summary>
 internal static class StartupWarmUp
 {
@@ -59,14 +56,26 @@ internal static class StartupWarmUp
         return ahead;
     }
 
+    /// <summary>
+    /// The game's own text system with its regular and bold faces loaded and shaped with, and its glyph drawing set
+    /// up, so that the title's first labels only lay out and draw their glyphs.
+    /// </summary>
+    public static TextSystem LoadedFonts(TextSystem text)
+    {
+        text.Measure("Quillfen", new TextStyle(20f, Bold: true), 0f);
+        text.Glyphs("Quillfen", new TextStyle(20f), 0f);
+        return text;
+    }
+
     private static void WarmUp(string language)
     {
+        Console.Out.Flush();
         // What registering the engine's and the game's components reads.
         foreach (Type type in (Type[])[.. typeof(Component).Assembly.GetExportedTypes(), .. typeof(DataManager).Assembly.GetExportedTypes()])
             if (typeof(Component).IsAssignableFrom(type) && !type.IsAbstract) _ = type.GetConstructor(Type.EmptyTypes);
         RecordJson.Prepare(typeof(GameData), typeof(LevelData), typeof(VersionData));
         _ = RecordJson.ToUtf8(RecordJson.FromJson<WarmUpRecord>("""{"text":"a","number":1,"list":[true]}"""));
-        using (var text = new TextSystem(language)) text.Render("Quillfen", new TextStyle(48f), 0f);
+        using (var text = new TextSystem(language)) text.Glyphs("Quillfen", new TextStyle(48f), 0f, TextAlign.Center);
         using (var aes = Aes.Create())
         {
             aes.Key = new byte[16];
@@ -75,7 +84,6 @@ internal static class StartupWarmUp
         _ = NetworkInterface.GetIsNetworkAvailable();
         using var client = new HttpClient(new SocketsHttpHandler());
         using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
-        WarmUpGameWeb();
     }
 
     private static void PaintFirstScene(string language, string scenes, string scene, PaintedAhead ahead)
@@ -86,32 +94,6 @@ internal static class StartupWarmUp
         if (sceneFile is null) return;
         using var text = new TextSystem(language);
         ahead.Paint(text, SceneArtNames.Read(File.ReadAllText(sceneFile)));
-    }
-
-    /// <summary>What starting the local game web service loads: its database library and an HTTP listener.</summary>
-    private static void WarmUpGameWeb()
-    {
-        using (var connection = new SqliteConnection("Data Source=:memory:"))
-        {
-            connection.Open();
-            using SqliteCommand command = connection.CreateCommand();
-            command.CommandText = "CREATE TABLE IF NOT EXISTS warm (key TEXT PRIMARY KEY, value TEXT NOT NULL)";
-            command.ExecuteNonQuery();
-        }
-        var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        int port = ((IPEndPoint)probe.LocalEndpoint).Port;
-        probe.Stop();
-        var listener = new HttpListener();
-        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
-        try
-        {
-            listener.Start();
-        }
-        finally
-        {
-            listener.Close();
-        }
     }
 
     /// <summary>The JSON reader's and writer's first use compiles much of them; a record of our own keeps the game's code out of it.</summary>

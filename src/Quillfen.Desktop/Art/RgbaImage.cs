@@ -1,10 +1,11 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillfen.Desktop.Art;
 
 /// <summary>
-/// Pixels ready to upload as a texture: RGBA, 8 bits a channel, straight (not premultiplied) alpha, rows from the
-/// top. An empty image (0×0) means there is nothing to draw. A picture that is drawn into after its texture was made
+/// Pixels ready to upload as a texture: RGBA, 8 bits a channel, straight (not premultiplied) alpha unless
+/// <see cref="IsPremultiplied"/>, rows from the top. An empty image (0×0) means there is nothing to draw. A picture that is drawn into after its texture was made
 /// (a glyph atlas) marks the rows it changed, and the renderer uploads only those.
 /// </summary>
 public sealed class RgbaImage
@@ -26,6 +27,25 @@ public sealed class RgbaImage
     public int Height { get; }
     public byte[] Pixels { get; }
     public bool IsEmpty => Width == 0 || Height == 0;
+
+    /// <summary>The pixels are premultiplied already (a glyph atlas page, as Skia draws it) and go up as they are.</summary>
+    public bool IsPremultiplied { get; init; }
+
+    private bool? _opaque;
+
+    /// <summary>
+    /// Every pixel is opaque (a room), so the picture is its own premultiplied form. Worked out once, a painted
+    /// picture's where it is painted (often on a worker) rather than on its first frame; the only pixels changed in
+    /// place are an atlas page's, which is premultiplied and never asks.
+    /// </summary>
+    public bool IsOpaque => _opaque ??= AllOpaque(Pixels);
+
+    private static bool AllOpaque(ReadOnlySpan<byte> straight)
+    {
+        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(straight))
+            if (pixel < 0xFF000000) return false;
+        return true;
+    }
 
     /// <summary>Red, green, blue and alpha of one pixel.</summary>
     public (byte R, byte G, byte B, byte A) this[int x, int y]
@@ -73,6 +93,6 @@ public sealed class RgbaImage
             var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
             if (!pixmap.ReadPixels(straight, (IntPtr)p, width * 4)) throw new InvalidOperationException("could not read pixels back from Skia");
         }
-        return new RgbaImage(width, height, pixels);
+        return new RgbaImage(width, height, pixels) { _opaque = AllOpaque(pixels) };
     }
 }

@@ -71,10 +71,13 @@ public sealed class TextureCache : IDisposable
     }
 
     /// <summary>Uploads straight-alpha pixels premultiplied, so filtering at transparent edges does not darken them.</summary>
-    /// <remarks>An opaque picture (a room) is the same premultiplied and goes up as it is, without a copy.</remarks>
+    /// <remarks>
+    /// An opaque picture (a room) is the same premultiplied, and a glyph atlas page is premultiplied already: they go
+    /// up as they are, without a copy.
+    /// </remarks>
     private static unsafe Texture2D Upload(RgbaImage image)
     {
-        if (IsOpaque(image.Pixels))
+        if (image.IsPremultiplied || image.IsOpaque)
             fixed (byte* pixels = image.Pixels)
                 return Upload(pixels, image.Width, image.Height);
         byte[] premultiplied = ArrayPool<byte>.Shared.Rent(image.Pixels.Length);
@@ -110,24 +113,24 @@ public sealed class TextureCache : IDisposable
     private static unsafe void UploadRows(Texture2D texture, RgbaImage image, int top, int bottom)
     {
         int rowBytes = image.Width * 4, length = (bottom - top) * rowBytes;
+        var rows = new Rectangle(0, top, image.Width, bottom - top);
+        if (image.IsPremultiplied)
+        {
+            fixed (byte* pixels = &image.Pixels[top * rowBytes])
+                Raylib.UpdateTextureRec(texture, rows, pixels);
+            return;
+        }
         byte[] premultiplied = ArrayPool<byte>.Shared.Rent(length);
         try
         {
             Premultiply(image.Pixels.AsSpan(top * rowBytes, length), premultiplied);
             fixed (byte* pixels = premultiplied)
-                Raylib.UpdateTextureRec(texture, new Rectangle(0, top, image.Width, bottom - top), pixels);
+                Raylib.UpdateTextureRec(texture, rows, pixels);
         }
         finally
         {
             ArrayPool<byte>.Shared.Return(premultiplied);
         }
-    }
-
-    internal static bool IsOpaque(ReadOnlySpan<byte> straight)
-    {
-        foreach (uint pixel in MemoryMarshal.Cast<byte, uint>(straight))
-            if (pixel < 0xFF000000) return false;
-        return true;
     }
 
     /// <remarks>Opaque and clear pixels, most of a room or an atlas page, come out as they went in (or zero) without the arithmetic.</remarks>

@@ -3,16 +3,16 @@ using Quillfen.Desktop.Art;
 namespace Quillfen.Desktop.Text;
 
 /// <summary>
-/// One square texture of the glyph atlas: white glyphs on transparent pixels, packed in shelves (rows of cells as
-/// tall as their tallest glyph), each cell a pixel apart so filtering never reads a neighbour. Glyphs are drawn into
-/// it while it is in use, and the rows they touch are marked for the renderer to upload.
+/// One square texture of the glyph atlas: white glyphs on transparent pixels, premultiplied, packed in shelves (rows
+/// of cells as tall as their tallest glyph), each cell a pixel apart so filtering never reads a neighbour. Glyphs are
+/// drawn into it while it is in use, and the rows they touch are marked for the renderer to upload.
 /// </summary>
 public sealed class AtlasPage : ITextureSource
 {
     private readonly List<(int Y, int Height, int X)> _shelves = [];
     private int _nextShelf;
 
-    internal AtlasPage(int size) => Image = new RgbaImage(size, size, new byte[size * size * 4]);
+    internal AtlasPage(int size) => Image = new RgbaImage(size, size, new byte[size * size * 4]) { IsPremultiplied = true };
 
     public RgbaImage Image { get; }
 

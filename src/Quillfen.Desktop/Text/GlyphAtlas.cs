@@ -195,11 +195,11 @@ public sealed class GlyphAtlas : IDisposable
         return _scratchCanvas!;
     }
 
-    /// <summary>The scratch cell into the page, straight alpha, and its rows marked for upload.</summary>
+    /// <summary>The scratch cell into the page as Skia drew it (premultiplied), and its rows marked for upload.</summary>
     private unsafe void Copy(AtlasPage page, int x, int y, int width, int height)
     {
         using SKPixmap pixmap = _scratch!.PeekPixels();
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         fixed (byte* pixels = page.Image.Pixels)
         {
             var at = (IntPtr)(pixels + ((long)y * _pageSize + x) * 4);

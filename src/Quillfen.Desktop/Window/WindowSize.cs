@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Globalization;
 using System.Text.Json;
 using Quillfen.Engine;
 using Quillfen.Engine.Data;
@@ -64,7 +63,7 @@ public readonly record struct WindowSize(int Width, int Height)
                 int start = at;
                 if (at < text.Length && text[at] == '-') at++;
                 while (at < text.Length && char.IsAsciiDigit(text[at])) at++;
-                if (!int.TryParse(text.AsSpan(start, at - start), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value)) throw Broken();
+                if (!WholeNumbers.TryParse(text.AsSpan(start, at - start), signed: true, out int value)) throw Broken();
                 if (key == "width") width = value;
                 else if (key == "height") height = value;
             }

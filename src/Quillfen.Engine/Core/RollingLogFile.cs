@@ -3,13 +3,19 @@ using System.Text;
 
 namespace Quillfen.Engine;
 
-/// <summary>A log file written on a background thread; at <see cref="MaxBytes"/> it rolls over to "name.1".</summary>
+/// <summary>
+/// A log file written on a background thread; at <see cref="MaxBytes"/> it rolls over to "name.1". The caller only
+/// queues the line: the folder, the file and each line's local time are made on the writer (the first local time
+/// reads the time zone, a few milliseconds the first frame need not wait for).
+/// </summary>
 internal sealed class RollingLogFile : IDisposable
 {
     public const long MaxBytes = 1 << 20;
 
+    private sealed record Line(DateTime Utc, LogLevel Level, string Message);
+
     private readonly string _path;
-    private readonly BlockingCollection<string> _lines = new(new ConcurrentQueue<string>(), 10_000);
+    private readonly BlockingCollection<Line> _lines = new(new ConcurrentQueue<Line>(), 10_000);
     private readonly Thread _writer;
     private readonly object _progress = new();
     private long _queued;
@@ -18,18 +24,16 @@ internal sealed class RollingLogFile : IDisposable
     public RollingLogFile(string path)
     {
         _path = path;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         _writer = new Thread(WriteLoop) { IsBackground = true, Name = "log writer" };
         _writer.Start();
     }
 
     public void Append(LogLevel level, string message)
     {
-        string tag = level switch { LogLevel.Warning => "W", LogLevel.Error => "E", _ => "I" };
         try
         {
             // A full queue drops the line rather than stall the frame; a closed one (the file was swapped) too.
-            if (_lines.TryAdd($"{DateTime.Now:HH:mm:ss.fff} {tag} {message}")) Interlocked.Increment(ref _queued);
+            if (_lines.TryAdd(new Line(DateTime.UtcNow, level, message))) Interlocked.Increment(ref _queued);
         }
         catch (InvalidOperationException)
         {
@@ -57,10 +61,12 @@ internal sealed class RollingLogFile : IDisposable
         long written = 0;
         try
         {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
             writer = Open();
-            foreach (string line in _lines.GetConsumingEnumerable())
+            foreach (Line line in _lines.GetConsumingEnumerable())
             {
-                writer.WriteLine(line);
+                string tag = line.Level switch { LogLevel.Warning => "W", LogLevel.Error => "E", _ => "I" };
+                writer.WriteLine($"{line.Utc.ToLocalTime():HH:mm:ss.fff} {tag} {line.Message}");
                 written++;
                 if (_lines.Count > 0) continue;
                 writer.Flush();
@@ -77,7 +83,7 @@ internal sealed class RollingLogFile : IDisposable
                 }
             }
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"[Log] log file disabled: {e.Message}");
         }

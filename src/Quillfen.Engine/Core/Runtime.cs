@@ -15,7 +15,10 @@ public enum FramePhase
     /// <summary>After LateUpdate: layout and anything that reads final poses.</summary>
     Layout,
 
-    /// <summary>Last, after destroys and scene loads: work gathered during the frame (saves) is carried out once.</summary>
+    /// <summary>
+    /// Last, after destroys and scene loads: work gathered during the frame (saves, unless the host makes them once
+    /// the frame is shown) is carried out once.
+    /// </summary>
     EndOfFrame,
 }
 
@@ -61,6 +64,10 @@ public sealed class Runtime
 {
     public const int MaxFixedSteps = 8;
 
+    // End of frame is the last phase. Counted by hand: the enum's reflection would cost the first start-up a few
+    // milliseconds of compiling before the window can open.
+    private const int PhaseCount = (int)FramePhase.EndOfFrame + 1;
+
     private static Runtime _current = new();
 
     private readonly Dictionary<Type, object> _services = new();
@@ -68,7 +75,7 @@ public sealed class Runtime
 
     private Runtime()
     {
-        _hooks = new List<Action>[Enum.GetValues<FramePhase>().Length];
+        _hooks = new List<Action>[PhaseCount];
         for (int i = 0; i < _hooks.Length; i++) _hooks[i] = new List<Action>();
         Log = new Logger();
         Clock = new FrameClock();

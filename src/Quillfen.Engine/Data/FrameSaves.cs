@@ -4,7 +4,8 @@ namespace Quillfen.Engine.Data;
 /// Whole-record saves to the data folder, written once per frame: a save asked for during a frame is made at the end
 /// of that frame with the record as it is then, so a record saved five times in one frame is serialised and written
 /// once. The bytes are made on the main thread (the records belong to it) and written by one background writer, in
-/// order, so the frame never waits for the disk. A save asked for between frames (start-up, quit, pause) is written
+/// order, so the frame never waits for the disk. A host that shows each frame may make the bytes after the frame is
+/// on screen instead (<see cref="HostFlushes"/>). A save asked for between frames (start-up, quit, pause) is written
 /// at once. Reading a file through <see cref="DataFolder"/> first writes a pending save of it and waits for its write
 /// in progress, so nobody reads an older copy; writing or deleting it waits for that write too, and a delete drops
 /// the pending save.
@@ -26,7 +27,19 @@ public sealed class FrameSaves : IRuntimeService, IDisposable
     public void Attach(Runtime runtime)
     {
         _runtime = runtime;
-        runtime.AddHook(FramePhase.EndOfFrame, FlushAll);
+        runtime.AddHook(FramePhase.EndOfFrame, FlushAtEndOfFrame);
+    }
+
+    /// <summary>
+    /// Set by a host that calls <see cref="FlushAll"/> itself once a frame is presented: the frame's saves then do not
+    /// hold back its drawing (the first frame's saves made the title wait about 10 ms). Until then they are pending,
+    /// and a read of their file still sees them.
+    /// </summary>
+    public bool HostFlushes { get; set; }
+
+    private void FlushAtEndOfFrame()
+    {
+        if (!HostFlushes) FlushAll();
     }
 
     /// <summary>

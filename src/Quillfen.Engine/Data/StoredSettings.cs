@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text.Json;
 
@@ -29,11 +30,11 @@ public sealed class StoredSettings : IRuntimeService
     public string GetString(string key, string fallback = "")
         => Values.TryGetValue(key, out JsonElement e) && e.ValueKind == JsonValueKind.String ? e.GetString() ?? fallback : fallback;
 
-    public void SetInt(string key, int value) => Set(key, JsonSerializer.SerializeToElement(value));
+    public void SetInt(string key, int value) => Set(key, Element(value, static (w, v) => w.WriteNumberValue(v)));
 
-    public void SetFloat(string key, float value) => Set(key, JsonSerializer.SerializeToElement(value));
+    public void SetFloat(string key, float value) => Set(key, Element(value, static (w, v) => w.WriteNumberValue(v)));
 
-    public void SetString(string key, string value) => Set(key, JsonSerializer.SerializeToElement(value ?? ""));
+    public void SetString(string key, string value) => Set(key, Element(value ?? "", static (w, v) => w.WriteStringValue(v)));
 
     public void DeleteKey(string key)
     {
@@ -52,7 +53,41 @@ public sealed class StoredSettings : IRuntimeService
         Save();
     }
 
-    public void Save() => DataFolder.WriteText(FileName, JsonSerializer.Serialize(Values));
+    public void Save()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer))
+        {
+            writer.WriteStartObject();
+            foreach ((string key, JsonElement value) in Values)
+            {
+                writer.WritePropertyName(key);
+                value.WriteTo(writer);
+            }
+            writer.WriteEndObject();
+        }
+        DataFolder.WriteBytes(FileName, buffer.WrittenSpan);
+    }
+
+    // The values are read and written with the JSON document types only: the serializer's first use would cost the
+    // title scene's first frame about 20 ms.
+    private static JsonElement Element<T>(T value, Action<Utf8JsonWriter, T> write)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer)) write(writer, value);
+        return JsonElement.Parse(buffer.WrittenSpan);
+    }
+
+    private static Dictionary<string, JsonElement> Read(string json)
+    {
+        var values = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
+        using JsonDocument document = JsonDocument.Parse(json);
+        JsonElement root = document.RootElement;
+        if (root.ValueKind == JsonValueKind.Null) return values;
+        if (root.ValueKind != JsonValueKind.Object) throw new JsonException($"the file holds a {root.ValueKind}, not an object");
+        foreach (JsonProperty property in root.EnumerateObject()) values[property.Name] = property.Value.Clone();
+        return values;
+    }
 
     private Dictionary<string, JsonElement> Values
     {
@@ -63,7 +98,7 @@ public sealed class StoredSettings : IRuntimeService
             if (!DataFolder.Exists(FileName)) return _values;
             try
             {
-                _values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(DataFolder.ReadText(FileName)) ?? _values;
+                _values = Read(DataFolder.ReadText(FileName));
             }
             catch (JsonException e)
             {

@@ -45,4 +45,21 @@ public class LoggerTests : IDisposable
         log.Flush();
         Assert.Null(seen);
     }
+
+    [Fact]
+    public void A_log_folder_that_cannot_be_made_disables_the_file_and_logging_goes_on()
+    {
+        Directory.CreateDirectory(_dir);
+        string blocker = Path.Combine(_dir, "not-a-folder");
+        File.WriteAllText(blocker, "");
+        var log = new Logger { ConsoleEnabled = false };
+        var lines = new List<string>();
+        log.LineWritten += (_, line) => lines.Add(line);
+
+        log.EnableFile(Path.Combine(blocker, "logs", "game.log"));
+        log.Write(LogLevel.Info, "still heard");
+        log.Flush();
+
+        Assert.Equal(["still heard"], lines);
+    }
 }

@@ -50,6 +50,25 @@ public class FrameSavesTests
     }
 
     [Fact]
+    public void A_host_that_flushes_after_showing_the_frame_gets_the_frame_s_saves_then_and_reads_before_still_see_them()
+    {
+        using var host = new HeadlessHost();
+        Saver saver = new GameObject("Saver").AddComponent<Saver>();
+        FrameSaves saves = FrameSaves.Current;
+        saves.HostFlushes = true;
+        string path = DataFolder.PathOf("wallet.txt");
+
+        host.RunFrames(1);
+        Assert.Equal(0, saver.Made);
+        Assert.Equal("5", DataFolder.ReadText("wallet.txt"));
+
+        host.RunFrames(1);
+        saves.FlushAll();
+        saves.WaitForWrites();
+        Assert.Equal((2, "10"), (saver.Made, File.ReadAllText(path)));
+    }
+
+    [Fact]
     public void A_write_still_running_in_the_background_never_lands_over_a_later_write_or_delete_and_its_failure_reaches_the_main_thread()
     {
         using var host = new HeadlessHost();

@@ -15,6 +15,8 @@ public class StoredSettingsTests
         settings.SetString("ReferralCode", "AB12");
         settings.SetString("API_KEY", "gone soon");
         settings.DeleteKey("API_KEY");
+        // The file's format is what earlier versions wrote and read.
+        Assert.Equal("""{"notificationId":3,"volume":0.25,"ReferralCode":"AB12"}""", DataFolder.ReadText(StoredSettings.FileName));
 
         var restarted = new StoredSettings();
 
