@@ -46,6 +46,7 @@ public static class HintWalk
         bool atClose = hints.HintGameObject is { activeSelf: true } && GameObject.Find(ZoomClose) is { activeInHierarchy: true }
                        && System.Numerics.Vector2.Distance(h.ScreenPointOf("/LevelCanvas/HintPointer"), h.ScreenPointOf(ZoomClose)) < 5f;
         Assert.True(atClose || shown is { IsCompleted: false }, $"before '{next}' the hint showed clue {hints.HintIndex}, which is {(shown is null ? "not in the level" : "done")}");
+        Assert.True(atClose || shown?.Button is not { } control || control.gameObject.activeInHierarchy, $"before '{next}' the hint showed clue {hints.HintIndex}, whose control is hidden");
         if (atClose) return;                                      // a close-up with nothing left: its close button, which the next step taps
         if (GameObject.Find(GuideClose) is { activeInHierarchy: true }) h.Tap(GuideClose);
         if (GameObject.Find(SolvingHintsClose) is { activeInHierarchy: true }) h.Tap(SolvingHintsClose);   // a solving's page, read

@@ -11,48 +11,7 @@ public class Level26HintTests
     /// <summary>The opening, the talks and the main tutorial come before the first hint.</summary>
     private const int OpeningSteps = 5;
 
-    private const string GuideClose = "/LevelCanvas/HintGuide/Panel/Close";
-    private const string SolvingHintsClose = "/LevelCanvas/HUD/SolvingHints/Close";
-
     private static BaseHintManager Hints => EngineObject.FindObjectOfType<BaseHintManager>()!;
-
-    /// <summary>
-    /// The hint button, pressed as the player stands before the step, then the step: the hint must point at a clue that
-    /// is still open (never "nothing to hint"). A solving's hint shows its side hint, which the level may save: the
-    /// tokens are the ones the press added, then the step's. Hint and step make one step, so a side hint the level
-    /// does not keep is used before the reload.
-    /// </summary>
-    private static WalkStep WithHint(WalkStep step)
-    {
-        var tokens = new List<string>();
-        return new($"press the hint, then {step}", h =>
-        {
-            int before = SaveManager.LevelData.customSave.Count;
-            Press(h, step);
-            tokens.AddRange(SaveManager.LevelData.customSave.Skip(before));
-            tokens.AddRange(step.Tokens);
-            step.Act(h);
-        }, tokens, step.EndsLevel) { Shows = step.Shows };
-    }
-
-    private static void Press(HeadlessHost h, WalkStep next)
-    {
-        h.Tap("/LevelCanvas/HintButton");
-        h.RunFor(0.5f);
-        BaseHintManager hints = Hints;
-        Assert.True(hints.NothingToHintGameObject is not { activeSelf: true }, $"before '{next}' the hint should point at an open step, not say there is nothing to hint");
-        HintClueObjects? shown = hints.GetHintClueObject(hints.HintIndex);
-        bool atClose = hints.HintGameObject is { activeSelf: true } && GameObject.Find(ZoomClose) is { activeInHierarchy: true } && System.Numerics.Vector2.Distance(h.ScreenPointOf("/LevelCanvas/HintPointer"), h.ScreenPointOf(ZoomClose)) < 5f;
-        Assert.True(atClose || shown is { IsCompleted: false }, $"before '{next}' the hint showed clue {hints.HintIndex}, which is {(shown is null ? "not in the level" : "done")}");
-        Assert.True(atClose || shown?.Button is not { } control || control.gameObject.activeInHierarchy, $"before '{next}' the hint showed clue {hints.HintIndex}, whose control is hidden");
-        if (atClose) return;                                      // a close-up with nothing left: its close button, which the next step taps
-        if (GameObject.Find(GuideClose) is { activeInHierarchy: true }) h.Tap(GuideClose);
-        if (GameObject.Find(SolvingHintsClose) is { activeInHierarchy: true }) h.Tap(SolvingHintsClose);   // a solving's page, read
-        hints.HideHintGameObject();
-        hints.HideHandGameObject();
-        hints.IsShowingHint = false;
-        h.RunFor(3f);                                             // the bar has scrolled to the hinted object
-    }
 
     /// <summary>Level 26 opened with coins enough for every hint, bought without asking.</summary>
     private static LevelWalkthrough OpenWithCoins(HeadlessHost host)
@@ -72,7 +31,7 @@ public class Level26HintTests
         LevelWalkthrough level = OpenWithCoins(host);
 
         IReadOnlyList<WalkStep> steps = Level26WalkthroughTests.Steps;
-        level.Play(steps.Select((step, i) => i < OpeningSteps ? step : WithHint(step)));
+        level.Play(HintWalk.WithHints(steps, OpeningSteps));
     }
 
     /// <summary>How long the marker takes to reach its place (the hand glides on for a while longer).</summary>
