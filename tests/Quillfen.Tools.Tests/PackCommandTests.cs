@@ -1,5 +1,6 @@
 using Quillfen.Engine.Content;
 using Quillfen.Tools;
+using UTF;
 
 namespace Quillfen.Tools.Tests;
 
@@ -18,7 +19,7 @@ public sealed class PackCommandTests : IDisposable
         Directory.CreateDirectory(Path.Combine(_root, "levels", "level_26"));
         File.WriteAllText(Path.Combine(_root, "levels", "level_26", "Level26.scene.yaml"), "objects: []");
         Directory.CreateDirectory(Path.Combine(_root, "text"));
-        File.WriteAllText(Path.Combine(_root, "text", "Level 5.csv"), "Key,English\n");
+        File.WriteAllText(Path.Combine(_root, "text", "Level 5.csv"), "KEY,ENGLISH\nQF_L5_Title,The cellar\n");
     }
 
     private int Pack(params string[] extra)
@@ -34,6 +35,19 @@ public sealed class PackCommandTests : IDisposable
         Assert.Equal(new[] { "Assets/QF/Level 5/Scenes/QF_5.scene.yaml" }, catalog.Packages[1].Scenes);
         Assert.Equal(new[] { "Assets/QF/Level 5/Localization/QF 1 Level 5.csv" }, catalog.Packages[1].Assets);
         Assert.True(File.Exists(Path.Combine(_root, "out", "qf1level5_scenes_all.bundle")));
+    }
+
+    [Fact]
+    public void Each_level_with_a_sheet_gets_the_text_bundle_the_loading_page_reads_beside_the_packages()
+    {
+        Assert.Equal(0, Pack("--levels", Path.Combine(_root, "levels"), Path.Combine(_root, "text")));
+
+        using ContentBundle? bundle = ContentBundle.LoadFromFile(Path.Combine(_root, "out", "languagesheet", "localization_assetbundle_level_5"));
+        Assert.NotNull(bundle);
+        string? json = bundle.LoadText("Localization_Level_5");
+        Assert.NotNull(json);
+        Assert.Equal("The cellar", LocalizationScriptableObject.FromJson(json, "Localization_Level_5")?.GetLanguageData("1")?["QF_L5_Title"]);
+        Assert.Equal(new[] { "localization_assetbundle_level_5" }, Directory.GetFiles(Path.Combine(_root, "out", "languagesheet")).Select(Path.GetFileName));
     }
 
     [Fact]

@@ -5,7 +5,8 @@ namespace Quillfen.Tools;
 
 /// <summary>
 /// Packs every folder of content/packages/ into a zip package, and with "--levels" every level folder
-/// (content/levels/level_NN/ with its text sheet from the texts folder), and writes one catalog beside them.
+/// (content/levels/level_NN/ with its text sheet from the texts folder) with the level's text bundle, and writes one
+/// catalog beside them.
 /// </summary>
 public static class PackCommand
 {
@@ -22,6 +23,9 @@ public static class PackCommand
             foreach (ContentPackageInfo p in catalog.Packages)
                 Console.WriteLine($"packed {p.Key}: {p.File}, {p.Size} bytes, {p.Scenes.Count} scenes, {p.Assets.Count} assets");
             Console.WriteLine($"wrote {Path.Combine(args[1], ContentCatalog.FileName)}");
+            if (args.Length == 5)
+                foreach (int level in LevelTextBundles.Pack(args[3], args[4], args[1]))
+                    Console.WriteLine($"wrote the text bundle of level {level}");
             return 0;
         }
         catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)

@@ -23,6 +23,9 @@ public static class ContentManager
         set => Service.Root = value;
     }
 
+    /// <summary>A GET that may also read the content server's own folder when that is a file: URL (see <see cref="ContentService.Get"/>).</summary>
+    public static Net.WebRequest Get(string url) => Service.Get(url);
+
     /// <summary>Reads the catalog (at most once per run unless it failed); every other request does this first.</summary>
     public static ContentOperation<ContentCatalog> InitializeAsync() => Service.Initialize();
 

@@ -75,6 +75,15 @@ public sealed class ContentService : IRuntimeService
         return configured.Length > 0 ? configured.TrimEnd('/') : new Uri(Path.Combine(AppContext.BaseDirectory, "packages")).AbsoluteUri;
     }
 
+    /// <summary>A GET of <paramref name="url"/> that may read a file: URL only inside the content server's folder, which the setting names.</summary>
+    public WebRequest Get(string url)
+    {
+        WebRequest request = WebRequest.Get(url);
+        return Uri.TryCreate(url, UriKind.Absolute, out Uri? uri) && uri.IsFile && uri.AbsoluteUri.StartsWith(Root + "/", StringComparison.Ordinal)
+            ? request.AllowingFileUrl()
+            : request;
+    }
+
     // ---- requests -------------------------------------------------------------------------------------------
 
     public ContentOperation<ContentCatalog> Initialize()

@@ -157,7 +157,7 @@ public sealed partial class AddressableDownloadManager
 
     private static WebRequest TextBundleRequest(string url)
     {
-        WebRequest request = WebRequest.Get(url);
+        WebRequest request = ContentManager.Get(url);
         request.timeout = TextBundleTimeoutSeconds;
         return request;
     }

@@ -24,11 +24,21 @@ public static class LevelPackages
     public static List<PackageSource> From(string levelsRoot, string textsRoot)
     {
         var sources = new List<PackageSource>();
-        foreach ((int level, string folder) in LevelFolders(levelsRoot))
-            if (!UtilityData.BuiltInLevels.Contains(level) && AddressableBundleName.BundleName.TryGetValue(level, out string? cacheFolder))
-                sources.Add(Of(level, cacheFolder, folder, textsRoot));
+        foreach ((int level, string cacheFolder, string folder) in DownloadableLevels(levelsRoot))
+            sources.Add(Of(level, cacheFolder, folder, textsRoot));
         return sources;
     }
+
+    /// <summary>The "level_NN" folders under <paramref name="levelsRoot"/> that make a package: not built in, with a known cache folder.</summary>
+    public static IEnumerable<(int Level, string CacheFolder, string Folder)> DownloadableLevels(string levelsRoot)
+    {
+        foreach ((int level, string folder) in LevelFolders(levelsRoot))
+            if (!UtilityData.BuiltInLevels.Contains(level) && AddressableBundleName.BundleName.TryGetValue(level, out string? cacheFolder))
+                yield return (level, cacheFolder, folder);
+    }
+
+    /// <summary>The text sheet of a level in <paramref name="textsRoot"/>.</summary>
+    public static string SheetOf(string textsRoot, int level) => Path.Combine(textsRoot, LocalizationManager.LevelSheetPrefix + level + TextSheets.Extension);
 
     /// <summary>Every "level_NN" folder under <paramref name="levelsRoot"/> with its level number, in name order.</summary>
     public static IEnumerable<(int Level, string Folder)> LevelFolders(string levelsRoot)
@@ -58,7 +68,7 @@ public static class LevelPackages
         var files = new Dictionary<string, string>(StringComparer.Ordinal) { [UtilityClass.GetQFAddressableKeyForLevel(level)] = scene };
         foreach (string file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
             if (file != scene) files[prefix + Path.GetRelativePath(folder, file).Replace('\\', '/')] = file;
-        string sheet = Path.Combine(textsRoot, "Level " + level + ".csv");
+        string sheet = SheetOf(textsRoot, level);
         if (File.Exists(sheet)) files[UtilityClass.GetQFLevelTextKey(level)] = sheet;
         return new PackageSource("QF Level " + level, UtilityClass.GetQFAddressableBundleName(level), cacheFolder, [CommonPackageKey], files);
     }

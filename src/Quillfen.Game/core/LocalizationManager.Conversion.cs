@@ -64,6 +64,13 @@ public static partial class LocalizationManager
             Debug.LogError("[LocalizationManager] There is no text table set to save as " + fileName + ".");
             return;
         }
+        string? path = TextSheets.Write(Path.Combine(TextSheets.Folder, fileName + TextSheets.TableExtension), RecordJson.ToJson(ToTableObject(languageData)));
+        if (path is not null) Debug.Log("LocalizationScriptableObject saved at " + path);
+    }
+
+    /// <summary>A table set as a table object: one entry per language index, in the set's order, with the pairs in table order.</summary>
+    public static LocalizationScriptableObject ToTableObject(LanguageData languageData)
+    {
         var tableObject = new LocalizationScriptableObject();
         foreach (KeyValuePair<int, Dictionary<string, string>> language in languageData.DictionaryDictionary)
         {
@@ -72,8 +79,7 @@ public static partial class LocalizationManager
                 entry.keyValues.Add(new LocalizationScriptableObject.KeyValue { key = pair.Key, value = pair.Value });
             tableObject.languages.Add(entry);
         }
-        string? path = TextSheets.Write(Path.Combine(TextSheets.Folder, fileName + TextSheets.TableExtension), RecordJson.ToJson(tableObject));
-        if (path is not null) Debug.Log("LocalizationScriptableObject saved at " + path);
+        return tableObject;
     }
 
     /// <summary>

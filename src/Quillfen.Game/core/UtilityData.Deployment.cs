@@ -1,3 +1,4 @@
+using Quillfen.Engine.Content;
 using Quillfen.Engine.Data;
 
 namespace UTF;
@@ -142,6 +143,10 @@ public static partial class UtilityData
     internal static string Setting(string path) => DeploymentSettings.GetString("game." + path);
 
     internal static string Based(string member, string fixedEnding) => Setting("linkBases." + member) + fixedEnding;
+
+    /// <summary>As <see cref="Based"/>; an empty base means the content server's folder, where the build puts what the link names.</summary>
+    internal static string BasedOrContentServer(string member, string fixedEnding)
+        => Setting("linkBases." + member) is { Length: > 0 } configured ? configured + fixedEnding : ContentService.DefaultRoot() + "/" + fixedEnding;
 
     private static string Link(string member) => Setting("links." + member);
 

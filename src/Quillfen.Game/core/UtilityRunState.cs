@@ -97,7 +97,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public string newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon = UtilityData.Based("newsNewReleasePromotionNewsPageXmlAndLevelsComingSoon", "NewsPageNewRelease.xml");
 
     // Content bases; the country check copies the regional ones over them for a player in Russia
-    public string LocalizationLevelFilePathPrimary = UtilityData.Based("LocalizationLevelFilePathPrimary", UtilityData.LanguageSheetPath);
+    public string LocalizationLevelFilePathPrimary = UtilityData.BasedOrContentServer("LocalizationLevelFilePathPrimary", UtilityData.LanguageSheetPath);
     public string LocalizationLevelFilePathAlternative = UtilityData.Based("LocalizationLevelFilePathAlternative", UtilityData.LanguageSheetPath);
     public string CommonShaderAlternativePath = UtilityData.Based("CommonShaderAlternativePath", UtilityData.CommonAssetsPath);
     public string CommonShaderZarvoPath = UtilityData.Based("CommonShaderZarvoPath", UtilityData.CommonAssetsPath);

@@ -196,7 +196,7 @@ public sealed partial class DataManager
     public IEnumerator TryDownload(string url, string savePath, Action<bool>? callback)
     {
         Debug.Log("Attempting to download from: " + url);
-        WebRequest request = WebRequest.Get(url);
+        WebRequest request = ContentManager.Get(url);
         request.timeout = DownloadTimeout;
         yield return request.SendWebRequest();
         if (request.result != WebRequestResult.Success)

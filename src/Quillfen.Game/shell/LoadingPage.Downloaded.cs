@@ -16,7 +16,6 @@ public sealed partial class LoadingPage
     private const int DownloadEnd = 80;
     private const int RetryStart = 30;
     private const long BytesPerMegabyte = 1_048_576;
-    private const string TextAssetPrefix = "Localization_Level_";
 
     private int DownloadStart(bool retry) => retry ? RetryStart : 0;
 
@@ -235,7 +234,7 @@ public sealed partial class LoadingPage
 
     private static bool MergeLevelTexts(string relative, string languageCode)
     {
-        string asset = TextAssetPrefix + DataManager.Instance.gameData.CurrentLevel;
+        string asset = LevelTextBundles.AssetPrefix + DataManager.Instance.gameData.CurrentLevel;
         using ContentBundle? bundle = ContentBundle.LoadFromFile(DataFolder.PathOf(relative));
         if (bundle is null)
         {

@@ -1,4 +1,5 @@
 using Quillfen.Engine.Content;
+using Quillfen.Engine.Net;
 using Quillfen.Engine.Testing;
 
 namespace Quillfen.Engine.Tests.Content;
@@ -18,5 +19,22 @@ public class DefaultServerTests
         Assert.Equal("SampleRoom", load.scene!.name);
         Assert.NotNull(GameObject.Find("/SampleRoom/Door"));
         Assert.NotNull(GameObject.Find("/SampleRoom/Drawer"));
+    }
+
+    [Fact]
+    public void A_content_request_reads_files_inside_the_content_servers_folder_only()
+    {
+        using var host = new HeadlessHost();
+        string root = ContentManager.contentRoot;
+        // The settings file sits beside the executable, one folder above the packages.
+        string folder = new Uri(root).LocalPath;
+
+        var inside = ContentManager.Get(root + "/" + ContentCatalog.FileName).SendWebRequest();
+        var climbing = ContentManager.Get(root + "/../quillfen.settings.json").SendWebRequest();
+        var elsewhere = ContentManager.Get(new Uri(Path.Combine(folder, "..", "quillfen.settings.json")).AbsoluteUri).SendWebRequest();
+        foreach (WebRequest request in new[] { inside, climbing, elsewhere }) host.Finish(request);
+
+        Assert.Equal(WebRequestResult.Success, inside.result);
+        Assert.All(new[] { climbing, elsewhere }, r => Assert.Equal("Unsupported protocol: file" + WebRequest.OnlyWeb, r.error));
     }
 }

@@ -8,7 +8,7 @@ namespace Quillfen.Game.Tests.Content;
 /// <summary>
 /// The content servers on this machine: the catalog under "/content" with the common package and chapter 37's four
 /// released levels (716 to 719) packed as the build packs them, each level bundle on the primary and the mirror
-/// chapter folder, the common bundle and the text bundles under two prefixes each.
+/// chapter folder, the common bundle and the packed text bundles under two prefixes each.
 /// </summary>
 public sealed class LevelContentServer : IDisposable
 {
@@ -57,7 +57,10 @@ public sealed class LevelContentServer : IDisposable
         Directory.CreateDirectory(Path.Combine(common, "Assets/QF/All Common/Sprites/Inventory UI"));
         File.WriteAllText(Path.Combine(common, "Assets/QF/All Common/Sprites/Inventory UI/Inventory UI.png"), "inventory");
         File.WriteAllText(Path.Combine(common, "package.json"), $$"""{ "key": "qf_common", "file": "qf_common_all.bundle", "folder": "{{DataManager.CommonBundleFolder}}" }""");
-        return ContentPacker.Pack(packages, Path.Combine(_served, "content"), LevelPackages.From(levels, texts));
+        string content = Path.Combine(_served, "content");
+        ContentCatalog catalog = ContentPacker.Pack(packages, content, LevelPackages.From(levels, texts));
+        LevelTextBundles.Pack(levels, texts, content);
+        return catalog;
     }
 
     public LoopbackServer Server { get; }
@@ -83,28 +86,11 @@ public sealed class LevelContentServer : IDisposable
             byte[] bytes = File.ReadAllBytes(Path.Combine(_served, "content", UtilityClass.GetQFAddressableBundleName(level)));
             Server.Route(PrimaryPath(level), _ => new LoopbackResponse(200, bytes));
             Server.Route(MirrorPath(level), _ => new LoopbackResponse(200, bytes));
-            byte[] texts = TextBundle(level) ?? commonBytes;
+            string packedTexts = Path.Combine(_served, "content", "languagesheet", "localization_assetbundle_level_" + level);
+            byte[] texts = File.Exists(packedTexts) ? File.ReadAllBytes(packedTexts) : commonBytes;
             foreach (string prefix in new[] { "/text1/", "/text2/" })
                 Server.Route(prefix + "localization_assetbundle_level_" + level, _ => new LoopbackResponse(200, texts));
         }
-    }
-
-    /// <summary>A level's text bundle as the game reads it, made from the level's built text tables; null for a level without a text sheet.</summary>
-    private static byte[]? TextBundle(int level)
-    {
-        if (LocalizationManager.LoadLanguageData(level.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not { } tables) return null;
-        var bundle = new LocalizationScriptableObject();
-        foreach ((int language, Dictionary<string, string> texts) in tables.DictionaryDictionary)
-            bundle.languages.Add(new LocalizationScriptableObject.LanguageEntry
-            {
-                languageCode = language.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                keyValues = texts.Select(t => new LocalizationScriptableObject.KeyValue { key = t.Key, value = t.Value }).ToList(),
-            });
-        using var bytes = new MemoryStream();
-        using (var zip = new System.IO.Compression.ZipArchive(bytes, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
-        using (var writer = new StreamWriter(zip.CreateEntry("Localization_Level_" + level).Open()))
-            writer.Write(Quillfen.Engine.Data.RecordJson.ToJson(bundle));
-        return bytes.ToArray();
     }
 
     public string PrimaryPath(int level) => PathOf(DataManager.UseZarvoServerURL(Location(level)));

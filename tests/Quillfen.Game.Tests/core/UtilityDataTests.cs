@@ -89,7 +89,7 @@ public class UtilityDataTests
             (UtilityData.ProgressUpdateURL, "/CommonAnalytics/UpdateProgress/allGames_update_progress.php"),
             (UtilityData.ReferralLink, "/commonrefferal?gameid=" + UtilityData.gameName + "&referrer="),
             (UtilityData.AddFriendsLink, "?addfriends="),
-            (UtilityData.LocalizationLevelFilePathPrimary, "languagesheet/localization_assetbundle_level_"),
+            (UtilityData.LocalizationLevelFilePathAlternative, "languagesheet/localization_assetbundle_level_"),
             (UtilityData.RULocalizationLevelFilePathAlternative, "languagesheet/localization_assetbundle_level_"),
             (UtilityData.CommonShaderZarvoPath, "commonassets/"),
             (UtilityData.RUEaredCoinsPuzzleShaderZarvoPath, "earncoingames1/"),
@@ -103,6 +103,8 @@ public class UtilityDataTests
             Assert.EndsWith(l.Ending, l.Link);
             Assert.StartsWith("https://", l.Link);
         });
+        // The level texts' first address is left empty in the settings: the build's packages folder, the content server.
+        Assert.Equal(Quillfen.Engine.Content.ContentService.DefaultRoot() + "/languagesheet/localization_assetbundle_level_", UtilityData.LocalizationLevelFilePathPrimary);
         Assert.All(new[] { UtilityData.privacyPolicy, UtilityData.rateUsUrl, UtilityData.defaultPromotionImgUrl, UtilityData.linkForUpdatePopUp },
             l => Assert.StartsWith("https://", l));
     }
