@@ -22,7 +22,7 @@ public sealed partial class LevelManager_25
         new(Tokens.SolvingBg_2Completed, () =>
         {
             Switch(Bg_2SolvingobjectsToDeactivate, Bg_2SolvingobjectsToEnable);
-            CompleteHints(69, 68);
+            CompleteHints(69, 68, 67);   // the fuse panel's clue too, as the win does: its opener is gone after a reload
         }),
         new(Tokens.NumSolvingBg_2Completed, () =>
         {
