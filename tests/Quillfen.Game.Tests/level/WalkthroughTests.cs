@@ -6,6 +6,7 @@ using Quillfen.Game.Tests.Hud;
 using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 
 namespace Quillfen.Game.Tests.Level;
 
@@ -14,7 +15,6 @@ public partial class WalkthroughTests
     private const string Hall = "/LevelCanvas/Rooms/Room0";
     private const string Study = "/LevelCanvas/Rooms/Room1";
     private const string HallZoomShots = "/LevelCanvas/CloseUps/ZoomShots0";
-    private const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
 
     /// <summary>How long a finished task's phone takes from the report to the phone put away, with no advert.</summary>
     private const float PhoneSeconds = 6.25f;

@@ -4,13 +4,13 @@ using Quillfen.Engine.UI;
 using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 
 namespace Quillfen.Game.Tests.Level.Inventory;
 
 /// <summary>The fixture's bar shows two slots of its six anchors; its three objects make it scroll.</summary>
 public class InventoryBarTests
 {
-    private const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
 
     private static (HeadlessHost Host, BaseLevelManager Hub) Open()
     {

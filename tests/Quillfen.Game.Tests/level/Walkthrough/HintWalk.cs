@@ -1,5 +1,6 @@
 using Quillfen.Engine.Testing;
 using QF_Common;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 
 namespace Quillfen.Game.Tests.Level.Walkthrough;
 
@@ -12,7 +13,6 @@ public static class HintWalk
 {
     private const string GuideClose = "/LevelCanvas/HintGuide/Panel/Close";
     private const string SolvingHintsClose = "/LevelCanvas/HUD/SolvingHints/Close";
-    private const string ZoomClose = "/LevelCanvas/ZoomFrame/Close";
 
     /// <summary>The steps, each after <paramref name="openingSteps"/> with a hint press before it.</summary>
     public static IEnumerable<WalkStep> WithHints(IEnumerable<WalkStep> steps, int openingSteps) => steps.Select((step, i) => i < openingSteps ? step : WithHint(step));

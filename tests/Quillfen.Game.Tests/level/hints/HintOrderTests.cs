@@ -4,6 +4,7 @@ using Quillfen.Game.Tests.Level.Fixture;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 
 namespace Quillfen.Game.Tests.Level.Hints;
 
@@ -12,7 +13,6 @@ public class HintOrderTests
     private const string Hall = "/LevelCanvas/Rooms/Room0";
     private const string Study = "/LevelCanvas/Rooms/Room1";
     private const string HallZoomShots = "/LevelCanvas/CloseUps/ZoomShots0";
-    private const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
 
     private static WalkStep ScrollAndDrag(string slot, string target) => new($"scroll the bar, drag {slot} → {target}", h =>
     {

@@ -7,6 +7,7 @@ using Quillfen.Game.Tests.Data;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using Zarvo_Plim;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 
 namespace Quillfen.Game.Tests.Levels.Level00;
 
@@ -16,7 +17,6 @@ namespace Quillfen.Game.Tests.Levels.Level00;
 /// </summary>
 public static class LearningLevel
 {
-    public const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
     public const string Panels = "/LevelCanvas/InnerPanels";
     public const string Puzzle = "/LevelCanvas/SubGames/Puzzle1/Canvas/Frame/Board/SwipePuzzle/Tiles/Tile";
     public const string ToyShelf = "/LevelCanvas/CloseUps/HiddenGame1";

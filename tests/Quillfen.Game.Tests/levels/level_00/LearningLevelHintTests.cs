@@ -4,6 +4,7 @@ using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using static Quillfen.Game.Tests.Levels.Level00.LearningLevel;
 using T = QF_Common.QF_Level_0.LevelManager_0.Tokens;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 
 namespace Quillfen.Game.Tests.Levels.Level00;
 

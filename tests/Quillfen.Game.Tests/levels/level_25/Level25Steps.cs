@@ -5,6 +5,7 @@ using QF_Common.QF_Level_25;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
 using static Quillfen.Game.Tests.Levels.Level25.Level25Walkthrough;
 using T = QF_Common.QF_Level_25.LevelManager_25.Tokens;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 
 namespace Quillfen.Game.Tests.Levels.Level25;
 

@@ -14,9 +14,6 @@ public static class Level25Walkthrough
 
     public static string ZoomShots(int room) => "/LevelCanvas/CloseUps/ZoomShots" + room;
 
-    public const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
-    public const string Overlay = "/LevelCanvas/SubGames";
-    public const string ZoomClose = "/LevelCanvas/ZoomFrame/Close";
     public const string HiddenGame = "/LevelCanvas/CloseUps/HiddenGame1/Picture/Objects";
 
     public static readonly string SceneFile = Path.Combine(ContentFolder.Current.Root, "levels", "level_25", "Level25.scene.yaml");
@@ -31,5 +28,4 @@ public static class Level25Walkthrough
         return game;
     }
 
-    public static bool Has(string token) => SaveManager.LevelData.customSave.Contains(token);
 }

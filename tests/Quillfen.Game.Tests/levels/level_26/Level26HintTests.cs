@@ -3,6 +3,7 @@ using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 using static Quillfen.Game.Tests.Levels.Level26.Level26Walkthrough;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 
 namespace Quillfen.Game.Tests.Levels.Level26;
 

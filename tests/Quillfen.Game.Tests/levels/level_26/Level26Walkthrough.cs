@@ -4,6 +4,7 @@ using Quillfen.Game.Tests.Data;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 using Zarvo_Plim;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 
 namespace Quillfen.Game.Tests.Levels.Level26;
 
@@ -14,9 +15,6 @@ public static class Level26Walkthrough
     public const string Parlour = "/LevelCanvas/Rooms/Room1";
     public const string KitchenZoomShots = "/LevelCanvas/CloseUps/ZoomShots0";
     public const string ParlourZoomShots = "/LevelCanvas/CloseUps/ZoomShots1";
-    public const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
-    public const string Overlay = "/LevelCanvas/SubGames";
-    public const string ZoomClose = "/LevelCanvas/ZoomFrame/Close";
 
     public static readonly string SceneFile = Path.Combine(ContentFolder.Current.Root, "levels", "level_26", "Level26.scene.yaml");
 
@@ -27,8 +25,6 @@ public static class Level26Walkthrough
         (game.CurrentLevel, game.CurrentLevelCategory) = (26, UTF.EnumLevelCategory.QF2);
         return new LevelWalkthrough(host, SceneFile);
     }
-
-    public static bool Has(string token) => SaveManager.LevelData.customSave.Contains(token);
 
     /// <summary>Game time passes until the level holds the token.</summary>
     public static WalkStep Until(string token, params string[] tokens)

@@ -7,6 +7,7 @@ using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
 using static Quillfen.Game.Tests.Levels.Level26.Level26Walkthrough;
 using T = QF_Common.QF_Level_26.LevelManager_26.Tokens;
 using C = QF_Common.QF_Level_26.CutsceneManager_26.Tokens;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 
 namespace Quillfen.Game.Tests.Levels.Level26;
 

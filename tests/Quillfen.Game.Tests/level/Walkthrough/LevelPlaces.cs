@@ -1,0 +1,14 @@
+using QF_Common;
+
+namespace Quillfen.Game.Tests.Level.Walkthrough;
+
+/// <summary>Places every level scene has (from the level template), and the level record's tokens, for the level tests.</summary>
+public static class LevelPlaces
+{
+    public const string Bar = "/LevelCanvas/InventoryPanel/Strip/Anchors";
+    public const string Overlay = "/LevelCanvas/SubGames";
+    public const string ZoomClose = "/LevelCanvas/ZoomFrame/Close";
+
+    /// <summary>Whether the level record holds the step token.</summary>
+    public static bool Has(string token) => SaveManager.LevelData.customSave.Contains(token);
+}
