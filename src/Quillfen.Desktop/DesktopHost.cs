@@ -30,28 +30,15 @@ public sealed class DesktopHost(DesktopOptions options)
         StartupMemory.Hold();
         Runtime runtime = Runtime.Current;
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
-        runtime.Log.EnableFile(Path.Combine(runtime.Application.DataPath, "logs", "quillfen.log"));
-        SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
         clock.Mark("engine");
 
-        string dataPath = runtime.Application.DataPath;
-        WindowSize size = WindowSize.Load(dataPath);
+        WindowSize size = WindowSize.Load(runtime.Application.DataPath);
         clock.Mark("window size");
         string start = options.Scene ?? UtilityData.PlimAnimationPage;
-        // Opening the window keeps the main thread waiting. One worker starts everything else meanwhile, so that not
-        // even starting threads delays the window: the local game web service (unless the settings send the game to
-        // a real one), whose listener and database take a while; the warm-up; then it reads the saves and texts the
-        // first frame reads, registers the scenes and reads the first one, and makes the game's text system with its
-        // fonts loaded (nothing else touches them until then).
-        string language = options.Language ?? LocalizationManager.ENGLISH;
-        Task<(Task<GameWebService?> Web, PaintedAhead Ahead, TextSystem Text)> opening = Task.Factory.StartNew(() =>
-        {
-            Task<GameWebService?> web = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
-            PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start);
-            DataManager.ReadAhead();
-            RegisterScenes(runtime, start);
-            return (web, ahead, StartupWarmUp.LoadedFonts(new TextSystem(language)));
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        // Opening the window keeps the main thread waiting. One worker starts the game meanwhile and makes its first
+        // frame, all but the drawing; the main thread takes the frames over once the window is open.
+        Task<Opened> opening = Task.Factory.StartNew(() => Open(runtime, size, start, clock.Beside),
+            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(size.Width, size.Height, "Quillfen");
@@ -59,41 +46,21 @@ public sealed class DesktopHost(DesktopOptions options)
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         clock.Mark("window");
-        (Task<GameWebService?> startingWeb, PaintedAhead ahead, TextSystem madeText) = opening.GetAwaiter().GetResult();
-        using TextSystem text = madeText;
-        clock.Mark("scene registration");
-        using GameWebService? web = startingWeb.GetAwaiter().GetResult();
-        if (!runtime.Scenes.IsRegistered(start))
+        Opened opened = opening.GetAwaiter().GetResult();
+        runtime.MainThread.RunFramesHere();
+        clock.Mark("first frame made");
+        using TextSystem text = opened.Text;
+        using GameWebService? web = opened.Web;
+        if (!opened.Started)
         {
             Console.Error.WriteLine($"unknown scene \"{start}\"");
             Raylib.CloseWindow();
             return 2;
         }
-        DesktopFacilities.Install(runtime, options);
-        // The stand-in services draw their screens (ads, consent, prompts, notices) with the game's own UI.
-        PlatformServices.Current.Overlay = new UiOverlay();
-        PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
-        clock.Mark("services");
-
-        if (web is not null) LocalGameWeb.Use(web);
-        clock.Mark("game web");
-
-        runtime.TextMeasurer = text;
-        void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
-        LocalizationManager.OnLocalizationChanged += FollowLanguage;
-        if (options.Language is { } chosen) LocalizationManager.Language = chosen;
-        clock.Mark("fonts");
-        var renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
-        clock.Mark("renderer");
-        var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
-        // Each frame's saves are made once it is on screen.
         FrameSaves saves = FrameSaves.Current;
-        saves.HostFlushes = true;
         try
         {
-            SceneManager.LoadScene(start);
-            clock.Mark("scene");
-            Loop(runtime, game, saves, clock);
+            Loop(runtime, opened.Game, saves, clock);
         }
         finally
         {
@@ -102,12 +69,65 @@ public sealed class DesktopHost(DesktopOptions options)
             runtime.SendApplicationQuit();
             // The saves still being written in the background reach the disk before the process ends.
             FrameSaves.Current.WaitForWrites();
-            LocalizationManager.OnLocalizationChanged -= FollowLanguage;
-            renderer.Dispose();
-            game.Audio?.Dispose();
+            LocalizationManager.OnLocalizationChanged -= opened.FollowLanguage;
+            opened.Renderer.Dispose();
+            opened.Game.Audio?.Dispose();
             Raylib.CloseWindow();
         }
         return 0;
+    }
+
+    /// <summary>What the worker hands the window's thread; <see cref="Started"/> is false when the first scene is unknown.</summary>
+    private sealed record Opened(GameWebService? Web, TextSystem Text, FrameRenderer Renderer, GameFrame Game, Action FollowLanguage, bool Started);
+
+    /// <summary>
+    /// The worker's part, in the order the first frame needs it: the log file, the local game web service (unless the
+    /// settings send the game to a real one) whose listener and database take a while, the warm-up and the pictures
+    /// of the first scene; then it reads the saves and texts the first frame reads ahead, registers the scenes and
+    /// reads the first one, and makes the game's text system with its fonts. With the services and the renderer in
+    /// place it runs the frames for a moment: it loads the first scene and makes the first frame for the window's size.
+    /// </summary>
+    private Opened Open(Runtime runtime, WindowSize size, string start, StartupClock.Lane clock)
+    {
+        clock.Begin();
+        string dataPath = runtime.Application.DataPath;
+        runtime.Log.EnableFile(Path.Combine(dataPath, "logs", "quillfen.log"));
+        string language = options.Language ?? LocalizationManager.ENGLISH;
+        Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
+        PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start);
+        DataManager.ReadAhead();
+        RegisterScenes(runtime, start);
+        clock.Mark("scene registration");
+        TextSystem text = StartupWarmUp.LoadedFonts(new TextSystem(language));
+        clock.Mark("fonts");
+        GameWebService? web = startingWeb.GetAwaiter().GetResult();
+        clock.Mark("game web");
+
+        DesktopFacilities.Install(runtime, options);
+        // The stand-in services draw their screens (ads, consent, prompts, notices) with the game's own UI.
+        PlatformServices.Current.Overlay = new UiOverlay();
+        PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
+        if (web is not null) LocalGameWeb.Use(web);
+        runtime.TextMeasurer = text;
+        void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
+        LocalizationManager.OnLocalizationChanged += FollowLanguage;
+        if (options.Language is { } chosen) LocalizationManager.Language = chosen;
+        var renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
+        var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
+        // Each frame's saves are made once it is on screen.
+        FrameSaves.Current.HostFlushes = true;
+        clock.Mark("services");
+        if (!runtime.Scenes.IsRegistered(start)) return new Opened(web, text, renderer, game, FollowLanguage, Started: false);
+
+        runtime.MainThread.RunFramesHere();
+        SceneManager.LoadScene(start);
+        clock.Mark("scene");
+        // The first frame's pictures: the painter's head start is over.
+        ahead.Finished.Wait();
+        clock.Mark("pictures");
+        game.First(size);
+        clock.Mark("first step");
+        return new Opened(web, text, renderer, game, FollowLanguage, Started: true);
     }
 
     private static void RegisterScenes(Runtime runtime, string start)
@@ -157,8 +177,9 @@ public sealed class DesktopHost(DesktopOptions options)
             }
 
             bool last = options.Frames > 0 && frame >= options.Frames;
-            game.Update(frame, frame == 1 ? 0f : Raylib.GetFrameTime());
-            if (frame == 1) clock.Mark("first step");
+            // The first frame's engine part was made while the window opened, for the size it was asked to open at;
+            // a window that came out another size is fitted from the second frame on.
+            if (frame > 1) game.Update(frame, Raylib.GetFrameTime());
             game.Present(last ? options.ScreenshotPath : null);
             clock.Presented(frame, SceneManager.GetActiveScene().name);
             saves.FlushAll();

@@ -59,15 +59,15 @@ public sealed record DesktopOptions
         return o;
     }
 
-    /// <summary>"X,Y@FRAME": whole window pixels from the top-left and a frame from 1 on.</summary>
+    /// <summary>"X,Y@FRAME": whole window pixels from the top-left and a frame from 2 on (the first is made while the window opens).</summary>
     private static ScriptedTap ParseTap(string text)
     {
         string[] at = text.Split('@');
         string[] xy = at[0].Split(',');
         if (at.Length == 2 && xy.Length == 2 && WholeNumbers.TryParse(xy[0], signed: false, out int x) && WholeNumbers.TryParse(xy[1], signed: false, out int y)
-            && WholeNumbers.TryParse(at[1], signed: false, out int frame) && frame > 0)
+            && WholeNumbers.TryParse(at[1], signed: false, out int frame) && frame > 1)
             return new ScriptedTap(new Vector2(x, y), frame);
-        throw new ArgumentException($"--tap takes X,Y@FRAME (window pixels from the top-left, a frame from 1 on), not \"{text}\"");
+        throw new ArgumentException($"--tap takes X,Y@FRAME (window pixels from the top-left, a frame from 2 on), not \"{text}\"");
     }
 
     private static string ParseLanguage(string name)

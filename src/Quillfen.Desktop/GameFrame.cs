@@ -11,7 +11,9 @@ namespace Quillfen.Desktop;
 /// <summary>
 /// One frame of the game in the window, in two parts: <see cref="Update"/> is the engine's (the screen fitted to the
 /// window, input, the engine's step, sound, the draw list) and <see cref="Present"/> the GPU's (drawing, read-backs,
-/// the buffer swap). The host runs them back to back; the frame-time benchmark times them apart.
+/// the buffer swap). The host runs them back to back; the frame-time benchmark times them apart. Only
+/// <see cref="Present"/> needs the window, so the host makes the first frame's engine part (<see cref="First"/>) on a
+/// worker while the window opens.
 /// </summary>
 public sealed class GameFrame(Runtime runtime, FrameRenderer renderer, AudioMirror? audio, WindowInput input)
 {
@@ -27,6 +29,22 @@ public sealed class GameFrame(Runtime runtime, FrameRenderer renderer, AudioMirr
         Letterbox box = Letterbox.Fit(width, height, Screen.orientation);
         runtime.Screen.Resize(box.Width, box.Height);
         input.Poll(frame, box);
+        Advance(box, width, height, realDelta);
+    }
+
+    /// <summary>
+    /// The first frame, made while the window is still opening, for the size it was asked to open at: the engine's
+    /// step without the window's input (nothing can have been pressed yet), and its draw list.
+    /// </summary>
+    public void First(WindowSize window)
+    {
+        Letterbox box = Letterbox.Fit(window.Width, window.Height, Screen.orientation);
+        runtime.Screen.Resize(box.Width, box.Height);
+        Advance(box, window.Width, window.Height, 0f);
+    }
+
+    private void Advance(Letterbox box, int width, int height, float realDelta)
+    {
         runtime.Step(realDelta);
         Audio?.Sync(_sound);
         renderer.Build(box, width, height);

@@ -6,21 +6,50 @@ namespace Quillfen.Desktop;
 
 /// <summary>
 /// Where the time from process start to the first presented frame goes, one phase after another, printed with
-/// <c>--startup-report</c>. Each line ends with "t=" and the monotonic clock's reading (Stopwatch ticks), which a
-/// parent process on the same machine can set against the moment it started this one.
+/// <c>--startup-report</c>: the main thread's phases, then those of the worker that starts the game while the window
+/// opens (<see cref="Beside"/>, from the moment it began). Each line ends with "t=" and the monotonic clock's reading
+/// (Stopwatch ticks), which a parent process on the same machine can set against the moment it started this one.
 /// </summary>
 public sealed class StartupClock(long main, bool report)
 {
     public const int LaterFrame = 60;
 
     private readonly long _main = main;
-    private readonly List<(string Phase, long End)> _phases = [];
+    private readonly Lane _mainLane = new(main, report);
     private string? _scene;
 
-    /// <summary>Ends the phase running since the previous mark (or since Main).</summary>
-    public void Mark(string phase)
+    /// <summary>The phases of the worker that runs beside the window.</summary>
+    public Lane Beside { get; } = new(0, report);
+
+    /// <summary>Ends the main thread's phase running since its previous mark (or since Main).</summary>
+    public void Mark(string phase) => _mainLane.Mark(phase);
+
+    /// <summary>One thread's phases, each ended by a mark.</summary>
+    public sealed class Lane(long start, bool report)
     {
-        if (report) _phases.Add((phase, Stopwatch.GetTimestamp()));
+        private readonly List<(string Phase, long End)> _phases = [];
+        private long _start = start;
+
+        /// <summary>When the lane's first phase began.</summary>
+        public long Start => _start;
+
+        /// <summary>The lane's thread starts its phases now.</summary>
+        public void Begin() => _start = Stopwatch.GetTimestamp();
+
+        public void Mark(string phase)
+        {
+            if (report) _phases.Add((phase, Stopwatch.GetTimestamp()));
+        }
+
+        public void AppendTo(StringBuilder line)
+        {
+            long start = _start;
+            foreach ((string phase, long end) in _phases)
+            {
+                line.Append(CultureInfo.InvariantCulture, $", {phase} {Stopwatch.GetElapsedTime(start, end).TotalMilliseconds:F1} ms");
+                start = end;
+            }
+        }
     }
 
     /// <summary>
@@ -46,12 +75,10 @@ public sealed class StartupClock(long main, bool report)
         {
             Mark("first draw");
             line.Append(CultureInfo.InvariantCulture, $"startup: runtime {runtime:F1} ms");
-            long start = _main;
-            foreach ((string phase, long end) in _phases)
-            {
-                line.Append(CultureInfo.InvariantCulture, $", {phase} {Stopwatch.GetElapsedTime(start, end).TotalMilliseconds:F1} ms");
-                start = end;
-            }
+            _mainLane.AppendTo(line);
+            // The worker's phases, read once it has handed the first frame over.
+            line.Append(CultureInfo.InvariantCulture, $"; beside the window from {runtime + Ms(_main, Beside.Start):F1} ms");
+            Beside.AppendTo(line);
             line.Append(CultureInfo.InvariantCulture, $"; first frame {runtime + Ms(_main, now):F1} ms after process start");
         }
         else

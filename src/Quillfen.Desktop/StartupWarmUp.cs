@@ -51,6 +51,10 @@ internal static class StartupWarmUp
             {
                 // What is not painted here is painted on demand.
             }
+            finally
+            {
+                ahead.Finish();
+            }
         }) { IsBackground = true, Name = "start-up art" };
         painter.Start();
         return ahead;

@@ -72,8 +72,10 @@ public static partial class StartupBench
         double memory = Median(games.Zip(bares, (g, b) => g.PeakMiB / b.PeakMiB));
         Console.WriteLine($"  {"game / bare",-14}{first,21:F2}x{later,21:F2}x{memory,15:F2}x   first frame {(first <= Goal ? "meets" : "MISSES")} (at most {Goal}x)");
         Console.WriteLine(FormattableString.Invariant($"  game, first main-menu frame of a returning player: {Median(menus),7:F0} ms ({menus.Min():F0}–{menus.Max():F0}; the logo animation lasts 2,600 ms of it)"));
-        Console.WriteLine("  the game's start-up, median per phase:");
-        foreach ((string phase, double ms) in MedianBreakdown(games)) Console.WriteLine($"    {phase,-20}{ms,8:F1} ms");
+        Console.WriteLine("  the game's start-up, median per phase, on the main thread:");
+        foreach ((string phase, double ms) in MedianBreakdown(games, 0)) Console.WriteLine($"    {phase,-20}{ms,8:F1} ms");
+        Console.WriteLine("  and on the worker beside the window:");
+        foreach ((string phase, double ms) in MedianBreakdown(games, 1)) Console.WriteLine($"    {phase,-20}{ms,8:F1} ms");
         return 0;
     }
 
@@ -166,15 +168,18 @@ public static partial class StartupBench
         Console.WriteLine($"  {name,-14}{Span(results.Select(r => r.FirstFrameMs), "ms"),22}{Span(results.Select(r => r.LaterFrameMs), "ms"),22}{Median(results.Select(r => r.PeakMiB)),12:F1} MiB");
     }
 
-    /// <summary>Each phase of the game's report ("window 120.5 ms"), the median over the runs, in the report's order.</summary>
-    private static IEnumerable<(string Phase, double Ms)> MedianBreakdown(List<RunResult> games)
+    /// <summary>
+    /// Each phase of one part of the game's report ("window 120.5 ms"; part 0 the main thread's, 1 the worker's), the
+    /// median over the runs, in the report's order.
+    /// </summary>
+    private static IEnumerable<(string Phase, double Ms)> MedianBreakdown(List<RunResult> games, int part)
     {
         var phases = new List<string>();
         var values = new Dictionary<string, List<double>>();
         foreach (RunResult r in games)
         {
             if (r.Breakdown is null) continue;
-            foreach (Match m in Phase().Matches(r.Breakdown.Split(';')[0]))
+            foreach (Match m in Phase().Matches(r.Breakdown.Split(';')[part]))
             {
                 string phase = m.Groups[1].Value;
                 if (!values.TryGetValue(phase, out List<double>? list)) values[phase] = list = [];

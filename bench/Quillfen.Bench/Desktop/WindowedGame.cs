@@ -28,7 +28,7 @@ internal sealed class WindowedGame : IDisposable
         Runtime runtime = Runtime.Reset();
         runtime.Application.DataPath = Path.Combine(Path.GetTempPath(), "quillfen-" + title);
         runtime.Log.ConsoleEnabled = false;
-        SynchronizationContext.SetSynchronizationContext(runtime.MainThread.Context);
+        runtime.MainThread.RunFramesHere();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(Width, Height, title);
         Raylib.SetTargetFPS(0);

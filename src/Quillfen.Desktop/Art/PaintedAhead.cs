@@ -5,15 +5,22 @@ namespace Quillfen.Desktop.Art;
 
 /// <summary>
 /// Generated pictures a worker paints before the main thread asks for them (the first scene's, while the window
-/// opens): each is put in as it is finished, and the art cache takes it out instead of painting it again. Nothing
-/// waits: a picture not finished yet is painted on demand as usual. Labels follow the text system's fonts, so a
-/// picture painted for another locale is not taken.
+/// opens): each is put in as it is finished, and the art cache takes it out instead of painting it again. The main
+/// thread never waits (a worker may wait for <see cref="Finished"/>): a picture not finished yet is painted on demand
+/// as usual. Labels follow the text system's fonts, so a picture painted for another locale is not taken.
 /// </summary>
 public sealed class PaintedAhead
 {
     private readonly ConcurrentDictionary<string, (string? Locale, ArtImage Art)> _painted = new(StringComparer.Ordinal);
+    private readonly TaskCompletionSource _finished = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public int Count => _painted.Count;
+
+    /// <summary>Completes once the worker has painted all it is going to (or given up).</summary>
+    public Task Finished => _finished.Task;
+
+    /// <summary>The worker is done painting.</summary>
+    public void Finish() => _finished.TrySetResult();
 
     /// <summary>Paints each name that names generated art, in order (worker thread).</summary>
     public void Paint(TextSystem text, IEnumerable<string> names)

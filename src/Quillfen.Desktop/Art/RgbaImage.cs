@@ -75,24 +75,56 @@ public sealed class RgbaImage
     }
 
     /// <summary>Draws with Skia onto a transparent canvas of the given size and keeps the result.</summary>
-    /// <remarks>Skia draws into the kept array itself, premultiplied, and turns it straight in place: one picture's worth of memory, not two.</remarks>
-    public static unsafe RgbaImage Render(int width, int height, Action<SKCanvas> draw)
+    /// <param name="inBands">
+    /// Drawn first, for a large picture, once per band of rows at the same time on several threads: it must make its
+    /// own paints and touch nothing shared. Each band's canvas is moved so that it draws in the picture's coordinates.
+    /// Fills and gradients come out as drawn whole; an anti-aliased edge that leaves a band may differ by a few levels.
+    /// </param>
+    /// <remarks>
+    /// Skia draws into the kept array itself, premultiplied, and turns it straight in place: one picture's worth of
+    /// memory, not two. An opaque picture is the same either way and is not turned.
+    /// </remarks>
+    public static unsafe RgbaImage Render(int width, int height, Action<SKCanvas> draw, Action<SKCanvas>? inBands = null)
     {
         if (width <= 0 || height <= 0) return Empty;
         var pixels = new byte[width * height * 4];
+        int rowBytes = width * 4;
         fixed (byte* p = pixels)
         {
             var drawn = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using (var surface = SKSurface.Create(drawn, (IntPtr)p, width * 4) ?? throw new InvalidOperationException("Skia could not draw into the pixels"))
+            if (inBands is not null) DrawInBands((IntPtr)p, width, height, inBands);
+            using (var surface = SKSurface.Create(drawn, (IntPtr)p, rowBytes) ?? throw new InvalidOperationException("Skia could not draw into the pixels"))
             {
-                surface.Canvas.Clear(SKColors.Transparent);
+                if (inBands is null) surface.Canvas.Clear(SKColors.Transparent);
                 draw(surface.Canvas);
                 surface.Canvas.Flush();
             }
-            using var pixmap = new SKPixmap(drawn, (IntPtr)p, width * 4);
-            var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            if (!pixmap.ReadPixels(straight, (IntPtr)p, width * 4)) throw new InvalidOperationException("could not read pixels back from Skia");
+            bool opaque = AllOpaque(pixels);
+            if (!opaque)
+            {
+                using var pixmap = new SKPixmap(drawn, (IntPtr)p, rowBytes);
+                var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+                if (!pixmap.ReadPixels(straight, (IntPtr)p, rowBytes)) throw new InvalidOperationException("could not read pixels back from Skia");
+            }
+            return new RgbaImage(width, height, pixels) { _opaque = opaque };
         }
-        return new RgbaImage(width, height, pixels) { _opaque = AllOpaque(pixels) };
+    }
+
+    private const int BandRows = 135;
+
+    private static void DrawInBands(IntPtr pixels, int width, int height, Action<SKCanvas> draw)
+    {
+        int bands = Math.Clamp(height / BandRows, 1, Environment.ProcessorCount);
+        int rowBytes = width * 4;
+        Parallel.For(0, bands, band =>
+        {
+            int top = height * band / bands, bottom = height * (band + 1) / bands;
+            var rows = new SKImageInfo(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using SKSurface surface = SKSurface.Create(rows, pixels + top * rowBytes, rowBytes) ?? throw new InvalidOperationException("Skia could not draw into the pixels");
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(0f, -top);
+            draw(surface.Canvas);
+            surface.Canvas.Flush();
+        });
     }
 }

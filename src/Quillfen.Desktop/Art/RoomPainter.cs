@@ -18,14 +18,16 @@ internal static class RoomPainter
     public static ArtImage Paint(TextSystem text, string name, string room)
     {
         var (wall, wallShade, floor) = ArtStyle.Rooms[(int)(StableHash(room) % (uint)ArtStyle.Rooms.Length)];
-        RgbaImage image = RgbaImage.Render(Width, Height, canvas =>
-        {
-            Wall(canvas, wall, wallShade);
-            Floor(canvas, floor);
-            Light(canvas);
-            var caption = new TextStyle(30f, Bold: true);
-            TextRasterizer.Draw(canvas, text.Layout(room, caption, 0f), 40f, 44f, ArtStyle.White.WithAlpha(0x80));
-        });
+        var caption = new TextStyle(30f, Bold: true);
+        // The room itself in bands on several threads (a room is painted while its scene opens), its name over it.
+        RgbaImage image = RgbaImage.Render(Width, Height,
+            canvas => TextRasterizer.Draw(canvas, text.Layout(room, caption, 0f), 40f, 44f, ArtStyle.White.WithAlpha(0x80)),
+            inBands: canvas =>
+            {
+                Wall(canvas, wall, wallShade);
+                Floor(canvas, floor);
+                Light(canvas);
+            });
         return new ArtImage(name, image);
     }
 

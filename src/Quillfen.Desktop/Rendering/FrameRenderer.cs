@@ -27,7 +27,6 @@ public sealed class FrameRenderer : IDisposable
         art.Evicted += PictureGone;
         Sprites.Dropped += PictureGone;
         Glows.Dropped += Textures.Release;
-        RaylibRenderer.Prepare();
     }
 
     public TextureCache Textures { get; }

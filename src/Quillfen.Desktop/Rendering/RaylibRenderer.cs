@@ -8,11 +8,16 @@ namespace Quillfen.Desktop.Rendering;
 /// </summary>
 public sealed class RaylibRenderer(TextureCache textures)
 {
-    /// <summary>Once, after the window opened: mirrored quads (flipped sprites) must not be culled.</summary>
-    public static void Prepare() => Rlgl.DisableBackfaceCulling();
+    private bool _prepared;
 
     public void Draw(DrawList list)
     {
+        if (!_prepared)
+        {
+            // Mirrored quads (flipped sprites) must not be culled. Set on the first draw, the window's state by then.
+            Rlgl.DisableBackfaceCulling();
+            _prepared = true;
+        }
         ReadOnlySpan<DrawBatch> batches = list.Batches;
         ReadOnlySpan<DrawVertex> vertices = list.Vertices;
         uint white = Rlgl.GetTextureIdDefault();

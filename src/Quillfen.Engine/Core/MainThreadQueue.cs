@@ -18,9 +18,20 @@ public sealed class MainThreadQueue
     /// <summary>The synchronisation context hosts install on the main thread, so awaits resume there.</summary>
     public SynchronizationContext Context { get; }
 
-    public int MainThreadId { get; internal set; } = Environment.CurrentManagedThreadId;
+    public int MainThreadId { get; private set; } = Environment.CurrentManagedThreadId;
 
     public bool IsMainThread => Environment.CurrentManagedThreadId == MainThreadId;
+
+    /// <summary>
+    /// Makes the calling thread the one that runs the frames from now on: main-thread checks answer for it, and its
+    /// awaits resume through this queue. A host whose frames start on another thread than the one that made the
+    /// runtime calls it; only one thread runs the frames at a time.
+    /// </summary>
+    public void RunFramesHere()
+    {
+        MainThreadId = Environment.CurrentManagedThreadId;
+        SynchronizationContext.SetSynchronizationContext(Context);
+    }
 
     public void Post(Action action) => _queue.Enqueue(action);
 

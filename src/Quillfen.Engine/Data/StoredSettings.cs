@@ -6,7 +6,7 @@ namespace Quillfen.Engine.Data;
 
 /// <summary>
 /// The small persistent key-value store of the current run: ints, floats and strings kept in "settings.json" in the
-/// data folder. Changes are written at once, atomically.
+/// data folder. Changes are written atomically, by the frame saves: off the main thread, once per frame.
 /// </summary>
 public sealed class StoredSettings : IRuntimeService
 {
@@ -53,7 +53,11 @@ public sealed class StoredSettings : IRuntimeService
         Save();
     }
 
+    /// <summary>Writes the store as a frame save: once at the end of a frame that changed it, at once between frames.</summary>
     public void Save()
+        => FrameSaves.Current.Save(FileName, Bytes, e => Debug.LogWarning($"[StoredSettings] could not save {FileName}: {e.Message}"));
+
+    private byte[] Bytes()
     {
         var buffer = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(buffer))
@@ -66,7 +70,7 @@ public sealed class StoredSettings : IRuntimeService
             }
             writer.WriteEndObject();
         }
-        DataFolder.WriteBytes(FileName, buffer.WrittenSpan);
+        return buffer.WrittenSpan.ToArray();
     }
 
     // The values are read and written with the JSON document types only: the serializer's first use would cost the

@@ -33,9 +33,8 @@ public sealed partial class HeadlessHost : IDisposable
         Clock = new ManualDeviceClock(ClockStart);
         Runtime.DeviceClock = Clock;
         SceneFiles.ReadPackageScenes(Runtime);
-        Runtime.MainThread.MainThreadId = Environment.CurrentManagedThreadId;
         _previousContext = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(Runtime.MainThread.Context);
+        Runtime.MainThread.RunFramesHere();
     }
 
     public Runtime Runtime { get; }

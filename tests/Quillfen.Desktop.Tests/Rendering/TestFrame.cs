@@ -41,16 +41,15 @@ public sealed class TestFrame
 
     public IReadOnlyList<DrawBatch> Clears => [.. Builder.List.Batches.ToArray().Where(b => b.Kind == BatchKind.Clear)];
 
-    public IReadOnlyList<DrawnQuad> Quads
+    public IReadOnlyList<DrawnQuad> Quads => QuadsOf(Builder.List);
+
+    public static IReadOnlyList<DrawnQuad> QuadsOf(DrawList list)
     {
-        get
-        {
-            DrawVertex[] vertices = Builder.List.Vertices.ToArray();
-            var quads = new List<DrawnQuad>();
-            foreach (DrawBatch b in Builder.List.Batches.ToArray().Where(b => b.Kind == BatchKind.Quads))
-                for (int i = b.FirstVertex; i < b.FirstVertex + b.VertexCount; i += 4) quads.Add(new DrawnQuad(b, vertices[i..(i + 4)]));
-            return quads;
-        }
+        DrawVertex[] vertices = list.Vertices.ToArray();
+        var quads = new List<DrawnQuad>();
+        foreach (DrawBatch b in list.Batches.ToArray().Where(b => b.Kind == BatchKind.Quads))
+            for (int i = b.FirstVertex; i < b.FirstVertex + b.VertexCount; i += 4) quads.Add(new DrawnQuad(b, vertices[i..(i + 4)]));
+        return quads;
     }
 
     public static Canvas Canvas(string name = "Canvas", int sortingOrder = 0)

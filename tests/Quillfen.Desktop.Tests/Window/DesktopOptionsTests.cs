@@ -28,6 +28,7 @@ public class DesktopOptionsTests
     [InlineData("--tap", "640;360@4")]
     [InlineData("--tap", "-5,360@4")]
     [InlineData("--tap", "640,360@0")]
+    [InlineData("--tap", "640,360@1")]
     [InlineData("--tap", "1.5,2@3")]
     [InlineData("--lang", "KLINGON")]
     [InlineData("--frames", "0")]

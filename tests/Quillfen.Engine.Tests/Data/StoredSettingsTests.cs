@@ -27,6 +27,30 @@ public class StoredSettingsTests
         Assert.False(new StoredSettings().HasKey("notificationId"));
     }
 
+    private sealed class Counter : Behaviour
+    {
+        public string? OnDiskMidFrame;
+
+        protected override void Update()
+        {
+            for (int i = 1; i <= 3; i++) StoredSettings.Current.SetInt("taps", i);
+            OnDiskMidFrame = File.Exists(DataFolder.PathOf(StoredSettings.FileName)) ? File.ReadAllText(DataFolder.PathOf(StoredSettings.FileName)) : null;
+        }
+    }
+
+    [Fact]
+    public void Changes_during_a_frame_reach_the_file_once_at_its_end_not_at_each_change()
+    {
+        using var host = new HeadlessHost();
+        Counter counter = new GameObject("Counter").AddComponent<Counter>();
+
+        host.RunFrames(1);
+        FrameSaves.Current.WaitForWrites();
+
+        Assert.Null(counter.OnDiskMidFrame);
+        Assert.Equal("""{"taps":3}""", File.ReadAllText(DataFolder.PathOf(StoredSettings.FileName)));
+    }
+
     [Fact]
     public void An_unreadable_file_is_kept_aside_and_the_store_starts_empty()
     {
