@@ -49,10 +49,25 @@ public sealed class InventoryManager : Behaviour
     public InventoryItem? CurrentInventoryItem;
     public RectTransform? InventoryPanel;
 
+    /// <summary>Shown while no slot sits in the bar, so that an empty bar still says what it is for.</summary>
+    public GameObject? EmptyNote;
+
     protected override void Start()
     {
         mainCamera ??= Camera.main;
         BaseLevelManager ??= FindObjectOfType<BaseLevelManager>();
+    }
+
+    protected override void Update()
+    {
+        if (EmptyNote is not null && EmptyNote.activeSelf != IsBarEmpty()) EmptyNote.SetActive(!EmptyNote.activeSelf);
+    }
+
+    private bool IsBarEmpty()
+    {
+        foreach (Transform anchor in InventoryUI)
+            if (anchor.childCount > 0) return false;
+        return true;
     }
 
     protected override void OnDestroy() => Tweens.KillAll();

@@ -33,10 +33,13 @@ public class InventoryBarTests
         using (host)
         {
             InventoryObjectManager objects = hub.InventoryObjectManager!;
+            GameObject emptyNote = GameObject.Find("/LevelCanvas/InventoryPanel/EmptyNote")!;
+            Assert.True(emptyNote.activeSelf, "an empty bar says what it is for");
             foreach (int item in new[] { 1, 2, 3 }) objects.AddInventoryObjectToSlot(item, 0);
             host.RunFrames(2);
             InventoryManager bar = hub.InventoryManager!;
             Assert.Equal("WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2", LevelState.Of(hub).Inventory);
+            Assert.False(emptyNote.activeSelf, "the note goes once the bar holds something");
             Assert.Equal(1f, bar.ScrollRect!.verticalNormalizedPosition, 3);
             Assert.False(Visible(host, Bar + "/Anchor2/BrassKey"), "the third slot lies below the strip's view");
 
