@@ -46,33 +46,38 @@ public sealed class DesktopHost(DesktopOptions options)
         // Escape is the game's back key, not a way out.
         Raylib.SetExitKey(KeyboardKey.Null);
         clock.Mark("window");
-        Opened opened = opening.GetAwaiter().GetResult();
-        runtime.MainThread.RunFramesHere();
-        clock.Mark("first frame made");
-        using TextSystem text = opened.Text;
-        using GameWebService? web = opened.Web;
-        if (!opened.Started)
-        {
-            Console.Error.WriteLine($"unknown scene \"{start}\"");
-            Raylib.CloseWindow();
-            return 2;
-        }
         FrameSaves saves = FrameSaves.Current;
+        Opened? opened = null;
         try
         {
+            opened = opening.GetAwaiter().GetResult();
+            runtime.MainThread.RunFramesHere();
+            clock.Mark("first frame made");
+            if (!opened.Started)
+            {
+                Console.Error.WriteLine($"unknown scene \"{start}\"");
+                return 2;
+            }
             Loop(runtime, opened.Game, saves, clock);
         }
         finally
         {
+            // Also when the worker failed: what it saved in the first frame still reaches the disk.
+            runtime.MainThread.RunFramesHere();
             saves.FlushAll();
             if (!Raylib.IsWindowMinimized()) new WindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Sane().Save(runtime.Application.DataPath);
             runtime.SendApplicationQuit();
             // The saves still being written in the background reach the disk before the process ends.
             FrameSaves.Current.WaitForWrites();
-            LocalizationManager.OnLocalizationChanged -= opened.FollowLanguage;
-            opened.Renderer.Dispose();
-            opened.Game.Audio?.Dispose();
+            if (opened is not null)
+            {
+                LocalizationManager.OnLocalizationChanged -= opened.FollowLanguage;
+                opened.Renderer.Dispose();
+                opened.Game.Audio?.Dispose();
+            }
             Raylib.CloseWindow();
+            opened?.Text.Dispose();
+            opened?.Web?.Dispose();
         }
         return 0;
     }
@@ -85,11 +90,13 @@ public sealed class DesktopHost(DesktopOptions options)
     /// settings send the game to a real one) whose listener and database take a while, the warm-up and the pictures
     /// of the first scene; then it reads the saves and texts the first frame reads ahead, registers the scenes and
     /// reads the first one, and makes the game's text system with its fonts. With the services and the renderer in
-    /// place it runs the frames for a moment: it loads the first scene and makes the first frame for the window's size.
+    /// place it loads the first scene and makes the first frame for the window's size.
     /// </summary>
     private Opened Open(Runtime runtime, WindowSize size, string start, StartupClock.Lane clock)
     {
         clock.Begin();
+        // The window's thread only opens the window meanwhile; until it takes them back, the frames are this thread's.
+        runtime.MainThread.RunFramesHere();
         string dataPath = runtime.Application.DataPath;
         runtime.Log.EnableFile(Path.Combine(dataPath, "logs", "quillfen.log"));
         string language = options.Language ?? LocalizationManager.ENGLISH;
@@ -119,7 +126,6 @@ public sealed class DesktopHost(DesktopOptions options)
         clock.Mark("services");
         if (!runtime.Scenes.IsRegistered(start)) return new Opened(web, text, renderer, game, FollowLanguage, Started: false);
 
-        runtime.MainThread.RunFramesHere();
         SceneManager.LoadScene(start);
         clock.Mark("scene");
         // The first frame's pictures: the painter's head start is over.
