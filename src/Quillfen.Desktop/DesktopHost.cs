@@ -68,7 +68,7 @@ public sealed class DesktopHost(DesktopOptions options)
             if (!Raylib.IsWindowMinimized()) new WindowSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Sane().Save(runtime.Application.DataPath);
             runtime.SendApplicationQuit();
             // The saves still being written in the background reach the disk before the process ends.
-            FrameSaves.Current.WaitForWrites();
+            saves.WaitForWrites();
             if (opened is not null)
             {
                 LocalizationManager.OnLocalizationChanged -= opened.FollowLanguage;

@@ -26,8 +26,7 @@ public sealed class GameFrame(Runtime runtime, FrameRenderer renderer, AudioMirr
     public void Update(int frame, float realDelta)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        Letterbox box = Letterbox.Fit(width, height, Screen.orientation);
-        runtime.Screen.Resize(box.Width, box.Height);
+        Letterbox box = FitScreen(width, height);
         input.Poll(frame, box);
         Advance(box, width, height, realDelta);
     }
@@ -36,11 +35,14 @@ public sealed class GameFrame(Runtime runtime, FrameRenderer renderer, AudioMirr
     /// The first frame, made while the window is still opening, for the size it was asked to open at: the engine's
     /// step without the window's input (nothing can have been pressed yet), and its draw list.
     /// </summary>
-    public void First(WindowSize window)
+    public void First(WindowSize window) => Advance(FitScreen(window.Width, window.Height), window.Width, window.Height, 0f);
+
+    // The game's screen: the window letterboxed to the scene's orientation.
+    private Letterbox FitScreen(int width, int height)
     {
-        Letterbox box = Letterbox.Fit(window.Width, window.Height, Screen.orientation);
+        Letterbox box = Letterbox.Fit(width, height, Screen.orientation);
         runtime.Screen.Resize(box.Width, box.Height);
-        Advance(box, window.Width, window.Height, 0f);
+        return box;
     }
 
     private void Advance(Letterbox box, int width, int height, float realDelta)
