@@ -121,11 +121,42 @@ internal sealed partial class TemplateFile
             _ => node,
         };
 
-        // A "$list" standing as an item of a list is spliced into it.
+        // A "$list" standing as an item of a list is spliced into it; an "each:" entry becomes one entry per item.
         private IEnumerable<SceneNode> Items(SceneNode item)
         {
             SceneNode result = Node(item);
+            if (item is SceneMap && result is SceneMap { } map && map["each"] is { } each) return Each(map, each);
             return item is SceneScalar s && Reference(s) is not null && result is SceneSeq inner ? inner.Items : [result];
+        }
+
+        /// <summary>
+        /// <c>{ each: $props, use: Prop, room: 0 }</c>: a copy of the entry for every map of the list, the map's keys
+        /// added to the entry's own (so each item is one use of the template with its own arguments).
+        /// </summary>
+        private IEnumerable<SceneNode> Each(SceneMap entry, SceneNode list)
+        {
+            switch (list)
+            {
+                case SceneScalar { IsUnbound: true } or SceneScalar { IsNull: true }:
+                    return [];
+                case not SceneSeq:
+                    errors.Add(list.Mark, "'each' takes a list of maps", use);
+                    return [];
+            }
+            var shared = entry.Entries.Where(e => e.Key.Value != "each").ToList();
+            var copies = new List<SceneNode>();
+            foreach (SceneNode item in ((SceneSeq)list).Items)
+            {
+                if (item is not SceneMap own)
+                {
+                    errors.Add(item.Mark, "an item of an 'each' list is a map of arguments", use);
+                    continue;
+                }
+                foreach (SceneScalar key in own.Entries.Select(e => e.Key))
+                    if (entry[key.Value] is not null) errors.Add(key.Mark, $"'{key.Value}' is given for every item already", use);
+                copies.Add(new SceneMap(own.Mark, [.. shared, .. own.Entries.Where(e => entry[e.Key.Value] is null)]));
+            }
+            return copies;
         }
 
         private static string? Reference(SceneScalar s) => s.IsPlain && s.Value.StartsWith('$') && Path().IsMatch(s.Value) ? s.Value[1..] : null;
