@@ -13,17 +13,23 @@ namespace Quillfen.Tools;
 /// </summary>
 public static class PackCommand
 {
-    private const string Usage = "usage: pack SOURCE_FOLDER OUTPUT_FOLDER [--levels LEVELS_FOLDER TEXTS_FOLDER]   (e.g. pack content/packages bin/packages --levels content/levels content/text)";
+    private const string Usage = "usage: pack SOURCE_FOLDER OUTPUT_FOLDER [--levels LEVELS_FOLDER TEXTS_FOLDER [--pictures SETS_FOLDER]]   (e.g. pack content/packages bin/packages --levels content/levels content/text; the picture sets default to those beside the tool)";
 
     public static int Run(string[] args)
     {
+        string? setsFolder = null;
+        if (args.Length == 7 && args[5] == "--pictures")
+        {
+            setsFolder = args[6];
+            args = args[..5];
+        }
         string[] folders = args.Length == 5 && args[2] == "--levels" ? args[..2] : args;
         if (Commands.FolderArgumentsProblem(folders, "pack", Usage) is { } code) return code;
         string staging = Path.Combine(Path.GetTempPath(), "quillfen-pack-pictures-" + Guid.NewGuid().ToString("N"));
         try
         {
             List<PackageSource> levels = args.Length == 5 ? LevelPackages.From(args[3], args[4]) : [];
-            if (levels.Count > 0 && ContentPictures.InstalledSets() is { } sets)
+            if (levels.Count > 0 && ContentPictures.InstalledSets(setsFolder) is { } sets)
                 levels = levels.Select(level => WithPictures(level, sets, Path.GetDirectoryName(Path.GetFullPath(args[3]))!, staging)).ToList();
             ContentCatalog catalog = ContentPacker.Pack(args[0], args[1], levels);
             foreach (ContentPackageInfo p in catalog.Packages)

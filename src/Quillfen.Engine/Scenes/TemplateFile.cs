@@ -6,8 +6,9 @@ namespace Quillfen.Engine.Scenes;
 /// <summary>
 /// A template file: its parameters with their defaults, the object entries it adds and the records it appends.
 /// A use binds arguments to the parameters and substitutes them into a copy of the body: a plain scalar
-/// <c>$name</c> (or <c>$name.key</c>) becomes the argument's node, and <c>{name}</c> inside any text becomes
-/// the argument's text.
+/// <c>$name</c> (or <c>$name.key</c>) becomes the argument's node, <c>{name}</c> inside any text becomes
+/// the argument's text, and a map <c>{ if: $name, then: A, else: B }</c> becomes A when the argument is given, else B
+/// (or nothing: the entry or list item holding it is left out).
 /// </summary>
 internal sealed partial class TemplateFile
 {
