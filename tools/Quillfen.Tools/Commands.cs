@@ -7,6 +7,8 @@ public static class Commands
     {
         ["check-screenshot"] = ScreenshotCheck.Run,
         ["pack"] = PackCommand.Run,
+        ["picture-names"] = PictureNamesCommand.Run,
+        ["pictures"] = PicturesCommand.Run,
         ["texts"] = TextsCommand.Run,
         ["texts-sync"] = TextsSyncCommand.Run,
     };

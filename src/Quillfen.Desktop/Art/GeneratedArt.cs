@@ -1,5 +1,8 @@
+using System.Collections.Concurrent;
+using System.Collections.Immutable;
 using Quillfen.Desktop.Text;
 using Quillfen.Engine;
+using Quillfen.Engine.Rendering;
 using SkiaSharp;
 
 namespace Quillfen.Desktop.Art;
@@ -16,26 +19,47 @@ namespace Quillfen.Desktop.Art;
 /// <item>"room/KIND", "room/KIND/LOOK": a 1920×1080 room of a kind, <see cref="RoomKindNames"/> ("room/kitchen",
 /// "room/shore/2"); "room/NAME" for any other NAME: a papered room whose colours follow from NAME ("room/Study").</item>
 /// <item>"plate/LABEL": a labelled plate for a room object ("plate/Brass key"); LABEL is shown as written.</item>
+/// <item>"note/TEXT": a sheet of paper with TEXT written on it; "sign/TEXT": a mounted board with TEXT on its plaque.</item>
+/// <item>"picture/NAME", "outline/NAME", "flag/CODE": pictures of the picture sets (<see cref="PicturePainter"/>),
+/// painted for the size they are shown at (<see cref="Sizes"/>); a picture the sets lack draws as a plate.</item>
 /// </list>
 /// Names are case-sensitive. Any other name draws as a plate showing the name in a warning frame and logs once.
 /// </summary>
 public sealed class GeneratedArt
 {
     public const long DefaultBudget = 256L << 20;
+
+    /// <summary>The size a picture of the picture sets is painted at when nobody says how large it shows.</summary>
+    public const int DefaultSize = 256;
+
+    /// <summary>
+    /// The sizes pictures of the picture sets are painted at, their longest side in pixels: a use shows the
+    /// smallest that is not smaller than it is on screen (the largest for anything larger).
+    /// </summary>
+    public static readonly ImmutableArray<int> Sizes = [32, 48, 64, 96, 128, 192, 256, 384, 512, 768, 1024];
+
     private static readonly SKColor Unknown = new(0xE0, 0x30, 0x9A);
 
     private readonly TextSystem _text;
-    private readonly PaintedAhead? _ahead;
-    private readonly LruCache<string, ArtImage> _cache;
+    private readonly PaintedAhead _ahead;
+    private readonly LruCache<ArtKey, ArtImage> _cache;
+    // What the cache holds, for workers deciding what is worth painting ahead.
+    private readonly ConcurrentDictionary<ArtKey, byte> _held = new();
+    private readonly Action<ArtKey, ArtImage> _takeFinished;
 
     /// <param name="text">Draws the labels of plates and rooms.</param>
     /// <param name="budget">Bytes of pixels kept; past it the least recently used pictures go (see <see cref="Evicted"/>).</param>
-    /// <param name="ahead">Pictures a worker painted before they were asked for; taken instead of painting them again.</param>
+    /// <param name="ahead">Pictures workers paint before they are asked for; taken instead of painting them again.</param>
     public GeneratedArt(TextSystem text, long budget = DefaultBudget, PaintedAhead? ahead = null)
     {
         _text = text;
-        _ahead = ahead;
-        _cache = new LruCache<string, ArtImage>(budget, static a => a.Image.Pixels.Length, a => Evicted?.Invoke(a));
+        _ahead = ahead ?? new PaintedAhead();
+        _cache = new LruCache<ArtKey, ArtImage>(budget, static a => a.Image.Pixels.Length, Dropped);
+        _takeFinished = (key, art) =>
+        {
+            if (!_cache.TryGet(key, out _)) Add(key, art);
+        };
+        _ahead.IsHeld = key => _held.ContainsKey(key) || _held.ContainsKey(key with { Size = 0 });
     }
 
     /// <summary>Raised for each picture the cache drops (its texture can be freed; asking again renders it anew).</summary>
@@ -48,15 +72,52 @@ public sealed class GeneratedArt
 
     public int Count => _cache.Count;
 
-    /// <summary>The picture for <paramref name="spriteName"/>; never null.</summary>
-    public ArtImage Get(string spriteName)
+    /// <summary>
+    /// The picture for <paramref name="spriteName"/>; never null. A picture of the picture sets is the one for
+    /// <paramref name="pixels"/> on screen (its longest side; 0: <see cref="DefaultSize"/>) when it is painted or
+    /// quick to take; else, while a worker paints that size, another size of it already painted.
+    /// </summary>
+    public ArtImage Get(string spriteName, float pixels = 0f)
     {
         spriteName ??= "";
-        if (_cache.TryGet(spriteName, out ArtImage art)) return art;
-        art = (_ahead is not null && _ahead.TryTake(spriteName, _text.Locale, out ArtImage ready) ? ready : null)
-            ?? Paint(_text, spriteName) ?? Placeholder(spriteName);
-        _cache.Add(spriteName, art);
-        return art;
+        bool sized = IsSized(spriteName);
+        var key = new ArtKey(spriteName, sized ? SizeFor(pixels) : 0);
+        if (_cache.TryGet(key, out ArtImage art)) return art;
+        if (sized && _cache.TryGet(key with { Size = 0 }, out ArtImage plate)) return plate;
+        if (_ahead.TryTake(key, _text.Locale, wait: true, out ArtImage ready)) return Add(key, ready);
+        if (sized && OtherSize(key) is { } near)
+        {
+            _ahead.PaintLater(key);
+            return near;
+        }
+        if (Paint(_text, _ahead.Pictures, key) is { } painted) return Add(key, painted);
+        // A picture the sets lack is a plate of any size.
+        return sized ? Add(key with { Size = 0 }, MissingPicture(spriteName)) : Add(key, Placeholder(spriteName));
+    }
+
+    /// <summary>Takes in what workers finished painting (main thread, once a frame).</summary>
+    public void EndFrame() => _ahead.TakeFinished(_text.Locale, _takeFinished);
+
+    /// <summary>Whether a picture painted at <paramref name="size"/> shows well at <paramref name="pixels"/>: not smaller, nor more than twice as large.</summary>
+    public static bool Serves(int size, float pixels)
+    {
+        int wanted = SizeFor(pixels);
+        return size >= wanted && size <= 2 * wanted;
+    }
+
+    /// <summary>
+    /// The size the pictures a scene shows are painted at ahead of it on a screen whose short side is
+    /// <paramref name="shortSide"/> pixels: what a thing of 200 of the canvases' 1080 units shows at.
+    /// </summary>
+    public static int SizeAhead(int shortSide) => SizeFor(200f * shortSide / 1080f);
+
+    /// <summary>The size a picture <paramref name="pixels"/> across on screen is painted at.</summary>
+    public static int SizeFor(float pixels)
+    {
+        if (pixels <= 0f) return DefaultSize;
+        foreach (int size in Sizes)
+            if (size >= pixels) return size;
+        return Sizes[^1];
     }
 
     /// <summary>Whether <paramref name="spriteName"/> names generated art (rather than falling back to a placeholder).</summary>
@@ -68,15 +129,30 @@ public sealed class GeneratedArt
             "panel" or "button" or "card" => ArtStyle.Tones.ContainsKey(variant),
             "shape" => ShapePainter.Names.Contains(variant),
             "icon" => IconNames.Contains(variant),
-            "room" or "plate" => variant.Length > 0,
-            _ => false,
+            "room" or "plate" or "note" or "sign" => variant.Length > 0,
+            _ => IsSized(spriteName),
         };
     }
 
-    /// <summary>The picture <paramref name="name"/> names, or null if it names none; any thread, with a text system of its own.</summary>
-    internal static ArtImage? Paint(TextSystem text, string name)
+    /// <summary>Whether the name is a picture of the picture sets, painted for the size it shows at.</summary>
+    public static bool IsSized(string spriteName) => ArtNames.InPictureSets(spriteName) is not null;
+
+    /// <summary>
+    /// The picture <paramref name="key"/> names, or null if it names none (or the picture sets lack it); any
+    /// thread, with a text system of its own (none is needed for the pictures of the picture sets).
+    /// </summary>
+    internal static ArtImage? Paint(TextSystem? text, PictureLibrary pictures, ArtKey key)
     {
+        string name = key.Name;
         if (!IsKnown(name)) return null;
+        if (ArtNames.InPictureSets(name) is var (set, picture))
+        {
+            if (pictures.Find(set, picture) is not { } entry) return null;
+            int size = key.Size > 0 ? key.Size : DefaultSize;
+            if (name.StartsWith(ArtNames.Outline, StringComparison.Ordinal)) return PicturePainter.Outline(name, entry, size);
+            return set == ArtNames.FlagSet ? PicturePainter.Flag(name, entry, size) : PicturePainter.Picture(name, entry, size);
+        }
+        if (text is null) return null;
         (string kind, string variant) = Split(name);
         return kind switch
         {
@@ -86,8 +162,53 @@ public sealed class GeneratedArt
             "shape" => ShapePainter.Paint(name, variant),
             "icon" => IconPainter.Paint(name, variant),
             "room" => RoomPainter.Paint(text, name, variant),
+            "note" => NotePainter.Note(text, name, variant),
+            "sign" => NotePainter.Sign(text, name, variant),
             _ => PlatePainter.Paint(text, name, variant, ArtStyle.Tones["light"].Outline),
         };
+    }
+
+    /// <summary>The nearest other size of the picture that is painted already (a larger one first), taken into the cache.</summary>
+    private ArtImage? OtherSize(ArtKey key)
+    {
+        ArtImage? best = null;
+        int bestSize = 0;
+        foreach (int size in Sizes)
+        {
+            if (size == key.Size) continue;
+            ArtKey other = key with { Size = size };
+            if (!_cache.TryGet(other, out ArtImage art) && _ahead.TryTake(other, null, wait: false, out art)) Add(other, art);
+            else if (art is null) continue;
+            // Larger beats smaller; among the larger the smallest, among the smaller the largest.
+            bool better = best is null || (size > key.Size ? bestSize < key.Size || size < bestSize : bestSize < key.Size && size > bestSize);
+            if (better)
+            {
+                best = art;
+                bestSize = size;
+            }
+        }
+        return best;
+    }
+
+    private ArtImage Add(ArtKey key, ArtImage art)
+    {
+        _held[key] = 0;
+        _cache.Add(key, art);
+        return art;
+    }
+
+    private void Dropped(ArtImage art)
+    {
+        _held.TryRemove(art.Key, out _);
+        Evicted?.Invoke(art);
+    }
+
+    private ArtImage MissingPicture(string name)
+    {
+        // Without the sets the library has said why, once; a name the sets lack is a fault of the content.
+        if (_ahead.Pictures.Count > 0) Debug.LogWarning($"[Art] the picture sets have no picture \"{name}\"; drawing a plate instead");
+        string label = name[(name.IndexOf('/') + 1)..].Replace('-', ' ');
+        return PlatePainter.Paint(_text, name, label.Length > 0 ? char.ToUpperInvariant(label[0]) + label[1..] : "?", ArtStyle.Tones["light"].Outline);
     }
 
     private ArtImage Placeholder(string name)
