@@ -66,7 +66,9 @@ public class HiddenGameTests
             host.Tap(CabinetProbe.Objects + "/" + objects[i]);
             host.RunFor(Check + 0.05f);
             Assert.Null(GameObject.Find(CabinetProbe.Objects + "/" + objects[i]));
-            Assert.True(cabinet.Game.HiddenGameObjects[i].SlotGameObject!.activeSelf, $"the list shows the {objects[i]} found");
+            HiddenGameObjects record = cabinet.Game.HiddenGameObjects[i];
+            Assert.True(record.SlotGameObject!.activeSelf, $"the list shows the {objects[i]} found");
+            Assert.Equal(("outline/", "picture/"), (record.AlphaSlotObject!.GetComponent<Image>()!.sprite!.name[..8], record.SlotGameObject.GetComponent<Image>()!.sprite!.name[..8]));
         }
         Assert.Equal(2, cabinet.Game.HiddenGameClickBlock!.GetComponent<HiddenGameClickBlocker>()!.TouchCount);   // the finds cost nothing
         Assert.True(CabinetProbe.Shown("Collect"));
