@@ -99,8 +99,10 @@ internal static class Floors
             SKRect inner = area;
             inner.Inflate(-26f, -18f);
             f.DrawRoundRect(inner, 6f, 6f, border);
-            using SKPaint motif = Brushes.Fill(Brushes.Darker(color, 0.7f));
-            f.DrawOval(new SKRect(area.MidX - area.Width * 0.16f, area.MidY - area.Height * 0.22f, area.MidX + area.Width * 0.16f, area.MidY + area.Height * 0.22f), motif);
+            // A medallion in the middle: a lighter field in a ring of the border's colour.
+            var medallion = new SKRect(area.MidX - area.Width * 0.16f, area.MidY - area.Height * 0.22f, area.MidX + area.Width * 0.16f, area.MidY + area.Height * 0.22f);
+            using (SKPaint motif = Brushes.Fill(Brushes.Lighter(color, 0.18f))) f.DrawOval(medallion, motif);
+            f.DrawOval(medallion, border);
             using SKPaint fringe = Brushes.Stroke(Brushes.Lighter(color, 0.6f), 3f);
             for (float x = area.Left + 8f; x < area.Right - 4f; x += 12f)
             {
