@@ -277,6 +277,14 @@ internal static class Fittings
         c.DrawCircle(x, y, radius, glow);
     }
 
+    /// <summary>A shaft of light from an opening at <paramref name="top"/> (between two x) down to the picture's bottom (between two others), fading as it falls.</summary>
+    public static void Sunbeam(SKCanvas c, float top, float left, float right, float bottomLeft, float bottomRight, SKColor light, byte strength)
+    {
+        using SKPaint beam = Brushes.Vertical(light.WithAlpha(strength), light.WithAlpha(0), top, RoomSize.Height);
+        using SKPath shaft = IconPen.Poly(left, top, right, top, bottomRight, RoomSize.Height, bottomLeft, RoomSize.Height);
+        c.DrawPath(shaft, beam);
+    }
+
     /// <summary>Darkens the picture's edges, more with a larger <paramref name="strength"/>.</summary>
     public static void Vignette(SKCanvas c, byte strength = 0x70)
     {

@@ -112,17 +112,7 @@ internal static class IndoorRooms
         var plane = new Plane(Floor, 1000f, 1700f);
         Floors.Planks(c, plane, p.Floor, p.FloorAlt, rnd, 150f);
         // Sunlight falls from the little window across the dusty boards.
-        using (SKPaint beam = Brushes.Vertical(p.Accent.WithAlpha(0x50), p.Accent.WithAlpha(0), 390f, RoomSize.Height))
-        {
-            using var raySteps = new SKPathBuilder();
-            raySteps.MoveTo(880f, 400f);
-            raySteps.LineTo(1040f, 400f);
-            raySteps.LineTo(1400f, RoomSize.Height);
-            raySteps.LineTo(900f, RoomSize.Height);
-            raySteps.Close();
-            using SKPath ray = raySteps.Detach();
-            c.DrawPath(ray, beam);
-        }
+        Fittings.Sunbeam(c, 400f, 880f, 1040f, 900f, 1400f, p.Accent, 0x50);
         Floors.Depth(c, Floor);
         Fittings.Vignette(c, 0xA0);
     }
@@ -152,17 +142,7 @@ internal static class IndoorRooms
         Floors.Flags(c, plane, p.Floor, p.FloorAlt, rnd);
         Floors.Depth(c, Floor, 0x90);
         using (SKPaint dim = Brushes.Fill(SKColors.Black.WithAlpha(0x38))) c.DrawRect(0f, 0f, RoomSize.Width, RoomSize.Height, dim);
-        using (SKPaint daylight = Brushes.Vertical(p.Sky.WithAlpha(0x48), p.Sky.WithAlpha(0), 200f, RoomSize.Height))
-        {
-            using var raySteps = new SKPathBuilder();
-            raySteps.MoveTo(880f, 200f);
-            raySteps.LineTo(1040f, 200f);
-            raySteps.LineTo(1180f, RoomSize.Height);
-            raySteps.LineTo(760f, RoomSize.Height);
-            raySteps.Close();
-            using SKPath ray = raySteps.Detach();
-            c.DrawPath(ray, daylight);
-        }
+        Fittings.Sunbeam(c, 200f, 880f, 1040f, 760f, 1180f, p.Sky, 0x48);
         Fittings.Light(c, 960f, 560f, 760f, p.Accent, 0x38);
         Fittings.Vignette(c, 0xC0);
     }

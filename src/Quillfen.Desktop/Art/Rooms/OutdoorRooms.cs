@@ -245,18 +245,8 @@ internal static class OutdoorRooms
 
     private static void Rays(SKCanvas c, SKColor sky)
     {
-        using SKPaint ray = Brushes.Vertical(Brushes.Lighter(sky, 0.6f).WithAlpha(0x40), Brushes.Lighter(sky, 0.6f).WithAlpha(0), 0f, RoomSize.Height);
         foreach (float x in new[] { 620f, 980f, 1300f })
-        {
-            using var pathSteps = new SKPathBuilder();
-            pathSteps.MoveTo(x, 0f);
-            pathSteps.LineTo(x + 90f, 0f);
-            pathSteps.LineTo(x + 360f, RoomSize.Height);
-            pathSteps.LineTo(x + 150f, RoomSize.Height);
-            pathSteps.Close();
-            using SKPath path = pathSteps.Detach();
-            c.DrawPath(path, ray);
-        }
+            Fittings.Sunbeam(c, 0f, x, x + 90f, x + 150f, x + 360f, Brushes.Lighter(sky, 0.6f), 0x40);
     }
 
     public static void Shore(SKCanvas c, RoomPalette p, Random rnd)
