@@ -288,13 +288,19 @@ internal static class Fittings
     /// <summary>Darkens the picture's edges, more with a larger <paramref name="strength"/>.</summary>
     public static void Vignette(SKCanvas c, byte strength = 0x70)
     {
+        var centre = new SKPoint(RoomSize.Width / 2f, RoomSize.Height * 0.45f);
+        const float Radius = RoomSize.Width * 0.7f, Clear = 0.55f;
         using SKPaint vignette = new()
         {
-            IsAntialias = true,
-            Shader = SKShader.CreateRadialGradient(new SKPoint(RoomSize.Width / 2f, RoomSize.Height * 0.45f), RoomSize.Width * 0.7f,
-                [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(strength)], [0.55f, 1f], SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateRadialGradient(centre, Radius, [SKColors.Black.WithAlpha(0), SKColors.Black.WithAlpha(strength)], [Clear, 1f], SKShaderTileMode.Clamp),
         };
-        c.DrawRect(0f, 0f, RoomSize.Width, RoomSize.Height, vignette);
+        // Only the ring outside the clear middle is shaded: a gradient costs every pixel it covers.
+        using SKPath ring = IconPen.Build(b =>
+        {
+            b.AddRect(new SKRect(0f, 0f, RoomSize.Width, RoomSize.Height), SKPathDirection.Clockwise);
+            b.AddCircle(centre.X, centre.Y, Radius * Clear - 1f, SKPathDirection.CounterClockwise);
+        });
+        c.DrawPath(ring, vignette);
     }
 
     public static SKColor Blend(SKColor a, SKColor b, float t)
