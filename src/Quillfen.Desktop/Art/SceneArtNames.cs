@@ -4,10 +4,9 @@ using YamlDotNet.Core.Events;
 namespace Quillfen.Desktop.Art;
 
 /// <summary>
-/// The generated pictures a scene file names itself (every "art:" value, and every "picture:" value as the picture
-/// of the picture set it names for the templates: a prop's, a hotspot's), read straight from its YAML without building
-/// the scene, so that a worker can paint them before the scene loads. Other pictures its templates name are not
-/// among them; they are painted while the scene is prepared.
+/// The generated pictures a scene file names itself (every "art:" value), read straight from its YAML without
+/// building the scene, so that a worker can paint them before the scene loads. Pictures its templates name are not
+/// among them; they are painted on demand.
 /// </summary>
 public static class SceneArtNames
 {
@@ -19,7 +18,7 @@ public static class SceneArtNames
         var parser = new Parser(new StringReader(yaml));
         // Per open collection: a list's item, or a map's key or value comes next.
         var open = new Stack<Place>();
-        string? prefix = null;
+        bool artValue = false;
         while (parser.MoveNext())
         {
             switch (parser.Current)
@@ -27,25 +26,20 @@ public static class SceneArtNames
                 case MappingStart:
                     Advance(open);
                     open.Push(Place.Key);
-                    prefix = null;
+                    artValue = false;
                     break;
                 case SequenceStart:
                     Advance(open);
                     open.Push(Place.Item);
-                    prefix = null;
+                    artValue = false;
                     break;
                 case MappingEnd or SequenceEnd:
                     open.Pop();
                     break;
                 case Scalar scalar:
                     Place place = open.TryPeek(out Place p) ? p : Place.Item;
-                    if (prefix is not null && place == Place.Value && scalar.Value is not ("" or "~" or "null")) names.Add(prefix + scalar.Value);
-                    prefix = place != Place.Key ? null : scalar.Value switch
-                    {
-                        "art" => "",
-                        "picture" => Quillfen.Engine.Rendering.ArtNames.Picture,
-                        _ => null,
-                    };
+                    if (artValue && place == Place.Value) names.Add(scalar.Value);
+                    artValue = place == Place.Key && scalar.Value == "art";
                     Advance(open);
                     break;
             }

@@ -55,11 +55,8 @@ public class PaintedAheadTests(TextFixture fixture) : IClassFixture<TextFixture>
                   - name: Words
                     text: { value: art }
                     tags: [art, shape/ring]
-                  - use: Backdrop
-                    art: room/study
-                    props: [ { picture: candle, pos: [0, 0] }, { picture: "" } ]
             """;
 
-        Assert.Equal(["room/Lantern Study", "icon/coin", "room/study", "picture/candle"], SceneArtNames.Read(yaml));
+        Assert.Equal(["room/Lantern Study", "icon/coin"], SceneArtNames.Read(yaml));
     }
 }
