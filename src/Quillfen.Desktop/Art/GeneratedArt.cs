@@ -83,7 +83,8 @@ public sealed class GeneratedArt
         if (_cache.TryGet(key, out ArtImage art)) return art;
         if (sized && _cache.TryGet(key with { Size = 0 }, out ArtImage plate)) return plate;
         if (_ahead.TryTake(key, _text.Locale, wait: true, out ArtImage ready)) return Add(key, ready);
-        if (sized && OtherSize(key) is { } near)
+        // Another size painted already, or else the one a worker has started on (waited for rather than painted twice).
+        if (sized && (OtherSize(key) ?? SizeBeingPainted(key)) is { } near)
         {
             _ahead.PaintLater(key);
             return near;
@@ -133,7 +134,7 @@ public sealed class GeneratedArt
     }
 
     /// <summary>Whether the name is a picture of the picture sets, painted for the size it shows at.</summary>
-    public static bool IsSized(string spriteName) => ArtNames.InPictureSets(spriteName) is not null;
+    public static bool IsSized(string spriteName) => ArtNames.IsFromPictureSets(spriteName);
 
     /// <summary>
     /// The picture <paramref name="key"/> names, or null if it names none (or the picture sets lack it); any
@@ -147,8 +148,17 @@ public sealed class GeneratedArt
         {
             if (pictures.Find(set, picture) is not { } entry) return null;
             int size = key.Size > 0 ? key.Size : DefaultSize;
-            if (name.StartsWith(ArtNames.Outline, StringComparison.Ordinal)) return PicturePainter.Outline(name, entry, size);
-            return set == ArtNames.FlagSet ? PicturePainter.Flag(name, entry, size) : PicturePainter.Picture(name, entry, size);
+            try
+            {
+                if (name.StartsWith(ArtNames.Outline, StringComparison.Ordinal)) return PicturePainter.Outline(name, entry, size);
+                return set == ArtNames.FlagSet ? PicturePainter.Flag(name, entry, size) : PicturePainter.Picture(name, entry, size);
+            }
+            catch (FormatException e)
+            {
+                // A picture Skia cannot read is a plate, as one the sets lack.
+                Debug.LogWarning($"[Art] {e.Message}");
+                return null;
+            }
         }
         if (text is null) return null;
         (string kind, string variant) = Split(name);
@@ -173,19 +183,30 @@ public sealed class GeneratedArt
         int bestSize = 0;
         foreach (int size in Sizes)
         {
-            if (size == key.Size) continue;
             ArtKey other = key with { Size = size };
-            if (!_cache.TryGet(other, out ArtImage art) && _ahead.TryTake(other, null, wait: false, out art)) Add(other, art);
-            else if (art is null) continue;
+            if (size == key.Size) continue;
+            if (!_cache.TryGet(other, out ArtImage? art))
+            {
+                if (!_ahead.TryTake(other, null, wait: false, out art)) continue;
+                Add(other, art);
+            }
             // Larger beats smaller; among the larger the smallest, among the smaller the largest.
-            bool better = best is null || (size > key.Size ? bestSize < key.Size || size < bestSize : bestSize < key.Size && size > bestSize);
-            if (better)
+            if (best is null || (size > key.Size ? bestSize < key.Size || size < bestSize : bestSize < key.Size && size > bestSize))
             {
                 best = art;
                 bestSize = size;
             }
         }
         return best;
+    }
+
+    /// <summary>The nearest other size of the picture a worker is to paint, taken now (painted here if it has not started, else waited for).</summary>
+    private ArtImage? SizeBeingPainted(ArtKey key)
+    {
+        foreach (int size in Sizes.OrderBy(s => Math.Abs(s - key.Size)))
+            if (size != key.Size && _ahead.TryTake(key with { Size = size }, null, wait: true, out ArtImage art))
+                return Add(key with { Size = size }, art);
+        return null;
     }
 
     private ArtImage Add(ArtKey key, ArtImage art)

@@ -97,6 +97,7 @@ public sealed class PaintedAhead(PictureLibrary? pictures = null)
         }
         catch (Exception e)
         {
+            // On a worker nobody would hear of it: said here, and the picture is painted again when it is asked for.
             Debug.LogWarning($"[Art] {key.Name} at {key.Size} px could not be painted: {e.Message}");
             return null;
         }
