@@ -8,7 +8,8 @@ namespace Quillfen.Desktop.Art;
 /// <summary>
 /// Pictures of the picture sets, drawn from their vectors at the pixel size a use asks for (the longest side), so
 /// a close-up is as crisp as an inventory slot: "picture/NAME" in full colour with a soft shadow under it,
-/// "outline/NAME" as its light silhouette inside a dark edge (a hidden object still to be found), and "flag/CODE"
+/// "outline/NAME" as its outline, a light line in a dark one around a see-through inside (a hidden object still to be
+/// found), and "flag/CODE"
 /// as a 4 by 3 flag with rounded corners. No text, so any thread paints them; each picture's vectors are read once
 /// and drawn again at every size.
 /// </summary>
@@ -38,18 +39,28 @@ internal static class PicturePainter
 
     public static ArtImage Outline(string name, PictureEntry entry, int size) => Paint(name, entry, size, (canvas, picture, fit, width, height) =>
     {
-        // The edge is the silhouette drawn a little off in every direction, under the silhouette itself.
-        float edge = MathF.Max(1.5f, size * 0.025f);
+        // Its edges are the silhouette drawn a little off in every direction: a light line, with a dark one outside it
+        // for light backgrounds, around a see-through inside.
+        float edge = MathF.Max(1f, size * 0.015f);
         using SKImage shape = Silhouette(picture, fit, width, height);
         using (var ink = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(ArtStyle.Ink, SKBlendMode.SrcIn) })
-            for (int i = 0; i < 12; i++)
-            {
-                float turn = i * MathF.PI / 6f;
-                canvas.DrawImage(shape, edge * MathF.Cos(turn), edge * MathF.Sin(turn), Smooth, ink);
-            }
-        using var flat = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(OutlineFill, SKBlendMode.SrcIn) };
-        canvas.DrawImage(shape, 0f, 0f, Smooth, flat);
+            Around(canvas, shape, 2f * edge, ink);
+        using (var light = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(OutlineFill, SKBlendMode.SrcIn) })
+            Around(canvas, shape, edge, light);
+        using (var cut = new SKPaint { BlendMode = SKBlendMode.DstOut })
+            canvas.DrawImage(shape, 0f, 0f, Smooth, cut);
+        using var inside = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(OutlineFill.WithAlpha(0x50), SKBlendMode.SrcIn) };
+        canvas.DrawImage(shape, 0f, 0f, Smooth, inside);
     });
+
+    private static void Around(SKCanvas canvas, SKImage shape, float distance, SKPaint paint)
+    {
+        for (int i = 0; i < 12; i++)
+        {
+            float turn = i * MathF.PI / 6f;
+            canvas.DrawImage(shape, distance * MathF.Cos(turn), distance * MathF.Sin(turn), Smooth, paint);
+        }
+    }
 
     public static ArtImage Flag(string name, PictureEntry entry, int size)
     {
