@@ -24,8 +24,10 @@ internal static class PicturePainter
     private static readonly SKColor OutlineFill = new(0xE4, 0xE7, 0xEE);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    private const int MaxVectors = 512;
+
     // Read once per picture and kept: a recorded picture plays back on any thread.
-    private static readonly ConcurrentDictionary<PictureEntry, Lazy<SKSvg>> Vectors = new();
+    private static readonly ConcurrentDictionary<PictureEntry, Lazy<SKPicture?>> Vectors = new();
 
     public static ArtImage Picture(string name, PictureEntry entry, int size) => Paint(name, entry, size, (canvas, picture, fit, width, height) =>
     {
@@ -112,12 +114,20 @@ internal static class PicturePainter
 
     private static SKPicture VectorsOf(string name, PictureEntry entry)
     {
-        SKSvg svg = Vectors.GetOrAdd(entry, static e => new Lazy<SKSvg>(() =>
-        {
-            var read = new SKSvg();
-            read.FromSvg(e.Svg());
-            return read;
-        })).Value;
-        return svg.Picture ?? throw new FormatException($"{name} is not a picture Skia draws");
+        // A run meets a few hundred pictures; past that every reading goes at once, and each is read again when drawn again.
+        if (Vectors.Count >= MaxVectors) Vectors.Clear();
+        return Vectors.GetOrAdd(entry, static e => new Lazy<SKPicture?>(() => Read(e))).Value
+            ?? throw new FormatException($"{name} is not a picture Skia draws");
+    }
+
+    // The reader keeps the whole document besides the picture; the picture drawn again on its own is all that is kept.
+    private static SKPicture? Read(PictureEntry entry)
+    {
+        using var svg = new SKSvg();
+        if (svg.FromSvg(entry.Svg()) is not { } read) return null;
+        using var recorder = new SKPictureRecorder();
+        SKCanvas canvas = recorder.BeginRecording(read.CullRect);
+        canvas.DrawPicture(read);
+        return recorder.EndRecording();
     }
 }
