@@ -89,7 +89,7 @@ internal static partial class LevelPicturesHarness
         var ahead = new PaintedAhead(new PictureLibrary(library));
         var art = new GeneratedArt(text, ahead: ahead);
         var builder = new FrameBuilder(new SpriteSources(art), new GlowImages(), text);
-        host.Runtime.Scenes.ScenePrepared += source => ahead.PaintLater(source.SpriteNames, GeneratedArt.SizeAhead(Height));
+        host.Runtime.Scenes.ScenePrepared += source => ahead.PaintLater(source.SpriteNames, PictureSizes.Ahead(Height));
         Letterbox box = Letterbox.Fit(Width, Height, Screen.orientation);
 
         var watch = Stopwatch.StartNew();

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Quillfen.Desktop.Text;
 using Quillfen.Engine;
+using Quillfen.Engine.Rendering;
 
 namespace Quillfen.Desktop.Art;
 
@@ -34,11 +35,11 @@ public sealed class PaintedAhead(PictureLibrary? pictures = null)
     public void Finish() => _finished.TrySetResult();
 
     /// <summary>Paints each name that names generated art, in order (a worker thread with a text system of its own).</summary>
-    public void Paint(TextSystem text, IEnumerable<string> names, int pictureSize = GeneratedArt.DefaultSize)
+    public void Paint(TextSystem text, IEnumerable<string> names, int pictureSize = PictureSizes.Default)
     {
         foreach (string name in names)
         {
-            var key = new ArtKey(name, GeneratedArt.IsSized(name) ? pictureSize : 0);
+            var key = new ArtKey(name, ArtNames.IsFromPictureSets(name) ? pictureSize : 0);
             if (_jobs.ContainsKey(key) || GeneratedArt.Paint(text, Pictures, key) is not { } art) continue;
             if (_jobs.TryAdd(key, new Job(key.Size > 0, text.Locale, new Lazy<ArtImage?>(art)))) Interlocked.Increment(ref _done);
         }
@@ -56,7 +57,7 @@ public sealed class PaintedAhead(PictureLibrary? pictures = null)
     /// <summary>Paints a picture of the picture sets on the thread pool, unless it is painted or waiting already; other art is left alone.</summary>
     public void PaintLater(ArtKey key)
     {
-        if (key.Size <= 0 || !GeneratedArt.IsSized(key.Name) || IsHeld?.Invoke(key) == true) return;
+        if (key.Size <= 0 || !ArtNames.IsFromPictureSets(key.Name) || IsHeld?.Invoke(key) == true) return;
         var job = new Job(true, null, new Lazy<ArtImage?>(() => PaintPicture(key), LazyThreadSafetyMode.ExecutionAndPublication));
         if (!_jobs.TryAdd(key, job)) return;
         ThreadPool.UnsafeQueueUserWorkItem(static job =>
