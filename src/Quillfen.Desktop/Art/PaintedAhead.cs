@@ -57,7 +57,8 @@ public sealed class PaintedAhead(PictureLibrary? pictures = null)
     /// <summary>Paints a picture of the picture sets on the thread pool, unless it is painted or waiting already; other art is left alone.</summary>
     public void PaintLater(ArtKey key)
     {
-        if (key.Size <= 0 || !ArtNames.IsFromPictureSets(key.Name) || IsHeld?.Invoke(key) == true) return;
+        // Asked again each frame while it is painted: nothing is made for a picture already waiting.
+        if (key.Size <= 0 || !ArtNames.IsFromPictureSets(key.Name) || _jobs.ContainsKey(key) || IsHeld?.Invoke(key) == true) return;
         var job = new Job(true, null, new Lazy<ArtImage?>(() => PaintPicture(key), LazyThreadSafetyMode.ExecutionAndPublication));
         if (!_jobs.TryAdd(key, job)) return;
         ThreadPool.UnsafeQueueUserWorkItem(static job =>
