@@ -179,8 +179,9 @@ public sealed class GeneratedArt
 
     private ArtImage Add(ArtKey key, ArtImage art)
     {
-        _held[key] = 0;
+        // After the cache has dropped what it replaces or evicts, which forgets those keys.
         _cache.Add(key, art);
+        _held[key] = 0;
         return art;
     }
 
