@@ -102,12 +102,12 @@ public sealed class DesktopHost(DesktopOptions options)
         runtime.Log.EnableFile(Path.Combine(dataPath, "logs", "quillfen.log"));
         string language = options.Language ?? LocalizationManager.ENGLISH;
         Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
-        PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, GeneratedArt.SizeAhead(Math.Min(size.Width, size.Height)));
+        PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
         DataManager.ReadAhead();
         // The pictures a scene shows are painted on the thread pool while it is prepared, at the size most show at.
         FrameRenderer? renderer = null;
         runtime.Scenes.ScenePrepared += source =>
-            ahead.PaintLater(source.SpriteNames, GeneratedArt.SizeAhead(renderer?.ShortSide is > 0 and var side ? side : Math.Min(size.Width, size.Height)));
+            ahead.PaintLater(source.SpriteNames, PictureSizes.Ahead(renderer?.ShortSide is > 0 and var side ? side : Math.Min(size.Width, size.Height)));
         RegisterScenes(runtime, start);
         clock.Mark("scene registration");
         TextSystem text = StartupWarmUp.LoadedFonts(new TextSystem(language));

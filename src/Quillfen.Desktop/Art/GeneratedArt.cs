@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Collections.Immutable;
 using Quillfen.Desktop.Text;
 using Quillfen.Engine;
 using Quillfen.Engine.Rendering;
@@ -21,22 +20,13 @@ namespace Quillfen.Desktop.Art;
 /// <item>"plate/LABEL": a labelled plate for a room object ("plate/Brass key"); LABEL is shown as written.</item>
 /// <item>"note/TEXT": a sheet of paper with TEXT written on it; "sign/TEXT": a mounted board with TEXT on its plaque.</item>
 /// <item>"picture/NAME", "outline/NAME", "flag/CODE": pictures of the picture sets (<see cref="PicturePainter"/>),
-/// painted for the size they are shown at (<see cref="Sizes"/>); a picture the sets lack draws as a plate.</item>
+/// painted for the size they are shown at (<see cref="PictureSizes"/>); a picture the sets lack draws as a plate.</item>
 /// </list>
 /// Names are case-sensitive. Any other name draws as a plate showing the name in a warning frame and logs once.
 /// </summary>
 public sealed class GeneratedArt
 {
     public const long DefaultBudget = 256L << 20;
-
-    /// <summary>The size a picture of the picture sets is painted at when nobody says how large it shows.</summary>
-    public const int DefaultSize = 256;
-
-    /// <summary>
-    /// The sizes pictures of the picture sets are painted at, their longest side in pixels: a use shows the
-    /// smallest that is not smaller than it is on screen (the largest for anything larger).
-    /// </summary>
-    public static readonly ImmutableArray<int> Sizes = [32, 48, 64, 96, 128, 192, 256, 384, 512, 768, 1024];
 
     private static readonly SKColor Unknown = new(0xE0, 0x30, 0x9A);
 
@@ -74,18 +64,19 @@ public sealed class GeneratedArt
 
     /// <summary>
     /// The picture for <paramref name="spriteName"/>; never null. A picture of the picture sets is the one for
-    /// <paramref name="pixels"/> on screen (its longest side; 0: <see cref="DefaultSize"/>) when it is painted or
+    /// <paramref name="pixels"/> on screen (its longest side; 0: <see cref="PictureSizes.Default"/>) when it is painted or
     /// quick to take; else, while a worker paints that size, another size of it already painted.
     /// </summary>
     public ArtImage Get(string spriteName, float pixels = 0f)
     {
         spriteName ??= "";
         bool sized = IsSized(spriteName);
-        var key = new ArtKey(spriteName, sized ? SizeFor(pixels) : 0);
+        var key = new ArtKey(spriteName, sized ? PictureSizes.For(pixels) : 0);
         if (_cache.TryGet(key, out ArtImage art)) return art;
         if (sized && _cache.TryGet(key with { Size = 0 }, out ArtImage plate)) return plate;
         if (_ahead.TryTake(key, _text.Locale, wait: true, out ArtImage ready)) return Add(key, ready);
-        if (sized && OtherSize(key) is { } near)
+        // Another size painted already, or else the one a worker has started on (waited for rather than painted twice).
+        if (sized && (OtherSize(key) ?? SizeBeingPainted(key)) is { } near)
         {
             _ahead.PaintLater(key);
             return near;
@@ -97,28 +88,6 @@ public sealed class GeneratedArt
 
     /// <summary>Takes in what workers finished painting (main thread, once a frame).</summary>
     public void EndFrame() => _ahead.TakeFinished(_text.Locale, _takeFinished);
-
-    /// <summary>Whether a picture painted at <paramref name="size"/> shows well at <paramref name="pixels"/>: not smaller, nor more than twice as large.</summary>
-    public static bool Serves(int size, float pixels)
-    {
-        int wanted = SizeFor(pixels);
-        return size >= wanted && size <= 2 * wanted;
-    }
-
-    /// <summary>
-    /// The size the pictures a scene shows are painted at ahead of it on a screen whose short side is
-    /// <paramref name="shortSide"/> pixels: what a thing of 200 of the canvases' 1080 units shows at.
-    /// </summary>
-    public static int SizeAhead(int shortSide) => SizeFor(200f * shortSide / 1080f);
-
-    /// <summary>The size a picture <paramref name="pixels"/> across on screen is painted at.</summary>
-    public static int SizeFor(float pixels)
-    {
-        if (pixels <= 0f) return DefaultSize;
-        foreach (int size in Sizes)
-            if (size >= pixels) return size;
-        return Sizes[^1];
-    }
 
     /// <summary>Whether <paramref name="spriteName"/> names generated art (rather than falling back to a placeholder).</summary>
     public static bool IsKnown(string spriteName)
@@ -135,7 +104,7 @@ public sealed class GeneratedArt
     }
 
     /// <summary>Whether the name is a picture of the picture sets, painted for the size it shows at.</summary>
-    public static bool IsSized(string spriteName) => ArtNames.InPictureSets(spriteName) is not null;
+    public static bool IsSized(string spriteName) => ArtNames.IsFromPictureSets(spriteName);
 
     /// <summary>
     /// The picture <paramref name="key"/> names, or null if it names none (or the picture sets lack it); any
@@ -148,9 +117,18 @@ public sealed class GeneratedArt
         if (ArtNames.InPictureSets(name) is var (set, picture))
         {
             if (pictures.Find(set, picture) is not { } entry) return null;
-            int size = key.Size > 0 ? key.Size : DefaultSize;
-            if (name.StartsWith(ArtNames.Outline, StringComparison.Ordinal)) return PicturePainter.Outline(name, entry, size);
-            return set == ArtNames.FlagSet ? PicturePainter.Flag(name, entry, size) : PicturePainter.Picture(name, entry, size);
+            int size = key.Size > 0 ? key.Size : PictureSizes.Default;
+            try
+            {
+                if (name.StartsWith(ArtNames.Outline, StringComparison.Ordinal)) return PicturePainter.Outline(name, entry, size);
+                return set == ArtNames.FlagSet ? PicturePainter.Flag(name, entry, size) : PicturePainter.Picture(name, entry, size);
+            }
+            catch (FormatException e)
+            {
+                // A picture Skia cannot read is a plate, as one the sets lack.
+                Debug.LogWarning($"[Art] {e.Message}");
+                return null;
+            }
         }
         if (text is null) return null;
         (string kind, string variant) = Split(name);
@@ -173,15 +151,17 @@ public sealed class GeneratedArt
     {
         ArtImage? best = null;
         int bestSize = 0;
-        foreach (int size in Sizes)
+        foreach (int size in PictureSizes.All)
         {
-            if (size == key.Size) continue;
             ArtKey other = key with { Size = size };
-            if (!_cache.TryGet(other, out ArtImage art) && _ahead.TryTake(other, null, wait: false, out art)) Add(other, art);
-            else if (art is null) continue;
+            if (size == key.Size) continue;
+            if (!_cache.TryGet(other, out ArtImage? art))
+            {
+                if (!_ahead.TryTake(other, null, wait: false, out art)) continue;
+                Add(other, art);
+            }
             // Larger beats smaller; among the larger the smallest, among the smaller the largest.
-            bool better = best is null || (size > key.Size ? bestSize < key.Size || size < bestSize : bestSize < key.Size && size > bestSize);
-            if (better)
+            if (best is null || (size > key.Size ? bestSize < key.Size || size < bestSize : bestSize < key.Size && size > bestSize))
             {
                 best = art;
                 bestSize = size;
@@ -190,10 +170,20 @@ public sealed class GeneratedArt
         return best;
     }
 
+    /// <summary>The nearest other size of the picture a worker is to paint, taken now (painted here if it has not started, else waited for).</summary>
+    private ArtImage? SizeBeingPainted(ArtKey key)
+    {
+        foreach (int size in PictureSizes.All.OrderBy(s => Math.Abs(s - key.Size)))
+            if (size != key.Size && _ahead.TryTake(key with { Size = size }, null, wait: true, out ArtImage art))
+                return Add(key with { Size = size }, art);
+        return null;
+    }
+
     private ArtImage Add(ArtKey key, ArtImage art)
     {
-        _held[key] = 0;
+        // After the cache has dropped what it replaces or evicts, which forgets those keys.
         _cache.Add(key, art);
+        _held[key] = 0;
         return art;
     }
 

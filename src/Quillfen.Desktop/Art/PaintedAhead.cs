@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Quillfen.Desktop.Text;
 using Quillfen.Engine;
+using Quillfen.Engine.Rendering;
 
 namespace Quillfen.Desktop.Art;
 
@@ -34,11 +35,11 @@ public sealed class PaintedAhead(PictureLibrary? pictures = null)
     public void Finish() => _finished.TrySetResult();
 
     /// <summary>Paints each name that names generated art, in order (a worker thread with a text system of its own).</summary>
-    public void Paint(TextSystem text, IEnumerable<string> names, int pictureSize = GeneratedArt.DefaultSize)
+    public void Paint(TextSystem text, IEnumerable<string> names, int pictureSize = PictureSizes.Default)
     {
         foreach (string name in names)
         {
-            var key = new ArtKey(name, GeneratedArt.IsSized(name) ? pictureSize : 0);
+            var key = new ArtKey(name, ArtNames.IsFromPictureSets(name) ? pictureSize : 0);
             if (_jobs.TryGetValue(key, out Job? queued))
             {
                 // Queued for the thread pool meanwhile (the scene was prepared while this worker painted what came
@@ -63,7 +64,8 @@ public sealed class PaintedAhead(PictureLibrary? pictures = null)
     /// <summary>Paints a picture of the picture sets on the thread pool, unless it is painted or waiting already; other art is left alone.</summary>
     public void PaintLater(ArtKey key)
     {
-        if (key.Size <= 0 || !GeneratedArt.IsSized(key.Name) || IsHeld?.Invoke(key) == true) return;
+        // Asked again each frame while it is painted: nothing is made for a picture already waiting.
+        if (key.Size <= 0 || !ArtNames.IsFromPictureSets(key.Name) || _jobs.ContainsKey(key) || IsHeld?.Invoke(key) == true) return;
         var job = new Job(true, null, new Lazy<ArtImage?>(() => PaintPicture(key), LazyThreadSafetyMode.ExecutionAndPublication));
         if (!_jobs.TryAdd(key, job)) return;
         ThreadPool.UnsafeQueueUserWorkItem(static job =>
@@ -104,6 +106,7 @@ public sealed class PaintedAhead(PictureLibrary? pictures = null)
         }
         catch (Exception e)
         {
+            // On a worker nobody would hear of it: said here, and the picture is painted again when it is asked for.
             Debug.LogWarning($"[Art] {key.Name} at {key.Size} px could not be painted: {e.Message}");
             return null;
         }

@@ -39,7 +39,7 @@ public sealed class SpriteSources(GeneratedArt art)
     {
         switch (sprite.texture)
         {
-            case ArtImage drawn when drawn.Texture is not null && (drawn.Size == 0 || GeneratedArt.Serves(drawn.Size, pixels)):
+            case ArtImage drawn when drawn.Texture is not null && (drawn.Size == 0 || PictureSizes.Serves(drawn.Size, pixels)):
                 return drawn;
             case EngineTexture engine:
                 return PictureOf(engine);

@@ -33,13 +33,18 @@ public static class ArtNames
     /// <summary>The sets, in the order their pictures are looked for.</summary>
     public static readonly string[] PictureSets = [PictureSet, FlagSet];
 
+    /// <summary>Whether a sprite name draws a picture of the picture sets (without working out which).</summary>
+    public static bool IsFromPictureSets(string spriteName)
+        => IsGenerated(spriteName) && (spriteName.StartsWith(Picture, StringComparison.Ordinal) || spriteName.StartsWith(Outline, StringComparison.Ordinal)
+            || spriteName.StartsWith(Flag, StringComparison.Ordinal));
+
     /// <summary>
     /// The set and the picture in it that a sprite name draws: ("fluent-emoji-flat", "teapot") for "picture/teapot"
     /// and "outline/teapot", ("flag", "jp-4x3") for "flag/jp"; null for a name drawn otherwise.
     /// </summary>
     public static (string Set, string Name)? InPictureSets(string spriteName)
     {
-        if (!IsGenerated(spriteName)) return null;
+        if (!IsFromPictureSets(spriteName)) return null;
         if (spriteName.StartsWith(Picture, StringComparison.Ordinal)) return (PictureSet, spriteName[Picture.Length..]);
         if (spriteName.StartsWith(Outline, StringComparison.Ordinal)) return (PictureSet, spriteName[Outline.Length..]);
         if (spriteName.StartsWith(Flag, StringComparison.Ordinal)) return (FlagSet, spriteName[Flag.Length..] + "-4x3");

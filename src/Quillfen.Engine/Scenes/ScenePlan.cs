@@ -21,8 +21,24 @@ internal sealed class ScenePlan(string name, ObjectPlan[] roots, ObjectPlan[] ob
 }
 
 /// <summary>A sprite a scene or template names: its name, where the name stands and, for template output, where the template was used.</summary>
-public sealed record SpriteUse(string Name, SourceMark Mark, string Via = "")
+public sealed class SpriteUse
 {
+    private readonly TemplateUse? _use;
+
+    internal SpriteUse(string name, SourceMark mark, TemplateUse? use)
+    {
+        Name = name;
+        Mark = mark;
+        _use = use;
+    }
+
+    public string Name { get; }
+
+    public SourceMark Mark { get; }
+
+    /// <summary>Where the template that named it was used ("" for a name the file writes itself); said only when asked, as faults are.</summary>
+    public string Via => _use?.Describe() ?? "";
+
     public override string ToString() => Via.Length == 0 ? $"{Mark}: {Name}" : $"{Mark}: {Name} ({Via})";
 }
 

@@ -231,7 +231,7 @@ internal sealed partial class ScenePlanner
         return resource is null ? null : new ConstantPlan(resource);
     }
 
-    private void NameSprite(SceneScalar name, TemplateUse? use) => _sprites.Add(new SpriteUse(name.Value, name.Mark, use?.Describe() ?? ""));
+    private void NameSprite(SceneScalar name, TemplateUse? use) => _sprites.Add(new SpriteUse(name.Value, name.Mark, use));
 
     /// <summary>An animator's state machine, or a clip written out where it is used; shared by every build, as the animators share it.</summary>
     private ValuePlan? Animation(SceneNode node, Type type, Scope scope)

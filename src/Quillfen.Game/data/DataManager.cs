@@ -156,6 +156,9 @@ public sealed partial class DataManager : BaseDataManager
     // Save files: the records' files are kept by the save files; these forward to them.
 
     public override void SaveGameData() => _saveFiles.SaveGameData();
+
+    /// <summary>Saves the game data now, not at the end of the frame, and waits for the disk; false when it is not saved.</summary>
+    public bool SaveGameDataNow() => _saveFiles.SaveGameDataNow();
     public override void LoadGameData() => _saveFiles.LoadGameData();
     public void SaveLevelData() => _saveFiles.SaveLevelData();
     public void LoadLevelData() => _saveFiles.LoadLevelData();

@@ -39,16 +39,17 @@ public sealed class PictureArtTests(TextFixture fixture) : IClassFixture<TextFix
     }
 
     [Fact]
-    public void An_outline_is_a_light_shape_in_a_dark_edge_and_a_flag_is_four_by_three()
+    public void An_outline_is_a_light_line_in_a_dark_one_around_a_clear_inside_and_a_flag_is_four_by_three()
     {
         GeneratedArt art = Art();
         ArtImage outline = art.Get("outline/ball", 200f);
         ArtImage flag = art.Get("flag/xx", 200f);
 
-        var middle = outline.Image[128, 128];
-        Assert.True(middle is { R: > 200, G: > 200, B: > 200, A: 255 }, $"the outline's middle is {middle}");
-        var edge = Enumerable.Range(0, 128).Select(x => outline.Image[x, 128]).First(p => p.A > 128);
-        Assert.True(edge.R < 80, $"the outline's edge is {edge}");
+        // Along the middle row from the left: clear, a dark line, a light one, then the see-through inside.
+        var row = Enumerable.Range(0, 128).Select(x => outline.Image[x, 128]).ToList();
+        int dark = row.FindIndex(p => p.A > 200 && p.R < 80), light = row.FindIndex(p => p.A > 200 && p.R > 200);
+        Assert.True(dark >= 0 && light > dark, "a light line inside a dark one: " + string.Join(" ", row));
+        Assert.True(outline.Image[128, 128] is { R: > 200, A: > 40 and < 160 }, $"the outline's inside is {outline.Image[128, 128]}");
         Assert.Equal((256, 192), (flag.Image.Width, flag.Image.Height));
         Assert.True(flag.Image[64, 96] is { B: > 150, R: < 80 } && flag.Image[192, 96] is { R: > 200, G: > 200 }, "the flag's halves");
     }
