@@ -91,6 +91,7 @@ public class TextsMergeTests
         { "KEY,FRENCH\nQF_C_Mail,Bonjour[_comma_] écrivez-nous :\n", "QF_C_Mail in FRENCH drops line break line break" },
         { "KEY,FRENCH\nQF_C_B1,Jouer\nQF_C_B1,Lancer\n", "QF_C_B1 in FRENCH also stands in" },
         { "FRENCH\nJouer\n", "\"KEY\" first" },
+        { "KEY,FRENCH\nQF_C_Pick,Choisis un niveau, puis un ami.\n", "QF_C_Pick has more cells than the header" },
     };
 
     [Theory]

@@ -17,10 +17,13 @@ public static class SheetCoverage
         return gaps;
     }
 
-    /// <summary>Each translation whose placeholders, tags or line breaks differ from its English text, said as "KEY in LANGUAGE drops {0}".</summary>
+    /// <summary>
+    /// Each translation whose placeholders, tags or line breaks differ from its English text, said as "KEY in
+    /// LANGUAGE drops {0}", and each row whose cells run past the header.
+    /// </summary>
     public static List<string> MarkerProblems(SheetFile sheet)
     {
-        var problems = new List<string>();
+        var problems = sheet.OverfullKeys().Select(key => $"{key} has more cells than the header: quote a text that holds a comma").ToList();
         foreach ((string key, Dictionary<string, string> texts) in sheet.Rows())
         {
             string english = texts.GetValueOrDefault(SheetFile.SourceLanguage, "");

@@ -71,6 +71,10 @@ public sealed class SheetFile
         }
     }
 
+    /// <summary>The keys of the rows with more cells than the header names: a comma left out of quotes cut their text short.</summary>
+    public IEnumerable<string> OverfullKeys()
+        => _rows.Skip(1).Where(r => r.Count > Header.Count && r.Skip(Header.Count).Any(c => c.Trim().Length > 0)).Select(r => Decode(r[0]));
+
     /// <summary>
     /// Writes a text into the cell of a key's row (its first, when the key stands twice) and a language's column;
     /// false when the sheet has neither.

@@ -4,7 +4,7 @@ namespace Quillfen.Tools;
 /// Merges translation files into a text sheet column by column: each file is a small sheet ("KEY", optionally
 /// "ENGLISH" as the text it was translated from, checked when given, then one or more language columns), and each of its non-empty texts
 /// goes into that key's cell of that language; every other cell stays as written. Nothing is merged when any file
-/// names a key or language the sheet lacks, was translated from an English text that has changed since, or carries
+/// names a key or language the sheet lacks, has a row with more cells than its header, was translated from an English text that has changed since, or carries
 /// other placeholders, tags or line breaks than the English text.
 /// </summary>
 public static class TextsMergeCommand
@@ -55,6 +55,8 @@ public static class TextsMergeCommand
                 problems.Add($"{name}: the first row must name the columns, \"{SheetFile.KeyColumn}\" first");
                 continue;
             }
+            foreach (string key in translation.OverfullKeys())
+                problems.Add($"{name}: {key} has more cells than the header: quote a text that holds a comma");
             string[] languages = [.. translation.Header.Skip(1).Where(l => l != SheetFile.SourceLanguage)];
             string[] strangers = [.. languages.Where(l => !sheet.Header.Skip(2).Contains(l))];
             if (strangers.Length > 0) problems.Add($"{name}: the sheet has no language {string.Join(", ", strangers)}");
