@@ -8,6 +8,8 @@ public static class Commands
         ["check-screenshot"] = ScreenshotCheck.Run,
         ["pack"] = PackCommand.Run,
         ["texts"] = TextsCommand.Run,
+        ["texts-merge"] = TextsMergeCommand.Run,
+        ["texts-missing"] = TextsMissingCommand.Run,
         ["texts-sync"] = TextsSyncCommand.Run,
     };
 
