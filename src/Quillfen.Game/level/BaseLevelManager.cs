@@ -202,10 +202,10 @@ public sealed class BaseLevelManager : Behaviour
         ChangeToBG(CurrentBGIndex, false);
     }
 
-    public void ChangeToBG(int index) => ChangeToBG(index, true);
+    public void ChangeToBG([LevelId(LevelIdKind.Background)] int index) => ChangeToBG(index, true);
 
     /// <summary>Closes an open close-up at once (no flight), then switches.</summary>
-    public void ChangeToBG(int index, bool useEffect)
+    public void ChangeToBG([LevelId(LevelIdKind.Background)] int index, bool useEffect)
     {
         if (IsInZoomShot) ZoomShotManager?.CloseAllZoomShots(false);
         if (IsInInnerPanel) InnerPanelManager?.CloseCurrentInnerPanel(false);
@@ -223,7 +223,7 @@ public sealed class BaseLevelManager : Behaviour
     }
 
     /// <summary>Shows one room and its zoom-shot holder and saves the index; a level without rooms keeps its saved index.</summary>
-    public void ActivateBG(int index)
+    public void ActivateBG([LevelId(LevelIdKind.Background)] int index)
     {
         if (BGs.Count == 0 || ZoomShots.Count == 0) return;
         if ((uint)index >= (uint)BGs.Count || (uint)index >= (uint)ZoomShots.Count)

@@ -33,7 +33,7 @@ public sealed partial class MainContainerLevelManager
 
     public void SetupButtons() => HiddenGameButton?.onClick.AddListener(OpenHiddenGameManager);
 
-    public HiddenGameManager? FindHiddenGameManager(int id) => HiddenGameManagers.Find(g => g && g.HiddenGameUniqueID == id);
+    public HiddenGameManager? FindHiddenGameManager([LevelId(LevelIdKind.HiddenGame)] int id) => HiddenGameManagers.Find(g => g && g.HiddenGameUniqueID == id);
 
     public void OnClickHiddenGameHintButton(int hiddenGameID) => GameManager?.OnClickHiddenGameHintButton(hiddenGameID);
 

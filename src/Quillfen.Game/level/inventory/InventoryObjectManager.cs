@@ -89,14 +89,14 @@ public class InventoryObjectManager : Behaviour
         }
     }
 
-    public InventoryObjects? FindInventoryObject(int UniqueID)
+    public InventoryObjects? FindInventoryObject([LevelId(LevelIdKind.InventoryObject)] int UniqueID)
     {
         foreach (InventoryObjects inventoryObject in InventoryObject)
             if (inventoryObject.UniqueID == UniqueID) return inventoryObject;
         return null;
     }
 
-    public InventoryObjectCollectable? FindInventoryObjectCollectable(int InventoryObjectUniqueID, int CollectableUniqueID)
+    public InventoryObjectCollectable? FindInventoryObjectCollectable([LevelId(LevelIdKind.InventoryObject)] int InventoryObjectUniqueID, [LevelId(LevelIdKind.InventoryPiece)] int CollectableUniqueID)
     {
         if (FindInventoryObject(InventoryObjectUniqueID) is not { } inventoryObject) return null;
         foreach (InventoryObjectCollectable piece in inventoryObject.Collectables)
@@ -113,13 +113,13 @@ public class InventoryObjectManager : Behaviour
         Collect(piece);
     }
 
-    public void CollectInventoryObject(int inventoryID, int collectableID)
+    public void CollectInventoryObject([LevelId(LevelIdKind.InventoryObject)] int inventoryID, [LevelId(LevelIdKind.InventoryPiece)] int collectableID)
     {
         if (FindInventoryObjectCollectable(inventoryID, collectableID) is { } piece) Collect(piece);
     }
 
     /// <summary>Collects without the frame: the item flies straight into the bar.</summary>
-    public void MoveInventoryObjectToSlot(int inventoryID, int collectableID)
+    public void MoveInventoryObjectToSlot([LevelId(LevelIdKind.InventoryObject)] int inventoryID, [LevelId(LevelIdKind.InventoryPiece)] int collectableID)
     {
         if (FindInventoryObjectCollectable(inventoryID, collectableID) is { } piece) MoveInventoryObjectToSlot(piece);
     }
@@ -131,7 +131,7 @@ public class InventoryObjectManager : Behaviour
     }
 
     /// <summary>Collects without frame or flight: the item is in its slot at once (levels use it to replay their steps).</summary>
-    public void AddInventoryObjectToSlot(int inventoryID, int collectableID)
+    public void AddInventoryObjectToSlot([LevelId(LevelIdKind.InventoryObject)] int inventoryID, [LevelId(LevelIdKind.InventoryPiece)] int collectableID)
     {
         if (FindInventoryObjectCollectable(inventoryID, collectableID) is { } piece) AddInventoryObjectToSlot(piece);
     }
@@ -292,14 +292,14 @@ public class InventoryObjectManager : Behaviour
     // Removing
 
     /// <summary>Takes one item of the object out of the bar, charged to its first piece; the slots below close up at once.</summary>
-    public void RemoveInventoryObject(int inventoryID) => RemoveInventoryObject(inventoryID, false);
+    public void RemoveInventoryObject([LevelId(LevelIdKind.InventoryObject)] int inventoryID) => RemoveInventoryObject(inventoryID, false);
 
-    public void RemoveInventoryObject(int inventoryID, bool CanMove)
+    public void RemoveInventoryObject([LevelId(LevelIdKind.InventoryObject)] int inventoryID, bool CanMove)
     {
         if (FindInventoryObject(inventoryID) is { Collectables.Count: > 0 } inventoryObject) RemoveInventoryObject(inventoryObject.Collectables[0], CanMove);
     }
 
-    public void RemoveInventoryObject(int inventoryID, int collectableID, bool CanMove)
+    public void RemoveInventoryObject([LevelId(LevelIdKind.InventoryObject)] int inventoryID, [LevelId(LevelIdKind.InventoryPiece)] int collectableID, bool CanMove)
     {
         if (FindInventoryObjectCollectable(inventoryID, collectableID) is { } piece) RemoveInventoryObject(piece, CanMove);
     }
