@@ -97,7 +97,7 @@ public sealed class SceneFile : ISceneSource
         return errors.List;
     }
 
-    private ScenePlan? Plan(SceneErrors errors)
+    internal ScenePlan? Plan(SceneErrors errors)
     {
         string text = _text ?? File.ReadAllText(_path!);
         return ScenePlanner.PlanScene(Name, SceneYaml.Parse(text, Origin, errors), _services, errors);

@@ -27,7 +27,7 @@ public partial class WalkthroughTests
         Vector2 top = h.ScreenPointOf(Bar + "/Anchor0");
         h.Drag(top, top + new Vector2(0f, 300f));
         h.RunFor(0.5f);
-        h.DragAndDrop(Bar + "/" + slot, target);
+        h.CarryFromBar(Bar + "/" + slot, target);
     }, []);
 
     private const string SubGames = LevelState.SubGamesPath;

@@ -26,6 +26,10 @@ public sealed class AnimationManager : AnimationStepRunner
                 }
                 step.OnAnimationPlayed = OnAnimationPlayed;
                 step.OnAnimationCompleted = OnAnimationCompleted;
+                step.OnShowTexts = OnShowAlphaTextOnce;
+                step.OnShowText = OnShowAlphaText;
+                step.OnShowTextHeld = OnShowAlphaTextHeld;
+                step.OnShowTextRelased = OnShowTextRelased;
             }
             if (record.AnimationsControllerScript is { } controller)
             {
@@ -42,6 +46,8 @@ public sealed class AnimationManager : AnimationStepRunner
             foreach (AnimationType step in record.AnimationTypes)
             {
                 step.OnAnimationPlayed = step.OnAnimationCompleted = null;
+                step.OnShowTexts = step.OnShowText = step.OnShowTextHeld = null;
+                step.OnShowTextRelased = null;
             }
             if (record.AnimationsControllerScript is { } controller && BaseLevelManager)
                 BaseLevelManager!.OnZoomShotFullyOpened.RemoveListener(controller.OnZoomShotFullyOpened);
@@ -138,6 +144,15 @@ public sealed class AnimationManager : AnimationStepRunner
         AddAnimationTypeToSaveData(animation.UniqueID, step.UniqueID);
         if (animation.CurrentIndex >= animation.AnimationTypes.Count) AddAnimationCompletedToSaveData(animation.UniqueID);
     }
+
+    protected override void CountProgress() => BaseLevelManager?.ProgressManager?.SetProgressPercent();
+
+    // A step's caption, through the hub's caption line
+
+    public void OnShowAlphaText(string key) => BaseLevelManager?.ShowAlphaText(key);
+    public void OnShowAlphaTextOnce(string key) => BaseLevelManager?.ShowAlphaText(key);
+    public void OnShowAlphaTextHeld(string key) => BaseLevelManager?.ShowAlphaTextHeld(key);
+    public void OnShowTextRelased() => BaseLevelManager?.HideAlphaText();
 
     protected override void StartAutomatic(Animations animation, AnimationType step) => OnPlayAnimationTypeAutomatic(animation, step, null);
 

@@ -113,7 +113,7 @@ public class InnerPanelManager : Behaviour
     public void OnInnerPanelCloseButtonClicked()
     {
         if (OpenedInnerPanel is null || !InnerPanelFrame.canClick) return;
-        InnerPanelAudioManager?.StartPlayingAudio(0);
+        QFAudioManager.Play(static q => q.PlayInnerPanelCloseSound(), InnerPanelAudioManager, 0);
         CloseOpenedInnerPanel();
     }
 

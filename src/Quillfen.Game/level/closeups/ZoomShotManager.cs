@@ -111,7 +111,7 @@ public class ZoomShotManager : Behaviour
     {
         if (!zoomShot.CanClick) return;
         Show(zoomShot);
-        PlayClip(0);
+        QFAudioManager.Play(static q => q.PlayZoomShotOpenSound(), ZoomShotAudioManager, 0);
     }
 
     private void Show(ZoomShots zoomShot)
@@ -227,7 +227,7 @@ public class ZoomShotManager : Behaviour
     public void OnZoomShotCloseButtonClicked()
     {
         if (OpenedZoomShot is null || !ZoomShotFramePanel.canClick) return;
-        PlayClip(1);
+        QFAudioManager.Play(static q => q.PlayZoomShotCloseSound(), ZoomShotAudioManager, 1);
         CloseOpenedZoomShot();
     }
 
@@ -439,7 +439,6 @@ public class ZoomShotManager : Behaviour
         t.localPosition = Vector3.Zero;
     }
 
-    private void PlayClip(int index) => ZoomShotAudioManager?.StartPlayingAudio(index);
 
     protected void SaveOpenedZoomShot(int id)
     {

@@ -60,6 +60,8 @@ public class InventoryObjectManager : Behaviour
             }
             inventoryObject.OnItemClicked = OnClickInventoryItemInSlot;
             inventoryObject.OnInventoryItemAddedToSlot = OnInventoryItemAddedToSlot;
+            inventoryObject.OnInventoryItemHeld = OnInventoryItemHeld;
+            inventoryObject.OnInventoryItemReleased = OnInventoryItemReleased;
         }
     }
 
@@ -110,6 +112,7 @@ public class InventoryObjectManager : Behaviour
     private void OnCollectableTapped(InventoryObjectCollectable piece)
     {
         if (InventoryManager is { IsDragging: true } || !piece.CanClick) return;
+        BaseLevelManager?.ProgressManager?.SetProgressPercent();
         Collect(piece);
     }
 
@@ -213,7 +216,7 @@ public class InventoryObjectManager : Behaviour
         CollectableItemFrame frame = CollectableItemFrame;
         if (CanShowCollectedItemFrame)
         {
-            InventoryObjectsAudioManager?.StartPlayingAudio(1);
+            QFAudioManager.Play(static q => q.PlayInventoryObjectClickSound(), InventoryObjectsAudioManager, 1);
             frame.collectedItemFrameCanvas?.SetActive(true);
             InventoryManager.Picture(frame.collectedItemImage, piece.Sprite, FramePictureBox);
             if (frame.collectedItemText is not null) frame.collectedItemText.LocalizationKey = piece.LocalizationText;
@@ -232,7 +235,7 @@ public class InventoryObjectManager : Behaviour
         }
         if (CanMoveItemToSlot)
         {
-            InventoryObjectsAudioManager?.StartPlayingAudio(0);
+            QFAudioManager.Play(static q => q.PlayInventoryObjectMoveSound(), InventoryObjectsAudioManager, 0);
             InventoryManager.MoveInventoryItemToSlot(item);
         }
         else InventoryManager.AddInventoryItemToSlot(item);
@@ -254,6 +257,11 @@ public class InventoryObjectManager : Behaviour
     {
         if (inventoryObject.HasInnerPanel) BaseLevelManager?.InnerPanelManager?.OpenNewInnerPanel(inventoryObject.InnerPanelIDToOpen);
     }
+
+    /// <summary>A pressed slot names its object until it is let go.</summary>
+    public void OnInventoryItemHeld(InventoryObjects inventoryObject) => BaseLevelManager?.ShowAlphaTextHeld(inventoryObject.LocalizationText);
+
+    public void OnInventoryItemReleased() => BaseLevelManager?.HideAlphaText();
 
     /// <summary>An accepted drop or a removal: one use less, saved.</summary>
     public void OnCollectableDropped(InventoryObjectCollectable piece)

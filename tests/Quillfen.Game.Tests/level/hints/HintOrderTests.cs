@@ -19,7 +19,7 @@ public class HintOrderTests
         Vector2 top = h.ScreenPointOf(Bar + "/Anchor0");
         h.Drag(top, top + new Vector2(0f, 300f));
         h.RunFor(0.5f);
-        h.DragAndDrop(Bar + "/" + slot, target);
+        h.CarryFromBar(Bar + "/" + slot, target);
     }, []);
 
     // The pointer at a close-up's close button is not a paid hint: no clue goes through the price gate.
