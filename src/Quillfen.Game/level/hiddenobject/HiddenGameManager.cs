@@ -94,6 +94,9 @@ public sealed class HiddenGameManager : Behaviour
         OnOpened.Invoke();
         SetPartsShown(true);
         BaseLevelManager?.ChangeBGAudioVolume(true);
+        // A game left with everything found but its completion not yet saved (the level closed within the check's
+        // delay) has nothing left to find: it goes on to its collect panel at once.
+        CheckAllHiddenGameObjectCollected();
     }
 
     public void HiddenGameClose()
