@@ -11,9 +11,15 @@ public static class BarDrag
 {
     public const string Parking = "/LevelCanvas/Parking";
 
-    /// <summary>Drags the head item of a bar slot so that its picture lies on the target's centre, and lets go.</summary>
+    /// <summary>How long the object's name, shown while its slot was held, takes to fade once the drag lets go of it.</summary>
+    public const float NameFadeSeconds = 2.1f;
+
+    /// <summary>Drags the head item of a bar slot so that its picture lies on the target's centre, lets go and waits out the name's fade.</summary>
     public static void CarryFromBar(this HeadlessHost h, string slot, string target)
-        => h.Drag(h.ScreenPointOf(slot), h.ScreenPointOf(target) - Lift(h));
+    {
+        h.Drag(h.ScreenPointOf(slot), h.ScreenPointOf(target) - Lift(h));
+        h.RunFor(NameFadeSeconds);
+    }
 
     /// <summary>How far above the finger, on screen, the carried item is drawn.</summary>
     public static Vector2 Lift(HeadlessHost h)
