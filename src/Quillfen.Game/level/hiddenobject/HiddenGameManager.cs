@@ -57,7 +57,7 @@ public sealed class HiddenGameManager : Behaviour
     public AudioManager? AudioManager;
 
     public bool HasBGPinchZoom;
-    public QFScrollRect? HiddenGameScrollRect;
+    public QFHGScrollRect? HiddenGameScrollRect;
     public ValueCountButton HiddenGameHintText = new();
     public ValueCountButton HiddenGameSkipText = new();
     public bool IsSkipped;
