@@ -53,30 +53,24 @@ public class FrameworkTouchTests
         Assert.Equal(start + 3, Progress(level));
     }
 
-    [Fact]
-    public void A_held_slot_shows_its_objects_name_until_it_is_let_go()
+    /// <summary>What a finger holds and the caption it shows meanwhile: a slot its object's name, an animated element its step's caption.</summary>
+    public static TheoryData<string, string, string> Held => new()
+    {
+        { "slot", Bar + "/Anchor0/BrassKey", "QF_L0_Item_BrassKey" },
+        { "door", Hall + "/Door", "QF_L0_Text_10" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Held))]
+    public void A_held_slot_or_animated_element_shows_its_caption_until_it_is_let_go(string what, string path, string key)
     {
         using var host = new HeadlessHost();
         Open(host);
-        TakeBrassKey(host);
+        if (what == "slot") TakeBrassKey(host);
 
-        host.Press(host.ScreenPointOf(Bar + "/Anchor0/BrassKey"));
+        host.Press(host.ScreenPointOf(path));
         host.RunFor(1.5f);
-        Assert.Equal("QF_L0_Item_BrassKey", CaptionKey());
-        host.Release();
-        host.RunFor(2.5f);
-        Assert.Null(CaptionKey());
-    }
-
-    [Fact]
-    public void A_touched_animated_element_shows_its_steps_caption_while_held()
-    {
-        using var host = new HeadlessHost();
-        Open(host);
-
-        host.Press(host.ScreenPointOf(Hall + "/Door"));
-        host.RunFor(1.5f);
-        Assert.Equal("QF_L0_Text_10", CaptionKey());
+        Assert.Equal(key, CaptionKey());
         host.Release();
         host.RunFor(2.5f);
         Assert.Null(CaptionKey());
