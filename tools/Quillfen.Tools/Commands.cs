@@ -6,6 +6,7 @@ public static class Commands
     public static readonly IReadOnlyDictionary<string, Func<string[], int>> All = new Dictionary<string, Func<string[], int>>
     {
         ["check-screenshot"] = ScreenshotCheck.Run,
+        ["lint-levels"] = LevelLintCommand.Run,
         ["pack"] = PackCommand.Run,
         ["texts"] = TextsCommand.Run,
         ["texts-merge"] = TextsMergeCommand.Run,
