@@ -73,6 +73,23 @@ public sealed class SceneFile : ISceneSource
         if (plan is not null) SceneBuilder.Build(plan, _services.Templates);
     }
 
+    /// <summary>
+    /// Builds the scene where nothing runs (the template store: no Awake, no frames), for tools that read what a scene
+    /// holds. A faulty file throws as <see cref="Prepare"/> does.
+    /// </summary>
+    public SceneInspection Inspect()
+    {
+        Prepare();
+        ScenePlan plan;
+        lock (_gate) plan = _plan!;
+        var appended = new Dictionary<object, AppendPlan>(ReferenceEqualityComparer.Instance);
+        GameObject[] built = Runtime.Current.Scenes.BuildTemplate(() => SceneBuilder.Build(plan, _services.Templates, appended));
+        var marks = new Dictionary<object, SourceMark>(ReferenceEqualityComparer.Instance);
+        foreach ((object item, AppendPlan a) in appended) marks[item] = a.Use?.SiteIn(Origin) ?? a.Mark;
+        foreach (ObjectPlan o in plan.Objects) marks[built[o.Index]] = o.Use?.SiteIn(Origin) ?? o.Mark;
+        return new SceneInspection(Origin, built, marks);
+    }
+
     /// <summary>The names of the sprites the scene shows (its templates' included), once it is prepared; none before.</summary>
     public IReadOnlyList<string> SpriteNames
     {
@@ -92,7 +109,7 @@ public sealed class SceneFile : ISceneSource
         return errors.List;
     }
 
-    private ScenePlan? Plan(SceneErrors errors)
+    internal ScenePlan? Plan(SceneErrors errors)
     {
         string text = _text ?? File.ReadAllText(_path!);
         return ScenePlanner.PlanScene(Name, SceneYaml.Parse(text, Origin, errors), _services, errors);
