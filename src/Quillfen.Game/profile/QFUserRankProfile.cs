@@ -30,6 +30,7 @@ public sealed class QFUserRankProfile : Behaviour
         {
             if (ProfileRankText) ProfileRankText!.gameObject.SetActive(false);
             CupImage!.sprite = owner.UserRankTop3Sprite[PlayerRank - 1];
+            CupImage.color = Color.white;
         }
         Set(ProfileCountryStateCityText, PageIndex switch { 0 => PlayerCountry, 1 => PlayerState, 2 => PlayerCity, _ => "" });
         if (PageIndex == 3 && ProfileCountryStateCityText) ProfileCountryStateCityText!.gameObject.SetActive(false);
