@@ -74,6 +74,9 @@ public sealed partial class MainMenuUpdated
         Profile(m => m.ShowUserFriendsPage());
     });
 
+    /// <summary>The tile-match mini-game's board, kept by the run.</summary>
+    public void OpenMiniGameLeaderboard() => MinigameLeaderboard.Instance?.ShowBoard();
+
     private void Social(Action target)
     {
         DataManager data = Data;

@@ -156,23 +156,27 @@ public class LeaderboardPanelTests
     }
 
     [Fact]
-    public void The_mini_game_board_carries_the_avatar_and_country_and_splits_off_the_top_three()
+    public void The_mini_game_board_carries_the_avatar_and_country_splits_off_the_top_three_and_lists_them_on_its_page()
     {
         using var host = new HeadlessHost();
-        DataManager manager = TitleScene.Start(host);
+        DataManager manager = Shell.MenuRun.Menu(host, Shell.MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
         Task signIn = PlatformServices.Current.CloudAccounts.SignInAsGuestAsync();
         host.RunUntilSettled(() => signIn.IsCompleted, what: "the guest sign-in");
         (manager.userData.PlayerUserImage, manager.userData.PlayerCountry) = (3, "Wales");
-        var board = new GameObject("MinigameLeaderboard").AddComponent<MinigameLeaderboard>();
+        MinigameLeaderboard board = MinigameLeaderboard.Instance!;
 
         board.OnSubmitScoreButton();
         host.RunForSettled(0.5f);
-        Task load = board.LoadAndSeparateLeaderboard(MinigameLeaderboard.BoardId);
-        host.RunUntilSettled(() => load.IsCompleted, what: "the board");
+        Shell.MenuRun.Find("/Menu/Chapters").GetComponent<MainMenuUpdated>()!.OpenMiniGameLeaderboard();
+        host.RunUntilSettled(() => board.List!.content!.childCount == 1, what: "the board's rows");
 
         CloudLeaderboardEntryAssert(Assert.Single(board.top3Players));
         Assert.Empty(board.remainingPlayers);
         Assert.DoesNotContain(host.Lines, l => l.Text.StartsWith("Error loading leaderboard: "));
+        MinigameLeaderboardData row = board.List!.content!.GetChild(0).GetComponent<MinigameLeaderboardData>()!;
+        Assert.True(Shell.MenuRun.Shown("/MiniGameBoard/Page"));
+        Assert.Equal(("500", QFUserProfileImages.Instance!.UserProfileImages[3], QFWorldFlags.Instance!.GetWorldFlag("Wales")),
+            (row.playerScoreText!.text, row.playerProfileImage!.sprite, row.playerCountryImage!.sprite));
     }
 
     private static void CloudLeaderboardEntryAssert(Quillfen.Platform.GameServices.CloudLeaderboardEntry entry)
