@@ -28,6 +28,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public readonly string[] AchievementsNames = AchievementNames();
     public readonly string[] chapterTitles = FilledArrays.Resized(Strings("chapterTitles"), LevelData.ChapterCount, "");
     public readonly string[] allLeaderBoard = FilledArrays.Resized(Strings("publisher.allLeaderBoard"), 219, "");
+    public readonly string[] achievementIds = FilledArrays.Resized(Strings("publisher.achievementIds"), 115, "");
 
     // Prices and rewards
     public readonly int[] spinWheelTextValue = { 2, 20, 5, 3, 30, 8, 6, 4 };

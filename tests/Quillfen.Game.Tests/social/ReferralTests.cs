@@ -37,6 +37,7 @@ public sealed class ReferralTests : IDisposable
             host.RunFor(4.5f);
             Assert.True(MenuRun.Shown(Invite + "/Reward"));
             Assert.Equal("2", MenuRun.Find(Invite + "/Reward/Panel/Friends/Count").GetComponent<Text>()!.text);
+            Assert.Equal(1, game.achievementData.InviteFriendsCount);
             host.Tap(Invite + "/Reward/Panel/Claim");
             host.RunFor(2f);
             Assert.False(MenuRun.Shown(Invite + "/Reward"));
