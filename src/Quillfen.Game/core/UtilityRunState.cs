@@ -86,6 +86,7 @@ internal sealed class UtilityRunState : IRuntimeService
     // Addresses the game asks at run time (tests point them at a local server)
     public string TimerServerLink = UtilityData.Based("TimerServerLink", "Timer.php?");
     public string apiUrl = UtilityData.Based("apiUrl", "/json/");
+    public string publicIpUrl = UtilityData.Based("PublicIpLink", "/");
     public string DatabaseLinkRoot = UtilityData.Based("DatabaseLink", "");
     public string InternetCheckLink = UtilityData.Based("InternetCheckLink", "/generate_204");
     public string customLoadMiniGameAlternative = UtilityData.Based("customLoadMiniGameAlternative", UtilityData.CustomMiniGamesPath);

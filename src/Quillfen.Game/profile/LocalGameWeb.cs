@@ -4,7 +4,7 @@ using UTF;
 
 namespace Zarvo_Plim;
 
-/// <summary>Points the game's web-service, time and location addresses at the game web service on this machine.</summary>
+/// <summary>Points the game's web-service, time, location and public-IP addresses at the game web service on this machine.</summary>
 public static class LocalGameWeb
 {
     /// <summary>The scripts go to this device's own root on the service, so the service knows the caller.</summary>
@@ -14,5 +14,6 @@ public static class LocalGameWeb
         UtilityData.DatabaseLinkRoot = service.ScriptRoot(SystemInfo.deviceUniqueIdentifier);
         UtilityData.TimerServerLink = service.TimeAddress;
         UtilityData.apiUrl = service.LocationAddress;
+        UtilityData.publicIpUrl = service.PublicIpAddress;
     }
 }

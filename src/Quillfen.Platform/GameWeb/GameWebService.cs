@@ -67,6 +67,8 @@ public sealed class GameWebService : IDisposable
 
     public string LocationAddress => Url + "/json/";
 
+    public string PublicIpAddress => Url + "/ip/";
+
     /// <summary>The reply of a script for a caller, as the HTTP side gives it (tests call the scripts directly with it).</summary>
     public string? Answer(string script, GameWebCall call) => _scripts?.Answer(script, call) ?? _giftCoins?.Answer(script, call);
 
@@ -125,6 +127,11 @@ public sealed class GameWebService : IDisposable
                 return (200, TimeReplyPrefix + UtcNow().ToString("dd-MM-yyyy HH:mm:ss", CultureInfo.InvariantCulture) + " (UTC)", type);
             case ["json"] when request.HttpMethod == "GET":
                 return (200, LocationReply(), "application/json; charset=utf-8");
+            case ["ip"] when request.HttpMethod == "GET":
+                return (200, "{\"ip\":\"127.0.0.1\"}", "application/json; charset=utf-8");
+            // This service keeps no invite codes: every device is told there is none.
+            case ["device", _, "Referral", "get_referral.php"] when request.HttpMethod == "GET":
+                return (200, "{\"invite\":\"\"}", "application/json; charset=utf-8");
             case ["device", var device, "new", var script] when request.HttpMethod == "POST" && script != "fcmnot.php":
                 return Script(script, Uri.UnescapeDataString(device), request, type);
             case ["device", var device, "fcmnot.php"] when request.HttpMethod == "POST":
