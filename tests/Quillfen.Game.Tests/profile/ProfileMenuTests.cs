@@ -141,6 +141,36 @@ public sealed class ProfileMenuTests : IDisposable
         Settle(host);
     }
 
+    [Fact]
+    public void The_profile_page_changes_the_name_and_avatar_copies_the_id_and_deletes_the_profile_by_taps()
+    {
+        using HeadlessHost host = Phone();
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
+        QFUserProfileManager profile = Quillfen.Game.Tests.Social.SocialPhones.Profile();
+        host.RunUntilReal(() => profile.PlayerID.Length > 0 && host.Runtime.Service<HttpService>().ActiveCount == 0, "the new player's id");
+        const string Page = Pages + "/UserProfilePage/Panel";
+        host.Tap("/Menu/Player/Card");
+
+        host.Tap(Page + "/Identity/NameView/Edit");
+        host.TypeText("Robin");
+        host.Tap(Page + "/Identity/NameEdit/Accept");
+        host.Tap(Page + "/Avatars/Grid/Avatar5");
+        host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the profile's updates");
+        string record = _web.Answer("getplayer.php", new GameWebCall("test", new Dictionary<string, string> { ["PlayerID"] = profile.PlayerID }))!;
+        Assert.Equal(("Robin", "5"), (WebReply.Fields(record)[1], WebReply.Fields(record)[2]));
+        Assert.Equal(("Robin", "Robin", 5), (MenuRun.Find("/Menu/Player/Card/Name").GetComponent<Text>()!.text, data.userData.PlayerUserName, data.userData.PlayerUserImage));
+        Assert.True(MenuRun.Shown(Page + "/Avatars/Grid/Avatar5/Chosen"));
+
+        host.Tap(Page + "/Identity/PlayerID/Copy");
+        Assert.Equal(profile.PlayerID, Quillfen.Engine.Device.Clipboard.text);
+
+        host.Tap(Page + "/Delete");
+        host.Tap(Pages + "/DeleteConfirm/Panel/Body/Delete");
+        host.RunUntilReal(() => SceneManager.GetActiveScene().name == UTF.UtilityData.PlimAnimationPage, "the title scene");
+        Assert.Equal(("", false), (DataManager.Instance.userData.PlayerID, DataManager.Instance.userData.IsPlayerUserCreated));
+        Assert.Equal(QFUserProfileManager.PlayerDoesNotExist, _web.Answer("getplayer.php", new GameWebCall("test", new Dictionary<string, string> { ["PlayerID"] = profile.PlayerID })));
+    }
+
     private int PlayersNamed(string name)
     {
         string reply = _web.Answer("findplayer.php", new GameWebCall("test", new Dictionary<string, string>
