@@ -98,6 +98,11 @@ internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors,
         foreach ((SceneScalar key, SceneNode value) in map.Entries)
         {
             if (Skip(value)) continue;
+            if (key.Value.Length == 0)
+            {
+                Fault(key, "a parameter needs a name");
+                continue;
+            }
             (SceneNode kind, SceneNode? start) = value is SceneSeq { Items.Count: 2 } pair ? (pair.Items[0], pair.Items[1]) : (value, null);
             if (Skip(kind)) continue;
             if (kind is not SceneScalar k || !ParameterTypes.TryGetValue(k.Value, out AnimatorParameterType type))
@@ -133,9 +138,9 @@ internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors,
             }
             CheckKeys(state, StateKeys, "state key");
             if (state["name"] is { } named && Skip(named)) continue;
-            if (Text(state["name"]) is not { } name)
+            if (Text(state["name"]) is not { Length: > 0 } name)
             {
-                Fault(state, "a state needs a name");
+                Fault(state["name"] ?? state, "a state needs a name");
                 continue;
             }
             if (name == AnyState) Fault(state["name"]!, $"'{AnyState}' stands for every state in transitions; name the state otherwise");

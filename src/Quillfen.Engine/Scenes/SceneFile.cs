@@ -72,6 +72,23 @@ public sealed class SceneFile : ISceneSource
         if (plan is not null) SceneBuilder.Build(plan, _services.Templates);
     }
 
+    /// <summary>
+    /// Builds the scene where nothing runs (the template store: no Awake, no frames), for tools that read what a scene
+    /// holds. A faulty file throws as <see cref="Prepare"/> does.
+    /// </summary>
+    public SceneInspection Inspect()
+    {
+        Prepare();
+        ScenePlan plan;
+        lock (_gate) plan = _plan!;
+        var appended = new Dictionary<object, AppendPlan>(ReferenceEqualityComparer.Instance);
+        GameObject[] built = Runtime.Current.Scenes.BuildTemplate(() => SceneBuilder.Build(plan, _services.Templates, appended));
+        var marks = new Dictionary<object, SourceMark>(ReferenceEqualityComparer.Instance);
+        foreach ((object item, AppendPlan a) in appended) marks[item] = a.Use?.SiteIn(Origin) ?? a.Mark;
+        foreach (ObjectPlan o in plan.Objects) marks[built[o.Index]] = o.Use?.SiteIn(Origin) ?? o.Mark;
+        return new SceneInspection(Origin, built, marks);
+    }
+
     /// <summary>Reads and checks the scene without building it; every fault found.</summary>
     public IReadOnlyList<SceneError> Check()
     {
@@ -80,7 +97,7 @@ public sealed class SceneFile : ISceneSource
         return errors.List;
     }
 
-    private ScenePlan? Plan(SceneErrors errors)
+    internal ScenePlan? Plan(SceneErrors errors)
     {
         string text = _text ?? File.ReadAllText(_path!);
         return ScenePlanner.PlanScene(Name, SceneYaml.Parse(text, Origin, errors), _services, errors);

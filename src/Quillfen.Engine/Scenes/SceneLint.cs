@@ -51,6 +51,31 @@ public static class SceneLint
         return errors;
     }
 
+    /// <summary>
+    /// Every component type that some scene (under scenes/ and <paramref name="sceneFolders"/>) or template places on
+    /// an object, for a check that nothing the game registers is left out of its content.
+    /// </summary>
+    public static IReadOnlySet<Type> PlacedComponentTypes(params string[] sceneFolders)
+    {
+        ContentFolder content = ContentFolder.Current;
+        TemplateLibrary library = TemplateLibrary.Current;
+        var types = new HashSet<Type>();
+        void Add(ScenePlan? plan)
+        {
+            foreach (ObjectPlan o in plan?.Objects ?? [])
+                foreach (ComponentPlan c in o.Components) types.Add(c.Type);
+        }
+        foreach (string folder in sceneFolders.Prepend(content.Scenes))
+            foreach (string path in SceneFiles.Files(folder)) Add(new SceneFile(path).Plan(new SceneErrors()));
+        foreach (string name in library.Index.Keys.Concat(ResourcePaths(content, ContentFolder.TemplateSuffix)))
+        {
+            var found = new SceneErrors();
+            var at = new SourceMark(name, 0, 0);
+            if (library.Find(name, found, at, null) is { } template) Add(ScenePlanner.PlanTemplate(template, [], at, library.Services, found, PlanMode.Isolated));
+        }
+        return types;
+    }
+
     /// <summary>The resource paths of the files under "resources/" ending in <paramref name="suffix"/>.</summary>
     private static IEnumerable<string> ResourcePaths(ContentFolder content, string suffix)
     {

@@ -57,7 +57,7 @@ internal sealed class ComponentPlan(Type type, SourceMark mark)
 internal sealed record MemberAssign(MemberSlot Slot, ValuePlan Value, SourceMark Mark);
 
 /// <summary>A record a template adds to a list member of a component elsewhere in the scene.</summary>
-internal sealed record AppendPlan(ObjectPlan Target, Type ComponentType, MemberSlot Slot, ValuePlan Item, SourceMark Mark);
+internal sealed record AppendPlan(ObjectPlan Target, Type ComponentType, MemberSlot Slot, ValuePlan Item, SourceMark Mark, TemplateUse? Use);
 
 /// <summary>One use of a template, for "~/" paths (its own objects) and for saying where a fault came from.</summary>
 internal sealed class TemplateUse(string name, SourceMark at, TemplateUse? outer, bool onItsOwn = false)
@@ -75,6 +75,9 @@ internal sealed class TemplateUse(string name, SourceMark at, TemplateUse? outer
 
     /// <summary>Built or checked by itself: its file's marks say all there is to say.</summary>
     public bool OnItsOwn { get; } = onItsOwn;
+
+    /// <summary>The innermost use written in <paramref name="file"/>: the line of that file that made what this use made.</summary>
+    public SourceMark? SiteIn(string file) => At.File == file ? At : Outer?.SiteIn(file);
 
     public string Describe()
     {

@@ -256,7 +256,7 @@ internal sealed partial class ScenePlanner
         }
         ObjectPlan? target = entry["target"] is { } targetRef ? ResolveObject(targetRef, new Scope(null, use), type) : Unique(type, entry.Mark, use);
         ValuePlan? item = Convert(entry["item"], element, new Scope(target, use));
-        if (target is not null && item is not null) _appends.Add(new AppendPlan(target, type, slot, item, entry.Mark));
+        if (target is not null && item is not null) _appends.Add(new AppendPlan(target, type, slot, item, entry.Mark, use));
     }
 
     private (Type Type, MemberSlot Slot, Type Element)? ListMember(SceneScalar name, TemplateUse use)
