@@ -32,9 +32,6 @@ public sealed partial class BaseLevelManager : Behaviour
     public TaskManager? TaskManager;
     public TimerManager? TimerManager;
     public ProgressManager? ProgressManager;
-
-    /// <summary>The level's panel of its three best times; it registers itself when it is created.</summary>
-    public GetTopInLeaderBoard? getTopInLeaderBoard;
     public AlphaTextManager? AlphaTextManager;
     public MainContainerLevelManager? MainContainerLevelManager;
     public InventoryManager? InventoryManager;
