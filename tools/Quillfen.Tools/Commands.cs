@@ -8,6 +8,8 @@ public static class Commands
         ["check-screenshot"] = ScreenshotCheck.Run,
         ["lint-levels"] = LevelLintCommand.Run,
         ["pack"] = PackCommand.Run,
+        ["picture-names"] = PictureNamesCommand.Run,
+        ["pictures"] = PicturesCommand.Run,
         ["texts"] = TextsCommand.Run,
         ["texts-merge"] = TextsMergeCommand.Run,
         ["texts-missing"] = TextsMissingCommand.Run,

@@ -520,5 +520,7 @@ public sealed class ContentService : IRuntimeService
         public void Prepare() => Inner?.Prepare();
 
         public void Build() => Inner?.Build();
+
+        public IReadOnlyList<string> SpriteNames => Inner?.SpriteNames ?? [];
     }
 }

@@ -56,6 +56,7 @@ public sealed class SceneFile : ISceneSource
             DateTime version = _path is null ? default : File.GetLastWriteTimeUtc(_path);
             if (_plan is not null && version == _plannedVersion) return;
             _plan = null;
+            _spriteNames = null;
             var errors = new SceneErrors();
             ScenePlan? plan = Plan(errors);
             errors.ThrowIfAny($"scene '{Name}' ({Origin})");
@@ -89,11 +90,22 @@ public sealed class SceneFile : ISceneSource
         return new SceneInspection(Origin, built, marks);
     }
 
-    /// <summary>Reads and checks the scene without building it; every fault found.</summary>
-    public IReadOnlyList<SceneError> Check()
+    /// <summary>The names of the sprites the scene shows (its templates' included), once it is prepared; none before.</summary>
+    public IReadOnlyList<string> SpriteNames
+    {
+        get
+        {
+            lock (_gate) return _plan is null ? [] : _spriteNames ??= _plan.Sprites.Select(u => u.Name).Distinct(StringComparer.Ordinal).ToArray();
+        }
+    }
+
+    private string[]? _spriteNames;
+
+    /// <summary>Reads and checks the scene without building it; every fault found, and each sprite it names added to <paramref name="sprites"/>.</summary>
+    public IReadOnlyList<SceneError> Check(List<SpriteUse>? sprites = null)
     {
         var errors = new SceneErrors();
-        Plan(errors);
+        if (Plan(errors) is { } plan) sprites?.AddRange(plan.Sprites);
         return errors.List;
     }
 
