@@ -52,6 +52,25 @@ public class LeaderboardPanelTests
         Assert.True(panel.CanShowLeaderBoard());
     }
 
+    [Fact]
+    public void The_bridge_fetch_asks_for_the_top_and_the_friends_ten_once_while_a_refresh_runs()
+    {
+        using var host = new HeadlessHost();
+        DataManager manager = TitleScene.Start(host);
+        manager.gameData.CurrentLevel = 5;
+        LeaderBoardEffect panel = Panel(1);
+        panel.LeaderBoardFetch();
+        Assert.Contains(host.Lines, l => l.Text == "LeaderboardManager not found in the scene.");
+
+        panel.leaderboardManager = new GameObject("Bridge").AddComponent<LeaderboardManager>();
+        panel.LeaderBoardFetchRefresh();
+        panel.LeaderBoardFetchRefresh();
+
+        string asked = "Requesting top 10 scores for leaderboard: " + UtilityData.allLeaderBoard[4];
+        Assert.Equal(2, host.Lines.Count(l => l.Text == asked));
+        Assert.True(panel.isRefreshing);
+    }
+
     [Theory]
     // best seconds -> reported milliseconds, counted
     [InlineData(60, 60000, false)]
