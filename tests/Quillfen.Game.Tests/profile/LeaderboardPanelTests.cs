@@ -150,13 +150,13 @@ public class LeaderboardPanelTests
 
         level.Hub.getTopInLeaderBoard!.Loadtop3Player();
 
-        const string Board = "/LevelCanvas/Services/TopTimes";
+        const string Board = "/LevelCanvas/Services/Leaderboard/Panel";
         host.RunUntilSettled(() => Shell.MenuRun.Shown(Board), what: "the level's best times");
-        string Label(string path) => Shell.MenuRun.Find(Board + "/Panel/Rows/" + path).GetComponent<Text>()!.text;
-        Assert.Equal((services.PlayerName, "00:01:40"), (Label("Row1/Name"), Label("Row1/Time")));
-        Assert.False(Shell.MenuRun.Shown(Board + "/Panel/Rows/Row2/Name"));
+        string Label(string path) => Shell.MenuRun.Find(Board + "/Card/" + path).GetComponent<Text>()!.text;
+        Assert.Equal((services.PlayerName, "00:01:40"), (Label("Name0"), Label("Time0")));
+        Assert.False(Shell.MenuRun.Shown(Board + "/Card/Name1"));
         Assert.Same(level.Hub.getTopInLeaderBoard, level.Hub.TaskManager!.getTopInLeaderBoard);
-        host.Tap(Board + "/Panel/Close");
+        host.Tap(Board + "/Card/Close");
         Assert.False(Shell.MenuRun.Shown(Board));
     }
 
