@@ -65,7 +65,8 @@ public sealed class MainMenuOpenPageOrder : Behaviour
     private void CheckFriendRequests() => Step(FriendRequestCollection, "Requests", () => IsFriendRequestDone, () => IsFriendRequestDone = true, () =>
     {
         mainMenuPage?.MainMenuUpdated?.CheckOpenUserFriendsRequestPage();
-        BindOnce(FriendRequestCloseButton, CheckRequests);
+        if (FriendRequestCloseButton is not null) BindOnce(FriendRequestCloseButton, CheckRequests);
+        else StartCoroutine(AfterFriendsPageCloses(CheckRequests));
     }, CheckRequests);
 
     private void CheckRequests() => Step(PlayersCollection, "Requests", () => IsRequestDone, () => IsRequestDone = true, () =>
@@ -93,6 +94,19 @@ public sealed class MainMenuOpenPageOrder : Behaviour
             if (answer.Count < 1) next();
             else open();
         }));
+    }
+
+    /// <summary>
+    /// The friend-request page lives in the profile scene, loaded over the menu once it is asked for, so the menu
+    /// cannot name its close button: the page closing (by its close button) goes on to the next step.
+    /// </summary>
+    private System.Collections.IEnumerator AfterFriendsPageCloses(Action next)
+    {
+        var poll = new WaitForSeconds(0.1f);
+        QFUserProfileManager? profile;
+        while ((profile = FindObjectOfType<QFUserProfileManager>(includeInactive: true)) is null || !profile.IsInFriendsPage) yield return poll;
+        while (profile && profile.IsInFriendsPage) yield return poll;
+        next();
     }
 
     private void OpenCoinSharing(Action<SecondaryStorePage> view)
