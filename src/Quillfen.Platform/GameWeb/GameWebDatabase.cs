@@ -25,6 +25,8 @@ internal sealed class GameWebDatabase : IDisposable
             target_name TEXT NOT NULL, target_timer INTEGER NOT NULL, target_type TEXT NOT NULL,
             description TEXT NOT NULL, status TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS tokens (player TEXT PRIMARY KEY, token TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS chapter_ratings (
+            player TEXT NOT NULL, band INTEGER NOT NULL, ratings TEXT NOT NULL, PRIMARY KEY (player, band));
         """;
 
     private readonly SqliteConnection _connection;

@@ -127,6 +127,10 @@ public sealed class GameWebService : IDisposable
                 return (200, LocationReply(), "application/json; charset=utf-8");
             case ["device", var device, "new", var script] when request.HttpMethod == "POST" && script != "fcmnot.php":
                 return Script(script, Uri.UnescapeDataString(device), request, type);
+            case ["device", _, "chapter_rating", GameWebScripts.AverageScript] when request.HttpMethod == "GET" && _scripts is not null:
+                return (200, _scripts.AverageRating(request.QueryString["chapter_id"] ?? ""), "application/json; charset=utf-8");
+            case ["device", var device, "chapter_rating", var script] when request.HttpMethod == "POST":
+                return Script(GameWebScripts.RatingFolder + script, Uri.UnescapeDataString(device), request, type);
             case ["device", var device, "fcmnot.php"] when request.HttpMethod == "POST":
                 return Script("fcmnot.php", Uri.UnescapeDataString(device), request, type);
             case ["device", var device, "scratchcard", "GiftInstall", var script] when request.HttpMethod == "POST":
