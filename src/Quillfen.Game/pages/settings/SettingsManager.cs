@@ -205,14 +205,9 @@ public sealed partial class SettingsManager : Behaviour
         Data.OnUIUpdate.Invoke();
     }
 
-    /// <summary>
-    /// The game's rating: the app store's own rating prompt where the store is there to ask (the desktop's store
-    /// stand-in has no product page to open), else the store page of the game.
-    /// </summary>
     public void RateUs()
     {
-        if (InAppReviewManager.Instance is { } review) review.RequestReview();
-        else UtilityClass.OpenWebLink(UtilityData.rateUsUrl);
+        InAppReviewManager.RateGame();
         UtilityClass.AnalyticsRateUs();
     }
 
