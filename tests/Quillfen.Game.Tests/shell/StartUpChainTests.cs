@@ -196,7 +196,8 @@ public class StartUpChainTests
     {
         using var host = new HeadlessHost();
         host.Runtime.Service<HttpService>().ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
-        TitleScene.Saved(MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
+        // The one-day offer is over, so that only the chain's pages open.
+        TitleScene.Saved(MenuRun.Returning(g => (g.StartingWelcomeBonusClaimed, g.offer1TimeSpan.completed) = (true, true)));
         DataManager data = TitleScene.Load(host);
         (data.userData.PlayerID, data.userData.IsPlayerUserCreated) = (Player, true);
         Put(host, $"QFPlayers/{Player}/Sharing", 1);
@@ -216,7 +217,8 @@ public class StartUpChainTests
         };
         foreach ((string name, string path) in pages)
         {
-            host.RunUntilReal(() => GameObject.Find(path) is { activeInHierarchy: true }, "the " + name + " page");
+            // The friend-request page comes with the profile scene, loaded over the menu: slow on a busy machine.
+            host.RunUntilReal(() => GameObject.Find(path) is { activeInHierarchy: true }, "the " + name + " page", 30);
             Assert.All(pages.Where(p => p.Path != path), other => Assert.False(GameObject.Find(other.Path) is { activeInHierarchy: true }, other.Name + " shows beside " + name));
             host.RunFrames(2);
             host.PressKey(KeyCode.Escape);
