@@ -224,7 +224,7 @@ public class MainMenuTests
     public void A_new_player_chooses_a_difficulty_after_the_welcome_bonus_and_meets_the_one_day_offer_once_a_run()
     {
         using var host = new HeadlessHost();
-        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => g.AlreadyPlayed = true));
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => (g.AlreadyPlayed, g.ondayOfferPopUp, g.offer1TimeSpan.completed) = (true, false, false)));
         host.RunFor(1.5f);
         host.Tap("/Menu/WelcomeBonus/Panel/Collect");
         host.RunFrames(2);

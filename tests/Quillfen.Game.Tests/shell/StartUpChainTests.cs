@@ -196,8 +196,7 @@ public class StartUpChainTests
     {
         using var host = new HeadlessHost();
         host.Runtime.Service<HttpService>().ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
-        // The one-day offer is over, so that only the chain's pages open.
-        TitleScene.Saved(MenuRun.Returning(g => (g.StartingWelcomeBonusClaimed, g.offer1TimeSpan.completed) = (true, true)));
+        TitleScene.Saved(MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
         DataManager data = TitleScene.Load(host);
         (data.userData.PlayerID, data.userData.IsPlayerUserCreated) = (Player, true);
         Put(host, $"QFPlayers/{Player}/Sharing", 1);
