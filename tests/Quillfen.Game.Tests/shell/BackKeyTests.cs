@@ -24,6 +24,7 @@ public class BackKeyTests
         new Page("free spins", ["/Menu/Main/Rewards/FreeSpins"], "/Menu/FreeSpinWheel/Panel", "/Menu/Main"),
         new Page("spin wheel", ["/Menu/Main/Rewards/SpinWheel"], "/Menu/SpinWheel/Panel", "/Menu/Main"),
         new Page("scratch card", ["/Menu/Main/Rewards/Scratch"], "/Menu/ScratchCard", "/Menu/Main"),
+        new Page("news", ["/Menu/News"], "/Menu/NewsPage", "/Menu/Main"),
         new Page("chapter list", ["/Menu/BottomBar/Chapters"], Chapters, "/Menu/Main"),
         new Page("chapter list's store", ["/Menu/BottomBar/Chapters", Chapters + "/Header/Store"], "/Menu/Store/Panel", Chapters),
         new Page("level map", ["/Menu/BottomBar/Chapters", Chapters + "/Current/Continue"], Map, Chapters),

@@ -248,4 +248,20 @@ public class MainMenuTests
         host.Tap("/Menu/Main/Rewards/Offer");
         Assert.True(MenuRun.Shown("/Menu/OneDayOffer/Panel"));
     }
+
+    [Fact]
+    public void The_news_page_opens_on_the_new_release_and_its_tabs_open_the_studio_s_games()
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host, MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
+        List<string> opened = OpenedLinks.Record(host);
+
+        host.Tap("/Menu/News");
+        Assert.True(MenuRun.Shown("/Menu/NewsPage/Panel/Body/NewReleaseGame"));
+        host.Tap("/Menu/NewsPage/Panel/Body/Tabs/Trending");
+        Assert.False(MenuRun.Shown("/Menu/NewsPage/Panel/Body/NewReleaseGame"));
+        host.Tap("/Menu/NewsPage/Panel/Body/TrendingGames/Game2");
+
+        Assert.Equal(["https://store.quillfen.example/apps/lanternhollow"], opened);
+    }
 }
