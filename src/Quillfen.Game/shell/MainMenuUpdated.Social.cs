@@ -62,8 +62,14 @@ public sealed partial class MainMenuUpdated
 
     public void CheckOpenDonateCoinPage() => Social(() => OpenSharing(OpenDonateCoinPageButton, (page, status) => page.Donate(status)));
 
-    /// <summary>The friend chat comes with the chat service; until a friend chat exists, the friends page opens.</summary>
-    public void CheckOpenChatPage() => CheckOpenUserFriendsPage();
+    /// <summary>The chat window over the menu once a friend chat exists; before that, the friends page, where a chat starts.</summary>
+    public void CheckOpenChatPage() => Social(() =>
+    {
+        if (ChatManager.Instance is not { otherUserIds.Count: > 0 }) Profile(m => m.ShowUserFriendsPage());
+        else LoadChat();
+    });
+
+    public void LoadChat() => SceneManager.LoadSceneAsync(CloudChatManager.ChatSceneName, LoadSceneMode.Additive);
 
     private void Social(Action target)
     {
