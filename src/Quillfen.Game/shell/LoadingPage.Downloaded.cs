@@ -183,6 +183,9 @@ public sealed partial class LoadingPage
         if (load.status == ContentStatus.Succeeded && LoadingPageGameObject) LoadingPageGameObject.SetShown(false);
     }
 
+    /// <summary>Whether the content cache holds a folder whose path names the key (a control of the page may ask).</summary>
+    public bool DoesKeyExist(string key) => ContentCache.GetCachedPaths().Any(path => path.Contains(key, StringComparison.Ordinal));
+
     /// <summary>Fetches the chapter's next level in the background when it is released; the last level fetches nothing.</summary>
     public void AsyncDownloadNextLevel()
     {
