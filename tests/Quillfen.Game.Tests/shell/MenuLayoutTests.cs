@@ -36,4 +36,43 @@ public class MenuLayoutTests
                 $"the turning wheel left its button: {wheel} outside {button}");
         }
     }
+
+    [Fact]
+    public void On_the_daily_gift_pages_no_amount_or_price_lies_under_a_button_a_lock_or_a_caption()
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host, MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
+        host.Tap("/Menu/Main/Rewards/DailyGifts");
+        host.RunFrames(2);
+        const string page = "/Menu/DailyGiftPage/Panel/Pages/";
+        foreach (string track in new[] { "Gold", "Keys", "Time", "Lives" })
+        {
+            string free = page + track + "/Free/";
+            Assert.False(Overlap(WorldRect(free + "Amount"), WorldRect(free + "Claim")), track + "'s free amount under its claim");
+            for (int step = 0; step < 4; step++)
+            {
+                string row = page + track + "/S" + step + "/";
+                foreach (string over in new[] { "Watch", "Lock/Icon" })
+                    Assert.False(Overlap(WorldRect(row + "Amount"), WorldRect(row + over)), $"{track} step {step}'s amount under its {over}");
+            }
+        }
+        Assert.False(Overlap(WorldRect(page + "Gold/Free/Amount"), WorldRect(page + "Gold/Extra/Triple")), "the free coins under the x3 button");
+
+        // The premium page comes two turns of the carousel on.
+        for (int turn = 0; turn < 2; turn++)
+        {
+            host.Tap("/Menu/DailyGiftPage/Panel/Next");
+            host.RunFor(1f);
+        }
+        Assert.True(MenuRun.Shown(page + "Premium"));
+        string premium = page + "Premium/";
+        foreach (string gift in new[] { "G13", "G14", "G15", "G16", "G17" })
+            Assert.False(Overlap(WorldRect(premium + gift + "/Price"), WorldRect(premium + "Subscribers")), gift + "'s price under the subscribers' caption");
+        foreach (string plan in new[] { "1", "2" })
+        {
+            Assert.False(Overlap(WorldRect(premium + "Subscribers"), WorldRect(premium + "Sub" + plan)), "the subscribers' caption under plan " + plan);
+            Assert.False(Overlap(WorldRect(premium + "Sub" + plan), WorldRect(premium + "Claim" + plan)), "plan " + plan + " over its claim");
+            Assert.False(Overlap(WorldRect(premium + "Claim" + plan), WorldRect(premium + "Invite")), "plan " + plan + "'s claim over the invite");
+        }
+    }
 }
