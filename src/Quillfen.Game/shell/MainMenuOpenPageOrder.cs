@@ -98,14 +98,14 @@ public sealed class MainMenuOpenPageOrder : Behaviour
 
     /// <summary>
     /// The friend-request page lives in the profile scene, loaded over the menu once it is asked for, so the menu
-    /// cannot name its close button: the page closing (by its close button) goes on to the next step.
+    /// cannot name its close button: the page closing (by its close button) goes on to the next step. It looks every
+    /// frame, so that a page closed soon after it opened is not missed.
     /// </summary>
     private System.Collections.IEnumerator AfterFriendsPageCloses(Action next)
     {
-        var poll = new WaitForSeconds(0.1f);
         QFUserProfileManager? profile;
-        while ((profile = FindObjectOfType<QFUserProfileManager>(includeInactive: true)) is null || !profile.IsInFriendsPage) yield return poll;
-        while (profile && profile.IsInFriendsPage) yield return poll;
+        while ((profile = FindObjectOfType<QFUserProfileManager>(includeInactive: true)) is null || !profile.IsInFriendsPage) yield return null;
+        while (profile && profile.IsInFriendsPage) yield return null;
         next();
     }
 
