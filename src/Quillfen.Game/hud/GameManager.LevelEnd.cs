@@ -62,6 +62,8 @@ public sealed partial class GameManager
         }
         ChallengeTimerObject.SetShown(true);
         if (ChallengeTimer is not null) ChallengeTimer.text = UtilityClass.SecondsToHoursFormat((int)challenge.TargetTimer);
+        // Fitted into its place on the bar, whatever size the picture came in.
+        if (ChallengerImage is not null && challenge.ChallengerImage is { } picture) ChallengerImage.sprite = picture;
     }
 
     // Rewards flying to their counters

@@ -141,6 +141,8 @@ public sealed class GameWebService : IDisposable
             // This service keeps no invite codes: every device is told there is none.
             case ["device", _, _, "Referral", "get_referral.php"] when request.HttpMethod == "GET":
                 return (200, "{\"invite\":\"\"}", JsonType);
+            case ["device", _, _, "chapter_rating", GameWebScripts.AverageScript] when request.HttpMethod == "GET" && _scripts is not null:
+                return (200, _scripts.AverageRating(request.QueryString["chapter_id"] ?? ""), JsonType);
             case ["device", var device, "register"] when post:
                 return await WithForm(request, TextType, form =>
                     _keys!.Register(Uri.UnescapeDataString(device), form.GetValueOrDefault("key", "")) is { } key ? (200, key, TextType) : (403, "refused", TextType));
@@ -150,6 +152,7 @@ public sealed class GameWebService : IDisposable
                 {
                     ["new", var name] when name != "fcmnot.php" => (name, TextType),
                     ["fcmnot.php"] => ("fcmnot.php", TextType),
+                    ["chapter_rating", var name] => (GameWebScripts.RatingFolder + name, TextType),
                     ["scratchcard", "GiftInstall", var name] => (name, JsonType),
                     _ => (null, TextType),
                 };
