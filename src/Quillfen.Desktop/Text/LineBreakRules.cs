@@ -5,7 +5,8 @@ namespace Quillfen.Desktop.Text;
 /// <summary>
 /// Where a line may break between two characters: after spaces, hyphens and zero-width spaces, and between the
 /// characters of Chinese and Japanese text except before closing punctuation and small kana or after opening
-/// punctuation. Thai and Korean break at their spaces; a word too long for its line breaks wherever it must.
+/// punctuation. Korean breaks at its spaces, Thai also between the words the system's ICU finds (Thai writes a
+/// sentence's words together); a word too long for its line breaks wherever it must.
 /// </summary>
 internal static class LineBreakRules
 {
@@ -22,6 +23,9 @@ internal static class LineBreakRules
         if (!IsIdeographic(before) && !IsIdeographic(after)) return false;
         return !Contains(NoLineStart, after) && !Contains(NoLineEnd, before);
     }
+
+    /// <summary>Thai: a script whose words stand together without spaces, so only a dictionary knows where they part.</summary>
+    public static bool WritesWordsTogether(int cp) => cp is >= 0x0E00 and <= 0x0E7F;
 
     private static bool IsBreakingDash(int cp) => cp is '-' or 0x2010 or 0x2013 or 0x2014;
 

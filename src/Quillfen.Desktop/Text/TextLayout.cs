@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfen.Engine;
 
 namespace Quillfen.Desktop.Text;
 
@@ -95,17 +96,26 @@ public sealed class TextLayout
 
     /// <summary>The widest line and the height, as <see cref="Create"/> would lay them out, without allocating.</summary>
     public static Vector2 Measure(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth)
+        => Extent(shaped, fontSize, lineSpacing, maxWidth).Size;
+
+    /// <summary>
+    /// The widest line and the height, as <see cref="Create"/> would lay them out, and whether a word had to break in
+    /// its middle; without allocating.
+    /// </summary>
+    public static TextExtent Extent(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth)
     {
         (fontSize, lineSpacing, maxWidth) = Sane(fontSize, lineSpacing, maxWidth);
-        if (shaped.Text.Length == 0 || fontSize <= 0f) return Vector2.Zero;
+        if (shaped.Text.Length == 0 || fontSize <= 0f) return default;
         int lines = 0;
         float widestEm = 0f;
+        bool breaksWord = false;
         foreach (LineBreaker.Span line in LineBreaker.Break(shaped, maxWidth > 0f ? maxWidth / fontSize : 0f))
         {
             lines++;
             widestEm = Math.Max(widestEm, line.WidthEm);
+            breaksWord |= line.BreaksWord;
         }
-        return new Vector2(widestEm * fontSize, lines * (shaped.LineHeight * fontSize * lineSpacing));
+        return new TextExtent(new Vector2(widestEm * fontSize, lines * (shaped.LineHeight * fontSize * lineSpacing)), breaksWord);
     }
 
     // A size or spacing that is not a positive number lays out nothing; a width that is not one does not wrap.

@@ -60,6 +60,7 @@ public sealed class TextShaper : IDisposable
         private BidiClass[] _classes = [];
         private byte[] _levels = [];
         private FontFace[] _unitFaces = [];
+        private bool[] _wordBreaks = [];
 
         public void Run(ShapedText into, string text, bool bold, bool italic)
         {
@@ -104,14 +105,29 @@ public sealed class TextShaper : IDisposable
                 run = runEnd;
             }
 
+            bool words = FindWordBreaks(start, end);
             for (int k = firstCluster; k < _into.ClusterCount; k++)
             {
                 ref ShapedCluster c = ref _into.ClusterAt(k);
                 int cp = CodepointAt(c.TextStart);
-                bool breakBefore = k > firstCluster && LineBreakRules.CanBreakBetween(CodepointBefore(c.TextStart), cp);
+                int before = k > firstCluster ? CodepointBefore(c.TextStart) : 0;
+                bool breakBefore = k > firstCluster && (LineBreakRules.CanBreakBetween(before, cp)
+                    || (words && _wordBreaks[c.TextStart - start] && LineBreakRules.WritesWordsTogether(before) && LineBreakRules.WritesWordsTogether(cp)));
                 c = c with { BreakBefore = breakBefore, IsSpace = LineBreakRules.IsSpace(cp) };
             }
             _into.Add(new ShapedParagraph(firstCluster, _into.ClusterCount, level));
+        }
+
+        /// <summary>Where ICU finds the words of a paragraph in a script that writes them without spaces; false when it has none.</summary>
+        private bool FindWordBreaks(int start, int end)
+        {
+            ReadOnlySpan<char> paragraph = _text.AsSpan(start, end - start);
+            bool any = false;
+            foreach (char c in paragraph) any |= LineBreakRules.WritesWordsTogether(c);
+            if (!any) return false;
+            if (_wordBreaks.Length < paragraph.Length) _wordBreaks = new bool[Math.Max(paragraph.Length, _wordBreaks.Length * 2)];
+            Array.Clear(_wordBreaks, 0, paragraph.Length);
+            return IcuLineBreaks.Find(paragraph, owner.Fonts.Locale ?? "th", _wordBreaks);
         }
 
         private void PickFaces(int start, int end)
