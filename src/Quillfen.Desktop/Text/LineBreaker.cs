@@ -38,8 +38,11 @@ internal static class LineBreaker
         return (next, visible, width, breaksWord);
     }
 
-    /// <summary>One line: its visible clusters [Start, End), their width in em, and whether it ends inside a word.</summary>
-    public readonly record struct Span(int Start, int End, float WidthEm, bool BreaksWord = false);
+    /// <summary>
+    /// One line: its visible clusters [Start, End), their width in em, whether it ends inside a word, and its
+    /// paragraph's base bidi level (odd: right to left).
+    /// </summary>
+    public readonly record struct Span(int Start, int End, float WidthEm, bool BreaksWord = false, byte ParagraphLevel = 0);
 
     /// <summary>Walks the lines paragraph by paragraph; an empty paragraph is one empty line.</summary>
     public ref struct Lines(ShapedText shaped, float maxWidthEm)
@@ -59,7 +62,7 @@ internal static class LineBreaker
             if (_paragraph >= 0 && _at < _end)
             {
                 (int next, int visible, float width, bool breaksWord) = Line(_clusters, _at, _end, maxWidthEm);
-                Current = new Span(_at, visible, width, breaksWord);
+                Current = new Span(_at, visible, width, breaksWord, _paragraphs[_paragraph].Level);
                 _at = next;
                 return true;
             }
@@ -69,7 +72,7 @@ internal static class LineBreaker
             _end = p.ClusterEnd;
             if (_at == _end)
             {
-                Current = new Span(_at, _at, 0f);
+                Current = new Span(_at, _at, 0f, false, p.Level);
                 return true;
             }
             return MoveNext();

@@ -3,8 +3,11 @@ using Quillfen.Engine;
 
 namespace Quillfen.Desktop.Text;
 
-/// <summary>One laid-out line: its visible clusters in reading order, width, left edge and baseline in pixels (from the box's top-left).</summary>
-public readonly record struct TextLine(int ClusterStart, int ClusterEnd, float Width, float X, float Baseline);
+/// <summary>
+/// One laid-out line: its visible clusters in reading order, width, left edge and baseline in pixels (from the box's
+/// top-left), and whether its paragraph reads right to left.
+/// </summary>
+public readonly record struct TextLine(int ClusterStart, int ClusterEnd, float Width, float X, float Baseline, bool RightToLeft = false);
 
 /// <summary>
 /// A glyph at its place: the font (index into <see cref="ShapedText.Faces"/>), glyph id (0: no font has it), pen
@@ -69,7 +72,7 @@ public sealed class TextLayout
             foreach (LineBreaker.Span line in LineBreaker.Break(shaped, maxWidth > 0f ? maxWidth / fontSize : 0f))
             {
                 if (_lineCount == _lines.Length) Array.Resize(ref _lines, Math.Max(4, _lines.Length * 2));
-                _lines[_lineCount++] = new TextLine(line.Start, line.End, line.WidthEm * fontSize, 0f, 0f);
+                _lines[_lineCount++] = new TextLine(line.Start, line.End, line.WidthEm * fontSize, 0f, 0f, (line.ParagraphLevel & 1) == 1);
                 widest = Math.Max(widest, line.WidthEm * fontSize);
             }
         }
@@ -84,6 +87,7 @@ public sealed class TextLayout
             {
                 TextAlign.Center => (box - line.Width) / 2f,
                 TextAlign.Right => box - line.Width,
+                TextAlign.Start when line.RightToLeft => box - line.Width,
                 _ => 0f,
             };
             line = line with { X = x, Baseline = firstBaseline + i * pitch };
