@@ -145,6 +145,15 @@ public class LayoutTests(TextFixture fixture) : IClassFixture<TextFixture>
         Assert.True(_text.Extent(text, style, firstWord / 2f).BreaksWord);
     }
 
+    [Theory]
+    [InlineData("デイリーギフト", true)] // one katakana word: it shrinks rather than split
+    [InlineData("部屋を探す", false)] // between kanji and kana a line may break
+    public void A_katakana_word_stays_whole_while_japanese_breaks_between_its_other_characters(string text, bool breaksWord)
+    {
+        var style = new TextStyle(30f);
+        Assert.Equal(breaksWord, _text.Extent(text, style, _text.Measure(text, style, 0f).X * 0.6f).BreaksWord);
+    }
+
     [Fact]
     public void Ideographs_no_font_has_take_an_em_each_as_their_script_would()
         => Assert.Equal(2 * 20f, _text.Measure("\U00030000\U00030001", new TextStyle(20f), 0f).X, 0.01f);
