@@ -59,6 +59,17 @@ public class DailyGiftPageTests
     }
 
     [Fact]
+    public void Each_step_names_its_ad_count_with_the_word_for_one_ad_or_for_several()
+    {
+        using var host = new HeadlessHost();
+        Menu(host);
+        Open(host);
+
+        string[] shown = [.. new[] { "Keys", "Time", "Lives" }.SelectMany(track => Enumerable.Range(0, 4).Select(step => Label($"{Page}/Panel/Pages/{track}/S{step}/Ads")))];
+        Assert.Equal(["1 ad", "2 ads", "2 ads", "3 ads", "1 ad", "2 ads", "2 ads", "3 ads", "1 ad", "2 ads", "2 ads", "3 ads"], shown);
+    }
+
+    [Fact]
     public void The_triple_button_asks_for_its_ad()
     {
         using var host = new HeadlessHost();
