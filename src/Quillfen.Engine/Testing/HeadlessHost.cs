@@ -5,7 +5,8 @@ namespace Quillfen.Engine.Testing;
 
 /// <summary>
 /// Runs the engine without a window for tests, set up as the game starts (package scenes read by the scene-file
-/// loader): a fresh runtime, a temporary data folder, a seeded random source, a manual device clock that moves with
+/// loader): a fresh run of the engine for the code that makes the host and what that code starts (so hosts on other
+/// threads never meet it), a temporary data folder, a seeded random source, a manual device clock that moves with
 /// each step, and a silenced console (lines are kept in <see cref="Lines"/>).
 /// Exceptions thrown by game callbacks fail the test when the host is disposed, unless
 /// <see cref="AllowExceptions"/> is set.
@@ -146,8 +147,7 @@ public sealed partial class HeadlessHost : IDisposable
     public void Dispose()
     {
         SynchronizationContext.SetSynchronizationContext(_previousContext);
-        Runtime.Log.Flush();
-        Runtime.Reset();
+        Runtime.Release();
         try
         {
             if (Directory.Exists(_dataPath)) Directory.Delete(_dataPath, recursive: true);
