@@ -21,6 +21,9 @@ public sealed partial class HeadlessHost : IDisposable
     private readonly List<(LogLevel Level, string Text)> _lines = new();
     private readonly string _dataPath;
 
+    // Far longer than any scene takes to prepare; a preparation that hangs fails its test rather than the whole run.
+    private static readonly TimeSpan PreparationLimit = TimeSpan.FromSeconds(30);
+
     public HeadlessHost(int seed = 1, float frameTime = 1f / 60f)
     {
         Runtime = Runtime.Reset();
@@ -69,6 +72,9 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Runs one frame of <paramref name="dt"/> real seconds; the device clock moves by the same amount.</summary>
     public void Step(float dt)
     {
+        // A scene load prepares on a worker: it is ready before the frame that may build it, so a load spans the same
+        // frames (and game time) however busy the machine is.
+        Runtime.Scenes.WaitForPreparations(PreparationLimit);
         Clock.Advance(TimeSpan.FromSeconds(dt));
         Runtime.Step(dt);
         // Tests look at the data folder between frames: the frame's saves are on disk by then.
