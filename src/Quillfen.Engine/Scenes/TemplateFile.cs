@@ -110,22 +110,59 @@ internal sealed partial class TemplateFile
     public SceneNode? Substitute(SceneNode? node, Dictionary<string, SceneNode> values, SceneErrors errors, TemplateUse use)
         => node is null ? null : new Substitution(this, values, errors, use).Node(node);
 
+    // Nodes never change once read, so the copy shares every part of the body that names no parameter: a level
+    // expands its templates hundreds of times, mostly into the same few nodes.
     private sealed class Substitution(TemplateFile template, Dictionary<string, SceneNode> values, SceneErrors errors, TemplateUse use)
     {
         public SceneNode Node(SceneNode node) => node switch
         {
             SceneScalar s when Reference(s) is { } path => Lookup(path, s),
             SceneScalar s => Interpolate(s),
-            SceneMap m => new SceneMap(m.Mark, m.Entries.Select(e => new KeyValuePair<SceneScalar, SceneNode>(Interpolate(e.Key), Node(e.Value)))),
-            SceneSeq q => new SceneSeq(q.Mark, q.Items.SelectMany(Items)),
+            SceneMap m => Map(m),
+            SceneSeq q => Seq(q),
             _ => node,
         };
 
-        // A "$list" standing as an item of a list is spliced into it.
-        private IEnumerable<SceneNode> Items(SceneNode item)
+        private SceneMap Map(SceneMap m)
         {
-            SceneNode result = Node(item);
-            return item is SceneScalar s && Reference(s) is not null && result is SceneSeq inner ? inner.Items : [result];
+            IReadOnlyList<KeyValuePair<SceneScalar, SceneNode>> entries = m.Entries;
+            List<KeyValuePair<SceneScalar, SceneNode>>? copy = null;
+            for (int i = 0; i < entries.Count; i++)
+            {
+                (SceneScalar key, SceneNode value) = entries[i];
+                SceneScalar newKey = Interpolate(key);
+                SceneNode newValue = Node(value);
+                if (copy is null && ReferenceEquals(newKey, key) && ReferenceEquals(newValue, value)) continue;
+                copy ??= Started(entries, i);
+                copy.Add(new(newKey, newValue));
+            }
+            return copy is null ? m : new SceneMap(m.Mark, copy);
+        }
+
+        // A "$list" standing as an item of a list is spliced into it.
+        private SceneSeq Seq(SceneSeq q)
+        {
+            IReadOnlyList<SceneNode> items = q.Items;
+            List<SceneNode>? copy = null;
+            for (int i = 0; i < items.Count; i++)
+            {
+                SceneNode item = items[i];
+                SceneNode result = Node(item);
+                bool spliced = item is SceneScalar s && Reference(s) is not null && result is SceneSeq;
+                if (copy is null && !spliced && ReferenceEquals(result, item)) continue;
+                copy ??= Started(items, i);
+                if (spliced) copy.AddRange(((SceneSeq)result).Items);
+                else copy.Add(result);
+            }
+            return copy is null ? q : new SceneSeq(q.Mark, copy);
+        }
+
+        // The items before the first one that changed, unchanged.
+        private static List<T> Started<T>(IReadOnlyList<T> items, int count)
+        {
+            var copy = new List<T>(items.Count);
+            for (int i = 0; i < count; i++) copy.Add(items[i]);
+            return copy;
         }
 
         private static string? Reference(SceneScalar s) => s.IsPlain && s.Value.StartsWith('$') && Path().IsMatch(s.Value) ? s.Value[1..] : null;
