@@ -21,6 +21,7 @@ namespace Quillfen.Game.Tests.Social.Challenges;
 /// document store and one content server that serves the fixture room as a downloadable level; they take turns,
 /// each from its title to its main menu, and play through the menu's challenges page by taps.
 /// </summary>
+[Collection(RealTimeCollection.Name)]
 public sealed class ChallengeTwoPlayersTests : IDisposable
 {
     /// <summary>The fixture room with the in-level HUD, packed as the released level of the first chapter it plays.</summary>
