@@ -93,6 +93,9 @@ public sealed class Runtime
 
     public static Runtime Current => Flowing.Value ?? Process;
 
+    /// <summary>True when <see cref="Reset"/> has given the calling code a run of its own.</summary>
+    public static bool HasOwnRun => Flowing.Value is not null;
+
     /// <summary>
     /// Starts a fresh run (no scenes registered, default clock and settings) that is current for the calling code and
     /// everything it starts from now on; a run the calling code had of its own is thrown away.
