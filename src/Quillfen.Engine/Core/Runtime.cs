@@ -74,6 +74,10 @@ public sealed class Runtime
     private static readonly Runtime Process = new();
     private static readonly AsyncLocal<Runtime?> Flowing = new();
 
+    // Set by the first run given to some code (test hosts make them): until then the game's run is the only one, and
+    // finding the current run looks no further.
+    private static volatile bool _manyRuns;
+
     private readonly Dictionary<Type, object> _services = new();
     private readonly List<Action>[] _hooks;
 
@@ -91,10 +95,13 @@ public sealed class Runtime
         Application = new ApplicationState();
     }
 
-    public static Runtime Current => Flowing.Value ?? Process;
+    public static Runtime Current => _manyRuns ? Flowing.Value ?? Process : Process;
 
     /// <summary>True when <see cref="Reset"/> has given the calling code a run of its own.</summary>
     public static bool HasOwnRun => Flowing.Value is not null;
+
+    /// <summary>True once the process has made runs besides the game's: what serves several runs is worth keeping only then.</summary>
+    internal static bool ManyRuns => _manyRuns;
 
     /// <summary>
     /// Starts a fresh run (no scenes registered, default clock and settings) that is current for the calling code and
@@ -105,6 +112,7 @@ public sealed class Runtime
         Flowing.Value?.Shutdown();
         var run = new Runtime();
         Flowing.Value = run;
+        _manyRuns = true;
         return run;
     }
 

@@ -16,8 +16,9 @@ internal static class SceneYaml
     // Past this many files the kept readings start afresh (test hosts write files of their own by the hundred).
     private const int KeptReadings = 512;
 
-    // Every run of the process (each test host is one) reads the same files again: a reading is kept by the name
-    // of its file and serves again while the text is the same. Nodes never change once read, so runs share them.
+    // Where runs come and go (each test host is one), every run reads the same files again: a reading is kept by the
+    // name of its file and serves again while the text is the same. Nodes never change once read, so runs share them.
+    // The game's one run reads a file once and keeps only its plan.
     private static readonly ConcurrentDictionary<string, Reading> Readings = new(StringComparer.Ordinal);
 
     private sealed record Reading(string Text, SceneNode? Root, SceneError[] Errors);
@@ -25,16 +26,22 @@ internal static class SceneYaml
     /// <summary>The document's root node, or null for an empty file or a syntax error (reported in <paramref name="errors"/>).</summary>
     public static SceneNode? Parse(string text, string file, SceneErrors errors)
     {
+        if (!Runtime.ManyRuns) return Read(text, file, errors);
         if (!Readings.TryGetValue(file, out Reading? reading) || !string.Equals(reading.Text, text, StringComparison.Ordinal))
         {
             var found = new SceneErrors();
-            SceneNode? plain = PlainYaml.TryParse(text, file, out bool read);
-            reading = new Reading(text, read ? plain : ParseFull(text, file, found), found.List.ToArray());
+            reading = new Reading(text, Read(text, file, found), found.List.ToArray());
             if (Readings.Count >= KeptReadings) Readings.Clear();
             Readings[file] = reading;
         }
         foreach (SceneError e in reading.Errors) errors.Add(e.Mark, e.Message, e.Via);
         return reading.Root;
+    }
+
+    private static SceneNode? Read(string text, string file, SceneErrors errors)
+    {
+        SceneNode? plain = PlainYaml.TryParse(text, file, out bool read);
+        return read ? plain : ParseFull(text, file, errors);
     }
 
     /// <summary>Reads any YAML document (the general parser).</summary>
