@@ -7,7 +7,8 @@ using Quillfen.Bench.Game;
 // changing text beside raw DrawTextEx: -- text-time [ROUNDS]; process start to the first title frame beside a bare
 // window, with the game's start-up phases and a returning player's first main-menu frame: -- startup [RUNS]
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of level 25's fight and
-// ball rotation beside an empty level's: -- level25-games [FRAMES].
+// ball rotation beside an empty level's: -- level25-games [FRAMES]. Level 26 opened to its first frame with its things
+// as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS].
 return args switch
 {
     ["frame-time", .. var rest] => FrameTimeHarness.Run(rest),
@@ -15,6 +16,7 @@ return args switch
     ["startup", .. var rest] => StartupBench.Run(rest),
     ["startup-bare"] => StartupBench.Bare(),
     ["level25-games", .. var rest] => Level25GamesHarness.Run(rest),
+    ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     _ => RunBenchmarks(args),
 };
 

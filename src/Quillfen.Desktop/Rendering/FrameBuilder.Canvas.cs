@@ -74,9 +74,9 @@ public sealed partial class FrameBuilder
     private void DrawImage(Image image, Matrix3x2 m, PackedColor color)
     {
         Sprite? sprite = image.sprite;
-        ITextureSource? texture = sprite is null ? null : sprites.Resolve(sprite);
-        if (texture is not null && texture.Image.IsEmpty) return;
         Engine.Rect r = image.GetDrawRect();
+        ITextureSource? texture = sprite is null ? null : sprites.Resolve(sprite, OnScreen(m, r.width, r.height));
+        if (texture is not null && texture.Image.IsEmpty) return;
 
         if (image.type == Image.Type.Filled)
         {

@@ -52,12 +52,29 @@ public sealed class ContentBundle : IDisposable
         return bundle;
     }
 
+    /// <summary>
+    /// Opens a bundle file once every entry has been read in full and matched its checksum, for a bundle that is
+    /// kept only when it passes; logs and returns null otherwise.
+    /// </summary>
+    public static ContentBundle? LoadChecked(string path)
+    {
+        ContentBundle? bundle = LoadFromFile(path);
+        if (bundle?.FirstDamaged() is not { } problem) return bundle;
+        bundle.Unload();
+        Debug.LogError($"[ContentBundle] cannot use {path}: {problem}");
+        return null;
+    }
+
     /// <summary>Why the bundle file cannot be used, or null once every entry has been read in full.</summary>
     internal static string? Check(string path)
     {
         using ContentBundle? bundle = Open(path, out string? problem);
-        if (bundle is null) return problem;
-        foreach (ZipArchiveEntry entry in bundle._entries.Values)
+        return bundle is null ? problem : bundle.FirstDamaged();
+    }
+
+    private string? FirstDamaged()
+    {
+        foreach (ZipArchiveEntry entry in _entries.Values)
         {
             try { _ = Inflate(entry); }
             catch (Exception e) when (IsReadFault(e)) { return $"entry \"{entry.FullName}\" {e.Message}"; }

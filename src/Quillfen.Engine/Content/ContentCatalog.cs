@@ -83,13 +83,20 @@ public sealed partial class ContentCatalog
     public ContentPackageInfo? Find(string key) => Index().GetValueOrDefault(key);
 
     /// <summary>
+    /// The longest chain of dependencies a catalog may hold, counting the package itself. The game's own packages
+    /// are two deep (a level and the common package); a catalog far past that is refused as it is read, before a
+    /// download walks it.
+    /// </summary>
+    public const int MaxDependencyDepth = 64;
+
+    /// <summary>
     /// The packages of <paramref name="keys"/> with everything they depend on, dependencies first, each once;
     /// null (and the first unknown key) when a key names nothing.
     /// </summary>
     public List<ContentPackageInfo>? WithDependencies(IEnumerable<string> keys, out string? unknownKey)
     {
         var order = new List<ContentPackageInfo>();
-        var state = new Dictionary<string, bool>(StringComparer.Ordinal);
+        var depths = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (string key in keys)
         {
             if (Find(key) is not { } package)
@@ -97,22 +104,23 @@ public sealed partial class ContentCatalog
                 unknownKey = key;
                 return null;
             }
-            Walk(package, Index(), state, order);
+            Walk(package, Index(), depths, order);
         }
         unknownKey = null;
         return order;
     }
 
     /// <summary>
-    /// Walks the dependencies of <paramref name="root"/> depth first without recursion (a chain may be as long as
-    /// the catalog), adding each package to <paramref name="order"/> after what it depends on. In
-    /// <paramref name="state"/> a key is false while its dependencies are walked and true once it is added.
-    /// Returns the package that closes a cycle, or null.
+    /// Walks the dependencies of <paramref name="root"/> depth first without recursion, adding each package to
+    /// <paramref name="order"/> after what it depends on. In <paramref name="depths"/> a key is 0 while its
+    /// dependencies are walked and, once it is added, the length of its longest dependency chain. Returns what is
+    /// wrong (a package that depends on itself, a chain deeper than <see cref="MaxDependencyDepth"/>) as soon as it
+    /// is seen, or null.
     /// </summary>
-    private static ContentPackageInfo? Walk(
-        ContentPackageInfo root, Dictionary<string, ContentPackageInfo> byKey, Dictionary<string, bool> state, List<ContentPackageInfo>? order)
+    private static string? Walk(
+        ContentPackageInfo root, Dictionary<string, ContentPackageInfo> byKey, Dictionary<string, int> depths, List<ContentPackageInfo>? order)
     {
-        if (!state.TryAdd(root.Key, false)) return null;
+        if (!depths.TryAdd(root.Key, 0)) return null;
         var path = new Stack<(ContentPackageInfo Package, int Next)>();
         path.Push((root, 0));
         while (path.TryPop(out (ContentPackageInfo Package, int Next) top))
@@ -120,14 +128,24 @@ public sealed partial class ContentCatalog
             (ContentPackageInfo package, int next) = top;
             if (next == package.Dependencies.Count)
             {
-                state[package.Key] = true;
+                int depth = 1;
+                foreach (string key in package.Dependencies) depth = Math.Max(depth, depths[key] + 1);
+                if (depth > MaxDependencyDepth)
+                    return $"package \"{package.Key}\" starts a chain of dependencies more than {MaxDependencyDepth} packages deep";
+                depths[package.Key] = depth;
                 order?.Add(package);
                 continue;
             }
             path.Push((package, next + 1));
             ContentPackageInfo dependency = byKey[package.Dependencies[next]];
-            if (state.TryAdd(dependency.Key, false)) path.Push((dependency, 0));
-            else if (!state[dependency.Key]) return dependency;
+            if (depths.TryAdd(dependency.Key, 0))
+            {
+                path.Push((dependency, 0));
+                // Each package on the path depends on the next, so the root's chain is at least this long.
+                if (path.Count > MaxDependencyDepth)
+                    return $"package \"{root.Key}\" starts a chain of dependencies more than {MaxDependencyDepth} packages deep";
+            }
+            else if (depths[dependency.Key] == 0) return $"package \"{dependency.Key}\" depends on itself through its dependencies";
         }
         return null;
     }
@@ -174,10 +192,9 @@ public sealed partial class ContentCatalog
         foreach (ContentPackageInfo p in Packages)
             foreach (string dependency in p.Dependencies)
                 if (!byKey.ContainsKey(dependency)) throw new FormatException($"package \"{p.Key}\" depends on \"{dependency}\", which the catalog does not list");
-        var state = new Dictionary<string, bool>(Packages.Count, StringComparer.Ordinal);
+        var depths = new Dictionary<string, int>(Packages.Count, StringComparer.Ordinal);
         foreach (ContentPackageInfo p in Packages)
-            if (Walk(p, byKey, state, order: null) is { } looped)
-                throw new FormatException($"package \"{looped.Key}\" depends on itself through its dependencies");
+            if (Walk(p, byKey, depths, order: null) is { } problem) throw new FormatException(problem);
     }
 
     private static void CheckList(List<string>? list, string who, string name)

@@ -59,6 +59,20 @@ public sealed class FrameSaves : IRuntimeService, IDisposable
         else _pending.Add(new Pending(full, produce, failed));
     }
 
+    /// <summary>
+    /// Saves the bytes <paramref name="produce"/> makes to <paramref name="relative"/> now and waits until they are on
+    /// disk, for a record that must be there before anyone else hears of it (a purchase's grant before the store
+    /// is told the order is done); a pending save of the file is replaced by this one. False when making or writing
+    /// the bytes failed, which goes to <paramref name="failed"/>. Main thread only: the records belong to it.
+    /// </summary>
+    public bool SaveNow(string relative, Func<byte[]> produce, Action<Exception> failed)
+    {
+        string full = DataFolder.FilePathOf(relative);
+        int index = IndexOf(full);
+        if (index >= 0) _pending.RemoveAt(index);
+        return WriteNow(new Pending(full, produce, failed));
+    }
+
     public bool IsPending(string fullPath) => IndexOf(fullPath) >= 0;
 
     /// <summary>
@@ -131,17 +145,19 @@ public sealed class FrameSaves : IRuntimeService, IDisposable
         }
     }
 
-    private void WriteNow(Pending save)
+    private bool WriteNow(Pending save)
     {
         Settle(save.FullPath, folder: false);
-        if (Produce(save) is not { } bytes) return;
+        if (Produce(save) is not { } bytes) return false;
         try
         {
             DataFolder.WriteAtomic(save.FullPath, bytes);
+            return true;
         }
         catch (Exception e)
         {
             save.Failed(e);
+            return false;
         }
     }
 

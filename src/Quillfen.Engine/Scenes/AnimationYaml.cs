@@ -23,7 +23,8 @@ namespace Quillfen.Engine.Scenes;
 ///     - { from: Opening, to: Open, exitTime: 1 }
 /// </code>
 /// </remarks>
-internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors, TemplateUse? use)
+/// <param name="spriteNamed">Told of each sprite a key names (a plan keeps the sprites its scene shows).</param>
+internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors, TemplateUse? use, Action<SceneScalar>? spriteNamed = null)
 {
     /// <summary>The "from" of a transition that may be taken whatever state plays.</summary>
     public const string AnyState = "any";
@@ -98,6 +99,11 @@ internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors,
         foreach ((SceneScalar key, SceneNode value) in map.Entries)
         {
             if (Skip(value)) continue;
+            if (key.Value.Length == 0)
+            {
+                Fault(key, "a parameter needs a name");
+                continue;
+            }
             (SceneNode kind, SceneNode? start) = value is SceneSeq { Items.Count: 2 } pair ? (pair.Items[0], pair.Items[1]) : (value, null);
             if (Skip(kind)) continue;
             if (kind is not SceneScalar k || !ParameterTypes.TryGetValue(k.Value, out AnimatorParameterType type))
@@ -133,9 +139,9 @@ internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors,
             }
             CheckKeys(state, StateKeys, "state key");
             if (state["name"] is { } named && Skip(named)) continue;
-            if (Text(state["name"]) is not { } name)
+            if (Text(state["name"]) is not { Length: > 0 } name)
             {
-                Fault(state, "a state needs a name");
+                Fault(state["name"] ?? state, "a state needs a name");
                 continue;
             }
             if (name == AnyState) Fault(state["name"]!, $"'{AnyState}' stands for every state in transitions; name the state otherwise");
@@ -350,7 +356,9 @@ internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors,
                     Fault(node, "values of sprite are sprite names");
                     return null;
                 }
-                return resources.Load(typeof(Sprite), art, errors, use) is Sprite sprite ? (Vector4.Zero, sprite) : null;
+                if (resources.Load(typeof(Sprite), art, errors, use) is not Sprite sprite) return null;
+                spriteNamed?.Invoke(art);
+                return (Vector4.Zero, sprite);
             default:
                 return Scalar(node, typeof(float)) is float f ? (new Vector4(f, 0f, 0f, 0f), null) : null;
         }

@@ -6,8 +6,9 @@ namespace Quillfen.Engine.Scenes;
 /// <summary>
 /// A template file: its parameters with their defaults, the object entries it adds and the records it appends.
 /// A use binds arguments to the parameters and substitutes them into a copy of the body: a plain scalar
-/// <c>$name</c> (or <c>$name.key</c>) becomes the argument's node, and <c>{name}</c> inside any text becomes
-/// the argument's text.
+/// <c>$name</c> (or <c>$name.key</c>) becomes the argument's node, <c>{name}</c> inside any text becomes
+/// the argument's text, and a map <c>{ if: $name, then: A, else: B }</c> becomes A when the argument is given, else B
+/// (or nothing: the entry or list item holding it is left out).
 /// </summary>
 internal sealed partial class TemplateFile
 {
@@ -114,10 +115,12 @@ internal sealed partial class TemplateFile
     // expands its templates hundreds of times, mostly into the same few nodes.
     private sealed class Substitution(TemplateFile template, Dictionary<string, SceneNode> values, SceneErrors errors, TemplateUse use)
     {
-        public SceneNode Node(SceneNode node) => node switch
+        // Null: a choice that picked nothing, so the entry or item holding it is left out.
+        public SceneNode? Node(SceneNode node) => node switch
         {
             SceneScalar s when Reference(s) is { } path => Lookup(path, s),
             SceneScalar s => Interpolate(s),
+            SceneMap m when IsChoice(m) => Choose(m) is { } picked ? Node(picked) : null,
             SceneMap m => Map(m),
             SceneSeq q => Seq(q),
             _ => node,
@@ -130,8 +133,12 @@ internal sealed partial class TemplateFile
             for (int i = 0; i < entries.Count; i++)
             {
                 (SceneScalar key, SceneNode value) = entries[i];
+                if (Node(value) is not { } newValue)
+                {
+                    copy ??= Started(entries, i);
+                    continue;
+                }
                 SceneScalar newKey = Interpolate(key);
-                SceneNode newValue = Node(value);
                 if (copy is null && ReferenceEquals(newKey, key) && ReferenceEquals(newValue, value)) continue;
                 copy ??= Started(entries, i);
                 copy.Add(new(newKey, newValue));
@@ -139,7 +146,6 @@ internal sealed partial class TemplateFile
             return copy is null ? m : new SceneMap(m.Mark, copy);
         }
 
-        // A "$list" standing as an item of a list is spliced into it.
         private SceneSeq Seq(SceneSeq q)
         {
             IReadOnlyList<SceneNode> items = q.Items;
@@ -147,14 +153,26 @@ internal sealed partial class TemplateFile
             for (int i = 0; i < items.Count; i++)
             {
                 SceneNode item = items[i];
-                SceneNode result = Node(item);
-                bool spliced = item is SceneScalar s && Reference(s) is not null && result is SceneSeq;
-                if (copy is null && !spliced && ReferenceEquals(result, item)) continue;
+                IEnumerable<SceneNode>? spliced = null;
+                SceneNode? result = null;
+                if (item is SceneMap m && IsChoice(m)) spliced = Choose(m) is { } picked ? Items(picked) : [];
+                else if ((result = Node(item)) is null) spliced = [];
+                else if (item is SceneScalar s && Reference(s) is not null && result is SceneSeq inner) spliced = inner.Items;
+                if (spliced is null && copy is null && ReferenceEquals(result, item)) continue;
                 copy ??= Started(items, i);
-                if (spliced) copy.AddRange(((SceneSeq)result).Items);
-                else copy.Add(result);
+                if (spliced is null) copy.Add(result!);
+                else copy.AddRange(spliced);
             }
             return copy is null ? q : new SceneSeq(q.Mark, copy);
+        }
+
+        // A "$list" standing as an item of a list is spliced into it, as is a list a choice picks.
+        private IEnumerable<SceneNode> Items(SceneNode item)
+        {
+            if (item is SceneMap m && IsChoice(m)) return Choose(m) is { } picked ? Items(picked) : [];
+            SceneNode? result = Node(item);
+            if (result is null) return [];
+            return item is SceneScalar s && Reference(s) is not null && result is SceneSeq inner ? inner.Items : [result];
         }
 
         // The items before the first one that changed, unchanged.
@@ -163,6 +181,25 @@ internal sealed partial class TemplateFile
             var copy = new List<T>(items.Count);
             for (int i = 0; i < count; i++) copy.Add(items[i]);
             return copy;
+        }
+
+        /// <summary><c>{ if: $picture, then: A, else: B }</c>: a map of just these keys (else may be left out).</summary>
+        private static bool IsChoice(SceneMap m)
+            => m["if"] is not null && m["then"] is not null && m.Entries.All(e => e.Key.Value is "if" or "then" or "else");
+
+        // The branch the condition picks: "then" unless it is empty text, null, false or an empty list or map. A
+        // parameter without a value (a template checked on its own) picks "then", so the fuller branch is checked.
+        private SceneNode? Choose(SceneMap choice)
+        {
+            bool holds = Node(choice["if"]!) switch
+            {
+                SceneScalar { IsUnbound: true } => true,
+                SceneScalar s => !(s.IsNull || s.Value.Length == 0 || (s.IsPlain && s.Value is "false" or "False")),
+                SceneSeq q => q.Items.Count > 0,
+                SceneMap map => map.Entries.Count > 0,
+                _ => false,
+            };
+            return holds ? choice["then"] : choice["else"];
         }
 
         private static string? Reference(SceneScalar s) => s.IsPlain && s.Value.StartsWith('$') && Path().IsMatch(s.Value) ? s.Value[1..] : null;

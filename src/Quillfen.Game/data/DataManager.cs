@@ -19,6 +19,12 @@ public sealed partial class DataManager : BaseDataManager
     public readonly string saveUserFileName = SaveFiles.saveUserFileName;
     public readonly string saveChatFileName = SaveFiles.saveChatFileName;
 
+    /// <summary>
+    /// The developer switch set on the title scene's data manager: with the development tools on, each level
+    /// container adds its shortcut buttons.
+    /// </summary>
+    public bool IsAllShortCut;
+
     /// <summary>The data manager's own switch of the sparkle marking.</summary>
     public bool glitterConfirmation = true;
 
@@ -156,6 +162,9 @@ public sealed partial class DataManager : BaseDataManager
     // Save files: the records' files are kept by the save files; these forward to them.
 
     public override void SaveGameData() => _saveFiles.SaveGameData();
+
+    /// <summary>Saves the game data now, not at the end of the frame, and waits for the disk; false when it is not saved.</summary>
+    public bool SaveGameDataNow() => _saveFiles.SaveGameDataNow();
     public override void LoadGameData() => _saveFiles.LoadGameData();
     public void SaveLevelData() => _saveFiles.SaveLevelData();
     public void LoadLevelData() => _saveFiles.LoadLevelData();

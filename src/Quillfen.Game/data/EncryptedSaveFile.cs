@@ -34,6 +34,23 @@ public static class EncryptedSaveFile
     }
 
     /// <summary>
+    /// Saves the record now and waits until it is on disk; false (and logged under <paramref name="failure"/>) when
+    /// it is not. For a record that must be on disk before the game goes on: it holds up the frame for the write.
+    /// </summary>
+    public static bool SaveNow<T>(string relative, T record, string failure)
+    {
+        try
+        {
+            return FrameSaves.Current.SaveNow(relative, () => SaveFileCipher.Encrypt(record), e => Debug.LogError(FailureLine(failure, e.Message)));
+        }
+        catch (ArgumentException e)
+        {
+            Debug.LogError(FailureLine(failure, e.Message));
+            return false;
+        }
+    }
+
+    /// <summary>
     /// Decrypts the record on a worker (safe off the main thread), for the <see cref="Read{T}"/> that follows before
     /// anything writes the file; a file that changed in between is read again.
     /// </summary>

@@ -33,6 +33,9 @@ public sealed class SaveFiles
 
     public void SaveGameData() => Save(saveFileName, gameData, "Failed To Save QF Game Data ERROR");
 
+    /// <summary>Saves the game data now and waits for the disk; false when it is not saved.</summary>
+    public bool SaveGameDataNow() => EncryptedSaveFile.SaveNow(saveFileName, gameData, "Failed To Save QF Game Data ERROR");
+
     public void LoadGameData()
     {
         if (TryLoad(saveFileName, InitializeGameData, "Failed To Load Game Data", out GameData? record)) gameData = record;

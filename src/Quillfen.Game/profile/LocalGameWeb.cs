@@ -1,3 +1,4 @@
+using Quillfen.Engine.Data;
 using Quillfen.Engine.Device;
 using Quillfen.Platform.GameWeb;
 using UTF;
@@ -7,11 +8,17 @@ namespace Zarvo_Plim;
 /// <summary>Points the game's web-service, time and location addresses at the game web service on this machine.</summary>
 public static class LocalGameWeb
 {
-    /// <summary>The scripts go to this device's own root on the service, so the service knows the caller.</summary>
+    /// <summary>
+    /// The scripts go to this device's own root on the service, which holds the key the device registered for, so
+    /// the service knows the caller. A device the service refuses keeps the configured addresses, whose calls fail.
+    /// </summary>
     public static void Use(GameWebService service)
     {
         if (!service.Serving) Debug.Log($"[GameWeb] port {service.Port} is served already (another copy of the game); using that service");
-        UtilityData.DatabaseLinkRoot = service.ScriptRoot(SystemInfo.deviceUniqueIdentifier);
+        if (service.DeviceRoot(SystemInfo.deviceUniqueIdentifier, DataFolder.PathOf(DeviceRegistration.KeyFile), out string? problem) is { } root)
+            UtilityData.DatabaseLinkRoot = root;
+        else
+            Debug.LogError($"[GameWeb] this device could not register with the game web service ({problem}); its scripts are not reachable");
         UtilityData.TimerServerLink = service.TimeAddress;
         UtilityData.apiUrl = service.LocationAddress;
     }

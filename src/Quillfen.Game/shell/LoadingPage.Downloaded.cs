@@ -187,41 +187,36 @@ public sealed partial class LoadingPage
     }
 
     /// <summary>
-    /// The level's text bundle: the stored file, or one fetched from the primary then the fallback address and kept
-    /// only once it opens as a bundle; its texts of the language are merged into the text store.
+    /// The level's text bundle: the stored file, or one fetched from the primary then the fallback address, kept only
+    /// once it passes its check; its texts of the language are merged into the text store. A stored bundle that fails
+    /// its check is deleted and fetched again.
     /// </summary>
     private IEnumerator DownloadAndLoadAssetBundle(string primaryUrl, string fallbackUrl, string fileName, string languageCode, Action<bool> callback)
     {
         string relative = UtilityData.LOCALIZATION_FOLDER + "/" + fileName;
-        if (!DataFolder.Exists(relative))
+        Dictionary<string, string>? texts = DataFolder.Exists(relative) ? CheckedLevelTexts(relative, languageCode) : null;
+        if (texts is null)
         {
             string temp = relative + DataManager.DownloadSuffix;
             bool fetched = false;
             yield return DataManager.Instance.TryDownload(primaryUrl, DataFolder.PathOf(temp), ok => fetched = ok);
             if (!fetched) yield return DataManager.Instance.TryDownload(fallbackUrl, DataFolder.PathOf(temp), ok => fetched = ok);
-            if (!fetched || !MoveBundleIntoPlace(temp, relative))
+            texts = fetched ? CheckedLevelTexts(temp, languageCode) : null;
+            if (texts is null || !MoveBundleIntoPlace(temp, relative))
             {
                 callback(false);
                 yield break;
             }
         }
-        callback(MergeLevelTexts(relative, languageCode));
+        LocalizationManager.MergeDictionaries(texts);
+        callback(true);
     }
 
     private static bool MoveBundleIntoPlace(string temp, string relative)
     {
-        string tempPath = DataFolder.PathOf(temp);
-        using (ContentBundle? check = ContentBundle.LoadFromFile(tempPath))
-        {
-            if (check is null)
-            {
-                DataFolder.DeleteFile(temp);
-                return false;
-            }
-        }
         try
         {
-            File.Move(tempPath, DataFolder.PathOf(relative), overwrite: true);
+            File.Move(DataFolder.PathOf(temp), DataFolder.PathOf(relative), overwrite: true);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -232,28 +227,24 @@ public sealed partial class LoadingPage
         }
     }
 
-    private static bool MergeLevelTexts(string relative, string languageCode)
+    /// <summary>
+    /// The texts of the language in a level's text bundle that passes its check: it opens, every entry reads intact,
+    /// it holds the level's table and the table has the language. A bundle that fails is deleted, so that the next
+    /// visit fetches it again instead of failing on it for good.
+    /// </summary>
+    private static Dictionary<string, string>? CheckedLevelTexts(string relative, string languageCode)
     {
         string asset = LevelTextBundles.AssetPrefix + DataManager.Instance.gameData.CurrentLevel;
-        using ContentBundle? bundle = ContentBundle.LoadFromFile(DataFolder.PathOf(relative));
-        if (bundle is null)
+        Dictionary<string, string>? texts = null;
+        using (ContentBundle? bundle = ContentBundle.LoadChecked(DataFolder.PathOf(relative)))
         {
-            DataFolder.DeleteFile(relative);
-            return false;
+            LocalizationScriptableObject? table = bundle?.LoadText(asset) is { } json ? LocalizationScriptableObject.FromJson(json, asset) : null;
+            if (bundle is not null && table is null) Debug.LogError("[LoadingPage] The text bundle has no " + asset + ".");
+            texts = table?.GetLanguageData(languageCode);
+            if (table is not null && texts is null) Debug.Log("No data found for language code: " + languageCode);
         }
-        LocalizationScriptableObject? table = bundle.LoadText(asset) is { } json ? LocalizationScriptableObject.FromJson(json, asset) : null;
-        if (table is null)
-        {
-            Debug.LogError("[LoadingPage] The text bundle has no " + asset + ".");
-            return false;
-        }
-        if (table.GetLanguageData(languageCode) is not { } texts)
-        {
-            Debug.Log("No data found for language code: " + languageCode);
-            return false;
-        }
-        LocalizationManager.MergeDictionaries(texts);
-        return true;
+        if (texts is null) DataFolder.DeleteFile(relative);
+        return texts;
     }
 
     private void NoNetworkStop()

@@ -6,9 +6,10 @@ namespace Zarvo_Plim;
 
 /// <summary>
 /// Buys through the platform's store and grants what was bought. A grant happens only for an order the store
-/// confirmed, and exactly once: the order id is saved with the grant before the order is finished with the store,
-/// so a restart between the two finds the id and finishes it without granting again. Orders the store confirmed
-/// while the game was closing are granted by <see cref="RestorePurchases"/>.
+/// confirmed, and exactly once: the grant and the order id are on disk before the order is finished with the store,
+/// so a restart between the two finds the id and finishes it without granting again, and a stop before the grant
+/// reached the disk finds the order unfinished and grants it. Orders the store confirmed while the game was closing
+/// are granted by <see cref="RestorePurchases"/>.
 /// </summary>
 public sealed class StorePurchases : IRuntimeService
 {
@@ -38,11 +39,17 @@ public sealed class StorePurchases : IRuntimeService
         });
     }
 
-    /// <summary>Grants every confirmed order the game has not finished yet.</summary>
+    /// <summary>
+    /// Grants every confirmed order the game has not finished yet, and forgets the ids of granted orders the store
+    /// no longer holds (a stop right after finishing one leaves its id saved).
+    /// </summary>
     public void RestorePurchases()
     {
         if (!DataManager.HasInstance) return;
-        foreach (Purchase order in PlatformServices.Current.Purchases.Unfinished()) Grant(order);
+        IReadOnlyList<Purchase> unfinished = PlatformServices.Current.Purchases.Unfinished();
+        GameData game = DataManager.Instance.gameData;
+        if (game.grantedPurchaseOrders.RemoveAll(id => unfinished.All(o => o.OrderId != id)) > 0) DataManager.Instance.SaveGameData();
+        foreach (Purchase order in unfinished) Grant(order);
     }
 
     private static void Grant(Purchase order)
@@ -59,7 +66,13 @@ public sealed class StorePurchases : IRuntimeService
             product.Grant(game);
             game.IsHavePurchaseHistory = true;
             game.grantedPurchaseOrders.Add(order.OrderId);
-            data.SaveGameData();
+        }
+        // Not the frame's save: the store forgets the order once it is finished, so the grant must be on disk first.
+        // Unsaved, the order stays with the store and its id with the grant, for the next save or start to settle.
+        if (!data.SaveGameDataNow())
+        {
+            data.InvokeUIUpdate();
+            return;
         }
         PlatformServices.Current.Purchases.Finish(order.OrderId);
         game.grantedPurchaseOrders.Remove(order.OrderId);

@@ -3,8 +3,8 @@ using Microsoft.Data.Sqlite;
 namespace Quillfen.Platform.GameWeb;
 
 /// <summary>
-/// The SQLite file of the game web service: players, the devices bound to them, friendships, friend-request records,
-/// challenges and push tokens. Every value travels as a parameter; callers serialise access with <see cref="Lock"/>.
+/// The SQLite file of the game web service: players, the devices bound to them and the devices' keys, friendships,
+/// friend-request records, challenges and their claims, push tokens and the service's own secrets. Every value travels as a parameter; callers serialise access with <see cref="Lock"/>.
 /// </summary>
 internal sealed class GameWebDatabase : IDisposable
 {
@@ -25,6 +25,11 @@ internal sealed class GameWebDatabase : IDisposable
             target_name TEXT NOT NULL, target_timer INTEGER NOT NULL, target_type TEXT NOT NULL,
             description TEXT NOT NULL, status TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS tokens (player TEXT PRIMARY KEY, token TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS device_keys (device TEXT PRIMARY KEY, hash TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS challenge_claims (
+            player TEXT NOT NULL, challenger TEXT NOT NULL, asked INTEGER NOT NULL DEFAULT 0, counted INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (player, challenger));
+        CREATE TABLE IF NOT EXISTS secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL);
         """;
 
     private readonly SqliteConnection _connection;
@@ -37,6 +42,17 @@ internal sealed class GameWebDatabase : IDisposable
         _connection.Open();
         Exec("PRAGMA busy_timeout = 5000; PRAGMA journal_mode = WAL;");
         Exec(Schema);
+    }
+
+    /// <summary>The service's secret of that name, made at random the first time it is asked for.</summary>
+    public string Secret(string name)
+    {
+        lock (Lock)
+        {
+            Exec("INSERT OR IGNORE INTO secrets (name, value) VALUES ($n, $v)",
+                ("$n", name), ("$v", Convert.ToHexStringLower(System.Security.Cryptography.RandomNumberGenerator.GetBytes(32))));
+            return (string)Scalar("SELECT value FROM secrets WHERE name = $n", ("$n", name))!;
+        }
     }
 
     /// <summary>Held around each request's work; replies never interleave their reads and writes.</summary>

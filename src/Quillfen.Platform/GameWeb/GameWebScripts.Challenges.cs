@@ -37,7 +37,10 @@ internal sealed partial class GameWebScripts
         if (!Owns(call, player) || !Statuses.Contains(call["ChallengeStatus"])) return Replies.Error;
         int changed = _db.Exec("UPDATE challenges SET status = $s WHERE id = $id AND player = $p AND challenger = $c",
             ("$s", call["ChallengeStatus"]), ("$id", call["ChallengeID"]), ("$p", player), ("$c", call["ChallengerID"]));
-        return changed == 1 ? Replies.Successful : Replies.Error;
+        if (changed == 0) return Replies.Error;
+        // The claim may have been asked for before the outcome arrived: the game sends both in one frame.
+        CountClaims(player, call["ChallengerID"]);
+        return Replies.Successful;
     }
 
     /// <summary>The challenges the player sent: the other player, the target name and time, and the other side's status.</summary>
@@ -58,7 +61,12 @@ internal sealed partial class GameWebScripts
             : Replies.PlayerDoesNotExist;
     }
 
-    /// <summary>"Add" counts one for a challenger who challenged the caller; "Reset" clears the caller's own count.</summary>
+    /// <summary>
+    /// "Add" is the challenged caller's word that the challenger won one of their challenges; "Reset" clears the
+    /// caller's own count. A challenger's count rises once per challenge it won against the caller (a "Defeat" or
+    /// "Quit" of the caller) that the caller also reported with "Add", whichever of the two arrives first; further
+    /// adds change nothing.
+    /// </summary>
     private string UpdateClaimCount(GameWebCall call)
     {
         string player = call["PlayerID"];
@@ -66,9 +74,14 @@ internal sealed partial class GameWebScripts
         {
             case "Add":
                 string caller = CallerPlayer(call);
-                if (caller.Length == 0 || _db.Scalar("SELECT 1 FROM challenges WHERE player = $me AND challenger = $p", ("$me", caller), ("$p", player)) is null)
-                    return Replies.Error;
-                _db.Exec("UPDATE players SET claims = claims + 1 WHERE id = $p", ("$p", player));
+                long challenges = caller.Length == 0 ? 0 : Count("player = $me AND challenger = $p", player, ("$me", caller));
+                // At most one add per challenge between the two.
+                int asked = challenges == 0 ? 0 : _db.Exec(
+                    "INSERT INTO challenge_claims (player, challenger, asked) VALUES ($me, $p, 1) " +
+                    "ON CONFLICT (player, challenger) DO UPDATE SET asked = asked + 1 WHERE asked < $n",
+                    ("$me", caller), ("$p", player), ("$n", challenges));
+                if (asked == 0) return Replies.Error;
+                CountClaims(caller, player);
                 return Replies.Successful;
             case "Reset" when Owns(call, player):
                 _db.Exec("UPDATE players SET claims = 0 WHERE id = $p", ("$p", player));
@@ -78,6 +91,18 @@ internal sealed partial class GameWebScripts
         }
     }
 
-    private long Count(string where, string player)
-        => (long)(_db.Scalar("SELECT COUNT(*) FROM challenges WHERE " + where, ("$p", player)) ?? 0L);
+    /// <summary>Raises the challenger's claim count to the challenges it won against the player that the player also reported.</summary>
+    private void CountClaims(string player, string challenger)
+    {
+        if (_db.Rows("SELECT asked, counted FROM challenge_claims WHERE player = $me AND challenger = $p", ("$me", player), ("$p", challenger))
+            is not [[long asked, long counted]]) return;
+        long won = Count("player = $me AND challenger = $p AND status IN ('Defeat', 'Quit')", challenger, ("$me", player));
+        long due = Math.Min(asked, won) - counted;
+        if (due <= 0) return;
+        _db.Exec("UPDATE challenge_claims SET counted = counted + $n WHERE player = $me AND challenger = $p", ("$n", due), ("$me", player), ("$p", challenger));
+        _db.Exec("UPDATE players SET claims = claims + $n WHERE id = $p", ("$n", due), ("$p", challenger));
+    }
+
+    private long Count(string where, string player, params (string, object?)[] more)
+        => (long)(_db.Scalar("SELECT COUNT(*) FROM challenges WHERE " + where, [("$p", player), .. more]) ?? 0L);
 }

@@ -73,21 +73,32 @@ internal sealed partial class GameWebScripts
         return rows.Count == 0 ? Replies.PlayerDoesNotExist : ReplyFraming.Records(rows.Select(r => PlaceRecord(r, viewer)));
     }
 
+    /// <summary>
+    /// A friendship needs both players: the other player asked the caller (the caller's add is its acceptance; the
+    /// game sends it just before it marks the request accepted) or accepted the caller's request. Anything else is
+    /// not a friend the caller may add.
+    /// </summary>
     private string AddFriend(GameWebCall call)
     {
         string player = call["PlayerID"], friend = call["FriendPlayerID"];
         if (!Owns(call, player)) return Replies.Error;
         if (friend == player || !PlayerExists(friend)) return Replies.InvalidFriend;
         if (_db.Scalar("SELECT 1 FROM friends WHERE player = $p AND friend = $f", ("$p", player), ("$f", friend)) is not null) return Replies.AlreadyFriends;
+        bool consented = _db.Scalar(
+            "SELECT 1 FROM friend_requests WHERE (sender = $f AND receiver = $p AND status IN ('Pending', 'Accepted')) OR (sender = $p AND receiver = $f AND status = 'Accepted')",
+            ("$p", player), ("$f", friend)) is not null;
+        if (!consented) return Replies.InvalidFriend;
         _db.Exec("INSERT OR IGNORE INTO friends (player, friend) VALUES ($p, $f), ($f, $p)", ("$p", player), ("$f", friend));
         return Replies.AddedFriend;
     }
 
+    /// <summary>Ends the friendship and the requests that made it: being friends again takes a new request.</summary>
     private string RemoveFriend(GameWebCall call)
     {
         string player = call["PlayerID"], friend = call["FriendPlayerID"];
         if (!Owns(call, player)) return Replies.Error;
         _db.Exec("DELETE FROM friends WHERE (player = $p AND friend = $f) OR (player = $f AND friend = $p)", ("$p", player), ("$f", friend));
+        _db.Exec("DELETE FROM friend_requests WHERE (sender = $p AND receiver = $f) OR (sender = $f AND receiver = $p)", ("$p", player), ("$f", friend));
         return Replies.Successful;
     }
 

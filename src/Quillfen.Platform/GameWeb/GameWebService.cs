@@ -9,19 +9,23 @@ namespace Quillfen.Platform.GameWeb;
 
 /// <summary>
 /// The game web service on this machine: an HTTP server on 127.0.0.1 that answers the game's scripts, the time
-/// request and the location lookup, keeping its data in one SQLite file. Each device is given its own script
-/// address ("/device/ID/"), which is how a call names its caller without a change to the forms: a script acts
-/// only for the player that device created or registered.
+/// request and the location lookup, keeping its data in one SQLite file. Each device registers for a key and is
+/// given its own script address ("/device/ID/KEY/"), which is how a call names and proves its caller without a
+/// change to the forms: a script acts only for the player that device created or registered. Every connection is
+/// answered or closed, and a client that sends its body slowly holds no thread while the others are served.
 /// </summary>
 public sealed class GameWebService : IDisposable
 {
     public const string TimeReplyPrefix = "Current date and local time on this server is ";
     private const int MaxBody = 64 * 1024;
+    private const string TextType = "text/plain; charset=utf-8";
+    private const string JsonType = "application/json; charset=utf-8";
 
     private readonly HttpListener? _listener;
     private readonly GameWebDatabase? _db;
     private readonly GameWebScripts? _scripts;
     private readonly GiftCoinsScripts? _giftCoins;
+    private readonly DeviceKeys? _keys;
     private readonly GameWebOptions _options;
 
     /// <param name="dataFolder">Where a relative <see cref="GameWebOptions.Path"/> lies.</param>
@@ -46,6 +50,7 @@ public sealed class GameWebService : IDisposable
         _db = new GameWebDatabase(System.IO.Path.IsPathRooted(options.Path) ? options.Path : System.IO.Path.Combine(dataFolder, options.Path));
         _scripts = new GameWebScripts(_db, relay ?? ((_, _, _) => true));
         _giftCoins = new GiftCoinsScripts(_db);
+        _keys = new DeviceKeys(_db);
         _ = ServeAsync(listener);
     }
 
@@ -60,8 +65,15 @@ public sealed class GameWebService : IDisposable
     /// <summary>The clock of the time script (tests set it).</summary>
     public Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
 
-    /// <summary>The root of the scripts for one device, ending in "/": the scripts are under "new/", the push relay beside it.</summary>
-    public string ScriptRoot(string deviceId) => $"{Url}/device/{Uri.EscapeDataString(deviceId)}/";
+    /// <summary>How long a client may take to send a request's body, and to take its reply.</summary>
+    public TimeSpan BodyDeadline { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// Registers the device with this service (or the one serving its port) and returns the root of its scripts,
+    /// ending in "/": the scripts are under "new/", the push relay beside it. The device's key is kept in
+    /// <paramref name="keyPath"/>. Null, with the reason, when the service refused or did not answer.
+    /// </summary>
+    public string? DeviceRoot(string deviceId, string keyPath, out string? problem) => DeviceRegistration.ScriptRoot(Url, deviceId, keyPath, out problem);
 
     public string TimeAddress => Url + "/Timer.php?";
 
@@ -85,73 +97,89 @@ public sealed class GameWebService : IDisposable
             HttpListenerContext context;
             try { context = await listener.GetContextAsync().ConfigureAwait(false); }
             catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
-            _ = Task.Run(() => Reply(context));
+            _ = ReplyAsync(context);
         }
     }
 
-    private void Reply(HttpListenerContext context)
+    private async Task ReplyAsync(HttpListenerContext context)
     {
-        int status = 200;
-        string body, type = "text/plain; charset=utf-8";
+        HttpListenerResponse response = context.Response;
         try
         {
-            (status, body, type) = Route(context.Request, type);
-        }
-        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or ObjectDisposedException or IOException)
-        {
-            (status, body) = (500, "server error");
-        }
-        try
-        {
+            (int status, string body, string type) = await RouteAsync(context.Request).ConfigureAwait(false);
             byte[] bytes = Encoding.UTF8.GetBytes(body);
-            context.Response.StatusCode = status;
-            context.Response.ContentType = type;
-            context.Response.ContentLength64 = bytes.Length;
-            context.Response.OutputStream.Write(bytes);
-            context.Response.Close();
+            response.StatusCode = status;
+            response.ContentType = type;
+            response.ContentLength64 = bytes.Length;
+            // A request that went wrong ends its connection; the client's leftovers are not read.
+            if (status >= 400) response.KeepAlive = false;
+            await response.OutputStream.WriteAsync(bytes).AsTask().WaitAsync(BodyDeadline).ConfigureAwait(false);
+            response.Close();
         }
-        catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or IOException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            // The game went away before the reply; nothing to do.
+            // Whatever this client did, its connection is closed and the others are served.
+            try { response.Abort(); }
+            catch (ObjectDisposedException) { }
         }
     }
 
-    private (int Status, string Body, string Type) Route(HttpListenerRequest request, string type)
+    private async Task<(int Status, string Body, string Type)> RouteAsync(HttpListenerRequest request)
     {
         string[] parts = (request.RawUrl ?? "/").Split('?')[0].Split('/', StringSplitOptions.RemoveEmptyEntries);
+        bool post = request.HttpMethod == "POST";
         switch (parts)
         {
             case ["Timer.php"] when request.HttpMethod == "GET":
-                return (200, TimeReplyPrefix + UtcNow().ToString("dd-MM-yyyy HH:mm:ss", CultureInfo.InvariantCulture) + " (UTC)", type);
+                return (200, TimeReplyPrefix + UtcNow().ToString("dd-MM-yyyy HH:mm:ss", CultureInfo.InvariantCulture) + " (UTC)", TextType);
             case ["json"] when request.HttpMethod == "GET":
-                return (200, LocationReply(), "application/json; charset=utf-8");
-            case ["device", var device, "new", var script] when request.HttpMethod == "POST" && script != "fcmnot.php":
-                return Script(script, Uri.UnescapeDataString(device), request, type);
-            case ["device", var device, "fcmnot.php"] when request.HttpMethod == "POST":
-                return Script("fcmnot.php", Uri.UnescapeDataString(device), request, type);
-            case ["device", var device, "scratchcard", "GiftInstall", var script] when request.HttpMethod == "POST":
-                return Script(script, Uri.UnescapeDataString(device), request, "application/json; charset=utf-8");
+                return (200, LocationReply(), JsonType);
+            case ["device", var device, "register"] when post:
+                return await WithForm(request, TextType, form =>
+                    _keys!.Register(Uri.UnescapeDataString(device), form.GetValueOrDefault("key", "")) is { } key ? (200, key, TextType) : (403, "refused", TextType));
+            case ["device", var device, var key, .. var rest] when post:
+                string caller = Uri.UnescapeDataString(device);
+                (string? script, string type) = rest switch
+                {
+                    ["new", var name] when name != "fcmnot.php" => (name, TextType),
+                    ["fcmnot.php"] => ("fcmnot.php", TextType),
+                    ["scratchcard", "GiftInstall", var name] => (name, JsonType),
+                    _ => (null, TextType),
+                };
+                if (script is null) return (404, "not found", TextType);
+                if (!_keys!.Holds(caller, Uri.UnescapeDataString(key))) return (403, "refused", type);
+                return await WithForm(request, type, form =>
+                    Answer(script, new GameWebCall(caller, form)) is { } reply ? (200, reply, type) : (404, "not found", type));
             default:
-                return (404, "not found", type);
+                return (404, "not found", TextType);
         }
     }
 
-    private (int, string, string) Script(string script, string device, HttpListenerRequest request, string type)
+    /// <summary>Reads the posted form within the size limit and the deadline, then answers from it; a database fault answers 500.</summary>
+    private async Task<(int, string, string)> WithForm(HttpListenerRequest request, string type, Func<Dictionary<string, string>, (int, string, string)> answer)
     {
-        if (request.ContentLength64 > MaxBody) return (413, "too large", type);
-        using var reader = new StreamReader(request.InputStream, Encoding.UTF8);
-        char[] buffer = new char[MaxBody + 1];
-        int read = reader.ReadBlock(buffer, 0, buffer.Length);
-        if (read > MaxBody) return (413, "too large", type);
+        (BodyRead outcome, byte[] bytes, int length) = await RequestBody.ReadAsync(request, MaxBody, BodyDeadline).ConfigureAwait(false);
+        switch (outcome)
+        {
+            case BodyRead.TooLarge: return (413, "too large", type);
+            case BodyRead.TooSlow: return (408, "too slow", type);
+            case BodyRead.Broken: return (400, "bad request", type);
+        }
         var form = new Dictionary<string, string>(StringComparer.Ordinal);
-        var fields = HttpUtility.ParseQueryString(new string(buffer, 0, read), Encoding.UTF8);
+        var fields = HttpUtility.ParseQueryString(Encoding.UTF8.GetString(bytes, 0, length), Encoding.UTF8);
         foreach (string? key in fields.AllKeys)
         {
             // A field sent twice keeps its first value.
             if (key is not null && fields.GetValues(key) is [var first, ..]) form.TryAdd(key, first);
         }
-        string? reply = Answer(script, new GameWebCall(device, form));
-        return reply is null ? (404, "not found", type) : (200, reply, type);
+        try
+        {
+            return answer(form);
+        }
+        catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or ObjectDisposedException or IOException)
+        {
+            return (500, "server error", type);
+        }
     }
 
     private string LocationReply()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -7,7 +8,9 @@ namespace Quillfen.Platform.GameWeb;
 /// <summary>
 /// The gift-coins scripts ("scratchcard/GiftInstall/"): a coin balance per user and game, made of the coins each
 /// sender's gift install brought. Only the installing device credits (as the sender it names, once per user and
-/// game), and only the user itself reads its balance or takes paid senders off it. Replies are JSON.
+/// game), and only the user itself reads its balance or takes paid senders off it. Users and senders are device
+/// ids, which no reply gives away: the user reads each sender under a name of its own for that sender (the same
+/// one each time), and takes a sender off by that name. Replies are JSON.
 /// </summary>
 internal sealed class GiftCoinsScripts
 {
@@ -20,12 +23,16 @@ internal sealed class GiftCoinsScripts
             PRIMARY KEY (user, sender, game));
         """;
 
+    private const string AliasPrefix = "sender-";
+
     private readonly GameWebDatabase _db;
+    private readonly byte[] _aliasKey;
 
     public GiftCoinsScripts(GameWebDatabase db)
     {
         _db = db;
         _db.Exec(Schema);
+        _aliasKey = Encoding.ASCII.GetBytes(db.Secret("gift-sender-names"));
     }
 
     public string? Answer(string script, GameWebCall call)
@@ -56,10 +63,12 @@ internal sealed class GiftCoinsScripts
         else
         {
             if (call.Device != user) return Refused("not the user");
-            long held = _db.Scalar("SELECT coins FROM gift_coins WHERE user = $u AND sender = $s AND game = $g", ("$u", user), ("$s", sender), ("$g", game)) as long? ?? 0;
+            // The user names a sender as its balance showed it.
+            string paid = SenderNamed(user, game, sender) ?? sender;
+            long held = _db.Scalar("SELECT coins FROM gift_coins WHERE user = $u AND sender = $s AND game = $g", ("$u", user), ("$s", paid), ("$g", game)) as long? ?? 0;
             added = -(int)Math.Min(held, -(long)coins);
             _db.Exec("UPDATE gift_coins SET coins = coins + $c, updated = $t WHERE user = $u AND sender = $s AND game = $g",
-                ("$c", added), ("$t", now), ("$u", user), ("$s", sender), ("$g", game));
+                ("$c", added), ("$t", now), ("$u", user), ("$s", paid), ("$g", game));
             _db.Exec("DELETE FROM gift_coins WHERE user = $u AND coins <= 0", ("$u", user));
         }
         return Json(w =>
@@ -90,7 +99,7 @@ internal sealed class GiftCoinsScripts
             foreach (object?[] row in senders)
             {
                 w.WriteStartObject();
-                w.WriteString("sender_user_id", (string)row[0]!);
+                w.WriteString("sender_user_id", Alias(user, (string)row[0]!));
                 w.WriteString("gamename", game);
                 w.WriteNumber("coins", (long)row[1]!);
                 w.WriteString("updated_at", (string)row[2]!);
@@ -98,6 +107,18 @@ internal sealed class GiftCoinsScripts
             }
             w.WriteEndArray();
         });
+    }
+
+    /// <summary>The name a user reads a sender under: keyed by the service's secret, so it tells nothing of the device id.</summary>
+    private string Alias(string user, string sender)
+        => AliasPrefix + Convert.ToHexStringLower(HMACSHA256.HashData(_aliasKey, Encoding.UTF8.GetBytes(user + "\n" + sender)))[..32];
+
+    /// <summary>The sender of the user's balance that <paramref name="name"/> stands for, or null.</summary>
+    private string? SenderNamed(string user, string game, string name)
+    {
+        if (!name.StartsWith(AliasPrefix, StringComparison.Ordinal)) return null;
+        return _db.Rows("SELECT sender FROM gift_coins WHERE user = $u AND game = $g", ("$u", user), ("$g", game))
+            .Select(r => (string)r[0]!).FirstOrDefault(s => Alias(user, s) == name);
     }
 
     private long Total(string user, string game) => _db.Scalar("SELECT COALESCE(SUM(coins), 0) FROM gift_coins WHERE user = $u AND game = $g", ("$u", user), ("$g", game)) as long? ?? 0;

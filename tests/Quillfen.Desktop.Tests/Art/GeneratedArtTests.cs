@@ -22,6 +22,8 @@ public class GeneratedArtTests(TextFixture fixture) : IClassFixture<TextFixture>
             foreach (string tone in GeneratedArt.ToneNames) names.Add($"{kind}/{tone}");
         foreach (string shape in GeneratedArt.ShapeNames) names.Add("shape/" + shape);
         names.Add("plate/Brass key");
+        names.Add("note/Two eggs, a cup of flour and the code 4711");
+        names.Add("sign/Fuse box");
         names.Add("room/Study");
         return names;
     }

@@ -29,7 +29,10 @@ public class HostileCatalogTests
 
     public static TheoryData<string, string, string> Hostile => new()
     {
-        { "a cycle as long as a big catalog", Chain(Long, closed: true), "depends on itself" },
+        { "a cycle", Chain(3, closed: true), "depends on itself" },
+        // Refused as soon as the walk is deeper than a catalog may be, not after walking it all.
+        { "a cycle as long as a big catalog", Chain(Long, closed: true), $"more than {ContentCatalog.MaxDependencyDepth} packages deep" },
+        { "a chain as long as a big catalog", Chain(Long, closed: false), $"more than {ContentCatalog.MaxDependencyDepth} packages deep" },
         { "a null package list", """{ "packages": null }""", "no package list" },
         { "a null package", Catalog(Package(), "null"), "entry 2 of the package list is empty" },
         { "a null key", Catalog(Package(key: "null")), "has no key" },
@@ -70,13 +73,14 @@ public class HostileCatalogTests
     }
 
     [Fact]
-    public void A_dependency_chain_as_long_as_a_big_catalog_is_read_and_walked_dependencies_first()
+    public void A_dependency_chain_as_deep_as_a_catalog_may_hold_is_read_and_walked_dependencies_first()
     {
-        ContentCatalog catalog = ContentCatalog.Parse(Chain(Long, closed: false));
+        const int deepest = ContentCatalog.MaxDependencyDepth;
+        ContentCatalog catalog = ContentCatalog.Parse(Chain(deepest, closed: false));
 
-        List<ContentPackageInfo> order = catalog.WithDependencies([$"p{Long - 1}", "p5"], out _)!;
+        List<ContentPackageInfo> order = catalog.WithDependencies([$"p{deepest - 1}", "p5"], out _)!;
 
-        Assert.Equal(Long, order.Count);
-        Assert.Equal(Enumerable.Range(0, Long).Select(i => $"p{i}"), order.Select(p => p.Key));
+        Assert.Equal(Enumerable.Range(0, deepest).Select(i => $"p{i}"), order.Select(p => p.Key));
+        Assert.Contains("more than", Assert.Throws<FormatException>(() => ContentCatalog.Parse(Chain(deepest + 1, closed: false))).Message);
     }
 }

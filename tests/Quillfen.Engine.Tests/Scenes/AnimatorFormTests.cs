@@ -131,6 +131,7 @@ public class AnimatorFormTests
     public static TheoryData<string, string, int, string> Cases => new()
     {
         { "- { name: Closed }\n- { name: Closed }", File, 7, "duplicate state 'Closed'" },
+        { "- { name: \"\" }", File, 6, "a state needs a name" },
         { "- { name: Closed, loops: true }", File, 6, "unknown state key 'loops' (expected name, clip, speed, loop)" },
         { "- { name: A }\ntransitions: [ { from: A, to: Opem } ]", File, 7, "unknown state 'Opem' (states: A)" },
         { "- { name: A }\ntransitions: [ { from: any, to: A, when: Opn } ]", File, 7, "unknown parameter 'Opn' (parameters: Open, Speed)" },

@@ -36,10 +36,19 @@ public class LoadingPromotionTests
         using var memory = new MemoryStream();
         using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
         {
-            using var writer = new StreamWriter(zip.CreateEntry(Game + ".template.yaml").Open());
+            using var writer = new StreamWriter(zip.CreateEntry(Game + ".template.yaml", CompressionLevel.NoCompression).Open());
             writer.Write(Template);
         }
         return memory.ToArray();
+    }
+
+    /// <summary>The bundle with a letter of its template changed after it was written: it opens, but the template fails its checksum.</summary>
+    private static byte[] Damaged()
+    {
+        byte[] bytes = Bundle();
+        int at = bytes.AsSpan().IndexOf("Moonlit Manor awaits"u8);
+        bytes[at] = (byte)'N';
+        return bytes;
     }
 
     /// <summary>The title scene's services with the promoted-games list naming the game, and the fixture screen with its loading page.</summary>
@@ -82,6 +91,32 @@ public class LoadingPromotionTests
         host.RunFrames(1);
         Assert.True(completed, "the exit button reports the promotion complete at once");
         Assert.False(shown.activeSelf);
+    }
+
+    [Fact]
+    public void A_promotion_bundle_that_fails_its_check_is_deleted_and_fetched_again_at_the_next_visit()
+    {
+        using var server = new LoopbackServer();
+        int served = 0;
+        server.Route("/a/" + PromotionPrefabLoader.BundleFile, _ => new LoopbackResponse(200, served++ == 0 ? Damaged() : Bundle()));
+        using var host = new HeadlessHost();
+        Start(host, server);
+        ScratchCardManager.Instance!.selectedGameName = Game;
+        PromotionPrefabLoader loader = PromotionPrefabLoader.Instance!;
+
+        GameObject? Visit()
+        {
+            (GameObject? Shown, bool Answered) promotion = (null, false);
+            loader.LoadGame(shown => promotion = (shown, true), null);
+            host.RunUntilReal(() => promotion.Answered, "the promotion's answer");
+            return promotion.Shown;
+        }
+
+        Assert.Null(Visit());
+        Assert.False(loader.IsBundleDownloaded(), "the bundle that failed its check was kept");
+        Assert.NotNull(Visit());
+        Assert.Equal(2, served);
+        Assert.True(loader.IsBundleDownloadedAndValid());
     }
 
     [Fact]

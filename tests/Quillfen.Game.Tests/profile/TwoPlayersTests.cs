@@ -94,7 +94,7 @@ public sealed class TwoPlayersTests : IDisposable
     }
 
     [Fact]
-    public void An_add_friends_link_asks_first_and_befriends_only_on_yes()
+    public void An_add_friends_link_asks_first_and_on_yes_befriends_a_player_who_asked()
     {
         string alice = Turn("alice", host => Created(host, "Alice").PlayerID);
         Turn("bob", host =>
@@ -111,9 +111,20 @@ public sealed class TwoPlayersTests : IDisposable
             host.RunForReal(0.3);
             Assert.Equal(Replies.NoFriends, Answer("bob", "getfriends.php", profile.PlayerID));
 
+            // A link names a player anyone can read: on its own it is no one's consent, and yes makes no friendship.
             data.Instance_LinkActivated(link);
             profile.AcceptAddFriendLink();
             Assert.False(profile.AddFriendLinkPopUp.activeSelf);
+            host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the add-friend request");
+            Assert.Equal(Replies.NoFriends, Answer("bob", "getfriends.php", profile.PlayerID));
+
+            // Once Alice has asked Bob, his yes to her link accepts her request.
+            _web.Answer("addfriendrequest.php", new GameWebCall(DeviceOf("alice"), new Dictionary<string, string>
+            {
+                ["FriendRequestID"] = "r1", ["PlayerID"] = alice, ["FriendPlayerID"] = profile.PlayerID, ["RequestStatus"] = "Pending",
+            }));
+            data.Instance_LinkActivated(link);
+            profile.AcceptAddFriendLink();
             host.RunUntilReal(() => Answer("bob", "getfriends.php", profile.PlayerID).StartsWith(alice + "|--|--|Alice", StringComparison.Ordinal), "the friendship");
             return "";
         });
@@ -126,8 +137,7 @@ public sealed class TwoPlayersTests : IDisposable
         Turn("bob", host =>
         {
             QFUserProfileManager profile = Created(host, "Bob");
-            Assert.Equal(Replies.AddedFriend, _web.Answer("addfriend.php", new GameWebCall(DeviceOf("bob"),
-                new Dictionary<string, string> { ["PlayerID"] = profile.PlayerID, ["FriendPlayerID"] = alice })));
+            Social.SocialPhones.Befriend(_web, (DeviceOf("bob"), profile.PlayerID), (DeviceOf("alice"), alice));
             profile.GetFriendsList();
             host.RunUntilReal(() => profile.UserFriendIDs.Count == 1 && !profile.IsFriendsPageRefreshing, "the friends list");
             profile.UserRankAllListContent = new GameObject("Ranks").transform;

@@ -35,7 +35,7 @@ public class LoadingPageTests
             File.WriteAllText(puzzle, "objects:\n  - { name: DailyPuzzle5 }\n");
             Catalog = ContentPacker.Pack(Path.Combine(_root, "source"), Path.Combine(_root, "served", "content"));
             Server = new LoopbackServer(Path.Combine(_root, "served"));
-            Server.Route("/text/" + UtilityData.LOCALIZATION_FILE_NAME + Level, _ => new LoopbackResponse(200, TextBundle()));
+            Server.Route(TextPath, _ => new LoopbackResponse(200, TextBundle()));
         }
 
         public LoopbackServer Server { get; }
@@ -56,8 +56,10 @@ public class LoadingPageTests
             host.Runtime.Scenes.Register(new SceneFile(Path.Combine(AppContext.BaseDirectory, "shell", "Fixture", Fixture + ".scene.yaml")));
         }
 
-        private static byte[] TextBundle()
-            => Zip("Localization_Level_" + Level, """{ "languages": [ { "languageCode": "1", "keyValues": [ { "key": "QF5_Door", "value": "Cellar door" } ] } ] }""");
+        public const string TextPath = "/text/" + UtilityData.LOCALIZATION_FILE_NAME + "5";
+
+        public static byte[] TextBundle(string entry = "Localization_Level_5", string language = "1")
+            => Zip(entry, $$"""{ "languages": [ { "languageCode": "{{language}}", "keyValues": [ { "key": "QF5_Door", "value": "Cellar door" } ] } ] }""");
 
         public void Dispose()
         {
@@ -73,6 +75,12 @@ public class LoadingPageTests
     {
         DataManager data = TitleScene.StartAnswered(host);
         content.Use(host);
+        return Visit(host, data);
+    }
+
+    /// <summary>The same from the fixture screen of a game already started: a later visit of the level.</summary>
+    private static Run Visit(HeadlessHost host, DataManager data)
+    {
         host.LoadScene(Fixture);
         host.RunFrames(1);
         (data.gameData.CurrentLevel, data.gameData.currentlyPlayingLevel, data.gameData.isPlayerInLevel) = (Level, Level, 1);
@@ -118,6 +126,52 @@ public class LoadingPageTests
         Assert.DoesNotContain(Level, game.DownloadingQFLevels);
         Assert.Equal("Cellar door", LocalizationManager.Localize("QF5_Door"));
         Assert.Equal(1 + faults * (fault == LoopbackFault.None ? 0 : 1), content.Server.Requests.Count(r => r.Path == content.PackagePath(Level)));
+    }
+
+    [Theory]
+    [InlineData("damaged", false)]
+    [InlineData("without the level's table", false)]
+    [InlineData("without the player's language", false)]
+    [InlineData("damaged", true)]
+    public void A_text_bundle_that_fails_its_check_is_not_kept_and_is_fetched_again(string fault, bool stored)
+    {
+        byte[] bad = fault switch
+        {
+            "damaged" => Damaged(LevelServer.TextBundle()),
+            "without the level's table" => LevelServer.TextBundle(entry: "Localization_Level_6"),
+            _ => LevelServer.TextBundle(language: "2"),
+        };
+        using var content = new LevelServer();
+        int served = 0;
+        content.Server.Route(LevelServer.TextPath, _ => new LoopbackResponse(200, served++ == 0 && !stored ? bad : LevelServer.TextBundle()));
+        using var host = new HeadlessHost();
+        string kept = UtilityData.LOCALIZATION_FOLDER + "/" + UtilityData.LOCALIZATION_FILE_NAME + Level;
+        // An earlier run kept a bundle that opens but fails its check.
+        if (stored) Quillfen.Engine.Data.DataFolder.WriteBytes(kept, bad);
+
+        Run run = OpenLevel(host, content);
+        if (!stored)
+        {
+            Assert.True(run.Page.failedPanel!.activeSelf, "a level without its texts is not opened");
+            Assert.False(Quillfen.Engine.Data.DataFolder.Exists(kept), "the bad bundle was kept");
+            run = Visit(host, run.Data);
+        }
+
+        Assert.Equal("QF_5", SceneManager.GetActiveScene().name);
+        Assert.Equal("Cellar door", LocalizationManager.Localize("QF5_Door"));
+        Assert.Equal(stored ? 1 : 2, served);
+        Assert.True(Quillfen.Engine.Data.DataFolder.Exists(kept));
+    }
+
+    /// <summary>The zip with its stored text changed after it was written: it opens, but its entry fails its checksum.</summary>
+    private static byte[] Damaged(byte[] zip)
+    {
+        byte[] bytes = (byte[])zip.Clone();
+        byte[] text = System.Text.Encoding.UTF8.GetBytes("Cellar door");
+        int at = bytes.AsSpan().IndexOf(text);
+        Assert.True(at >= 0, "the fixture stores its text uncompressed");
+        bytes[at + text.Length - 1] = (byte)'m';
+        return bytes;
     }
 
     [Theory]
@@ -258,7 +312,7 @@ public class LoadingPageTests
         using var bytes = new MemoryStream();
         using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
         {
-            using var writer = new StreamWriter(zip.CreateEntry(entry).Open());
+            using var writer = new StreamWriter(zip.CreateEntry(entry, CompressionLevel.NoCompression).Open());
             writer.Write(text);
         }
         return bytes.ToArray();

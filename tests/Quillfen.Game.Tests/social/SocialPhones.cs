@@ -78,8 +78,17 @@ public sealed class SocialPhones : IDisposable
     public void Turn(string player, Action<HeadlessHost> play, Action<PlatformServices>? services = null) => Turn(player, host => { play(host); return 0; }, services);
 
     /// <summary>Makes two players friends on the web service.</summary>
-    public void Befriend(string a, string b)
-        => Assert.Equal(Replies.AddedFriend, Web.Answer("addfriend.php", new GameWebCall(Devices[a], new Dictionary<string, string> { ["PlayerID"] = Players[a], ["FriendPlayerID"] = Players[b] })));
+    public void Befriend(string a, string b) => Befriend(Web, (Devices[a], Players[a]), (Devices[b], Players[b]));
+
+    /// <summary>Makes two players friends on the web service as the friends page would: <paramref name="b"/> asks, <paramref name="a"/> adds.</summary>
+    public static void Befriend(GameWebService web, (string Device, string Player) a, (string Device, string Player) b)
+    {
+        Assert.Equal(Replies.AddedFriendRequest, web.Answer("addfriendrequest.php", new GameWebCall(b.Device, new Dictionary<string, string>
+        {
+            ["FriendRequestID"] = "request-" + b.Player + "-" + a.Player, ["PlayerID"] = b.Player, ["FriendPlayerID"] = a.Player, ["RequestStatus"] = "Pending",
+        })));
+        Assert.Equal(Replies.AddedFriend, web.Answer("addfriend.php", new GameWebCall(a.Device, new Dictionary<string, string> { ["PlayerID"] = a.Player, ["FriendPlayerID"] = b.Player })));
+    }
 
     /// <summary>Loads the friends list the way the friends page does, which also starts the chat service.</summary>
     public static void LoadFriends(HeadlessHost host)

@@ -9,7 +9,7 @@ namespace Quillfen.Game.Tests.Store;
 
 public class PurchaseTests
 {
-    private const string Pack110 = StoreRun.Page + "/Panel/Contents/Coins/GoldCoin110Button";
+    private const string Pack110 = KilledPurchase.Pack110;
 
     [Theory]
     [InlineData(PurchaseResult.Purchased, 130, true)]
@@ -89,6 +89,41 @@ public class PurchaseTests
         Assert.Equal(130, saved.GoldCoinCount);
         Assert.Empty(saved.grantedPurchaseOrders);
         Assert.Empty(StoreRun.Purchases.Unfinished());
+    }
+
+    [Theory]
+    [InlineData(KilledPurchase.Confirmed)]
+    [InlineData(KilledPurchase.Finishing)]
+    [InlineData(KilledPurchase.Answered)]
+    public void A_game_killed_between_the_payment_and_the_grant_grants_the_pack_exactly_once_after_a_restart(string point)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "quillfen-killed-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            (int exit, string output) = ChildRuns.Run(KilledPurchase.Scenario, folder, point);
+            Assert.True(exit == ChildRuns.Killed, $"the child was not killed at \"{point}\" (exit {exit}):\n{output}");
+
+            // Two starts after the kill, each opening the store: the pack arrives once and stays.
+            foreach (int start in new[] { 1, 2 })
+            {
+                using var host = new HeadlessHost();
+                host.Runtime.Application.DataPath = folder;
+                PlatformServices.Current.Purchases = new LocalPurchases(PurchaseResult.Purchased);
+                MenuRun.Title(host);
+                MenuRun.WaitForMenu(host);
+                host.Tap("/Menu/TopBar/Actions/Store");
+                host.RunFrames(2);
+
+                GameData saved = TitleScene.OnDisk().gameData;
+                Assert.True(saved.GoldCoinCount == 130, $"start {start} after a kill at \"{point}\" holds {saved.GoldCoinCount} gold, not 20 + 110");
+                Assert.Empty(saved.grantedPurchaseOrders);
+                Assert.Empty(StoreRun.Purchases.Unfinished());
+            }
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using Quillfen.Platform.GameWeb;
 
 namespace Quillfen.Platform.Tests.GameWeb;
 
-public sealed class GameWebServiceTests : IDisposable
+public sealed partial class GameWebServiceTests : IDisposable
 {
     private const string DeviceA = "device-a", DeviceB = "device-b";
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "quillfen-gameweb-" + Guid.NewGuid().ToString("N"));
@@ -17,6 +17,11 @@ public sealed class GameWebServiceTests : IDisposable
         try { Directory.Delete(_folder, recursive: true); }
         catch (IOException) { }
     }
+
+    /// <summary>Where a device keeps its key: each device its own data folder.</summary>
+    private string KeyPath(string device) => Path.Combine(_folder, device, DeviceRegistration.KeyFile);
+
+    private string Root(string device) => _web.DeviceRoot(device, KeyPath(device), out string? problem) ?? throw new InvalidOperationException(problem);
 
     private string Call(string device, string script, params (string Name, string Value)[] form)
         => _web.Answer(script, new GameWebCall(device, form.ToDictionary(f => f.Name, f => f.Value)))!;
@@ -80,6 +85,7 @@ public sealed class GameWebServiceTests : IDisposable
         string a = Registered(DeviceA, "Ann"), b = Registered(DeviceB, "Bob");
         Call(DeviceA, "updateplayerlocation.php", ("PlayerID", a), ("PlayerCountry", "Wales"), ("PlayerState", ""), ("PlayerCity", "Rhyl"),
             ("PlayerCountryVisibility", "1"));
+        Call(DeviceB, "addfriendrequest.php", ("FriendRequestID", "r1"), ("PlayerID", b), ("FriendPlayerID", a), ("RequestStatus", "Pending"));
         Assert.Equal(Replies.AddedFriend, Call(DeviceA, "addfriend.php", ("PlayerID", a), ("FriendPlayerID", b)));
         Assert.Equal(Replies.AlreadyFriends, Call(DeviceB, "addfriend.php", ("PlayerID", b), ("FriendPlayerID", a)));
         Assert.Equal(Replies.InvalidFriend, Call(DeviceB, "addfriend.php", ("PlayerID", b), ("FriendPlayerID", b)));
@@ -137,12 +143,12 @@ public sealed class GameWebServiceTests : IDisposable
     {
         _web.UtcNow = () => new DateTime(2026, 6, 1, 12, 0, 5, DateTimeKind.Utc);
         using var http = new HttpClient();
-        string root = _web.ScriptRoot(DeviceA);
+        string root = Root(DeviceA);
         string id = await Post(http, root + "new/addplayer.php", ("PlayerUserID", ""), ("PlayerUserName", "Ann Lee"));
 
         Assert.Equal(Replies.Successful, await Post(http, root + "new/addplayerdeviceid.php", ("PlayerID", id), ("DeviceID", DeviceA)));
         Assert.Equal(id, await Post(http, root + "new/checkplayerdeviceid.php", ("DeviceID", DeviceA)));
-        Assert.Equal(Replies.Error, await Post(http, _web.ScriptRoot(DeviceB) + "new/deleteplayer.php", ("PlayerID", id)));
+        Assert.Equal(Replies.Error, await Post(http, Root(DeviceB) + "new/deleteplayer.php", ("PlayerID", id)));
         // A field sent twice keeps its first value; the push relay answers beside the scripts.
         Assert.Equal(Replies.Successful, await Post(http, root + "new/adduser.php", ("PlayerID", id), ("TokenID", "t1"), ("TokenID", "t2")));
         Assert.Equal("t1", await Post(http, root + "new/getplayertokenid.php", ("PlayerID", id)));

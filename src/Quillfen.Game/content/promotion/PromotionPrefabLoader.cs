@@ -144,7 +144,8 @@ public sealed class PromotionPrefabLoader : Behaviour
             yield break;
         }
         string path = localBundlePath;
-        var open = Task.Run(() => ContentBundle.LoadFromFile(path));
+        // Every template is read through once: a bundle with a damaged entry is not kept to fail each later visit.
+        var open = Task.Run(() => ContentBundle.LoadChecked(path));
         yield return new WaitUntil(() => open.IsCompleted);
         loadedBundle = open.Result;
         isBundleLoading = false;
@@ -152,7 +153,7 @@ public sealed class PromotionPrefabLoader : Behaviour
         if (!ok)
         {
             Debug.LogError("❌ Failed to load bundle!");
-            // A file that does not open would fail every later run; it is fetched again next time.
+            // A file that does not open or fails its check would fail every later visit; it is fetched again next time.
             DataFolder.DeleteFile(FolderName + "/" + BundleFile);
         }
         Action<bool>[] waiting = pendingCallbacks.ToArray();

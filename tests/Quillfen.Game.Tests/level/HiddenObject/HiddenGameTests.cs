@@ -35,8 +35,8 @@ public class HiddenGameTests
         Assert.Equal(1, cabinet.Completions);
         Assert.False(cabinet.Game.HiddenGameCanvas!.activeSelf, "the game closes when collected");
         Assert.False(GameObject.Find(CabinetProbe.Canvas) is not null || cabinet.Game.CollectObjectPanel!.activeSelf, "a later check shows no second collect panel");
-        // The fixture level counts six progress steps; the cabinet is one of them.
-        Assert.Equal(100 / 6, (int)cabinet.Level.Hub.ProgressManager!.ProgressBarValue);
+        // The fixture level counts twelve progress steps; the cabinet is one of them.
+        Assert.Equal(100 / 12, (int)cabinet.Level.Hub.ProgressManager!.ProgressBarValue);
     }
 
     [Fact]
@@ -67,7 +67,7 @@ public class HiddenGameTests
         Assert.DoesNotContain(nameof(PopUpPageID.HIDDEN_GAME_SKIP), CabinetProbe.Hud.Requests);
         host.Tap(CabinetProbe.Canvas + "/Collect/Collect");
         Assert.Equal(["CabinetDone"], SaveManager.LevelData.customSave.Where(t => t == "CabinetDone"));
-        Assert.Equal(100 / 6, (int)EngineObject.FindObjectOfType<BaseLevelManager>()!.ProgressManager!.ProgressBarValue);
+        Assert.Equal(100 / 12, (int)EngineObject.FindObjectOfType<BaseLevelManager>()!.ProgressManager!.ProgressBarValue);
     }
 
     [Fact]

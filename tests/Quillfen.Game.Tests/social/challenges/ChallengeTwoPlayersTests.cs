@@ -73,8 +73,7 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
         string bob = Turn("bob", host =>
         {
             string id = Created(host, "Bob");
-            Assert.Equal(Replies.AddedFriend, _web.Answer("addfriend.php", new GameWebCall(_devices["bob"],
-                new Dictionary<string, string> { ["PlayerID"] = id, ["FriendPlayerID"] = alice })));
+            SocialPhones.Befriend(_web, (_devices["bob"], id), (_devices["alice"], alice));
             DataManager.Instance.gameData.AllCompletedLevels.Add(new LevelCompletionData { LevelNo = Level, LevelTime = Target });
             var page = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
 
@@ -258,8 +257,7 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
         string bob = Turn("bob", host =>
         {
             string id = Created(host, "Bob");
-            Assert.Equal(Replies.AddedFriend, _web.Answer("addfriend.php", new GameWebCall(_devices["bob"],
-                new Dictionary<string, string> { ["PlayerID"] = id, ["FriendPlayerID"] = alice })));
+            SocialPhones.Befriend(_web, (_devices["bob"], id), (_devices["alice"], alice));
             return id;
         });
         return (alice, bob);

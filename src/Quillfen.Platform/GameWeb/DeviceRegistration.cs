@@ -1,0 +1,64 @@
+using System.Net.Http;
+using System.Text;
+
+namespace Quillfen.Platform.GameWeb;
+
+/// <summary>
+/// The device's side of its key on a game web service (this process's own or another copy's on the same port):
+/// the key is asked for once, kept in a file of the device's data folder that only its user may read, and
+/// presented at each start, so that the service knows it again even after losing its own data.
+/// </summary>
+public static class DeviceRegistration
+{
+    /// <summary>The key's file in the data folder.</summary>
+    public const string KeyFile = "GameWeb/device.key";
+
+    private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// Registers <paramref name="deviceId"/> with the service at <paramref name="serviceUrl"/> and returns the
+    /// device's script root ("…/device/ID/KEY/"); null, with the reason, when the service refused or did not answer.
+    /// </summary>
+    public static string? ScriptRoot(string serviceUrl, string deviceId, string keyPath, out string? problem)
+    {
+        string held = File.Exists(keyPath) ? File.ReadAllText(keyPath).Trim() : "";
+        string device = Uri.EscapeDataString(deviceId);
+        try
+        {
+            using var http = new HttpClient { Timeout = Timeout };
+            using var form = new FormUrlEncodedContent([KeyValuePair.Create("key", held)]);
+            using HttpResponseMessage reply = http.Send(new HttpRequestMessage(HttpMethod.Post, $"{serviceUrl}/device/{device}/register") { Content = form });
+            string key = new StreamReader(reply.Content.ReadAsStream(), Encoding.UTF8).ReadToEnd().Trim();
+            if (!reply.IsSuccessStatusCode || key.Length == 0 || key.Any(c => !(char.IsAsciiLetterOrDigit(c) || c is '-' or '_')))
+            {
+                problem = $"the service refused this device ({(int)reply.StatusCode})";
+                return null;
+            }
+            if (key != held) Keep(keyPath, key);
+            problem = null;
+            return $"{serviceUrl}/device/{device}/{key}/";
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>Writes the key beside its file and renames it into place, readable by this user only.</summary>
+    private static void Keep(string path, string key)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string temp = path + ".tmp";
+        // The mode applies to a file being created; a leftover one would keep its own.
+        File.Delete(temp);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var stream = new FileStream(temp, options))
+        {
+            stream.Write(Encoding.ASCII.GetBytes(key));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temp, path, overwrite: true);
+    }
+}
