@@ -3,7 +3,8 @@ using Quillfen.Bench.Desktop;
 using Quillfen.Bench.Game;
 
 // dotnet run -c Release --project bench/Quillfen.Bench -- --filter '*'
-// The window harnesses (need a display, e.g. Xvfb): dotnet run -c Release --project bench/Quillfen.Bench -- frame-time [ROUNDS];
+// The window harnesses (need a display, e.g. Xvfb): dotnet run -c Release --project bench/Quillfen.Bench -- frame-time [room] [ROUNDS]
+// (the sample scene, or a furnished room);
 // changing text beside raw DrawTextEx: -- text-time [ROUNDS]; process start to the first title frame beside a bare
 // window, with the game's start-up phases and a returning player's first main-menu frame: -- startup [RUNS]
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of level 25's fight and

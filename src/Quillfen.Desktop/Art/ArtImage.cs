@@ -13,6 +13,12 @@ public sealed class ArtImage(string name, RgbaImage image, Vector4 border = defa
     public RgbaImage Image { get; } = image;
     public Vector4 Border { get; } = border;
 
+    /// <summary>
+    /// The picture holds text (a plate's label): it is drawn at its own size, a pixel to a canvas unit, centred in
+    /// its box and shrunk evenly when the box is smaller, so its letters are never stretched or squashed.
+    /// </summary>
+    public bool KeepsItsSize { get; init; }
+
     /// <summary>The pixel size (the longest side) a picture of the picture sets was painted for; 0 for art of one size.</summary>
     public int Size { get; init; }
 

@@ -15,7 +15,8 @@ namespace Quillfen.Desktop.Art;
 /// ("panel/light", "button/green"); "white" shades in grey so an image colour tints it.</item>
 /// <item>"shape/FORM": plain white shapes to tint: <see cref="ShapeNames"/> ("shape/rounded", "shape/circle").</item>
 /// <item>"icon/NAME": the icon set, <see cref="IconNames"/> ("icon/coin", "icon/silver-key", "icon/hint").</item>
-/// <item>"room/NAME": a 1920×1080 room background whose colours follow from NAME ("room/Study").</item>
+/// <item>"room/KIND", "room/KIND/LOOK": a 1920×1080 room of a kind, <see cref="RoomKindNames"/> ("room/kitchen",
+/// "room/shore/2"); "room/NAME" for any other NAME: a papered room whose colours follow from NAME ("room/Study").</item>
 /// <item>"plate/LABEL": a labelled plate for a room object ("plate/Brass key"); LABEL is shown as written.</item>
 /// <item>"note/TEXT": a sheet of paper with TEXT written on it; "sign/TEXT": a mounted board with TEXT on its plaque.</item>
 /// <item>"picture/NAME", "outline/NAME", "flag/CODE": pictures of the picture sets (<see cref="PicturePainter"/>),
@@ -57,6 +58,7 @@ public sealed class GeneratedArt
     public static IReadOnlyList<string> ToneNames { get; } = [.. ArtStyle.Tones.Keys.Order()];
     public static IReadOnlyList<string> ShapeNames { get; } = ShapePainter.Names;
     public static IReadOnlyList<string> IconNames { get; } = [.. IconPainter.Names.Order()];
+    public static IReadOnlyList<string> RoomKindNames => Rooms.RoomKinds.Names;
 
     public int Count => _cache.Count;
 

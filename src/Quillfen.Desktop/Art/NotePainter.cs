@@ -49,7 +49,7 @@ internal static class NotePainter
                 canvas.DrawPath(outline, edge);
             TextRasterizer.Draw(canvas, layout, sheet.Left + 40f, sheet.Top + 34f, ArtStyle.BlueDark);
         });
-        return new ArtImage(name, image);
+        return new ArtImage(name, image) { KeepsItsSize = true };
     }
 
     public static ArtImage Sign(TextSystem text, string name, string label)
@@ -85,6 +85,6 @@ internal static class NotePainter
                 canvas.DrawRoundRect(plaque, 6f, 6f, line);
             TextRasterizer.Draw(canvas, layout, plaque.Left + 24f, plaque.Top + 12f, ArtStyle.Ink);
         });
-        return new ArtImage(name, image);
+        return new ArtImage(name, image) { KeepsItsSize = true };
     }
 }

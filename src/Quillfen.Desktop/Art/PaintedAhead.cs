@@ -40,7 +40,14 @@ public sealed class PaintedAhead(PictureLibrary? pictures = null)
         foreach (string name in names)
         {
             var key = new ArtKey(name, ArtNames.IsFromPictureSets(name) ? pictureSize : 0);
-            if (_jobs.ContainsKey(key) || GeneratedArt.Paint(text, Pictures, key) is not { } art) continue;
+            if (_jobs.TryGetValue(key, out Job? queued))
+            {
+                // Queued for the thread pool meanwhile (the scene was prepared while this worker painted what came
+                // before): painted here, or waited for, so that it is ready when the first frame asks.
+                _ = queued.Art.Value;
+                continue;
+            }
+            if (GeneratedArt.Paint(text, Pictures, key) is not { } art) continue;
             if (_jobs.TryAdd(key, new Job(key.Size > 0, text.Locale, new Lazy<ArtImage?>(art)))) Interlocked.Increment(ref _done);
         }
     }

@@ -7,8 +7,9 @@ namespace Quillfen.Engine.Scenes;
 /// A template file: its parameters with their defaults, the object entries it adds and the records it appends.
 /// A use binds arguments to the parameters and substitutes them into a copy of the body: a plain scalar
 /// <c>$name</c> (or <c>$name.key</c>) becomes the argument's node, <c>{name}</c> inside any text becomes
-/// the argument's text, and a map <c>{ if: $name, then: A, else: B }</c> becomes A when the argument is given, else B
-/// (or nothing: the entry or list item holding it is left out).
+/// the argument's text, a map <c>{ if: $name, then: A, else: B }</c> becomes A when the argument is given, else B
+/// (or nothing: the entry or list item holding it is left out), and a list entry with <c>each: $list</c> stands for
+/// one copy of itself per item of the list.
 /// </summary>
 internal sealed partial class TemplateFile
 {
@@ -153,26 +154,26 @@ internal sealed partial class TemplateFile
             for (int i = 0; i < items.Count; i++)
             {
                 SceneNode item = items[i];
-                IEnumerable<SceneNode>? spliced = null;
-                SceneNode? result = null;
-                if (item is SceneMap m && IsChoice(m)) spliced = Choose(m) is { } picked ? Items(picked) : [];
-                else if ((result = Node(item)) is null) spliced = [];
-                else if (item is SceneScalar s && Reference(s) is not null && result is SceneSeq inner) spliced = inner.Items;
-                if (spliced is null && copy is null && ReferenceEquals(result, item)) continue;
+                IEnumerable<SceneNode>? several = Spread(item, out SceneNode? single);
+                if (several is null && copy is null && ReferenceEquals(single, item)) continue;
                 copy ??= Started(items, i);
-                if (spliced is null) copy.Add(result!);
-                else copy.AddRange(spliced);
+                if (several is null) copy.Add(single!);
+                else copy.AddRange(several);
             }
             return copy is null ? q : new SceneSeq(q.Mark, copy);
         }
 
-        // A "$list" standing as an item of a list is spliced into it, as is a list a choice picks.
-        private IEnumerable<SceneNode> Items(SceneNode item)
+        private IEnumerable<SceneNode> Items(SceneNode item) => Spread(item, out SceneNode? single) ?? [single!];
+
+        // A "$list" standing as an item of a list is spliced into it, as is a list a choice picks; an "each:" entry
+        // becomes one entry per item. Null when the item stays one item, <paramref name="single"/>.
+        private IEnumerable<SceneNode>? Spread(SceneNode item, out SceneNode? single)
         {
+            single = null;
             if (item is SceneMap m && IsChoice(m)) return Choose(m) is { } picked ? Items(picked) : [];
-            SceneNode? result = Node(item);
-            if (result is null) return [];
-            return item is SceneScalar s && Reference(s) is not null && result is SceneSeq inner ? inner.Items : [result];
+            if ((single = Node(item)) is null) return [];
+            if (item is SceneMap && single is SceneMap map && map["each"] is { } each) return Each(map, each);
+            return item is SceneScalar s && Reference(s) is not null && single is SceneSeq inner ? inner.Items : null;
         }
 
         // The items before the first one that changed, unchanged.
@@ -200,6 +201,36 @@ internal sealed partial class TemplateFile
                 _ => false,
             };
             return holds ? choice["then"] : choice["else"];
+        }
+
+        /// <summary>
+        /// <c>{ each: $props, use: Prop, room: 0 }</c>: a copy of the entry for every map of the list, the map's keys
+        /// added to the entry's own (so each item is one use of the template with its own arguments).
+        /// </summary>
+        private IEnumerable<SceneNode> Each(SceneMap entry, SceneNode list)
+        {
+            switch (list)
+            {
+                case SceneScalar { IsUnbound: true } or SceneScalar { IsNull: true }:
+                    return [];
+                case not SceneSeq:
+                    errors.Add(list.Mark, "'each' takes a list of maps", use);
+                    return [];
+            }
+            var shared = entry.Entries.Where(e => e.Key.Value != "each").ToList();
+            var copies = new List<SceneNode>();
+            foreach (SceneNode item in ((SceneSeq)list).Items)
+            {
+                if (item is not SceneMap own)
+                {
+                    errors.Add(item.Mark, "an item of an 'each' list is a map of arguments", use);
+                    continue;
+                }
+                foreach (SceneScalar key in own.Entries.Select(e => e.Key))
+                    if (entry[key.Value] is not null) errors.Add(key.Mark, $"'{key.Value}' is given for every item already", use);
+                copies.Add(new SceneMap(own.Mark, [.. shared, .. own.Entries.Where(e => entry[e.Key.Value] is null)]));
+            }
+            return copies;
         }
 
         private static string? Reference(SceneScalar s) => s.IsPlain && s.Value.StartsWith('$') && Path().IsMatch(s.Value) ? s.Value[1..] : null;

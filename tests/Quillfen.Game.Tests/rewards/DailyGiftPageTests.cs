@@ -74,10 +74,10 @@ public class DailyGiftPageTests
         using var host = new HeadlessHost();
         Menu(host);
         Open(host);
-        host.Tap(Page + "/Panel/LeaveButton");
-        host.Tap(Page + "/Leave/Panel/Stay");
+        host.Tap(Page + "/Panel/Back");
+        host.Tap(Page + "/Leave/Panel/No");
         Assert.True(MenuRun.Shown(Page));
-        host.Tap(Page + "/Panel/LeaveButton");
+        host.Tap(Page + "/Panel/Back");
         host.Tap(Page + "/Leave/Panel/Ok");
         Assert.False(MenuRun.Shown(Page));
 
@@ -133,7 +133,7 @@ public class DailyGiftPageTests
             Assert.Equal(visit.Offered, MenuRun.Shown(Gold + "/Free/Claim") && Interactable(Gold + "/Free/Claim"));
             if (MenuRun.Shown(Gold + "/Free/Claim")) host.Tap(Gold + "/Free/Claim");
             host.RunFor(3f);
-            if (MenuRun.Shown(Page)) host.Tap(Page + "/Panel/LeaveButton");
+            if (MenuRun.Shown(Page)) host.Tap(Page + "/Panel/Back");
             if (MenuRun.Shown(Page + "/Leave")) host.Tap(Page + "/Leave/Panel/Ok");
             Assert.False(MenuRun.Shown(Page));
 

@@ -154,6 +154,21 @@ public class StoreDisplayTests
     }
 
     [Fact]
+    public void The_key_tab_and_the_double_key_card_are_not_offered_and_the_key_counter_still_opens_the_keys()
+    {
+        using var host = new HeadlessHost();
+        StoreRun.Open(host, g => g.KeyCount = 2);
+
+        Assert.False(MenuRun.Shown(StoreRun.Page + "/Panel/Tabs/Keys"));
+        Assert.False(MenuRun.Shown(StoreRun.Page + "/Panel/Contents/Keys/DoubleKeyAd"));
+        Assert.True(MenuRun.Shown(StoreRun.Page + "/Panel/Tabs/Converter"));
+        host.Tap(StoreRun.Page + "/Panel/Close");
+        host.Tap("/Menu/TopBar/Wallet/Keys");
+        host.RunFrames(1);
+        Assert.True(MenuRun.Shown(StoreRun.Page + "/Panel/Contents/Keys"));
+    }
+
+    [Fact]
     public void Only_the_chosen_tab_is_marked_and_the_least_coin_card_stays_hidden()
     {
         using var host = new HeadlessHost();
