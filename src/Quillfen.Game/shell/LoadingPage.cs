@@ -48,7 +48,22 @@ public sealed partial class LoadingPage : Behaviour
     private Coroutine? LoadingPageCoroutine;
 
     /// <summary>The scene of the last downloaded level, released before the next one.</summary>
-    public static ContentSceneOperation? loadSceneHandleAddressable;
+    public static ContentSceneOperation? loadSceneHandleAddressable
+    {
+        get => Handles.Level;
+        set => Handles.Level = value;
+    }
+
+    // The handles outlive the pages that take them, so they are kept with the run.
+    private static SceneHandles Handles => Runtime.Current.Service<SceneHandles>();
+
+    private sealed class SceneHandles : IRuntimeService
+    {
+        public ContentSceneOperation? Level;
+        public ContentSceneOperation? Puzzle;
+
+        public void Attach(Runtime runtime) { }
+    }
 
     /// <summary>True while any loading page is enabled.</summary>
     public static bool isLoading

@@ -9,6 +9,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Profile;
 
+[Collection(RealTimeCollection.Name)]
 public class LeaderboardPanelTests
 {
     /// <summary>A level-end board with the own row and <paramref name="rows"/> top rows, each holding its labels as children 1 to 3.</summary>

@@ -13,6 +13,7 @@ namespace Quillfen.Game.Tests.Profile;
 /// Two copies of the game, each with its own data folder, against one local game web service and one shared
 /// document store: one run of the engine at a time, as two phones take turns, each from its title to its main menu.
 /// </summary>
+[Collection(RealTimeCollection.Name)]
 public sealed class TwoPlayersTests : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "quillfen-two-" + Guid.NewGuid().ToString("N"));

@@ -9,6 +9,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Shell;
 
+[Collection(RealTimeCollection.Name)]
 public class LoadingPageTests
 {
     private const int Level = 5;

@@ -7,6 +7,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Social;
 
+[Collection(RealTimeCollection.Name)]
 public sealed class ChatTests : IDisposable
 {
     private const string Compose = "/ChatCanvas/Panel/Conversation/Compose";

@@ -9,6 +9,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Social;
 
+[Collection(RealTimeCollection.Name)]
 public sealed class ReferralTests : IDisposable
 {
     private const string Invite = "/Menu/Settings/Referral";

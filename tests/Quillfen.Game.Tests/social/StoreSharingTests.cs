@@ -6,6 +6,7 @@ using Zarvo_Plim;
 namespace Quillfen.Game.Tests.Social;
 
 /// <summary>The store's friend-sharing views between two friends, by taps on the store's earned-coins tab.</summary>
+[Collection(RealTimeCollection.Name)]
 public sealed class StoreSharingTests : IDisposable
 {
     private const string Earned = "/Menu/Store/Panel/Contents/Earned/";
