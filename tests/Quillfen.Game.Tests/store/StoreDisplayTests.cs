@@ -9,6 +9,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Store;
 
+[Collection(RealTimeCollection.Name)]
 public class StoreDisplayTests
 {
     private static CanvasGroup Group(string path) => MenuRun.Find(StoreRun.Page + "/" + path).GetComponent<CanvasGroup>()!;
