@@ -6,7 +6,7 @@ namespace Quillfen.Engine.Rendering;
 /// </summary>
 public static class ArtNames
 {
-    public static readonly string[] Prefixes = ["panel/", "button/", "card/", "shape/", "icon/", "room/", "plate/"];
+    public static readonly string[] Prefixes = ["panel/", "button/", "card/", "shape/", "icon/", "room/", "plate/", "picture/"];
 
     public static bool IsGenerated(string name)
     {
