@@ -11,8 +11,21 @@ namespace Zarvo_Plim;
 public sealed class MenuCover : Behaviour
 {
     private readonly List<Canvas> _covered = new();
+    private bool _started;
+
+    // Not before Start: a template's object joins the game's scene only when the bridge has placed it.
+    protected override void Start()
+    {
+        _started = true;
+        Cover();
+    }
 
     protected override void OnEnable()
+    {
+        if (_started) Cover();
+    }
+
+    private void Cover()
     {
         foreach (Canvas canvas in FindObjectsOfType<Canvas>())
         {
