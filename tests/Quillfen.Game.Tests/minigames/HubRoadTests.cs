@@ -13,7 +13,11 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
 
     private DataManager Menu(HeadlessHost host, Action<GameData>? change = null)
     {
-        DataManager data = MenuRun.Menu(host, MenuRun.Returning(change));
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g =>
+        {
+            g.StartingWelcomeBonusClaimed = true;
+            change?.Invoke(g);
+        }));
         packages.Use();
         return data;
     }
@@ -97,7 +101,9 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
         GoHome(host, 11);
         Assert.True(MenuRun.Shown("/Menu/Chapters/Page"));
 
-        host.Tap("/Menu/Chapters/Page/Scroll/Content/Detective/Cards/QF1");
+        MenuRun.Find("/Menu/Chapters/Page/Scroll").GetComponent<ScrollRect>()!.verticalNormalizedPosition = 1f;
+        host.RunFrames(1);
+        host.Tap(ChapterList.Card(EnumLevelCategory.QF1));
         Assert.Equal(-1, data.gameData.MiniGameIndex);
         Assert.True(MenuRun.Shown("/Menu/Chapters/Page/Current/Continue"));
     }
