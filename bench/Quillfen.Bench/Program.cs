@@ -7,7 +7,8 @@ using Quillfen.Bench.Game;
 // changing text beside raw DrawTextEx: -- text-time [ROUNDS]; process start to the first title frame beside a bare
 // window, with the game's start-up phases and a returning player's first main-menu frame: -- startup [RUNS]
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of level 25's fight and
-// ball rotation beside an empty level's: -- level25-games [FRAMES].
+// ball rotation beside an empty level's: -- level25-games [FRAMES]. Headless frames of each built-in coin-earning
+// mini-game, at rest and in play, beside a scene with only a camera: -- mini-games [FRAMES].
 return args switch
 {
     ["frame-time", .. var rest] => FrameTimeHarness.Run(rest),
@@ -15,6 +16,7 @@ return args switch
     ["startup", .. var rest] => StartupBench.Run(rest),
     ["startup-bare"] => StartupBench.Bare(),
     ["level25-games", .. var rest] => Level25GamesHarness.Run(rest),
+    ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
     _ => RunBenchmarks(args),
 };
 
