@@ -22,13 +22,10 @@ namespace Quillfen.Bench.Game;
 /// </summary>
 internal static class MiniGamesHarness
 {
-    private const float FrameTime = 1f / 60f;
-
     public static int Run(string[] args)
     {
         int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        Console.WriteLine($"the coin-earning mini-games, {frames} frames each at 60 fps (headless engine + game frame)");
-        Console.WriteLine($"{"case",-24}{"median ms",12}{"p99 ms",10}{"B/frame",10}{"frames allocating",20}");
+        HeadlessFrames.PrintHeader(frames, "the coin-earning mini-games");
         Measure("empty scene", 0, frames, null);
         Measure("card flip", 1, frames, null);
         Measure("colour fall", 2, frames, null);
@@ -81,7 +78,7 @@ internal static class MiniGamesHarness
 
     private static void Measure(string name, int id, int frames, Func<Action>? start)
     {
-        using var host = new HeadlessHost(frameTime: FrameTime);
+        using var host = new HeadlessHost(frameTime: HeadlessFrames.FrameTime);
         ComponentCatalog.Current.RegisterAssembly(typeof(EarnCoinManager).Assembly);
         GameScenes.Register();
         host.LoadScene(UtilityData.PlimAnimationPage);
@@ -101,29 +98,6 @@ internal static class MiniGamesHarness
         UtilityData.dailyPuzzleState = id;
         host.LoadScene(sceneName);
         host.RunFor(4f);
-        Action play = start?.Invoke() ?? (() => { });
-        for (int i = 0; i < 600; i++)
-        {
-            play();
-            host.Step(FrameTime);
-        }
-
-        var times = new List<double>(frames);
-        long allocated = 0;
-        int allocating = 0;
-        var watch = new Stopwatch();
-        for (int i = 0; i < frames; i++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            watch.Restart();
-            play();
-            host.Step(FrameTime);
-            watch.Stop();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            times.Add(watch.Elapsed.TotalMilliseconds);
-            allocated += bytes;
-            if (bytes > 0) allocating++;
-        }
-        Console.WriteLine($"{name,-24}{Timings.Median(times),12:0.000}{Timings.Percentile(times, 0.99),10:0.000}{(double)allocated / frames,10:0.0}{allocating,12} of {frames}");
+        HeadlessFrames.Measure(name, host, frames, start?.Invoke() ?? (() => { }));
     }
 }

@@ -194,16 +194,7 @@ public sealed partial class Manager : Behaviour
     /// <summary>The level's walkthrough: paid once with gold coins, then free.</summary>
     public void showWalk()
     {
-        if (isPurachased() == 0)
-        {
-            if (earnedCoinsManager is null || !earnedCoinsManager.reduceCoinCountOfMini(coinPerWalk, PuzzleId))
-            {
-                Debug.Log("store open");
-                return;
-            }
-            setPurchase();
-        }
-        openWalk();
+        if (WalkthroughPurchase.PayOnce(earnedCoinsManager, isPurachased() != 0, coinPerWalk, PuzzleId, setPurchase, "store open")) openWalk();
     }
 
     public void openWalk()

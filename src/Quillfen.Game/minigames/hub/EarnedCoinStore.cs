@@ -162,7 +162,10 @@ public sealed partial class EarnedCoinStore : Behaviour
     }
 
     /// <summary>Each owned multiplier's button is switched off and faded to 0.3; the others show in full.</summary>
-    public void ButtonUiUpdate(MemoryGameData memoryGameData, ECBtnCanvasUi eCBtnCanvasUi)
+    public void ButtonUiUpdate(MemoryGameData memoryGameData, ECBtnCanvasUi eCBtnCanvasUi) => DimOwned(memoryGameData, eCBtnCanvasUi);
+
+    /// <summary>The rule of <see cref="ButtonUiUpdate"/>, for every page that shows these offers (the store page too).</summary>
+    public static void DimOwned(MemoryGameData memoryGameData, ECBtnCanvasUi eCBtnCanvasUi)
     {
         Owned(memoryGameData.EarnedCoins2X, eCBtnCanvasUi.earnedCoin2XReward, eCBtnCanvasUi.earnedCoin2XRewardCG);
         Owned(memoryGameData.EarnedCoins3X, eCBtnCanvasUi.earnedCoin3XReward, eCBtnCanvasUi.earnedCoin3XRewardCG);

@@ -215,16 +215,7 @@ public sealed class MainManager : Behaviour
     public void checkWalk()
     {
         Debug.Log("clicked");
-        if (getWalkPurchased() == 0)
-        {
-            if (earnedCoinsPuzzleManager is null || !earnedCoinsPuzzleManager.reduceCoinCountOfMini(coinPerWalk, PuzzleId))
-            {
-                Debug.Log("open Store");
-                return;
-            }
-            setWalkPurchased();
-        }
-        openWalkk();
+        if (WalkthroughPurchase.PayOnce(earnedCoinsPuzzleManager, getWalkPurchased() != 0, coinPerWalk, PuzzleId, setWalkPurchased, "open Store")) openWalkk();
     }
 
     public int getWalkPurchased() => Settings.GetInt(WalkKey + levelindex);
