@@ -6,6 +6,7 @@ using Quillfen.Desktop.Sound;
 using Quillfen.Desktop.Text;
 using Quillfen.Desktop.Window;
 using Quillfen.Engine;
+using Quillfen.Engine.Content;
 using Quillfen.Engine.Data;
 using Quillfen.Engine.Scenes;
 using Quillfen.Platform.Notifications;
@@ -101,8 +102,12 @@ public sealed class DesktopHost(DesktopOptions options)
         runtime.Log.EnableFile(Path.Combine(dataPath, "logs", "quillfen.log"));
         string language = options.Language ?? LocalizationManager.ENGLISH;
         Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
-        PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start);
+        PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
         DataManager.ReadAhead();
+        // The pictures a scene shows are painted on the thread pool while it is prepared, at the size most show at.
+        FrameRenderer? renderer = null;
+        runtime.Scenes.ScenePrepared += source =>
+            ahead.PaintLater(source.SpriteNames, PictureSizes.Ahead(renderer?.ShortSide is > 0 and var side ? side : Math.Min(size.Width, size.Height)));
         RegisterScenes(runtime, start);
         clock.Mark("scene registration");
         TextSystem text = StartupWarmUp.LoadedFonts(new TextSystem(language));
@@ -119,7 +124,7 @@ public sealed class DesktopHost(DesktopOptions options)
         void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
         LocalizationManager.OnLocalizationChanged += FollowLanguage;
         if (options.Language is { } chosen) LocalizationManager.Language = chosen;
-        var renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
+        renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
         var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
         // Each frame's saves are made once it is on screen.
         FrameSaves.Current.HostFlushes = true;
@@ -140,6 +145,7 @@ public sealed class DesktopHost(DesktopOptions options)
     {
         GameScenes.Register();
         SceneFiles.ReadPackageScenes(runtime);
+        PictureLibrary.Shared.FollowPackages(runtime.Service<ContentService>());
         SampleScene.Register(runtime.Scenes);
         if (!runtime.Scenes.IsRegistered(start)) return;
         try

@@ -25,7 +25,8 @@ internal static class StartupWarmUp
 {
     /// <param name="scenes">The folder of scene files.</param>
     /// <param name="scene">The first scene, whose file's art is painted.</param>
-    public static PaintedAhead Start(string language, string scenes, string scene)
+    /// <param name="pictureSize">The size its pictures of the picture sets are painted at.</param>
+    public static PaintedAhead Start(string language, string scenes, string scene, int pictureSize)
     {
         var ahead = new PaintedAhead();
         var worker = new Thread(() =>
@@ -45,7 +46,7 @@ internal static class StartupWarmUp
         {
             try
             {
-                PaintFirstScene(language, scenes, scene, ahead);
+                PaintFirstScene(language, scenes, scene, pictureSize, ahead);
             }
             catch (Exception)
             {
@@ -90,14 +91,14 @@ internal static class StartupWarmUp
         using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
     }
 
-    private static void PaintFirstScene(string language, string scenes, string scene, PaintedAhead ahead)
+    private static void PaintFirstScene(string language, string scenes, string scene, int pictureSize, PaintedAhead ahead)
     {
         string? sceneFile = Directory.Exists(scenes)
             ? Directory.EnumerateFiles(scenes, scene + ContentFolder.SceneSuffix, SearchOption.AllDirectories).FirstOrDefault()
             : null;
         if (sceneFile is null) return;
         using var text = new TextSystem(language);
-        ahead.Paint(text, SceneArtNames.Read(File.ReadAllText(sceneFile)));
+        ahead.Paint(text, SceneArtNames.Read(File.ReadAllText(sceneFile)), pictureSize);
     }
 
     /// <summary>The JSON reader's and writer's first use compiles much of them; a record of our own keeps the game's code out of it.</summary>

@@ -6,8 +6,13 @@ public static class Commands
     public static readonly IReadOnlyDictionary<string, Func<string[], int>> All = new Dictionary<string, Func<string[], int>>
     {
         ["check-screenshot"] = ScreenshotCheck.Run,
+        ["lint-levels"] = LevelLintCommand.Run,
         ["pack"] = PackCommand.Run,
+        ["picture-names"] = PictureNamesCommand.Run,
+        ["pictures"] = PicturesCommand.Run,
         ["texts"] = TextsCommand.Run,
+        ["texts-merge"] = TextsMergeCommand.Run,
+        ["texts-missing"] = TextsMissingCommand.Run,
         ["texts-sync"] = TextsSyncCommand.Run,
     };
 

@@ -24,6 +24,12 @@ internal sealed class WindowedGame : IDisposable
     private int _frame;
 
     public WindowedGame(string title, string sceneName, Action buildScene)
+        : this(title, sceneName, scenes => scenes.Register(sceneName, buildScene))
+    {
+    }
+
+    /// <param name="register">Registers the scene named <paramref name="sceneName"/> (built by code, or a scene file).</param>
+    public WindowedGame(string title, string sceneName, Action<SceneSet> register)
     {
         Runtime runtime = Runtime.Reset();
         runtime.Application.DataPath = Path.Combine(Path.GetTempPath(), "quillfen-" + title);
@@ -38,7 +44,7 @@ internal sealed class WindowedGame : IDisposable
         Renderer = new FrameRenderer(Text, new GeneratedArt(Text));
         _audio = AudioMirror.Open(new SoundBank());
         _game = new GameFrame(runtime, Renderer, _audio, new WindowInput(runtime, new TapScript([])));
-        runtime.Scenes.Register(sceneName, () => buildScene());
+        register(runtime.Scenes);
         SceneManager.LoadScene(sceneName);
     }
 

@@ -11,7 +11,7 @@ public readonly record struct Tone(SKColor Top, SKColor Bottom, SKColor Outline,
 /// The whole look of the generated art in one place (colours, outlines, corners, shadows). The painters read only
 /// this, so a later art pass changes it here or replaces the painters, and scene files keep their sprite names.
 /// </summary>
-public static class ArtStyle
+public static partial class ArtStyle
 {
     public static readonly SKColor Ink = new(0x2B, 0x22, 0x33);
     public static readonly SKColor Paper = new(0xF7, 0xF0, 0xE1);
@@ -75,7 +75,7 @@ public static class ArtStyle
         ["white"] = new(White, new SKColor(0xDD, 0xDD, 0xDD), new SKColor(0x8C, 0x8C, 0x8C), Ink),
     }.ToFrozenDictionary();
 
-    /// <summary>Wall, wall shade and floor colours of room backgrounds; a room picks one by its name.</summary>
+    /// <summary>Wall, wall shade and floor colours of the rooms named freely ("room/Lantern Study"); a room picks one by its name.</summary>
     public static readonly ImmutableArray<(SKColor Wall, SKColor WallShade, SKColor Floor)> Rooms =
     [
         (new(0x5E, 0x8C, 0x8A), new(0x3A, 0x5E, 0x5E), new(0x8A, 0x5A, 0x34)),

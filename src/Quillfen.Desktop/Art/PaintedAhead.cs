@@ -1,44 +1,118 @@
 using System.Collections.Concurrent;
 using Quillfen.Desktop.Text;
+using Quillfen.Engine;
+using Quillfen.Engine.Rendering;
 
 namespace Quillfen.Desktop.Art;
 
 /// <summary>
-/// Generated pictures a worker paints before the main thread asks for them (the first scene's, while the window
-/// opens): each is put in as it is finished, and the art cache takes it out instead of painting it again. The main
-/// thread never waits (a worker may wait for <see cref="Finished"/>): a picture not finished yet is painted on demand
-/// as usual. Labels follow the text system's fonts, so a picture painted for another locale is not taken.
+/// Generated pictures painted on workers before the main thread asks for them: the first scene's, painted while the
+/// window opens, and the pictures of the picture sets each scene shows, painted on the thread pool while the scene
+/// is prepared (and again at a new size when a picture grows or shrinks on screen). The art cache takes each
+/// instead of painting it again; once a frame it takes in what is finished. A picture of the picture sets that is
+/// asked for while still waiting for a worker is painted by whoever comes first, and waited for by the other.
+/// Labels follow the text system's fonts, so a picture painted for another locale is not taken.
 /// </summary>
-public sealed class PaintedAhead
+public sealed class PaintedAhead(PictureLibrary? pictures = null)
 {
-    private readonly ConcurrentDictionary<string, (string? Locale, ArtImage Art)> _painted = new(StringComparer.Ordinal);
+    // A picture of the picture sets has no text, so it suits every locale.
+    private sealed record Job(bool AnyLocale, string? Locale, Lazy<ArtImage?> Art);
+
+    private readonly ConcurrentDictionary<ArtKey, Job> _jobs = new();
     private readonly TaskCompletionSource _finished = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private int _done;
 
-    public int Count => _painted.Count;
+    /// <summary>Where the pictures of the picture sets come from.</summary>
+    public PictureLibrary Pictures { get; } = pictures ?? PictureLibrary.Shared;
 
-    /// <summary>Completes once the worker has painted all it is going to (or given up).</summary>
+    /// <summary>Pictures painted or waiting to be.</summary>
+    public int Count => _jobs.Count;
+
+    /// <summary>Completes once the start-up worker has painted all it is going to (or given up).</summary>
     public Task Finished => _finished.Task;
 
-    /// <summary>The worker is done painting.</summary>
+    /// <summary>The start-up worker is done painting.</summary>
     public void Finish() => _finished.TrySetResult();
 
-    /// <summary>Paints each name that names generated art, in order (worker thread).</summary>
-    public void Paint(TextSystem text, IEnumerable<string> names)
+    /// <summary>Paints each name that names generated art, in order (a worker thread with a text system of its own).</summary>
+    public void Paint(TextSystem text, IEnumerable<string> names, int pictureSize = PictureSizes.Default)
     {
         foreach (string name in names)
-            if (!_painted.ContainsKey(name) && GeneratedArt.Paint(text, name) is { } art)
-                _painted.TryAdd(name, (text.Locale, art));
+        {
+            var key = new ArtKey(name, ArtNames.IsFromPictureSets(name) ? pictureSize : 0);
+            if (_jobs.TryGetValue(key, out Job? queued))
+            {
+                // Queued for the thread pool meanwhile (the scene was prepared while this worker painted what came
+                // before): painted here, or waited for, so that it is ready when the first frame asks.
+                _ = queued.Art.Value;
+                continue;
+            }
+            if (GeneratedArt.Paint(text, Pictures, key) is not { } art) continue;
+            if (_jobs.TryAdd(key, new Job(key.Size > 0, text.Locale, new Lazy<ArtImage?>(art)))) Interlocked.Increment(ref _done);
+        }
     }
 
-    /// <summary>Takes the picture painted for <paramref name="name"/> with the fonts of <paramref name="locale"/>, if it is ready.</summary>
-    public bool TryTake(string name, string? locale, out ArtImage art)
+    /// <summary>Whether the art cache holds a picture already (it is not painted ahead again); any thread.</summary>
+    public Func<ArtKey, bool>? IsHeld { get; set; }
+
+    /// <summary>Paints the pictures of the picture sets among <paramref name="names"/> (a scene's) at <paramref name="size"/> on the thread pool; any thread.</summary>
+    public void PaintLater(IEnumerable<string> names, int size)
     {
-        if (_painted.TryRemove(name, out var painted) && painted.Locale == locale)
+        foreach (string name in names) PaintLater(new ArtKey(name, size));
+    }
+
+    /// <summary>Paints a picture of the picture sets on the thread pool, unless it is painted or waiting already; other art is left alone.</summary>
+    public void PaintLater(ArtKey key)
+    {
+        // Asked again each frame while it is painted: nothing is made for a picture already waiting.
+        if (key.Size <= 0 || !ArtNames.IsFromPictureSets(key.Name) || _jobs.ContainsKey(key) || IsHeld?.Invoke(key) == true) return;
+        var job = new Job(true, null, new Lazy<ArtImage?>(() => PaintPicture(key), LazyThreadSafetyMode.ExecutionAndPublication));
+        if (!_jobs.TryAdd(key, job)) return;
+        ThreadPool.UnsafeQueueUserWorkItem(static job =>
         {
-            art = painted.Art;
-            return true;
-        }
+            _ = job.Art.Value;
+        }, job, preferLocal: false);
+    }
+
+    /// <summary>
+    /// Takes the picture painted for <paramref name="key"/> with the fonts of <paramref name="locale"/>. With
+    /// <paramref name="wait"/>, a picture still waiting for a worker is painted here (or, when a worker is on it, waited for).
+    /// </summary>
+    public bool TryTake(ArtKey key, string? locale, bool wait, out ArtImage art)
+    {
         art = null!;
-        return false;
+        if (!_jobs.TryGetValue(key, out Job? job) || (!wait && !job.Art.IsValueCreated)) return false;
+        ArtImage? painted = job.Art.Value;
+        if (!_jobs.TryRemove(new KeyValuePair<ArtKey, Job>(key, job))) return false;
+        Interlocked.Decrement(ref _done);
+        if (painted is null || (!job.AnyLocale && job.Locale != locale)) return false;
+        art = painted;
+        return true;
+    }
+
+    /// <summary>Hands every finished picture painted for <paramref name="locale"/> to <paramref name="take"/> (the main thread, once a frame); a frame without any costs nothing.</summary>
+    public void TakeFinished(string? locale, Action<ArtKey, ArtImage> take)
+    {
+        if (Volatile.Read(ref _done) <= 0) return;
+        foreach ((ArtKey key, Job job) in _jobs)
+            if (job.Art.IsValueCreated && TryTake(key, locale, wait: false, out ArtImage art)) take(key, art);
+    }
+
+    private ArtImage? PaintPicture(ArtKey key)
+    {
+        try
+        {
+            return GeneratedArt.Paint(null, Pictures, key);
+        }
+        catch (Exception e)
+        {
+            // On a worker nobody would hear of it: said here, and the picture is painted again when it is asked for.
+            Debug.LogWarning($"[Art] {key.Name} at {key.Size} px could not be painted: {e.Message}");
+            return null;
+        }
+        finally
+        {
+            Interlocked.Increment(ref _done);
+        }
     }
 }

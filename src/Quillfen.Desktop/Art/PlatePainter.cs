@@ -43,6 +43,6 @@ internal static class PlatePainter
             TextLayout centred = text.Layout(label, new TextStyle(ArtStyle.PlateTextSize, Bold: true), box, TextAlign.Center);
             TextRasterizer.Draw(canvas, centred, textLeft, face.Top + PadY, ArtStyle.Ink);
         });
-        return new ArtImage(name, image);
+        return new ArtImage(name, image) { KeepsItsSize = true };
     }
 }

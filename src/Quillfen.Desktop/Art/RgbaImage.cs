@@ -81,8 +81,9 @@ public sealed class RgbaImage
     /// Fills and gradients come out as drawn whole; an anti-aliased edge that leaves a band may differ by a few levels.
     /// </param>
     /// <remarks>
-    /// Skia draws into the kept array itself, premultiplied, and turns it straight in place: one picture's worth of
-    /// memory, not two. An opaque picture is the same either way and is not turned.
+    /// Skia draws into the kept array itself, premultiplied and in its own channel order (its fast paths fill and
+    /// blend only that order, some twenty times faster than into RGBA), and turns it into straight RGBA in place
+    /// once: one picture's worth of memory, not two. An opaque picture only has its channels put in order.
     /// </remarks>
     public static unsafe RgbaImage Render(int width, int height, Action<SKCanvas> draw, Action<SKCanvas>? inBands = null)
     {
@@ -91,7 +92,7 @@ public sealed class RgbaImage
         int rowBytes = width * 4;
         fixed (byte* p = pixels)
         {
-            var drawn = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var drawn = new SKImageInfo(width, height, DrawnColorType, SKAlphaType.Premul);
             if (inBands is not null) DrawInBands((IntPtr)p, width, height, inBands);
             using (var surface = SKSurface.Create(drawn, (IntPtr)p, rowBytes) ?? throw new InvalidOperationException("Skia could not draw into the pixels"))
             {
@@ -100,15 +101,18 @@ public sealed class RgbaImage
                 surface.Canvas.Flush();
             }
             bool opaque = AllOpaque(pixels);
-            if (!opaque)
+            if (!opaque || DrawnColorType != SKColorType.Rgba8888)
             {
                 using var pixmap = new SKPixmap(drawn, (IntPtr)p, rowBytes);
-                var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+                var straight = new SKImageInfo(width, height, SKColorType.Rgba8888, opaque ? SKAlphaType.Premul : SKAlphaType.Unpremul);
                 if (!pixmap.ReadPixels(straight, (IntPtr)p, rowBytes)) throw new InvalidOperationException("could not read pixels back from Skia");
             }
             return new RgbaImage(width, height, pixels) { _opaque = opaque };
         }
     }
+
+    // Skia's own order where it has a fast path for it (BGRA on most machines), else RGBA as the pictures are kept.
+    private static readonly SKColorType DrawnColorType = SKImageInfo.PlatformColorType is SKColorType.Bgra8888 ? SKColorType.Bgra8888 : SKColorType.Rgba8888;
 
     private const int BandRows = 135;
 
@@ -119,7 +123,7 @@ public sealed class RgbaImage
         Parallel.For(0, bands, band =>
         {
             int top = height * band / bands, bottom = height * (band + 1) / bands;
-            var rows = new SKImageInfo(width, bottom - top, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var rows = new SKImageInfo(width, bottom - top, DrawnColorType, SKAlphaType.Premul);
             using SKSurface surface = SKSurface.Create(rows, pixels + top * rowBytes, rowBytes) ?? throw new InvalidOperationException("Skia could not draw into the pixels");
             surface.Canvas.Clear(SKColors.Transparent);
             surface.Canvas.Translate(0f, -top);

@@ -1,3 +1,4 @@
+using Quillfen.Desktop.Art.Rooms;
 using Quillfen.Desktop.Text;
 using Quillfen.Engine;
 using SkiaSharp;
@@ -5,9 +6,11 @@ using SkiaSharp;
 namespace Quillfen.Desktop.Art;
 
 /// <summary>
-/// Room backgrounds at the reference resolution: a papered wall with a moulding and wainscot, a skirting board, a
-/// plank floor drawn in perspective that darkens into the distance, soft light from above and a vignette. The
-/// colours follow from the room's name, so one room always looks the same and neighbours differ.
+/// Room backgrounds at the reference resolution. "room/KIND" and "room/KIND/VARIANT" are rooms of a kind
+/// (<see cref="RoomKinds"/>: a kitchen, a cellar, a shore …), each looking like what it is, a variant picking another
+/// of its looks. Any other name is a room named freely: a papered wall with a moulding and wainscot, a skirting board,
+/// a plank floor drawn in perspective that darkens into the distance, soft light from above and a vignette, its
+/// colours following from the name (so one room always looks the same and neighbours differ) and the name written on it.
 /// </summary>
 internal static class RoomPainter
 {
@@ -17,6 +20,10 @@ internal static class RoomPainter
 
     public static ArtImage Paint(TextSystem text, string name, string room)
     {
+        int slash = room.IndexOf('/');
+        string kind = slash < 0 ? room : room[..slash];
+        if (RoomKinds.IsKind(kind)) return new ArtImage(name, RoomKinds.Paint(kind, slash < 0 ? "" : room[(slash + 1)..]));
+
         var (wall, wallShade, floor) = ArtStyle.Rooms[(int)(StableHash(room) % (uint)ArtStyle.Rooms.Length)];
         var caption = new TextStyle(30f, Bold: true);
         // The room itself in bands on several threads (a room is painted while its scene opens), its name over it.
@@ -88,7 +95,7 @@ internal static class RoomPainter
     }
 
     // string.GetHashCode differs per run; the look of a room must not.
-    private static uint StableHash(string text)
+    internal static uint StableHash(string text)
     {
         uint hash = 2166136261;
         foreach (char c in text) hash = (hash ^ c) * 16777619;

@@ -6,7 +6,7 @@ namespace Quillfen.Desktop.Art;
 /// <summary>
 /// The generated pictures a scene file names itself (every "art:" value), read straight from its YAML without
 /// building the scene, so that a worker can paint them before the scene loads. Pictures its templates name are not
-/// among them; they are painted on demand.
+/// among them: those of the picture sets are painted on the thread pool once the scene is prepared, the rest on demand.
 /// </summary>
 public static class SceneArtNames
 {

@@ -74,9 +74,9 @@ public sealed partial class FrameBuilder
     private void DrawImage(Image image, Matrix3x2 m, PackedColor color)
     {
         Sprite? sprite = image.sprite;
-        ITextureSource? texture = sprite is null ? null : sprites.Resolve(sprite);
-        if (texture is not null && texture.Image.IsEmpty) return;
         Engine.Rect r = image.GetDrawRect();
+        ITextureSource? texture = sprite is null ? null : sprites.Resolve(sprite, OnScreen(m, r.width, r.height));
+        if (texture is not null && texture.Image.IsEmpty) return;
 
         if (image.type == Image.Type.Filled)
         {
@@ -84,13 +84,23 @@ public sealed partial class FrameBuilder
             Fan(texture, m, r, _fill, color);
             return;
         }
-        // Tiled images draw as sliced ones: corners and edges kept, the middle stretched rather than repeated.
-        if (texture is not null && image.type is Image.Type.Sliced or Image.Type.Tiled && BorderOf(sprite!, texture) is var border && border != Vector4.Zero)
+        // A picture with borders is a panel: always sliced, whatever the image's type (stretched whole, its outline
+        // blurs and its corners swell). Tiled ones too: corners and edges kept, the middle stretched, not repeated.
+        if (texture is not null && BorderOf(sprite!, texture) is var border && border != Vector4.Zero)
         {
             Sliced(texture, m, r, border, color);
             return;
         }
+        if (texture is ArtImage { KeepsItsSize: true } lettered) r = OwnSize(image.rectTransform!.rect, lettered.Image);
         Box(texture, m, r, color);
+    }
+
+    /// <summary>A picture's own size centred in <paramref name="box"/>, shrunk evenly to fit a smaller box.</summary>
+    private static Engine.Rect OwnSize(Engine.Rect box, RgbaImage image)
+    {
+        float fit = MathF.Min(1f, MathF.Min(box.width / image.Width, box.height / image.Height));
+        float w = image.Width * fit, h = image.Height * fit;
+        return new Engine.Rect(box.center.X - w * 0.5f, box.center.Y - h * 0.5f, w, h);
     }
 
     /// <summary>Nine-slice borders in picture pixels: the sprite's own, else those the generated art came with.</summary>

@@ -63,5 +63,9 @@ public sealed partial class FrameBuilder
         }
     }
 
+    /// <summary>The longest side, in window pixels, of a local box <paramref name="width"/> by <paramref name="height"/> drawn through <paramref name="m"/>.</summary>
+    private static float OnScreen(Matrix3x2 m, float width, float height)
+        => MathF.Max(MathF.Abs(width) * MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Abs(height) * MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+
     private static Vector2 UvIn(Engine.Rect frame, Vector2 p) => new((p.X - frame.xMin) / frame.width, 1f - (p.Y - frame.yMin) / frame.height);
 }

@@ -40,11 +40,11 @@ public sealed partial class FrameBuilder
         if (sr.sprite is not { } sprite || sr.color.a <= 0f) return;
         Vector2 size = sr.size * sr.drawScale;
         if (size.X == 0f || size.Y == 0f) return;
-        ITextureSource texture = sprites.Resolve(sprite);
+        Matrix3x2 m = sr.transform.worldMatrix * toWindow;
+        ITextureSource texture = sprites.Resolve(sprite, OnScreen(m, size.X, size.Y));
         RgbaImage image = texture.Image;
         if (image.IsEmpty) return;
 
-        Matrix3x2 m = sr.transform.worldMatrix * toWindow;
         Vector2 min = -sprite.pivot * size;
         Vector2 max = min + size;
         if (sr.gameObject.GetComponent<SpriteGlow>() is { isActiveAndEnabled: true, width: > 0f } glow)

@@ -34,14 +34,27 @@ public sealed class FrameRenderer : IDisposable
     public SpriteSources Sprites { get; }
     public FrameBuilder Builder { get; }
 
+    /// <summary>The short side of the game's screen in the last frame built, in window pixels (0 before the first); any thread.</summary>
+    public int ShortSide => Volatile.Read(ref _shortSide);
+
+    private int _shortSide;
+
     /// <summary>The engine's part: the draw list of the frame.</summary>
-    public void Build(Letterbox box, int windowWidth, int windowHeight) => Builder.Build(box, windowWidth, windowHeight);
+    public void Build(Letterbox box, int windowWidth, int windowHeight)
+    {
+        Volatile.Write(ref _shortSide, Math.Min(box.Width, box.Height));
+        Builder.Build(box, windowWidth, windowHeight);
+    }
 
     /// <summary>The GPU's part; between BeginDrawing and EndDrawing.</summary>
     public void Draw() => _gpu.Draw(Builder.List);
 
-    /// <summary>After EndDrawing: textures of pictures let go during the frame are freed.</summary>
-    public void EndFrame() => Textures.EndFrame();
+    /// <summary>After EndDrawing: textures of pictures let go during the frame are freed, and what the art workers finished is taken in.</summary>
+    public void EndFrame()
+    {
+        Textures.EndFrame();
+        _art.EndFrame();
+    }
 
     private void PictureGone(ITextureSource picture)
     {

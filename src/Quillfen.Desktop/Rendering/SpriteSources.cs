@@ -6,7 +6,8 @@ namespace Quillfen.Desktop.Rendering;
 
 /// <summary>
 /// What pixels an engine sprite draws with. A sprite without a texture is generated art found by its name (the
-/// picture is kept on the sprite); a sprite that hosts a picture of the engine (a downloaded image, a capture)
+/// picture is kept on the sprite; a picture of the picture sets is asked for again when it shows at a size it does
+/// not serve); a sprite that hosts a picture of the engine (a downloaded image, a capture)
 /// draws that picture, copied again after each Apply of its pixels. Engine pictures not drawn for <see cref="UnusedFrames"/> frames are let go.
 /// </summary>
 public sealed class SpriteSources(GeneratedArt art)
@@ -33,17 +34,19 @@ public sealed class SpriteSources(GeneratedArt art)
 
     public GeneratedArt Art => art;
 
-    public ITextureSource Resolve(Sprite sprite)
+    /// <param name="pixels">How large the sprite shows on screen, its longest side in window pixels.</param>
+    public ITextureSource Resolve(Sprite sprite, float pixels)
     {
         switch (sprite.texture)
         {
-            case ArtImage drawn when drawn.Texture is not null:
+            case ArtImage drawn when drawn.Texture is not null && (drawn.Size == 0 || PictureSizes.Serves(drawn.Size, pixels)):
                 return drawn;
             case EngineTexture engine:
                 return PictureOf(engine);
             default:
-                // Not drawn yet, or its texture went with the art cache: ask the cache again (a hit, or a fresh render).
-                ArtImage picture = art.Get(sprite.name);
+                // Not drawn yet, its texture went with the art cache, or it shows at another size: ask the cache again
+                // (a hit, a fresh render, or a size painted already while a worker paints this one).
+                ArtImage picture = art.Get(sprite.name, pixels);
                 sprite.texture = picture;
                 return picture;
         }

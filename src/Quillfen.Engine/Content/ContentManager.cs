@@ -30,6 +30,11 @@ public static class ContentManager
     public static ContentOperation<ContentCatalog> InitializeAsync() => Service.Initialize();
 
     /// <summary>Bytes still to download for the keys and their dependencies; 0 when all are cached.</summary>
+    /// <summary>The catalogs that have a newer copy on the content server.</summary>
+    public static ContentOperation<List<string>> CheckForCatalogUpdates() => Service.CheckForCatalogUpdates();
+
+    public static ContentOperation<ContentCatalog> UpdateCatalogs(IEnumerable<string> catalogs) => Service.UpdateCatalogs(catalogs);
+
     public static ContentOperation<long> GetDownloadSizeAsync(string key) => Service.GetDownloadSize([key]);
 
     public static ContentOperation<long> GetDownloadSizeAsync(IEnumerable<string> keys) => Service.GetDownloadSize(keys);

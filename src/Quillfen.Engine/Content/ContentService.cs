@@ -28,6 +28,9 @@ public sealed class ContentService : IRuntimeService
     private readonly List<ContentDownloadOperation> _downloads = new();
     private Runtime _runtime = null!;
     private ContentOperation<ContentCatalog>? _init;
+
+    // The text of the catalog in use, to tell whether the server's has changed since.
+    private string? _catalogText;
     private string? _root;
 
     public void Attach(Runtime runtime)
@@ -93,6 +96,22 @@ public sealed class ContentService : IRuntimeService
         _init = op;
         Run(op, () => LoadCatalogAsync(op));
         return op;
+    }
+
+    /// <summary>The catalogs whose server copy differs from the one in use: the server's catalog, or none.</summary>
+    public ContentOperation<List<string>> CheckForCatalogUpdates()
+    {
+        var op = new ContentOperation<List<string>>();
+        Run(op, () => CheckCatalogAsync(op));
+        return op;
+    }
+
+    /// <summary>Reads the named catalogs again from the server and puts them in use.</summary>
+    public ContentOperation<ContentCatalog> UpdateCatalogs(IEnumerable<string> catalogs)
+    {
+        if (!catalogs.Contains(ContentCatalog.FileName)) return Initialize();
+        _init = null;
+        return Initialize();
     }
 
     public ContentOperation<long> GetDownloadSize(IEnumerable<string> keys)
@@ -208,7 +227,7 @@ public sealed class ContentService : IRuntimeService
             {
                 op.result = ContentCatalog.Parse(request.text);
                 DataFolder.WriteAtomic(CatalogCopyPath, request.data);
-                Adopt(op);
+                Adopt(op, request.text);
                 return;
             }
             catch (FormatException e) { problem = e.Message; }
@@ -218,9 +237,10 @@ public sealed class ContentService : IRuntimeService
         {
             try
             {
-                op.result = ContentCatalog.Parse(File.ReadAllText(CatalogCopyPath));
+                string copy = File.ReadAllText(CatalogCopyPath);
+                op.result = ContentCatalog.Parse(copy);
                 Debug.LogWarning($"[Content] catalog at {url} unavailable ({problem}); using the copy from the last run");
-                Adopt(op);
+                Adopt(op, copy);
                 return;
             }
             catch (Exception e) when (e is FormatException or IOException) { problem += $"; the saved copy is unusable: {e.Message}"; }
@@ -229,9 +249,29 @@ public sealed class ContentService : IRuntimeService
     }
 
     // A catalog read for a server that has since been replaced must not become the current one.
-    private void Adopt(ContentOperation<ContentCatalog> op)
+    private void Adopt(ContentOperation<ContentCatalog> op, string text)
     {
-        if (ReferenceEquals(_init, op)) Catalog = op.result;
+        if (ReferenceEquals(_init, op))
+        {
+            Catalog = op.result;
+            _catalogText = text;
+        }
+        op.Succeed();
+    }
+
+    private async Task CheckCatalogAsync(ContentOperation<List<string>> op)
+    {
+        if (await CatalogFor(op) is null) return;
+        string url = $"{Root}/{ContentCatalog.FileName}";
+        WebRequest request = WebRequest.Get(url).AllowingFileUrl();
+        request.timeout = 30;
+        await request.SendWithoutOwner();
+        if (request.result != WebRequestResult.Success)
+        {
+            op.Fail($"cannot read the catalog at {url}: {request.error}");
+            return;
+        }
+        op.result = request.text == _catalogText ? [] : [ContentCatalog.FileName];
         op.Succeed();
     }
 
@@ -480,5 +520,7 @@ public sealed class ContentService : IRuntimeService
         public void Prepare() => Inner?.Prepare();
 
         public void Build() => Inner?.Build();
+
+        public IReadOnlyList<string> SpriteNames => Inner?.SpriteNames ?? [];
     }
 }

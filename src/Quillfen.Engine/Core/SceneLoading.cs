@@ -52,12 +52,12 @@ public sealed partial class SceneSet
         var op = new SceneLoadOperation(source, mode, synchronous);
         if (synchronous)
         {
-            _runtime.Guard(source.Prepare);
+            _runtime.Guard(() => PrepareNow(source));
             op.SetProgress(0.9f);
         }
         else
         {
-            op.Preparation = Task.Run(source.Prepare);
+            op.Preparation = Task.Run(() => PrepareNow(source));
             op.FirstApplyFrame = _runtime.Clock.FrameCount + 1;
         }
         _pending.Add(op);

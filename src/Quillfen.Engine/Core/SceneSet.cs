@@ -33,6 +33,12 @@ public sealed partial class SceneSet
     public event Action<Scene>? SceneUnloaded;
     public event Action<Scene, Scene>? ActiveSceneChanged;
 
+    /// <summary>
+    /// Raised once a scene has been read and checked ahead of its build, on the thread that prepared it (a load
+    /// thread for an async load), so that a host can start on what the scene shows. Handlers must be thread-safe.
+    /// </summary>
+    public event Action<ISceneSource>? ScenePrepared;
+
     public Scene ActiveScene => _active;
 
     /// <summary>Regular loaded scenes in load order (the survive-load scene is not among them).</summary>
@@ -55,7 +61,13 @@ public sealed partial class SceneSet
     /// Reads and checks a registered scene ahead of its load (safe on a worker: a source keeps what it read, and the
     /// load only builds). A fault is thrown here and met again, and reported, when the scene loads.
     /// </summary>
-    public void Prepare(string name) => _registry[name].Prepare();
+    public void Prepare(string name) => PrepareNow(_registry[name]);
+
+    private void PrepareNow(ISceneSource source)
+    {
+        source.Prepare();
+        if (ScenePrepared is { } prepared) _runtime.Guard(source, prepared);
+    }
 
     public Scene? GetSceneByName(string name)
     {

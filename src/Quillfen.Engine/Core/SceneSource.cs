@@ -13,6 +13,9 @@ public interface ISceneSource
 
     /// <summary>Creates the scene's objects on the main thread. New root objects go into the scene being built.</summary>
     void Build();
+
+    /// <summary>The names of the sprites the scene shows, known once it is prepared (a host paints them ahead); none for a scene built by code.</summary>
+    IReadOnlyList<string> SpriteNames => [];
 }
 
 /// <summary>A scene built by code.</summary>

@@ -1,12 +1,21 @@
 namespace Quillfen.Engine.Rendering;
 
 /// <summary>
-/// Names of the generated placeholder art: a sprite named "icon/coin", "panel/dark" or "plate/Brass key" has no
-/// image file; the host draws it from the name. Scene files use these names wherever a sprite is asked for.
+/// Names of the generated art: a sprite named "icon/coin", "panel/dark", "plate/Brass key" or "picture/teapot" has
+/// no image file; the host draws it from the name. Scene files use these names wherever a sprite is asked for.
 /// </summary>
 public static class ArtNames
 {
-    public static readonly string[] Prefixes = ["panel/", "button/", "card/", "shape/", "icon/", "room/", "plate/", "picture/"];
+    /// <summary>A picture of the picture set by its name there: "picture/teapot", "picture/old-key".</summary>
+    public const string Picture = "picture/";
+
+    /// <summary>The outline of a picture of the set (a hidden object still to be found): "outline/teapot".</summary>
+    public const string Outline = "outline/";
+
+    /// <summary>A country's flag, 4 by 3, by its code in the flag set: "flag/jp", "flag/gb".</summary>
+    public const string Flag = "flag/";
+
+    public static readonly string[] Prefixes = ["panel/", "button/", "card/", "shape/", "icon/", "room/", "plate/", "note/", "sign/", Picture, Outline, Flag];
 
     public static bool IsGenerated(string name)
     {
@@ -15,7 +24,37 @@ public static class ArtNames
         return false;
     }
 
-    /// <summary>A sprite that refers to generated art; its size is nominal until the host draws it.</summary>
+    /// <summary>The set the pictures and outlines are drawn from.</summary>
+    public const string PictureSet = "fluent-emoji-flat";
+
+    /// <summary>The set the flags are drawn from.</summary>
+    public const string FlagSet = "flag";
+
+    /// <summary>The sets, in the order their pictures are looked for.</summary>
+    public static readonly string[] PictureSets = [PictureSet, FlagSet];
+
+    /// <summary>Whether a sprite name draws a picture of the picture sets (without working out which).</summary>
+    public static bool IsFromPictureSets(string spriteName)
+        => IsGenerated(spriteName) && (spriteName.StartsWith(Picture, StringComparison.Ordinal) || spriteName.StartsWith(Outline, StringComparison.Ordinal)
+            || spriteName.StartsWith(Flag, StringComparison.Ordinal));
+
+    /// <summary>
+    /// The set and the picture in it that a sprite name draws: ("fluent-emoji-flat", "teapot") for "picture/teapot"
+    /// and "outline/teapot", ("flag", "jp-4x3") for "flag/jp"; null for a name drawn otherwise.
+    /// </summary>
+    public static (string Set, string Name)? InPictureSets(string spriteName)
+    {
+        if (!IsFromPictureSets(spriteName)) return null;
+        if (spriteName.StartsWith(Picture, StringComparison.Ordinal)) return (PictureSet, spriteName[Picture.Length..]);
+        if (spriteName.StartsWith(Outline, StringComparison.Ordinal)) return (PictureSet, spriteName[Outline.Length..]);
+        if (spriteName.StartsWith(Flag, StringComparison.Ordinal)) return (FlagSet, spriteName[Flag.Length..] + "-4x3");
+        return null;
+    }
+
+    /// <summary>A sprite that refers to generated art; its size is nominal (its shape: a flag is 4 by 3) until the host draws it.</summary>
     public static Sprite Sprite(string name)
-        => name.StartsWith("room/", StringComparison.Ordinal) ? new Sprite(name, 1920, 1080) : new Sprite(name, 256, 256);
+    {
+        if (name.StartsWith("room/", StringComparison.Ordinal)) return new Sprite(name, 1920, 1080);
+        return name.StartsWith(Flag, StringComparison.Ordinal) ? new Sprite(name, 256, 192) : new Sprite(name, 256, 256);
+    }
 }

@@ -23,7 +23,8 @@ namespace Quillfen.Engine.Scenes;
 ///     - { from: Opening, to: Open, exitTime: 1 }
 /// </code>
 /// </remarks>
-internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors, TemplateUse? use)
+/// <param name="spriteNamed">Told of each sprite a key names (a plan keeps the sprites its scene shows).</param>
+internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors, TemplateUse? use, Action<SceneScalar>? spriteNamed = null)
 {
     /// <summary>The "from" of a transition that may be taken whatever state plays.</summary>
     public const string AnyState = "any";
@@ -355,7 +356,9 @@ internal sealed class AnimationYaml(ResourceStore resources, SceneErrors errors,
                     Fault(node, "values of sprite are sprite names");
                     return null;
                 }
-                return resources.Load(typeof(Sprite), art, errors, use) is Sprite sprite ? (Vector4.Zero, sprite) : null;
+                if (resources.Load(typeof(Sprite), art, errors, use) is not Sprite sprite) return null;
+                spriteNamed?.Invoke(art);
+                return (Vector4.Zero, sprite);
             default:
                 return Scalar(node, typeof(float)) is float f ? (new Vector4(f, 0f, 0f, 0f), null) : null;
         }

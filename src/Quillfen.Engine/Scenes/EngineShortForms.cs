@@ -67,7 +67,9 @@ internal static class EngineShortForms
 
     /// <summary>
     /// <c>rect: { anchor: bottom, pos: [0, 120], size: [420, 120] }</c>: an anchor preset sets anchors and pivot
-    /// (later keys may still set them one by one); pos and size are the anchored position and size delta.
+    /// (later keys may still set them one by one); pos and size are the anchored position and size delta (a lone
+    /// number is a square); <c>turn: 30</c> turns it anticlockwise by degrees and <c>mirror: true</c> flips it left
+    /// to right.
     /// </summary>
     private static SceneNode? MapRect(SceneNode? value)
     {
@@ -82,11 +84,24 @@ internal static class EngineShortForms
                 entries.Add(Entry(key, "pivot", Vector(v, Number(v, a.PivotX), Number(v, a.PivotY))));
                 continue;
             }
-            string name = key.Value switch { "pos" => "anchoredPosition", "size" => "sizeDelta", _ => key.Value };
-            entries.Add(Entry(key, name, v));
+            entries.Add(key.Value switch
+            {
+                "pos" => Entry(key, "anchoredPosition", v),
+                "size" => Entry(key, "sizeDelta", v is SceneScalar { IsUnbound: false, IsNull: false } side ? Vector(side, side, side) : v),
+                "turn" => Entry(key, "localEulerAngles", v is SceneScalar { IsUnbound: false } angle ? Vector(angle, Zero(angle), Zero(angle), angle) : v),
+                "mirror" => Entry(key, "localScale", v is SceneScalar { IsUnbound: false } flip ? Vector(flip, Number(flip, Flip(flip)), One(flip), One(flip)) : v),
+                _ => Entry(key, key.Value, v),
+            });
         }
         return new SceneMap(map.Mark, entries);
     }
+
+    private static float Flip(SceneScalar mirror) => mirror.Value switch
+    {
+        "true" => -1f,
+        "false" => 1f,
+        _ => throw new FormatException($"mirror is true or false, not '{mirror.Value}'"),
+    };
 
     /// <summary>A mapper that only renames abbreviated keys.</summary>
     private static Func<SceneNode?, SceneNode?> Rename(params (string Short, string Member)[] names)

@@ -11,7 +11,7 @@ namespace Quillfen.Engine.Scenes;
 internal static class SceneBuilder
 {
     /// <summary>The built objects, by plan index.</summary>
-    public static GameObject[] Build(ScenePlan plan, TemplateLibrary templates)
+    public static GameObject[] Build(ScenePlan plan, TemplateLibrary templates, Dictionary<object, AppendPlan>? appended = null)
     {
         var objects = new GameObject[plan.Objects.Length];
         foreach (ObjectPlan o in plan.Objects)
@@ -39,7 +39,11 @@ internal static class SceneBuilder
 
         foreach (AppendPlan a in plan.Appends)
         {
-            try { Append(BuildContext.Holdable(objects[a.Target.Index], a.ComponentType)!, a, ctx); }
+            try
+            {
+                object? item = Append(BuildContext.Holdable(objects[a.Target.Index], a.ComponentType)!, a, ctx);
+                if (appended is not null && item is not null && !item.GetType().IsValueType) appended[item] = a;
+            }
             catch (Exception e) when (IsSetterFault(e)) { Report(a.Mark, a.Slot, a.ComponentType, e); }
         }
         return objects;
@@ -49,7 +53,7 @@ internal static class SceneBuilder
     private static Component Add(GameObject go, Type type)
         => typeof(Transform).IsAssignableFrom(type) && type.IsInstanceOfType(go.transform) ? go.transform : go.AddComponent(type);
 
-    private static void Append(object owner, AppendPlan a, BuildContext ctx)
+    private static object? Append(object owner, AppendPlan a, BuildContext ctx)
     {
         object? item = a.Item.Make(ctx);
         object? current = a.Slot.Get(owner);
@@ -60,7 +64,7 @@ internal static class SceneBuilder
             old.CopyTo(grown, 0);
             grown.SetValue(item, old.Length);
             a.Slot.Set(owner, grown);
-            return;
+            return item;
         }
         if (current is not IList list)
         {
@@ -68,6 +72,7 @@ internal static class SceneBuilder
             a.Slot.Set(owner, list);
         }
         list.Add(item);
+        return item;
     }
 
     // A setter that throws is the component's own fault; the rest of the scene still builds.

@@ -56,6 +56,7 @@ public sealed class SceneFile : ISceneSource
             DateTime version = _path is null ? default : File.GetLastWriteTimeUtc(_path);
             if (_plan is not null && version == _plannedVersion) return;
             _plan = null;
+            _spriteNames = null;
             var errors = new SceneErrors();
             ScenePlan? plan = Plan(errors);
             errors.ThrowIfAny($"scene '{Name}' ({Origin})");
@@ -72,15 +73,43 @@ public sealed class SceneFile : ISceneSource
         if (plan is not null) SceneBuilder.Build(plan, _services.Templates);
     }
 
-    /// <summary>Reads and checks the scene without building it; every fault found.</summary>
-    public IReadOnlyList<SceneError> Check()
+    /// <summary>
+    /// Builds the scene where nothing runs (the template store: no Awake, no frames), for tools that read what a scene
+    /// holds. A faulty file throws as <see cref="Prepare"/> does.
+    /// </summary>
+    public SceneInspection Inspect()
+    {
+        Prepare();
+        ScenePlan plan;
+        lock (_gate) plan = _plan!;
+        var appended = new Dictionary<object, AppendPlan>(ReferenceEqualityComparer.Instance);
+        GameObject[] built = Runtime.Current.Scenes.BuildTemplate(() => SceneBuilder.Build(plan, _services.Templates, appended));
+        var marks = new Dictionary<object, SourceMark>(ReferenceEqualityComparer.Instance);
+        foreach ((object item, AppendPlan a) in appended) marks[item] = a.Use?.SiteIn(Origin) ?? a.Mark;
+        foreach (ObjectPlan o in plan.Objects) marks[built[o.Index]] = o.Use?.SiteIn(Origin) ?? o.Mark;
+        return new SceneInspection(Origin, built, marks);
+    }
+
+    /// <summary>The names of the sprites the scene shows (its templates' included), once it is prepared; none before.</summary>
+    public IReadOnlyList<string> SpriteNames
+    {
+        get
+        {
+            lock (_gate) return _plan is null ? [] : _spriteNames ??= _plan.Sprites.Select(u => u.Name).Distinct(StringComparer.Ordinal).ToArray();
+        }
+    }
+
+    private string[]? _spriteNames;
+
+    /// <summary>Reads and checks the scene without building it; every fault found, and each sprite it names added to <paramref name="sprites"/>.</summary>
+    public IReadOnlyList<SceneError> Check(List<SpriteUse>? sprites = null)
     {
         var errors = new SceneErrors();
-        Plan(errors);
+        if (Plan(errors) is { } plan) sprites?.AddRange(plan.Sprites);
         return errors.List;
     }
 
-    private ScenePlan? Plan(SceneErrors errors)
+    internal ScenePlan? Plan(SceneErrors errors)
     {
         string text = _text ?? File.ReadAllText(_path!);
         return ScenePlanner.PlanScene(Name, SceneYaml.Parse(text, Origin, errors), _services, errors);

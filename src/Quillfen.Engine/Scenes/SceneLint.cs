@@ -9,7 +9,8 @@ namespace Quillfen.Engine.Scenes;
 /// </summary>
 public static class SceneLint
 {
-    public static IReadOnlyList<SceneError> Check()
+    /// <param name="sprites">Given, every sprite the content names is added to it (a template's with its defaults).</param>
+    public static IReadOnlyList<SceneError> Check(List<SpriteUse>? sprites = null)
     {
         ContentFolder content = ContentFolder.Current;
         TemplateLibrary library = TemplateLibrary.Current;
@@ -21,7 +22,7 @@ public static class SceneLint
             var scene = new SceneFile(path);
             if (!scenes.TryAdd(scene.Name, scene.Origin))
                 errors.Add(new SceneError(new SourceMark(scene.Origin, 1, 1), $"scene name '{scene.Name}' is taken by {scenes[scene.Name]}"));
-            errors.AddRange(scene.Check());
+            errors.AddRange(scene.Check(sprites));
         }
 
         var templates = new List<string>();
@@ -37,8 +38,9 @@ public static class SceneLint
         {
             var found = new SceneErrors();
             var at = new SourceMark(name, 0, 0);
-            if (library.Find(name, found, at, null) is { } template)
-                ScenePlanner.PlanTemplate(template, [], at, library.Services, found, PlanMode.Isolated);
+            if (library.Find(name, found, at, null) is { } template
+                && ScenePlanner.PlanTemplate(template, [], at, library.Services, found, PlanMode.Isolated) is { } plan)
+                sprites?.AddRange(plan.Sprites);
             errors.AddRange(found.List);
         }
 
@@ -49,6 +51,31 @@ public static class SceneLint
             errors.AddRange(found.List);
         }
         return errors;
+    }
+
+    /// <summary>
+    /// Every component type that some scene (under scenes/ and <paramref name="sceneFolders"/>) or template places on
+    /// an object, for a check that nothing the game registers is left out of its content.
+    /// </summary>
+    public static IReadOnlySet<Type> PlacedComponentTypes(params string[] sceneFolders)
+    {
+        ContentFolder content = ContentFolder.Current;
+        TemplateLibrary library = TemplateLibrary.Current;
+        var types = new HashSet<Type>();
+        void Add(ScenePlan? plan)
+        {
+            foreach (ObjectPlan o in plan?.Objects ?? [])
+                foreach (ComponentPlan c in o.Components) types.Add(c.Type);
+        }
+        foreach (string folder in sceneFolders.Prepend(content.Scenes))
+            foreach (string path in SceneFiles.Files(folder)) Add(new SceneFile(path).Plan(new SceneErrors()));
+        foreach (string name in library.Index.Keys.Concat(ResourcePaths(content, ContentFolder.TemplateSuffix)))
+        {
+            var found = new SceneErrors();
+            var at = new SourceMark(name, 0, 0);
+            if (library.Find(name, found, at, null) is { } template) Add(ScenePlanner.PlanTemplate(template, [], at, library.Services, found, PlanMode.Isolated));
+        }
+        return types;
     }
 
     /// <summary>The resource paths of the files under "resources/" ending in <paramref name="suffix"/>.</summary>

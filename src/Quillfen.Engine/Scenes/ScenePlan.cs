@@ -5,7 +5,7 @@ namespace Quillfen.Engine.Scenes;
 /// the member values to set, and the records templates add to lists elsewhere. Made off the main thread; building
 /// it only creates objects and assigns prepared values.
 /// </summary>
-internal sealed class ScenePlan(string name, ObjectPlan[] roots, ObjectPlan[] objects, AppendPlan[] appends)
+internal sealed class ScenePlan(string name, ObjectPlan[] roots, ObjectPlan[] objects, AppendPlan[] appends, SpriteUse[] sprites)
 {
     public string Name { get; } = name;
 
@@ -15,6 +15,31 @@ internal sealed class ScenePlan(string name, ObjectPlan[] roots, ObjectPlan[] ob
     public ObjectPlan[] Objects { get; } = objects;
 
     public AppendPlan[] Appends { get; } = appends;
+
+    /// <summary>Every sprite the plan's values name, in the order they were read (a name may repeat).</summary>
+    public SpriteUse[] Sprites { get; } = sprites;
+}
+
+/// <summary>A sprite a scene or template names: its name, where the name stands and, for template output, where the template was used.</summary>
+public sealed class SpriteUse
+{
+    private readonly TemplateUse? _use;
+
+    internal SpriteUse(string name, SourceMark mark, TemplateUse? use)
+    {
+        Name = name;
+        Mark = mark;
+        _use = use;
+    }
+
+    public string Name { get; }
+
+    public SourceMark Mark { get; }
+
+    /// <summary>Where the template that named it was used ("" for a name the file writes itself); said only when asked, as faults are.</summary>
+    public string Via => _use?.Describe() ?? "";
+
+    public override string ToString() => Via.Length == 0 ? $"{Mark}: {Name}" : $"{Mark}: {Name} ({Via})";
 }
 
 internal sealed class ObjectPlan(string name, SourceMark mark, TemplateUse? use)
@@ -57,7 +82,7 @@ internal sealed class ComponentPlan(Type type, SourceMark mark)
 internal sealed record MemberAssign(MemberSlot Slot, ValuePlan Value, SourceMark Mark);
 
 /// <summary>A record a template adds to a list member of a component elsewhere in the scene.</summary>
-internal sealed record AppendPlan(ObjectPlan Target, Type ComponentType, MemberSlot Slot, ValuePlan Item, SourceMark Mark);
+internal sealed record AppendPlan(ObjectPlan Target, Type ComponentType, MemberSlot Slot, ValuePlan Item, SourceMark Mark, TemplateUse? Use);
 
 /// <summary>One use of a template, for "~/" paths (its own objects) and for saying where a fault came from.</summary>
 internal sealed class TemplateUse(string name, SourceMark at, TemplateUse? outer, bool onItsOwn = false)
@@ -75,6 +100,9 @@ internal sealed class TemplateUse(string name, SourceMark at, TemplateUse? outer
 
     /// <summary>Built or checked by itself: its file's marks say all there is to say.</summary>
     public bool OnItsOwn { get; } = onItsOwn;
+
+    /// <summary>The innermost use written in <paramref name="file"/>: the line of that file that made what this use made.</summary>
+    public SourceMark? SiteIn(string file) => At.File == file ? At : Outer?.SiteIn(file);
 
     public string Describe()
     {

@@ -226,13 +226,17 @@ internal sealed partial class ScenePlanner
             _errors.Add(node.Mark, $"a {type.Name} is named by its resource path", use);
             return null;
         }
-        return _services.Resources.Load(type, s, _errors, use) is { } resource ? new ConstantPlan(resource) : null;
+        object? resource = _services.Resources.Load(type, s, _errors, use);
+        if (resource is Sprite) NameSprite(s, use);
+        return resource is null ? null : new ConstantPlan(resource);
     }
+
+    private void NameSprite(SceneScalar name, TemplateUse? use) => _sprites.Add(new SpriteUse(name.Value, name.Mark, use));
 
     /// <summary>An animator's state machine, or a clip written out where it is used; shared by every build, as the animators share it.</summary>
     private ValuePlan? Animation(SceneNode node, Type type, Scope scope)
     {
-        var reader = new AnimationYaml(_services.Resources, _errors, scope.Use);
+        var reader = new AnimationYaml(_services.Resources, _errors, scope.Use, art => NameSprite(art, scope.Use));
         string name = scope.Owner?.Name ?? "";
         object? value = type == typeof(AnimatorController) ? reader.Controller(node, name) : reader.Clip(node, name);
         return value is null ? null : new ConstantPlan(value);
@@ -256,7 +260,7 @@ internal sealed partial class ScenePlanner
         }
         ObjectPlan? target = entry["target"] is { } targetRef ? ResolveObject(targetRef, new Scope(null, use), type) : Unique(type, entry.Mark, use);
         ValuePlan? item = Convert(entry["item"], element, new Scope(target, use));
-        if (target is not null && item is not null) _appends.Add(new AppendPlan(target, type, slot, item, entry.Mark));
+        if (target is not null && item is not null) _appends.Add(new AppendPlan(target, type, slot, item, entry.Mark, use));
     }
 
     private (Type Type, MemberSlot Slot, Type Element)? ListMember(SceneScalar name, TemplateUse use)

@@ -44,6 +44,7 @@ internal sealed partial class ScenePlanner
     private readonly List<(ObjectPlan Object, SceneNode Parent)> _placements = new();
     private readonly List<(SceneMap Entry, TemplateUse Use)> _appendEntries = new();
     private readonly List<AppendPlan> _appends = new();
+    private readonly List<SpriteUse> _sprites = new();
 
     private ScenePlanner(SceneServices services, SceneErrors errors, PlanMode mode)
     {
@@ -85,7 +86,7 @@ internal sealed partial class ScenePlanner
         foreach (ObjectPlan root in _roots) Flatten(root, objects);
         foreach ((ComponentPlan component, SceneMap members, ObjectPlan owner) in _members) ReadMembers(component, members, owner);
         foreach ((SceneMap entry, TemplateUse use) in _appendEntries) ReadAppend(entry, use);
-        return _errors.Any ? null : new ScenePlan(name, _roots.ToArray(), objects.ToArray(), _appends.ToArray());
+        return _errors.Any ? null : new ScenePlan(name, _roots.ToArray(), objects.ToArray(), _appends.ToArray(), _sprites.ToArray());
     }
 
     private static void Flatten(ObjectPlan o, List<ObjectPlan> into)

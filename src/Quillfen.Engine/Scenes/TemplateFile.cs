@@ -6,8 +6,10 @@ namespace Quillfen.Engine.Scenes;
 /// <summary>
 /// A template file: its parameters with their defaults, the object entries it adds and the records it appends.
 /// A use binds arguments to the parameters and substitutes them into a copy of the body: a plain scalar
-/// <c>$name</c> (or <c>$name.key</c>) becomes the argument's node, and <c>{name}</c> inside any text becomes
-/// the argument's text.
+/// <c>$name</c> (or <c>$name.key</c>) becomes the argument's node, <c>{name}</c> inside any text becomes
+/// the argument's text, a map <c>{ if: $name, then: A, else: B }</c> becomes A when the argument is given, else B
+/// (or nothing: the entry or list item holding it is left out), and a list entry with <c>each: $list</c> stands for
+/// one copy of itself per item of the list.
 /// </summary>
 internal sealed partial class TemplateFile
 {
@@ -112,20 +114,81 @@ internal sealed partial class TemplateFile
 
     private sealed class Substitution(TemplateFile template, Dictionary<string, SceneNode> values, SceneErrors errors, TemplateUse use)
     {
-        public SceneNode Node(SceneNode node) => node switch
+        // Null: a choice that picked nothing, so the entry or item holding it is left out.
+        public SceneNode? Node(SceneNode node) => node switch
         {
             SceneScalar s when Reference(s) is { } path => Lookup(path, s),
             SceneScalar s => Interpolate(s),
-            SceneMap m => new SceneMap(m.Mark, m.Entries.Select(e => new KeyValuePair<SceneScalar, SceneNode>(Interpolate(e.Key), Node(e.Value)))),
+            SceneMap m when IsChoice(m) => Choose(m) is { } picked ? Node(picked) : null,
+            SceneMap m => new SceneMap(m.Mark, Entries(m)),
             SceneSeq q => new SceneSeq(q.Mark, q.Items.SelectMany(Items)),
             _ => node,
         };
 
-        // A "$list" standing as an item of a list is spliced into it.
+        private IEnumerable<KeyValuePair<SceneScalar, SceneNode>> Entries(SceneMap m)
+        {
+            foreach ((SceneScalar key, SceneNode value) in m.Entries)
+                if (Node(value) is { } substituted) yield return new(Interpolate(key), substituted);
+        }
+
+        // A "$list" standing as an item of a list is spliced into it, as is a list a choice picks; an "each:" entry
+        // becomes one entry per item.
         private IEnumerable<SceneNode> Items(SceneNode item)
         {
-            SceneNode result = Node(item);
+            if (item is SceneMap m && IsChoice(m)) return Choose(m) is { } picked ? Items(picked) : [];
+            SceneNode? result = Node(item);
+            if (result is null) return [];
+            if (item is SceneMap && result is SceneMap map && map["each"] is { } each) return Each(map, each);
             return item is SceneScalar s && Reference(s) is not null && result is SceneSeq inner ? inner.Items : [result];
+        }
+
+        /// <summary><c>{ if: $picture, then: A, else: B }</c>: a map of just these keys (else may be left out).</summary>
+        private static bool IsChoice(SceneMap m)
+            => m["if"] is not null && m["then"] is not null && m.Entries.All(e => e.Key.Value is "if" or "then" or "else");
+
+        // The branch the condition picks: "then" unless it is empty text, null, false or an empty list or map. A
+        // parameter without a value (a template checked on its own) picks "then", so the fuller branch is checked.
+        private SceneNode? Choose(SceneMap choice)
+        {
+            bool holds = Node(choice["if"]!) switch
+            {
+                SceneScalar { IsUnbound: true } => true,
+                SceneScalar s => !(s.IsNull || s.Value.Length == 0 || (s.IsPlain && s.Value is "false" or "False")),
+                SceneSeq q => q.Items.Count > 0,
+                SceneMap map => map.Entries.Count > 0,
+                _ => false,
+            };
+            return holds ? choice["then"] : choice["else"];
+        }
+
+        /// <summary>
+        /// <c>{ each: $props, use: Prop, room: 0 }</c>: a copy of the entry for every map of the list, the map's keys
+        /// added to the entry's own (so each item is one use of the template with its own arguments).
+        /// </summary>
+        private IEnumerable<SceneNode> Each(SceneMap entry, SceneNode list)
+        {
+            switch (list)
+            {
+                case SceneScalar { IsUnbound: true } or SceneScalar { IsNull: true }:
+                    return [];
+                case not SceneSeq:
+                    errors.Add(list.Mark, "'each' takes a list of maps", use);
+                    return [];
+            }
+            var shared = entry.Entries.Where(e => e.Key.Value != "each").ToList();
+            var copies = new List<SceneNode>();
+            foreach (SceneNode item in ((SceneSeq)list).Items)
+            {
+                if (item is not SceneMap own)
+                {
+                    errors.Add(item.Mark, "an item of an 'each' list is a map of arguments", use);
+                    continue;
+                }
+                foreach (SceneScalar key in own.Entries.Select(e => e.Key))
+                    if (entry[key.Value] is not null) errors.Add(key.Mark, $"'{key.Value}' is given for every item already", use);
+                copies.Add(new SceneMap(own.Mark, [.. shared, .. own.Entries.Where(e => entry[e.Key.Value] is null)]));
+            }
+            return copies;
         }
 
         private static string? Reference(SceneScalar s) => s.IsPlain && s.Value.StartsWith('$') && Path().IsMatch(s.Value) ? s.Value[1..] : null;

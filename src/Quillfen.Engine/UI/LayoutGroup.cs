@@ -31,14 +31,16 @@ public abstract class LayoutGroup : UIBehaviour, ILayoutElement
     public float preferredHeight => Sizes(1).Preferred;
     public float flexibleHeight => Sizes(1).Flexible;
 
-    /// <summary>The active children, in sibling order.</summary>
+    /// <summary>The active children, in sibling order, but those that ignore the layout.</summary>
     protected List<RectTransform> rectChildren
     {
         get
         {
             _children.Clear();
             for (int i = 0; i < transform.childCount; i++)
-                if (transform.GetChild(i) is RectTransform { gameObject.activeInHierarchy: true } child) _children.Add(child);
+                if (transform.GetChild(i) is RectTransform { gameObject.activeInHierarchy: true } child
+                    && child.gameObject.GetComponent<LayoutElement>() is not { isActiveAndEnabled: true, ignoreLayout: true })
+                    _children.Add(child);
             return _children;
         }
     }

@@ -98,6 +98,9 @@ public static partial class UtilityData
     /// <summary>IP-geolocation service; answers JSON with the field "country".</summary>
     public static string apiUrl { get => Run.apiUrl; set => Run.apiUrl = value; }
 
+    /// <summary>The public-IP echo service the referral tracker asks (with "?format=json").</summary>
+    public static string publicIpUrl { get => Run.publicIpUrl; set => Run.publicIpUrl = value; }
+
     /// <summary>The game web service's root folder, ending in "/" (every <see cref="Zarvo_Plim.DatabaseLink"/> script lies under it).</summary>
     public static string DatabaseLinkRoot { get => Run.DatabaseLinkRoot; set => Run.DatabaseLinkRoot = value; }
 

@@ -19,6 +19,12 @@ public sealed partial class DataManager : BaseDataManager
     public readonly string saveUserFileName = SaveFiles.saveUserFileName;
     public readonly string saveChatFileName = SaveFiles.saveChatFileName;
 
+    /// <summary>
+    /// The developer switch set on the title scene's data manager: with the development tools on, each level
+    /// container adds its shortcut buttons.
+    /// </summary>
+    public bool IsAllShortCut;
+
     /// <summary>The data manager's own switch of the sparkle marking.</summary>
     public bool glitterConfirmation = true;
 

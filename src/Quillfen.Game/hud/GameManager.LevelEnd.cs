@@ -28,6 +28,7 @@ public sealed partial class GameManager
         Data.SaveGameData();
         LevelTimes.RecordCompletedLevel(Game, Game.CurrentLevel, seconds);
         Data.SaveGameData();
+        AchievementManager.Instance?.CheckLevelEnd();
         if (!CurrentActiveChallenge.IsInChallenge)
         {
             Data.ResetFirstTaskShown(Game.CurrentLevel);

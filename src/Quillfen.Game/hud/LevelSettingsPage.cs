@@ -47,7 +47,8 @@ public sealed class LevelSettingsPage : Behaviour
         LevelSkipButton?.gameObject.SetShown(true);
         GlitterButton?.gameObject.SetShown(false);
         VoiceOverButton?.gameObject.SetShown(true);
-        ReloadAssetsButton?.gameObject.SetShown(true);
+        // Repairing a level's files is a development tool: players never see it.
+        ReloadAssetsButton?.gameObject.SetShown(BaseQFCommonClass.IsDevelopmentBuild);
         taskManager = FindObjectOfType<TaskManager>();
     }
 

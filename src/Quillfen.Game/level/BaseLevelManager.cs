@@ -11,7 +11,7 @@ namespace QF_Common;
 /// flags and the input and overlay canvases, ducks the background music, keeps the level scripts' step tokens and
 /// raises <see cref="OnLevelCompleted"/>, which the level container turns into the end of the level.
 /// </summary>
-public sealed class BaseLevelManager : Behaviour
+public sealed partial class BaseLevelManager : Behaviour
 {
     /// <summary>The frame rate a level asks for.</summary>
     public const int LevelFrameRate = 90;
@@ -38,6 +38,9 @@ public sealed class BaseLevelManager : Behaviour
 
     /// <summary>The level's hint manager; a level may have none.</summary>
     public BaseHintManager? BaseHintManager;
+
+    /// <summary>The level's hidden-object bag; a level may have none.</summary>
+    public BaseHiddenObjectManager? BaseHiddenObjectManager;
 
     public SolvingHintPanelManager? SolvingHintPanelManager;
 
@@ -79,7 +82,19 @@ public sealed class BaseLevelManager : Behaviour
 
     public List<QFScrollRect> QFScrollRects = new();
 
+    /// <summary>Read by nothing.</summary>
+    public bool OpenCustomBG;
+
     public int CurrentBGIndex;
+
+    /// <summary>The language the development operation <see cref="Debug_LocalizeText"/> switches to.</summary>
+    public Languages LocalizationLanguage;
+
+    /// <summary>Read by nothing.</summary>
+    public string TextPath = "";
+
+    /// <summary>Loads the level's three best times once per level; a level may have none.</summary>
+    public GetTopInLeaderBoard? getTopInLeaderBoard;
 
     /// <summary>How far the room zooms in behind an open zoom shot, and how fast.</summary>
     public const float ZoomShotBGScale = 1.2f;
@@ -140,7 +155,7 @@ public sealed class BaseLevelManager : Behaviour
         SetAnimationCanvasState(false);
         SetInventoryCanvasState(false);
         CanShowHint = true;
-        Time.TargetFrameRate = LevelFrameRate;
+        SetGameFrameRate();
     }
 
     private void Run(LevelRestoreCall call)
@@ -182,6 +197,7 @@ public sealed class BaseLevelManager : Behaviour
         if (Found(ref MainContainerLevelManager) is { } container) container.BaseLevelManager = this;
         Found(ref InventoryManager);
         if (Found(ref BaseHintManager) is { } hints) hints.BaseLevelManager = this;
+        if (Found(ref BaseHiddenObjectManager) is { } bag) bag.BaseLevelManager = this;
         Found(ref SolvingHintPanelManager);
     }
 
@@ -202,10 +218,10 @@ public sealed class BaseLevelManager : Behaviour
         ChangeToBG(CurrentBGIndex, false);
     }
 
-    public void ChangeToBG(int index) => ChangeToBG(index, true);
+    public void ChangeToBG([LevelId(LevelIdKind.Background)] int index) => ChangeToBG(index, true);
 
     /// <summary>Closes an open close-up at once (no flight), then switches.</summary>
-    public void ChangeToBG(int index, bool useEffect)
+    public void ChangeToBG([LevelId(LevelIdKind.Background)] int index, bool useEffect)
     {
         if (IsInZoomShot) ZoomShotManager?.CloseAllZoomShots(false);
         if (IsInInnerPanel) InnerPanelManager?.CloseCurrentInnerPanel(false);
@@ -223,7 +239,7 @@ public sealed class BaseLevelManager : Behaviour
     }
 
     /// <summary>Shows one room and its zoom-shot holder and saves the index; a level without rooms keeps its saved index.</summary>
-    public void ActivateBG(int index)
+    public void ActivateBG([LevelId(LevelIdKind.Background)] int index)
     {
         if (BGs.Count == 0 || ZoomShots.Count == 0) return;
         if ((uint)index >= (uint)BGs.Count || (uint)index >= (uint)ZoomShots.Count)
@@ -376,13 +392,18 @@ public sealed class BaseLevelManager : Behaviour
         UtilityClass.PlayInterstitialAdInLevel();
     }
 
-    /// <summary>Marks the level's first task as shown, once for the life of the player data; never in a friend challenge.</summary>
+    /// <summary>The level's three best times, loaded once per level for the life of the player data; never in a friend challenge.</summary>
     public void OnShowLeaderboard()
     {
         if (CurrentActiveChallenge.IsInChallenge || !DataManager.HasInstance) return;
         DataManager data = DataManager.Instance;
-        if (data.GetIsFirstTaskAlreadyShownTask(data.gameData.CurrentLevel)) data.SetFirstTaskShown(data.gameData.CurrentLevel);
+        if (!data.GetIsFirstTaskAlreadyShownTask(data.gameData.CurrentLevel)) return;
+        data.SetFirstTaskShown(data.gameData.CurrentLevel);
+        getTopInLeaderBoard?.Loadtop3Player();
     }
+
+    /// <summary>Does nothing.</summary>
+    public void LoadTextAsset() { }
 
     /// <summary>Called by level scripts after a hidden-object game or puzzle; there are no achievements for it.</summary>
     public void UnlockAchievementById(int id) { }

@@ -15,12 +15,46 @@ public static class BaseQFCommonClass
     public const string TextFontPath = "Fonts/NotoSans-Regular";
     public const string NewTextFontPath = "Fonts/Merienda-New";
     public const string AudioMixerPath = "Audio Mixer/Base Audio Mixer";
+
+    // The chapters' game-manager templates by name; every container loads the one template (GameManagerTemplatePath).
+    public const string QF1GameManagerPath = "Game Manager/QF 1 Game Manager";
+    public const string QF2GameManagerPath = "Game Manager/QF 2 Game Manager";
+    public const string QF3GameManagerPath = "Game Manager/QF 3 Game Manager";
+    public const string QF4GameManagerPath = "Game Manager/QF 4 Game Manager";
+    public const string QF5GameManagerPath = "Game Manager/QF 5 Game Manager";
+    public const string QF6GameManagerPath = "Game Manager/QF 6 Game Manager";
+    public const string QF7GameManagerPath = "Game Manager/QF 7 Game Manager";
+    public const string QF8GameManagerPath = "Game Manager/QF 8 Game Manager";
+    public const string QF9GameManagerPath = "Game Manager/QF 9 Game Manager";
+    public const string QF10GameManagerPath = "Game Manager/QF 10 Game Manager";
+    public const string QF11GameManagerPath = "Game Manager/QF 11 Game Manager";
+    public const string QF12GameManagerPath = "Game Manager/QF 12 Game Manager";
+    public const string QF13GameManagerPath = "Game Manager/QF 13 Game Manager";
+    public const string QF14GameManagerPath = "Game Manager/QF 14 Game Manager";
+    public const string QF15GameManagerPath = "Game Manager/QF 15 Game Manager";
+    public const string QF16GameManagerPath = "Game Manager/QF 16 Game Manager";
+    public const string QF17GameManagerPath = "Game Manager/QF 17 Game Manager";
+    public const string QF18GameManagerPath = "Game Manager/QF 18 Game Manager";
+    public const string QF19GameManagerPath = "Game Manager/QF 19 Game Manager";
+    public const string QF20GameManagerPath = "Game Manager/QF 20 Game Manager";
+    public const string QF21GameManagerPath = "Game Manager/QF 21 Game Manager";
+    public const string QF22GameManagerPath = "Game Manager/QF 22 Game Manager";
+    public const string QF23GameManagerPath = "Game Manager/QF 23 Game Manager";
+    public const string QF24GameManagerPath = "Game Manager/QF 24 Game Manager";
+
+    public const string DataManagerPath = "Data Manager/QF Data Manager";
     public const string EarnedCoinsPuzzleManagerPath = "Earned Coins/QF Earn Coin Manager";
     public const string AudioMixerMusicGroupName = "Music";
     public const string AudioMixerSFXGroupName = "SFX";
 
     /// <summary>The framework's own start scene, loaded where no in-level HUD is there to take over.</summary>
     public const string QFMainMenuSceneName = "QF Main Menu";
+
+    /// <summary>Read by nothing.</summary>
+    public const string LevelDataFileName = "Level_";
+
+    /// <summary>Read by nothing: <see cref="ShowDebugText"/> writes nothing whatever it says.</summary>
+    public static bool CanShowDebugText = true;
 
     /// <summary>The game-manager template every level container loads, whatever its chapter.</summary>
     public const string GameManagerTemplatePath = "Game Manager/QF 1 Game Manager";
@@ -90,6 +124,21 @@ public static class BaseQFCommonClass
     };
 
     public static string GetQFGameManagerName(EnumLevelCategory category) => $"QF {(int)category + 1} Game Manager";
+
+    public static string GetQFGameManagerPath(EnumLevelCategory category) => $"Game Manager/QF {(int)category + 1} Game Manager";
+
+    /// <summary>The first loaded object of exactly that name, inactive ones included; none when there is none.</summary>
+    public static GameObject? FindInactiveGameObject(string name)
+        => EngineObject.FindObjectsOfType<Transform>(includeInactive: true).FirstOrDefault(t => t.gameObject.name == name)?.gameObject;
+
+    /// <summary>A texture of <paramref name="width"/> × <paramref name="height"/> pixels, all of <paramref name="color"/>, applied.</summary>
+    public static Quillfen.Engine.Imaging.Texture2D MakeBackgroundTexture(int width, int height, Color color)
+    {
+        var texture = new Quillfen.Engine.Imaging.Texture2D(width, height);
+        texture.Fill(color);
+        texture.Apply();
+        return texture;
+    }
 
     /// <summary>A copy of <paramref name="str"/> with one character replaced; an index outside it changes nothing.</summary>
     public static string ChangeCharInString(string str, int index, char c) => UtilityClass.ChangeCharacterOfString(str, index, c);

@@ -3,16 +3,10 @@ using Quillfen.Engine.UI;
 namespace QF_Common;
 
 // The level's hidden-object games: their skip buttons ask the gatekeeper by the game's id, its hint and skip
-// decisions go back to the game with that id, their count labels and badges follow the wallet, and the level's
-// hidden-object button opens them in turn.
+// decisions go back to the game with that id, and their count labels and badges follow the wallet.
 public sealed partial class MainContainerLevelManager
 {
     public List<HiddenGameManager> HiddenGameManagers = new();
-
-    /// <summary>Opens the level's hidden-object games one after another.</summary>
-    public Button? HiddenGameButton;
-
-    private int hiddenGameIndex;
 
     private void BindHiddenObjectGames(QFGameManager gate)
     {
@@ -31,9 +25,7 @@ public sealed partial class MainContainerLevelManager
         gate.OnHiddenGameSkip.RemoveListener(OnHiddenGameSkip);
     }
 
-    public void SetupButtons() => HiddenGameButton?.onClick.AddListener(OpenHiddenGameManager);
-
-    public HiddenGameManager? FindHiddenGameManager(int id) => HiddenGameManagers.Find(g => g && g.HiddenGameUniqueID == id);
+    public HiddenGameManager? FindHiddenGameManager([LevelId(LevelIdKind.HiddenGame)] int id) => HiddenGameManagers.Find(g => g && g.HiddenGameUniqueID == id);
 
     public void OnClickHiddenGameHintButton(int hiddenGameID) => GameManager?.OnClickHiddenGameHintButton(hiddenGameID);
 
@@ -42,14 +34,6 @@ public sealed partial class MainContainerLevelManager
     public void OnHiddenGameHint(int id) => FindHiddenGameManager(id)?.BaseHiddenGameHintManager?.OnHint();
 
     public void OnHiddenGameSkip(int id) => FindHiddenGameManager(id)?.HiddenGameSkip();
-
-    public void OpenHiddenGameManager()
-    {
-        if (HiddenGameManagers.Count == 0) return;
-        if (hiddenGameIndex >= HiddenGameManagers.Count) hiddenGameIndex = 0;
-        HiddenGameManagers[hiddenGameIndex].HiddenGameOpen();
-        hiddenGameIndex = (hiddenGameIndex + 1) % HiddenGameManagers.Count;
-    }
 
     private void WriteHiddenGameCounts(string gold)
     {

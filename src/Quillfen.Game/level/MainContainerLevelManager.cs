@@ -27,6 +27,9 @@ public sealed partial class MainContainerLevelManager : Behaviour
     /// <summary>The level's number as the gatekeeper and the level-free rule know it.</summary>
     public int LevelID = -1;
 
+    /// <summary>Read by nothing.</summary>
+    public int NumBGs = -1;
+
     public Button? WalkthroughButton;
     public Button? SettingsButton;
 
@@ -59,7 +62,14 @@ public sealed partial class MainContainerLevelManager : Behaviour
     {
         BaseLevelManager ??= FindObjectOfType<BaseLevelManager>();
         StartCoroutine(LoadGameManagerAsync());
+        CreateShortcutButtons();
     }
+
+    /// <summary>Loads the game-manager template again; nothing calls it.</summary>
+    public void SetUpMainContainerLevelManager() => StartCoroutine(LoadGameManagerAsync());
+
+    /// <summary>The voice-over switch as the gatekeeper keeps it; on while there is no gatekeeper.</summary>
+    public bool GetIsVoiceOverOn() => GameManager is not { } gate || gate.GetIsVoiceOverOn();
 
     /// <summary>Loads the one game-manager template, names it for the chapter and sets the gatekeeper up.</summary>
     public IEnumerator LoadGameManagerAsync()
@@ -97,6 +107,9 @@ public sealed partial class MainContainerLevelManager : Behaviour
         gate.OnStorePageOpened.AddListener(OnStorePageOpened);
         gate.OnStorePageClosed.AddListener(OnStorePageClosed);
         gate.OnUIUpdate.AddListener(OnUIUpdate);
+        gate.OnHintCountUsed.AddListener(HintCountValueDecreaseAnimation);
+        gate.OnVideoCountUsed.AddListener(VideoCountValueDecreaseAnimation);
+        gate.OnSkipCountUsed.AddListener(SkipCountValueDecreaseAnimation);
         gate.OnLevelReset.AddListener(OnLevelReset);
         gate.OnHome.AddListener(OnHome);
         gate.OnLevelWalkthrough.AddListener(OnLevelWalkthrough);
@@ -110,6 +123,7 @@ public sealed partial class MainContainerLevelManager : Behaviour
         BaseLevelManager?.OnLevelCompleted.AddListener(OnLevelCompleted);
         gate.UpdateUI();
         if (gate.OnLevelRewarded()) FindObjectOfType<SilverManager>()?.OnLevelRewarded();
+        PlaceShortcutButtons();
         SetupButtons();
         IsBound = true;
     }
@@ -123,6 +137,9 @@ public sealed partial class MainContainerLevelManager : Behaviour
             gate.OnStorePageOpened.RemoveListener(OnStorePageOpened);
             gate.OnStorePageClosed.RemoveListener(OnStorePageClosed);
             gate.OnUIUpdate.RemoveListener(OnUIUpdate);
+            gate.OnHintCountUsed.RemoveListener(HintCountValueDecreaseAnimation);
+            gate.OnVideoCountUsed.RemoveListener(VideoCountValueDecreaseAnimation);
+            gate.OnSkipCountUsed.RemoveListener(SkipCountValueDecreaseAnimation);
             gate.OnLevelReset.RemoveListener(OnLevelReset);
             gate.OnHome.RemoveListener(OnHome);
             gate.OnLevelWalkthrough.RemoveListener(OnLevelWalkthrough);
@@ -194,6 +211,12 @@ public sealed partial class MainContainerLevelManager : Behaviour
         WriteHiddenGameBadges(free);
         WriteSubGameBadges(free);
     }
+
+    // The count animations have no animation: the labels follow OnUIUpdate.
+    public void HintCountValueDecreaseAnimation(int value, int id) { }
+    public void VideoCountValueDecreaseAnimation(int value, int id) { }
+    public void SkipCountValueDecreaseAnimation(int value, int id) { }
+    public void CoinValueDecreaseAnimation(string value) { }
 
     private static void Badge(ValueCountButton button, bool free, int price)
     {

@@ -27,6 +27,11 @@ public sealed partial class QFGameManager : Behaviour
     public readonly GameEvent OnStorePageOpened = new();
     public readonly GameEvent OnStorePageClosed = new();
     public readonly GameEvent OnUIUpdate = new();
+
+    /// <summary>Declared for the container's count animations; nothing raises them.</summary>
+    public readonly GameEvent<int, int> OnHintCountUsed = new();
+    public readonly GameEvent<int, int> OnVideoCountUsed = new();
+    public readonly GameEvent<int, int> OnSkipCountUsed = new();
     public readonly GameEvent OnLevelSkip = new();
     public readonly GameEvent OnLevelReset = new();
     public readonly GameEvent OnHome = new();

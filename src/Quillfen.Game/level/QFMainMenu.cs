@@ -34,7 +34,27 @@ public sealed class QFMainMenu : Behaviour
             SceneManager.LoadScene(levelName);
             return;
         }
-        StartCoroutine(DownloadAndLoad(levelName));
+        StartCoroutine(CheckForUpdates(levelName));
+    }
+
+    /// <summary>The content facility starts; a newer catalog on the server is put in use first, then the key is fetched.</summary>
+    private IEnumerator CheckForUpdates(string key)
+    {
+        yield return ContentManager.InitializeAsync();
+        ContentOperation<List<string>> check = ContentManager.CheckForCatalogUpdates();
+        yield return check;
+        if (check.status == ContentStatus.Succeeded && check.result is { Count: > 0 } catalogs)
+        {
+            ContentOperation<ContentCatalog> update = ContentManager.UpdateCatalogs(catalogs);
+            yield return update;
+            if (update.status != ContentStatus.Succeeded)
+            {
+                BaseQFCommonClass.ShowDebugText("Failed to update assets: " + update.error, "#FF0000", 2);
+                yield break;
+            }
+        }
+        ContentManager.Release(check);
+        yield return DownloadAndLoad(key);
     }
 
     /// <summary>Fetches what the key still needs (nothing when it is cached), then opens its scene.</summary>

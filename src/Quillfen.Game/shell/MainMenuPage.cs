@@ -198,6 +198,7 @@ public sealed partial class MainMenuPage : Behaviour
         yield return null;
         UtilityClass.CheckPromotionForEnterLevels();
         CapCurrentLevel();
+        AchievementManager.Instance?.CheckAllOpenChapters();
         // The engine's cameras are all orthographic: there is no camera mode to switch.
         if (loadingPage is not null)
         {

@@ -16,6 +16,9 @@ public sealed class AdNetworks(IAdNetwork primary, IAdNetwork second, IAdNetwork
 
     public IEnumerable<IAdNetwork> All => [Primary, Second, Mediation, Regional];
 
+    /// <summary>Some network's full-screen ad is on screen.</summary>
+    public bool IsShowingFullScreen => Primary.IsShowingFullScreen || Second.IsShowingFullScreen || Mediation.IsShowingFullScreen || Regional.IsShowingFullScreen;
+
     public static AdNetworks CreateLocal(Func<IOverlayPresenter> overlay) => new(
         new LocalAdNetwork("primary", [AdFormat.Interstitial, AdFormat.Rewarded, AdFormat.RewardedInterstitial, AdFormat.AppOpen, AdFormat.Banner], AdNetworkOptions.FromSettings("primary"), overlay),
         new LocalAdNetwork("second", [AdFormat.Interstitial, AdFormat.Rewarded], AdNetworkOptions.FromSettings("second"), overlay),

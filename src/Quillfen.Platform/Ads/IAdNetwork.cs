@@ -13,6 +13,9 @@ public interface IAdNetwork
 
     bool IsInitialized { get; }
 
+    /// <summary>A full-screen ad of this network is on screen, over the game.</summary>
+    bool IsShowingFullScreen { get; }
+
     /// <summary>Starts the network; <paramref name="onComplete"/> runs once it is ready (at once if it already is).</summary>
     void Initialize(Action? onComplete);
 

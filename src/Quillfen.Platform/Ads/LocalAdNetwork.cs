@@ -18,6 +18,8 @@ public sealed class LocalAdNetwork : IAdNetwork, IBackgroundWork
     private readonly Func<IOverlayPresenter> _overlay;
     private readonly List<(double Due, Action Action)> _timers = new();
     private AdSession? _open;
+
+    public bool IsShowingFullScreen => _open is not null;
     private bool _wasPaused;
     private volatile bool _initialized;
 

@@ -19,6 +19,8 @@ public sealed class RecordingAdNetwork(IAdNetwork inner) : IAdNetwork, IBackgrou
 
     public bool IsInitialized => inner.IsInitialized;
 
+    public bool IsShowingFullScreen => inner.IsShowingFullScreen;
+
     public IReadOnlyList<string> Calls => _calls.ToArray();
 
     public event Action<AppState>? AppStateChanged

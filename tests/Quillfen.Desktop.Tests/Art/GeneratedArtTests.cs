@@ -22,6 +22,8 @@ public class GeneratedArtTests(TextFixture fixture) : IClassFixture<TextFixture>
             foreach (string tone in GeneratedArt.ToneNames) names.Add($"{kind}/{tone}");
         foreach (string shape in GeneratedArt.ShapeNames) names.Add("shape/" + shape);
         names.Add("plate/Brass key");
+        names.Add("note/Two eggs, a cup of flour and the code 4711");
+        names.Add("sign/Fuse box");
         names.Add("room/Study");
         return names;
     }
@@ -77,6 +79,49 @@ public class GeneratedArtTests(TextFixture fixture) : IClassFixture<TextFixture>
         RgbaImage room = new GeneratedArt(fixture.Text).Get("room/Cellar").Image;
         Assert.Equal((1920, 1080), (room.Width, room.Height));
         Assert.Equal(1.0, OpaqueShare(room, threshold: 255));
+    }
+
+    [Fact]
+    public void Every_room_kind_and_each_of_its_looks_is_a_whole_room_unlike_any_other_and_the_same_every_time()
+    {
+        var art = new GeneratedArt(fixture.Text, budget: 0);
+        var looks = new List<(string Name, float[] Thumb)>();
+        foreach (string kind in GeneratedArt.RoomKindNames)
+            foreach (string name in new[] { $"room/{kind}", $"room/{kind}/2", $"room/{kind}/3" })
+            {
+                RgbaImage room = art.Get(name).Image;
+                Assert.Equal((1920, 1080), (room.Width, room.Height));
+                Assert.True(room.IsOpaque, $"{name} lets the screen behind it show through");
+                looks.Add((name, Thumbnail(room)));
+            }
+        Assert.Equal(Thumbnail(art.Get(looks[0].Name).Image), looks[0].Thumb);   // painted again on other threads, alike
+
+        // A room beside any other (another kind, or another look of its own kind) looks different at a glance.
+        for (int i = 0; i < looks.Count; i++)
+            for (int j = i + 1; j < looks.Count; j++)
+            {
+                float difference = looks[i].Thumb.Zip(looks[j].Thumb, (a, b) => MathF.Abs(a - b)).Average();
+                Assert.True(difference > 12f, $"{looks[i].Name} and {looks[j].Name} differ by only {difference:F1} levels");
+            }
+    }
+
+    // Mean colours of 48×27 cells: the look of a room at a glance.
+    private static float[] Thumbnail(RgbaImage image)
+    {
+        const int Across = 48, Down = 27;
+        var cells = new float[Across * Down * 3];
+        int cw = image.Width / Across, ch = image.Height / Down;
+        for (int y = 0; y < Down * ch; y++)
+            for (int x = 0; x < Across * cw; x++)
+            {
+                (byte r, byte g, byte b, _) = image[x, y];
+                int cell = ((y / ch) * Across + x / cw) * 3;
+                cells[cell] += r;
+                cells[cell + 1] += g;
+                cells[cell + 2] += b;
+            }
+        for (int i = 0; i < cells.Length; i++) cells[i] /= cw * ch;
+        return cells;
     }
 
     [Fact]

@@ -36,8 +36,8 @@ public class PaintedAheadTests(TextFixture fixture) : IClassFixture<TextFixture>
         ahead.Paint(fixture.Text, ["shape/circle", "nothing/here", ""]);
 
         Assert.Equal(1, ahead.Count);
-        Assert.False(ahead.TryTake("shape/circle", "ja-JP", out _));
-        Assert.False(ahead.TryTake("shape/circle", fixture.Text.Locale, out _));
+        Assert.False(ahead.TryTake(new ArtKey("shape/circle", 0), "ja-JP", wait: false, out _));
+        Assert.False(ahead.TryTake(new ArtKey("shape/circle", 0), fixture.Text.Locale, wait: false, out _));
     }
 
     [Fact]

@@ -121,14 +121,17 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
         }
     }
 
-    [Fact]
-    public void A_sliced_panel_keeps_its_corners_and_stretches_its_middle()
+    [Theory]
+    [InlineData(Image.Type.Sliced)]
+    [InlineData(Image.Type.Simple)]
+    [InlineData(Image.Type.Tiled)]
+    public void A_panel_keeps_its_corners_and_stretches_its_middle_whatever_its_image_type(Image.Type type)
     {
         using var host = new HeadlessHost();
         var frame = new TestFrame(host, fixture.Text);
         Image panel = Add<Image>("Panel", Canvas().transform, Vector2.Zero, new Vector2(600, 300));
         panel.sprite = new Sprite("panel/blue", 600, 300);
-        panel.type = Image.Type.Sliced;
+        panel.type = type;
         host.RunFrames(1);
         ArtImage art = frame.Art.Get("panel/blue");
 
@@ -140,6 +143,28 @@ public sealed class CanvasDrawingTests(TextFixture fixture) : IClassFixture<Text
         Assert.Equal(new Vector2(art.Border.X, art.Border.W), corner.Size);
         Assert.Equal(new Vector2(art.Border.X / art.Image.Width, art.Border.W / art.Image.Height), corner.Corners[2].Uv);
         Assert.Equal(new Vector2(1260, 690), quads.Single(q => q.Corners[2].Uv == Vector2.One).BottomRight);
+    }
+
+    [Theory]
+    [InlineData(800f, 400f)]
+    [InlineData(120f, 300f)]
+    [InlineData(60f, 20f)]
+    public void A_plate_keeps_its_letters_at_their_own_size_and_shape_in_any_box(float width, float height)
+    {
+        using var host = new HeadlessHost();
+        var frame = new TestFrame(host, fixture.Text);
+        Image plate = Add<Image>("Plate", Canvas().transform, new Vector2(100, 0), new Vector2(width, height));
+        plate.sprite = new Sprite("plate/Brass key", width, height);
+        host.RunFrames(1);
+        RgbaImage picture = frame.Art.Get("plate/Brass key").Image;
+
+        frame.Build();
+
+        DrawnQuad quad = Assert.Single(frame.Quads);
+        float fit = MathF.Min(1f, MathF.Min(width / picture.Width, height / picture.Height));
+        Assert.Equal(picture.Width * fit, quad.Size.X, 2);
+        Assert.Equal(picture.Height * fit, quad.Size.Y, 2);
+        Assert.Equal(new Vector2(1060, 540), (quad.TopLeft + quad.BottomRight) / 2f);
     }
 
     [Fact]

@@ -113,15 +113,15 @@ public sealed class WorldDrawingTests(TextFixture fixture) : IClassFixture<TextF
         picture.Fill(Color.red);
         var photo = new Sprite("photo", 4, 2) { texture = picture };
 
-        ITextureSource art = frame.Sprites.Resolve(named);
-        ITextureSource pixels = frame.Sprites.Resolve(photo);
+        ITextureSource art = frame.Sprites.Resolve(named, 128f);
+        ITextureSource pixels = frame.Sprites.Resolve(photo, 4f);
 
         Assert.Same(frame.Art.Get("icon/coin"), art);
         Assert.Same(art, named.texture);
         Assert.Same(picture, photo.texture);
         Assert.Equal((4, 2), (pixels.Image.Width, pixels.Image.Height));
         Assert.Equal(((byte)255, (byte)0, (byte)0, (byte)255), pixels.Image[3, 1]);
-        Assert.Same(pixels, frame.Sprites.Resolve(photo));
+        Assert.Same(pixels, frame.Sprites.Resolve(photo, 4f));
     }
 
     [Fact]

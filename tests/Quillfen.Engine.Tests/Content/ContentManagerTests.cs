@@ -156,3 +156,31 @@ public class ContentManagerTests
         seen.Add("routine saw " + op.status);
     }
 }
+
+public class CatalogUpdateTests
+{
+    [Fact]
+    public void A_catalog_changed_on_the_server_is_reported_and_put_in_use_by_an_update()
+    {
+        using var host = new HeadlessHost();
+        using var fx = new PackageFixture();
+        ContentService content = fx.Use(host);
+        host.Finish(ContentManager.InitializeAsync());
+
+        ContentOperation<List<string>> unchanged = ContentManager.CheckForCatalogUpdates();
+        host.Finish(unchanged);
+        Assert.Empty(unchanged.result!);
+
+        string served = Path.Combine(fx.Served, ContentCatalog.FileName);
+        File.WriteAllText(served, File.ReadAllText(served).Replace(PackageFixture.LevelKey, "level_6"));
+        ContentOperation<List<string>> changed = ContentManager.CheckForCatalogUpdates();
+        host.Finish(changed);
+        Assert.Equal([ContentCatalog.FileName], changed.result);
+        Assert.NotNull(content.Catalog!.Find(PackageFixture.LevelKey));   // checking changes nothing yet
+
+        ContentOperation<ContentCatalog> update = ContentManager.UpdateCatalogs(changed.result!);
+        host.Finish(update);
+        Assert.Equal(ContentStatus.Succeeded, update.status);
+        Assert.NotNull(content.Catalog!.Find("level_6"));
+    }
+}

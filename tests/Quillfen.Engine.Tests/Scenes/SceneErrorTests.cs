@@ -43,6 +43,10 @@ public class SceneErrorTests
         { "  - name: A\n    parent: /Nope", File, 6, "broken reference '/Nope'" },
         { "  - name: A\n    layer: [1]", File, 6, "a whole number is written as one value, not a list" },
         { "  - Lamp: { label: [unclosed }", File, 5, "YAML syntax" },
+        { "  - name: A\n    rect: { mirror: sideways }", File, 6, "mirror is true or false, not 'sideways'" },
+        { "  - use: Row\n    items: 3", File, 6, "'each' takes a list of maps" },
+        { "  - use: Row\n    items: [7]", File, 6, "an item of an 'each' list is a map of arguments" },
+        { "  - use: Row\n    items: [ { id: 1, kind: b } ]", File, 6, "'kind' is given for every item already" },
     };
 
     [Theory]
@@ -55,6 +59,8 @@ public class SceneErrorTests
         ComponentCatalog.Current.AddShortForm("ghost", "Ghost");
         content.Template("Spot", "params: { id: ~ }\nobjects:\n  - { name: \"Spot{id}\", id: \"spot{id}\" }\n");
         content.Template("Broken", "objects:\n  - name: B\n    Lamp: { colr: red }\n");
+        content.Template("Row", "params: { items: [], kind: a }\nobjects:\n  - { each: $items, use: Tagged, kind: $kind }\n");
+        content.Template("Tagged", "params: { id: ~, kind: ~ }\nobjects:\n  - { name: \"T{id}\", tag: $kind }\n");
 
         var scene = new SceneFile(content.Scene("Faulty", Head + "\n" + entry + "\n"));
         SceneError error = Assert.Single(scene.Check());

@@ -55,4 +55,40 @@ public class ShortFormTests
         host.Tap("/Canvas/Play");
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void Each_item_of_a_list_is_one_use_of_a_template_placed_turned_mirrored_and_sized_as_it_says()
+    {
+        using var host = new HeadlessHost();
+        using var content = new TempContent();
+        content.Template("Shelf", """
+            params: { name: ~, items: [] }
+            objects:
+              - name: $name
+                rect: {}
+                canvas: {}
+                children: [ { each: $items, use: Thing, shelf: $name } ]
+            """);
+        content.Template("Thing", """
+            params: { shelf: ~, label: ~, pos: [0, 0], size: 100, turn: 0, mirror: false }
+            objects:
+              - { name: "{shelf} {label}", rect: { pos: $pos, size: $size, turn: $turn, mirror: $mirror } }
+            """);
+        content.Load("Shelves", """
+            objects:
+              - use: Shelf
+                name: Top
+                items:
+                  - { label: jar, pos: [10, 20] }
+                  - { label: box, size: [80, 40], turn: 30, mirror: true }
+              - { use: Shelf, name: Empty }
+            """);
+
+        RectTransform Thing(string path) => GameObject.Find(path)!.GetComponent<RectTransform>()!;
+        Assert.Equal((new Vector2(10, 20), new Vector2(100, 100), Vector3.Zero, Vector3.One),
+            (Thing("/Top/Top jar").anchoredPosition, Thing("/Top/Top jar").sizeDelta, Thing("/Top/Top jar").localEulerAngles, Thing("/Top/Top jar").localScale));
+        Assert.Equal((new Vector2(80, 40), new Vector3(0, 0, 30), new Vector3(-1, 1, 1)),
+            (Thing("/Top/Top box").sizeDelta, Thing("/Top/Top box").localEulerAngles, Thing("/Top/Top box").localScale));
+        Assert.Equal(0, GameObject.Find("/Empty")!.transform.childCount);
+    }
 }

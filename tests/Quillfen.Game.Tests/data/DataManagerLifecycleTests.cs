@@ -48,7 +48,7 @@ public class DataManagerLifecycleTests
         DataManager manager = TitleScene.Start(host);
 
         Assert.Equal((3, "FRENCH", EnumLevelCategory.QF2), (manager.gameData.currentLanguage, manager.gameData.currentLang, manager.gameData.CurrentLevelCategory));
-        Assert.Equal("Play", LocalizationManager.Localize("QF_C_B1")); // the title loads the saved language's texts (French reads English where it has none)
+        Assert.Equal("Jouer", LocalizationManager.Localize("QF_C_B1")); // the title loads the saved language's texts
     }
 
     [Fact]

@@ -1,4 +1,7 @@
 using Quillfen.Engine.Testing;
+using Quillfen.Platform;
+using Quillfen.Platform.Ads;
+using Quillfen.Platform.Overlay;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 using Zarvo_Plim;
@@ -23,8 +26,26 @@ public class LevelTimerTests
         new("settings page open", static (_, g) => g.OpenSettingsPage(), static (_, g) => g.CloseSettingsPage(), Counts: false),
         new("store page open", static (_, g) => g.OpenStorePage(), static (_, g) => g.CloseStorePage(), Counts: false),
         new("pop-up open", static (_, g) => g.ShowPopUp(PopUpPageID.LEVEL_HINT), static (_, g) => g.ClosePopUpPage(), Counts: false),
+        new("interstitial ad on screen", static (h, _) => ShowInterstitial(h), static (_, _) => Overlay.Current<AdSession>()?.Close(), Counts: false),
+        new("tutorial page shown", static (_, _) => TutorialPage.SetActive(true), static (_, _) => TutorialPage.SetActive(false), Counts: false),
         new("resume", Nothing, Nothing, Counts: true),
     ];
+
+    private static HeadlessOverlay Overlay => (HeadlessOverlay)PlatformServices.Current.Overlay;
+
+    private static GameObject TutorialPage => EngineObject.FindObjectOfType<LevelTimerPause>(includeInactive: true)!.gameObject;
+
+    /// <summary>An interstitial put on screen and left there until the phase ends.</summary>
+    private static void ShowInterstitial(HeadlessHost host)
+    {
+        Overlay.AutoCloseWatchedAds = false;
+        IAdNetwork network = PlatformServices.Current.Ads.Primary;
+        IFullScreenAd? loaded = null;
+        network.Initialize(() => network.Load(AdFormat.Interstitial, "level-timer", (ad, _) => loaded = ad));
+        host.RunUntil(() => loaded is not null, 30f, "an interstitial");
+        loaded!.Show();
+        host.RunUntil(() => PlatformServices.Current.Ads.IsShowingFullScreen, 5f, "the interstitial on screen");
+    }
 
     [Fact]
     public void The_timer_counts_only_the_seconds_the_level_is_played()

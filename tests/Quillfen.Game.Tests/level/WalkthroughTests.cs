@@ -27,7 +27,7 @@ public partial class WalkthroughTests
         Vector2 top = h.ScreenPointOf(Bar + "/Anchor0");
         h.Drag(top, top + new Vector2(0f, 300f));
         h.RunFor(0.5f);
-        h.DragAndDrop(Bar + "/" + slot, target);
+        h.CarryFromBar(Bar + "/" + slot, target);
     }, []);
 
     private const string SubGames = LevelState.SubGamesPath;
@@ -145,7 +145,11 @@ public partial class WalkthroughTests
         Tap(Hall + "/Drawer").Showing("zoom shot True", "ZoomShot1/BrassKey"),
         Tap(HallZoomShots + "/ZoomShot1/BrassKey").Showing("inventory: BrassKey×1@0", "zoom shot False"), // the last one: the drawer closes
         Tap(Hall + "/Painting").Showing("zoom shot True", "ZoomShot2/SilverCoin"),
-        Tap(HallZoomShots + "/ZoomShot2/SilverCoin").Showing("inventory: SilverCoin×1@0, BrassKey×1@1", "zoom shot True"),
+        new WalkStep("tap the silver coin: it lands with its end text, which fades", h =>
+        {
+            h.Tap(HallZoomShots + "/ZoomShot2/SilverCoin");
+            h.RunFor(InventoryObjectManager.FrameSeconds + 4f);
+        }, []) { Shows = ["inventory: SilverCoin×1@0, BrassKey×1@1", "zoom shot True"] },
         Tap("/LevelCanvas/ZoomFrame/Close").Showing("zoom shot False"),
         Tap(Hall + "/Desk").Showing("inner panel True", "InnerPanel1/WaxSeal"),
         Tap("/LevelCanvas/InnerPanels/InnerPanel1/WaxSeal").Showing("inventory: WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2"),

@@ -14,7 +14,7 @@ public class LanguagePageTests
     // The settings page's own language label, in each language's words, in the order of the languages.
     private static readonly string[] LanguageLabel =
     {
-        "Language", "لغة", "Langue", "Sprache", "Γλώσσα", "Lingua", "Język", "Linguagem", "Язык", "Dil", "语言", "語言", "Sprog", "言語", "언어",
+        "Language", "اللغة", "Langue", "Sprache", "Γλώσσα", "Lingua", "Język", "Idioma", "Язык", "Dil", "语言", "語言", "Sprog", "言語", "언어",
         "Bahasa", "Idioma", "Språk", "Ngôn ngữ", "Taal", "Jazyk", "שפה", "Bahasa", "ภาษา", "Nyelv", "भाषा",
     };
 

@@ -147,7 +147,7 @@ public class ChapterListTests
     }
 
     [Fact]
-    public void The_social_openers_need_the_network_and_open_the_profile_scene_s_pages()
+    public void The_social_openers_need_the_network_and_open_the_menu_s_profile_pages()
     {
         using var host = new HeadlessHost();
         DataManager data = MenuRun.Menu(host);
@@ -158,13 +158,13 @@ public class ChapterListTests
         host.Tap("/Menu/Chapters/Page/Current/Social/Profile");
         host.RunFrames(1);
         Assert.True(MenuRun.Shown("/Menu/Chapters/NoInternet"));
-        Assert.Null(GameObject.Find("/UserProfileManager"));
+        Assert.False(MenuRun.Shown("/Menu/Profile/UserProfilePage"));
 
         host.Tap("/Menu/Chapters/NoInternet/Panel/Close");
         host.Runtime.Service<HttpService>().ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
         data.userData.IsPlayerUserCreated = true;
         host.Tap("/Menu/Chapters/Page/Current/Social/Profile");
-        host.RunUntilReal(() => GameObject.Find("/ProfileCanvas") is { } canvas && canvas.transform.Find("UserProfilePage")!.gameObject.activeSelf, "the profile page");
+        host.RunUntilReal(() => MenuRun.Shown("/Menu/Profile/UserProfilePage"), "the profile page");
     }
 
     [Fact]

@@ -89,12 +89,24 @@ public sealed class AnimationController : Behaviour, IDropHandler, IPointerDownH
 
     public void OnPointerDown(PointerEventData eventData)
     {
-        if (Touched() is { } step) step.OnShowTextHeld?.Invoke(step.TextKey);
+        if (Touched() is { } step) ShowAlphaTextHeld(step);
     }
 
     public void OnPointerUp(PointerEventData eventData)
     {
-        if (Touched() is { } step) step.OnShowTextRelased?.Invoke();
+        if (Touched() is { } step) HideAlphaText(step);
+    }
+
+    /// <summary>The step's caption while the element is held (a random one of its list when it has several).</summary>
+    public void ShowAlphaTextHeld(AnimationType step) => step.OnShowTextHeld?.Invoke(step.TextKey);
+
+    public void HideAlphaText(AnimationType step) => step.OnShowTextRelased?.Invoke();
+
+    /// <summary>The step's caption once, the random variant through its random-text callback.</summary>
+    public void ShowAlphaText(AnimationType step)
+    {
+        if (step.ShowMultipleText) step.OnShowTexts?.Invoke(step.TextKey);
+        else step.OnShowText?.Invoke(step.LocalizationText);
     }
 
     private AnimationType? Touched() => TextStep(Animations);

@@ -26,6 +26,10 @@ public sealed class AnimationManager : AnimationStepRunner
                 }
                 step.OnAnimationPlayed = OnAnimationPlayed;
                 step.OnAnimationCompleted = OnAnimationCompleted;
+                step.OnShowTexts = OnShowAlphaTextOnce;
+                step.OnShowText = OnShowAlphaText;
+                step.OnShowTextHeld = OnShowAlphaTextHeld;
+                step.OnShowTextRelased = OnShowTextRelased;
             }
             if (record.AnimationsControllerScript is { } controller)
             {
@@ -42,6 +46,8 @@ public sealed class AnimationManager : AnimationStepRunner
             foreach (AnimationType step in record.AnimationTypes)
             {
                 step.OnAnimationPlayed = step.OnAnimationCompleted = null;
+                step.OnShowTexts = step.OnShowText = step.OnShowTextHeld = null;
+                step.OnShowTextRelased = null;
             }
             if (record.AnimationsControllerScript is { } controller && BaseLevelManager)
                 BaseLevelManager!.OnZoomShotFullyOpened.RemoveListener(controller.OnZoomShotFullyOpened);
@@ -76,24 +82,24 @@ public sealed class AnimationManager : AnimationStepRunner
 
     // Finding
 
-    public Animations? FindAnimations(int uniqueID) => Animations.Find(a => a.UniqueID == uniqueID);
+    public Animations? FindAnimations([LevelId(LevelIdKind.Animation)] int uniqueID) => Animations.Find(a => a.UniqueID == uniqueID);
 
     public Animations? FindAnimations(string AnimName) => Animations.Find(a => a.Name == AnimName);
 
-    public AnimationType? FindAnimationTypes(int animationID, int stepID) => FindAnimations(animationID)?.AnimationTypes.Find(s => s.UniqueID == stepID);
+    public AnimationType? FindAnimationTypes([LevelId(LevelIdKind.Animation)] int animationID, [LevelId(LevelIdKind.AnimationStep)] int stepID) => FindAnimations(animationID)?.AnimationTypes.Find(s => s.UniqueID == stepID);
 
     public AnimationType? FindAnimationTypes(string animationName, string stepName) => FindAnimations(animationName)?.AnimationTypes.Find(s => s.Name == stepName);
 
-    public AnimationType? FindAnimationTypes(int animationID, string stepName) => FindAnimations(animationID)?.AnimationTypes.Find(s => s.Name == stepName);
+    public AnimationType? FindAnimationTypes([LevelId(LevelIdKind.Animation)] int animationID, string stepName) => FindAnimations(animationID)?.AnimationTypes.Find(s => s.Name == stepName);
 
     public AnimationType? FindAnimationTypes(string animationName, int stepID) => FindAnimations(animationName)?.AnimationTypes.Find(s => s.UniqueID == stepID);
 
-    public int FindAnimationTypeIndex(int animationID, int stepID) => FindAnimations(animationID)?.AnimationTypes.FindIndex(s => s.UniqueID == stepID) ?? -1;
+    public int FindAnimationTypeIndex([LevelId(LevelIdKind.Animation)] int animationID, [LevelId(LevelIdKind.AnimationStep)] int stepID) => FindAnimations(animationID)?.AnimationTypes.FindIndex(s => s.UniqueID == stepID) ?? -1;
 
     // Steering by level scripts
 
     /// <summary>Step id -1 is the step whose id is the record's <see cref="QF_Common.Animations.CurrentIndex"/>. Now: started as a play request; else only permitted to play.</summary>
-    public void PlayAnimation(int animationUniqueID, int animationTypeUniqueID, bool PlayNow)
+    public void PlayAnimation([LevelId(LevelIdKind.Animation)] int animationUniqueID, [LevelId(LevelIdKind.AnimationStep)] int animationTypeUniqueID, bool PlayNow)
     {
         if (FindAnimations(animationUniqueID) is not { } animation) return;
         int stepID = animationTypeUniqueID == -1 ? animation.CurrentIndex : animationTypeUniqueID;
@@ -102,18 +108,18 @@ public sealed class AnimationManager : AnimationStepRunner
         else step.CanPlay = true;
     }
 
-    public void SetFollowOrder(int animationUniqueID, bool value)
+    public void SetFollowOrder([LevelId(LevelIdKind.Animation)] int animationUniqueID, bool value)
     {
         if (FindAnimations(animationUniqueID) is { } animation) animation.FollowOrder = value;
     }
 
-    public void SetCanPlay(int animationID, int stepID, bool value) => Set(animationID, stepID, s => s.CanPlay = value);
-    public void SetCanDragDrop(int animationID, int stepID, bool value) => Set(animationID, stepID, s => s.CanDragDrop = value);
-    public void SetCanClick(int animationID, int stepID, bool value) => Set(animationID, stepID, s => s.CanClick = value);
-    public void SetCanShowText(int animationID, int stepID, bool value) => Set(animationID, stepID, s => s.CanShowText = value);
-    public void SetCanShowMultipleText(int animationID, int stepID, bool value) => Set(animationID, stepID, s => s.ShowMultipleText = value);
+    public void SetCanPlay([LevelId(LevelIdKind.Animation)] int animationID, [LevelId(LevelIdKind.AnimationStep)] int stepID, bool value) => Set(animationID, stepID, s => s.CanPlay = value);
+    public void SetCanDragDrop([LevelId(LevelIdKind.Animation)] int animationID, [LevelId(LevelIdKind.AnimationStep)] int stepID, bool value) => Set(animationID, stepID, s => s.CanDragDrop = value);
+    public void SetCanClick([LevelId(LevelIdKind.Animation)] int animationID, [LevelId(LevelIdKind.AnimationStep)] int stepID, bool value) => Set(animationID, stepID, s => s.CanClick = value);
+    public void SetCanShowText([LevelId(LevelIdKind.Animation)] int animationID, [LevelId(LevelIdKind.AnimationStep)] int stepID, bool value) => Set(animationID, stepID, s => s.CanShowText = value);
+    public void SetCanShowMultipleText([LevelId(LevelIdKind.Animation)] int animationID, [LevelId(LevelIdKind.AnimationStep)] int stepID, bool value) => Set(animationID, stepID, s => s.ShowMultipleText = value);
 
-    private void Set(int animationID, int stepID, Action<AnimationType> change)
+    private void Set([LevelId(LevelIdKind.Animation)] int animationID, [LevelId(LevelIdKind.AnimationStep)] int stepID, Action<AnimationType> change)
     {
         if (FindAnimationTypes(animationID, stepID) is { } step) change(step);
     }
@@ -139,6 +145,15 @@ public sealed class AnimationManager : AnimationStepRunner
         if (animation.CurrentIndex >= animation.AnimationTypes.Count) AddAnimationCompletedToSaveData(animation.UniqueID);
     }
 
+    protected override void CountProgress() => BaseLevelManager?.ProgressManager?.SetProgressPercent();
+
+    // A step's caption, through the hub's caption line
+
+    public void OnShowAlphaText(string key) => BaseLevelManager?.ShowAlphaText(key);
+    public void OnShowAlphaTextOnce(string key) => BaseLevelManager?.ShowAlphaText(key);
+    public void OnShowAlphaTextHeld(string key) => BaseLevelManager?.ShowAlphaTextHeld(key);
+    public void OnShowTextRelased() => BaseLevelManager?.HideAlphaText();
+
     protected override void StartAutomatic(Animations animation, AnimationType step) => OnPlayAnimationTypeAutomatic(animation, step, null);
 
     public void OnPlayAnimationTypeAutomatic(Animations animation, AnimationType step, InventorySlot? slot)
@@ -158,7 +173,7 @@ public sealed class AnimationManager : AnimationStepRunner
 
     // Saving
 
-    public void AddAnimationTypeToSaveData(int animationID, int stepID)
+    public void AddAnimationTypeToSaveData([LevelId(LevelIdKind.Animation)] int animationID, [LevelId(LevelIdKind.AnimationStep)] int stepID)
     {
         List<JSONIntKeyListValue> started = SaveManager.LevelData.JSONCompletedAnimationTypesID;
         JSONIntKeyListValue? entry = started.Find(e => e.key == animationID);
@@ -168,7 +183,7 @@ public sealed class AnimationManager : AnimationStepRunner
         SaveRecord();
     }
 
-    public void AddAnimationCompletedToSaveData(int animationID)
+    public void AddAnimationCompletedToSaveData([LevelId(LevelIdKind.Animation)] int animationID)
     {
         List<int> completed = SaveManager.LevelData.completedAnimationsID;
         if (completed.Contains(animationID)) return;

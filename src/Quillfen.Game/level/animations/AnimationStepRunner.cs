@@ -22,6 +22,9 @@ public abstract class AnimationStepRunner<TItem> : Behaviour where TItem : class
     /// <summary>The step of a dropped item has played.</summary>
     protected virtual void Release(TItem item) { }
 
+    /// <summary>A started step is one progress step of the level (the receivers count none).</summary>
+    protected virtual void CountProgress() { }
+
     /// <summary>Whether a step blocks the level while it plays and runs its close-up action.</summary>
     protected virtual bool PlaysOverLevel => true;
 
@@ -32,6 +35,7 @@ public abstract class AnimationStepRunner<TItem> : Behaviour where TItem : class
         {
             BaseLevelManager?.SetAnimationCanvasState(true);
             BaseLevelManager?.SetCanShowHint(false);
+            CountProgress();
             if (step.HintUniqueID != -1) BaseLevelManager?.BaseHintManager?.OnHintObjectAnimation(step.HintUniqueID);
         }
         UpdateAnimations(animation, step, item);

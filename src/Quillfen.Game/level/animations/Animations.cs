@@ -49,6 +49,7 @@ public sealed class AnimationType
     public Button? TriggerButton;
 
     /// <summary>The inventory object a drop step needs.</summary>
+    [LevelId(LevelIdKind.InventoryObject)]
     public int InventoryUniqueID = -1;
 
     public string LocalizationText = "";
@@ -66,6 +67,7 @@ public sealed class AnimationType
     public EngineEvent OnStarted = new();
     public EngineEvent OnCompleted = new();
     public EngineEvent OnDroppedWrong = new();
+    [LevelId(LevelIdKind.CompletedClue)]
     public int HintUniqueID = -1;
     public DoNextOnComplete DoNextOnComplete;
     public int NextID = -1;

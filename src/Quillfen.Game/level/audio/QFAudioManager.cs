@@ -42,4 +42,11 @@ public sealed class QFAudioManager : Behaviour
     public void PlayInnerPanelCloseSound() => Play(InnerPanelCloseSound);
 
     private void Play(AudioClip? clip) => AudioSource?.PlayOneShot(clip);
+
+    /// <summary>The interface sound while the scene holds this player, else clip <paramref name="fallback"/> of the caller's own player.</summary>
+    public static void Play(Action<QFAudioManager> sound, AudioManager? own, int fallback)
+    {
+        if (Instance is { } player) sound(player);
+        else own?.StartPlayingAudio(fallback);
+    }
 }

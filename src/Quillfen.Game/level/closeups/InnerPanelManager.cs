@@ -38,7 +38,7 @@ public class InnerPanelManager : Behaviour
         if (FindInnerPanel(SaveManager.LevelData.openedInnerPanelID) is { } panel) OnInnerPanelButtonClicked(panel);
     }
 
-    public InnerPanels? FindInnerPanel(int uniqueID)
+    public InnerPanels? FindInnerPanel([LevelId(LevelIdKind.InnerPanel)] int uniqueID)
     {
         foreach (InnerPanels panel in InnerPanels)
             if (panel.UniqueID == uniqueID) return panel;
@@ -113,22 +113,22 @@ public class InnerPanelManager : Behaviour
     public void OnInnerPanelCloseButtonClicked()
     {
         if (OpenedInnerPanel is null || !InnerPanelFrame.canClick) return;
-        InnerPanelAudioManager?.StartPlayingAudio(0);
+        QFAudioManager.Play(static q => q.PlayInnerPanelCloseSound(), InnerPanelAudioManager, 0);
         CloseOpenedInnerPanel();
     }
 
     // Opening by id: the four shapes
 
-    public virtual void OpenNewInnerPanel(int innerPanelUniqueID)
+    public virtual void OpenNewInnerPanel([LevelId(LevelIdKind.InnerPanel)] int innerPanelUniqueID)
     {
         if (Missing(innerPanelUniqueID) is { } panel) OnInnerPanelButtonClicked(panel);
     }
 
-    public virtual void OpenNewInnerPanel(int innerPanelUniqueID, float delayTime) => OpenLater(innerPanelUniqueID, delayTime, null);
+    public virtual void OpenNewInnerPanel([LevelId(LevelIdKind.InnerPanel)] int innerPanelUniqueID, float delayTime) => OpenLater(innerPanelUniqueID, delayTime, null);
 
-    public virtual void OpenNewInnerPanel(int innerPanelUniqueID, bool CanUseAnim) => OpenLater(innerPanelUniqueID, 0f, CanUseAnim);
+    public virtual void OpenNewInnerPanel([LevelId(LevelIdKind.InnerPanel)] int innerPanelUniqueID, bool CanUseAnim) => OpenLater(innerPanelUniqueID, 0f, CanUseAnim);
 
-    public virtual void OpenNewInnerPanel(int innerPanelUniqueID, float delayTime, bool CanUseAnim) => OpenLater(innerPanelUniqueID, delayTime, CanUseAnim);
+    public virtual void OpenNewInnerPanel([LevelId(LevelIdKind.InnerPanel)] int innerPanelUniqueID, float delayTime, bool CanUseAnim) => OpenLater(innerPanelUniqueID, delayTime, CanUseAnim);
 
     private InnerPanels? Missing(int id)
     {
@@ -197,7 +197,7 @@ public class InnerPanelManager : Behaviour
 
     // Collectables inside a panel
 
-    public void OnInnerPanelProcessed(int innerPanelUniqueID, bool CallOnNext)
+    public void OnInnerPanelProcessed([LevelId(LevelIdKind.InnerPanel)] int innerPanelUniqueID, bool CallOnNext)
     {
         if (FindInnerPanel(innerPanelUniqueID) is not { } panel) return;
         if (panel.NumberOfCollectableObjects-- != 1) return;
@@ -206,7 +206,7 @@ public class InnerPanelManager : Behaviour
         if (CallOnNext) BaseLevelManager?.DoNextOnComplete(panel.DoNextOnComplete, panel.NextID, panel.DelayTime);
     }
 
-    public void OnInnerPanelCompleted(int innerPanelUniqueID)
+    public void OnInnerPanelCompleted([LevelId(LevelIdKind.InnerPanel)] int innerPanelUniqueID)
     {
         if (FindInnerPanel(innerPanelUniqueID) is not { TriggerButton: not null } panel) return;
         panel.NumberOfCollectableObjects = 0;

@@ -12,9 +12,11 @@ public sealed class InnerPanels
     public GameObject? InnerPanel;
 
     /// <summary>The hint clue the panel reaches when it opens; -1 for none.</summary>
+    [LevelId(LevelIdKind.CompletedClue)]
     public int InnerPanelHintID = -1;
 
     /// <summary>The inventory object the panel belongs to; -1 for none.</summary>
+    [LevelId(LevelIdKind.InventoryObject)]
     public int InventoryObjectUniqueID = -1;
 
     public bool CanClick;

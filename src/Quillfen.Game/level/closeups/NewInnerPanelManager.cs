@@ -27,7 +27,7 @@ public sealed class NewInnerPanelManager : InnerPanelManager
             FinishOpen(panel);
             return;
         }
-        InnerPanelAudioManager?.StartPlayingAudio(1);
+        QFAudioManager.Play(static q => q.PlayInnerPanelOpenSound(), InnerPanelAudioManager, 1);
         InitialPosition = start;
         t.localScale = new Vector3(0.1f);
         t.position = start;

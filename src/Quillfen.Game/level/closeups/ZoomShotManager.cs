@@ -91,7 +91,7 @@ public class ZoomShotManager : Behaviour
         }
     }
 
-    public ZoomShots? FindZoomShot(int uniqueID)
+    public ZoomShots? FindZoomShot([LevelId(LevelIdKind.ZoomShot)] int uniqueID)
     {
         foreach (ZoomShots shot in ZoomShots)
             if (shot.UniqueID == uniqueID) return shot;
@@ -111,7 +111,7 @@ public class ZoomShotManager : Behaviour
     {
         if (!zoomShot.CanClick) return;
         Show(zoomShot);
-        PlayClip(0);
+        QFAudioManager.Play(static q => q.PlayZoomShotOpenSound(), ZoomShotAudioManager, 0);
     }
 
     private void Show(ZoomShots zoomShot)
@@ -227,28 +227,28 @@ public class ZoomShotManager : Behaviour
     public void OnZoomShotCloseButtonClicked()
     {
         if (OpenedZoomShot is null || !ZoomShotFramePanel.canClick) return;
-        PlayClip(1);
+        QFAudioManager.Play(static q => q.PlayZoomShotCloseSound(), ZoomShotAudioManager, 1);
         CloseOpenedZoomShot();
     }
 
     // Opening by id: the four shapes. A delayed open holds the blocker and the hint lock from the request.
 
-    public virtual void OpenNewZoomShot(int zoomShotUniqueID)
+    public virtual void OpenNewZoomShot([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID)
     {
         if (Missing(zoomShotUniqueID) is not { } shot) return;
         OnZoomShotButtonClicked(shot);
     }
 
-    public virtual void OpenNewZoomShot(int zoomShotUniqueID, float delayTime) => OpenLater(zoomShotUniqueID, delayTime, true);
+    public virtual void OpenNewZoomShot([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID, float delayTime) => OpenLater(zoomShotUniqueID, delayTime, true);
 
-    public virtual void OpenNewZoomShot(int zoomShotUniqueID, bool CanPlayAnim) => OpenLater(zoomShotUniqueID, 0f, CanPlayAnim);
+    public virtual void OpenNewZoomShot([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID, bool CanPlayAnim) => OpenLater(zoomShotUniqueID, 0f, CanPlayAnim);
 
-    public virtual void OpenNewZoomShot(int zoomShotUniqueID, float delayTime, bool CanPlayAnim) => OpenLater(zoomShotUniqueID, delayTime, CanPlayAnim);
+    public virtual void OpenNewZoomShot([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID, float delayTime, bool CanPlayAnim) => OpenLater(zoomShotUniqueID, delayTime, CanPlayAnim);
 
-    public virtual void AddNewZoomShot(int zoomShotUniqueID) => OpenNewZoomShot(zoomShotUniqueID);
-    public virtual void AddNewZoomShot(int zoomShotUniqueID, float delayTime) => OpenNewZoomShot(zoomShotUniqueID, delayTime);
-    public virtual void AddNewZoomShot(int zoomShotUniqueID, bool CanPlayAnim) => OpenNewZoomShot(zoomShotUniqueID, CanPlayAnim);
-    public virtual void AddNewZoomShot(int zoomShotUniqueID, float delayTime, bool CanPlayAnim) => OpenNewZoomShot(zoomShotUniqueID, delayTime, CanPlayAnim);
+    public virtual void AddNewZoomShot([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID) => OpenNewZoomShot(zoomShotUniqueID);
+    public virtual void AddNewZoomShot([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID, float delayTime) => OpenNewZoomShot(zoomShotUniqueID, delayTime);
+    public virtual void AddNewZoomShot([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID, bool CanPlayAnim) => OpenNewZoomShot(zoomShotUniqueID, CanPlayAnim);
+    public virtual void AddNewZoomShot([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID, float delayTime, bool CanPlayAnim) => OpenNewZoomShot(zoomShotUniqueID, delayTime, CanPlayAnim);
 
     private ZoomShots? Missing(int id)
     {
@@ -329,14 +329,14 @@ public class ZoomShotManager : Behaviour
 
     // Tappable lists: each id kept once and saved; neither list is pruned, so an id can stand in both
 
-    public void AddClickToZoomShot(int zoomShotUniqueID)
+    public void AddClickToZoomShot([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID)
     {
         if (FindZoomShot(zoomShotUniqueID) is not { } shot) return;
         shot.CanClick = true;
         AddOnce(SaveManager.LevelData.addZoomShotClick, zoomShotUniqueID, " Add Click To Zoom Shot Unique ID Already Exist in Save Data");
     }
 
-    public void RemoveClickToZoomShot(int zoomShotUniqueID)
+    public void RemoveClickToZoomShot([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID)
     {
         if (FindZoomShot(zoomShotUniqueID) is not { } shot) return;
         shot.CanClick = false;
@@ -356,7 +356,7 @@ public class ZoomShotManager : Behaviour
     }
 
     /// <summary>The clue step, once per clue: its zoom shots become tappable and the viewing is saved.</summary>
-    public void FindZSandActive(int zoomShotUniqueID)
+    public void FindZSandActive([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID)
     {
         if (FindZoomShot(zoomShotUniqueID) is not { IsHaveClue: true } shot) return;
         foreach (int id in shot.TurnOnNewZooms)
@@ -370,7 +370,7 @@ public class ZoomShotManager : Behaviour
         shot.ClueViewedZS?.SetInteractionState();
     }
 
-    public void AddZoomShotTurnOnZooms(int ZoomShotUniquID, int ZoomTurnOnID)
+    public void AddZoomShotTurnOnZooms([LevelId(LevelIdKind.ZoomShot)] int ZoomShotUniquID, [LevelId(LevelIdKind.ZoomShot)] int ZoomTurnOnID)
     {
         List<JSONIntKeyListValue> viewed = SaveManager.LevelData.JSONZoomClickEnable;
         JSONIntKeyListValue? entry = viewed.Find(e => e.key == ZoomShotUniquID);
@@ -386,7 +386,7 @@ public class ZoomShotManager : Behaviour
         BaseQFCommonClass.ShowDebugText(ZoomShotUniquID + " ZoomShotValue turnon Added To Save Data", "#FFFFFF");
     }
 
-    public void AddZoomShotShownNewHint(int hintUniqueID)
+    public void AddZoomShotShownNewHint([LevelId(LevelIdKind.Clue)] int hintUniqueID)
     {
         List<int> shown = SaveManager.LevelData.JSONNewHintShown;
         if (shown.Contains(hintUniqueID))
@@ -401,7 +401,7 @@ public class ZoomShotManager : Behaviour
     // Collectables inside a zoom shot
 
     /// <summary>One collectable fewer; the last one switches the hotspot off, applies the state and (when collected, not restored) chains on.</summary>
-    public void OnZoomShotProcessed(int zoomShotUniqueID, bool CallOnNext)
+    public void OnZoomShotProcessed([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID, bool CallOnNext)
     {
         if (FindZoomShot(zoomShotUniqueID) is not { } shot) return;
         if (shot.NumberOfCollectableObjects-- != 1) return;
@@ -410,7 +410,7 @@ public class ZoomShotManager : Behaviour
         if (CallOnNext) BaseLevelManager?.DoNextOnComplete(shot.DoNextOnComplete, shot.NextID, shot.DelayTime);
     }
 
-    public void OnZoomShotCompleted(int zoomShotUniqueID)
+    public void OnZoomShotCompleted([LevelId(LevelIdKind.ZoomShot)] int zoomShotUniqueID)
     {
         if (FindZoomShot(zoomShotUniqueID) is not { } shot) return;
         shot.NumberOfCollectableObjects = 0;
@@ -439,7 +439,6 @@ public class ZoomShotManager : Behaviour
         t.localPosition = Vector3.Zero;
     }
 
-    private void PlayClip(int index) => ZoomShotAudioManager?.StartPlayingAudio(index);
 
     protected void SaveOpenedZoomShot(int id)
     {

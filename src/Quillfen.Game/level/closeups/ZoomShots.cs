@@ -30,6 +30,7 @@ public sealed class ZoomShots
     /// <summary>Holds a clue whose first viewing makes <see cref="TurnOnNewZooms"/> tappable.</summary>
     public bool IsHaveClue;
 
+    [LevelId(LevelIdKind.ZoomShot)]
     public List<int> TurnOnNewZooms = new();
     public InteractionState ClueViewedZS = new();
     public InteractionState InteractionState = new();

@@ -172,6 +172,8 @@ public class BaseCutsceneManager : Behaviour
     /// <summary>Ends the current conversation at once (the close and skip buttons): its end token is saved and its completion raised.</summary>
     public virtual void SkipDialogIntheConversation()
     {
+        // The skip and close belong to the panel of a conversation under way; with none showing they end nothing.
+        if (DialoguePanel is { activeSelf: false }) return;
         SetActive(CloseButton, false);
         CutsceneContinue();
         StopAllCoroutines();
@@ -206,6 +208,7 @@ public class BaseCutsceneManager : Behaviour
         DialoguePanel?.SetActive(false);
         if ((uint)UpdatedCurrentValue < (uint)OrderID.Count) SaveStep(Current.EndingSave);
         SetActive(CloseButton, false);
+        SetActive(SkipButton, false);
         continuation?.Invoke();
         completed?.Invoke();
         IsPlayingCutscene = false;

@@ -26,6 +26,7 @@ public sealed class AlphaTextManager : Behaviour
     /// <summary>Shows the caption once; over a shown caption the new text stays at full alpha and then fades.</summary>
     public void ShowAlphaText(string key)
     {
+        if (NothingToSay(key)) return;
         SetKey(key);
         if (!IsShowingText) Run(ShowAndHide());
         else Run(Hide());
@@ -34,6 +35,7 @@ public sealed class AlphaTextManager : Behaviour
     /// <summary>Shows the caption until it is hidden; over a shown caption the caption freezes at its alpha.</summary>
     public void ShowAlphaTextHeld(string key)
     {
+        if (NothingToSay(key)) return;
         SetKey(key);
         if (IsShowingText) StopAllCoroutines();
         else Run(Show());
@@ -42,7 +44,7 @@ public sealed class AlphaTextManager : Behaviour
     /// <summary>Like <see cref="ShowAlphaText"/>, but nothing while a caption is shown.</summary>
     public void ShowAlphaTextOnce(string key)
     {
-        if (IsShowingText) return;
+        if (IsShowingText || NothingToSay(key)) return;
         SetKey(key);
         Run(ShowAndHide());
     }
@@ -57,6 +59,9 @@ public sealed class AlphaTextManager : Behaviour
         AlphaTextObject?.SetActive(state);
         IsShowingText = state;
     }
+
+    // An element without a text key says nothing, rather than showing the last caption's text again.
+    private static bool NothingToSay(string key) => string.IsNullOrEmpty(key);
 
     private void SetKey(string key)
     {

@@ -57,7 +57,7 @@ public sealed class HiddenGameManager : Behaviour
     public AudioManager? AudioManager;
 
     public bool HasBGPinchZoom;
-    public QFScrollRect? HiddenGameScrollRect;
+    public QFHGScrollRect? HiddenGameScrollRect;
     public ValueCountButton HiddenGameHintText = new();
     public ValueCountButton HiddenGameSkipText = new();
     public bool IsSkipped;
@@ -94,6 +94,9 @@ public sealed class HiddenGameManager : Behaviour
         OnOpened.Invoke();
         SetPartsShown(true);
         BaseLevelManager?.ChangeBGAudioVolume(true);
+        // A game left with everything found but its completion not yet saved (the level closed within the check's
+        // delay) has nothing left to find: it goes on to its collect panel at once.
+        CheckAllHiddenGameObjectCollected();
     }
 
     public void HiddenGameClose()

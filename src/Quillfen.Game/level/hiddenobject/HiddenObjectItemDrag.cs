@@ -36,6 +36,8 @@ public sealed class HiddenObjectItemDrag : Behaviour, IDragHandler, IEndDragHand
         transform.position = pointer with { Z = 0f };
         Vector3 local = transform.localPosition;
         transform.localPosition = new Vector3(local.X, local.Y + DragLift, 0f);
+        // Drawn above the finger: it drops where the player sees it.
+        eventData.dropPosition = RectTransformUtility.WorldToScreenPoint(HiddenGameCamera, transform.position);
     }
 
     public void OnEndDrag(PointerEventData eventData)

@@ -8,7 +8,7 @@ public partial class BaseHintManager
     public HintClueObjects? GetCurrentHintInOrder() => GetCurrentHintInOrder(BaseLevelManager?.CurrentBGIndex ?? 0);
 
     /// <summary>The first open clue from the background's first position to the end of the ordered range.</summary>
-    public HintClueObjects? GetCurrentHintInOrder(int BGIndex)
+    public HintClueObjects? GetCurrentHintInOrder([LevelId(LevelIdKind.Background)] int BGIndex)
     {
         if ((uint)BGIndex >= (uint)HintBGStartIndex.Length) return null;
         int end = Math.Min(HintBGStartIndex[^1], HintClueObjects.Count);
@@ -137,7 +137,7 @@ public partial class BaseHintManager
     }
 
     /// <summary>The inventory object sits in a bar slot with at least one piece.</summary>
-    public bool IsInBar(int inventoryObjectUniqueID)
+    public bool IsInBar([LevelId(LevelIdKind.InventoryObject)] int inventoryObjectUniqueID)
         => BaseLevelManager?.InventoryObjectManager?.FindInventoryObject(inventoryObjectUniqueID)?.InventorySlot is { CurrentSlotIndex: >= 0, CurrentCount: > 0 };
 
     // The three replacement rules

@@ -228,9 +228,9 @@ public partial class BaseHintManager
     /// <summary>Levels re-target their next hint here.</summary>
     public virtual void OnObjectHintCompleted(HintClueObjects hintClueObject) { }
 
-    public virtual void OnHintObjectAnimation(int hintUniqueID) => ClickedById(hintUniqueID);
-    public virtual void OnHintObjectInnerPanel(int hintUniqueID) => ClickedById(hintUniqueID);
-    public virtual void OnHintObjectSolved(int hintUniqueID) => ClickedById(hintUniqueID);
+    public virtual void OnHintObjectAnimation([LevelId(LevelIdKind.CompletedClue)] int hintUniqueID) => ClickedById(hintUniqueID);
+    public virtual void OnHintObjectInnerPanel([LevelId(LevelIdKind.CompletedClue)] int hintUniqueID) => ClickedById(hintUniqueID);
+    public virtual void OnHintObjectSolved([LevelId(LevelIdKind.CompletedClue)] int hintUniqueID) => ClickedById(hintUniqueID);
 
     private void ClickedById(int hintUniqueID)
     {

@@ -107,7 +107,7 @@ public partial class BaseHintManager : Behaviour, IBaseHintManager
         foreach (HintClueObjects clue in HintClueObjects) clue.IsFreeHint = false;
     }
 
-    public HintClueObjects? GetHintClueObject(int index) => HintClueObjects.Find(c => c.UniqueID == index);
+    public HintClueObjects? GetHintClueObject([LevelId(LevelIdKind.Clue)] int index) => HintClueObjects.Find(c => c.UniqueID == index);
 
     // Restore and save
 
@@ -132,14 +132,14 @@ public partial class BaseHintManager : Behaviour, IBaseHintManager
             if (GetHintClueObject(id) is { } grouped) grouped.IsCompleted = true;
     }
 
-    public void CompleteGivenHints(int hintUniqueID)
+    public void CompleteGivenHints([LevelId(LevelIdKind.CompletedClue)] int hintUniqueID)
     {
         if (GetHintClueObject(hintUniqueID) is not { } clue) return;
         MarkCompleted(clue);
         AddCompletedHints(hintUniqueID);
     }
 
-    public void AddCompletedHints(int hintID)
+    public void AddCompletedHints([LevelId(LevelIdKind.CompletedClue)] int hintID)
     {
         List<int> completed = SaveManager.LevelData.completedHints;
         if (completed.Contains(hintID)) return;

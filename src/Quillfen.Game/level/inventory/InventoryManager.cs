@@ -209,7 +209,11 @@ public sealed class InventoryManager : Behaviour
     {
         if (item.InventorySlot is not { } slot) return;
         item.gameObject.SetActive(true);
-        item.transform.MoveTo(slot.transform.position, InventoryMoveAnimationSpeed).SetEase(Ease.InFlash).OnComplete(() => Land(item, slot));
+        item.transform.MoveTo(slot.transform.position, InventoryMoveAnimationSpeed).SetEase(Ease.InFlash).OnComplete(() =>
+        {
+            if (item.InventoryObjectCollectable is { HasEndText: true } piece) BaseLevelManager?.AlphaTextManager?.ShowAlphaText(piece.OnendLocalizationText);
+            Land(item, slot);
+        });
     }
 
     public void AddInventoryItemToSlot(InventoryItem item)
@@ -235,6 +239,8 @@ public sealed class InventoryManager : Behaviour
     {
         if (ScrollRect is not null) ExecuteEvents.Execute(ScrollRect.gameObject, eventData, ExecuteEvents.BeginDragHandler);
         IsScrolling = true;
+        // The pointer would stay on a place the carried item is leaving.
+        BaseLevelManager?.HideHintGameObject();
     }
 
     private void OnItemBeginDrag(InventorySlot slot, PointerEventData eventData)
@@ -272,8 +278,11 @@ public sealed class InventoryManager : Behaviour
             if (item.InventoryImage is not null) item.InventoryImage.raycastTarget = false;
             item.transform.position = pointer with { Z = 0f };
             item.transform.localPosition += new Vector3(0f, DragLift, 0f);
+            // The item is drawn above the finger so the finger does not hide it: it drops where it is seen.
+            eventData.dropPosition = RectTransformUtility.WorldToScreenPoint(eventData.pressEventCamera, item.transform.position);
             return;
         }
+        eventData.dropPosition = null;
         BackIntoSlot(item, slot);
         IsScrolling = true;
     }

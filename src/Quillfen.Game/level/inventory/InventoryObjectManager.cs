@@ -60,6 +60,8 @@ public class InventoryObjectManager : Behaviour
             }
             inventoryObject.OnItemClicked = OnClickInventoryItemInSlot;
             inventoryObject.OnInventoryItemAddedToSlot = OnInventoryItemAddedToSlot;
+            inventoryObject.OnInventoryItemHeld = OnInventoryItemHeld;
+            inventoryObject.OnInventoryItemReleased = OnInventoryItemReleased;
         }
     }
 
@@ -89,14 +91,14 @@ public class InventoryObjectManager : Behaviour
         }
     }
 
-    public InventoryObjects? FindInventoryObject(int UniqueID)
+    public InventoryObjects? FindInventoryObject([LevelId(LevelIdKind.InventoryObject)] int UniqueID)
     {
         foreach (InventoryObjects inventoryObject in InventoryObject)
             if (inventoryObject.UniqueID == UniqueID) return inventoryObject;
         return null;
     }
 
-    public InventoryObjectCollectable? FindInventoryObjectCollectable(int InventoryObjectUniqueID, int CollectableUniqueID)
+    public InventoryObjectCollectable? FindInventoryObjectCollectable([LevelId(LevelIdKind.InventoryObject)] int InventoryObjectUniqueID, [LevelId(LevelIdKind.InventoryPiece)] int CollectableUniqueID)
     {
         if (FindInventoryObject(InventoryObjectUniqueID) is not { } inventoryObject) return null;
         foreach (InventoryObjectCollectable piece in inventoryObject.Collectables)
@@ -110,16 +112,17 @@ public class InventoryObjectManager : Behaviour
     private void OnCollectableTapped(InventoryObjectCollectable piece)
     {
         if (InventoryManager is { IsDragging: true } || !piece.CanClick) return;
+        BaseLevelManager?.ProgressManager?.SetProgressPercent();
         Collect(piece);
     }
 
-    public void CollectInventoryObject(int inventoryID, int collectableID)
+    public void CollectInventoryObject([LevelId(LevelIdKind.InventoryObject)] int inventoryID, [LevelId(LevelIdKind.InventoryPiece)] int collectableID)
     {
         if (FindInventoryObjectCollectable(inventoryID, collectableID) is { } piece) Collect(piece);
     }
 
     /// <summary>Collects without the frame: the item flies straight into the bar.</summary>
-    public void MoveInventoryObjectToSlot(int inventoryID, int collectableID)
+    public void MoveInventoryObjectToSlot([LevelId(LevelIdKind.InventoryObject)] int inventoryID, [LevelId(LevelIdKind.InventoryPiece)] int collectableID)
     {
         if (FindInventoryObjectCollectable(inventoryID, collectableID) is { } piece) MoveInventoryObjectToSlot(piece);
     }
@@ -131,7 +134,7 @@ public class InventoryObjectManager : Behaviour
     }
 
     /// <summary>Collects without frame or flight: the item is in its slot at once (levels use it to replay their steps).</summary>
-    public void AddInventoryObjectToSlot(int inventoryID, int collectableID)
+    public void AddInventoryObjectToSlot([LevelId(LevelIdKind.InventoryObject)] int inventoryID, [LevelId(LevelIdKind.InventoryPiece)] int collectableID)
     {
         if (FindInventoryObjectCollectable(inventoryID, collectableID) is { } piece) AddInventoryObjectToSlot(piece);
     }
@@ -213,7 +216,7 @@ public class InventoryObjectManager : Behaviour
         CollectableItemFrame frame = CollectableItemFrame;
         if (CanShowCollectedItemFrame)
         {
-            InventoryObjectsAudioManager?.StartPlayingAudio(1);
+            QFAudioManager.Play(static q => q.PlayInventoryObjectClickSound(), InventoryObjectsAudioManager, 1);
             frame.collectedItemFrameCanvas?.SetActive(true);
             InventoryManager.Picture(frame.collectedItemImage, piece.Sprite, FramePictureBox);
             if (frame.collectedItemText is not null) frame.collectedItemText.LocalizationKey = piece.LocalizationText;
@@ -232,7 +235,7 @@ public class InventoryObjectManager : Behaviour
         }
         if (CanMoveItemToSlot)
         {
-            InventoryObjectsAudioManager?.StartPlayingAudio(0);
+            QFAudioManager.Play(static q => q.PlayInventoryObjectMoveSound(), InventoryObjectsAudioManager, 0);
             InventoryManager.MoveInventoryItemToSlot(item);
         }
         else InventoryManager.AddInventoryItemToSlot(item);
@@ -254,6 +257,11 @@ public class InventoryObjectManager : Behaviour
     {
         if (inventoryObject.HasInnerPanel) BaseLevelManager?.InnerPanelManager?.OpenNewInnerPanel(inventoryObject.InnerPanelIDToOpen);
     }
+
+    /// <summary>A pressed slot names its object until it is let go.</summary>
+    public void OnInventoryItemHeld(InventoryObjects inventoryObject) => BaseLevelManager?.ShowAlphaTextHeld(inventoryObject.LocalizationText);
+
+    public void OnInventoryItemReleased() => BaseLevelManager?.HideAlphaText();
 
     /// <summary>An accepted drop or a removal: one use less, saved.</summary>
     public void OnCollectableDropped(InventoryObjectCollectable piece)
@@ -292,14 +300,14 @@ public class InventoryObjectManager : Behaviour
     // Removing
 
     /// <summary>Takes one item of the object out of the bar, charged to its first piece; the slots below close up at once.</summary>
-    public void RemoveInventoryObject(int inventoryID) => RemoveInventoryObject(inventoryID, false);
+    public void RemoveInventoryObject([LevelId(LevelIdKind.InventoryObject)] int inventoryID) => RemoveInventoryObject(inventoryID, false);
 
-    public void RemoveInventoryObject(int inventoryID, bool CanMove)
+    public void RemoveInventoryObject([LevelId(LevelIdKind.InventoryObject)] int inventoryID, bool CanMove)
     {
         if (FindInventoryObject(inventoryID) is { Collectables.Count: > 0 } inventoryObject) RemoveInventoryObject(inventoryObject.Collectables[0], CanMove);
     }
 
-    public void RemoveInventoryObject(int inventoryID, int collectableID, bool CanMove)
+    public void RemoveInventoryObject([LevelId(LevelIdKind.InventoryObject)] int inventoryID, [LevelId(LevelIdKind.InventoryPiece)] int collectableID, bool CanMove)
     {
         if (FindInventoryObjectCollectable(inventoryID, collectableID) is { } piece) RemoveInventoryObject(piece, CanMove);
     }

@@ -24,6 +24,7 @@ public sealed class InventoryObjects
     /// <summary>A tap on the slot opens this inner panel, and the item never leaves the bar.</summary>
     public bool HasInnerPanel;
 
+    [LevelId(LevelIdKind.InnerPanel)]
     public int InnerPanelIDToOpen = -1;
     public bool ShowInnerPanelIcon;
     public EngineEvent OnAllCollected = new();

@@ -7,13 +7,13 @@ namespace QF_Common;
 public sealed record HintRule(Func<BaseHintManager, bool> When, Action<BaseHintManager> Show)
 {
     /// <summary>Clue <paramref name="open"/> is not done: clue <paramref name="show"/> is shown, redirected unless <paramref name="inPlace"/>.</summary>
-    public static HintRule NotDone(int open, int show, bool inPlace = false) => new(h => !h.IsDone(open), h => h.ShowClue(show, inPlace));
+    public static HintRule NotDone([LevelId(LevelIdKind.Clue)] int open, [LevelId(LevelIdKind.Clue)] int show, bool inPlace = false) => new(h => !h.IsDone(open), h => h.ShowClue(show, inPlace));
 
     /// <summary>Any of the clues is not done: clue <paramref name="show"/> is shown.</summary>
-    public static HintRule AnyNotDone(int[] open, int show, bool inPlace = false) => new(h => open.Any(c => !h.IsDone(c)), h => h.ShowClue(show, inPlace));
+    public static HintRule AnyNotDone([LevelId(LevelIdKind.Clue)] int[] open, [LevelId(LevelIdKind.Clue)] int show, bool inPlace = false) => new(h => open.Any(c => !h.IsDone(c)), h => h.ShowClue(show, inPlace));
 
     /// <summary>A test of the level's own: clue <paramref name="show"/> is shown when it holds.</summary>
-    public static HintRule If(Func<BaseHintManager, bool> when, int show, bool inPlace = false) => new(when, h => h.ShowClue(show, inPlace));
+    public static HintRule If(Func<BaseHintManager, bool> when, [LevelId(LevelIdKind.Clue)] int show, bool inPlace = false) => new(when, h => h.ShowClue(show, inPlace));
 
     /// <summary>The last row of a table that always decides.</summary>
     public static HintRule Otherwise(Action<BaseHintManager> show) => new(_ => true, show);
@@ -35,10 +35,10 @@ public static class HintRoutes
     }
 
     /// <summary>Whether clue <paramref name="clue"/> is done; a clue the level lacks counts as done, so no row waits on it.</summary>
-    public static bool IsDone(this BaseHintManager hints, int clue) => hints.GetHintClueObject(clue) is not { IsCompleted: false };
+    public static bool IsDone(this BaseHintManager hints, [LevelId(LevelIdKind.Clue)] int clue) => hints.GetHintClueObject(clue) is not { IsCompleted: false };
 
     /// <summary>Shows clue <paramref name="clue"/> through the price gate: redirected (the view moves to it first) or in place.</summary>
-    public static void ShowClue(this BaseHintManager hints, int clue, bool inPlace)
+    public static void ShowClue(this BaseHintManager hints, [LevelId(LevelIdKind.Clue)] int clue, bool inPlace)
     {
         if (hints.GetHintClueObject(clue) is not { } hint) return;
         if (inPlace) hints.ShowPopUpHint(hint);

@@ -77,7 +77,7 @@ public abstract class LevelScript : Behaviour
     }
 
     /// <summary>Completes hint clue <paramref name="clue"/>: marked done and kept in the record once.</summary>
-    protected void CompleteHint(int clue)
+    protected void CompleteHint([LevelId(LevelIdKind.CompletedClue)] int clue)
     {
         if (Hub.BaseHintManager is not { } hints || hints.GetHintClueObject(clue) is not { } hint) return;
         hint.IsCompleted = true;
@@ -92,7 +92,7 @@ public abstract class LevelScript : Behaviour
     }
 
     /// <summary>The delayed task step: the task <paramref name="task"/> shows as done after <paramref name="delay"/> seconds, then <paramref name="next"/>'s task.</summary>
-    protected void ShowTaskLater(float delay, int task, Func<int> next) => StartCoroutine(ShowTaskRoutine(delay, task, next));
+    protected void ShowTaskLater(float delay, [LevelId(LevelIdKind.Task)] int task, Func<int> next) => StartCoroutine(ShowTaskRoutine(delay, task, next));
 
     private System.Collections.IEnumerator ShowTaskRoutine(float delay, int task, Func<int> next)
     {
@@ -101,7 +101,7 @@ public abstract class LevelScript : Behaviour
     }
 
     /// <summary>Whether the task manager already shows task <paramref name="task"/> as done.</summary>
-    protected bool IsTaskDone(int task) => Hub.TaskManager is { } tasks && task >= 0 && task < tasks.IsTaskShown.Count && tasks.IsTaskShown[task];
+    protected bool IsTaskDone([LevelId(LevelIdKind.Task)] int task) => Hub.TaskManager is { } tasks && task >= 0 && task < tasks.IsTaskShown.Count && tasks.IsTaskShown[task];
 
     /// <summary>Ends the level: the hub's level-completed action, which the level container turns into the level's end.</summary>
     public virtual void OnLevelCompleted() => Hub.OnLevelCompleted.Invoke();

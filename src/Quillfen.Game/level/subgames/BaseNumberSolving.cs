@@ -40,6 +40,7 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
     /// <summary>One entry per clue, true once viewed.</summary>
     public List<bool> NumberOfClues = new();
 
+    [LevelId(LevelIdKind.CompletedClue)]
     public int HintUniqueID = -1;
 
     public bool IsAllCluesViewed { get; set; }

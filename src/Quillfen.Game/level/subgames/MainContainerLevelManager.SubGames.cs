@@ -12,11 +12,11 @@ public sealed partial class MainContainerLevelManager
     public List<SolvingManager> SolvingManagers = new();
     public List<MiniGameManager> MiniGameManagers = new();
 
-    public PuzzleManager? FindPuzzleManager(int id) => PuzzleManagers.Find(p => p && p.PuzzleUniqueID == id);
+    public PuzzleManager? FindPuzzleManager([LevelId(LevelIdKind.Puzzle)] int id) => PuzzleManagers.Find(p => p && p.PuzzleUniqueID == id);
 
-    public SolvingManager? FindSolvingManager(int id) => SolvingManagers.Find(s => s && s.SolvingUniqueID == id);
+    public SolvingManager? FindSolvingManager([LevelId(LevelIdKind.Solving)] int id) => SolvingManagers.Find(s => s && s.SolvingUniqueID == id);
 
-    public MiniGameManager? FindMiniGameManager(int id) => MiniGameManagers.Find(m => m && m.MiniGameUniqueID == id);
+    public MiniGameManager? FindMiniGameManager([LevelId(LevelIdKind.MiniGame)] int id) => MiniGameManagers.Find(m => m && m.MiniGameUniqueID == id);
 
     /// <summary>Adds the container's listeners to every sub-game's paid buttons; the scene's own listeners stay.</summary>
     private void BindSubGameButtons()

@@ -14,6 +14,7 @@ public sealed class MiniGameManager : Behaviour
 
     public int MiniGameUniqueID = -1;
     public BaseLevelManager? BaseLevelManager;
+    [LevelId(LevelIdKind.CompletedClue)]
     public int HintUniqueID = -1;
     public Text? CoinText;
     public ValueCountButton MiniGamePaidHintText = new();

@@ -25,6 +25,7 @@ public sealed class PuzzleManager : Behaviour
 
     public int PuzzleUniqueID = -1;
     public BaseLevelManager? BaseLevelManager;
+    [LevelId(LevelIdKind.CompletedClue)]
     public int HintUniqueID = -1;
     public Text? CoinText;
     public ValueCountButton PuzzleHintText = new();

@@ -24,6 +24,9 @@ public sealed class TaskManager : Behaviour
     public const float PhoneDownSeconds = 1.2f;
 
     public BaseLevelManager? BaseLevelManager;
+
+    /// <summary>The level's panel of its three best times; it registers itself when it is created.</summary>
+    public GetTopInLeaderBoard? getTopInLeaderBoard;
     public StartEndTextPanel StartEndTextPanel = new();
     public LevelPhone LevelPhone = new();
     public Sprite? SpotDiffSprite;
@@ -148,14 +151,14 @@ public sealed class TaskManager : Behaviour
         SaveRecord();
     }
 
-    public void SetCurrentTaskIndex(int currentTask)
+    public void SetCurrentTaskIndex([LevelId(LevelIdKind.Task)] int currentTask)
     {
         CurrentTaskIndex = currentTask;
         SaveManager.LevelData.currentTaskIndex = currentTask;
         SaveRecord();
     }
 
-    public void AddTaskCompletedToSaveData(int currentTask)
+    public void AddTaskCompletedToSaveData([LevelId(LevelIdKind.Task)] int currentTask)
     {
         List<int> completed = SaveManager.LevelData.completedTaskIndex;
         if (completed.Contains(currentTask))
@@ -167,7 +170,7 @@ public sealed class TaskManager : Behaviour
         SaveRecord();
     }
 
-    public void OnTaskShown(int currentTask)
+    public void OnTaskShown([LevelId(LevelIdKind.Task)] int currentTask)
     {
         IsTaskShown[currentTask] = true;
         AddTaskCompletedToSaveData(currentTask);
@@ -182,10 +185,10 @@ public sealed class TaskManager : Behaviour
         ShowOnPhone(At(TaskTexts, CurrentTaskIndex) ?? "", At(TaskStartSprites, CurrentTaskIndex));
     }
 
-    public void ShowTaskIsCompleted(int lastTaskIndex) => ShowOnPhone(TaskCompletedText, At(TaskStartSprites, lastTaskIndex));
+    public void ShowTaskIsCompleted([LevelId(LevelIdKind.Task)] int lastTaskIndex) => ShowOnPhone(TaskCompletedText, At(TaskStartSprites, lastTaskIndex));
 
     /// <summary>A task is done; <paramref name="nextTask"/> opens next, -1 after the last. A task out of range or already shown is ignored.</summary>
-    public void ShowTaskCompleted(int currentTask, int nextTask)
+    public void ShowTaskCompleted([LevelId(LevelIdKind.Task)] int currentTask, [LevelId(LevelIdKind.Task)] int nextTask)
     {
         if (currentTask < 0 || currentTask >= IsTaskShown.Count || IsTaskShown[currentTask]) return;
         // The record learns of the finished task at once, so leaving the level while the phone shows it loses nothing.

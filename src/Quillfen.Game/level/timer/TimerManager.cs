@@ -1,5 +1,6 @@
 using System.Globalization;
 using Quillfen.Engine.UI;
+using Quillfen.Platform;
 
 namespace QF_Common;
 
@@ -7,8 +8,8 @@ namespace QF_Common;
 /// Counts the seconds the player spends in a level, across visits: the chapter's timer file keeps one entry per
 /// level, saved a second after the level opens and then every minute, and on the way home. It counts game time
 /// only while the level is played: not while it is stopped, while the game is paused (time scale 0) or in the
-/// background, nor while a page or pop-up of the level is open. The level container hands its whole seconds to the
-/// level-end page.
+/// background, while a page or pop-up of the level or a full-screen ad is open, nor while a level's own text pages
+/// (a <see cref="LevelTimerPause"/>) show. The level container hands its whole seconds to the level-end page.
 /// </summary>
 public sealed class TimerManager : Behaviour
 {
@@ -36,7 +37,16 @@ public sealed class TimerManager : Behaviour
     public int WholeSecondsPlayed => Timer > 0f ? (int)Math.Min(Timer, int.MaxValue) : 0;
 
     /// <summary>Whether this frame's game time counts as played.</summary>
-    public bool IsCounting => !IsStopTimer && !_inBackground && !IsLevelPageOpen;
+    public bool IsCounting => !IsStopTimer && !_inBackground && !IsLevelPageOpen && _pauses.Count == 0 && !PlatformServices.Current.Ads.IsShowingFullScreen;
+
+    // The shown objects that hold the played time still.
+    private readonly HashSet<LevelTimerPause> _pauses = new();
+
+    internal void Hold(LevelTimerPause pause, bool held)
+    {
+        if (held) _pauses.Add(pause);
+        else _pauses.Remove(pause);
+    }
 
     private bool IsLevelPageOpen => BaseLevelManager?.MainContainerLevelManager?.GameManager is { IsPageOpen: true };
 

@@ -7,9 +7,13 @@ namespace QF_Common.QF_Level_0;
 /// </summary>
 public sealed class HintManager_0 : NewBaseHintManager
 {
+    [LevelId(LevelIdKind.ZoomShotClue)]
     public const int PuzzleCloseUpClue = 25;
+    [LevelId(LevelIdKind.Clue)]
     public const int PuzzleClue = 26;
+    [LevelId(LevelIdKind.Clue)]
     public const int AfterPuzzleClue = 27;
+    [LevelId(LevelIdKind.Clue)]
     public const int HiddenGameClue = 41;
 
     public LevelManager_0? levelmanager;
@@ -63,7 +67,7 @@ public sealed class HintManager_0 : NewBaseHintManager
         if (CustomTarget(currentHint.UniqueID) is { } target) DisplayHintAt(target.position);
     }
 
-    private Transform? CustomTarget(int clue) => clue switch
+    private Transform? CustomTarget([LevelId(LevelIdKind.Clue)] int clue) => clue switch
     {
         PuzzleClue => puzzle1Button,
         HiddenGameClue => hiddenGame1Button,

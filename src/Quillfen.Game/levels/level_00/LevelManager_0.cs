@@ -117,7 +117,7 @@ public sealed partial class LevelManager_0 : Behaviour
         yield return new WaitForSeconds(DemonstrationSeconds);
         handSwipeAnim?.SetActive(false);
         Hub.SetFullScreenCanvasState(false);
-        bg1KeyHintHand?.SetActive(true);
+        BG1_ShowKeyHintHand();
         // Saved when the demonstration is over: a level's first save at start finds no chapter folder yet and is lost.
         Hub.AddCustomStringToSaveData(Tokens.HandSwiped);
     }
@@ -127,12 +127,12 @@ public sealed partial class LevelManager_0 : Behaviour
     private void Save(string token) => Hub.AddCustomStringToSaveData(token);
 
     /// <summary>A door of a stage: the close-up shut, the next background with the switch effect, the stage done.</summary>
-    private void DoorTo(int background)
+    private void DoorTo([LevelId(LevelIdKind.Background)] int background)
     {
         Hub.ZoomShotManager?.CloseCurrentZoomShot();
         Hub.ChangeToBG(background);
         ShowSessionCompletePanel(background);
     }
 
-    private void PlayDoor(int animation) => Hub.AnimationManager?.PlayAnimation(animation, 0, true);
+    private void PlayDoor([LevelId(LevelIdKind.Animation)] int animation) => Hub.AnimationManager?.PlayAnimation(animation, 0, true);
 }

@@ -25,6 +25,7 @@ public sealed partial class HintManager_25 : BaseHintManager
     ];
 
     /// <summary>Zoom-shot inventory hints by the asked clue.</summary>
+    [LevelId(LevelIdKind.Clue)]
     private static readonly Dictionary<int, HintRule[]> ZoomShotInventory = new()
     {
         [8] = [NotDone(37, 3), NotDone(2, 1), NotDone(44, 42, true)],
@@ -46,6 +47,7 @@ public sealed partial class HintManager_25 : BaseHintManager
     };
 
     /// <summary>Inner-panel inventory hints by the asked clue.</summary>
+    [LevelId(LevelIdKind.Clue)]
     private static readonly Dictionary<int, HintRule[]> InnerPanelInventory = new()
     {
         [39] = [NotDone(18, 17)],

@@ -126,7 +126,7 @@ public sealed partial class LevelManager_25 : LevelScript
         ShowTaskLater(Task4DelaySeconds, 3, () => -1);
     }
 
-    private void TaskStep(string token, float delay, int task)
+    private void TaskStep(string token, float delay, [LevelId(LevelIdKind.Task)] int task)
     {
         Save(token);
         ShowTaskLater(delay, task - 1, () => task);
@@ -397,30 +397,30 @@ public sealed partial class LevelManager_25 : LevelScript
         voice.enabled = true;
     }
 
-    private void CompleteHints(params int[] clues)
+    private void CompleteHints([LevelId(LevelIdKind.CompletedClue)] params int[] clues)
     {
         foreach (int clue in clues) CompleteHint(clue);
     }
 
     /// <summary>The close-up just opened stands for clue <paramref name="selected"/>; the next hint press inside it shows <paramref name="next"/>.</summary>
-    private void PointHint(int selected, int next)
+    private void PointHint([LevelId(LevelIdKind.Clue)] int selected, [LevelId(LevelIdKind.Clue)] int next)
     {
         if (BaseHintManager?.GetHintClueObject(selected) is not { } clue) return;
         BaseHintManager.SelectedHint = clue;
         clue.NextHintID = next;
     }
 
-    private void SetCanClick(int clue, bool value)
+    private void SetCanClick([LevelId(LevelIdKind.Clue)] int clue, bool value)
     {
         if (BaseHintManager?.GetHintClueObject(clue) is { } hint) hint.CanClick = value;
     }
 
-    private void AllowDrop(int animation, int step)
+    private void AllowDrop([LevelId(LevelIdKind.Animation)] int animation, [LevelId(LevelIdKind.AnimationStep)] int step)
     {
         if (Animations?.FindAnimationTypes(animation, step) is { } type) type.CanDragDrop = true;
     }
 
-    private void MarkDone(int animation, int step)
+    private void MarkDone([LevelId(LevelIdKind.Animation)] int animation, [LevelId(LevelIdKind.AnimationStep)] int step)
     {
         if (Animations?.FindAnimationTypes(animation, step) is { } type) type.IsDone = true;
     }

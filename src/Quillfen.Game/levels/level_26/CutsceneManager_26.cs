@@ -40,6 +40,8 @@ public sealed class CutsceneManager_26 : Behaviour
     public AudioManager? audioManager;
     public GameObject? DialoguePanel;
     public InteractionState MealHasGiven = new();
+
+    /// <summary>The talks' skip: on screen only while a skippable talk runs.</summary>
     public GameObject? CutscneSkipl;
 
     /// <summary>0 the first speaker's picture, 1 the second's.</summary>
@@ -89,14 +91,13 @@ public sealed class CutsceneManager_26 : Behaviour
     public void BG1SleepingCutsceneEnded()
     {
         StopTimer(true);
-        CutscneSkipl?.SetActive(false);
-        StartTalk(GlorryStartingInTheEndofthecutscne());
+        StartTalk(GlorryStartingInTheEndofthecutscne(), skippable: false);
     }
 
     public void MealCompleteShow()
     {
         Save(Tokens.MealCompleteShow);
-        StartTalk(FinaltalkEndOnTheHackermeale());
+        StartTalk(FinaltalkEndOnTheHackermeale(), skippable: true);
     }
 
     /// <summary>The intro's skip does what the intro's end does.</summary>
@@ -109,10 +110,18 @@ public sealed class CutsceneManager_26 : Behaviour
 
     // The talks
 
-    private void StartTalk(IEnumerator talk)
+    /// <summary>A talk runs; its skip shows while it does and goes with it.</summary>
+    private void StartTalk(IEnumerator talk, bool skippable)
     {
         if (_talk is not null) StopCoroutine(_talk);
+        CutscneSkipl?.SetActive(skippable);
         _talk = StartCoroutine(talk);
+    }
+
+    private void TalkOver()
+    {
+        _talk = null;
+        CutscneSkipl?.SetActive(false);
     }
 
     private IEnumerator Line(int index, string speaker)
@@ -134,7 +143,7 @@ public sealed class CutsceneManager_26 : Behaviour
         Picture(0);
         yield return Line(CurrentCount, FirstSpeaker);
         yield return Line(CurrentCount + 1, FirstSpeaker);
-        _talk = null;
+        TalkOver();
         FirstTalkOver();
     }
 
@@ -143,10 +152,9 @@ public sealed class CutsceneManager_26 : Behaviour
         Save(Tokens.BG1SleepingCutscneEnded);
         Show(2, false);
         DialoguePanel?.SetActive(false);
-        CutscneSkipl?.SetActive(true);
         IsGloryintrohasEnded = true;
         CharecterAnimationInBG?.SetActive(true);
-        StartTalk(HackerConversation());
+        StartTalk(HackerConversation(), skippable: true);
     }
 
     private IEnumerator HackerConversation()
@@ -158,7 +166,7 @@ public sealed class CutsceneManager_26 : Behaviour
         yield return Line(3, FirstSpeaker);
         Picture(1);
         yield return Line(4, SecondSpeaker);
-        _talk = null;
+        TalkOver();
         ConversationOver();
     }
 
@@ -181,7 +189,7 @@ public sealed class CutsceneManager_26 : Behaviour
         DialoguePanel?.SetActive(true);
         Picture(1);
         yield return Line(5, SecondSpeaker);
-        _talk = null;
+        TalkOver();
         MealGiven();
     }
 
@@ -200,12 +208,13 @@ public sealed class CutsceneManager_26 : Behaviour
         BG1Audio.Play();
     }
 
-    /// <summary>The dialogue skip: the talk under way ends at once as if it had played out.</summary>
+    /// <summary>The dialogue skip: the talk under way ends at once as if it had played out; with no talk under way, nothing.</summary>
     public void SkipTheDialogues()
     {
+        if (_talk is not { } talk) return;
         StopTimer(false);
-        if (_talk is not null) StopCoroutine(_talk);
-        _talk = null;
+        StopCoroutine(talk);
+        TalkOver();
         audioManager?.StopPlayingAudio();
         if (!IsGloryintrohasEnded) FirstTalkOver();
         else if (!IsHackerConversationHasEnded) ConversationOver();
@@ -237,23 +246,21 @@ public sealed class CutsceneManager_26 : Behaviour
             StopTimer(true);
             CharecterAnimationInBG?.SetActive(true);
             CurrentCount = 2;
-            CutscneSkipl?.SetActive(true);
             IsGloryintrohasEnded = true;
             AllCutscenesOff();
-            StartTalk(HackerConversation());
+            StartTalk(HackerConversation(), skippable: true);
         }
         if (Has(Tokens.HackerConversationhasEnded))
         {
             StopTimer(false);
             if (Hub.InventoryObjectManager?.FindInventoryObjectCollectable(24, 0) is not { IsCollected: true }) CharecterAnimationInBG?.SetActive(false);
-            CutscneSkipl?.SetActive(true);
             CurrentCount = 4;
             DialoguePanel?.SetActive(false);
             IsHackerConversationHasEnded = true;
             BG1AudioOn();
             AllCutscenesOff();
         }
-        if (Has(Tokens.MealCompleteShow) && !Has(Tokens.FinaltalkEndOnTheHackermeale)) StartTalk(FinaltalkEndOnTheHackermeale());
+        if (Has(Tokens.MealCompleteShow) && !Has(Tokens.FinaltalkEndOnTheHackermeale)) StartTalk(FinaltalkEndOnTheHackermeale(), skippable: true);
         if (Has(Tokens.FinaltalkEndOnTheHackermeale))
         {
             Mealgiventohacker = true;

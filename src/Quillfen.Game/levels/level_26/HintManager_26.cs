@@ -16,7 +16,9 @@ public sealed class HintManager_26 : BaseHintManager
     /// <summary>The level's solving-hint panel.</summary>
     public SolvingHintPanelManager? showPaidHint;
 
+    [LevelId(LevelIdKind.InventoryObject)]
     private const int SeasoningsItem = 3;
+    [LevelId(LevelIdKind.InventoryObject)]
     private const int PiecesItem = 27;
 
     private static readonly HintRule NoHint = Otherwise(h => h.NothingToHint());
@@ -26,6 +28,7 @@ public sealed class HintManager_26 : BaseHintManager
     private static readonly HintRule[] PieceRules = [NotDone(85, 85, true), NotDone(86, 86, true), NotDone(87, 87, true), NoHint];
 
     /// <summary>Zoom-shot hints by the selected clue; these replace the base routine entirely.</summary>
+    [LevelId(LevelIdKind.ZoomShotClue)]
     private static readonly Dictionary<int, HintRule[]> ZoomShotRules = new()
     {
         [10] = [NotDone(11, 11, true), NotDone(12, 12, true), NotDone(13, 13, true), NotDone(39, 39), NotDone(46, 40, true),
@@ -47,6 +50,7 @@ public sealed class HintManager_26 : BaseHintManager
     };
 
     /// <summary>Inner-panel hints by the selected clue.</summary>
+    [LevelId(LevelIdKind.InnerPanelClue)]
     private static readonly Dictionary<int, HintRule[]> InnerPanelRules = new()
     {
         [40] = [NotDone(11, 10), NotDone(41, 41, true), NotDone(39, 39)],
@@ -68,6 +72,7 @@ public sealed class HintManager_26 : BaseHintManager
     ];
 
     /// <summary>Completed clue → the frame's clue that becomes selected, and the clues that close the frame out when all are done.</summary>
+    [LevelId(LevelIdKind.Clue)]
     private static readonly (int[] Clues, int Frame, int[] CloseWhenDone)[] FrameOfClue =
     [
         ([1, 2], 0, [1, 2]), ([7, 8, 9], 6, [9, 8, 7]), ([11, 12, 13, 14], 10, []), ([17, 18], 16, [17, 18]),
@@ -144,7 +149,7 @@ public sealed class HintManager_26 : BaseHintManager
         }
     }
 
-    private void LeadTo(int clue)
+    private void LeadTo([LevelId(LevelIdKind.Clue)] int clue)
     {
         if (!this.IsDone(clue)) this.ShowClue(clue, false);
         else NothingToHint();
@@ -226,12 +231,12 @@ public sealed class HintManager_26 : BaseHintManager
     }
 
     /// <summary>The first clue not done in hint order from background <paramref name="background"/>'s first clue, redirected.</summary>
-    private static void ShowFirstOpen(BaseHintManager h, int background)
+    private static void ShowFirstOpen(BaseHintManager h, [LevelId(LevelIdKind.Background)] int background)
     {
         if (h.GetCurrentHintInOrder(background) is { } open) h.ShowPopUpHint(open, true);
         else h.NothingToHint();
     }
 
-    private static bool AnyUsable(BaseHintManager h, int item)
+    private static bool AnyUsable(BaseHintManager h, [LevelId(LevelIdKind.InventoryObject)] int item)
         => Enumerable.Range(0, 3).Any(c => h.BaseLevelManager?.InventoryObjectManager?.FindInventoryObjectCollectable(item, c) is { IsCollected: true, ObjectLifeTime: not 0 });
 }

@@ -78,7 +78,7 @@ public sealed partial class LevelManager_26
     ];
 
     /// <summary>An object the level gave is back in the bar unless it was taken there already or used up.</summary>
-    private void PutBackInBar(int item)
+    private void PutBackInBar([LevelId(LevelIdKind.InventoryObject)] int item)
     {
         if (Inventory?.FindInventoryObjectCollectable(item, 0) is { IsCollected: false, ObjectLifeTime: not 0 }) Inventory.AddInventoryObjectToSlot(item, 0);
     }

@@ -255,10 +255,11 @@ public sealed partial class LevelManager_26 : LevelScript
     public void callaterTask4() => Hub.TaskManager?.ShowTaskCompleted(3, -1);
 
     /// <summary>The first of the two other kitchen tasks not done yet, else the parlour's task.</summary>
-    private int NextTask(int first, int second) => !IsTaskDone(first) ? first : !IsTaskDone(second) ? second : 3;
+    private int NextTask([LevelId(LevelIdKind.Task)] int first, [LevelId(LevelIdKind.Task)] int second) => !IsTaskDone(first) ? first : !IsTaskDone(second) ? second : 3;
 
     public void LevelOnComplete() => OnLevelCompleted();
 
     /// <summary>The inventory objects the hidden-object game gives, in order.</summary>
+    [LevelId(LevelIdKind.InventoryObject)]
     private static readonly int[] HiddenGameItems = [20, 21, 22, 23];
 }

@@ -8,6 +8,8 @@ namespace Quillfen.Game.Tests.Level.Fixture;
 /// </summary>
 public sealed class FixtureHintManager : BaseHintManager
 {
+    /// <summary>The solving clue this manager completes once its page is read.</summary>
+    [LevelId(LevelIdKind.CompletedClue)]
     public const int MapLegendClue = 10;
 
     public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch

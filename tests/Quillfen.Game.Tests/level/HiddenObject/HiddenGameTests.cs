@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfen.Engine.Testing;
+using Quillfen.Engine.UI;
 using QF_Common;
 using Zarvo_Plim;
 
@@ -35,8 +36,42 @@ public class HiddenGameTests
         Assert.Equal(1, cabinet.Completions);
         Assert.False(cabinet.Game.HiddenGameCanvas!.activeSelf, "the game closes when collected");
         Assert.False(GameObject.Find(CabinetProbe.Canvas) is not null || cabinet.Game.CollectObjectPanel!.activeSelf, "a later check shows no second collect panel");
-        // The fixture level counts six progress steps; the cabinet is one of them.
-        Assert.Equal(100 / 6, (int)cabinet.Level.Hub.ProgressManager!.ProgressBarValue);
+        // The fixture level counts twelve progress steps; the cabinet is one of them.
+        Assert.Equal(100 / 12, (int)cabinet.Level.Hub.ProgressManager!.ProgressBarValue);
+    }
+
+    [Fact]
+    public void Decoys_hide_the_objects_a_tap_on_one_is_a_wrong_tap_and_every_object_is_still_found_by_its_tap_or_its_hint()
+    {
+        using var host = new HeadlessHost();
+        CabinetProbe cabinet = CabinetProbe.Open(host, gold: 100);
+        string[] objects = ["Lantern", "Teapot", "Violin"];
+        Assert.True(GameObject.Find(CabinetProbe.Canvas + "/Picture")!.GetComponentsInChildren<Image>().Count(i => i.CompareTag("Prop")) >= 3 * objects.Length);
+
+        // The trumpet lies over the violin's corner: a tap on that corner is a tap on the trumpet, a wrong tap, as is
+        // a tap on a decoy behind the objects.
+        Vector2 corner = (host.ScreenPointOf(CabinetProbe.Objects + "/Violin") + host.ScreenPointOf(CabinetProbe.Canvas + "/Picture/FrontProps/trumpet")) / 2f;
+        host.Tap(corner);
+        host.Tap(CabinetProbe.Canvas + "/Picture/BackProps/guitar");
+        Assert.Equal("3", CabinetProbe.Label("Counter/Left"));
+        Assert.Equal("picture Lantern Teapot Violin | list ", CabinetProbe.Found());
+
+        // The hint marks the next object where its tap finds it, and every object is found by tapping it.
+        GameObject marker = GameObject.Find(CabinetProbe.Canvas)!.transform.Find("Marker")!.gameObject;
+        for (int i = 0; i < objects.Length; i++)
+        {
+            host.Tap(CabinetProbe.Canvas + "/Hint");
+            Assert.True(marker.activeSelf);
+            Assert.Equal(host.ScreenPointOf(CabinetProbe.Objects + "/" + objects[i]), host.ScreenPointOf(CabinetProbe.Canvas + "/Marker"));
+            host.Tap(CabinetProbe.Objects + "/" + objects[i]);
+            host.RunFor(Check + 0.05f);
+            Assert.Null(GameObject.Find(CabinetProbe.Objects + "/" + objects[i]));
+            HiddenGameObjects record = cabinet.Game.HiddenGameObjects[i];
+            Assert.True(record.SlotGameObject!.activeSelf, $"the list shows the {objects[i]} found");
+            Assert.Equal(("outline/", "picture/"), (record.AlphaSlotObject!.GetComponent<Image>()!.sprite!.name[..8], record.SlotGameObject.GetComponent<Image>()!.sprite!.name[..8]));
+        }
+        Assert.Equal(2, cabinet.Game.HiddenGameClickBlock!.GetComponent<HiddenGameClickBlocker>()!.TouchCount);   // the finds cost nothing
+        Assert.True(CabinetProbe.Shown("Collect"));
     }
 
     [Fact]
@@ -67,7 +102,7 @@ public class HiddenGameTests
         Assert.DoesNotContain(nameof(PopUpPageID.HIDDEN_GAME_SKIP), CabinetProbe.Hud.Requests);
         host.Tap(CabinetProbe.Canvas + "/Collect/Collect");
         Assert.Equal(["CabinetDone"], SaveManager.LevelData.customSave.Where(t => t == "CabinetDone"));
-        Assert.Equal(100 / 6, (int)EngineObject.FindObjectOfType<BaseLevelManager>()!.ProgressManager!.ProgressBarValue);
+        Assert.Equal(100 / 12, (int)EngineObject.FindObjectOfType<BaseLevelManager>()!.ProgressManager!.ProgressBarValue);
     }
 
     [Fact]

@@ -20,14 +20,18 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
     public static WalkStep Tap(string path, params string[] tokens) => new("tap " + path, h => h.Tap(path), tokens);
 
     /// <summary>A drag from one object onto another (an inventory object onto its target).</summary>
-    public static WalkStep Drag(string from, string to, params string[] tokens) => new($"drag {from} → {to}", h => h.DragAndDrop(from, to), tokens);
+    public static WalkStep Drag(string from, string to, params string[] tokens) => new($"drag {from} → {to}", h =>
+    {
+        if (BarDrag.IsBarSlot(from)) h.CarryFromBar(from, to);
+        else h.DragAndDrop(from, to);
+    }, tokens);
 
     /// <summary>Drags an inventory object from whichever slot of the bar (<paramref name="bar"/>: the slots' anchors) holds it onto its target.</summary>
     public static WalkStep FromBar(string bar, string item, string target, params string[] tokens) => new($"drag {item} → {target}", h =>
     {
         string slot = Enumerable.Range(0, 6).Select(i => $"{bar}/Anchor{i}/{item}").FirstOrDefault(p => GameObject.Find(p) is { activeInHierarchy: true })
             ?? throw new InvalidOperationException(item + " is not in the bar");
-        h.DragAndDrop(slot, target);
+        h.CarryFromBar(slot, target);
     }, tokens);
 
     /// <summary>Types a combination on the open number lock's keyboard and presses Enter.</summary>

@@ -19,7 +19,7 @@ public class HintOrderTests
         Vector2 top = h.ScreenPointOf(Bar + "/Anchor0");
         h.Drag(top, top + new Vector2(0f, 300f));
         h.RunFor(0.5f);
-        h.DragAndDrop(Bar + "/" + slot, target);
+        h.CarryFromBar(Bar + "/" + slot, target);
     }, []);
 
     // The pointer at a close-up's close button is not a paid hint: no clue goes through the price gate.
@@ -55,7 +55,7 @@ public class HintOrderTests
             (Tap(Hall + "/Drawer"), "BrassKey", 2),                                         // inside the drawer
             (Tap(HallZoomShots + "/ZoomShot1/BrassKey"), "Painting", 3),
             (Tap(Hall + "/Painting"), "SilverCoin", 4),
-            (Tap(HallZoomShots + "/ZoomShot2/SilverCoin"), "Close", Free),                  // nothing left inside: its close button, free
+            (new WalkStep("tap the silver coin, its end text fades", h => { h.Tap(HallZoomShots + "/ZoomShot2/SilverCoin"); h.RunFor(InventoryObjectManager.FrameSeconds + 4f); }, []), "Close", Free),                  // nothing left inside: its close button, free
             (Tap("/LevelCanvas/ZoomFrame/Close"), "Desk", 5),
             (Tap(Hall + "/Desk"), "WaxSeal", 6),
             (Tap("/LevelCanvas/InnerPanels/InnerPanel1/WaxSeal"), "Close", Free),

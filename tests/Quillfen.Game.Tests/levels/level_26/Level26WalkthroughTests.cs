@@ -60,7 +60,7 @@ public class Level26WalkthroughTests
     {
         string slot = Enumerable.Range(0, 6).Select(i => $"{Bar}/Anchor{i}/{item}").FirstOrDefault(p => GameObject.Find(p) is { activeInHierarchy: true })
             ?? throw new InvalidOperationException(item + " is not in the bar");
-        h.DragAndDrop(slot, target);
+        h.CarryFromBar(slot, target);
     }, tokens);
 
     /// <summary>Types a combination on the open lock's keyboard and presses Enter.</summary>

@@ -105,6 +105,12 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
             ChallengeListItem row = rows.GetChild(0).GetComponent<ChallengeListItem>()!;
             Assert.Equal(("Bob", "00:10:00"), (row.ChallengerName!.text, row.ChallengeTarget!.text));
             Assert.False(row.WinButton!.gameObject.activeSelf, "no test buttons for a player");
+            // The challenger's avatar opens the challenger's profile over the page.
+            host.RunUntilReal(() => QFUserProfileData.PlayerFriends.Count == 1, "the friends list");
+            host.Tap($"{Page}/Incoming/List/Content/{row.name}/Avatar");
+            Assert.Equal("Bob", MenuRun.Find("/Menu/Profile/OtherProfilePage/Panel/Name").GetComponent<Text>()!.text);
+            host.Tap("/Menu/Profile/OtherProfilePage/Panel/Close");
+            host.RunUntilReal(() => host.Runtime.Service<Quillfen.Engine.Net.HttpService>().ActiveCount == 0, "the profile page's loads");
 
             host.Tap($"{Page}/Incoming/List/Content/{row.name}/Accept");
             Assert.True(MenuRun.Shown("/Menu/Challenges/Versus"));

@@ -1,0 +1,80 @@
+using System.Reflection;
+using QF_Common;
+using Quillfen.Engine.Scenes;
+using Quillfen.Engine.Testing;
+
+namespace Quillfen.Game.Tests.Content;
+
+public class ComponentPlacementTests
+{
+    private const string Variant = "the variant a level scene may pick instead of the base manager; no level built so far picks it";
+    private const string MiniGames = "a part of the coin-earning mini-games, whose scenes are not built";
+    private const string PagesWork = "placed by the pages work of the shell, pages, store, social and ads (in progress)";
+
+    /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
+    private static readonly Dictionary<Type, string> Unplaced = new()
+    {
+        [typeof(NewZoomShotManager)] = Variant,
+        [typeof(NewInnerPanelManager)] = Variant,
+        [typeof(NewInventoryObjectManager)] = Variant,
+        [typeof(NewBaseHintManager)] = "the base of level 0's hint manager, which is placed; never placed itself",
+        [typeof(OnPlayAnimation)] = "placed by the levels that use it (level 31's scales), none of which is built yet",
+        [typeof(PuzzleManagerVarient)] = "no caller in the Parts: no code refers to it",
+        [typeof(GraphicsManager)] = "no caller in the Parts: its switches are for designer-bound controls no Part places",
+        [typeof(DisplayFPS)] = "development-only: a frame-rate label",
+        [typeof(ScaleCamera)] = MiniGames,
+        [typeof(TimerScript)] = MiniGames,
+        [typeof(EarnedCoinsPuzzleManager)] = MiniGames,
+        [typeof(QF_Common.Earned_Coins.P11.Board)] = MiniGames,
+        [typeof(QF_Common.Earned_Coins.P11.LevelButtonScript)] = MiniGames,
+        [typeof(MonoUtils)] = MiniGames,
+        [typeof(Piece)] = MiniGames,
+        [typeof(Piece2)] = MiniGames,
+        [typeof(Tile)] = MiniGames,
+        [typeof(UTF.Challange)] = MiniGames,
+        [typeof(UTF.E9AudioManager)] = MiniGames,
+        [typeof(UTF.SceneOnOff)] = MiniGames,
+        [typeof(UTF.LocalizedDropdown)] = PagesWork,
+        [typeof(Promotion.PromotionManager)] = PagesWork,
+        [typeof(Promotion.TextImageChanger)] = PagesWork,
+        [typeof(Promotion.TextManager)] = PagesWork,
+        [typeof(Zarvo_Plim.AdsForADBlockUser)] = PagesWork,
+        [typeof(Zarvo_Plim.AssetBundleLoader)] = PagesWork,
+        [typeof(Zarvo_Plim.ButtonSound)] = PagesWork,
+        [typeof(Zarvo_Plim.GDPRMainMenu)] = PagesWork,
+        [typeof(Zarvo_Plim.LeaderboardManager)] = "the front of the other phone platform's native leaderboard bridge, which does nothing in this build: no reply ever comes",
+        [typeof(Zarvo_Plim.Loadimage)] = PagesWork,
+        [typeof(Zarvo_Plim.NewReleasePage)] = PagesWork,
+        [typeof(Zarvo_Plim.Noads)] = PagesWork,
+        [typeof(Zarvo_Plim.NoAdsImageChanger)] = PagesWork,
+        [typeof(Zarvo_Plim.PremiumNoAds)] = PagesWork,
+        [typeof(Zarvo_Plim.ScaleAnimator)] = PagesWork,
+        [typeof(Zarvo_Plim.ScrollingObjectSnap)] = PagesWork,
+        [typeof(Zarvo_Plim.SecondNetworkAdsInitializer)] = PagesWork,
+        [typeof(Zarvo_Plim.ShareButton)] = PagesWork,
+        [typeof(Zarvo_Plim.ShowAdsPopUpLogic)] = PagesWork,
+        [typeof(Zarvo_Plim.TabUI)] = PagesWork,
+        [typeof(Zarvo_Plim.TextImageChanger)] = PagesWork,
+        [typeof(Zarvo_Plim.UICollisionDetector)] = PagesWork,
+        [typeof(Zarvo_Plim.WeblinkManager)] = PagesWork,
+    };
+
+    [Fact]
+    public void Every_component_the_game_registers_is_placed_in_shipped_content_or_says_why_not()
+    {
+        using var host = new HeadlessHost();
+        Assembly game = typeof(BaseLevelManager).Assembly;
+        ComponentCatalog.Current.RegisterAssembly(game);
+        string root = ContentFolder.Current.Root;
+        IReadOnlySet<Type> placed = SceneLint.PlacedComponentTypes(Path.Combine(root, "levels"), Path.Combine(root, "packages"));
+
+        Type[] registered = game.GetExportedTypes()
+            .Where(t => typeof(Component).IsAssignableFrom(t) && !t.IsAbstract && !t.IsGenericTypeDefinition && t.GetConstructor(Type.EmptyTypes) is not null)
+            .ToArray();
+        string[] missing = registered.Where(t => !placed.Contains(t) && !Unplaced.ContainsKey(t)).Select(t => t.FullName!).Order().ToArray();
+        string[] stale = Unplaced.Keys.Where(placed.Contains).Select(t => t.FullName!).Order().ToArray();
+
+        Assert.True(missing.Length == 0, "placed in no scene or template, and not in the table:\n" + string.Join("\n", missing));
+        Assert.True(stale.Length == 0, "placed now, so no longer in the table:\n" + string.Join("\n", stale));
+    }
+}
