@@ -17,7 +17,7 @@ internal static class EngineShortForms
         catalog.AddShortForm("canvas", "Canvas", Rename(("reference", "referenceResolution"), ("order", "sortingOrder"), ("match", "matchWidthOrHeight")));
         catalog.AddShortForm("image", "Image", Rename(("art", "sprite"), ("fill", "fillAmount")));
         catalog.AddShortForm("text", "Text", Rename(("size", "fontSize"), ("align", "alignment"), ("value", "text")));
-        catalog.AddShortForm("button", "Button");
+        catalog.AddShortForm("button", "Quillfen.Engine.UI.Button");
         catalog.AddShortForm("toggle", "Toggle");
         catalog.AddShortForm("slider", "Slider");
         catalog.AddShortForm("scroll", "ScrollRect");

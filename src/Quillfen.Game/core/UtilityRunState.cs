@@ -131,6 +131,8 @@ internal sealed class UtilityRunState : IRuntimeService
     public int dailyPuzzleState;
     public string currentPuzzleName = "";
     public bool InMinigame;
+    public bool isEarnedPuzzleLoaded;
+    public bool SetPortrait;
     public string NotificationType = "";
     public string Token = "";
     public bool LeaderboardTesting;
