@@ -118,6 +118,10 @@ public class MainMenuTests
         Assert.Equal(MainMenuLearningLevel.ShiftedListX, MenuRun.Find("/Menu/Main/Levels").GetComponent<RectTransform>()!.anchoredPosition.X);
 
         host.Tap("/Menu/WelcomeBonus/Panel/Collect");
+        host.RunFrames(2);
+        // A quit while the coins fly finds them paid and the bonus claimed, never one without the other.
+        GameData saved = TitleScene.OnDisk().gameData;
+        Assert.Equal((RRMainMenu.WelcomeBonusCoins, true), (saved.GoldCoinCount, saved.StartingWelcomeBonusClaimed));
         host.Tap("/Menu/WelcomeBonus/Panel/Collect");
         host.RunForSettled(4f);
 
