@@ -94,7 +94,7 @@ public sealed class TwoPlayersTests : IDisposable
     }
 
     [Fact]
-    public void An_add_friends_link_asks_first_and_on_yes_befriends_a_player_who_asked()
+    public void An_add_friends_link_asks_first_and_on_yes_befriends_a_player_who_asked_or_sends_a_request()
     {
         string alice = Turn("alice", host => Created(host, "Alice").PlayerID);
         Turn("bob", host =>
@@ -111,11 +111,12 @@ public sealed class TwoPlayersTests : IDisposable
             host.RunForReal(0.3);
             Assert.Equal(Replies.NoFriends, Answer("bob", "getfriends.php", profile.PlayerID));
 
-            // A link names a player anyone can read: on its own it is no one's consent, and yes makes no friendship.
+            // A link names a player anyone can read: on its own it is no one's consent, so yes makes no friendship but
+            // sends Alice a friend request she can accept.
             data.Instance_LinkActivated(link);
             profile.AcceptAddFriendLink();
             Assert.False(profile.AddFriendLinkPopUp.activeSelf);
-            host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the add-friend request");
+            host.RunUntilReal(() => Answer("bob", "getfriendrequest.php", profile.PlayerID).StartsWith(alice + "|--|--|Pending", StringComparison.Ordinal), "the friend request to Alice");
             Assert.Equal(Replies.NoFriends, Answer("bob", "getfriends.php", profile.PlayerID));
 
             // Once Alice has asked Bob, his yes to her link accepts her request.
