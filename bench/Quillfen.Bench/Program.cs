@@ -9,7 +9,8 @@ using Quillfen.Bench.Game;
 // window, with the game's start-up phases and a returning player's first main-menu frame: -- startup [RUNS]
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of level 25's fight and
 // ball rotation beside an empty level's: -- level25-games [FRAMES]. Level 26 opened to its first frame with its things
-// as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS].
+// as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS]. Headless frames
+// of each built-in coin-earning mini-game, at rest and in play, beside a scene with only a camera: -- mini-games [FRAMES].
 return args switch
 {
     ["frame-time", .. var rest] => FrameTimeHarness.Run(rest),
@@ -18,6 +19,7 @@ return args switch
     ["startup-bare"] => StartupBench.Bare(),
     ["level25-games", .. var rest] => Level25GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
+    ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
     _ => RunBenchmarks(args),
 };
 

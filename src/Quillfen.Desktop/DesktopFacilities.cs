@@ -13,6 +13,7 @@ internal static class DesktopFacilities
     {
         var device = runtime.Service<DeviceService>();
         device.Clipboard = new WindowClipboard();
+        device.Language = options.Language;
         if (options.DeepLink is { } link) device.ReceiveDeepLink(link);
         if (options.InstallReferrer is { } referrer) device.ReceiveInstallReferrer(referrer);
         runtime.Service<ScreenCaptureService>().Reader = new BackBufferReader();

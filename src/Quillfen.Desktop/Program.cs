@@ -1,5 +1,7 @@
 using Quillfen.Desktop;
+using Quillfen.Desktop.TextFit;
 
+if (args.Length > 0 && args[0] == TextFitCommand.Name) return TextFitCommand.Run(args[1..]);
 long main = System.Diagnostics.Stopwatch.GetTimestamp();
 DesktopOptions options;
 try

@@ -60,11 +60,8 @@ public sealed class PackCommandTests : IDisposable
         Assert.Equal(2, Pack("--levels", Path.Combine(_root, "levels")));
     }
 
-    [Fact]
-    public void A_level_package_carries_the_pictures_its_scene_names_and_no_others()
+    private string PictureSets()
     {
-        File.WriteAllText(Path.Combine(_root, "levels", "level_5", "Room.scene.yaml"),
-            "objects:\n  - { name: Pot, image: { art: picture/teapot } }\n  - { name: Flag, image: { art: flag/jp } }\n");
         string sets = Path.Combine(_root, "sets");
         Directory.CreateDirectory(Path.Combine(sets, "fluent-emoji-flat"));
         Directory.CreateDirectory(Path.Combine(sets, "flag"));
@@ -72,14 +69,39 @@ public sealed class PackCommandTests : IDisposable
             """{"prefix":"fluent-emoji-flat","width":32,"height":32,"icons":{"teapot":{"body":"<circle r=\"9\"/>"},"cup":{"body":"<rect/>"}}}""");
         File.WriteAllText(Path.Combine(sets, "flag", "icons.json"),
             """{"prefix":"flag","width":512,"height":512,"icons":{"jp-4x3":{"body":"<rect/>","width":640,"height":480},"jp-1x1":{"body":"<rect/>"}}}""");
+        return sets;
+    }
 
-        Assert.Equal(0, Pack("--levels", Path.Combine(_root, "levels"), Path.Combine(_root, "text"), "--pictures", sets));
+    [Fact]
+    public void A_level_package_carries_the_pictures_its_scene_names_and_no_others()
+    {
+        File.WriteAllText(Path.Combine(_root, "levels", "level_5", "Room.scene.yaml"),
+            "objects:\n  - { name: Pot, image: { art: picture/teapot } }\n  - { name: Flag, image: { art: flag/jp } }\n");
+
+        Assert.Equal(0, Pack("--levels", Path.Combine(_root, "levels"), Path.Combine(_root, "text"), "--pictures", PictureSets()));
 
         ContentCatalog catalog = ContentCatalog.Parse(File.ReadAllText(Path.Combine(_root, "out", "catalog.json")));
         Assert.Equal(new[] { "Assets/QF/Level 5/Localization/QF 1 Level 5.csv", "pictures/flag.json", "pictures/fluent-emoji-flat.json" }, catalog.Packages[1].Assets);
         using ContentBundle? bundle = ContentBundle.LoadFromFile(Path.Combine(_root, "out", "qf1level5_scenes_all.bundle"));
         Assert.Equal(["teapot"], PictureSet.Parse(bundle!.LoadText("pictures/fluent-emoji-flat.json")!).Names);
         Assert.Equal(["jp-4x3"], PictureSet.Parse(bundle.LoadText("pictures/flag.json")!).Names);
+    }
+
+    [Fact]
+    public void A_content_package_carries_the_pictures_its_scenes_name_and_one_without_scenes_none()
+    {
+        string scenes = Path.Combine(_root, "packages", "earned_coins_p7", "Scenes");
+        Directory.CreateDirectory(scenes);
+        File.WriteAllText(Path.Combine(scenes, "Game.scene.yaml"), "objects:\n  - { name: Cup, image: { art: picture/cup } }\n");
+
+        Assert.Equal(0, Pack("--levels", Path.Combine(_root, "levels"), Path.Combine(_root, "text"), "--pictures", PictureSets()));
+
+        ContentCatalog catalog = ContentCatalog.Parse(File.ReadAllText(Path.Combine(_root, "out", "catalog.json")));
+        ContentPackageInfo game = catalog.Packages.Single(p => p.Key == "earned_coins_p7");
+        Assert.Equal(["pictures/fluent-emoji-flat.json"], game.Assets);
+        using ContentBundle? bundle = ContentBundle.LoadFromFile(Path.Combine(_root, "out", game.File));
+        Assert.Equal(["cup"], PictureSet.Parse(bundle!.LoadText("pictures/fluent-emoji-flat.json")!).Names);
+        Assert.Equal(["common.txt"], catalog.Packages.Single(p => p.Key == "qf_common").Assets);
     }
 
     public void Dispose() => Directory.Delete(_root, recursive: true);

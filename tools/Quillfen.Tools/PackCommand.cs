@@ -8,8 +8,8 @@ namespace Quillfen.Tools;
 /// <summary>
 /// Packs every folder of content/packages/ into a zip package, and with "--levels" every level folder
 /// (content/levels/level_NN/ with its text sheet from the texts folder) with the level's text bundle, and writes one
-/// catalog beside them. Each level package carries the pictures its scene names (pictures/SET.json, from the sets
-/// installed beside the tool), so a downloaded level brings them with it.
+/// catalog beside them. Each package carries the pictures its scenes name (pictures/SET.json, from the sets installed
+/// beside the tool), so a downloaded level or a built-in mini-game brings them with it.
 /// </summary>
 public static class PackCommand
 {
@@ -29,9 +29,15 @@ public static class PackCommand
         try
         {
             List<PackageSource> levels = args.Length == 5 ? LevelPackages.From(args[3], args[4]) : [];
-            if (levels.Count > 0 && ContentPictures.InstalledSets(setsFolder) is { } sets)
+            IReadOnlyDictionary<string, PictureSet>? sets = ContentPictures.InstalledSets(setsFolder);
+            Func<PackageSource, PackageSource>? withPictures = null;
+            if (sets is not null)
+            {
                 levels = levels.Select(level => WithPictures(level, sets, Path.GetDirectoryName(Path.GetFullPath(args[3]))!, staging)).ToList();
-            ContentCatalog catalog = ContentPacker.Pack(args[0], args[1], levels);
+                string contentRoot = Path.GetDirectoryName(Path.GetFullPath(args[0]))!;
+                withPictures = package => WithPictures(package, sets, contentRoot, staging);
+            }
+            ContentCatalog catalog = ContentPacker.Pack(args[0], args[1], levels, withPictures);
             foreach (ContentPackageInfo p in catalog.Packages)
                 Console.WriteLine($"packed {p.Key}: {p.File}, {p.Size} bytes, {p.Scenes.Count} scenes, {p.Assets.Count} assets");
             Console.WriteLine($"wrote {Path.Combine(args[1], ContentCatalog.FileName)}");
@@ -51,20 +57,23 @@ public static class PackCommand
         }
     }
 
-    /// <summary>The level's package with the pictures its scene names, written under <paramref name="staging"/> until packed.</summary>
-    /// <exception cref="FormatException">The level's scene has faults: a package of it would not load.</exception>
-    private static PackageSource WithPictures(PackageSource level, IReadOnlyDictionary<string, PictureSet> sets, string contentRoot, string staging)
+    /// <summary>The package with the pictures its scenes name, written under <paramref name="staging"/> until packed.</summary>
+    /// <exception cref="FormatException">A scene of the package has faults: a package of it would not load.</exception>
+    private static PackageSource WithPictures(PackageSource package, IReadOnlyDictionary<string, PictureSet> sets, string contentRoot, string staging)
     {
-        string scene = level.Files.Values.Single(f => f.EndsWith(ContentCatalog.SceneSuffix, StringComparison.Ordinal));
-        var faults = new List<SceneError>();
-        List<SpriteUse> uses = ContentPictures.OfScene(scene, contentRoot, faults);
-        if (faults.Count > 0) throw new FormatException($"{scene} cannot be planned:\n  " + string.Join("\n  ", faults));
+        var uses = new List<SpriteUse>();
+        foreach (string scene in package.Files.Values.Where(f => f.EndsWith(ContentCatalog.SceneSuffix, StringComparison.Ordinal)))
+        {
+            var faults = new List<SceneError>();
+            uses.AddRange(ContentPictures.OfScene(scene, contentRoot, faults));
+            if (faults.Count > 0) throw new FormatException($"{scene} cannot be planned:\n  " + string.Join("\n  ", faults));
+        }
         Dictionary<string, PictureSet> subsets = ContentPictures.Subsets(sets, uses).Where(s => s.Value.Count > 0).ToDictionary();
-        if (subsets.Count == 0) return level;
-        string folder = Path.Combine(staging, level.Folder);
-        var files = new Dictionary<string, string>(level.Files, StringComparer.Ordinal);
+        if (subsets.Count == 0) return package;
+        string folder = Path.Combine(staging, package.Folder);
+        var files = new Dictionary<string, string>(package.Files, StringComparer.Ordinal);
         foreach (string file in ContentPictures.Write(subsets, folder))
             files[PictureSet.Folder + "/" + Path.GetFileName(file)] = file;
-        return level with { Files = files };
+        return package with { Files = files };
     }
 }

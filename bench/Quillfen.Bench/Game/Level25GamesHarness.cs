@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Quillfen.Bench.Desktop;
 using Quillfen.Engine;
 using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
@@ -19,13 +17,10 @@ namespace Quillfen.Bench.Game;
 /// </summary>
 internal static class Level25GamesHarness
 {
-    private const float FrameTime = 1f / 60f;
-
     public static int Run(string[] args)
     {
         int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        Console.WriteLine($"level 25's boards, {frames} frames each at 60 fps (headless engine + game frame)");
-        Console.WriteLine($"{"case",-16}{"median ms",12}{"p99 ms",10}{"B/frame",10}{"frames allocating",20}");
+        HeadlessFrames.PrintHeader(frames, "level 25's boards");
         Measure("empty level", "", frames, null);
         Measure("fight", "- { use: FightMiniGame, id: 1 }", frames, OpenFight);
         Measure("ball rotation", "- { use: BallRotationSolving, id: 5 }", frames, TurnBoard);
@@ -57,7 +52,7 @@ internal static class Level25GamesHarness
 
     private static void Measure(string name, string content, int frames, Func<Action>? start)
     {
-        using var host = new HeadlessHost(frameTime: FrameTime);
+        using var host = new HeadlessHost(frameTime: HeadlessFrames.FrameTime);
         ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
         GameScenes.Register();
         string room = content.Length == 0 ? "[]" : "\n          " + content;
@@ -74,29 +69,6 @@ internal static class Level25GamesHarness
         host.Runtime.Scenes.Register(SceneFile.FromText("Level25Bench", scene, "Level25Bench.scene.yaml"));
         host.LoadScene("Level25Bench");
         host.RunFor(2f);
-        Action play = start?.Invoke() ?? (() => { });
-        for (int i = 0; i < 600; i++)
-        {
-            play();
-            host.Step(FrameTime);
-        }
-
-        var times = new List<double>(frames);
-        long allocated = 0;
-        int allocating = 0;
-        var watch = new Stopwatch();
-        for (int i = 0; i < frames; i++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            watch.Restart();
-            play();
-            host.Step(FrameTime);
-            watch.Stop();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            times.Add(watch.Elapsed.TotalMilliseconds);
-            allocated += bytes;
-            if (bytes > 0) allocating++;
-        }
-        Console.WriteLine($"{name,-16}{Timings.Median(times),12:0.000}{Timings.Percentile(times, 0.99),10:0.000}{(double)allocated / frames,10:0.0}{allocating,12} of {frames}");
+        HeadlessFrames.Measure(name, host, frames, start?.Invoke() ?? (() => { }));
     }
 }

@@ -124,7 +124,8 @@ public sealed partial class FrameBuilder
         if (content.Length == 0 || size <= 0 || scale <= 0f) return;
         TextAnchor anchor = label.alignment;
         float across = anchor.Horizontal();
-        TextAlign align = across < 0.25f ? TextAlign.Left : across > 0.75f ? TextAlign.Right : TextAlign.Center;
+        // A label set against its left edge starts where its text is read from: right-to-left text at the right edge.
+        TextAlign align = across < 0.25f ? TextAlign.Start : across > 0.75f ? TextAlign.Right : TextAlign.Center;
         FontStyle fs = label.fontStyle;
         var style = new TextStyle(size * scale, label.lineSpacing, fs is FontStyle.Bold or FontStyle.BoldAndItalic,
             fs is FontStyle.Italic or FontStyle.BoldAndItalic);

@@ -4,8 +4,9 @@ namespace Quillfen.Desktop.Text;
 
 /// <summary>
 /// Where a line may break between two characters: after spaces, hyphens and zero-width spaces, and between the
-/// characters of Chinese and Japanese text except before closing punctuation and small kana or after opening
-/// punctuation. Thai and Korean break at their spaces; a word too long for its line breaks wherever it must.
+/// characters of Chinese and Japanese text except before closing punctuation and small kana, after opening
+/// punctuation and inside a katakana word. Korean breaks at its spaces, Thai also between the words the system's ICU finds (Thai writes a
+/// sentence's words together); a word too long for its line breaks wherever it must.
 /// </summary>
 internal static class LineBreakRules
 {
@@ -20,8 +21,15 @@ internal static class LineBreakRules
         if (IsSpace(before) || before == 0x200B) return true;
         if (IsBreakingDash(before)) return Rune.IsLetter(new Rune(after));
         if (!IsIdeographic(before) && !IsIdeographic(after)) return false;
+        // A katakana word (a loanword: デイリーギフト) stays whole, as Latin words do.
+        if (IsKatakana(before) && IsKatakana(after)) return false;
         return !Contains(NoLineStart, after) && !Contains(NoLineEnd, before);
     }
+
+    private static bool IsKatakana(int cp) => cp is >= 0x30A1 and <= 0x30FA or 0x30FC or >= 0x31F0 and <= 0x31FF;
+
+    /// <summary>Thai: a script whose words stand together without spaces, so only a dictionary knows where they part.</summary>
+    public static bool WritesWordsTogether(int cp) => cp is >= 0x0E00 and <= 0x0E7F;
 
     private static bool IsBreakingDash(int cp) => cp is '-' or 0x2010 or 0x2013 or 0x2014;
 

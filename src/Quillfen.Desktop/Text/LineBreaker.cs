@@ -11,9 +11,10 @@ internal static class LineBreaker
 
     /// <summary>
     /// The line that starts at cluster <paramref name="start"/>: where the next line starts, where its visible part
-    /// ends (trailing spaces dropped) and that part's width in em. Every line takes at least one cluster.
+    /// ends (trailing spaces dropped), that part's width in em, and whether it ends in the middle of a word (a word
+    /// wider than the line breaks wherever it must). Every line takes at least one cluster.
     /// </summary>
-    private static (int Next, int VisibleEnd, float Width) Line(ReadOnlySpan<ShapedCluster> clusters, int start, int end, float maxWidthEm)
+    private static (int Next, int VisibleEnd, float Width, bool BreaksWord) Line(ReadOnlySpan<ShapedCluster> clusters, int start, int end, float maxWidthEm)
     {
         float x = 0f;
         int lastBreak = -1;
@@ -22,23 +23,26 @@ internal static class LineBreaker
             ShapedCluster c = clusters[i];
             if (i > start && c.BreakBefore) lastBreak = i;
             if (maxWidthEm > 0f && i > start && !c.IsSpace && x + c.Advance > maxWidthEm + Tolerance)
-                return Finish(clusters, start, lastBreak > start ? lastBreak : i);
+                return lastBreak > start ? Finish(clusters, start, lastBreak, false) : Finish(clusters, start, i, true);
             x += c.Advance;
         }
-        return Finish(clusters, start, end);
+        return Finish(clusters, start, end, false);
     }
 
-    private static (int, int, float) Finish(ReadOnlySpan<ShapedCluster> clusters, int start, int next)
+    private static (int, int, float, bool) Finish(ReadOnlySpan<ShapedCluster> clusters, int start, int next, bool breaksWord)
     {
         int visible = next;
         while (visible > start && clusters[visible - 1].IsSpace) visible--;
         float width = 0f;
         for (int i = start; i < visible; i++) width += clusters[i].Advance;
-        return (next, visible, width);
+        return (next, visible, width, breaksWord);
     }
 
-    /// <summary>One line: its visible clusters [Start, End) and their width in em.</summary>
-    public readonly record struct Span(int Start, int End, float WidthEm);
+    /// <summary>
+    /// One line: its visible clusters [Start, End), their width in em, whether it ends inside a word, and its
+    /// paragraph's base bidi level (odd: right to left).
+    /// </summary>
+    public readonly record struct Span(int Start, int End, float WidthEm, bool BreaksWord = false, byte ParagraphLevel = 0);
 
     /// <summary>Walks the lines paragraph by paragraph; an empty paragraph is one empty line.</summary>
     public ref struct Lines(ShapedText shaped, float maxWidthEm)
@@ -57,8 +61,8 @@ internal static class LineBreaker
         {
             if (_paragraph >= 0 && _at < _end)
             {
-                (int next, int visible, float width) = Line(_clusters, _at, _end, maxWidthEm);
-                Current = new Span(_at, visible, width);
+                (int next, int visible, float width, bool breaksWord) = Line(_clusters, _at, _end, maxWidthEm);
+                Current = new Span(_at, visible, width, breaksWord, _paragraphs[_paragraph].Level);
                 _at = next;
                 return true;
             }
@@ -68,7 +72,7 @@ internal static class LineBreaker
             _end = p.ClusterEnd;
             if (_at == _end)
             {
-                Current = new Span(_at, _at, 0f);
+                Current = new Span(_at, _at, 0f, false, p.Level);
                 return true;
             }
             return MoveNext();

@@ -83,6 +83,8 @@ public sealed class ShapedText
 
     internal ref ShapedCluster ClusterAt(int index) => ref _clusters[index];
 
+    internal ref ShapedGlyph GlyphAt(int index) => ref _glyphs[index];
+
     private static void Append<T>(ref T[] items, ref int count, T item)
     {
         if (count == items.Length) Array.Resize(ref items, Math.Max(16, items.Length * 2));

@@ -1,9 +1,13 @@
 using System.Numerics;
+using Quillfen.Engine;
 
 namespace Quillfen.Desktop.Text;
 
-/// <summary>One laid-out line: its visible clusters in reading order, width, left edge and baseline in pixels (from the box's top-left).</summary>
-public readonly record struct TextLine(int ClusterStart, int ClusterEnd, float Width, float X, float Baseline);
+/// <summary>
+/// One laid-out line: its visible clusters in reading order, width, left edge and baseline in pixels (from the box's
+/// top-left), and whether its paragraph reads right to left.
+/// </summary>
+public readonly record struct TextLine(int ClusterStart, int ClusterEnd, float Width, float X, float Baseline, bool RightToLeft = false);
 
 /// <summary>
 /// A glyph at its place: the font (index into <see cref="ShapedText.Faces"/>), glyph id (0: no font has it), pen
@@ -68,7 +72,7 @@ public sealed class TextLayout
             foreach (LineBreaker.Span line in LineBreaker.Break(shaped, maxWidth > 0f ? maxWidth / fontSize : 0f))
             {
                 if (_lineCount == _lines.Length) Array.Resize(ref _lines, Math.Max(4, _lines.Length * 2));
-                _lines[_lineCount++] = new TextLine(line.Start, line.End, line.WidthEm * fontSize, 0f, 0f);
+                _lines[_lineCount++] = new TextLine(line.Start, line.End, line.WidthEm * fontSize, 0f, 0f, (line.ParagraphLevel & 1) == 1);
                 widest = Math.Max(widest, line.WidthEm * fontSize);
             }
         }
@@ -83,6 +87,7 @@ public sealed class TextLayout
             {
                 TextAlign.Center => (box - line.Width) / 2f,
                 TextAlign.Right => box - line.Width,
+                TextAlign.Start when line.RightToLeft => box - line.Width,
                 _ => 0f,
             };
             line = line with { X = x, Baseline = firstBaseline + i * pitch };
@@ -95,17 +100,26 @@ public sealed class TextLayout
 
     /// <summary>The widest line and the height, as <see cref="Create"/> would lay them out, without allocating.</summary>
     public static Vector2 Measure(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth)
+        => Extent(shaped, fontSize, lineSpacing, maxWidth).Size;
+
+    /// <summary>
+    /// The widest line and the height, as <see cref="Create"/> would lay them out, and whether a word had to break in
+    /// its middle; without allocating.
+    /// </summary>
+    public static TextExtent Extent(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth)
     {
         (fontSize, lineSpacing, maxWidth) = Sane(fontSize, lineSpacing, maxWidth);
-        if (shaped.Text.Length == 0 || fontSize <= 0f) return Vector2.Zero;
+        if (shaped.Text.Length == 0 || fontSize <= 0f) return default;
         int lines = 0;
         float widestEm = 0f;
+        bool breaksWord = false;
         foreach (LineBreaker.Span line in LineBreaker.Break(shaped, maxWidth > 0f ? maxWidth / fontSize : 0f))
         {
             lines++;
             widestEm = Math.Max(widestEm, line.WidthEm);
+            breaksWord |= line.BreaksWord;
         }
-        return new Vector2(widestEm * fontSize, lines * (shaped.LineHeight * fontSize * lineSpacing));
+        return new TextExtent(new Vector2(widestEm * fontSize, lines * (shaped.LineHeight * fontSize * lineSpacing)), breaksWord);
     }
 
     // A size or spacing that is not a positive number lays out nothing; a width that is not one does not wrap.

@@ -17,6 +17,8 @@ public sealed class TextShaper : IDisposable
     public const int CachedTexts = 4096;
     // A face without font data (no fonts installed) still gives text a width.
     private const float BlankAdvance = 0.5f;
+    // Han, kana and hangul are a full em wide in every font that has them; without one, their placeholders are too.
+    private const float WideAdvance = 1f;
 
     private readonly Buffer _buffer = new();
     private readonly Language? _language;
@@ -60,6 +62,7 @@ public sealed class TextShaper : IDisposable
         private BidiClass[] _classes = [];
         private byte[] _levels = [];
         private FontFace[] _unitFaces = [];
+        private bool[] _wordBreaks = [];
 
         public void Run(ShapedText into, string text, bool bold, bool italic)
         {
@@ -104,14 +107,29 @@ public sealed class TextShaper : IDisposable
                 run = runEnd;
             }
 
+            bool words = FindWordBreaks(start, end);
             for (int k = firstCluster; k < _into.ClusterCount; k++)
             {
                 ref ShapedCluster c = ref _into.ClusterAt(k);
                 int cp = CodepointAt(c.TextStart);
-                bool breakBefore = k > firstCluster && LineBreakRules.CanBreakBetween(CodepointBefore(c.TextStart), cp);
+                int before = k > firstCluster ? CodepointBefore(c.TextStart) : 0;
+                bool breakBefore = k > firstCluster && (LineBreakRules.CanBreakBetween(before, cp)
+                    || (words && _wordBreaks[c.TextStart - start] && LineBreakRules.WritesWordsTogether(before) && LineBreakRules.WritesWordsTogether(cp)));
                 c = c with { BreakBefore = breakBefore, IsSpace = LineBreakRules.IsSpace(cp) };
             }
             _into.Add(new ShapedParagraph(firstCluster, _into.ClusterCount, level));
+        }
+
+        /// <summary>Where ICU finds the words of a paragraph in a script that writes them without spaces; false when it has none.</summary>
+        private bool FindWordBreaks(int start, int end)
+        {
+            ReadOnlySpan<char> paragraph = _text.AsSpan(start, end - start);
+            bool any = false;
+            foreach (char c in paragraph) any |= LineBreakRules.WritesWordsTogether(c);
+            if (!any) return false;
+            if (_wordBreaks.Length < paragraph.Length) _wordBreaks = new bool[Math.Max(paragraph.Length, _wordBreaks.Length * 2)];
+            Array.Clear(_wordBreaks, 0, paragraph.Length);
+            return IcuLineBreaks.Find(paragraph, owner.Fonts.Locale ?? "th", _wordBreaks);
         }
 
         private void PickFaces(int start, int end)
@@ -146,8 +164,9 @@ public sealed class TextShaper : IDisposable
                 for (int i = start; i < end;)
                 {
                     int length = char.IsHighSurrogate(_text[i]) && i + 1 < end ? 2 : 1;
-                    _into.Add(new ShapedCluster(i, length, _into.GlyphCount, 1, BlankAdvance, level, faceIndex, false, false));
-                    _into.Add(new ShapedGlyph(0, BlankAdvance, 0f, 0f));
+                    float blank = MissingAdvance(CodepointAt(i), BlankAdvance);
+                    _into.Add(new ShapedCluster(i, length, _into.GlyphCount, 1, blank, level, faceIndex, false, false));
+                    _into.Add(new ShapedGlyph(0, blank, 0f, 0f));
                     i += length;
                 }
                 return;
@@ -174,13 +193,17 @@ public sealed class TextShaper : IDisposable
                 int from = rtl ? j + 1 : i, to = rtl ? i + 1 : j;
                 float advance = 0f;
                 int glyphStart = _into.GlyphCount;
+                bool missing = true;
                 for (int g = from; g < to; g++)
                 {
                     float a = positions[g].XAdvance / (float)FontFace.Scale;
                     advance += a;
+                    missing &= infos[g].Codepoint == 0;
                     _into.Add(new ShapedGlyph((ushort)infos[g].Codepoint, a,
                         positions[g].XOffset / (float)FontFace.Scale, positions[g].YOffset / (float)FontFace.Scale));
                 }
+                // No font has these characters: their placeholder takes the room the script would.
+                if (missing && to > from) advance = Placeholder(glyphStart, to - from, MissingAdvance(CodepointAt((int)cluster), advance / (to - from)));
                 _into.Add(new ShapedCluster((int)cluster, 0, glyphStart, to - from, advance, level, faceIndex, false, false));
                 i = j;
             }
@@ -191,6 +214,19 @@ public sealed class TextShaper : IDisposable
                 c = c with { TextLength = next - c.TextStart };
             }
         }
+
+        /// <summary>One placeholder glyph of <paramref name="advance"/> in place of a cluster's glyphs, the rest of them without width.</summary>
+        private float Placeholder(int glyphStart, int count, float advance)
+        {
+            for (int g = 0; g < count; g++) _into.GlyphAt(glyphStart + g) = new ShapedGlyph(0, g == 0 ? advance : 0f, 0f, 0f);
+            return advance;
+        }
+
+        /// <summary>The width a character no font has takes: an em for the wide scripts, nothing for a mark, else <paramref name="otherwise"/>.</summary>
+        private static float MissingAdvance(int codepoint, float otherwise)
+            => LineBreakRules.IsIdeographic(codepoint) || codepoint is >= 0x1100 and <= 0x11FF or >= 0xAC00 and <= 0xD7AF ? WideAdvance
+                : CharUnicodeInfo.GetUnicodeCategory(codepoint) is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark ? 0f
+                : otherwise;
 
         private int CodepointAt(int index)
             => Rune.DecodeFromUtf16(_text.AsSpan(index), out Rune rune, out _) == System.Buffers.OperationStatus.Done ? rune.Value : 0xFFFD;

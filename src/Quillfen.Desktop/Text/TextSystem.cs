@@ -62,9 +62,11 @@ public sealed class TextSystem : ITextMeasurer, IDisposable
     /// <summary>Bytes of pixels the cache holds.</summary>
     public long CachedBytes => _bitmaps.Cost;
 
-    public Vector2 Measure(string text, TextStyle style, float maxWidth)
-        => string.IsNullOrEmpty(text) ? Vector2.Zero
-            : TextLayout.Measure(Shaper.Shape(text, style.Bold, style.Italic), style.FontSize, style.LineSpacing, maxWidth);
+    public TextExtent Extent(string text, TextStyle style, float maxWidth)
+        => string.IsNullOrEmpty(text) ? default
+            : TextLayout.Extent(Shaper.Shape(text, style.Bold, style.Italic), style.FontSize, style.LineSpacing, maxWidth);
+
+    public Vector2 Measure(string text, TextStyle style, float maxWidth) => Extent(text, style, maxWidth).Size;
 
     public TextLayout Layout(string text, TextStyle style, float maxWidth, TextAlign align = TextAlign.Left)
         => TextLayout.Create(Shaper.Shape(text ?? "", style.Bold, style.Italic), style.FontSize, style.LineSpacing, maxWidth, align);

@@ -22,15 +22,17 @@ public static class ContentPacker
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>
-    /// Packs every package folder of <paramref name="sourceRoot"/> and every assembled package into
-    /// <paramref name="outputFolder"/> under one catalog; throws on a bad manifest or catalog.
+    /// Packs every package folder of <paramref name="sourceRoot"/> (each first through <paramref name="prepare"/>,
+    /// which may add files) and every assembled package into <paramref name="outputFolder"/> under one catalog;
+    /// throws on a bad manifest or catalog.
     /// </summary>
-    public static ContentCatalog Pack(string sourceRoot, string outputFolder, IEnumerable<PackageSource>? assembled = null)
+    public static ContentCatalog Pack(string sourceRoot, string outputFolder, IEnumerable<PackageSource>? assembled = null,
+        Func<PackageSource, PackageSource>? prepare = null)
     {
         Directory.CreateDirectory(outputFolder);
         var packages = new List<ContentPackageInfo>();
         foreach (string folder in Directory.GetDirectories(sourceRoot).Order(StringComparer.Ordinal))
-            packages.Add(PackOne(FromFolder(folder), outputFolder));
+            packages.Add(PackOne(prepare is null ? FromFolder(folder) : prepare(FromFolder(folder)), outputFolder));
         foreach (PackageSource source in assembled ?? [])
             packages.Add(PackOne(source, outputFolder));
         var catalog = new ContentCatalog { Packages = packages };

@@ -34,7 +34,9 @@ public interface IRuntimeService
 /// <summary>
 /// All engine state of one run: scenes and objects, the clock, routines, delayed calls, posted actions and the
 /// engine services. Static facades (<see cref="Time"/>, <see cref="SceneManager"/>, <see cref="Debug"/>) read
-/// <see cref="Current"/>; <see cref="Reset"/> starts afresh (tests do it for every host).
+/// <see cref="Current"/>: the game's one run, on every thread of the process, unless <see cref="Reset"/> gave the
+/// calling code a run of its own. Such a run flows with that code into the tasks, threads and awaits it starts,
+/// so test hosts on different threads each see their own run and never share engine state.
 /// </summary>
 /// <remarks>
 /// One frame, in order:
@@ -68,7 +70,13 @@ public sealed class Runtime
     // milliseconds of compiling before the window can open.
     private const int PhaseCount = (int)FramePhase.EndOfFrame + 1;
 
-    private static Runtime _current = new();
+    // The game's run, for every thread that has not been given one of its own.
+    private static readonly Runtime Process = new();
+    private static readonly AsyncLocal<Runtime?> Flowing = new();
+
+    // Set by the first run given to some code (test hosts make them): until then the game's run is the only one, and
+    // finding the current run looks no further.
+    private static volatile bool _manyRuns;
 
     private readonly Dictionary<Type, object> _services = new();
     private readonly List<Action>[] _hooks;
@@ -87,15 +95,50 @@ public sealed class Runtime
         Application = new ApplicationState();
     }
 
-    public static Runtime Current => _current;
+    public static Runtime Current => _manyRuns ? Flowing.Value ?? Process : Process;
 
-    /// <summary>Throws the current run away and starts a fresh one (no scenes registered, default clock and settings).</summary>
+    /// <summary>True when <see cref="Reset"/> has given the calling code a run of its own.</summary>
+    public static bool HasOwnRun => Flowing.Value is not null;
+
+    /// <summary>True once the process has made runs besides the game's: what serves several runs is worth keeping only then.</summary>
+    internal static bool ManyRuns => _manyRuns;
+
+    /// <summary>
+    /// Starts a fresh run (no scenes registered, default clock and settings) that is current for the calling code and
+    /// everything it starts from now on; a run the calling code had of its own is thrown away.
+    /// </summary>
     public static Runtime Reset()
     {
-        _current.Log.Flush();
-        _current.DisposeServices();
-        _current = new Runtime();
-        return _current;
+        Flowing.Value?.Shutdown();
+        var run = new Runtime();
+        Flowing.Value = run;
+        _manyRuns = true;
+        return run;
+    }
+
+    /// <summary>Throws away the run <see cref="Reset"/> gave the calling code; the code sees the game's run again.</summary>
+    public static void Release()
+    {
+        Flowing.Value?.Shutdown();
+        Flowing.Value = null;
+    }
+
+    /// <summary>
+    /// Runs <paramref name="work"/> as part of this run on the calling thread: for pool threads that work for a run
+    /// without having been started by its code (their <see cref="Current"/> answers this run meanwhile).
+    /// </summary>
+    public void RunAsCurrent(Action work)
+    {
+        Runtime? before = Flowing.Value;
+        Flowing.Value = this;
+        try { work(); }
+        finally { Flowing.Value = before; }
+    }
+
+    private void Shutdown()
+    {
+        Log.Flush();
+        DisposeServices();
     }
 
     public FrameClock Clock { get; }

@@ -85,6 +85,16 @@ public sealed partial class SceneSet
         return op;
     }
 
+    /// <summary>
+    /// Blocks until every load asked for so far has been prepared, or <paramref name="timeout"/> has passed: a
+    /// headless host calls it between frames, so that how many frames a load spans does not hang on the worker's speed.
+    /// </summary>
+    internal void WaitForPreparations(TimeSpan timeout)
+    {
+        foreach (AsyncOperation op in _pending)
+            if (op is SceneLoadOperation { Preparation: { IsCompleted: false } preparation }) Task.WaitAny([preparation], timeout);
+    }
+
     /// <summary>Runs at the end of every frame: applies finished loads and unloads in request order.</summary>
     internal void ApplyPending()
     {

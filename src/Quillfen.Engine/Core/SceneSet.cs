@@ -98,6 +98,23 @@ public sealed partial class SceneSet
         finally { _building = previous; }
     }
 
+    /// <summary>
+    /// Builds a registered scene's objects into the template store, where nothing runs, and gives their roots: for
+    /// tools that read what a scene holds (its labels and boxes) without playing it. A fault in the scene is thrown.
+    /// </summary>
+    public IReadOnlyList<GameObject> BuildInert(string name)
+    {
+        ISceneSource source = _registry[name];
+        source.Prepare();
+        int first = _templates.Roots.Count;
+        BuildTemplate(() =>
+        {
+            source.Build();
+            return 0;
+        });
+        return [.. _templates.Roots.Skip(first).Select(t => t.gameObject)];
+    }
+
     // ---- hierarchy bookkeeping -------------------------------------------------------------------------
 
     internal void AdoptNew(GameObject go)

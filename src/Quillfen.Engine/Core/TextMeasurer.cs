@@ -6,36 +6,47 @@ namespace Quillfen.Engine;
 public readonly record struct TextStyle(float FontSize, float LineSpacing = 1f, bool Bold = false, bool Italic = false);
 
 /// <summary>
+/// Laid-out text: its width and height in pixels, and whether wrapping had to break a word in its middle because
+/// the word alone is wider than the line.
+/// </summary>
+public readonly record struct TextExtent(Vector2 Size, bool BreaksWord);
+
+/// <summary>
 /// Measures laid-out text so layout and best-fit agree with what is drawn. The desktop host measures with its text
 /// shaper; the headless host uses <see cref="FixedTextMeasurer"/>.
 /// </summary>
 public interface ITextMeasurer
 {
+    /// <summary><paramref name="text"/> wrapped at <paramref name="maxWidth"/> (0 or less: no wrapping).</summary>
+    TextExtent Extent(string text, TextStyle style, float maxWidth);
+
     /// <summary>Width and height in pixels of <paramref name="text"/> wrapped at <paramref name="maxWidth"/> (0 or less: no wrapping).</summary>
-    Vector2 Measure(string text, TextStyle style, float maxWidth);
+    Vector2 Measure(string text, TextStyle style, float maxWidth) => Extent(text, style, maxWidth).Size;
 }
 
 /// <summary>
 /// A deterministic measurer: every character is 0.5 em wide and a line is 1.2 em × line spacing tall; words wrap at
-/// spaces. Explicit newlines start a new line.
+/// spaces, and a word longer than a line is cut to the line. Explicit newlines start a new line.
 /// </summary>
 public sealed class FixedTextMeasurer : ITextMeasurer
 {
     public const float CharWidthEm = 0.5f;
     public const float LineHeightEm = 1.2f;
 
-    public Vector2 Measure(string text, TextStyle style, float maxWidth)
+    public TextExtent Extent(string text, TextStyle style, float maxWidth)
     {
-        if (string.IsNullOrEmpty(text)) return Vector2.Zero;
+        if (string.IsNullOrEmpty(text)) return default;
         float charWidth = style.FontSize * CharWidthEm;
         int maxChars = maxWidth > 0f ? Math.Max(1, (int)(maxWidth / charWidth)) : int.MaxValue;
         int lines = 0;
         int widest = 0;
+        bool breaksWord = false;
         foreach (string paragraph in text.Split('\n'))
         {
             int line = 0;
             foreach (string word in paragraph.Split(' '))
             {
+                breaksWord |= word.Length > maxChars;
                 int need = line == 0 ? word.Length : line + 1 + word.Length;
                 if (need > maxChars && line > 0)
                 {
@@ -51,6 +62,6 @@ public sealed class FixedTextMeasurer : ITextMeasurer
             widest = Math.Max(widest, line);
             lines++;
         }
-        return new Vector2(widest * charWidth, lines * style.FontSize * LineHeightEm * style.LineSpacing);
+        return new TextExtent(new Vector2(widest * charWidth, lines * style.FontSize * LineHeightEm * style.LineSpacing), breaksWord);
     }
 }

@@ -36,6 +36,9 @@ public sealed class DeviceService : IRuntimeService
     /// <summary>The app's version code: the entry assembly's "VersionCode" metadata, else major × 10000 + minor × 100 + build.</summary>
     public int VersionCode { get; set; } = ReadVersionCode(AppAssembly());
 
+    /// <summary>The language the app was started in, as the game names its languages ("JAPANESE"); null when none was given.</summary>
+    public string? Language { get; set; }
+
     /// <summary>The app's version text ("major.minor.build").</summary>
     public string Version { get; set; } = AppAssembly().GetName().Version is { } v ? $"{v.Major}.{v.Minor}.{Math.Max(0, v.Build)}" : "0.0.0";
 

@@ -17,7 +17,7 @@ internal static class EngineShortForms
         catalog.AddShortForm("canvas", "Canvas", Rename(("reference", "referenceResolution"), ("order", "sortingOrder"), ("match", "matchWidthOrHeight")));
         catalog.AddShortForm("image", "Image", Rename(("art", "sprite"), ("fill", "fillAmount")));
         catalog.AddShortForm("text", "Text", Rename(("size", "fontSize"), ("align", "alignment"), ("value", "text")));
-        catalog.AddShortForm("button", "Button");
+        catalog.AddShortForm("button", "Quillfen.Engine.UI.Button");
         catalog.AddShortForm("toggle", "Toggle");
         catalog.AddShortForm("slider", "Slider");
         catalog.AddShortForm("scroll", "ScrollRect");
@@ -69,11 +69,13 @@ internal static class EngineShortForms
     /// <c>rect: { anchor: bottom, pos: [0, 120], size: [420, 120] }</c>: an anchor preset sets anchors and pivot
     /// (later keys may still set them one by one); pos and size are the anchored position and size delta (a lone
     /// number is a square); <c>turn: 30</c> turns it anticlockwise by degrees and <c>mirror: true</c> flips it left
-    /// to right.
+    /// to right. A stretching preset without a size fills its parent along the axes it stretches (size delta 0
+    /// there, not the default 100).
     /// </summary>
     private static SceneNode? MapRect(SceneNode? value)
     {
         if (value is not SceneMap map) return value;
+        bool sized = map.Entries.Any(e => e.Key.Value is "size" or "sizeDelta");
         var entries = new List<KeyValuePair<SceneScalar, SceneNode>>();
         foreach ((SceneScalar key, SceneNode v) in map.Entries)
         {
@@ -82,6 +84,8 @@ internal static class EngineShortForms
                 entries.Add(Entry(key, "anchorMin", Vector(v, Number(v, a.MinX), Number(v, a.MinY))));
                 entries.Add(Entry(key, "anchorMax", Vector(v, Number(v, a.MaxX), Number(v, a.MaxY))));
                 entries.Add(Entry(key, "pivot", Vector(v, Number(v, a.PivotX), Number(v, a.PivotY))));
+                if (!sized && (a.MinX != a.MaxX || a.MinY != a.MaxY))
+                    entries.Add(Entry(key, "sizeDelta", Vector(v, Number(v, a.MinX != a.MaxX ? 0f : 100f), Number(v, a.MinY != a.MaxY ? 0f : 100f))));
                 continue;
             }
             entries.Add(key.Value switch

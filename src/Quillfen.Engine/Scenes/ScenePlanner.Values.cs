@@ -286,26 +286,34 @@ internal sealed partial class ScenePlanner
     /// <summary>The one object of the scene carrying a <paramref name="type"/> (managers are found by type).</summary>
     private ObjectPlan? Unique(Type type, SourceMark at, TemplateUse use)
     {
-        ObjectPlan? found = null;
-        foreach (ObjectPlan root in _roots)
-            foreach (ObjectPlan o in Subtree(root))
+        // A level appends hundreds of records to a handful of managers: the scene is searched once per type.
+        if (!_carriers.TryGetValue(type, out (ObjectPlan? First, ObjectPlan? Second) carriers))
+        {
+            foreach (ObjectPlan o in _objects)
             {
-                if (!o.Components.Any(c => type.IsAssignableFrom(c.Type))) continue;
-                if (found is not null)
+                if (!Carries(o, type)) continue;
+                if (carriers.First is null) carriers.First = o;
+                else
                 {
-                    _errors.Add(at, $"the scene has several {type.Name}s ({found.Path}, {o.Path}); name one with target:", use);
-                    return null;
+                    carriers.Second = o;
+                    break;
                 }
-                found = o;
             }
-        if (found is null && _mode == PlanMode.Scene) _errors.Add(at, $"the scene has no {type.Name} to append to", use);
-        return found;
+            _carriers[type] = carriers;
+        }
+        if (carriers is { First: { } first, Second: { } second })
+        {
+            _errors.Add(at, $"the scene has several {type.Name}s ({first.Path}, {second.Path}); name one with target:", use);
+            return null;
+        }
+        if (carriers.First is null && _mode == PlanMode.Scene) _errors.Add(at, $"the scene has no {type.Name} to append to", use);
+        return carriers.First;
     }
 
-    private static IEnumerable<ObjectPlan> Subtree(ObjectPlan o)
+    private static bool Carries(ObjectPlan o, Type type)
     {
-        yield return o;
-        foreach (ObjectPlan child in o.Children)
-            foreach (ObjectPlan d in Subtree(child)) yield return d;
+        foreach (ComponentPlan c in o.Components)
+            if (type.IsAssignableFrom(c.Type)) return true;
+        return false;
     }
 }

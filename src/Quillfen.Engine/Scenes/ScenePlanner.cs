@@ -46,6 +46,10 @@ internal sealed partial class ScenePlanner
     private readonly List<AppendPlan> _appends = new();
     private readonly List<SpriteUse> _sprites = new();
 
+    // Every object in document order, once placed; the carriers of each manager type appended to, found once.
+    private readonly List<ObjectPlan> _objects = new();
+    private readonly Dictionary<Type, (ObjectPlan? First, ObjectPlan? Second)> _carriers = new();
+
     private ScenePlanner(SceneServices services, SceneErrors errors, PlanMode mode)
     {
         _services = services;
@@ -82,11 +86,10 @@ internal sealed partial class ScenePlanner
     private ScenePlan? Finish(string name)
     {
         Place();
-        var objects = new List<ObjectPlan>();
-        foreach (ObjectPlan root in _roots) Flatten(root, objects);
+        foreach (ObjectPlan root in _roots) Flatten(root, _objects);
         foreach ((ComponentPlan component, SceneMap members, ObjectPlan owner) in _members) ReadMembers(component, members, owner);
         foreach ((SceneMap entry, TemplateUse use) in _appendEntries) ReadAppend(entry, use);
-        return _errors.Any ? null : new ScenePlan(name, _roots.ToArray(), objects.ToArray(), _appends.ToArray(), _sprites.ToArray());
+        return _errors.Any ? null : new ScenePlan(name, _roots.ToArray(), _objects.ToArray(), _appends.ToArray(), _sprites.ToArray());
     }
 
     private static void Flatten(ObjectPlan o, List<ObjectPlan> into)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
@@ -12,8 +13,32 @@ internal static class SceneYaml
     /// <summary>How many nodes aliases may repeat in one file; shared snippets stay far below.</summary>
     internal const int MaxRepeated = 100_000;
 
+    // Past this many files the kept readings start afresh (test hosts write files of their own by the hundred).
+    private const int KeptReadings = 512;
+
+    // Where runs come and go (each test host is one), every run reads the same files again: a reading is kept by the
+    // name of its file and serves again while the text is the same. Nodes never change once read, so runs share them.
+    // The game's one run reads a file once and keeps only its plan.
+    private static readonly ConcurrentDictionary<string, Reading> Readings = new(StringComparer.Ordinal);
+
+    private sealed record Reading(string Text, SceneNode? Root, SceneError[] Errors);
+
     /// <summary>The document's root node, or null for an empty file or a syntax error (reported in <paramref name="errors"/>).</summary>
     public static SceneNode? Parse(string text, string file, SceneErrors errors)
+    {
+        if (!Runtime.ManyRuns) return Read(text, file, errors);
+        if (!Readings.TryGetValue(file, out Reading? reading) || !string.Equals(reading.Text, text, StringComparison.Ordinal))
+        {
+            var found = new SceneErrors();
+            reading = new Reading(text, Read(text, file, found), found.List.ToArray());
+            if (Readings.Count >= KeptReadings) Readings.Clear();
+            Readings[file] = reading;
+        }
+        foreach (SceneError e in reading.Errors) errors.Add(e.Mark, e.Message, e.Via);
+        return reading.Root;
+    }
+
+    private static SceneNode? Read(string text, string file, SceneErrors errors)
     {
         SceneNode? plain = PlainYaml.TryParse(text, file, out bool read);
         return read ? plain : ParseFull(text, file, errors);

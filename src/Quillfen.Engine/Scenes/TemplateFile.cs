@@ -112,6 +112,8 @@ internal sealed partial class TemplateFile
     public SceneNode? Substitute(SceneNode? node, Dictionary<string, SceneNode> values, SceneErrors errors, TemplateUse use)
         => node is null ? null : new Substitution(this, values, errors, use).Node(node);
 
+    // Nodes never change once read, so the copy shares every part of the body that names no parameter: a level
+    // expands its templates hundreds of times, mostly into the same few nodes.
     private sealed class Substitution(TemplateFile template, Dictionary<string, SceneNode> values, SceneErrors errors, TemplateUse use)
     {
         // Null: a choice that picked nothing, so the entry or item holding it is left out.
@@ -120,26 +122,66 @@ internal sealed partial class TemplateFile
             SceneScalar s when Reference(s) is { } path => Lookup(path, s),
             SceneScalar s => Interpolate(s),
             SceneMap m when IsChoice(m) => Choose(m) is { } picked ? Node(picked) : null,
-            SceneMap m => new SceneMap(m.Mark, Entries(m)),
-            SceneSeq q => new SceneSeq(q.Mark, q.Items.SelectMany(Items)),
+            SceneMap m => Map(m),
+            SceneSeq q => Seq(q),
             _ => node,
         };
 
-        private IEnumerable<KeyValuePair<SceneScalar, SceneNode>> Entries(SceneMap m)
+        private SceneMap Map(SceneMap m)
         {
-            foreach ((SceneScalar key, SceneNode value) in m.Entries)
-                if (Node(value) is { } substituted) yield return new(Interpolate(key), substituted);
+            IReadOnlyList<KeyValuePair<SceneScalar, SceneNode>> entries = m.Entries;
+            List<KeyValuePair<SceneScalar, SceneNode>>? copy = null;
+            for (int i = 0; i < entries.Count; i++)
+            {
+                (SceneScalar key, SceneNode value) = entries[i];
+                if (Node(value) is not { } newValue)
+                {
+                    copy ??= Started(entries, i);
+                    continue;
+                }
+                SceneScalar newKey = Interpolate(key);
+                if (copy is null && ReferenceEquals(newKey, key) && ReferenceEquals(newValue, value)) continue;
+                copy ??= Started(entries, i);
+                copy.Add(new(newKey, newValue));
+            }
+            return copy is null ? m : new SceneMap(m.Mark, copy);
         }
 
-        // A "$list" standing as an item of a list is spliced into it, as is a list a choice picks; an "each:" entry
-        // becomes one entry per item.
-        private IEnumerable<SceneNode> Items(SceneNode item)
+        private SceneSeq Seq(SceneSeq q)
         {
+            IReadOnlyList<SceneNode> items = q.Items;
+            List<SceneNode>? copy = null;
+            for (int i = 0; i < items.Count; i++)
+            {
+                SceneNode item = items[i];
+                IEnumerable<SceneNode>? several = Spread(item, out SceneNode? single);
+                if (several is null && copy is null && ReferenceEquals(single, item)) continue;
+                copy ??= Started(items, i);
+                if (several is null) copy.Add(single!);
+                else copy.AddRange(several);
+            }
+            return copy is null ? q : new SceneSeq(q.Mark, copy);
+        }
+
+        private IEnumerable<SceneNode> Items(SceneNode item) => Spread(item, out SceneNode? single) ?? [single!];
+
+        // A "$list" standing as an item of a list is spliced into it, as is a list a choice picks; an "each:" entry
+        // becomes one entry per item. Null when the item stays one item, <paramref name="single"/>.
+        private IEnumerable<SceneNode>? Spread(SceneNode item, out SceneNode? single)
+        {
+            single = null;
             if (item is SceneMap m && IsChoice(m)) return Choose(m) is { } picked ? Items(picked) : [];
-            SceneNode? result = Node(item);
-            if (result is null) return [];
-            if (item is SceneMap && result is SceneMap map && map["each"] is { } each) return Each(map, each);
-            return item is SceneScalar s && Reference(s) is not null && result is SceneSeq inner ? inner.Items : [result];
+            if ((single = Node(item)) is null) return [];
+            if (item is SceneMap && single is SceneMap map && map["each"] is { } each) return Each(map, each);
+            return item is SceneScalar s && Reference(s) is not null && single is SceneSeq inner ? inner.Items : null;
+        }
+
+        // The items before the first one that changed, unchanged.
+        private static List<T> Started<T>(IReadOnlyList<T> items, int count)
+        {
+            var copy = new List<T>(items.Count);
+            for (int i = 0; i < count; i++) copy.Add(items[i]);
+            return copy;
         }
 
         /// <summary><c>{ if: $picture, then: A, else: B }</c>: a map of just these keys (else may be left out).</summary>

@@ -5,7 +5,8 @@ namespace Quillfen.Engine.Testing;
 
 /// <summary>
 /// Runs the engine without a window for tests, set up as the game starts (package scenes read by the scene-file
-/// loader): a fresh runtime, a temporary data folder, a seeded random source, a manual device clock that moves with
+/// loader): a fresh run of the engine for the code that makes the host and what that code starts (so hosts on other
+/// threads never meet it), a temporary data folder, a seeded random source, a manual device clock that moves with
 /// each step, and a silenced console (lines are kept in <see cref="Lines"/>).
 /// Exceptions thrown by game callbacks fail the test when the host is disposed, unless
 /// <see cref="AllowExceptions"/> is set.
@@ -19,6 +20,9 @@ public sealed partial class HeadlessHost : IDisposable
     private readonly List<Exception> _exceptions = new();
     private readonly List<(LogLevel Level, string Text)> _lines = new();
     private readonly string _dataPath;
+
+    // Far longer than any scene takes to prepare; a preparation that hangs fails its test rather than the whole run.
+    private static readonly TimeSpan PreparationLimit = TimeSpan.FromSeconds(30);
 
     public HeadlessHost(int seed = 1, float frameTime = 1f / 60f)
     {
@@ -68,6 +72,9 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Runs one frame of <paramref name="dt"/> real seconds; the device clock moves by the same amount.</summary>
     public void Step(float dt)
     {
+        // A scene load prepares on a worker: it is ready before the frame that may build it, so a load spans the same
+        // frames (and game time) however busy the machine is.
+        Runtime.Scenes.WaitForPreparations(PreparationLimit);
         Clock.Advance(TimeSpan.FromSeconds(dt));
         Runtime.Step(dt);
         // Tests look at the data folder between frames: the frame's saves are on disk by then.
@@ -146,8 +153,7 @@ public sealed partial class HeadlessHost : IDisposable
     public void Dispose()
     {
         SynchronizationContext.SetSynchronizationContext(_previousContext);
-        Runtime.Log.Flush();
-        Runtime.Reset();
+        Runtime.Release();
         try
         {
             if (Directory.Exists(_dataPath)) Directory.Delete(_dataPath, recursive: true);

@@ -29,6 +29,7 @@ public sealed class Canvas : UIBehaviour
     private Vector2 _referenceResolution = new(1920f, 1080f);
     private float _matchWidthOrHeight = 0.5f;
     private PoseKey _appliedPose;
+    private Vector3 _appliedCenter;
     private float _rootScale = 1f;
 
     // What the root pose was computed from; a change of any of it places the canvas again.
@@ -212,7 +213,8 @@ public sealed class Canvas : UIBehaviour
             ? new PoseKey(screen.Version, _renderMode, null, default, 0f, default, _planeDistance, _referenceResolution, _matchWidthOrHeight, transform.parent)
             : new PoseKey(screen.Version, _renderMode, cam, cam.transform.position, cam.orthographicSize, cam.pixelRect, _planeDistance,
                 _referenceResolution, _matchWidthOrHeight, transform.parent);
-        if (key == _appliedPose) return;
+        // A root canvas's pose is the screen's: one moved by hand (a template placed under a parent) goes back.
+        if (key == _appliedPose && rt.position == _appliedCenter) return;
         _appliedPose = key;
 
         Rect view = cam?.pixelRect ?? new Rect(0f, 0f, screen.Width, screen.Height);
@@ -227,6 +229,7 @@ public sealed class Canvas : UIBehaviour
         Vector3 parentScale = transform.parent?.lossyScale ?? Vector3.One;
         rt.localScale = new Vector3(worldScale / NonZero(parentScale.X), worldScale / NonZero(parentScale.Y), 1f);
         rt.position = center;
+        _appliedCenter = rt.position;
     }
 
     private static float NonZero(float v) => v == 0f ? 1f : v;

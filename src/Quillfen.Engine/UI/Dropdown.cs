@@ -125,7 +125,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             rowRect.pivot = new Vector2(0f, 1f);
             rowRect.sizeDelta = item;
             rowRect.anchoredPosition = new Vector2(0f, -item.Y * i);
-            row.AddComponent<Image>().color = i == _value ? new Color(0.85f, 0.85f, 0.85f) : Color.white;
+            StyleRow(row.AddComponent<Image>(), chosen: i == _value);
             row.AddComponent<Button>().onClick.AddListener(() => Choose(index));
             GameObject label = NewChild("Item Label", rowRect);
             var labelRect = (RectTransform)label.transform;
@@ -137,8 +137,29 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
             text.color = Color.black;
             text.alignment = TextAnchor.MiddleLeft;
             text.raycastTarget = false;
-            if (captionText is not null) text.fontSize = captionText.fontSize;
+            if (captionText is not null)
+            {
+                text.fontSize = captionText.fontSize;
+                text.fontStyle = captionText.fontStyle;
+                text.color = captionText.color;
+                text.alignment = captionText.alignment;
+            }
         }
+    }
+
+    // The rows wear the control's own picture, so the list looks like the control it opened from; the chosen row is
+    // darker. A control without a picture gets plain white rows.
+    private void StyleRow(Image row, bool chosen)
+    {
+        Color tint = chosen ? new Color(0.8f, 0.8f, 0.8f) : Color.white;
+        if (GetComponent<Image>() is not { sprite: not null } own)
+        {
+            row.color = tint;
+            return;
+        }
+        row.sprite = own.sprite;
+        row.type = own.type;
+        row.color = own.color * tint;
     }
 
     /// <summary>Closes the option list.</summary>

@@ -50,7 +50,11 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
     /// <summary>The fraction of its speed the content keeps per second while it coasts.</summary>
     public float decelerationRate { get; set; } = 0.135f;
 
-    public float scrollSensitivity { get; set; } = 1f;
+    /// <summary>Content units one wheel notch scrolls; 0 (the default) scrolls about a row, <see cref="WheelNotchShare"/> of the view.</summary>
+    public float scrollSensitivity { get; set; }
+
+    /// <summary>The share of the view's length a wheel notch scrolls when no sensitivity is set.</summary>
+    public const float WheelNotchShare = 0.25f;
 
     public EngineEvent<Vector2> onValueChanged { get; set; } = new();
 
@@ -133,8 +137,10 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         if (vertical && !horizontal && MathF.Abs(delta.X) > MathF.Abs(delta.Y)) delta = new Vector2(0f, delta.X);
         if (horizontal && !vertical && MathF.Abs(delta.Y) > MathF.Abs(delta.X)) delta = new Vector2(-delta.Y, 0f);
         // Wheel up shows what is above: the content moves down.
-        Vector2 position = content.anchoredPosition - delta * scrollSensitivity;
-        if (movementType == MovementType.Clamped) position += CalculateOffset(position - content.anchoredPosition);
+        Vector2 notch = scrollSensitivity > 0f ? new Vector2(scrollSensitivity) : _viewBounds.size * WheelNotchShare;
+        Vector2 position = content.anchoredPosition - delta * notch;
+        // A wheel stops at the edges: only a finger pulls an elastic view past them.
+        if (movementType != MovementType.Unrestricted) position += CalculateOffset(position - content.anchoredPosition);
         SetContentAnchoredPosition(position);
         _scrolling = true;
     }
@@ -201,7 +207,21 @@ public class ScrollRect : UIBehaviour, IInitializePotentialDragHandler, IBeginDr
         _scrolling = false;
     }
 
+    protected override void Awake()
+    {
+        base.Awake();
+        CatchPointerOverView();
+    }
+
     protected override void OnEnable() => _hasPrev = false;
+
+    // A drag or a wheel anywhere over the view scrolls it, also where the content leaves gaps: a view without a
+    // picture of its own gets a transparent one that takes the pointer (transparent pictures are not drawn).
+    private void CatchPointerOverView()
+    {
+        if (GetComponent<Graphic>() is not null) return;
+        gameObject.AddComponent<Image>().color = Color.clear;
+    }
 
     protected override void OnDisable() => _velocity = Vector2.Zero;
 

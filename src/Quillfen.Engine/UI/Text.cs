@@ -18,11 +18,22 @@ public enum HorizontalWrapMode
 
 /// <summary>
 /// A text label. Its size is measured through the run's text measurer (<see cref="Runtime.TextMeasurer"/>), so
-/// layout and best fit agree with what the host draws. With best fit the label uses the largest whole font size
-/// between the minimum and maximum at which the text fits its rectangle.
+/// layout and best fit agree with what the host draws. A text fits its rectangle when its lines are no wider and no
+/// taller than it and no word had to break in its middle. With best fit the label uses the largest whole font size
+/// between the minimum and maximum at which the text fits. Without it the label keeps its font size while the text
+/// fits, and otherwise shrinks to the largest size that does, down to <see cref="ShrinkLimit"/> of it: a translation
+/// longer than the text a label was made for shrinks before it spills out or breaks a word (one that runs on past
+/// its rectangle, <see cref="HorizontalWrapMode.Overflow"/>, only keeps to its height). When no size in the range
+/// fits, the smallest is used. A label with an empty rectangle keeps its size.
 /// </summary>
 public sealed class Text : Graphic, ILayoutElement
 {
+    /// <summary>The smallest share of its font size a label without best fit shrinks to.</summary>
+    public const float ShrinkLimit = 0.5f;
+
+    /// <summary>A label without best fit shrinks no smaller than this (unless its own size is smaller).</summary>
+    public const int SmallestShrunkSize = 16;
+
     private string _text = "";
     private Font? _font;
     private int _fontSize = 14;
@@ -52,13 +63,12 @@ public sealed class Text : Graphic, ILayoutElement
     public int resizeTextMinSize { get => _resizeTextMinSize; set => Set(ref _resizeTextMinSize, Math.Max(0, value)); }
     public int resizeTextMaxSize { get => _resizeTextMaxSize; set => Set(ref _resizeTextMaxSize, Math.Max(0, value)); }
 
-    /// <summary>The font size the label is drawn with: the best fit when that is on, else <see cref="fontSize"/>.</summary>
+    /// <summary>The font size the label is drawn with: the best fit when that is on, else <see cref="fontSize"/> or the size it shrank to.</summary>
     public int resolvedFontSize
     {
         get
         {
-            if (!_resizeTextForBestFit) return _fontSize;
-            if (_fittedSize < 0) _fittedSize = BestFit();
+            if (_fittedSize < 0) _fittedSize = Fit();
             return _fittedSize;
         }
     }
@@ -79,14 +89,32 @@ public sealed class Text : Graphic, ILayoutElement
 
     public Vector2 Measure(float size, float maxWidth) => Runtime.Current.TextMeasurer.Measure(_text, Style(size), maxWidth);
 
+    /// <summary>The text laid out at <paramref name="size"/> and wrapped at <paramref name="maxWidth"/>, and whether a word breaks.</summary>
+    public TextExtent Extent(float size, float maxWidth) => Runtime.Current.TextMeasurer.Extent(_text, Style(size), maxWidth);
+
     private TextStyle Style(float size)
         => new(size, _lineSpacing, _fontStyle is FontStyle.Bold or FontStyle.BoldAndItalic, _fontStyle is FontStyle.Italic or FontStyle.BoldAndItalic);
 
-    private int BestFit()
+    private int Fit()
     {
         Vector2 box = rectTransform?.rect.size ?? Vector2.Zero;
-        int lo = Math.Min(_resizeTextMinSize, _resizeTextMaxSize), hi = _resizeTextMaxSize;
+        int lo, hi;
+        if (_resizeTextForBestFit)
+        {
+            lo = Math.Min(_resizeTextMinSize, _resizeTextMaxSize);
+            hi = _resizeTextMaxSize;
+        }
+        else
+        {
+            if (_text.Length == 0 || box.X <= 0f || box.Y <= 0f) return _fontSize;
+            // A label made to run on past its rectangle only keeps to its height.
+            if (_horizontalOverflow == HorizontalWrapMode.Overflow) box.X = float.PositiveInfinity;
+            hi = _fontSize;
+            lo = Math.Min(hi, Math.Max(SmallestShrunkSize, (int)MathF.Ceiling(hi * ShrinkLimit)));
+        }
+        if (Fits(hi, box)) return hi;
         // Sizes grow the text monotonically, so the largest that fits is found by halving.
+        hi--;
         while (lo < hi)
         {
             int mid = (lo + hi + 1) / 2;
@@ -99,8 +127,8 @@ public sealed class Text : Graphic, ILayoutElement
     private bool Fits(int size, Vector2 box)
     {
         const float Slack = 0.001f;
-        Vector2 measured = Measure(size, wrapWidth);
-        return measured.X <= box.X + Slack && measured.Y <= box.Y + Slack;
+        TextExtent extent = Extent(size, wrapWidth);
+        return !extent.BreaksWord && extent.Size.X <= box.X + Slack && extent.Size.Y <= box.Y + Slack;
     }
 
     private void Set<T>(ref T field, T value)

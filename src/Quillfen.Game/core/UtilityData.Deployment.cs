@@ -100,6 +100,9 @@ public static partial class UtilityData
     /// <summary>One platform leaderboard id per level (index = level - 1); levels 181 to 200 have none.</summary>
     public static string[] allLeaderBoard => Run.allLeaderBoard;
 
+    /// <summary>The platform id of achievement #n at position n - 1: the achievements of the game's account.</summary>
+    public static string[] achievementIds => Run.achievementIds;
+
     /// <summary>The platform leaderboard of the total of completed levels.</summary>
     public static string totalLevelsLeaderBoard => Setting("publisher.totalLevelsLeaderBoard");
 

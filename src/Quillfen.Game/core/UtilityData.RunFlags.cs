@@ -98,6 +98,9 @@ public static partial class UtilityData
     /// <summary>IP-geolocation service; answers JSON with the field "country".</summary>
     public static string apiUrl { get => Run.apiUrl; set => Run.apiUrl = value; }
 
+    /// <summary>The public-IP echo service the referral tracker asks (with "?format=json").</summary>
+    public static string publicIpUrl { get => Run.publicIpUrl; set => Run.publicIpUrl = value; }
+
     /// <summary>The game web service's root folder, ending in "/" (every <see cref="Zarvo_Plim.DatabaseLink"/> script lies under it).</summary>
     public static string DatabaseLinkRoot { get => Run.DatabaseLinkRoot; set => Run.DatabaseLinkRoot = value; }
 
@@ -176,8 +179,14 @@ public static partial class UtilityData
 
     public static string currentPuzzleName { get => Run.currentPuzzleName; set => Run.currentPuzzleName = value; }
 
-    /// <summary>A downloaded coin mini-game is open.</summary>
+    /// <summary>A coin mini-game is being played.</summary>
     public static bool InMinigame { get => Run.InMinigame; set => Run.InMinigame = value; }
+
+    /// <summary>A coin mini-game's earn-coin manager is enabled.</summary>
+    public static bool isEarnedPuzzleLoaded { get => Run.isEarnedPuzzleLoaded; set => Run.isEarnedPuzzleLoaded = value; }
+
+    /// <summary>The open mini-game turned the screen upright.</summary>
+    public static bool SetPortrait { get => Run.SetPortrait; set => Run.SetPortrait = value; }
 
     public static string NotificationType { get => Run.NotificationType; set => Run.NotificationType = value; }
 

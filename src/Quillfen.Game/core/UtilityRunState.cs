@@ -28,6 +28,7 @@ internal sealed class UtilityRunState : IRuntimeService
     public readonly string[] AchievementsNames = AchievementNames();
     public readonly string[] chapterTitles = FilledArrays.Resized(Strings("chapterTitles"), LevelData.ChapterCount, "");
     public readonly string[] allLeaderBoard = FilledArrays.Resized(Strings("publisher.allLeaderBoard"), 219, "");
+    public readonly string[] achievementIds = FilledArrays.Resized(Strings("publisher.achievementIds"), 115, "");
 
     // Prices and rewards
     public readonly int[] spinWheelTextValue = { 2, 20, 5, 3, 30, 8, 6, 4 };
@@ -85,6 +86,7 @@ internal sealed class UtilityRunState : IRuntimeService
     // Addresses the game asks at run time (tests point them at a local server)
     public string TimerServerLink = UtilityData.Based("TimerServerLink", "Timer.php?");
     public string apiUrl = UtilityData.Based("apiUrl", "/json/");
+    public string publicIpUrl = UtilityData.Based("PublicIpLink", "/");
     public string DatabaseLinkRoot = UtilityData.Based("DatabaseLink", "");
     public string InternetCheckLink = UtilityData.Based("InternetCheckLink", "/generate_204");
     public string customLoadMiniGameAlternative = UtilityData.Based("customLoadMiniGameAlternative", UtilityData.CustomMiniGamesPath);
@@ -129,6 +131,8 @@ internal sealed class UtilityRunState : IRuntimeService
     public int dailyPuzzleState;
     public string currentPuzzleName = "";
     public bool InMinigame;
+    public bool isEarnedPuzzleLoaded;
+    public bool SetPortrait;
     public string NotificationType = "";
     public string Token = "";
     public bool LeaderboardTesting;

@@ -22,6 +22,12 @@ public sealed partial class DataManager
     /// </summary>
     public AddFriendConfirmation? confirmAddFriend;
 
+    /// <summary>
+    /// Set by the profile page: sends another player a friend request. A link names a player but is no one's consent,
+    /// so a link to a player who has not asked first becomes a request that player can accept.
+    /// </summary>
+    public Action<string>? requestFriend;
+
     /// <summary>The token of <paramref name="plainText"/>, or null (logged) when it cannot be made.</summary>
     public string? EncryptString(string plainText, string key, string iv)
     {
@@ -136,11 +142,14 @@ public sealed partial class DataManager
         });
     }
 
-    /// <summary>Befriends another player on the server; without a server id of its own the player befriends nobody.</summary>
+    /// <summary>
+    /// Befriends another player on the server, or, when that player has not asked, sends them a friend request; without
+    /// a server id of its own the player befriends nobody.
+    /// </summary>
     public void AddFriendInDB(string otherPlayerId)
     {
         if (string.IsNullOrEmpty(userData.PlayerID)) return;
-        StartCoroutine(AcceptFriendRequestToDB(otherPlayerId, userData.PlayerID));
+        StartCoroutine(AcceptFriendRequestToDB(otherPlayerId, userData.PlayerID, () => requestFriend?.Invoke(otherPlayerId)));
     }
 
     /// <summary>Logs a referral code of the link that opened the app on iOS; this platform is never iOS.</summary>

@@ -10,13 +10,17 @@ namespace Zarvo_Plim;
 public sealed partial class DataManager
 {
     public const string AddedFriendReply = "Added Friend";
+    public const string InvalidFriendReply = "Enter valid Friend Player ID";
     public const string QuitStatus = "Quit";
 
     /// <summary>The notice element on the data manager's object.</summary>
     public GameObject? notifyObj;
 
-    /// <summary>The add-friend request of the own player with another player's server id.</summary>
-    public IEnumerator AcceptFriendRequestToDB(string otherPlayerId, string ownPlayerId)
+    /// <summary>
+    /// The add-friend request of the own player with another player's server id. The service befriends only a player
+    /// who asked first (or accepted the own request); <paramref name="refused"/> runs when it refuses for that.
+    /// </summary>
+    public IEnumerator AcceptFriendRequestToDB(string otherPlayerId, string ownPlayerId, Action? refused = null)
     {
         var form = new WebForm();
         form.AddField("PlayerID", ownPlayerId);
@@ -26,6 +30,7 @@ public sealed partial class DataManager
         Debug.Log(request.text);
         if (!Succeeded(request, "GG : ERROR ADDING FRIEND IN DB : ", "GG : HTTP ERROR ADDING FRIEND IN DB : ")) yield break;
         if (request.text == AddedFriendReply) SendNotification(otherPlayerId, NotificationRequestType.FriendAdded);
+        else if (request.text == InvalidFriendReply) refused?.Invoke();
     }
 
     /// <summary>The friends' ids, names and avatar indices, in the cache's order; a line with fewer than three fields is skipped.</summary>

@@ -28,6 +28,7 @@ public sealed partial class GameManager
         Data.SaveGameData();
         LevelTimes.RecordCompletedLevel(Game, Game.CurrentLevel, seconds);
         Data.SaveGameData();
+        AchievementManager.Instance?.CheckLevelEnd();
         if (!CurrentActiveChallenge.IsInChallenge)
         {
             Data.ResetFirstTaskShown(Game.CurrentLevel);
@@ -61,6 +62,8 @@ public sealed partial class GameManager
         }
         ChallengeTimerObject.SetShown(true);
         if (ChallengeTimer is not null) ChallengeTimer.text = UtilityClass.SecondsToHoursFormat((int)challenge.TargetTimer);
+        // Fitted into its place on the bar, whatever size the picture came in.
+        if (ChallengerImage is not null && challenge.ChallengerImage is { } picture) ChallengerImage.sprite = picture;
     }
 
     // Rewards flying to their counters

@@ -38,6 +38,9 @@ public sealed partial class GameManager : BaseGameManager
     public Canvas? LevelCollectEffectCanvas;
     public GameObject? ChallengeTimerObject;
     public Text? ChallengeTimer;
+
+    /// <summary>The challenger's picture beside the challenge's target time.</summary>
+    public Image? ChallengerImage;
     public CollectEffect? GoldCoinCollectEffect, SilverCoinCollectEffect, SilverKeyCollectEffect, GoldCoinCollectMoveEffect, SilverKeyCollectEffectRI;
     public GameObject? NoadsAvailable;
     public ParticleEmitter? ClickEffect;

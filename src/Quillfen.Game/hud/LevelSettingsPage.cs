@@ -156,7 +156,7 @@ public sealed class LevelSettingsPage : Behaviour
     public void RateUs()
     {
         UtilityClass.AnalyticsRateUs();
-        UtilityClass.OpenWebLink(UtilityData.rateUsUrl);
+        InAppReviewManager.RateGame();
     }
 
     public void Support() => GameManager?.PopUpPage?.ShowPopup(POPUPID.COMMUNITYPAGE);

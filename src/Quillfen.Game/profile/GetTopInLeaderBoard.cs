@@ -1,3 +1,4 @@
+using QF_Common;
 using Quillfen.Engine.UI;
 using Quillfen.Platform;
 using Quillfen.Platform.GameServices;
@@ -16,6 +17,15 @@ public sealed class GetTopInLeaderBoard : Behaviour
     public Text[] scoreNamesTexts = Array.Empty<Text>();
     public Button? exitBtn, leaderBoardBtn;
     public LeaderboardManager? leaderboardManager;
+    public BaseLevelManager? baseLevelManager;
+
+    protected override void Awake()
+    {
+        baseLevelManager = FindObjectOfType<BaseLevelManager>();
+        if (baseLevelManager is null) return;
+        baseLevelManager.getTopInLeaderBoard = this;
+        if ((baseLevelManager.TaskManager ?? FindObjectOfType<TaskManager>()) is { } tasks) tasks.getTopInLeaderBoard = this;
+    }
 
     protected override void Start()
     {

@@ -15,6 +15,9 @@ public sealed class LeaderBoardEffect : Behaviour
 {
     public const string CloseTrigger = "LowToUp";
 
+    // The bridge and the friends' loads ask for ten rows.
+    private const int FriendsRows = 10;
+
     public readonly NamedScores top = new();
     public readonly NamedScores friends = new();
     public List<GameObject> scoreBoardObjects = new();
@@ -97,10 +100,36 @@ public sealed class LeaderBoardEffect : Behaviour
 
     public void FriendsObj() => RenderFriends();
 
-    public void LoadTop10FriendsLeaderboardScores()
+    public void LoadTop10FriendsLeaderboardScores() => LoadFriends(empty: null);
+
+    /// <summary>The friends' times as the other phone platform's game services give them; an empty board says so.</summary>
+    public void LoadTop10FriendsLeaderboardScoresIOS() => LoadFriends(empty: () => Debug.Log("Failed to load friends leaderboard scores or no scores available."));
+
+    private void LoadFriends(Action? empty)
     {
         if (LeaderboardScores.PlatformBoard(Math.Max(Level, 1)) is { } board)
-            LeaderboardScores.LoadWithNames(board, 10, ScoreAudience.Friends, friends, RenderFriends, "Failed to load friends leaderboard: ");
+            LeaderboardScores.LoadWithNames(board, FriendsRows, ScoreAudience.Friends, friends, RenderFriends, "Failed to load friends leaderboard: ", empty: empty);
+    }
+
+    /// <summary>The top ten and the friends' top ten of the current level through the native bridge.</summary>
+    public void LeaderBoardFetch()
+    {
+        if (LeaderboardScores.PlatformBoard(Level) is not { } board) return;
+        if (leaderboardManager is null)
+        {
+            Debug.Log("LeaderboardManager not found in the scene.");
+            return;
+        }
+        leaderboardManager.FetchLeaderboard(board, FriendsRows);
+        leaderboardManager.FetchLeaderboardFriends(board, FriendsRows);
+    }
+
+    /// <summary>As <see cref="LeaderBoardFetch"/>, once at a time: a reply or a failure of the bridge ends it.</summary>
+    public void LeaderBoardFetchRefresh()
+    {
+        if (isRefreshing) return;
+        isRefreshing = true;
+        LeaderBoardFetch();
     }
 
     public void Refresh()

@@ -73,9 +73,9 @@ public sealed class LeaderboardCongratualtionPage : Behaviour
     private async Task ShowBoardPage()
     {
         CloudLeaderboardPage? page = await DataManager.Instance.GetScoresPlayers(LeaderboardId);
-        if (page is null) return;
+        // A page that did not come leaves the rows as they were, and the board's button hidden.
         if (leaderboardObj) leaderboardObj!.SetActive(true);
-        FillRows(page, playersObj, playerName, playerScore);
+        if (page is not null) FillRows(page, playersObj, playerName, playerScore);
     }
 
     private async Task ShowOwnEntry()

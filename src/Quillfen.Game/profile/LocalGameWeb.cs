@@ -5,7 +5,7 @@ using UTF;
 
 namespace Zarvo_Plim;
 
-/// <summary>Points the game's web-service, time and location addresses at the game web service on this machine.</summary>
+/// <summary>Points the game's web-service, time, location and public-IP addresses at the game web service on this machine.</summary>
 public static class LocalGameWeb
 {
     /// <summary>
@@ -21,5 +21,6 @@ public static class LocalGameWeb
             Debug.LogError($"[GameWeb] this device could not register with the game web service ({problem}); its scripts are not reachable");
         UtilityData.TimerServerLink = service.TimeAddress;
         UtilityData.apiUrl = service.LocationAddress;
+        UtilityData.publicIpUrl = service.PublicIpAddress;
     }
 }

@@ -21,7 +21,11 @@ public sealed class MinigameLeaderboardData : Behaviour
     }
 }
 
-/// <summary>The tile-match mini-game's cloud board: scores go up with the player's avatar and country, and the board splits into the top three and the rest.</summary>
+/// <summary>
+/// The tile-match mini-game's cloud board: scores go up with the player's avatar and country, and the board splits
+/// into the top three and the rest. Its page lists the entries loaded, each with its avatar and flag, on a
+/// scrolling list of at most <see cref="Count"/> rows of <see cref="RowHeight"/> units.
+/// </summary>
 public sealed class MinigameLeaderboard : Behaviour
 {
     public const string BoardId = "Tile_Match_MiniGame";
@@ -42,8 +46,12 @@ public sealed class MinigameLeaderboard : Behaviour
 
     public readonly List<CloudLeaderboardEntry> top3Players = new();
     public readonly List<CloudLeaderboardEntry> remainingPlayers = new();
+    public const float RowHeight = 150f;
+
     public int Count = 100;
     public MinigameLeaderboardData? miniLeaderboardPrefab;
+    public ScrollRect? List;
+    public GameObject? Page;
 
     private static ICloudLeaderboards Board => PlatformServices.Current.CloudLeaderboards;
 
@@ -68,6 +76,13 @@ public sealed class MinigameLeaderboard : Behaviour
 
     public void Load() => _ = LoadAndSeparateLeaderboard(BoardId);
 
+    /// <summary>Opens the board's page and loads the board into it.</summary>
+    public void ShowBoard()
+    {
+        if (Page) Page!.SetActive(true);
+        Load();
+    }
+
     public async Task LoadAndSeparateLeaderboard(string leaderboardId)
     {
         try
@@ -84,6 +99,7 @@ public sealed class MinigameLeaderboard : Behaviour
             for (int i = 0; i < page.Results.Count; i++) (i < 3 ? top3Players : remainingPlayers).Add(page.Results[i]);
             Log("Top 3 Players:", top3Players);
             Log("Remaining Players:", remainingPlayers);
+            ShowRows();
         }
         catch (Exception e) when (e is CloudRequestException or InvalidDataException)
         {
@@ -99,6 +115,22 @@ public sealed class MinigameLeaderboard : Behaviour
         if (RecordJson.TryFromJson(text, out ScoreMetadata read)) return read;
         Debug.Log("Error parsing metadata: " + text.Length + " characters");
         return null;
+    }
+
+    /// <summary>One row per loaded entry, best first: name, score, and the avatar and flag its metadata names.</summary>
+    private void ShowRows()
+    {
+        if (List?.content is not { } content || !miniLeaderboardPrefab) return;
+        for (int i = content.childCount - 1; i >= 0; i--) Destroy(content.GetChild(i).gameObject);
+        foreach (CloudLeaderboardEntry entry in top3Players.Concat(remainingPlayers).Take(Count))
+        {
+            ScoreMetadata meta = GetScoreMetadata(entry.Metadata)!;
+            MinigameLeaderboardData row = Instantiate(miniLeaderboardPrefab!, content);
+            row.gameObject.SetActive(true);
+            row.UpdateValues(entry.PlayerName, QFUserProfileImages.Instance?.GetUserProfileImages(meta.playerAvatar),
+                ((long)entry.Score).ToString(System.Globalization.CultureInfo.InvariantCulture), QFWorldFlags.Instance?.GetWorldFlag(meta.country));
+        }
+        List.verticalNormalizedPosition = 1f;
     }
 
     private static void Log(string heading, List<CloudLeaderboardEntry> entries)

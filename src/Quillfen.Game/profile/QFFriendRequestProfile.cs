@@ -14,6 +14,7 @@ public sealed class QFFriendRequestProfile : Behaviour
     public int PlayerProfileImageIndex;
     public string PlayerCountry = "";
     public Text? PlayerProfileNameText, PlayerProfilePlayerIDText, PlayerProfileCountryText;
+    public Image? PlayerProfileImage, CountryImage;
     public Button? AcceptFriendRequestButton, DeclineFriendRequestButton;
 
     public void InitFriendRequestProfile(QFUserProfileManager owner, string entry)
@@ -40,9 +41,13 @@ public sealed class QFFriendRequestProfile : Behaviour
         if (f.Length < 8) yield break;
         (PlayerUserName, PlayerCountry) = (f[1], f[7]);
         if (WebReply.Int(f, 2, out int avatar)) PlayerProfileImageIndex = avatar;
+        ProfilePictures.ShowAvatar(PlayerProfileImage, PlayerProfileImageIndex);
         if (PlayerProfileNameText) PlayerProfileNameText!.text = PlayerUserName;
         if (PlayerProfileCountryText) PlayerProfileCountryText!.text = PlayerCountry;
+        SetCountryImage();
     }
+
+    public void SetCountryImage() => ProfilePictures.ShowCountryFlag(CountryImage, PlayerCountry);
 
     public async void AcceptFriendRequest()
     {

@@ -14,7 +14,7 @@ public sealed class PlayerRowView
 
     public void Show(int avatar, string name, string id, int stars, int levels, string country, string state, string city, int pageIndex)
     {
-        if (ProfileImage && QFUserProfileImages.Instance?.GetUserProfileImages(avatar) is { } picture) ProfileImage!.sprite = picture;
+        ProfilePictures.ShowAvatar(ProfileImage, avatar);
         Set(NameText, name);
         Set(PlayerIDText, id);
         Set(StarCountText, stars.ToString(CultureInfo.InvariantCulture));
@@ -30,18 +30,7 @@ public sealed class PlayerRowView
         if (pageIndex == 0) SetCountryImage(country);
     }
 
-    /// <summary>The flag of the country at its own size, hidden when the table has none; nothing without a table or a country.</summary>
-    public void SetCountryImage(string country)
-    {
-        if (QFWorldFlags.Instance is not { } flags || country.Length == 0 || !CountryImage) return;
-        if (flags.GetWorldFlag(country) is not { } flag)
-        {
-            CountryImage!.gameObject.SetActive(false);
-            return;
-        }
-        CountryImage!.sprite = flag;
-        CountryImage.SetNativeSize();
-    }
+    public void SetCountryImage(string country) => ProfilePictures.ShowCountryFlag(CountryImage, country);
 
     private static void Set(Text? label, string text)
     {

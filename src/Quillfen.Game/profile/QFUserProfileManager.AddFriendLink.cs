@@ -36,11 +36,18 @@ public sealed partial class QFUserProfileManager
         answer?.Invoke(yes);
     }
 
-    private void ListenForAddFriendLinks(DataManager data) => data.confirmAddFriend = AskAddFriendLink;
+    private void ListenForAddFriendLinks(DataManager data)
+    {
+        data.confirmAddFriend = AskAddFriendLink;
+        data.requestFriend = RequestLinkedFriend;
+    }
 
     private void StopListeningForAddFriendLinks(DataManager data)
     {
         if (data.confirmAddFriend == AskAddFriendLink) data.confirmAddFriend = null;
+        if (data.requestFriend == RequestLinkedFriend) data.requestFriend = null;
         _addFriendLinkAnswer = null;
     }
+
+    private void RequestLinkedFriend(string otherId) => _ = SendFriendRequest(otherId);
 }

@@ -218,9 +218,7 @@ public sealed partial class QFUserProfileManager
         }
     }
 
-    /// <summary>The player search; an empty text brings back the scope's whole list.</summary>
-    public void SearchFriends(Text label) => SearchFriends(label.text);
-
+    /// <summary>The player search (the search field's text as it is sent); an empty text brings back the scope's whole list.</summary>
     public void SearchFriends(string text)
     {
         if (IsFriendsPageRefreshing) return;
@@ -433,26 +431,29 @@ public sealed partial class QFUserProfileManager
 
     private static string At(string[] f, int index) => index < f.Length ? f[index] : "";
 
-    /// <summary>Re-orders the friend rows by a search text (no request): the best match ends as the last child.</summary>
-    public void SearchOurFriendsList(Text label) => StartCoroutine(SearchAmongFriends(label));
+    /// <summary>Re-orders the friend rows by the friends search field's text (no request): the best match ends as the last child.</summary>
+    public void SearchOurFriendsList(string typed) => StartCoroutine(SearchAmongFriends(typed));
 
-    public void RemoveSearchFriendsList(InputField field)
+    /// <summary>The friends search's clear button: empties the field and restores the name order.</summary>
+    public void RemoveSearchFriendsList()
     {
-        field.text = "";
-        if (field.textComponent is { } label) SearchOurFriendsList(label);
+        if (SearchOurFriendsSearchInputField) SearchOurFriendsSearchInputField!.text = "";
+        SearchOurFriendsList("");
     }
 
-    public void RemoveSearchFriendsField(InputField field)
+    /// <summary>The player search's clear button: empties the field and brings back the scope's whole list.</summary>
+    public void RemoveSearchFriendsField()
     {
-        field.text = "";
+        if (SearchFriendsSearchInputField) SearchFriendsSearchInputField!.text = "";
         SearchFriends("");
     }
 
-    private IEnumerator SearchAmongFriends(Text label)
+    private IEnumerator SearchAmongFriends(string typed)
     {
         if (IsFriendsPageRefreshing || !UserFriendsListContent) yield break;
         yield return new WaitForSeconds(0.01f);
-        string text = label.text;
+        // The field's text after the short wait, as the search reads it; the typed text where the page has no field.
+        string text = SearchOurFriendsSearchInputField ? SearchOurFriendsSearchInputField!.text : typed;
         List<QFFriendUserProfile> rows = new();
         for (int i = 0; i < UserFriendsListContent!.childCount; i++)
             if (UserFriendsListContent.GetChild(i).GetComponent<QFFriendUserProfile>() is { } row) rows.Add(row);

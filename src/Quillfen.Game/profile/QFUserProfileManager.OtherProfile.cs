@@ -29,11 +29,11 @@ public sealed partial class QFUserProfileManager
         SetText(OtherUserProfileUserIDText, playerId);
         SetText(OtherUserProfileUserStarCountText, Whole(starCount));
         SetText(OtherUserProfileUserLevelCompletedText, levelCount + " / " + (Data?.GetTotalLevelsCount() ?? 0));
-        ShowAvatar(OtherUserProfileUserImage, avatarIndex);
+        ProfilePictures.ShowAvatar(OtherUserProfileUserImage, avatarIndex);
         SetText(OtherUserProfileUserCountryText, country.Length > 0 ? country : "-");
         if (OtherUserCountryImage)
         {
-            if (country.Length > 0 && QFWorldFlags.Instance?.GetWorldFlag(country) is { } flag) ShowFlag(OtherUserCountryImage, flag);
+            if (country.Length > 0 && QFWorldFlags.Instance?.GetWorldFlag(country) is { } flag) ProfilePictures.ShowFlag(OtherUserCountryImage, flag);
             else OtherUserCountryImage!.gameObject.SetActive(false);
         }
         OtherUserAddFriendButton?.onClick.AddListener(OtherUserProfilePageAddFriend);
@@ -56,7 +56,7 @@ public sealed partial class QFUserProfileManager
         foreach (Text? label in new[] { OtherUserProfileUserNameText, OtherUserProfileUserIDText, OtherUserProfileUserStarCountText,
                      OtherUserProfileUserLevelCompletedText, OtherUserProfileUserCountryText })
             SetText(label, "");
-        ShowAvatar(OtherUserProfileUserImage, 0);
+        ProfilePictures.ShowAvatar(OtherUserProfileUserImage, 0);
         foreach (Button? button in new[] { OtherUserAddFriendButton, OtherUserRequestedButton, OtherUserRemoveFriendButton }) button?.onClick.RemoveAllListeners();
         IsInOtherUserProfilePage = false;
         StopOtherProfileLoads();

@@ -21,12 +21,12 @@ public sealed partial class QFUserProfileManager
         SetText(MainMenuNameText, PlayerUserName);
         SetText(MainMenuStarCountText, PlayerStarCount.ToString(CultureInfo.InvariantCulture));
         SetText(MainMenuLevelCountText, levels);
-        ShowAvatar(MainMenuUserImage, PlayerUserImageIndex);
+        ProfilePictures.ShowAvatar(MainMenuUserImage, PlayerUserImageIndex);
         SetText(ProfileNameText, PlayerUserName);
         SetText(ProfilePlayerIDText, PlayerID);
         SetText(ProfileStarCountText, PlayerStarCount.ToString(CultureInfo.InvariantCulture));
         SetText(ProfileLevelCountText, levels);
-        ShowAvatar(ProfileUserImage, PlayerUserImageIndex);
+        ProfilePictures.ShowAvatar(ProfileUserImage, PlayerUserImageIndex);
         SetText(ProfileCountryText, PlayerCountry.Length == 0 || PlayerCountryVisibility == 0 ? "-" : PlayerCountry);
         SetText(FriendsPagePlayerIDText, PlayerID);
         SetText(FriendsPagePlayerNameText, PlayerUserName);
@@ -146,7 +146,7 @@ public sealed partial class QFUserProfileManager
         if (ProfileCountryVisibilityToggle) ProfileCountryVisibilityToggle!.SetIsOnWithoutNotify(PlayerCountryVisibility == 1);
         if (QFWorldFlags.Instance?.GetWorldFlag(PlayerCountry) is { } flag)
         {
-            foreach (Image? image in new[] { MainMenuFlagImage, ProfileFlagImage, RankPagePlayerCountryImage }) ShowFlag(image, flag);
+            foreach (Image? image in new[] { MainMenuFlagImage, ProfileFlagImage, RankPagePlayerCountryImage }) ProfilePictures.ShowFlag(image, flag);
         }
         else if (ProfileFlagImage)
         {
@@ -292,17 +292,4 @@ public sealed partial class QFUserProfileManager
     private static string Place(JsonTree reply, string key) => reply[key] is { Exists: true } value ? value.AsString() : "";
 
     private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static void ShowAvatar(Image? image, int index)
-    {
-        if (image && QFUserProfileImages.Instance?.GetUserProfileImages(index) is { } picture) image!.sprite = picture;
-    }
-
-    private static void ShowFlag(Image? image, Sprite flag)
-    {
-        if (!image) return;
-        image!.gameObject.SetActive(true);
-        image.sprite = flag;
-        image.SetNativeSize();
-    }
 }

@@ -20,6 +20,7 @@ public sealed partial class QFUserProfileManager
     public GameObject? UserRankPage, UserRankLoadingAnimation, RankTabObjects;
     public Image? OpenRankWorldTabButton, OpenRankCountryTabButton, OpenRankStateTabButton, OpenRankCityTabButton;
     public Text? OpenRankCountryTabText, OpenRankStateTabText, OpenRankCityTabText;
+    public Button? OpenRankFriendsTabButton;
     public GameObject[] RankFriendsOnOffButtons = Array.Empty<GameObject>();
     public Sprite[] ButtonTabSprite = Array.Empty<Sprite>();
     public QFUserRankProfile? UserRankProfilePrefab;

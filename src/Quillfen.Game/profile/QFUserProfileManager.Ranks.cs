@@ -55,7 +55,7 @@ public sealed partial class QFUserProfileManager
         SetText(RankPagePlayerNameText, PlayerUserName + " (" + LocalizationManager.Localize("QF_C_B313") + ")");
         SetText(RankPagePlayerStarCountText, PlayerStarCount.ToString(CultureInfo.InvariantCulture));
         SetText(RankPagePlayerLevelCompletedText, PlayerLevelCount.ToString(CultureInfo.InvariantCulture));
-        ShowAvatar(RankPagePlayerImage, PlayerUserImageIndex);
+        ProfilePictures.ShowAvatar(RankPagePlayerImage, PlayerUserImageIndex);
     }
 
     private static WebRequest RankRequest(string playerId, string searchBy, (string Country, string State, string City) place)

@@ -128,19 +128,73 @@ public sealed partial class QFUserProfileManager : Behaviour
                 UpdatePlayerADBlockUser();
                 GetPlayerChallengeInfo();
                 StartCoroutine(GetPlayerIsAdmin());
+                ChatManager.Instance?.Initialize();
             }
         }
         if (UserAddFriendIDInputField is { } field) field.onValidateInput = (_, _, c) => char.ToUpperInvariant(c);
+        AddButtonListener();
         AddFriendRequestListener();
         yield break;
     }
 
-    /// <summary>The gate of every social page: resolves or creates the identity, then opens the page at once.</summary>
-    public void CheckOnPlayerNotCreated(Action callback) => LookUpDevice(notFound: () =>
+    /// <summary>The sixteen tab buttons of the friends, find-friends and rank pages, each bound to its opener when the page has it.</summary>
+    private void AddButtonListener()
     {
-        if (Services.IsSignedIn) TakeGameServicesAccount(Data!.userData);
-        CreatePlayer();
-    }, then: callback);
+        Bind(OpenFriendsTabButton, OpenFriendsTabPanel);
+        Bind(OpenFindFriendsTabButton, OpenFindFriendsTabPanel);
+        Bind(OpenRequestFriendsTabButton, OpenRequestFriendsTabPanel);
+        Action[] friendScopes = { OpenFriendsWorldTabPanel, OpenFriendsCountryTabPanel, OpenFriendsStateTabPanel, OpenFriendsCityTabPanel };
+        Action[] findScopes = { OpenFindFriendsWorldTabPanel, OpenFindFriendsCountryTabPanel, OpenFindFriendsStateTabPanel, OpenFindFriendsCityTabPanel };
+        for (int i = 0; i < friendScopes.Length; i++)
+        {
+            if (i < FriendsScopeButtons.Length) Bind(FriendsScopeButtons[i], friendScopes[i]);
+            if (i < FindFriendsScopeButtons.Length) Bind(FindFriendsScopeButtons[i], findScopes[i]);
+        }
+        Bind(OpenRankWorldTabButton, OpenRankWorldTabPanel);
+        Bind(OpenRankCountryTabButton, OpenRankCountryTabPanel);
+        Bind(OpenRankStateTabButton, OpenRankStateTabPanel);
+        Bind(OpenRankCityTabButton, OpenRankCityTabPanel);
+        OpenRankFriendsTabButton?.onClick.AddListener(OpenRankFriendsTabPanel);
+    }
+
+    private static void Bind(Image? tab, Action open)
+    {
+        if (tab && tab!.GetComponent<Button>() is { } button) button.onClick.AddListener(open);
+    }
+
+    /// <summary>
+    /// The gate of every social page: resolves or creates the identity, then opens the page once the player's id is
+    /// known (or its request has failed). A page asked for while the identity is being settled (a lookup under way,
+    /// or the create page waiting for a name) opens when that ends, so no tap is lost and no second player is made.
+    /// </summary>
+    public void CheckOnPlayerNotCreated(Action callback)
+    {
+        if (IsSettlingIdentity)
+        {
+            if (IsFetchingPlayerInfo) Debug.Log("GG : ALREADY FETCHING PLAYER INFO");
+            heldPage = callback;
+            return;
+        }
+        heldPage = callback;
+        LookUpDevice(notFound: () =>
+        {
+            if (Services.IsSignedIn) TakeGameServicesAccount(Data!.userData);
+            CreatePlayer();
+        });
+    }
+
+    /// <summary>True while the player's identity is being found or made: a page that needs it waits.</summary>
+    public bool IsSettlingIdentity => IsFetchingPlayerInfo || (CreateUserPage && CreateUserPage!.activeSelf);
+
+    // The social page asked for while the identity was being settled; opened once it is.
+    private Action? heldPage;
+
+    private void OpenHeldPage()
+    {
+        if (IsSettlingIdentity || heldPage is not { } page) return;
+        heldPage = null;
+        page();
+    }
 
     private void CheckIfPlayerExists() => LookUpDevice(notFound: () =>
     {
@@ -149,7 +203,7 @@ public sealed partial class QFUserProfileManager : Behaviour
     });
 
     /// <summary>Asks which player this device is bound to: a known one is fetched, otherwise <paramref name="notFound"/> runs.</summary>
-    private void LookUpDevice(Action notFound, Action? then = null)
+    private void LookUpDevice(Action notFound)
     {
         if (IsFetchingPlayerInfo)
         {
@@ -167,7 +221,7 @@ public sealed partial class QFUserProfileManager : Behaviour
             {
                 notFound();
             }
-            then?.Invoke();
+            OpenHeldPage();
         }));
     }
 
@@ -193,13 +247,19 @@ public sealed partial class QFUserProfileManager : Behaviour
         WebRequest request = Post(DatabaseLink.URLGetPlayerFromDBLink, ("PlayerID", PlayerID));
         yield return request.SendWebRequest();
         IsFetchingPlayerInfo = false;
-        if (!Succeeded(request, "GG : GET PLAYER FROM BD ERROR FETCHING PLAYER FROM DB : ", "GG : GET PLAYER FROM BD HTTP FETCHING PLAYER FROM DB : ")) yield break;
+        TakeFetchedPlayer(request);
+        OpenHeldPage();
+    }
+
+    private void TakeFetchedPlayer(WebRequest request)
+    {
+        if (!Succeeded(request, "GG : GET PLAYER FROM BD ERROR FETCHING PLAYER FROM DB : ", "GG : GET PLAYER FROM BD HTTP FETCHING PLAYER FROM DB : ")) return;
         Debug.Log("GG : GET PLAYER FROM BD RESPONSE TEXT " + request.text);
-        if (request.text == PlayerDoesNotExist) yield break;
+        if (request.text == PlayerDoesNotExist) return;
         string[] f = WebReply.Fields(request.text);
         if (f.Length < 7 || !WebReply.Int(f, 2, out int avatar) || !WebReply.Int(f, 4, out int stars) || !WebReply.Int(f, 5, out int levels)
             || !WebReply.Int(f, 6, out int admin))
-            yield break;
+            return;
         (PlayerUserName, PlayerUserImageIndex, PlayerUserID, PlayerStarCount, PlayerLevelCount) = (f[1], avatar, f[3], stars, levels);
         UtilityData.bIsAdmin = admin;
         UserData user = Data!.userData;
@@ -216,6 +276,7 @@ public sealed partial class QFUserProfileManager : Behaviour
         UpdatePlayerGoldCoinCount();
         UpdatePlayerLocation();
         UpdatePlayerADBlockUser();
+        ChatManager.Instance?.Initialize();
     }
 
     private void CheckOnSocialUserAuthenticated()
@@ -271,9 +332,15 @@ public sealed partial class QFUserProfileManager : Behaviour
         WebRequest request = Post(DatabaseLink.URLAddNewPlayerToDBLink, ("PlayerUserID", PlayerUserID), ("PlayerUserName", PlayerUserName));
         yield return request.SendWebRequest();
         IsFetchingPlayerInfo = false;
-        if (!Succeeded(request, "GG : ERROR ADDING USER TO DB : ", "GG : HTTP ERROR ADDING USER TO DB : ")) yield break;
+        TakeAddedPlayer(request);
+        OpenHeldPage();
+    }
+
+    private void TakeAddedPlayer(WebRequest request)
+    {
+        if (!Succeeded(request, "GG : ERROR ADDING USER TO DB : ", "GG : HTTP ERROR ADDING USER TO DB : ")) return;
         // The service refuses a name it cannot frame; no id comes back then.
-        if (request.text.Length == 0 || request.text == ErrorReply) yield break;
+        if (request.text.Length == 0 || request.text == ErrorReply) return;
         UserData user = Data!.userData;
         SetPlayerID(request.text);
         (user.PlayerID, user.PlayerUserID, user.PlayerUserName) = (PlayerID, PlayerUserID, PlayerUserName);

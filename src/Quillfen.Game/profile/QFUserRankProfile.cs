@@ -21,7 +21,7 @@ public sealed class QFUserRankProfile : Behaviour
         (manager, this.ProfileImageIndex, this.PlayerUserName, this.PlayerID, this.PlayerUserID) = (owner, ProfileImageIndex, PlayerUserName, PlayerID, PlayerUserID);
         (this.PlayerStarCount, this.PlayerLevelCount, this.PlayerRank) = (PlayerStarCount, PlayerLevelCount, PlayerRank);
         (this.PlayerCountry, this.PlayerState, this.PlayerCity) = (PlayerCountry, PlayerState, PlayerCity);
-        if (ProfileImage && QFUserProfileImages.Instance?.GetUserProfileImages(ProfileImageIndex) is { } avatar) ProfileImage!.sprite = avatar;
+        ProfilePictures.ShowAvatar(ProfileImage, ProfileImageIndex);
         Set(ProfileNameText, PlayerUserName);
         Set(ProfileStarCountText, PlayerStarCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Set(ProfileLevelCountText, PlayerLevelCount.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -30,6 +30,7 @@ public sealed class QFUserRankProfile : Behaviour
         {
             if (ProfileRankText) ProfileRankText!.gameObject.SetActive(false);
             CupImage!.sprite = owner.UserRankTop3Sprite[PlayerRank - 1];
+            CupImage.color = Color.white;
         }
         Set(ProfileCountryStateCityText, PageIndex switch { 0 => PlayerCountry, 1 => PlayerState, 2 => PlayerCity, _ => "" });
         if (PageIndex == 3 && ProfileCountryStateCityText) ProfileCountryStateCityText!.gameObject.SetActive(false);
@@ -41,17 +42,7 @@ public sealed class QFUserRankProfile : Behaviour
 
     protected override void OnDestroy() => ProfileButton?.onClick.RemoveAllListeners();
 
-    public void SetCountryImage()
-    {
-        if (QFWorldFlags.Instance is not { } flags || PlayerCountry.Length == 0 || !CountryImage) return;
-        if (flags.GetWorldFlag(PlayerCountry) is not { } flag)
-        {
-            CountryImage!.gameObject.SetActive(false);
-            return;
-        }
-        CountryImage!.sprite = flag;
-        CountryImage.SetNativeSize();
-    }
+    public void SetCountryImage() => ProfilePictures.ShowCountryFlag(CountryImage, PlayerCountry);
 
     public void OpenOtherUserProfilePage()
     {

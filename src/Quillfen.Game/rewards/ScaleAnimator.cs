@@ -1,25 +1,50 @@
+using System.Collections;
 using System.Numerics;
 
 namespace Zarvo_Plim;
 
-/// <summary>A gentle pulse of a control's scale while enabled, to draw the eye to what can be taken now.</summary>
+/// <summary>A pulse of a control's scale while enabled, to draw the eye to what can be taken now: up by
+/// <see cref="scaleUp"/> and back, <see cref="duration"/> seconds each way, in game time.</summary>
 public sealed class ScaleAnimator : Behaviour
 {
-    public float amplitude = 0.06f;
-    public float period = 1.2f;
+    public float scaleUp = 1.2f;
+    public float duration = 0.3f;
 
-    private float _time;
+    private Vector3 baseScale;
+    private Coroutine? scaleRoutine;
+
+    protected override void OnEnable()
+    {
+        baseScale = transform.localScale;
+        scaleRoutine = StartCoroutine(Pulse());
+    }
 
     protected override void OnDisable()
     {
-        _time = 0f;
-        transform.localScale = Vector3.One;
+        if (scaleRoutine is not null) StopCoroutine(scaleRoutine);
+        scaleRoutine = null;
+        transform.localScale = baseScale;
     }
 
-    protected override void Update()
+    private IEnumerator Pulse()
     {
-        _time += Time.DeltaTime;
-        float s = 1f + amplitude * MathF.Sin(_time * MathF.Tau / period);
-        transform.localScale = new Vector3(s, s, 1f);
+        while (true)
+        {
+            yield return ScaleTo(baseScale * scaleUp);
+            yield return ScaleTo(baseScale);
+        }
+    }
+
+    private IEnumerator ScaleTo(Vector3 target)
+    {
+        Vector3 from = transform.localScale;
+        for (float elapsed = 0f; elapsed < duration; elapsed += Time.DeltaTime)
+        {
+            transform.localScale = Vector3.Lerp(from, target, Math.Clamp(elapsed / duration, 0f, 1f));
+            yield return null;
+        }
+        transform.localScale = target;
+        // A pulse without length still waits a frame, so that it never spins.
+        if (duration <= 0f) yield return null;
     }
 }

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Device;
 using Quillfen.Engine.UI;
 using UTF;
 
@@ -5,8 +6,8 @@ namespace Zarvo_Plim;
 
 /// <summary>
 /// The title page: the privacy panel's three buttons and the hand-over when the title animation ends — a returning
-/// player goes to the main menu, a first run stores English and opens the language page, which loads the menu once
-/// the player has chosen. The hand-over happens once: the animation's end and the Accept button may both ask.
+/// player goes to the main menu, a first run stores English (or the language the game was started in) and opens the
+/// language page, which loads the menu once the player has chosen. The hand-over happens once: the animation's end and the Accept button may both ask.
 /// </summary>
 public sealed class AnimationManager : Behaviour
 {
@@ -41,10 +42,14 @@ public sealed class AnimationManager : Behaviour
             titlePageAnimation.SetShown(true);
             return;
         }
-        data.gameData.currentLanguage = 1;
+        // The page starts on the language the game was started in, when it was given one, else on English.
+        int first = LaunchLanguageNumber();
+        data.gameData.currentLanguage = first;
+        data.gameData.currentLang = LanguagePage.GetLanguageFromInt(first);
         data.gameData.startLanguage = 1;
         data.SaveGameData();
-        ChangeLang();
+        if (first == 1) ChangeLang();
+        else LocalizationManager.Language = data.gameData.currentLang;
         languagePanel.SetShown(true);
     }
 
@@ -61,6 +66,12 @@ public sealed class AnimationManager : Behaviour
     public void TermsAndConditions() => UtilityClass.OpenWebLink(UtilityData.termsAndConditions);
 
     public void ChangeLang() => UseEnglish();
+
+    /// <summary>The 1-based number of the language the device names (<see cref="DeviceService.Language"/>); 1 (English) when it names none the game has.</summary>
+    private static int LaunchLanguageNumber()
+        => Enum.TryParse(Runtime.Current.Service<DeviceService>().Language, ignoreCase: true, out Languages language) && Enum.IsDefined(language)
+            ? (int)language + 1
+            : 1;
 
     /// <summary>The text store's language becomes English; the loaded table stays.</summary>
     internal static void UseEnglish()

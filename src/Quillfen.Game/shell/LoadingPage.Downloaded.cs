@@ -28,8 +28,16 @@ public sealed partial class LoadingPage
 
     private IEnumerator CheckCatalogs(string key)
     {
-        yield return ContentManager.InitializeAsync();
+        ContentOperation<ContentCatalog> catalog = ContentManager.InitializeAsync();
+        yield return catalog;
         yield return PromotionWait(UtilityData.SecondForPromotionClose);
+        // A catalog that answered without the level's package: the level has no content yet, and no retry brings it.
+        if (catalog.status == ContentStatus.Succeeded && catalog.result?.Find(key) is null)
+        {
+            Debug.Log("[LoadingPage] Level " + LevelNumber + " has no content on the content server.");
+            ShowNotAvailable();
+            yield break;
+        }
         GameData gameData = DataManager.Instance.gameData;
         int level = gameData.CurrentLevel;
         string textFile = UtilityData.LOCALIZATION_FILE_NAME + level;
@@ -174,6 +182,9 @@ public sealed partial class LoadingPage
         AsyncDownloadNextLevel();
         if (load.status == ContentStatus.Succeeded && LoadingPageGameObject) LoadingPageGameObject.SetShown(false);
     }
+
+    /// <summary>Whether the content cache holds a folder whose path names the key (a control of the page may ask).</summary>
+    public bool DoesKeyExist(string key) => ContentCache.GetCachedPaths().Any(path => path.Contains(key, StringComparison.Ordinal));
 
     /// <summary>Fetches the chapter's next level in the background when it is released; the last level fetches nothing.</summary>
     public void AsyncDownloadNextLevel()

@@ -11,7 +11,11 @@ namespace Zarvo_Plim;
 public sealed partial class LoadingPage
 {
     /// <summary>The daily puzzle laid over the calling scene, released when the player leaves it.</summary>
-    public static ContentSceneOperation? loadSceneHandlePuzzleAddressable;
+    public static ContentSceneOperation? loadSceneHandlePuzzleAddressable
+    {
+        get => Handles.Puzzle;
+        set => Handles.Puzzle = value;
+    }
 
     /// <summary>Starts the daily puzzle load of <see cref="UtilityData.dailyPuzzleState"/> from the first earned-coins server.</summary>
     public void LoadPuzzleAddressableScene()

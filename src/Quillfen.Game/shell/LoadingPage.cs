@@ -31,6 +31,9 @@ public sealed partial class LoadingPage : Behaviour
     /// <summary>Shown when a download or a scene load has failed for good; holds the retry and home buttons.</summary>
     public GameObject? failedPanel;
 
+    /// <summary>Shown for a level that has no content on the content server yet: home only, trying again cannot help.</summary>
+    public GameObject? notAvailablePanel;
+
     public string assetBundleName = "earnedcoins_p";
 
     /// <summary>The level a downloaded-level load opens; written by the caller.</summary>
@@ -45,7 +48,22 @@ public sealed partial class LoadingPage : Behaviour
     private Coroutine? LoadingPageCoroutine;
 
     /// <summary>The scene of the last downloaded level, released before the next one.</summary>
-    public static ContentSceneOperation? loadSceneHandleAddressable;
+    public static ContentSceneOperation? loadSceneHandleAddressable
+    {
+        get => Handles.Level;
+        set => Handles.Level = value;
+    }
+
+    // The handles outlive the pages that take them, so they are kept with the run.
+    private static SceneHandles Handles => Runtime.Current.Service<SceneHandles>();
+
+    private sealed class SceneHandles : IRuntimeService
+    {
+        public ContentSceneOperation? Level;
+        public ContentSceneOperation? Puzzle;
+
+        public void Attach(Runtime runtime) { }
+    }
 
     /// <summary>True while any loading page is enabled.</summary>
     public static bool isLoading
@@ -231,6 +249,15 @@ public sealed partial class LoadingPage : Behaviour
         LoadingPageGameObject.SetShown(true);
         failedPanel.SetShown(true);
         SetRetryShown(true);
+    }
+
+    /// <summary>The level has no content to fetch: the player is told so, and the way home is all that is offered.</summary>
+    private void ShowNotAvailable()
+    {
+        ShowFailed();
+        failedPanel.SetShown(false);
+        SetRetryShown(false);
+        notAvailablePanel.SetShown(true);
     }
 
     private void StartLoad(IEnumerator routine)

@@ -58,7 +58,10 @@ public sealed partial class MainMenuPage
         {
             Debug.LogError("[MainMenuPage] The cloud sign-in failed: " + e.Message);
         }
-        if (this) SetAuthenticationInformation();
+        if (!this) return;
+        SetAuthenticationInformation();
+        foreach (ShareAnRequestSum sum in shareAnRequestSums) if (sum) sum.notificationListener();
+        foreach (getShareAnRequestCount count in shareAnRequestCounts) if (count) count.notificationListener();
     }
 
     public void SetAuthenticationInformation()

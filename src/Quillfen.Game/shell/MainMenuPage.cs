@@ -45,6 +45,10 @@ public sealed partial class MainMenuPage : Behaviour
     public Image? brightnessImage;
     public Text? timerText;
 
+    /// <summary>The menu's share and request badges, which listen again once a manual sign-in has finished.</summary>
+    public ShareAnRequestSum[] shareAnRequestSums = Array.Empty<ShareAnRequestSum>();
+    public getShareAnRequestCount[] shareAnRequestCounts = Array.Empty<getShareAnRequestCount>();
+
     // Own state
     public bool isPlayBtn;
 
@@ -80,6 +84,7 @@ public sealed partial class MainMenuPage : Behaviour
         UpdateUi();
         StartCoroutine(DailyRewardTimer());
         CapCurrentLevel();
+        if (InterstitialAdManager.instance is { } interstitial && interstitial.CheckAdAvailable()) interstitial.LoadIntertialAdsCor();
     }
 
     protected override void OnDisable()
@@ -105,8 +110,15 @@ public sealed partial class MainMenuPage : Behaviour
         }
         if (UtilityData.MainMenuAnimShown) DelayStart();
         else Invoke(nameof(DelayStart), OfferChecksDelay);
-        Data.CheckInternetSpeedGood(fast => Debug.Log(fast ? "Internet speed is good." : "Internet speed is slow."));
+        Data.CheckInternetSpeedGood(PreloadRewardedAd);
         if (Game.KeyCount < 1) Hide(KeyCountButton);
+    }
+
+    /// <summary>On a fast network, a player who asked for ad rewards before gets a rewarded ad loaded ahead.</summary>
+    private static void PreloadRewardedAd(bool fast)
+    {
+        Debug.Log(fast ? "Internet speed is good." : "Internet speed is slow.");
+        if (fast && Game.IsNeedToLoadAds && !UtilityClass.isRewardedAdsAvailable()) RewardedAdManager.instance?.LoadRewardedAdsCor();
     }
 
     private void BindControls()
@@ -198,6 +210,7 @@ public sealed partial class MainMenuPage : Behaviour
         yield return null;
         UtilityClass.CheckPromotionForEnterLevels();
         CapCurrentLevel();
+        AchievementManager.Instance?.CheckAllOpenChapters();
         // The engine's cameras are all orthographic: there is no camera mode to switch.
         if (loadingPage is not null)
         {

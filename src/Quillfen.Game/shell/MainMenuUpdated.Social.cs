@@ -5,12 +5,9 @@ using UTF;
 namespace Zarvo_Plim;
 
 // The openers of the social pages: each needs the network, then the player's server identity (found or created
-// first), then opens its page. The profile, friends and rank pages live in their own scene, loaded over the
-// menu the first time one is asked for.
+// first), then opens its page. The profile, friends and rank pages are the menu's own, run by its profile manager.
 public sealed partial class MainMenuUpdated
 {
-    public const string ProfileSceneName = "QFUserProfile";
-
     public QFUserProfileManager? UserProfileManager;
 
     /// <summary>The challenge screen the challenge buttons open (set where the menu has one), and its controller.</summary>
@@ -62,8 +59,23 @@ public sealed partial class MainMenuUpdated
 
     public void CheckOpenDonateCoinPage() => Social(() => OpenSharing(OpenDonateCoinPageButton, (page, status) => page.Donate(status)));
 
-    /// <summary>The friend chat comes with the chat service; until a friend chat exists, the friends page opens.</summary>
-    public void CheckOpenChatPage() => CheckOpenUserFriendsPage();
+    /// <summary>The chat window over the menu once the chat service knows a friend; until then the friends page.</summary>
+    public void CheckOpenChatPage() => Social(() =>
+    {
+        if (ChatManager.Instance is { } chat)
+        {
+            chat.Initialize();
+            if (chat.otherUserIds.Count > 0)
+            {
+                if (!SceneManager.IsLoaded(CloudChatManager.ChatSceneName)) SceneManager.LoadScene(CloudChatManager.ChatSceneName, LoadSceneMode.Additive);
+                return;
+            }
+        }
+        Profile(m => m.ShowUserFriendsPage());
+    });
+
+    /// <summary>The tile-match mini-game's board, kept by the run.</summary>
+    public void OpenMiniGameLeaderboard() => MinigameLeaderboard.Instance?.ShowBoard();
 
     private void Social(Action target)
     {
@@ -73,7 +85,8 @@ public sealed partial class MainMenuUpdated
             data.NoInternetPopUp.Invoke();
             return;
         }
-        if (data.userData.IsPlayerUserCreated)
+        // A page asked for while the identity is still being found or made waits for it, like one for a new player.
+        if (data.userData.IsPlayerUserCreated && UserProfileManager is not { IsSettlingIdentity: true })
         {
             target();
             return;
@@ -81,26 +94,9 @@ public sealed partial class MainMenuUpdated
         Profile(manager => manager.CheckOnPlayerNotCreated(target));
     }
 
-    /// <summary>Runs the step on the profile manager, loading its scene over the menu first when it is not there.</summary>
     private void Profile(Action<QFUserProfileManager> step)
     {
-        if (FindProfile() is { } manager)
-        {
-            step(manager);
-            return;
-        }
-        StartCoroutine(LoadProfileThen(step));
-    }
-
-    private QFUserProfileManager? FindProfile() => UserProfileManager ??= FindObjectOfType<QFUserProfileManager>(includeInactive: true);
-
-    private IEnumerator LoadProfileThen(Action<QFUserProfileManager> step)
-    {
-        if (SceneManager.LoadSceneAsync(ProfileSceneName, LoadSceneMode.Additive) is not { } load) yield break;
-        yield return load;
-        // The manager resolves the identity when its scene opens; the page follows a frame later.
-        yield return null;
-        if (FindProfile() is { } manager) step(manager);
+        if (UserProfileManager is { } manager) step(manager);
     }
 
     /// <summary>The store's earned-coins tab with its coin-sharing panel; the button's third child tells the panel's mode.</summary>

@@ -76,6 +76,7 @@ public sealed partial class MainMenuUpdated : Behaviour
         data.NoInternetPopUp.AddListener(OpenNoInternetPopUp);
         SetLevelCompleted();
         data.MiniGamesDownloadStatusChecker.AddListener(StartOfflineMiniGamewStatus);
+        data.SignInCompleted.AddListener(CloseCommonLoginPanel);
     }
 
     protected override void OnDisable()
@@ -87,12 +88,14 @@ public sealed partial class MainMenuUpdated : Behaviour
         data.InternetSlowPopUp.RemoveListener(OpenSlowInternetPopUp);
         data.NoInternetPopUp.RemoveListener(OpenNoInternetPopUp);
         data.MiniGamesDownloadStatusChecker.RemoveListener(StartOfflineMiniGamewStatus);
+        data.SignInCompleted.RemoveListener(CloseCommonLoginPanel);
     }
 
     protected override void Start()
     {
         ST_PlayBtn?.onClick.AddListener(ContinuBtnFunc);
         ST_PlayBtn?.onClick.AddListener(ST_PlayBtnFunc);
+        BindSignIn();
         Continue?.onClick.AddListener(ContinuBtnFuncNew);
         LevelsButton?.onClick.AddListener(OnClickPlayContinueLevel);
         OpenStoreBtn?.onClick.AddListener(openStore);

@@ -69,11 +69,13 @@ public sealed class RRMainMenu : Behaviour
         WelcomeBonus.SetShown(!Data.gameData.StartingWelcomeBonusClaimed);
     }
 
-    /// <summary>Pays the bonus at once; the panel closes when the coins have flown.</summary>
+    /// <summary>Pays the bonus at once, marked claimed in the same save (a quit while the coins fly must not pay it
+    /// again); the panel closes when the coins have flown.</summary>
     public void CollectCoin()
     {
         if (_collecting || Data.gameData.StartingWelcomeBonusClaimed) return;
         _collecting = true;
+        Data.gameData.StartingWelcomeBonusClaimed = true;
         Data.AddGoldCoinCount(WelcomeBonusCoins, DataManager.NoRefresh);
         if (CoinCollectEffect is null) HideWelcomeBonus();
         else CoinCollectEffect.ScaleAndMove(HideWelcomeBonus, WelcomeBonusCoins);

@@ -28,7 +28,6 @@ public sealed partial class StorePage
         Bind(FreeHintWatchAdButton, FreeHintWatchAd);
         Bind(FreeSkipWatchAdButton, FreeSkipWatchAd);
         Bind(FreeVideoWatchAdButton, FreeVideoWatchAd);
-        Bind(FreeKeyWatchAdButton, FreeKeyWatchAd);
         Bind(FreeSilverCoinWatchAdButton, FreeSilverCoinWatchAd);
         Bind(FreeGoldKeyWatchAdButton, () => { FreeKeyWatchDoubleAd(); ShowLoadingThrobber(); });
         Bind(SilverCoinPanel.CollectButton, OnClickSilverCoinRewardAdCollectButton);
@@ -48,6 +47,24 @@ public sealed partial class StorePage
     public void FreeSkipWatchAd() => Game.RewardedAdID = 2;
 
     public void FreeVideoWatchAd() => Game.RewardedAdID = 3;
+
+    /// <summary>
+    /// The layout's ad request beside the free hint, skip and video buttons: the store's rewarded ad, which pays the
+    /// reward id the button wrote.
+    /// </summary>
+    public void ShowFreeRewardedAd()
+    {
+        if (!UtilityClass.IsConnectedToInternet())
+        {
+            Data.NoInternetPopUp.Invoke();
+            return;
+        }
+        RewardedIntertitialAds? ads = RewardedIntertitialAds.instance;
+        if (ads is null || Busy(ads.IsLoadingAd, ads.IsShowingAd, () => ads.showAdId = 1)) return;
+        UtilityClass.AnalyticsRewardedBtnClicked();
+        ads.ShowRewardedIntertitialAdsCorForStore();
+        ShowLoadingThrobber();
+    }
 
     public void FreeKeyWatchAd()
     {

@@ -86,8 +86,11 @@ public sealed partial class StorePage : BusyIndicatorPage
         Bind(ConverterButton, OpenConverterPage);
         Bind(ConverterPageCloseButton, CloseConverterPage);
         BindAdButtons();
-        BindConverters();
         BindEntries();
+        // The key tab opens only through the counters (a tab id); the double-key card is not offered.
+        KeyButton?.gameObject.SetActive(false);
+        FreeGoldKeyWatchAdButton?.gameObject.SetActive(false);
+        BindConverters();
         ConverterButton?.gameObject.SetActive(Game.KeyCount >= 1);
         CheckInteractable();
     }

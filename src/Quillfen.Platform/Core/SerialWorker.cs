@@ -58,7 +58,8 @@ public sealed class SerialWorker : IThreadPoolWorkItem
                     return;
                 }
             }
-            try { work(); }
+            // Pool threads start with no run of their own: the items work for the run that owns this worker.
+            try { _runtime.RunAsCurrent(work); }
             catch (Exception e) { _runtime.MainThread.Post(() => _runtime.ReportException(e)); }
         }
     }

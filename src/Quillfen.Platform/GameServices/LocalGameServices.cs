@@ -119,8 +119,8 @@ public sealed class LocalGameServices : IGameServices, IBackgroundWork
     public void LoadAchievements(Action<IReadOnlyList<AchievementState>> completion)
         => Request<IReadOnlyList<AchievementState>>(() => Online() ? Achievements() : [], [], completion);
 
-    public void ShowBoardPage(string boardId) => ShowViewer(() => new ViewerSession(ViewerKind.Leaderboard, boardId,
-        Ranked(boardId, null).Take(MaxRows).Select(s => new ViewerRow($"{s.Rank}. {s.UserName}", s.Value.ToString(CultureInfo.InvariantCulture))).ToList()));
+    public void ShowBoardPage(string boardId) => ShowViewer(() => new ViewerSession(ViewerKind.Leaderboard, Options.BoardName(boardId),
+        Ranked(boardId, null).Take(MaxRows).Select(s => new ViewerRow($"{s.Rank}. {s.UserName}", Options.ScoreText(boardId, s.Value))).ToList()));
 
     public void ShowAchievementsPage() => ShowViewer(() => new ViewerSession(ViewerKind.Achievements, "Achievements",
         Achievements().Where(a => a.Visibility != AchievementVisibility.Hidden)

@@ -30,6 +30,8 @@ internal sealed class GameWebDatabase : IDisposable
             player TEXT NOT NULL, challenger TEXT NOT NULL, asked INTEGER NOT NULL DEFAULT 0, counted INTEGER NOT NULL DEFAULT 0,
             PRIMARY KEY (player, challenger));
         CREATE TABLE IF NOT EXISTS secrets (name TEXT PRIMARY KEY, value TEXT NOT NULL);
+        CREATE TABLE IF NOT EXISTS chapter_ratings (
+            player TEXT NOT NULL, band INTEGER NOT NULL, ratings TEXT NOT NULL, PRIMARY KEY (player, band));
         """;
 
     private readonly SqliteConnection _connection;

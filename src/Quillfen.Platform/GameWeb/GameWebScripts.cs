@@ -58,6 +58,7 @@ internal sealed partial class GameWebScripts
             ["getplayertokenid.php"] = GetToken,
             ["fcmnot.php"] = Relay,
         };
+        AddRatingScripts();
     }
 
     public bool Has(string script) => _scripts.ContainsKey(script);

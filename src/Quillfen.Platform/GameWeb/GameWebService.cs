@@ -79,6 +79,8 @@ public sealed class GameWebService : IDisposable
 
     public string LocationAddress => Url + "/json/";
 
+    public string PublicIpAddress => Url + "/ip/";
+
     /// <summary>The reply of a script for a caller, as the HTTP side gives it (tests call the scripts directly with it).</summary>
     public string? Answer(string script, GameWebCall call) => _scripts?.Answer(script, call) ?? _giftCoins?.Answer(script, call);
 
@@ -134,6 +136,13 @@ public sealed class GameWebService : IDisposable
                 return (200, TimeReplyPrefix + UtcNow().ToString("dd-MM-yyyy HH:mm:ss", CultureInfo.InvariantCulture) + " (UTC)", TextType);
             case ["json"] when request.HttpMethod == "GET":
                 return (200, LocationReply(), JsonType);
+            case ["ip"] when request.HttpMethod == "GET":
+                return (200, "{\"ip\":\"127.0.0.1\"}", JsonType);
+            // This service keeps no invite codes: every device is told there is none.
+            case ["device", _, _, "Referral", "get_referral.php"] when request.HttpMethod == "GET":
+                return (200, "{\"invite\":\"\"}", JsonType);
+            case ["device", _, _, "chapter_rating", GameWebScripts.AverageScript] when request.HttpMethod == "GET" && _scripts is not null:
+                return (200, _scripts.AverageRating(request.QueryString["chapter_id"] ?? ""), JsonType);
             case ["device", var device, "register"] when post:
                 return await WithForm(request, TextType, form =>
                     _keys!.Register(Uri.UnescapeDataString(device), form.GetValueOrDefault("key", "")) is { } key ? (200, key, TextType) : (403, "refused", TextType));
@@ -143,6 +152,7 @@ public sealed class GameWebService : IDisposable
                 {
                     ["new", var name] when name != "fcmnot.php" => (name, TextType),
                     ["fcmnot.php"] => ("fcmnot.php", TextType),
+                    ["chapter_rating", var name] => (GameWebScripts.RatingFolder + name, TextType),
                     ["scratchcard", "GiftInstall", var name] => (name, JsonType),
                     _ => (null, TextType),
                 };

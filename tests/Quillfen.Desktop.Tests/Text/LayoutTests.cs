@@ -114,18 +114,49 @@ public class LayoutTests(TextFixture fixture) : IClassFixture<TextFixture>
     }
 
     [Theory]
-    [InlineData(TextAlign.Left)]
-    [InlineData(TextAlign.Center)]
-    [InlineData(TextAlign.Right)]
-    public void Alignment_places_the_ink_in_the_box(TextAlign align)
+    [InlineData("Key", TextAlign.Left, 0.1f)]
+    [InlineData("Key", TextAlign.Center, 0.5f)]
+    [InlineData("Key", TextAlign.Right, 0.9f)]
+    [InlineData("Key", TextAlign.Start, 0.1f)]
+    [InlineData("מפתח", TextAlign.Left, 0.1f)]
+    [InlineData("מפתח", TextAlign.Start, 0.9f)] // read from the right: starts at the right edge
+    [InlineData("مفتاح 2", TextAlign.Start, 0.9f)]
+    public void Alignment_places_the_ink_in_the_box(string text, TextAlign align, float expected)
     {
         const float box = 400f;
-        TextBitmap bitmap = _text.Render("Key", new TextStyle(30f), box, align);
+        TextBitmap bitmap = _text.Render(text, new TextStyle(30f), box, align);
         (int left, int right) = InkColumns(bitmap);
         float inkMiddle = (left + right) / 2f - bitmap.Origin.X;
-        float expected = align switch { TextAlign.Left => 0.1f, TextAlign.Center => 0.5f, _ => 0.9f } * box;
-        Assert.InRange(inkMiddle, expected - 0.1f * box, expected + 0.1f * box);
+        Assert.InRange(inkMiddle, (expected - 0.1f) * box, (expected + 0.1f) * box);
     }
+
+    [Fact]
+    public void Thai_wraps_between_its_words_though_it_writes_them_without_spaces()
+    {
+        // "Continue": ดำเนินการ ("carry out") and ต่อ ("on").
+        const string text = "ดำเนินการต่อ";
+        var style = new TextStyle(30f);
+        float firstWord = _text.Measure("ดำเนินการ", style, 0f).X;
+        TextLayout layout = _text.Layout(text, style, firstWord + 1f);
+        TextLine first = layout.Lines[0];
+        Assert.Equal(2, layout.Lines.Length);
+        Assert.Equal("ต่อ", text[layout.Shaped.Clusters[first.ClusterEnd].TextStart..]);
+        Assert.False(_text.Extent(text, style, firstWord + 1f).BreaksWord);
+        Assert.True(_text.Extent(text, style, firstWord / 2f).BreaksWord);
+    }
+
+    [Theory]
+    [InlineData("デイリーギフト", true)] // one katakana word: it shrinks rather than split
+    [InlineData("部屋を探す", false)] // between kanji and kana a line may break
+    public void A_katakana_word_stays_whole_while_japanese_breaks_between_its_other_characters(string text, bool breaksWord)
+    {
+        var style = new TextStyle(30f);
+        Assert.Equal(breaksWord, _text.Extent(text, style, _text.Measure(text, style, 0f).X * 0.6f).BreaksWord);
+    }
+
+    [Fact]
+    public void Ideographs_no_font_has_take_an_em_each_as_their_script_would()
+        => Assert.Equal(2 * 20f, _text.Measure("\U00030000\U00030001", new TextStyle(20f), 0f).X, 0.01f);
 
     [Theory]
     [InlineData("")]

@@ -69,6 +69,31 @@ public class SceneTests
         Assert.Equal("Level", SceneManager.GetActiveScene().name);
     }
 
+    /// <summary>A scene whose reading takes its time, as a big level's does on a busy machine.</summary>
+    private sealed class SlowScene(string name, TimeSpan reading) : ISceneSource
+    {
+        public string Name => name;
+
+        public void Prepare() => Thread.Sleep(reading);
+
+        public void Build() => Probe.Make(name + "Obj");
+    }
+
+    /// <summary>The test host waits for the worker between frames: a load spans the same frames (and game time) however slowly it is prepared.</summary>
+    [Fact]
+    public void In_the_test_host_a_slowly_prepared_load_is_created_at_the_end_of_the_frame_after_the_one_that_asked()
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Scenes.Register(new SlowScene("Level", TimeSpan.FromMilliseconds(300)));
+        SceneLoadOperation op = SceneManager.LoadSceneAsync("Level")!;
+
+        host.RunFrames(1);
+
+        Assert.True(op.isDone);
+        Assert.Equal("Level", SceneManager.GetActiveScene().name);
+        Assert.Equal(1, Time.FrameCount);
+    }
+
     private sealed class Keeper : Behaviour
     {
         protected override void Awake() => DontDestroyOnLoad(gameObject);

@@ -43,6 +43,8 @@ public class SceneErrorTests
         { "  - name: A\n    parent: /Nope", File, 6, "broken reference '/Nope'" },
         { "  - name: A\n    layer: [1]", File, 6, "a whole number is written as one value, not a list" },
         { "  - Lamp: { label: [unclosed }", File, 5, "YAML syntax" },
+        { "  - use: Shot", "templates/Shot.template.yaml", 3, "the scene has no ShotBoard to append to" },
+        { "  - { name: B1, ShotBoard: {} }\n  - { name: B2, ShotBoard: {} }\n  - use: Shot", "templates/Shot.template.yaml", 3, "the scene has several ShotBoards (/B1, /B2); name one with target:" },
         { "  - name: A\n    rect: { mirror: sideways }", File, 6, "mirror is true or false, not 'sideways'" },
         { "  - use: Row\n    items: 3", File, 6, "'each' takes a list of maps" },
         { "  - use: Row\n    items: [7]", File, 6, "an item of an 'each' list is a map of arguments" },
@@ -59,6 +61,7 @@ public class SceneErrorTests
         ComponentCatalog.Current.AddShortForm("ghost", "Ghost");
         content.Template("Spot", "params: { id: ~ }\nobjects:\n  - { name: \"Spot{id}\", id: \"spot{id}\" }\n");
         content.Template("Broken", "objects:\n  - name: B\n    Lamp: { colr: red }\n");
+        content.Template("Shot", "objects: []\nappend:\n  - { list: ShotBoard.shots, item: { id: 1 } }\n");
         content.Template("Row", "params: { items: [], kind: a }\nobjects:\n  - { each: $items, use: Tagged, kind: $kind }\n");
         content.Template("Tagged", "params: { id: ~, kind: ~ }\nobjects:\n  - { name: \"T{id}\", tag: $kind }\n");
 

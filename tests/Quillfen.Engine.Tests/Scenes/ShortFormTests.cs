@@ -91,4 +91,29 @@ public class ShortFormTests
             (Thing("/Top/Top box").sizeDelta, Thing("/Top/Top box").localEulerAngles, Thing("/Top/Top box").localScale));
         Assert.Equal(0, GameObject.Find("/Empty")!.transform.childCount);
     }
+
+    [Theory]
+    [InlineData("{ anchor: stretch }", 420f, 120f)] // fills its parent
+    [InlineData("{ anchor: stretchTop }", 420f, 100f)] // across the top, the default height
+    [InlineData("{ anchor: stretch, size: [-20, -10] }", 400f, 110f)]
+    [InlineData("{ anchor: center }", 100f, 100f)]
+    public void A_stretching_anchor_without_a_size_fills_its_parent_along_what_it_stretches(string rect, float width, float height)
+    {
+        using var host = new HeadlessHost();
+        using var content = new TempContent();
+        content.Load("Plate", $$"""
+            objects:
+              - name: Canvas
+                rect: {}
+                canvas: { reference: [1920, 1080] }
+                children:
+                  - name: Plate
+                    rect: { size: [420, 120] }
+                    children:
+                      - { name: Label, rect: {{rect}} }
+            """);
+        host.RunFrames(1);
+
+        Assert.Equal(new Vector2(width, height), GameObject.Find("/Canvas/Plate/Label")!.GetComponent<RectTransform>()!.rect.size);
+    }
 }

@@ -140,6 +140,27 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_dropdowns_list_wears_the_controls_picture_and_its_captions_text_style()
+    {
+        using var host = new HeadlessHost();
+        Canvas canvas = Ui.Canvas();
+        Dropdown dropdown = Ui.Add<Dropdown>("Sort", canvas.transform, Vector2.Zero, new Vector2(300, 60));
+        Image own = dropdown.GetComponent<Image>()!;
+        (own.sprite, own.type, own.color) = (new Sprite("button/wood", 64, 64), Image.Type.Sliced, new Color(1f, 0.9f, 0.8f));
+        dropdown.captionText = Ui.Add<Text>("Label", dropdown.transform, Vector2.Zero, new Vector2(280, 50));
+        (dropdown.captionText.color, dropdown.captionText.fontStyle, dropdown.captionText.alignment) = (Color.white, FontStyle.Bold, TextAnchor.MiddleCenter);
+        dropdown.AddOptions(new List<string> { "New", "Old" });
+
+        host.Tap("/Canvas/Sort");
+
+        Image row = GameObject.Find("/Canvas/Dropdown List/Item 1: Old")!.GetComponent<Image>()!;
+        Text label = GameObject.Find("/Canvas/Dropdown List/Item 1: Old/Item Label")!.GetComponent<Text>()!;
+        Assert.Equal((own.sprite, Image.Type.Sliced, own.color), (row.sprite, row.type, row.color));
+        Assert.Equal((Color.white, FontStyle.Bold, TextAnchor.MiddleCenter), (label.color, label.fontStyle, label.alignment));
+        Assert.NotEqual(own.color, GameObject.Find("/Canvas/Dropdown List/Item 0: New")!.GetComponent<Image>()!.color);
+    }
+
+    [Fact]
     public void A_button_clicks_only_while_it_and_its_groups_are_interactable_and_tints_while_pressed()
     {
         using var host = new HeadlessHost();

@@ -114,6 +114,28 @@ public class LayoutGroupTests
         Assert.Equal(size, text.resolvedFontSize);
     }
 
+    // The fixed measurer: a character is half the size wide, a line 1.2 times the size tall.
+    [Theory]
+    [InlineData("Settings", 200f, 60f, false, 40)] // fits at its own size
+    [InlineData("Settings", 100f, 60f, false, 25)] // shrinks rather than break the word
+    [InlineData("Free gifts", 120f, 110f, false, 40)] // wraps at its space, two lines fit
+    [InlineData("Free gifts", 120f, 60f, false, 25)] // two lines are too tall at its size: both lines shrink
+    [InlineData("Aanbiedingspakketten", 100f, 60f, false, 20)] // never fits: half its size is the floor
+    [InlineData("Settings", 0f, 0f, false, 40)] // no box to fit
+    [InlineData("Wonderful", 90f, 200f, true, 20)] // best fit too prefers a whole word to a larger size
+    public void A_label_shrinks_until_its_text_fits_without_breaking_a_word(string value, float width, float height, bool bestFit, int size)
+    {
+        using var host = new HeadlessHost();
+        Text text = Ui.Add<Text>("Label", Ui.Canvas().transform, Vector2.Zero, new Vector2(width, height));
+        text.text = value;
+        text.fontSize = 40;
+        text.resizeTextForBestFit = bestFit;
+        text.resizeTextMinSize = 10;
+        text.resizeTextMaxSize = 60;
+
+        Assert.Equal(size, text.resolvedFontSize);
+    }
+
     [Fact]
     public void A_fitted_label_grows_with_its_text()
     {

@@ -125,6 +125,22 @@ public class RectLayoutTests
     }
 
     [Fact]
+    public void A_root_canvas_moved_by_hand_goes_back_to_the_screen_at_the_next_refresh()
+    {
+        using var host = new HeadlessHost();
+        var holder = new GameObject("Holder");
+        Canvas canvas = Ui.Canvas();
+        RectTransform bar = Ui.Rect("Bar", canvas.transform, Vector2.Zero, new Vector2(0, 120), new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1));
+        canvas.transform.SetParent(holder.transform, false);
+        host.RunFrames(1);
+
+        canvas.transform.position = Vector3.Zero;
+        host.RunFrames(1);
+
+        Ui.AssertRect(new Rect(0, 960, 1920, 120), Ui.WorldRect(bar));
+    }
+
+    [Fact]
     public void A_rect_transform_added_later_takes_over_the_pose_and_a_cloned_template_keeps_its_rectangle()
     {
         using var host = new HeadlessHost();

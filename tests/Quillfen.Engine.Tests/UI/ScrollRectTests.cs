@@ -94,16 +94,49 @@ public class ScrollRectTests
         Assert.Equal(new Vector2(0f, 0.5f), reported.Single());
     }
 
-    [Fact]
-    public void The_wheel_scrolls_by_the_sensitivity()
+    [Theory]
+    [InlineData(0f, -1f, 75f)]      // a notch: a quarter of the view, about a row
+    [InlineData(0f, -20f, 700f)]    // never past the far edge, also in an elastic view
+    [InlineData(0f, 3f, 0f)]        // nor past the near one
+    [InlineData(50f, -2f, 100f)]    // a set sensitivity is the units per notch
+    public void A_wheel_notch_scrolls_about_a_row_and_stops_at_the_edges(float sensitivity, float notches, float expected)
     {
         using var host = new HeadlessHost();
-        ScrollRect scroll = MakeView<ScrollRect>(1000, ScrollRect.MovementType.Clamped);
-        scroll.scrollSensitivity = 50f;
+        ScrollRect scroll = MakeView<ScrollRect>(1000);
+        scroll.scrollSensitivity = sensitivity;
 
-        host.Scroll(Centre, new Vector2(0, -2));
+        host.Scroll(Centre, new Vector2(0, notches));
+        host.RunFor(0.5f);
 
-        Assert.Equal(100f, scroll.content!.anchoredPosition.Y, 3);
+        Assert.Equal(expected, scroll.content!.anchoredPosition.Y, 3);
+    }
+
+    [Fact]
+    public void A_drag_anywhere_over_a_view_scrolls_it_and_a_tap_on_its_button_still_taps()
+    {
+        using var host = new HeadlessHost();
+        Canvas canvas = Ui.Canvas();
+        // A view without a picture whose content leaves gaps between its buttons, as a level map does.
+        RectTransform view = Ui.Rect("View", canvas.transform, Vector2.Zero, new Vector2(400, ViewHeight));
+        ScrollRect scroll = view.gameObject.AddComponent<ScrollRect>();
+        scroll.horizontal = false;
+        scroll.content = Ui.Rect("Content", view, Vector2.Zero, new Vector2(0, 1000), new Vector2(0, 1), Vector2.One, new Vector2(0.5f, 1));
+        Button button = Ui.Add<Button>("Button", scroll.content, new Vector2(0, -150), new Vector2(200, 100));
+        int taps = 0;
+        button.onClick.AddListener(() => taps++);
+        host.Hover(Centre + new Vector2(0, 130));
+
+        host.Drag(Centre + new Vector2(0, 130), Centre + new Vector2(0, 230));
+        Assert.True(scroll.content.anchoredPosition.Y > 90f, "a drag on the gap above the button scrolled");
+        host.RunFor(3f);
+        float rest = scroll.content.anchoredPosition.Y;
+
+        host.Tap(host.ScreenPointOf("/Canvas/View/Content/Button"));
+        Assert.Equal(1, taps);
+        Vector2 onButton = host.ScreenPointOf("/Canvas/View/Content/Button");
+        host.Drag(onButton, onButton + new Vector2(0, 100));
+        Assert.Equal(1, taps);
+        Assert.True(scroll.content.anchoredPosition.Y > rest + 90f, "a drag that starts on the button scrolls too, and is no tap");
     }
 
     private sealed class LockableScroll : ScrollRect

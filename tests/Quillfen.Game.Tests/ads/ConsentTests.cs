@@ -69,4 +69,50 @@ public class ConsentTests
         Assert.Null(f.Overlay.Current<ConsentFormSession>());
         Assert.Empty(AdFixture.Asked(f.Primary, "load Interstitial"));
     }
+
+    /// <summary>The device's consent service, counting the consent-information requests.</summary>
+    private sealed class CountingConsent(IConsentService inner) : IConsentService
+    {
+        public int Requests;
+
+        public ConsentStatus Status => inner.Status;
+
+        public bool AdsAllowed => inner.AdsAllowed;
+
+        public bool HasForm => inner.HasForm;
+
+        public void UpdateConsentInfo(ConsentRequest request, Action<ConsentError?> completion)
+        {
+            Requests++;
+            inner.UpdateConsentInfo(request, completion);
+        }
+
+        public void LoadForm(Action<IConsentForm?, ConsentError?> completion) => inner.LoadForm(completion);
+    }
+
+    [Fact]
+    public void Every_main_menu_runs_the_consent_pass_again_and_a_consent_given_shows_no_second_form()
+    {
+        CountingConsent? consent = null;
+        using var f = new AdFixture(() =>
+        {
+            TitleScene.Saved(Shell.MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
+            PlatformServices.Current.Consent = consent = new CountingConsent(new LocalConsent(deviceInEea: true, () => PlatformServices.Current.Overlay));
+        });
+        f.RunUntil(() => f.Overlay.Current<ConsentFormSession>() is not null, "the title's consent form");
+        f.Overlay.Current<ConsentFormSession>()!.Accept();
+        Assert.Equal(1, consent!.Requests);
+
+        f.RunFor(Shell.MenuRun.TitleSeconds);
+        Shell.MenuRun.WaitForMenu(f.Host);
+        f.RunFor(1f);
+        Assert.Equal(2, consent.Requests);
+        f.Host.LoadScene(UtilityData.newMainMenuSceneName);
+        Shell.MenuRun.WaitForMenu(f.Host);
+        f.RunFor(1f);
+
+        Assert.Equal(3, consent.Requests);
+        Assert.Null(f.Overlay.Current<ConsentFormSession>());
+        Assert.True(f.Data.isConsentFormShown);
+    }
 }

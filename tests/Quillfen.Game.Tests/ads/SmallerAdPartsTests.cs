@@ -52,6 +52,36 @@ public class SmallerAdPartsTests
     }
 
     [Fact]
+    public void The_idle_banner_objects_stay_off_while_their_network_is_switched_off_and_work_when_asked()
+    {
+        using var f = new AdFixture();
+        MediationBannerAdsManager mediation = MediationBannerAdsManager.Instance!;
+        PrimaryBannerAdsManager primary = EngineObject.FindObjectOfType<PrimaryBannerAdsManager>()!;
+
+        mediation.OnInitializationComplete("{}");
+        mediation.ShowBanner();
+        f.RunFor(1f);
+        Assert.Empty(AdFixture.Asked(f.Mediation, "banner"));
+
+        UtilityData.DisableMediationAds = false;
+        mediation.EnableAds();
+        primary.LoadAd();
+        primary.ShowAd();
+        f.RunFor(2f);
+        Assert.Equal(2, f.Overlay.VisibleBanners.Count);
+        primary.DestroyAd();
+        mediation.HideBanner();
+        f.RunFor(0.5f);
+        Assert.Empty(f.Overlay.VisibleBanners);
+
+        RegionalIntertitialAds regional = RegionalIntertitialAds.instance!;
+        regional.DisplayMessage("first");
+        regional.DisplayMessage("second");
+        Assert.Equal("second\n--------\nfirst", regional.message);
+        Assert.False(regional.isAdsAvailable());
+    }
+
+    [Fact]
     public void The_analytics_shortcuts_log_their_events_once_the_cloud_services_are_ready()
     {
         using var f = new AdFixture();

@@ -58,10 +58,11 @@ public class AllPromotionManagerTests
         server.Inject("/a/game_lists.xml", LoopbackFault.Drop);
         using var host = new HeadlessHost();
         TitleScene.Saved(new GameData { newAdvancedGamePromotionID = 4, JulyUpdate_FindOldPlayer_2026 = true });
-        AllPromotionManager manager = Start(host, server);
+        // The cache an earlier run left, there before the game starts: the check may answer while the title starts.
         string stale = Path.Combine(host.DataPath, "AdvancedCustomSprites", "old.txt");
         Directory.CreateDirectory(Path.GetDirectoryName(stale)!);
         File.WriteAllText(stale, "old");
+        AllPromotionManager manager = Start(host, server);
 
         host.RunUntilReal(() => manager.allGames.Count > 0, "the feed", 20);
 

@@ -9,6 +9,7 @@ public class ComponentPlacementTests
 {
     private const string Variant = "the variant a level scene may pick instead of the base manager; no level built so far picks it";
     private const string MiniGames = "a part of the coin-earning mini-games, whose scenes are not built";
+    private const string MenuWidget = "a small menu widget that no scene of the Parts names a place for";
     private const string PagesWork = "placed by the pages work of the shell, pages, store, social and ads (in progress)";
 
     /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
@@ -24,8 +25,13 @@ public class ComponentPlacementTests
         [typeof(DisplayFPS)] = "development-only: a frame-rate label",
         [typeof(ScaleCamera)] = MiniGames,
         [typeof(TimerScript)] = MiniGames,
-        [typeof(EarnedCoinsPuzzleManager)] = MiniGames,
-        [typeof(QF_Common.Earned_Coins.P11.Board)] = MiniGames,
+        [typeof(MakeLevelController)] = "the hex tile puzzle template's level editor, which no scene of the game opens",
+        [typeof(QF_Common.Earned_Coins.P11.SelectLevel)] = "the roll-the-ball template's level page, which nothing in the puzzle's flow opens",
+        [typeof(QF_Common.Earned_Coins.P11.SelectLevelPack)] = "the roll-the-ball template's level-pack page, which nothing in the puzzle's flow opens",
+        [typeof(QF_Common.QF_Extra_3.Cannon)] = MiniGames,
+        [typeof(QF_Common.ZuveVurad.Box)] = MiniGames,
+        [typeof(QF_Common.ZuveVurad.Manager)] = MiniGames,
+        [typeof(QF_Common.ZuveVurad.ScreenGrid)] = MiniGames,
         [typeof(QF_Common.Earned_Coins.P11.LevelButtonScript)] = MiniGames,
         [typeof(MonoUtils)] = MiniGames,
         [typeof(Piece)] = MiniGames,
@@ -41,27 +47,22 @@ public class ComponentPlacementTests
         [typeof(Zarvo_Plim.AdsForADBlockUser)] = PagesWork,
         [typeof(Zarvo_Plim.AssetBundleLoader)] = PagesWork,
         [typeof(Zarvo_Plim.ButtonSound)] = PagesWork,
-        [typeof(Zarvo_Plim.GDPRMainMenu)] = PagesWork,
-        [typeof(Zarvo_Plim.LeaderboardCongratualtionPage)] = PagesWork,
-        [typeof(Zarvo_Plim.LeaderboardManager)] = PagesWork,
-        [typeof(Zarvo_Plim.Loadimage)] = PagesWork,
-        [typeof(Zarvo_Plim.MinigameLeaderboard)] = PagesWork,
-        [typeof(Zarvo_Plim.MinigameLeaderboardData)] = PagesWork,
-        [typeof(Zarvo_Plim.NewReleasePage)] = PagesWork,
+        [typeof(Zarvo_Plim.LeaderboardManager)] = "the front of the other phone platform's native leaderboard bridge, which does nothing in this build: no reply ever comes",
         [typeof(Zarvo_Plim.Noads)] = PagesWork,
         [typeof(Zarvo_Plim.NoAdsImageChanger)] = PagesWork,
         [typeof(Zarvo_Plim.PremiumNoAds)] = PagesWork,
-        [typeof(Zarvo_Plim.QFUserProfileImages)] = PagesWork,
-        [typeof(Zarvo_Plim.QFWorldFlags)] = PagesWork,
         [typeof(Zarvo_Plim.ScaleAnimator)] = PagesWork,
         [typeof(Zarvo_Plim.ScrollingObjectSnap)] = PagesWork,
         [typeof(Zarvo_Plim.SecondNetworkAdsInitializer)] = PagesWork,
         [typeof(Zarvo_Plim.ShareButton)] = PagesWork,
-        [typeof(Zarvo_Plim.ShowAdsPopUpLogic)] = PagesWork,
-        [typeof(Zarvo_Plim.TabUI)] = PagesWork,
         [typeof(Zarvo_Plim.TextImageChanger)] = PagesWork,
         [typeof(Zarvo_Plim.UICollisionDetector)] = PagesWork,
         [typeof(Zarvo_Plim.WeblinkManager)] = PagesWork,
+        [typeof(Zarvo_Plim.PlaceBanner)] = "no caller in the Parts: a banner place with no behaviour",
+        [typeof(Zarvo_Plim.LOGCREATER)] = "development-only: a label that shows the region test's answer",
+        [typeof(Zarvo_Plim.BlackButton)] = MenuWidget,
+        [typeof(Zarvo_Plim.TopDownEffectAnchorPos)] = MenuWidget,
+        [typeof(Zarvo_Plim.MainMenuEffect)] = MenuWidget,
     };
 
     [Fact]

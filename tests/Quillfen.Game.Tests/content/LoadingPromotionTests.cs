@@ -9,6 +9,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Content;
 
+[Collection(RealTimeCollection.Name)]
 public class LoadingPromotionTests
 {
     private const string Game = "moonlit_manor";

@@ -11,6 +11,7 @@ using Zarvo_Plim;
 namespace Quillfen.Game.Tests.Content;
 
 /// <summary>The places that show the maker's other games: the level map's tiles, the gift promotion block and the scratch-card entry.</summary>
+[Collection(RealTimeCollection.Name)]
 public class PromotionBlockTests
 {
     private const string Feed = """

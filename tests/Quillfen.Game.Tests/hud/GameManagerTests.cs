@@ -63,11 +63,13 @@ public class GameManagerTests
     {
         using var host = new HeadlessHost();
         CurrentActiveChallenge.IsInChallenge = true;
-        CurrentActiveChallenge.CurrentChallenge = new ChallengeFriends { LevelNo = 30, TargetTimer = 10f };
+        var challenger = new Sprite("challenger", 8, 8);
+        CurrentActiveChallenge.CurrentChallenge = new ChallengeFriends { LevelNo = 30, TargetTimer = 10f, ChallengerImage = challenger };
         GameManager hud = HudRoom.Open(host, level: 30);
         int chapterLevel = DataManager.Instance.levelData.Chapter(Game.CurrentLevelCategory)!.CurrentLevel;
         Assert.True(hud.ChallengeTimerObject!.activeSelf);
         Assert.Equal("00:00:10", hud.ChallengeTimer!.text);
+        Assert.Same(challenger, hud.ChallengerImage!.sprite);
 
         host.RunFor(9.9f);
         Assert.False(hud.ChallengeTimerOver);

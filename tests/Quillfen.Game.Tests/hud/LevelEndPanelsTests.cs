@@ -235,4 +235,36 @@ public class LevelEndPanelsTests
             completion?.Invoke(ShareResult.Shared);
         }
     }
+
+    [Theory]
+    [InlineData(34, true)]    // the ninth level of chapter 2 (26 to 50)
+    [InlineData(35, false)]
+    public void The_page_offers_rating_the_level_the_piggy_bank_and_at_every_ninth_level_the_store_s_offers(int level, bool offer)
+    {
+        using var host = new HeadlessHost();
+        Finished(host, level);
+        host.RunFor(1.5f);
+        Assert.Equal(offer, Shown("/Page/Offer"));
+        if (offer)
+        {
+            host.Tap("/Page/Offer/Panel/Body/Open");
+            Assert.True(Shown("/Page/Store") && Shown("/Page/Store/Panel/OfferPage"), "the offer opens the store's offer packs");
+            host.Tap("/Page/Store/Panel/OfferPage/Close");
+            host.Tap("/Page/Store/Panel/Close");
+        }
+        if (Shown("/Page/Reward")) host.Tap("/Page/Reward/Panel/Close");
+
+        host.Tap("/Page/TopBar/PiggyBank");
+        Assert.True(Shown("/Page/PiggyBank/Panel"), "the piggy bank opens over the page");
+        host.PressKey(Quillfen.Engine.Input.KeyCode.Escape);
+        Assert.False(Shown("/Page/PiggyBank/Panel"));
+
+        host.Tap("/Page/Card/Rate");
+        foreach (int star in new[] { 2, 5 }) host.Tap("/Page/Rating/Panel/Stars/Star" + star);
+        Assert.Equal([true, true, true, true, true], Enumerable.Range(1, 5).Select(i => Shown($"/Page/Rating/Panel/Stars/Star{i}/Gold")).ToArray());
+        host.Tap("/Page/Rating/Panel/Submit");
+        Assert.True(Shown("/Page/Rating/Panel/Thanks"));
+        host.RunFor(1.1f);
+        Assert.False(Shown("/Page/Rating"));
+    }
 }

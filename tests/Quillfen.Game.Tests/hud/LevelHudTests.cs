@@ -146,4 +146,28 @@ public class LevelHudTests
         Assert.Equal(100 - BaseQFCommonClass.LEVEL_PUZZLE_SKIP_GOLD_COIN_COUNT, TitleScene.OnDisk().gameData.GoldCoinCount);
         Assert.False(gate.IsPageOpen);
     }
+
+    [Fact]
+    public void The_in_level_settings_keep_every_control_on_their_panel_and_show_no_label_without_its_switch()
+    {
+        using var host = new HeadlessHost();
+        HudFixture.Open(host);
+        host.RunFor(ConversationSeconds);
+        host.Tap("/LevelCanvas/Services/LevelBar/Settings");
+
+        Rect panel = WorldRect(GameObject.Find(Settings + "/Panel")!);
+        foreach (Button button in GameObject.Find(Settings + "/Panel")!.GetComponentsInChildren<Button>())
+        {
+            Rect r = WorldRect(button.gameObject);
+            Assert.True(r.xMin >= panel.xMin && r.xMax <= panel.xMax && r.yMin >= panel.yMin && r.yMax <= panel.yMax, button.gameObject.name + " sticks out of the settings panel");
+        }
+        Assert.False(GameObject.Find(Settings + "/Panel/Glitter") is { activeInHierarchy: true }, "the glitter label shows without its switch");
+    }
+
+    private static Rect WorldRect(GameObject go)
+    {
+        var corners = new System.Numerics.Vector3[4];
+        ((RectTransform)go.transform).GetWorldCorners(corners);
+        return Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
+    }
 }

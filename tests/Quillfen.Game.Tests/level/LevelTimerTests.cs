@@ -2,6 +2,7 @@ using Quillfen.Engine.Testing;
 using Quillfen.Platform;
 using Quillfen.Platform.Ads;
 using Quillfen.Platform.Overlay;
+using Quillfen.Platform.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 using Zarvo_Plim;
@@ -42,9 +43,10 @@ public class LevelTimerTests
         IAdNetwork network = PlatformServices.Current.Ads.Primary;
         IFullScreenAd? loaded = null;
         network.Initialize(() => network.Load(AdFormat.Interstitial, "level-timer", (ad, _) => loaded = ad));
-        host.RunUntil(() => loaded is not null, 30f, "an interstitial");
+        // The network answers on its own thread: each frame waits for it, so a busy machine cannot outrun the answer.
+        host.RunUntilSettled(() => loaded is not null, 30f, "an interstitial");
         loaded!.Show();
-        host.RunUntil(() => PlatformServices.Current.Ads.IsShowingFullScreen, 5f, "the interstitial on screen");
+        host.RunUntilSettled(() => PlatformServices.Current.Ads.IsShowingFullScreen, 5f, "the interstitial on screen");
     }
 
     [Fact]

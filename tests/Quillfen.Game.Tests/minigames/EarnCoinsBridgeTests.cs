@@ -52,6 +52,7 @@ public class EarnCoinsBridgeTests
         QFEarnCoinManager bridge = scene.EarnCoinManager!;
         Assert.Equal(EarnedCoinsPuzzleManager.BridgeName, bridge.gameObject.name);
         Assert.Same(scene.transform, bridge.transform.parent);
+        bridge.BaseEarnCoinManager = null;                  // the shipped bridge links its hub: unlink it
 
         scene.ShowCurrentPuzzleResetPanel();
         Assert.True(bridge.CoinCollectPanel!.activeSelf);

@@ -35,7 +35,7 @@ public class LanguagePageTests
             host.RunFrames(1);
             Assert.True(MenuRun.Shown(Page), "the page opens for " + number);
             host.Tap(Page + "/Panel/Slots/Language" + number);
-            Assert.Equal(LanguagePage.Languages1[number - 1], Label(Page + "/Panel/Title"));
+            Assert.Equal(LanguagePage.Shown(LanguagePage.Languages1[number - 1]), Label(Page + "/Panel/Title"));
             host.Tap(Page + "/Panel/Continue");
             host.RunFor(0.3f);
 
@@ -45,6 +45,23 @@ public class LanguagePageTests
             Assert.Equal(name, LocalizationManager.Language);
             Assert.Equal(LanguageLabel[number - 1], Label("/Menu/Settings/Panel/Language/Label"));
         }
+    }
+
+    [Theory]
+    [InlineData(2, "لغة", "يكمل")]
+    [InlineData(22, "שפה", "לְהַמשִׁיך")]
+    [InlineData(9, "Язык", "Продолжать")]
+    public void A_tapped_language_previews_its_own_words_in_reading_order(int number, string language, string proceed)
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host, PopUpRun.Settled());
+        host.Tap("/Menu/TopBar/Actions/Settings");
+        host.RunFrames(1);
+        host.Tap("/Menu/Settings/Panel/Language");
+        host.RunFrames(1);
+        host.Tap(Page + "/Panel/Slots/Language" + number);
+
+        Assert.Equal((language, proceed), (Label(Page + "/Panel/Title"), Label(Page + "/Panel/Continue/Label")));
     }
 
     [Fact]

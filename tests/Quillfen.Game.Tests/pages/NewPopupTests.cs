@@ -69,4 +69,37 @@ public class NewPopupTests
         Assert.Equal(counted, TitleScene.OnDisk().gameData.appExit);
         Assert.Equal(UtilityData.newMainMenuSceneName, SceneManager.GetActiveScene().name);
     }
+
+    [Fact]
+    public void The_quit_question_shows_the_studio_s_next_game_and_its_picture_opens_that_game()
+    {
+        using var server = new Quillfen.Engine.Testing.LoopbackServer();
+        server.Route("/a/promotion_data.xml", "<apps/>");
+        server.Route("/a/game_lists.xml", """
+            <GameLists>
+              <LatestGames><Game><Name>Lantern Keep</Name><Link>https://store.quillfen.example/lantern</Link></Game></LatestGames>
+              <NewReleaseGames><Game><Name>Moth Lane</Name><Link>https://store.quillfen.example/moth</Link></Game></NewReleaseGames>
+            </GameLists>
+            """);
+        using var memory = new MemoryStream();
+        using (var zip = new System.IO.Compression.ZipArchive(memory, System.IO.Compression.ZipArchiveMode.Create, leaveOpen: true))
+            foreach (string name in new[] { "Lantern Keep.png", "Moth Lane.png" })
+            {
+                using Stream entry = zip.CreateEntry(name).Open();
+                entry.Write(new Quillfen.Engine.Imaging.Texture2D(4, 4).EncodeToPNG());
+            }
+        byte[] pictures = memory.ToArray();
+        server.Route("/a/fullpromotionimages", _ => new Quillfen.Engine.Testing.LoopbackResponse(200, pictures));
+        using var host = new HeadlessHost();
+        (UtilityData.AdvancedPromotionPrimary, UtilityData.AdvancedPromotionFallback) = (server.Url + "/a/", server.Url + "/b/");
+        MenuRun.Menu(host, MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
+        host.RunUntilReal(() => AllPromotionManager.Instance!.allGames.Count > 0, "the studio's game lists", 20);
+        List<string> opened = Quillfen.Game.Tests.Data.OpenedLinks.Record(host);
+
+        host.PressKey(Quillfen.Engine.Input.KeyCode.Escape);
+        host.RunUntilReal(() => GameObject.Find("/PopUpScene/QuitGamePanel") is not null && UtilityData.currentNewAdvancedFullPromotionLink == "https://store.quillfen.example/lantern", "the quit question's picture", 20);
+        host.Tap("/PopUpScene/QuitGamePanel/Promotion/Picture");
+
+        Assert.Equal(["https://store.quillfen.example/lantern"], opened);
+    }
 }

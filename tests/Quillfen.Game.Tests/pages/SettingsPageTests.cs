@@ -153,4 +153,16 @@ public class SettingsPageTests
         Assert.Equal((0, 1), (counts["showConfirmationLoadingCloud"], counts["showConfirmationLoadingDevice"]));
         Assert.False(MenuRun.Shown(Page + "/Restore"));
     }
+
+    [Fact]
+    public void Rate_shows_the_stores_rating_prompt()
+    {
+        using var host = new HeadlessHost();
+        var overlay = new Quillfen.Platform.Overlay.HeadlessOverlay();
+        Quillfen.Platform.PlatformServices.Current.Overlay = overlay;
+        OpenSettings(host);
+
+        host.Tap(Page + "/Panel/Rate");
+        host.RunUntilReal(() => overlay.Current<Quillfen.Platform.Store.ReviewSession>() is not null, "the rating prompt");
+    }
 }

@@ -24,10 +24,7 @@ public class ProfilePagesTests
             row.FriendUserPlayerUserName = name;
             row.transform.SetParent(profile.UserFriendsListContent);
         }
-        Text label = new GameObject("Label").AddComponent<Text>();
-        label.text = text;
-
-        profile.SearchOurFriendsList(label);
+        profile.SearchOurFriendsList(text);
         host.RunFor(0.1f);
 
         Assert.Equal(order, string.Join(' ', Enumerable.Range(0, 3).Select(i => profile.UserFriendsListContent.GetChild(i).name)));

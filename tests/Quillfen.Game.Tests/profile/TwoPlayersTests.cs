@@ -13,6 +13,7 @@ namespace Quillfen.Game.Tests.Profile;
 /// Two copies of the game, each with its own data folder, against one local game web service and one shared
 /// document store: one run of the engine at a time, as two phones take turns, each from its title to its main menu.
 /// </summary>
+[Collection(RealTimeCollection.Name)]
 public sealed class TwoPlayersTests : IDisposable
 {
     private readonly string _root = Path.Combine(Path.GetTempPath(), "quillfen-two-" + Guid.NewGuid().ToString("N"));
@@ -93,7 +94,7 @@ public sealed class TwoPlayersTests : IDisposable
     }
 
     [Fact]
-    public void An_add_friends_link_asks_first_and_on_yes_befriends_a_player_who_asked()
+    public void An_add_friends_link_asks_first_and_on_yes_befriends_a_player_who_asked_or_sends_a_request()
     {
         string alice = Turn("alice", host => Created(host, "Alice").PlayerID);
         Turn("bob", host =>
@@ -110,11 +111,12 @@ public sealed class TwoPlayersTests : IDisposable
             host.RunForReal(0.3);
             Assert.Equal(Replies.NoFriends, Answer("bob", "getfriends.php", profile.PlayerID));
 
-            // A link names a player anyone can read: on its own it is no one's consent, and yes makes no friendship.
+            // A link names a player anyone can read: on its own it is no one's consent, so yes makes no friendship but
+            // sends Alice a friend request she can accept.
             data.Instance_LinkActivated(link);
             profile.AcceptAddFriendLink();
             Assert.False(profile.AddFriendLinkPopUp.activeSelf);
-            host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the add-friend request");
+            host.RunUntilReal(() => Answer("bob", "getfriendrequest.php", profile.PlayerID).StartsWith(alice + "|--|--|Pending", StringComparison.Ordinal), "the friend request to Alice");
             Assert.Equal(Replies.NoFriends, Answer("bob", "getfriends.php", profile.PlayerID));
 
             // Once Alice has asked Bob, his yes to her link accepts her request.
@@ -167,7 +169,7 @@ public sealed class TwoPlayersTests : IDisposable
     [Fact]
     public void The_profile_pages_scene_takes_two_players_from_a_new_profile_to_friends_by_taps()
     {
-        const string Page = "/ProfileCanvas";
+        const string Page = "/Menu/Profile";
         string alice = Turn("alice", host => ProfileScene(host, "Alice").PlayerID);
         string bob = Turn("bob", host =>
         {
@@ -175,10 +177,10 @@ public sealed class TwoPlayersTests : IDisposable
             profile.ShowUserFriendsPage();
             // The friends list loads first; the page takes no other list while it does.
             host.RunUntilReal(() => !profile.IsFriendsPageRefreshing, "the friends list");
-            host.Tap(Page + "/FriendsPage/FindButton");
+            host.Tap(Page + "/FriendsPage/Panel/Tabs/Find");
             Transform found = profile.FindFriendsListContent!;
             host.RunUntilReal(() => found.childCount == 1 && !profile.IsFriendsPageRefreshing, "Alice on the find-friends list");
-            host.Tap($"{Page}/FriendsPage/FindTab/List/Content/{found.GetChild(0).name}/Send");
+            host.Tap($"{Page}/FriendsPage/Panel/FindTab/List/Content/{found.GetChild(0).name}/Send");
             host.RunUntilReal(() => profile.OurRequestIDs.Contains(alice), "the sent request");
             Assert.True(found.GetChild(0).Find("Sent")!.gameObject.activeSelf);
             host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the request's web record");
@@ -191,25 +193,23 @@ public sealed class TwoPlayersTests : IDisposable
             Transform requests = profile.FriendRequestListContent!;
             host.RunUntilReal(() => requests.childCount == 1 && requests.GetChild(0).GetComponent<QFFriendRequestProfile>()!.PlayerUserName == "Bob",
                 "Bob's request row");
-            host.Tap($"{Page}/FriendsPage/RequestsTab/List/Content/{requests.GetChild(0).name}/Accept");
+            host.Tap($"{Page}/FriendsPage/Panel/RequestsTab/List/Content/{requests.GetChild(0).name}/Accept");
             host.RunUntilReal(() => Answer("alice", "getfriends.php", alice).StartsWith(bob, StringComparison.Ordinal) && requests.childCount == 0,
                 "the friendship and the answered row gone");
             return "";
         });
     }
 
-    /// <summary>The profile pages loaded over the title scene; a new player types its name on the create page and taps Create.</summary>
+    /// <summary>The menu's profile pages; a new player types its name on the create page the menu opens and taps Create.</summary>
     private static QFUserProfileManager ProfileScene(HeadlessHost host, string? newName)
     {
-        host.LoadScene("QFUserProfile", LoadSceneMode.Additive);
-        host.RunFrames(2);
-        var profile = GameObject.Find("/UserProfileManager")!.GetComponent<QFUserProfileManager>()!;
+        QFUserProfileManager profile = Started(host);
         if (newName is null) return profile;
         host.RunUntilReal(() => profile.CreateUserPage!.activeSelf, "the create page");
         profile.CreateUserNameInputField!.text = "";
-        host.Tap("/ProfileCanvas/CreateUserPage/NameField");
+        host.Tap("/Menu/Profile/CreateUserPage/Panel/NameField");
         host.TypeText(newName);
-        host.Tap("/ProfileCanvas/CreateUserPage/Create");
+        host.Tap("/Menu/Profile/CreateUserPage/Panel/Create");
         host.RunUntilReal(() => DataManager.Instance.userData.IsPlayerDeviceRegistered && host.Runtime.Service<HttpService>().ActiveCount == 0, "the registration");
         Assert.Equal(newName, DataManager.Instance.userData.PlayerUserName);
         return profile;
@@ -237,20 +237,16 @@ public sealed class TwoPlayersTests : IDisposable
     internal static QFUserProfileManager Created(HeadlessHost host, string name)
     {
         QFUserProfileManager profile = Started(host);
-        host.RunUntilReal(() => !profile.IsFetchingPlayerInfo, "the device check");
-        profile.PlayerUserName = name;
+        host.RunUntilReal(() => profile.CreateUserPage!.activeSelf, "the create page");
+        profile.CreateUserNameInputField!.text = name;
         profile.CreateNewUser();
         host.RunUntilReal(() => DataManager.Instance.userData.IsPlayerDeviceRegistered, "the device registration");
         host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the profile's location and counts");
         return profile;
     }
 
-    private static QFUserProfileManager Started(HeadlessHost host)
-    {
-        QFUserProfileManager profile = new GameObject("UserProfileManager").AddComponent<QFUserProfileManager>();
-        host.RunFrames(2);
-        return profile;
-    }
+    /// <summary>The main menu's profile manager.</summary>
+    private static QFUserProfileManager Started(HeadlessHost host) => Shell.MenuRun.Find("/Menu/Profile").GetComponent<QFUserProfileManager>()!;
 
     private string Answer(string device, string script, string player)
         => _web.Answer(script, new GameWebCall(DeviceOf(device), new Dictionary<string, string> { ["PlayerID"] = player }))!;

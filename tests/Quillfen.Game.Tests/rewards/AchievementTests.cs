@@ -29,6 +29,12 @@ public class AchievementTests
 
     public static TheoryData<Check> Checks => new()
     {
+        // A level's scene event with an id reaches the check of that id, in its chapter only where the check says so.
+        new("SceneEvent", 8, EnumLevelCategory.QF1, 12, 9),
+        new("SceneEvent", 31, EnumLevelCategory.QF2, 1, 32),
+        new("SceneEvent", 0, EnumLevelCategory.QF2, 1, 0),
+        new("SceneEvent", 0, EnumLevelCategory.QF6, 3, 1),
+        new("SceneEvent", 65, EnumLevelCategory.QF9, 2, 66),
         new("AchievementsQF6_2_3_4_5_6", null, EnumLevelCategory.QF6, 1, 2),
         new("AchievementsQF6_2_3_4_5_6", null, EnumLevelCategory.QF6, 22, 6),
         new("AchievementsQF6_2_3_4_5_6", null, EnumLevelCategory.QF6, 5, 3, Took(2700)),
@@ -175,6 +181,28 @@ public class AchievementTests
         Assert.True(manager.AchievementPopUp!.activeSelf);
         Assert.Equal("0", manager.achievementText!.text);
         Assert.Empty(Unlocked(TitleScene.OnDisk().gameData));
+    }
+
+    [Fact]
+    public void A_finished_milestone_level_unlocks_its_achievement_on_the_game_services_and_stores_it()
+    {
+        using var host = new HeadlessHost();
+        // The fifth level of the first chapter: achievement #27.
+        GameManager hud = Hud.HudRoom.Open(host, level: 5);
+        IGameServices services = PlatformServices.Current.GameServices;
+        host.RunUntilSettled(() => services.IsSignedIn, what: "the sign-in");
+
+        hud.LoadCongratulationsPage(0, 400);
+        Hud.HudRoom.LevelEndPage(host);
+
+        IReadOnlyList<AchievementState>? states = null;
+        host.RunUntilSettled(() =>
+        {
+            services.LoadAchievements(s => states = s);
+            return states?.Any(a => a.Id == UtilityData.achievementIds[26] && a.IsUnlocked) == true;
+        }, what: "number 27 unlocked on the game services");
+        Assert.Equal("Lantern Hollow: level 5", states!.Single(a => a.IsUnlocked).Name);
+        Assert.Equal([27], Unlocked(TitleScene.OnDisk().gameData));
     }
 
     [Fact]

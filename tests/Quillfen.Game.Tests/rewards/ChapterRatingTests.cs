@@ -97,4 +97,37 @@ public class ChapterRatingTests
 
         Assert.Equal("chapter_id=7", server.Requests.Single().Query.TrimStart('?'));
     }
+
+    [Fact]
+    public void Chapter_51_rated_on_its_level_page_reaches_the_local_service_and_comes_back_as_its_average()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "quillfen-ratings-" + Guid.NewGuid().ToString("N"));
+        using var web = new Quillfen.Platform.GameWeb.GameWebService(new Quillfen.Platform.GameWeb.GameWebOptions { Port = 0 }, folder);
+        using var host = new HeadlessHost();
+        LocalGameWeb.Use(web);
+        DataManager data = Shell.MenuRun.Menu(host, Shell.MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
+        data.gameData.CurrentLevelCategory = EnumLevelCategory.QF51;
+        string device = Quillfen.Engine.Device.SystemInfo.deviceUniqueIdentifier;
+        string player = web.Answer("addplayer.php", new Quillfen.Platform.GameWeb.GameWebCall(device, new Dictionary<string, string> { ["PlayerUserID"] = "", ["PlayerUserName"] = "Ann" }))!;
+        data.userData.PlayerID = player;
+        Shell.MenuRun.Find("/Menu/LevelMap").SetActive(true);
+        host.RunFrames(1);
+        host.Tap("/Menu/LevelMap/Header/LevelPage");
+        host.RunFrames(2);
+
+        host.Tap("/Menu/LevelPage/Chapter/Rating/Stars/Star3");
+        Assert.Equal('3', data.gameData.ratingValues.rating_51_100[0]);
+
+        // Asked again until the service has the rating: the submission is on its way meanwhile.
+        float average = 0f;
+        host.RunUntilReal(() =>
+        {
+            bool answered = false;
+            ChapterRatingManager.Instance!.FetchChapterRating(50, a => (average, answered) = (a, true), _ => answered = true);
+            host.RunUntilReal(() => answered, "an answer");
+            return average > 0f;
+        }, "chapter 51's average from the service");
+        Assert.Equal(3f, average);
+        Directory.Delete(folder, recursive: true);
+    }
 }

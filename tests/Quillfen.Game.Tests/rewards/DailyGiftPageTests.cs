@@ -59,6 +59,17 @@ public class DailyGiftPageTests
     }
 
     [Fact]
+    public void Each_step_names_its_ad_count_with_the_word_for_one_ad_or_for_several()
+    {
+        using var host = new HeadlessHost();
+        Menu(host);
+        Open(host);
+
+        string[] shown = [.. new[] { "Keys", "Time", "Lives" }.SelectMany(track => Enumerable.Range(0, 4).Select(step => Label($"{Page}/Panel/Pages/{track}/S{step}/Ads")))];
+        Assert.Equal(["1 ad", "2 ads", "2 ads", "3 ads", "1 ad", "2 ads", "2 ads", "3 ads", "1 ad", "2 ads", "2 ads", "3 ads"], shown);
+    }
+
+    [Fact]
     public void The_triple_button_asks_for_its_ad()
     {
         using var host = new HeadlessHost();
@@ -74,10 +85,10 @@ public class DailyGiftPageTests
         using var host = new HeadlessHost();
         Menu(host);
         Open(host);
-        host.Tap(Page + "/Panel/LeaveButton");
-        host.Tap(Page + "/Leave/Panel/Stay");
+        host.Tap(Page + "/Panel/Back");
+        host.Tap(Page + "/Leave/Panel/No");
         Assert.True(MenuRun.Shown(Page));
-        host.Tap(Page + "/Panel/LeaveButton");
+        host.Tap(Page + "/Panel/Back");
         host.Tap(Page + "/Leave/Panel/Ok");
         Assert.False(MenuRun.Shown(Page));
 
@@ -133,7 +144,7 @@ public class DailyGiftPageTests
             Assert.Equal(visit.Offered, MenuRun.Shown(Gold + "/Free/Claim") && Interactable(Gold + "/Free/Claim"));
             if (MenuRun.Shown(Gold + "/Free/Claim")) host.Tap(Gold + "/Free/Claim");
             host.RunFor(3f);
-            if (MenuRun.Shown(Page)) host.Tap(Page + "/Panel/LeaveButton");
+            if (MenuRun.Shown(Page)) host.Tap(Page + "/Panel/Back");
             if (MenuRun.Shown(Page + "/Leave")) host.Tap(Page + "/Leave/Panel/Ok");
             Assert.False(MenuRun.Shown(Page));
 

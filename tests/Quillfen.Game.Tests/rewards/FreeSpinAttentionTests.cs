@@ -16,7 +16,7 @@ public class FreeSpinAttentionTests
         using var host = new HeadlessHost();
         DataManager data = MenuRun.Menu(host);
         GameObject button = MenuRun.Find("/Menu/Main/Rewards/FreeSpins");
-        Transform wheel = button.transform.Find("Icon")!;
+        Transform wheel = button.transform.Find("Icon/Wheel")!;
 
         (data.gameData.FreeSpinCount, data.gameData.FreeSpinBought) = (spins, bought);
         data.OnUIUpdate.Invoke();

@@ -75,6 +75,38 @@ public class ScratchCardTests
     }
 
     [Theory]
+    // brush scale -> the stamp's width and height in mask pixels (the mask is 400 × 200 for a 400 × 200 card)
+    [InlineData(0.25f, 0.25f, 50, 50)]
+    [InlineData(0.5f, 0.25f, 100, 50)]
+    [InlineData(0.25f, 0.5f, 50, 100)]
+    public void The_cover_is_the_picture_the_card_carried_and_each_brush_axis_follows_its_own_scale(float bx, float by, int width, int height)
+    {
+        using var host = new HeadlessHost();
+        Canvas canvas = new GameObject("Canvas").AddComponent<Canvas>();
+        var cover = new GameObject("Cover");
+        cover.SetActive(false);
+        var rect = cover.AddComponent<RectTransform>();
+        rect.SetParent(canvas.transform, false);
+        rect.sizeDelta = new Vector2(400, 200);
+        var art = new Texture2D(8, 4);
+        art.Fill(new Color(0.2f, 0.4f, 0.6f, 1f));
+        cover.AddComponent<Image>().sprite = new Sprite("cover art", 8, 4) { texture = art };
+        ScratchCardMaskUGUI mask = cover.AddComponent<ScratchCardMaskUGUI>();
+        mask.brushScale = new Vector2(bx, by);
+        cover.SetActive(true);
+        host.RunFrames(1);
+        var texture = (Texture2D)cover.GetComponent<Image>()!.sprite!.texture!;
+        Assert.Equal((400, 200), (texture.width, texture.height));
+        Assert.Equal(art.GetPixel(0, 0), texture.GetPixel(5, 5));
+
+        mask.DrawAt(RectTransformUtility.WorldToScreenPoint(null, rect.TransformPoint(Vector3.Zero)));
+
+        int Run(bool across) => Enumerable.Range(0, across ? 400 : 200).Count(i => texture.GetRawData()[((across ? 100 : i) * 400 + (across ? i : 200)) * 4 + 3] == 0);
+        Assert.InRange(Run(across: true), width - 2, width + 2);
+        Assert.InRange(Run(across: false), height - 2, height + 2);
+    }
+
+    [Theory]
     // width, height, brush -> columns, rows
     [InlineData(800, 400, 0.25f, 16, 8)]
     [InlineData(800, 400, 0.01f, 256, 64)]

@@ -147,7 +147,7 @@ public class ChapterListTests
     }
 
     [Fact]
-    public void The_social_openers_need_the_network_and_open_the_profile_scene_s_pages()
+    public void The_social_openers_need_the_network_and_open_the_menu_s_profile_pages()
     {
         using var host = new HeadlessHost();
         DataManager data = MenuRun.Menu(host);
@@ -158,13 +158,13 @@ public class ChapterListTests
         host.Tap("/Menu/Chapters/Page/Current/Social/Profile");
         host.RunFrames(1);
         Assert.True(MenuRun.Shown("/Menu/Chapters/NoInternet"));
-        Assert.Null(GameObject.Find("/UserProfileManager"));
+        Assert.False(MenuRun.Shown("/Menu/Profile/UserProfilePage"));
 
         host.Tap("/Menu/Chapters/NoInternet/Panel/Close");
         host.Runtime.Service<HttpService>().ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
         data.userData.IsPlayerUserCreated = true;
         host.Tap("/Menu/Chapters/Page/Current/Social/Profile");
-        host.RunUntilReal(() => GameObject.Find("/ProfileCanvas") is { } canvas && canvas.transform.Find("UserProfilePage")!.gameObject.activeSelf, "the profile page");
+        host.RunUntilReal(() => MenuRun.Shown("/Menu/Profile/UserProfilePage"), "the profile page");
     }
 
     [Fact]
@@ -229,5 +229,29 @@ public class ChapterListTests
         Assert.Equal(("1", Enumerable.Range(0, 8).Sum(c => UtilityClass.GetTotalNoOfLevels((EnumLevelCategory)c, data.levelData)).ToString()), (Row("Detective", "Title/Done"), Row("Detective", "Title/Total")));
         Assert.Equal(["640", "2249", "1130"], new[] { "Brain", "Relax", "Casual" }.Select(g => Row("MiniGames", "Cards/" + g + "/Progress/Total")));
         Assert.Equal("0", Row("MiniGames", "Cards/Brain/Progress/Done"));
+    }
+
+    [Theory]
+    [InlineData(49, true)]
+    [InlineData(50, false)]
+    public void Genre_rows_take_their_slots_until_fifty_story_levels_and_two_rows_can_swap(int completed, bool placed)
+    {
+        using var host = new HeadlessHost();
+        DataManager data = MenuRun.Menu(host);
+        // Chapter 1 holds 25 levels, chapter 2 50: the first completions fill chapter 2.
+        for (int i = 0; i < completed; i++) data.levelData.QF2LevelCompleted[i] = UtilityData.COMPLETED_STATE;
+        Assert.Equal(completed, data.GetTotalLevelsCompletedOnyEscapeGame());
+        var list = new GameObject("Rows").AddComponent<MainMenuUpdated>();
+        RectTransform Rect(float y) { var r = new GameObject("R").AddComponent<RectTransform>(); r.anchoredPosition = new System.Numerics.Vector2(0, y); return r; }
+        list.dynamicRectransform = Enumerable.Range(0, 9).Select(p => Rect(-100 * p)).ToList();
+        var detective = new MainMenuUpdated.DynamicChapter { CurrentPlace = 5, chaperCategory = MainMenuUpdated.ChaperCategory.Detective, rectTransform = Rect(-500) };
+        var mystery = new MainMenuUpdated.DynamicChapter { CurrentPlace = 1, chaperCategory = MainMenuUpdated.ChaperCategory.Mystery, rectTransform = Rect(-100) };
+        list.dynamicChapters = [detective, mystery];
+
+        list.SetChapterPos();
+        Assert.Equal((placed ? -100f : -500f, placed ? -300f : -100f), (detective.rectTransform.anchoredPosition.Y, mystery.rectTransform.anchoredPosition.Y));
+
+        list.SwapChapters(1, MainMenuUpdated.ChaperCategory.Detective);
+        Assert.Equal((placed ? -300f : -100f, placed ? -100f : -500f), (detective.rectTransform.anchoredPosition.Y, mystery.rectTransform.anchoredPosition.Y));
     }
 }

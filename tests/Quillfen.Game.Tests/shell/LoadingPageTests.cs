@@ -9,6 +9,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Shell;
 
+[Collection(RealTimeCollection.Name)]
 public class LoadingPageTests
 {
     private const int Level = 5;
@@ -319,7 +320,7 @@ public class LoadingPageTests
     }
 
     [Fact]
-    public void A_level_the_server_does_not_have_fails_at_once_with_the_notice()
+    public void A_level_the_server_does_not_have_says_it_is_not_available_yet_and_offers_no_retry()
     {
         using var content = new LevelServer();
         using var host = new HeadlessHost();
@@ -332,8 +333,15 @@ public class LoadingPageTests
         page.LevelNumber = 40;
 
         page.showLoadingPage(UtilityData.LOADLEVELONLINEID);
-        host.RunUntilReal(() => page.failedPanel!.activeSelf, "the failure notice");
+        host.RunUntilReal(() => page.notAvailablePanel!.activeSelf, "the not-available notice");
 
+        Assert.False(page.failedPanel!.activeSelf, "no connection is to blame");
+        Assert.False(page.refreshBtn!.gameObject.activeSelf, "trying again cannot bring the level");
+        Assert.True(page.homeBtn!.gameObject.activeInHierarchy);
+        // Neither notice stands over the promotion's text.
+        Quillfen.Engine.Rect promotion = Box("/Caller/Loading/Promotion");
+        foreach (string notice in new[] { "/Caller/Loading/NotAvailable", "/Caller/Loading/Failed" })
+            Assert.True(Box(notice).yMax <= promotion.yMin, notice + " covers the promotion");
         Assert.Equal(Fixture, SceneManager.GetActiveScene().name);
         Assert.Empty(data.gameData.levelAndFolders);
     }
@@ -358,5 +366,12 @@ public class LoadingPageTests
         Assert.Empty(data.gameData.DownloadingQFLevels);
         Assert.Empty(data.gameData.DownloadingQFChapters);
         Assert.Equal([3], data.gameData.DownloadedQFLevels);
+    }
+
+    private static Quillfen.Engine.Rect Box(string path)
+    {
+        var corners = new System.Numerics.Vector3[4];
+        ((Quillfen.Engine.UI.RectTransform)MenuRun.Find(path).transform).GetWorldCorners(corners);
+        return Quillfen.Engine.Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
     }
 }

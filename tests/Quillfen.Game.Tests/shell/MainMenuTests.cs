@@ -118,6 +118,10 @@ public class MainMenuTests
         Assert.Equal(MainMenuLearningLevel.ShiftedListX, MenuRun.Find("/Menu/Main/Levels").GetComponent<RectTransform>()!.anchoredPosition.X);
 
         host.Tap("/Menu/WelcomeBonus/Panel/Collect");
+        host.RunFrames(2);
+        // A quit while the coins fly finds them paid and the bonus claimed, never one without the other.
+        GameData saved = TitleScene.OnDisk().gameData;
+        Assert.Equal((RRMainMenu.WelcomeBonusCoins, true), (saved.GoldCoinCount, saved.StartingWelcomeBonusClaimed));
         host.Tap("/Menu/WelcomeBonus/Panel/Collect");
         host.RunForSettled(4f);
 
@@ -218,5 +222,50 @@ public class MainMenuTests
 
         Assert.False(MenuRun.Shown("/Menu/PopUps/MoreGamesPanel"));
         Assert.Equal([UtilityData.moreGamesUrl], opened);
+    }
+
+    [Fact]
+    public void A_new_player_chooses_a_difficulty_after_the_welcome_bonus_and_meets_the_one_day_offer_once_a_run()
+    {
+        using var host = new HeadlessHost();
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => (g.AlreadyPlayed, g.ondayOfferPopUp, g.offer1TimeSpan.completed) = (true, false, false)));
+        host.RunFor(1.5f);
+        host.Tap("/Menu/WelcomeBonus/Panel/Collect");
+        host.RunFrames(2);
+
+        Assert.True(MenuRun.Shown("/Menu/Difficulty"));
+        host.Tap("/Menu/Difficulty/Panel/Body/Expert");
+        Assert.False(MenuRun.Shown("/Menu/Difficulty"));
+        Assert.Equal((true, true, false), (data.gameData.IsDifficultSelected, data.gameData.DifficultyExpert, data.gameData.DifficultBeginner));
+
+        host.RunFor(6f);
+        Assert.True(MenuRun.Shown("/Menu/OneDayOffer/Panel"), "the one-day offer pops up on the first menu");
+        Assert.True(MenuRun.Shown("/Menu/Main/Rewards/Offer"));
+        host.PressKey(Quillfen.Engine.Input.KeyCode.Escape);
+        Assert.False(MenuRun.Shown("/Menu/OneDayOffer"));
+
+        host.LoadScene(UtilityData.newMainMenuSceneName);
+        MenuRun.WaitForMenu(host);
+        host.RunFor(1f);
+        Assert.False(MenuRun.Shown("/Menu/OneDayOffer"), "once a run");
+        Assert.False(MenuRun.Shown("/Menu/Difficulty"));
+        host.Tap("/Menu/Main/Rewards/Offer");
+        Assert.True(MenuRun.Shown("/Menu/OneDayOffer/Panel"));
+    }
+
+    [Fact]
+    public void The_news_page_opens_on_the_new_release_and_its_tabs_open_the_studio_s_games()
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host, MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
+        List<string> opened = OpenedLinks.Record(host);
+
+        host.Tap("/Menu/News");
+        Assert.True(MenuRun.Shown("/Menu/NewsPage/Panel/Body/NewReleaseGame"));
+        host.Tap("/Menu/NewsPage/Panel/Body/Tabs/Trending");
+        Assert.False(MenuRun.Shown("/Menu/NewsPage/Panel/Body/NewReleaseGame"));
+        host.Tap("/Menu/NewsPage/Panel/Body/TrendingGames/Game2");
+
+        Assert.Equal(["https://store.quillfen.example/apps/lanternhollow"], opened);
     }
 }

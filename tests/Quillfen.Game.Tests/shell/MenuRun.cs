@@ -12,10 +12,11 @@ public static class MenuRun
     /// <summary>The title animation's length: the hand-over comes at its end.</summary>
     public const float TitleSeconds = 2.7f;
 
-    /// <summary>A save of a player who has been here before: the language step is done.</summary>
+    /// <summary>A save of a player who has been here before: the language step is done, the one-day offer is over.</summary>
     public static GameData Returning(Action<GameData>? change = null)
     {
-        var game = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH };
+        var game = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH, ondayOfferPopUp = true };
+        game.offer1TimeSpan.completed = true;
         change?.Invoke(game);
         return game;
     }

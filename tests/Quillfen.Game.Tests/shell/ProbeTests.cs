@@ -8,6 +8,7 @@ using Zarvo_Plim;
 namespace Quillfen.Game.Tests.Shell;
 
 /// <summary>The store-version check and its connectivity probe never hold up a frame and always come to an end.</summary>
+[Collection(RealTimeCollection.Name)]
 public class ProbeTests
 {
     /// <summary>

@@ -4,6 +4,7 @@ using Quillfen.Engine.UI;
 using Quillfen.Game.Tests.Data;
 using Quillfen.Platform;
 using Quillfen.Platform.Testing;
+using Quillfen.Engine.Input;
 using UTF;
 using Zarvo_Plim;
 
@@ -188,5 +189,38 @@ public class StartUpChainTests
         offline.Runtime.Service<HttpService>().ReachabilityOverride = NetworkReachability.NotReachable;
         offline.RunForSettled(1f);
         Assert.Null(unreachable.Open());
+    }
+
+    [Fact]
+    public void On_the_real_menu_every_waiting_page_opens_in_order_each_after_the_player_closed_the_one_before()
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Service<HttpService>().ReachabilityOverride = NetworkReachability.ReachableViaLocalAreaNetwork;
+        TitleScene.Saved(MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
+        DataManager data = TitleScene.Load(host);
+        (data.userData.PlayerID, data.userData.IsPlayerUserCreated) = (Player, true);
+        Put(host, $"QFPlayers/{Player}/Sharing", 1);
+        Put(host, $"QFFriendRequest/{Player}/Requests", 1);
+        Put(host, $"QFPlayers/{Player}/Requests", 1);
+        Put(host, $"QFPlayerChallenges/{Player}/Challenges", 1);
+        host.RunForSettled(MenuRun.TitleSeconds);
+        MenuRun.WaitForMenu(host);
+
+        // Each page is closed by its close button, through the back key.
+        var pages = new (string Name, string Path)[]
+        {
+            ("claim", "/Menu/Store/Secondary/Sharing/Claim"),
+            ("friend requests", "/Menu/Profile/FriendsPage"),
+            ("request", "/Menu/Store/Secondary/Sharing/Request"),
+            ("challenges", "/Menu/Challenges/Page"),
+        };
+        foreach ((string name, string path) in pages)
+        {
+            host.RunUntilReal(() => GameObject.Find(path) is { activeInHierarchy: true }, "the " + name + " page", 30);
+            Assert.All(pages.Where(p => p.Path != path), other => Assert.False(GameObject.Find(other.Path) is { activeInHierarchy: true }, other.Name + " shows beside " + name));
+            host.RunFrames(2);
+            host.PressKey(KeyCode.Escape);
+            host.RunFrames(2);
+        }
     }
 }

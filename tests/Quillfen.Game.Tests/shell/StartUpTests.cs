@@ -33,6 +33,23 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_first_run_started_in_a_language_opens_the_page_on_it_and_continue_keeps_it()
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Service<DeviceService>().Language = "JAPANESE";
+        MenuRun.Title(host);
+
+        Assert.True(MenuRun.Shown(LanguagePage + "/Panel/Slots/Language14/Tick"));
+        Assert.False(MenuRun.Shown(LanguagePage + "/Panel/Slots/Language1/Tick"));
+        host.Tap(LanguagePage + "/Panel/Continue");
+        MenuRun.WaitForMenu(host);
+
+        SaveFiles saved = TitleScene.OnDisk();
+        Assert.Equal((14, "JAPANESE"), (saved.gameData.currentLanguage, saved.gameData.currentLang));
+        Assert.Equal("JAPANESE", LocalizationManager.Language);
+    }
+
+    [Fact]
     public void A_tapped_language_previews_its_own_words_and_ticks_its_slot()
     {
         using var host = new HeadlessHost();

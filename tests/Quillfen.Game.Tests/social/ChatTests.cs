@@ -7,6 +7,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Social;
 
+[Collection(RealTimeCollection.Name)]
 public sealed class ChatTests : IDisposable
 {
     private const string Compose = "/ChatCanvas/Panel/Conversation/Compose";
@@ -194,7 +195,7 @@ public sealed class ChatTests : IDisposable
     {
         if (!SceneManager.IsLoaded(CloudChatManager.ChatSceneName))
         {
-            GameObject.Find("/UserProfileManager")!.AddComponent<ChatSceneOpener>().OpenChat();
+            Quillfen.Game.Tests.Shell.MenuRun.Find("/Menu/Chapters").GetComponent<MainMenuUpdated>()!.CheckOpenChatPage();
             host.RunUntilReal(() => SceneManager.IsLoaded(CloudChatManager.ChatSceneName) && GameObject.Find("/ChatWindow") is not null, "the chat window");
             host.RunFrames(2);
         }

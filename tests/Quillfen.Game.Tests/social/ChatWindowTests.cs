@@ -24,6 +24,19 @@ public sealed class ChatWindowTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
+    public void Closing_the_window_takes_the_banner_down()
+    {
+        UTF.UtilityData.DisableMediationAds = false;
+        BannerAdsManager.Instance!.ShowBannerAd();
+
+        _host.Tap("/ChatCanvas/Panel/Close");
+        _host.RunFrames(2);
+
+        Assert.Null(GameObject.Find("/ChatWindow"));
+        Assert.Contains(_host.Lines, l => l.Text == "BannerAdsManager: Hiding Banner Ad");
+    }
+
+    [Fact]
     public void Delete_mode_slides_the_delete_buttons_into_view_and_a_deleted_bubble_leaves_only_the_screen()
     {
         Message[] messages = [new("1", "F", "a"), new("2", "F", "b"), new("3", "ME", "c")];

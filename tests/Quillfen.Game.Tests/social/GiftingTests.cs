@@ -7,6 +7,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Social;
 
+[Collection(RealTimeCollection.Name)]
 public sealed class GiftingTests : IDisposable
 {
     private const string Page = "/Menu/Settings/SettingsGifts";

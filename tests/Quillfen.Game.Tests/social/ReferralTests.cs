@@ -9,6 +9,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Social;
 
+[Collection(RealTimeCollection.Name)]
 public sealed class ReferralTests : IDisposable
 {
     private const string Invite = "/Menu/Settings/Referral";
@@ -37,6 +38,7 @@ public sealed class ReferralTests : IDisposable
             host.RunFor(4.5f);
             Assert.True(MenuRun.Shown(Invite + "/Reward"));
             Assert.Equal("2", MenuRun.Find(Invite + "/Reward/Panel/Friends/Count").GetComponent<Text>()!.text);
+            Assert.Equal(1, game.achievementData.InviteFriendsCount);
             host.Tap(Invite + "/Reward/Panel/Claim");
             host.RunFor(2f);
             Assert.False(MenuRun.Shown(Invite + "/Reward"));
@@ -156,6 +158,40 @@ public sealed class ReferralTests : IDisposable
         Assert.Equal(ReferralUIManager.ChooserTitle, shared.Title);
         Assert.StartsWith(UtilityData.ReferralLink, shared.Text);
         return shared.Text[UtilityData.ReferralLink.Length..];
+    }
+
+    [Fact]
+    public void An_invite_code_of_the_other_platforms_tracker_credits_its_sharer_and_the_own_code_is_ignored()
+    {
+        _phones.Turn("alice", _ => { });
+        _phones.Turn("bob", host =>
+        {
+            ReferralManager referrals = ReferralManager.Instance!;
+            GameData game = DataManager.Instance.gameData;
+            referrals.ProcessReferredTokenIOS(Quillfen.Engine.Device.SystemInfo.deviceUniqueIdentifier);
+            Assert.Equal(0, game.InstallThroughLink);
+            referrals.ProcessReferredTokenIOS(_phones.Devices["alice"]);
+            Assert.Equal((2, _phones.Devices["alice"]), (game.InstallThroughLink, game.referredPerson));
+        });
+        Assert.Equal(10L, Coins("alice"));
+    }
+
+    [Fact]
+    public void The_tracker_asks_the_service_for_an_invite_once_per_install_when_the_terms_are_accepted()
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Service<Quillfen.Engine.Net.HttpService>().ReachabilityOverride = Quillfen.Engine.Net.NetworkReachability.ReachableViaLocalAreaNetwork;
+        LocalGameWeb.Use(_phones.Web);
+        DataManager data = Data.TitleScene.Start(host);
+
+        // The strip's Accept, as a new player taps it on the first start.
+        Button accept = MenuRun.Find("/TitleCanvas/PrivacyStrip/Accept").GetComponent<Button>()!;
+        accept.onClick.Invoke();
+        host.RunUntilReal(() => host.Lines.Any(l => l.Text == "No referral code found."), "the service's answer");
+        Assert.True(data.gameData.OneTimeReferralCheck);
+        accept.onClick.Invoke();
+        host.RunForReal(0.3);
+        Assert.Single(host.Lines, l => l.Text == "No referral code found.");
     }
 
     private long Coins(string player)

@@ -58,11 +58,9 @@ public sealed class ShareButtonsTests : IDisposable
     [Fact]
     public void The_friends_pages_invite_shares_the_referral_link_naming_this_device()
     {
-        _host.LoadScene("QFUserProfile", Quillfen.Engine.LoadSceneMode.Additive);
+        MenuRun.Find("/Menu/Profile/FriendsPage").SetActive(true);
         _host.RunFrames(2);
-        MenuRun.Find("/ProfileCanvas/FriendsPage").SetActive(true);
-        _host.RunFrames(2);
-        _host.Tap("/ProfileCanvas/FriendsPage/Invite");
+        _host.Tap("/Menu/Profile/FriendsPage/Panel/Invite");
 
         ShareRequest shared = Assert.Single(_shared);
         Assert.Equal(ShareLinks.JoinSubject, shared.Subject);

@@ -58,12 +58,12 @@ public sealed class SocialPhones : IDisposable
         MenuRun.Title(host, fresh ? MenuRun.Returning(g => (g.FirstTimeInstallRefferal, g.StartingWelcomeBonusClaimed) = (true, true)) : null);
         MenuRun.WaitForMenu(host);
         host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the start-up requests' answers");
-        QFUserProfileManager profile = new GameObject("UserProfileManager").AddComponent<QFUserProfileManager>();
-        host.RunFrames(2);
+        QFUserProfileManager profile = Profile();
         host.RunUntilReal(() => !profile.IsFetchingPlayerInfo, "the device check");
         if (fresh)
         {
-            profile.PlayerUserName = char.ToUpperInvariant(player[0]) + player[1..];
+            host.RunUntilReal(() => profile.CreateUserPage!.activeSelf, "the create page");
+            profile.CreateUserNameInputField!.text = char.ToUpperInvariant(player[0]) + player[1..];
             profile.CreateNewUser();
             host.RunUntilReal(() => DataManager.Instance.userData.IsPlayerDeviceRegistered, "the device registration");
             Players[player] = profile.PlayerID;
@@ -90,10 +90,13 @@ public sealed class SocialPhones : IDisposable
         Assert.Equal(Replies.AddedFriend, web.Answer("addfriend.php", new GameWebCall(a.Device, new Dictionary<string, string> { ["PlayerID"] = a.Player, ["FriendPlayerID"] = b.Player })));
     }
 
+    /// <summary>The main menu's profile manager.</summary>
+    public static QFUserProfileManager Profile() => MenuRun.Find("/Menu/Profile").GetComponent<QFUserProfileManager>()!;
+
     /// <summary>Loads the friends list the way the friends page does, which also starts the chat service.</summary>
     public static void LoadFriends(HeadlessHost host)
     {
-        QFUserProfileManager profile = GameObject.Find("/UserProfileManager")!.GetComponent<QFUserProfileManager>()!;
+        QFUserProfileManager profile = Profile();
         profile.GetFriendsList();
         host.RunUntilReal(() => !profile.IsFriendsPageRefreshing && QFUserProfileData.PlayerFriends.Count > 0, "the friends list");
     }

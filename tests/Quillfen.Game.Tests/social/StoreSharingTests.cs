@@ -6,6 +6,7 @@ using Zarvo_Plim;
 namespace Quillfen.Game.Tests.Social;
 
 /// <summary>The store's friend-sharing views between two friends, by taps on the store's earned-coins tab.</summary>
+[Collection(RealTimeCollection.Name)]
 public sealed class StoreSharingTests : IDisposable
 {
     private const string Earned = "/Menu/Store/Panel/Contents/Earned/";
@@ -54,6 +55,9 @@ public sealed class StoreSharingTests : IDisposable
 
             host.Tap(Sharing + "/Close");
             Assert.False(MenuRun.Shown(Sharing) || MenuRun.Shown("/Menu/Store/Secondary/Back"));
+            // The start-up pages had opened the gifts waiting for Bob: closing them puts their store away too.
+            Assert.False(MenuRun.Shown("/Menu/Store/Panel"));
+            OpenEarned(host);
             host.Tap(Earned + "Borrow");
             Assert.Equal(["Borrow", "BorrowHeading"], ShownViews());
             string row = Row(host, "Borrow");

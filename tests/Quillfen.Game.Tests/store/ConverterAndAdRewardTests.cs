@@ -129,6 +129,27 @@ public class ConverterAndAdRewardTests
         Assert.Equal(id, data.gameData.RewardedAdID);
     }
 
+    [Theory]
+    [InlineData("Hints", 11, 1, 1)]
+    [InlineData("Skips", 10, 2, 1)]
+    [InlineData("Videos", 10, 1, 1)]   // a video needs four ads: one step of them is counted
+    public void A_free_ad_card_shows_its_ad_and_the_watched_ad_pays_its_reward(string tab, int hints, int skips, int videos)
+    {
+        using var ads = new Quillfen.Game.Tests.Ads.AdFixture(() => TitleScene.Saved(MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true)));
+        ads.RunFor(MenuRun.TitleSeconds);
+        MenuRun.WaitForMenu(ads.Host);
+        ads.Host.Tap("/Menu/TopBar/Actions/Store");
+        ads.Host.Tap(StoreRun.Page + "/Panel/Tabs/" + tab);
+        int videoSteps = ads.Data.VideoCountAdsWatchCount;
+
+        ads.Host.Tap(StoreRun.Page + "/Panel/Contents/" + tab + "/FreeAd");
+        ads.RunUntil(() => Quillfen.Game.Tests.Ads.AdFixture.Asked(ads.Primary, "show RewardedInterstitial").Any(), "the rewarded ad");
+        ads.RunFor(3f);
+
+        Assert.Equal((hints, skips, videos), (ads.Data.HintCount, ads.Data.SkipCount, ads.Data.VideoCount));
+        if (tab == "Videos") Assert.Equal(videoSteps - 1, ads.Data.VideoCountAdsWatchCount);
+    }
+
     [Fact]
     public void The_page_opens_on_the_written_tab_and_writes_the_coin_tab_back_when_it_closes()
     {

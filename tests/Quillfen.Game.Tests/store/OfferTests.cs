@@ -95,7 +95,7 @@ public class OfferTests
     {
         using var host = new HeadlessHost();
         DataManager data = StoreRun.Open(host, g => (g.GoldCoinCount, g.KeyCount) = (0, 0));
-        const string box = StoreRun.Page + "/MysteryBox";
+        const string box = "/Menu/MysteryBox";
         host.Tap(StoreRun.Page + "/Panel/Doors/Mystery");
 
         host.Tap(box + "/Panel/Free10");
@@ -146,7 +146,7 @@ public class OfferTests
         using var host = new HeadlessHost();
         StoreRun.Open(host, g => g.TotalStarCount = stars);
         host.Tap(StoreRun.Page + "/Panel/Doors/Piggy");
-        const string stages = StoreRun.Page + "/PiggyBank/Panel/Stages/Stage";
+        const string stages = "/Menu/PiggyBank/Panel/Stages/Stage";
 
         Assert.Equal(firstFill, MenuRun.Find(stages + "1/Bar/Fill").GetComponent<Image>()!.fillAmount, 3);
         for (int s = 1; s <= 6; s++) Assert.Equal(s <= unlocked, MenuRun.Shown(stages + s + "/Star"));
@@ -160,8 +160,8 @@ public class OfferTests
         using var host = new HeadlessHost();
         DataManager data = StoreRun.Open(host, g => (g.TotalStarCount, g.VideoCount) = (75, 0));
         host.Tap(StoreRun.Page + "/Panel/Doors/Piggy");
-        const string stages = StoreRun.Page + "/PiggyBank/Panel/Stages/Stage";
-        PiggyBank piggy = MenuRun.Find(StoreRun.Page + "/PiggyBank").GetComponent<PiggyBank>()!;
+        const string stages = "/Menu/PiggyBank/Panel/Stages/Stage";
+        PiggyBank piggy = MenuRun.Find("/Menu/PiggyBank").GetComponent<PiggyBank>()!;
 
         host.Tap(stages + "4/Free/Collect");
         piggy.CollectFreeReward(4);
@@ -178,7 +178,7 @@ public class OfferTests
     {
         using var host = new HeadlessHost();
         StoreRun.Open(host, g => g.behaviourCoinPurchase.offerCoinValueShow = [375, 12525, 999]);
-        const string packs = StoreRun.Page + "/ForYou/Panel/Packs/P";
+        const string packs = "/Menu/ForYou/Panel/Packs/P";
 
         Assert.True(MenuRun.Shown(StoreRun.Page + "/Panel/Doors/ForYou"));
         host.Tap(StoreRun.Page + "/Panel/Doors/ForYou");
@@ -196,9 +196,9 @@ public class OfferTests
         StoreRun.Open(host, g => Stamp(g, stamp));
         host.Tap(StoreRun.Page + "/Panel/Doors/Welcome");
         host.RunFrames(2);
-        Assert.StartsWith("00:00:", Text(StoreRun.Page + "/OneDayOffer/Panel/Timer"));
+        Assert.StartsWith("00:00:", Text("/Menu/OneDayOffer/Panel/Timer"));
         host.RunFor(31f);
-        Assert.Equal("0", Text(StoreRun.Page + "/OneDayOffer/Panel/Timer"));
+        Assert.Equal("0", Text("/Menu/OneDayOffer/Panel/Timer"));
 
         using var later = new HeadlessHost();
         StoreRun.Open(later, g => Stamp(g, DeviceTime.Now.AddDays(-2)));
@@ -208,7 +208,7 @@ public class OfferTests
     private static void Stamp(GameData g, DateTime at)
     {
         QFTimeSpanOneDayOffer o = g.offer1TimeSpan;
-        (o.YearData, o.MonthData, o.DateData, o.HourData, o.MinuteData, o.SecondData, o.initialCheck) = (at.Year, at.Month, at.Day, at.Hour, at.Minute, at.Second, true);
+        (o.YearData, o.MonthData, o.DateData, o.HourData, o.MinuteData, o.SecondData, o.initialCheck, o.completed) = (at.Year, at.Month, at.Day, at.Hour, at.Minute, at.Second, true, false);
     }
 
     private static void PlatformServicesPurchases()

@@ -57,7 +57,7 @@ public class SecondaryPageTests
         StoreRun.Store.OpenStorePage((int)StorePageID.EarnedCoins);
 
         host.Tap(Earned + "X" + (id + 1));
-        const string popUp = StoreRun.Page + "/MultiplierOffer/Panel/";
+        const string popUp = "/Menu/MultiplierOffer/Panel/";
         string[] shown = new[] { "Reward2x", "Reward3x", "Reward4x" }.Where(o => MenuRun.Shown(popUp + o)).ToArray();
         Assert.Equal([offer], shown);
 
@@ -74,9 +74,9 @@ public class SecondaryPageTests
         StoreRun.Open(host);
         UtilityData.rewardPopUpId = 0;
 
-        MenuRun.Find(StoreRun.Page + "/MultiplierOffer").SetActive(true);
+        MenuRun.Find("/Menu/MultiplierOffer").SetActive(true);
 
-        Assert.DoesNotContain(new[] { "Reward2x", "Reward3x", "Reward4x" }, o => MenuRun.Shown(StoreRun.Page + "/MultiplierOffer/Panel/" + o));
+        Assert.DoesNotContain(new[] { "Reward2x", "Reward3x", "Reward4x" }, o => MenuRun.Shown("/Menu/MultiplierOffer/Panel/" + o));
     }
 
     [Theory]
@@ -105,7 +105,7 @@ public class SecondaryPageTests
         StoreRun.Open(host);
         StoreRun.Store.OpenStorePage((int)StorePageID.EarnedCoins);
         host.Tap(Earned + "Pass");
-        VipScrollRect carousel = MenuRun.Find(StoreRun.Page + "/VipPage/Panel/View/Content").GetComponent<VipScrollRect>()!;
+        VipScrollRect carousel = MenuRun.Find("/Menu/VipPage/Panel/View/Content").GetComponent<VipScrollRect>()!;
         float threshold = carousel.dragThreshold;
 
         PassStep[] steps =
@@ -131,7 +131,7 @@ public class SecondaryPageTests
             host.RunFor(0.5f);
             Assert.True((step.Page, step.TargetX) == (carousel.currentPage, carousel.targetPos.X), $"after '{step.Step}' the carousel is on page {carousel.currentPage} at {carousel.targetPos.X}");
         }
-        Assert.Equal(-1120f, MenuRun.Find(StoreRun.Page + "/VipPage/Panel/View/Content").GetComponent<RectTransform>()!.anchoredPosition.X, 1);
+        Assert.Equal(-1120f, MenuRun.Find("/Menu/VipPage/Panel/View/Content").GetComponent<RectTransform>()!.anchoredPosition.X, 1);
     }
 
     [Fact]
@@ -146,7 +146,7 @@ public class SecondaryPageTests
         host.RunFrames(3);
 
         Assert.True(TitleScene.OnDisk().gameData.VIPPurchase4);
-        Assert.Equal(data.gameData.GoldCoinCount.ToString(), StoreRun.Label("VipPage/Panel/Gold/Count"));
+        Assert.Equal(data.gameData.GoldCoinCount.ToString(), StoreRun.LabelOf("/Menu/VipPage/Panel/Gold/Count"));
         Assert.False(MenuRun.Shown(Earned + "Pass"));
     }
 
@@ -157,23 +157,23 @@ public class SecondaryPageTests
         DataManager data = StoreRun.Open(host, g => (g.GoldCoinCount, g.KeyCount) = (0, 0));
         StoreRun.Store.OpenStorePage((int)StorePageID.EarnedCoins);
         host.Tap(Earned + "Pass");
-        host.Tap(StoreRun.Page + "/VipPage/Panel/EarlyAccess");
-        Assert.Equal("$5.99", StoreRun.Label("VipPage/EarlyAccess/Panel/Pass2/Buy/Label"));
+        host.Tap("/Menu/VipPage/Panel/EarlyAccess");
+        Assert.Equal("$5.99", StoreRun.LabelOf("/Menu/VipPage/EarlyAccess/Panel/Pass2/Buy/Label"));
 
-        host.Tap(StoreRun.Page + "/VipPage/EarlyAccess/Panel/Pass2/Buy");
+        host.Tap("/Menu/VipPage/EarlyAccess/Panel/Pass2/Buy");
         host.RunFrames(3);
-        host.Tap(StoreRun.Page + "/VipPage/EarlyAccess/Panel/Close");
+        host.Tap("/Menu/VipPage/EarlyAccess/Panel/Close");
 
         GameData saved = TitleScene.OnDisk().gameData;
         Assert.Equal((true, 300, 10), (saved.EarlyAccessPass, saved.GoldCoinCount, saved.KeyCount));
-        Assert.False(MenuRun.Shown(StoreRun.Page + "/VipPage/EarlyAccess"));
-        Assert.False(MenuRun.Shown(StoreRun.Page + "/VipPage/Busy"));
+        Assert.False(MenuRun.Shown("/Menu/VipPage/EarlyAccess"));
+        Assert.False(MenuRun.Shown("/Menu/VipPage/Busy"));
     }
 
     /// <summary>A horizontal drag across the carousel, in screen pixels.</summary>
     private static void Drag(HeadlessHost host, float dx)
     {
-        Vector2 from = host.ScreenPointOf(StoreRun.Page + "/VipPage/Panel/View/Content/Pass1") + new Vector2(0, -60);
+        Vector2 from = host.ScreenPointOf("/Menu/VipPage/Panel/View/Content/Pass1") + new Vector2(0, -60);
         host.Drag(from, from + new Vector2(dx, 0));
     }
 }

@@ -9,6 +9,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Store;
 
+[Collection(RealTimeCollection.Name)]
 public class StoreDisplayTests
 {
     private static CanvasGroup Group(string path) => MenuRun.Find(StoreRun.Page + "/" + path).GetComponent<CanvasGroup>()!;
@@ -151,6 +152,21 @@ public class StoreDisplayTests
         Assert.Equal("plate/+2", MenuRun.Find(StoreRun.Page + "/Panel/Contents/Skips/FreeAd/Amount").GetComponent<Image>()!.sprite!.name);
         Assert.Equal(1f, Group("Panel/Contents/Hints/DoubleAd").alpha);
         Assert.Equal("plate/+1", MenuRun.Find(StoreRun.Page + "/Panel/Contents/Hints/FreeAd/Amount").GetComponent<Image>()!.sprite!.name);
+    }
+
+    [Fact]
+    public void The_key_tab_and_the_double_key_card_are_not_offered_and_the_key_counter_still_opens_the_keys()
+    {
+        using var host = new HeadlessHost();
+        StoreRun.Open(host, g => g.KeyCount = 2);
+
+        Assert.False(MenuRun.Shown(StoreRun.Page + "/Panel/Tabs/Keys"));
+        Assert.False(MenuRun.Shown(StoreRun.Page + "/Panel/Contents/Keys/DoubleKeyAd"));
+        Assert.True(MenuRun.Shown(StoreRun.Page + "/Panel/Tabs/Converter"));
+        host.Tap(StoreRun.Page + "/Panel/Close");
+        host.Tap("/Menu/TopBar/Wallet/Keys");
+        host.RunFrames(1);
+        Assert.True(MenuRun.Shown(StoreRun.Page + "/Panel/Contents/Keys"));
     }
 
     [Fact]

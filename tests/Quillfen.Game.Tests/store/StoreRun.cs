@@ -32,5 +32,8 @@ public static class StoreRun
 
     public static string Label(string path) => MenuRun.Find(Page + "/" + path).GetComponent<Text>()!.text;
 
+    /// <summary>A label of the menu by its whole path (the offer pages lie beside the store).</summary>
+    public static string LabelOf(string path) => MenuRun.Find(path).GetComponent<Text>()!.text;
+
     public static bool Interactable(string path) => MenuRun.Find(Page + "/" + path).GetComponent<Button>()!.interactable;
 }

@@ -135,8 +135,17 @@ public class GameServicesTests
         f.Services.ShowBoardPage("QF9_Level_3");
         f.Host.RunUntilSettled(() => f.Overlay.Current<ViewerSession>() is not null, also: f.Services);
         ViewerSession board = f.Overlay.Current<ViewerSession>()!;
-        Assert.Equal((ViewerKind.Leaderboard, "QF9_Level_3"), (board.Kind, board.Title));
-        Assert.Equal([new ViewerRow("1. Player", "61000")], board.Rows);
+        Assert.Equal((ViewerKind.Leaderboard, "QF9 Level 3"), (board.Kind, board.Title));
+        Assert.Equal([new ViewerRow("1. Player", "00:01:01")], board.Rows);
+        board.Close();
+
+        // A board the account names shows its name, and a board of counts its count.
+        (f.Options.BoardNames["quillfen_total_levels"], _) = ("Levels completed", f.Options.HigherIsBetter.Add("quillfen_total_levels"));
+        f.Ask<bool>(c => f.Services.ReportScore(12, "quillfen_total_levels", "", c));
+        f.Services.ShowBoardPage("quillfen_total_levels");
+        f.Host.RunUntilSettled(() => f.Overlay.Current<ViewerSession>() is not null, also: f.Services);
+        board = f.Overlay.Current<ViewerSession>()!;
+        Assert.Equal(("Levels completed", "12"), (board.Title, board.Rows.Single().Value));
         board.Close();
 
         f.Services.ShowAchievementsPage();

@@ -158,6 +158,28 @@ public sealed partial class GameWebServiceTests : IDisposable
         Assert.Equal(System.Net.HttpStatusCode.NotFound, (await http.PostAsync(root + "new/nosuch.php", new FormUrlEncodedContent([]))).StatusCode);
     }
 
+    [Fact]
+    public async Task A_players_chapter_ratings_are_kept_by_band_and_every_chapter_gets_the_average_of_its_raters()
+    {
+        using var http = new HttpClient();
+        string a = Call(DeviceA, "addplayer.php", ("PlayerUserID", ""), ("PlayerUserName", "Ann")), b = Call(DeviceB, "addplayer.php", ("PlayerUserID", ""), ("PlayerUserName", "Ben"));
+        string Submit(string device, string player, string band, string chapter, string ratings)
+            => Post(http, Root(device) + "chapter_rating/submit_chapter_rating" + band + ".php", ("user_id", player), ("chapter_id", chapter), ("ratings", ratings)).Result;
+        Task<string> Average(int category) => http.GetStringAsync(Root(DeviceA) + "chapter_rating/get_avg_chapter_rating.php?chapter_id=" + category);
+
+        Assert.Equal(Replies.Successful, Submit(DeviceA, a, "1_50", "2", "004"));
+        Assert.Equal(Replies.Successful, Submit(DeviceB, b, "1_50", "2", "005"));
+        // Chapter 51 (category 50) is the first of the second band.
+        Assert.Equal(Replies.Successful, Submit(DeviceA, a, "51_100", "0", "3"));
+        Assert.Equal(Replies.Error, Submit(DeviceB, a, "1_50", "2", "001"));
+        Assert.Equal(Replies.Error, Submit(DeviceA, a, "1_50", "50", "004"));
+        Assert.Equal(Replies.Error, Submit(DeviceA, a, "1_50", "2", "00x"));
+
+        Assert.Equal("{\"average\": 4.5}", await Average(2));
+        Assert.Equal("{\"average\": 3}", await Average(50));
+        Assert.Equal("{\"average\": 0}", await Average(7));
+    }
+
     private string WinsAndLosses(string a, string b)
     {
         foreach ((string id, string status) in new[] { ("c1", "Defeat"), ("c2", "Quit"), ("c3", "Victory") })

@@ -85,8 +85,8 @@ public class DialogOverlayTests
 
         services.ShowBoardPage("QF9_Level_3");
         f.Host.RunUntilSettled(() => Showing("/Viewer"), also: services);
-        Assert.Equal("QF9_Level_3", TextAt("/Viewer/Panel/Title"));
-        Assert.Equal(("1. Player", "61000"), (TextAt("/Viewer/Panel/Rows/Content/Row1/Label"), TextAt("/Viewer/Panel/Rows/Content/Row1/Value")));
+        Assert.Equal("QF9 Level 3", TextAt("/Viewer/Panel/Title"));
+        Assert.Equal(("1. Player", "00:01:01"), (TextAt("/Viewer/Panel/Rows/Content/Row1/Label"), TextAt("/Viewer/Panel/Rows/Content/Row1/Value")));
         Assert.False(Showing("/Viewer/Panel/Rows/Content/Row2"));
         f.Host.Tap("/Viewer/Panel/Close");
         Assert.False(Showing("/Viewer"));

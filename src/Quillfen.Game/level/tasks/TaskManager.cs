@@ -24,6 +24,9 @@ public sealed class TaskManager : Behaviour
     public const float PhoneDownSeconds = 1.2f;
 
     public BaseLevelManager? BaseLevelManager;
+
+    /// <summary>The level's panel of its three best times; it registers itself when it is created.</summary>
+    public GetTopInLeaderBoard? getTopInLeaderBoard;
     public StartEndTextPanel StartEndTextPanel = new();
     public LevelPhone LevelPhone = new();
     public Sprite? SpotDiffSprite;

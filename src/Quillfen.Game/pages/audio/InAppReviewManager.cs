@@ -27,6 +27,16 @@ public sealed class InAppReviewManager : Behaviour
 
     public void RequestReview() => StartCoroutine(RequestReviewFlow());
 
+    /// <summary>
+    /// The Rate buttons: the store's own rating prompt where the store is there to ask (the desktop's store stand-in
+    /// has no product page to open), else the store page of the game.
+    /// </summary>
+    public static void RateGame()
+    {
+        if (Instance is { } review) review.RequestReview();
+        else UtilityClass.OpenWebLink(UtilityData.rateUsUrl);
+    }
+
     // Each request runs on its own: two at once each end with their own log line.
     private IEnumerator RequestReviewFlow()
     {

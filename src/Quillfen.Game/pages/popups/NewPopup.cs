@@ -155,13 +155,13 @@ public sealed class NewPopup : Behaviour
         if (gameTypeTextLevel is not null) gameTypeTextLevel.text = text;
     }
 
-    // The picture of the next promoted game; the link it opens is set once the picture has arrived.
+    // The next game of the full-screen rotation: the promotion manager writes the game's link as its picture arrives,
+    // so the picture's link is the game it shows.
     private void PromotionPicture(Image? image)
     {
-        if (image is null || CongratulationPage.isInCongratulationPage || !HasData) return;
-        Data.UpdateDownloadedFullPromotionImage(image, ok =>
+        if (image is null || CongratulationPage.isInCongratulationPage || !HasData || AllPromotionManager.Instance is not { } promotions) return;
+        promotions.LoadGame(image, Data.gameData.newAdvancedGamePromotion, _ =>
         {
-            if (ok) Data.UpdatePromotionGeneral();
             if (this) UpdateFullPromotionUI();
         });
     }

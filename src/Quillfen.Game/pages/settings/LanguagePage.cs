@@ -64,6 +64,22 @@ public sealed class LanguagePage : Behaviour
     public static string GetLanguageFromInt(int number)
         => Enum.IsDefined(typeof(Languages), number - 1) ? ((Languages)(number - 1)).ToString() : LocalizationManager.ENGLISH;
 
+    /// <summary>
+    /// An entry of <see cref="Languages1"/> or <see cref="continues"/> as its label shows it. The Arabic and Hebrew
+    /// entries are written in the order they appear on screen, for a renderer that lays every text out left to right;
+    /// the game's text orders right-to-left scripts itself, so those entries are turned back into reading order (and
+    /// Arabic's presentation forms into its letters, which the font joins) to read as they are written.
+    /// </summary>
+    public static string Shown(string entry)
+    {
+        if (!entry.Any(IsRightToLeft)) return entry;
+        char[] reading = entry.ToCharArray();
+        Array.Reverse(reading);
+        return new string(reading).Normalize(System.Text.NormalizationForm.FormKC);
+    }
+
+    private static bool IsRightToLeft(char c) => c is >= '\u0590' and <= '\u08FF' or >= '\uFB1D' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFF';
+
     /// <summary>Switches the text store's language without loading a table.</summary>
     public void ChangeLanguage(string? name)
     {
@@ -77,8 +93,8 @@ public sealed class LanguagePage : Behaviour
         int index = slot.LanguageId - 1;
         if (index >= 0 && index < Languages1.Length)
         {
-            if (LanguageText is not null) LanguageText.text = Languages1[index];
-            if (ContinueText is not null) ContinueText.text = continues[index];
+            if (LanguageText is not null) LanguageText.text = Shown(Languages1[index]);
+            if (ContinueText is not null) ContinueText.text = Shown(continues[index]);
         }
         Font? font = slot.LanguageId - 1 == (int)Languages.THAI ? thaiFont : defaultFont;
         if (font is not null)

@@ -207,7 +207,7 @@ public sealed partial class SettingsManager : Behaviour
 
     public void RateUs()
     {
-        UtilityClass.OpenWebLink(UtilityData.rateUsUrl);
+        InAppReviewManager.RateGame();
         UtilityClass.AnalyticsRateUs();
     }
 

@@ -64,6 +64,21 @@ public sealed partial class AchievementManager
 
     // Scene events with an id: the id is the achievement's position.
 
+    /// <summary>A level's scene event with an id, handed to every event check; each acts only on its own ids and chapter.</summary>
+    public void SceneEvent(int id)
+    {
+        QF6_Achievements_1(id);
+        QF1_Achievement_9_10(id);
+        QF1_Achievement_24_25_29(id);
+        QF1_Achievement_26(id);
+        QF1_Achievement_30(id);
+        QF2_Achievement_32(id);
+        QF2_Achievement_37(id);
+        QF8_Achievement_55_57_58_60_61_62(id);
+        QF9_Achievement_66_68_69_71_72_74_75(id);
+        QF10_Achievement_78_79_81_82_84(id);
+    }
+
     public void QF6_Achievements_1(int id) => CheckEvent(id, EnumLevelCategory.QF6, 0);
     public void QF1_Achievement_9_10(int id) => CheckEvent(id, null, 8, 9);
     public void QF1_Achievement_24_25_29(int id) => CheckEvent(id, null, 23, 24, 28);
@@ -104,6 +119,31 @@ public sealed partial class AchievementManager
     public void AchievementsQF17_105() => CheckAllOpen(EnumLevelCategory.QF17, 105);
     public void AchievementsQF15_110() => CheckAllOpen(EnumLevelCategory.QF15, 110);
     public void AchievementsQF16_115() => CheckAllOpen(EnumLevelCategory.QF16, 115);
+
+    /// <summary>
+    /// What a finished level can reach, called by the level end once its time is stored: each chapter's milestones
+    /// (a milestone check does nothing outside its chapter) and the day's count of levels played.
+    /// </summary>
+    public void CheckLevelEnd()
+    {
+        AchievementsQF1_27_28_30();
+        AchievementsQF2_33_34_35_36();
+        AchievementsQF3_39_40_41_42();
+        AchievementsQF4_14_15_16_17();
+        AchievementsQF5_19_20_21_22();
+        AchievementsQF6_2_3_4_5_6();
+        AchievementsQF7_8_12();
+        Achievements_QF8_54_56_59_63_64();
+        Achievements_QF9_65_67_70_73_76();
+        Achievements_QF10_77_80_83_85_86();
+        Achievements_QF11_88_89_90_91();
+        Achievements_QF12_93_94_95();
+        Achievements_QF13_97_98_99_100();
+        AchievementsQF15_106_107_108_109();
+        AchievementsQF16_111_112_113_114();
+        Achievements_QF17_102_103_104();
+        AchievementQF7_11();
+    }
 
     /// <summary>Every no-locked-level check, in their order; the level pages call it when a level is opened and saved.</summary>
     public void CheckAllOpenChapters()

@@ -13,7 +13,7 @@ public sealed partial class AchievementManager : Behaviour
     public const int FreeSpinsAchievement = 46;
 
     /// <summary>The platform id of achievement #n at position n − 1; configuration of the game's platform account.</summary>
-    public List<string> acheivementIds = new();
+    public List<string> acheivementIds = new(UtilityData.achievementIds);
     public GameObject? AchievementPopUp;
     public Text? achievementText;
 

@@ -248,24 +248,29 @@ public sealed partial class DailyGiftPage
         if (TimerCountText is not null) TimerCountText.text = UtilityClass.SecondsToHoursFormat((int)g.easyMemoryGameTimeData.timeDuration);
         int lives = g.lifeLeftBallShooterGame.lifeleft;
         LifeCountText.SetNumber(lives >= ShownLivesFrom ? lives : 0);
-        DrawTrack(GoldDailyGiftType, GoldCoinCollectCount, GoldCoinFreeClaimButton, GoldCoinFreeClaimed, GoldCurrentPoint, GoldCurrentPosition, GoldFillImage, "QF_C_B73", "QF_C_B74", "QF_C_B74", null);
-        DrawTrack(KeyDailyGiftType, KeyCollectCount, KeyFreeClaimButton, keyFreeClaimed, KeyCurrentPoint, KeyCurrentPosition, KeyFillImage, "QF_C_B73", "QF_C_B74", "QF_C_B74", "QF_C_B74");
-        DrawTrack(TimerDailyGiftType, TimerCollectCount, TimerFreeClaimButton, TimerFreeClaimed, TimerCurrentPoint, TimerCurrentPosition, TimerFillImage, "QF_C_B73", "QF_C_B74", "QF_C_B73", "QF_C_B74");
-        DrawTrack(LifeDailyGiftType, LifeCollectCount, LifeFreeClaimButton, LifeFreeClaimed, LifeCurrentPoint, LifeCurrentPosition, LifeFillImage, "QF_C_B74", "QF_C_B74", "QF_C_B74", "QF_C_B74");
+        // The gold track's last step keeps its designed labels.
+        DrawTrack(GoldDailyGiftType, GoldCoinCollectCount, GoldCoinFreeClaimButton, GoldCoinFreeClaimed, GoldCurrentPoint, GoldCurrentPosition, GoldFillImage, 3);
+        DrawTrack(KeyDailyGiftType, KeyCollectCount, KeyFreeClaimButton, keyFreeClaimed, KeyCurrentPoint, KeyCurrentPosition, KeyFillImage, 4);
+        DrawTrack(TimerDailyGiftType, TimerCollectCount, TimerFreeClaimButton, TimerFreeClaimed, TimerCurrentPoint, TimerCurrentPosition, TimerFillImage, 4);
+        DrawTrack(LifeDailyGiftType, LifeCollectCount, LifeFreeClaimButton, LifeFreeClaimed, LifeCurrentPoint, LifeCurrentPosition, LifeFillImage, 4);
         if (LifeCollectCount == 1) LifeCountText.SetNumber(lives);
         GoldCoinFreeClaimButton?.gameObject.SetActive(GoldCoinCollectCount == 0);
         TextImageChanger?.SetImageText();
     }
 
-    /// <summary>Draws a track from its collected count: the free claim, then one step after another taken.</summary>
-    private void DrawTrack(List<RewardType> steps, int collected, Button? freeClaim, GameObject? freeClaimed, GameObject? marker, List<GameObject> positions, Image? fill, params string?[] words)
+    /// <summary>
+    /// Draws a track from its collected count: the free claim, then one step after another taken. The first
+    /// <paramref name="labelled"/> steps show their ad count, with the word for one ad or for several as the count asks.
+    /// </summary>
+    private void DrawTrack(List<RewardType> steps, int collected, Button? freeClaim, GameObject? freeClaimed, GameObject? marker, List<GameObject> positions, Image? fill, int labelled)
     {
         for (int i = 0; i < steps.Count; i++)
         {
             RewardType step = steps[i];
             step.AdCountText?.gameObject.SetActive(false);
-            if (i < words.Length && words[i] is { } word)
+            if (i < labelled)
             {
+                string word = step.AdCount == 1 ? OneAdKey : AdsKey;
                 if (step.AdCountText is not null) step.AdCountText.text = step.AdCount + " " + LocalizationManager.Localize(word);
                 if (step.WatchedCountText is not null) step.WatchedCountText.text = step.TotalWatched + "/" + step.AdCount;
             }

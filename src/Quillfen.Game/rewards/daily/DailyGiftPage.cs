@@ -39,6 +39,9 @@ public sealed partial class DailyGiftPage : BusyIndicatorPage
     private const int Subscription1Coins = 50, Subscription2Coins = 100;
     private const string ReferralLabel = "25 + 5";
 
+    /// <summary>The words after a step's ad count: for one ad, and for several.</summary>
+    private const string OneAdKey = "QF_C_B73", AdsKey = "QF_C_B74";
+
     public List<RewardType> GoldDailyGiftType = new(), KeyDailyGiftType = new(), TimerDailyGiftType = new(), LifeDailyGiftType = new(), PremiumDailyGiftType = new();
     public Button? GoldCoinFreeClaimButton, KeyFreeClaimButton, TimerFreeClaimButton, LifeFreeClaimButton;
     public GameObject? GoldCoinFreeClaimed, keyFreeClaimed, TimerFreeClaimed, LifeFreeClaimed;

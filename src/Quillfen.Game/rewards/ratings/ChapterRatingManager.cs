@@ -12,7 +12,6 @@ namespace Zarvo_Plim;
 /// </summary>
 public sealed class ChapterRatingManager : Behaviour
 {
-    private const int ChaptersPerBand = 50;
     private const string ParseError = "Error parsing JSON response";
 
     public string submitRatingUrl = UtilityData.DatabaseLinkRoot + "chapter_rating/submit_chapter_rating1_50.php";
@@ -29,7 +28,8 @@ public sealed class ChapterRatingManager : Behaviour
 
     /// <summary>
     /// Sends the ratings string of the current chapter's band. Bands hold fifty categories each (0–49, 50–99,
-    /// 100–149) and a chapter is sent by its place in its band, so no category gets an id outside its string.
+    /// 100–149) and a chapter is sent by its place in its band, so no category gets an id outside its string;
+    /// chapter 51 (category 50) is the first of the second band, where the chapter pages store its rating too.
     /// </summary>
     public void SubmitRating()
     {
@@ -39,13 +39,9 @@ public sealed class ChapterRatingManager : Behaviour
         int category = (int)game.CurrentLevelCategory;
         if (category < 0) return;
         RatingValues ratings = game.ratingValues ??= new RatingValues();
-        (string url, string values) = (category / ChaptersPerBand) switch
-        {
-            0 => (submitRatingUrl, ratings.rating_1_50),
-            1 => (submitRatingUrl1, ratings.rating_51_100),
-            _ => (submitRatingUrl2, ratings.rating_101_150),
-        };
-        SubmitRatings(playerId, category % ChaptersPerBand, values ?? "", url);
+        int band = RatingValues.Band(category);
+        string url = band switch { 0 => submitRatingUrl, 1 => submitRatingUrl1, _ => submitRatingUrl2 };
+        SubmitRatings(playerId, category - band * RatingValues.ChaptersPerBand, ratings.Of(band) ?? "", url);
     }
 
     public void SubmitRatings(string userId, int chapterId, string ratings, string url)

@@ -24,11 +24,12 @@ public sealed class ScratchCardMaskUGUI : ScratchCardMask, IBeginDragHandler, ID
     public EngineEvent OnReveal70Percent = new();
     public EngineEvent OnReveal80Percent = new();
 
-    /// <summary>The cover's colour where it is not rubbed away.</summary>
-    public Color coverColor = new(0.78f, 0.74f, 0.66f, 1f);
-
     public bool invoked70, invoked80;
     public ScratchCardGrid grid;
+
+    /// <summary>The picture the image carried when it was captured: the cover artwork the finger rubs away.</summary>
+    public Texture2D? baseTexture;
+    public bool baseTextureSaved;
 
     private Texture2D? targetTexture;
     private Sprite? _maskSprite;
@@ -42,7 +43,18 @@ public sealed class ScratchCardMaskUGUI : ScratchCardMask, IBeginDragHandler, ID
 
     public override float GetRevealProgress() => grid.GetVisitedPercent();
 
+    protected override void Awake() => CaptureBaseTexture();
+
     protected override void OnEnable() => Reload();
+
+    // Once: the image's own picture becomes the cover. A generated picture has no pixels here, so the cover is then
+    // plain and the image's colour tints it.
+    private void CaptureBaseTexture()
+    {
+        if (baseTextureSaved) return;
+        baseTextureSaved = true;
+        baseTexture = Picture.sprite?.texture as Texture2D;
+    }
 
     protected override void OnDisable()
     {
@@ -53,7 +65,9 @@ public sealed class ScratchCardMaskUGUI : ScratchCardMask, IBeginDragHandler, ID
     protected override void LateUpdate()
     {
         Vector2 size = Rect.rect.size;
-        if (size != _lastSize) Reload();
+        if (size == _lastSize) return;
+        CaptureBaseTexture();
+        Reload();
     }
 
     public void Restore()
@@ -83,12 +97,28 @@ public sealed class ScratchCardMaskUGUI : ScratchCardMask, IBeginDragHandler, ID
         }
     }
 
-    /// <summary>Covers the whole card again, rubbing out only the cells already touched.</summary>
+    /// <summary>Covers the whole card again: with the captured cover picture, or opaque white without one.</summary>
     private void ClearTexture()
     {
         if (targetTexture is null) return;
-        targetTexture.Fill(coverColor);
+        if (baseTexture is null) targetTexture.Fill(Color.white);
+        else CopyScaled(baseTexture, targetTexture);
         targetTexture.Apply();
+    }
+
+    // Nearest-pixel copy of the cover into the mask, whatever their sizes.
+    private static void CopyScaled(Texture2D from, Texture2D to)
+    {
+        Span<byte> source = from.GetRawData(), target = to.GetRawData();
+        for (int y = 0; y < to.height; y++)
+        {
+            int sy = y * from.height / to.height;
+            for (int x = 0; x < to.width; x++)
+            {
+                int sx = x * from.width / to.width;
+                source.Slice((sy * from.width + sx) * 4, 4).CopyTo(target.Slice((y * to.width + x) * 4, 4));
+            }
+        }
     }
 
     public void OnBeginDrag(PointerEventData eventData) => prevDrawPosition = eventData.position;
@@ -131,11 +161,11 @@ public sealed class ScratchCardMaskUGUI : ScratchCardMask, IBeginDragHandler, ID
         Rect rect = Rect.rect;
         (int cx, int cy) = grid.LocalPointToCell(rect, local);
         bool changed = grid.SetVisited(cx, cy, true);
-        Stamp((local.X - rect.xMin) / rect.width, (local.Y - rect.yMin) / rect.height, brushScale.Y * rect.height / rect.width, brushScale.Y);
+        Stamp((local.X - rect.xMin) / rect.width, (local.Y - rect.yMin) / rect.height, brushScale.X * rect.height / rect.width, brushScale.Y);
         return changed;
     }
 
-    // The brush is round on screen: its width and height are both a share of the card's height.
+    // Both brush axes are shares of the card's height, so equal scales make a round brush on screen.
     private void Stamp(float u, float v, float sx, float sy)
     {
         Texture2D target = targetTexture!;

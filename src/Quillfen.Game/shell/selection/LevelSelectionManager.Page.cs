@@ -198,9 +198,7 @@ public sealed partial class LevelSelectionManager
         UpdateRatingData();
         char digit = (char)('0' + rating);
         Debug.Log("Char value: " + digit);
-        int chapter = (int)data.gameData.CurrentLevelCategory;
-        if (chapter < DataManager.RatingStringLength)
-            data.gameData.ratingValues.rating_1_50 = UtilityClass.SetChapterRatingString(data.gameData.ratingValues.rating_1_50, chapter, digit);
+        data.gameData.ratingValues.Set((int)data.gameData.CurrentLevelCategory, digit);
         data.SaveGameData();
         ChapterRatingManager.Instance?.SubmitRating();
         isEditing = false;

@@ -8,7 +8,7 @@ namespace Zarvo_Plim;
 /// shows the map; a chapter without released levels shows the coming-soon pop-up. Returning from a level to the
 /// levels of its chapter (<see cref="UtilityData.mainMenuId"/> 1) opens the map at once.
 /// </summary>
-public sealed class MainMenuLevels : Behaviour
+public sealed partial class MainMenuLevels : Behaviour
 {
     /// <summary>One credits page and its close button (the credits scene holds one per chapter group).</summary>
     [Serializable]
@@ -32,6 +32,7 @@ public sealed class MainMenuLevels : Behaviour
 
     protected override void Start()
     {
+        BindCards();
         if (UtilityData.mainMenuId == 1) OpenQFLevelSelectionPage(0, DataManager.Instance.gameData.CurrentLevelCategory);
         RecommendedBtn1?.onClick.AddListener(RecommendedOne);
         RecommendedBtn2?.onClick.AddListener(RecommendedTwo);

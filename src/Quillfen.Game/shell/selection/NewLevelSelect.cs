@@ -17,6 +17,9 @@ public sealed class NewLevelSelect : LevelButton
     /// <summary>The tap handler the map bound, kept so that it can be unbound.</summary>
     public Action? storedAction;
 
+    /// <summary>The level's own download control, if the button has one.</summary>
+    public AddressableDownloadProgress? downloadProgress;
+
     protected override void OnEnable()
     {
         if (DataManager.HasInstance) DataManager.Instance.OnUIUpdate.AddListener(NewUpdateLevels);
@@ -49,6 +52,12 @@ public sealed class NewLevelSelect : LevelButton
         if (slotImg is not null) slotImg.sprite = sprite;
         LockState(locked);
         PortalState(portal);
+    }
+
+    /// <summary>Gives the download control this button's level.</summary>
+    public void SetDownloader()
+    {
+        if (downloadProgress) downloadProgress!.SetCurrentLevelNumber(level);
     }
 
     public void StarState(int starCount)

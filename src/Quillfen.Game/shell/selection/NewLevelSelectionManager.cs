@@ -93,6 +93,7 @@ public sealed partial class NewLevelSelectionManager : Behaviour
                 button.storedAction = button.LevelSelection;
                 button.btn.onClick.AddListener(button.storedAction);
             }
+            if (bind) button.SetDownloader();
         }
         if (rectTransform is not null && total > 0)
             rectTransform.sizeDelta = new Vector2(total * buttonSpacing + pathMargin, rectTransform.sizeDelta.Y);

@@ -97,7 +97,7 @@ public sealed partial class ChallengeFriendsCongratulationsPage : Behaviour
             SetText(LevelNumberText, challenge.TargetName);
             SetText(ChallengeTargetText, UtilityClass.SecondsToHoursFormat((int)challenge.TargetTimer));
             SetText(OurTimerText, UtilityClass.SecondsToHoursFormat(own));
-            if (OurImage && QFUserProfileImages.Instance?.GetUserProfileImages(Data.userData.PlayerUserImage) is { } avatar) OurImage!.sprite = avatar;
+            ProfilePictures.ShowAvatar(OurImage, Data.userData.PlayerUserImage);
             if (challenge.ChallengerImage is not null) ShowChallengerImage(challenge);
             else StartCoroutine(FetchChallengerImage(challenge));
 

@@ -21,7 +21,7 @@ public sealed class ChallengeFriendsItem : Behaviour
         if (UserNameText) UserNameText!.text = userNameText;
         LevelCountText.SetNumber(levelCount);
         StarCountText.SetNumber(starCount);
-        if (UserImage && QFUserProfileImages.Instance?.GetUserProfileImages(imageIndex) is { } picture) UserImage!.sprite = picture;
+        ProfilePictures.ShowAvatar(UserImage, imageIndex);
         name = "Friend " + userNameText;
         if (isSent) SetButtonState();
         if (CountryText)

@@ -115,7 +115,7 @@ public sealed partial class ChallengeFriendsMainMenu
         ChallengeVictoryGoldCoinText.SetNumber(Data.gameData.GoldCoinCount);
         ChallengeVictoryStarText.SetNumber(Data.gameData.TotalStarCount);
         SetText(ChallengeVictoryPlayerNameText, User.PlayerUserName);
-        if (ChallengeVictoryPlayerImage && QFUserProfileImages.Instance?.GetUserProfileImages(User.PlayerUserImage) is { } own) ChallengeVictoryPlayerImage!.sprite = own;
+        ProfilePictures.ShowAvatar(ChallengeVictoryPlayerImage, User.PlayerUserImage);
         ChallengeRewardCount = count;
         if (!ChallengeVictoryClaimButton) return;
         ChallengeVictoryClaimButton!.gameObject.SetActive(true);

@@ -281,7 +281,7 @@ public sealed partial class ChallengeFriendsMainMenu : Behaviour
         var category = (EnumLevelCategory)UtilityClass.GetCategoryFromLevelNumber(challenge.LevelNo);
         SetText(TargetName, LocalizationManager.Localize("QF_C_B6") + " " + UtilityClass.GetCurrentLevelNumber(category, challenge.LevelNo));
         VersusPage.SetShown(true);
-        if (OurImage && QFUserProfileImages.Instance?.GetUserProfileImages(User.PlayerUserImage) is { } own) OurImage!.sprite = own;
+        ProfilePictures.ShowAvatar(OurImage, User.PlayerUserImage);
         if (challenge.ChallengerImage is not null) SetChallengerImage();
         else StartCoroutine(SetChallengerImageLoad());
     }

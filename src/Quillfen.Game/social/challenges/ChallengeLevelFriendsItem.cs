@@ -25,7 +25,7 @@ public sealed class ChallengeLevelFriendsItem : Behaviour
         if (UserNameText) UserNameText!.text = name;
         LevelCountText.SetNumber(levels);
         StarCountText.SetNumber(stars);
-        if (UserImage && QFUserProfileImages.Instance?.GetUserProfileImages(avatar) is { } picture) UserImage!.sprite = picture;
+        ProfilePictures.ShowAvatar(UserImage, avatar);
         CountryImageParent.SetShown(tab == 0);
         if (tab == 0) SetCountryImage();
     }

@@ -65,17 +65,7 @@ public static class ChallengeRows
     }
 
     /// <summary>The country's flag at its own size; nothing without a flag table or a country; a country the table lacks hides the image when asked.</summary>
-    public static void ShowFlag(Image? image, string country, bool hideMissing = false)
-    {
-        if (QFWorldFlags.Instance is not { } flags || country.Length == 0 || !image) return;
-        if (flags.GetWorldFlag(country) is not { } flag)
-        {
-            if (hideMissing) image!.gameObject.SetActive(false);
-            return;
-        }
-        image!.sprite = flag;
-        image.SetNativeSize();
-    }
+    public static void ShowFlag(Image? image, string country, bool hideMissing = false) => ProfilePictures.ShowCountryFlag(image, country, hideMissing);
 }
 
 /// <summary>A row that shows another player once the player is known.</summary>

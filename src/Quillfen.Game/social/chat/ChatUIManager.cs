@@ -11,6 +11,6 @@ public sealed class ChatUIManager : Behaviour
     public void SetUI(string name, int avatar)
     {
         if (FriendName) FriendName!.text = name;
-        if (ProfileImg && QFUserProfileImages.Instance?.GetUserProfileImages(avatar) is { } picture) ProfileImg!.sprite = picture;
+        ProfilePictures.ShowAvatar(ProfileImg, avatar);
     }
 }

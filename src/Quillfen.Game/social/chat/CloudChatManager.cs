@@ -70,10 +70,12 @@ public sealed class CloudChatManager : Behaviour
         else chatSearchFriends?.AllFriends();
     }
 
+    /// <summary>The window closing takes the banner down with it.</summary>
     protected override void OnDestroy()
     {
         sendButton?.onClick.RemoveAllListeners();
         InputField?.onEndEdit.RemoveAllListeners();
+        BannerAdsManager.Instance?.HideBannerAd();
     }
 
     private void MakeFriendButtons()

@@ -43,7 +43,7 @@ public sealed class FriendsButtonCreator : Behaviour
 
     public void SetProfileImg()
     {
-        if (ProfileImg && QFUserProfileImages.Instance?.GetUserProfileImages(playerAvatarId) is { } picture) ProfileImg!.sprite = picture;
+        ProfilePictures.ShowAvatar(ProfileImg, playerAvatarId);
     }
 
     /// <summary>Shows a UTC time on the device's clock.</summary>

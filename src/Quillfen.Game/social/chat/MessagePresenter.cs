@@ -44,7 +44,7 @@ public sealed class MessagePresenter : Behaviour
         Nickname!.text = _message.Sender;
         Content!.text = _message.Content;
         SendTime!.text = ChatTime.Show(_message.SendTime, ChatTime.ClockFormat);
-        if (PortraitImage && QFUserProfileImages.Instance?.GetUserProfileImages(ChatManager.Instance?.selectedAvator ?? 0) is { } picture) PortraitImage!.sprite = picture;
+        ProfilePictures.ShowAvatar(PortraitImage, ChatManager.Instance?.selectedAvator ?? 0);
     }
 
     public void Redraw(bool asLast)

@@ -14,7 +14,7 @@ public sealed class FriendItemForSharing : Behaviour
     {
         (friendsListForSharing, userId, username) = (list, id, name);
         if (usernameText) usernameText!.text = name;
-        if (profilePicture && QFUserProfileImages.Instance?.GetUserProfileImages(avatar) is { } picture) profilePicture!.sprite = picture;
+        ProfilePictures.ShowAvatar(profilePicture, avatar);
     }
 
     public void selectFriend() => friendsListForSharing?.valuePanel?.OpenForShareItems(userId, username);

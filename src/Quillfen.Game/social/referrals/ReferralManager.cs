@@ -152,6 +152,23 @@ public sealed class ReferralManager : Behaviour
         UpdateCoinsAPI.Instance?.CreditGiftSender(gift.playerId, gift.gameName);
     }
 
+    /// <summary>An invite code from the tracker of the other phone platform: the sharer's device id in plain text.</summary>
+    public void ProcessReferredTokenIOS(string code)
+    {
+        if (!IsValidReferral(code))
+        {
+            Debug.Log("not valid referral id");
+            return;
+        }
+        // A code names a node of the tree, so only a plain device id counts; the player's own is ignored.
+        if (code == SystemInfo.deviceUniqueIdentifier || !IsPlainDeviceId(code)) return;
+        Game.InstallThroughLink = 1;
+        Game.referredPerson = code;
+        Data.SaveGameData();
+        AfterLevelCompleteGiveCoins();
+        UtilityClass.InstallThroughReferral();
+    }
+
     public ReferralData? DecryptToken(string token) => Decrypt<ReferralData>(token, UtilityData.key, UtilityData.iv);
 
     public ReferralDataPromotion? DecryptTokenPromotion(string token) => Decrypt<ReferralDataPromotion>(token, UtilityData.keyPromotion, UtilityData.ivPromotion);

@@ -78,6 +78,7 @@ public sealed class ReferralUIManager : Behaviour
         NumberOfRReferrals(UtilityData.REFERRAL_GIVE_COINS);
         ClaimButton?.gameObject.SetShown(true);
         ReceiveCoinInstallPopUp.SetShown(true);
+        AchievementManager.Instance?.CommonAchievements_51();
     }
 
     public void NumberOfRReferrals(int Coins)

@@ -24,7 +24,10 @@ public class Level26RoadTests
         MenuRun.WaitForMenu(host);
         host.RunForSettled(1f);
         if (MenuRun.Shown("/Menu/WelcomeBonus")) host.Tap("/Menu/WelcomeBonus/Panel/Collect");
-        host.RunForSettled(3f);
+        // A new player is asked for a difficulty, and five seconds into the first menu meets the one-day offer.
+        host.Tap("/Menu/Difficulty/Panel/Body/Beginner");
+        host.RunForSettled(5f);
+        if (MenuRun.Shown("/Menu/OneDayOffer")) host.Tap("/Menu/OneDayOffer/Panel/Close");
 
         host.Tap("/Menu/BottomBar/Chapters");
         MenuRun.Find(ChapterList.Card(EnumLevelCategory.QF2)).GetComponent<ChapterCard>()!.Open();

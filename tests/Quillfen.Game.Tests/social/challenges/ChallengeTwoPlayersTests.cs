@@ -21,6 +21,7 @@ namespace Quillfen.Game.Tests.Social.Challenges;
 /// document store and one content server that serves the fixture room as a downloadable level; they take turns,
 /// each from its title to its main menu, and play through the menu's challenges page by taps.
 /// </summary>
+[Collection(RealTimeCollection.Name)]
 public sealed class ChallengeTwoPlayersTests : IDisposable
 {
     /// <summary>The fixture room with the in-level HUD, packed as the released level of the first chapter it plays.</summary>
@@ -98,13 +99,19 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
             Assert.True(MenuRun.Shown("/Menu/Social/Badge"));
             Assert.Equal("1", MenuRun.Find("/Menu/Social/Badge/Count").GetComponent<Text>()!.text);
 
-            host.Tap("/Menu/Social/Challenges");
+            ShowWaiting(host, page);
             Transform rows = page.ChallengesListContent!;
             host.RunUntilReal(() => page.CurrentActivePageIndex == ChallengeFriendsMainMenu.IncomingPage && rows.childCount == 1 && !page.IsRefreshing,
                 "the waiting challenge");
             ChallengeListItem row = rows.GetChild(0).GetComponent<ChallengeListItem>()!;
             Assert.Equal(("Bob", "00:10:00"), (row.ChallengerName!.text, row.ChallengeTarget!.text));
             Assert.False(row.WinButton!.gameObject.activeSelf, "no test buttons for a player");
+            // The challenger's avatar opens the challenger's profile over the page.
+            host.RunUntilReal(() => QFUserProfileData.PlayerFriends.Count == 1, "the friends list");
+            host.Tap($"{Page}/Incoming/List/Content/{row.name}/Avatar");
+            Assert.Equal("Bob", MenuRun.Find("/Menu/Profile/OtherProfilePage/Panel/Name").GetComponent<Text>()!.text);
+            host.Tap("/Menu/Profile/OtherProfilePage/Panel/Close");
+            host.RunUntilReal(() => host.Runtime.Service<Quillfen.Engine.Net.HttpService>().ActiveCount == 0, "the profile page's loads");
 
             host.Tap($"{Page}/Incoming/List/Content/{row.name}/Accept");
             Assert.True(MenuRun.Shown("/Menu/Challenges/Versus"));
@@ -280,12 +287,24 @@ public sealed class ChallengeTwoPlayersTests : IDisposable
         return "";
     }
 
+    /// <summary>
+    /// The menu's challenges button, for the waiting challenges. The menu's start-up pages open that page by themselves
+    /// once their answers are in, so the button is pressed after those answers and only while the page is not open
+    /// (a tap on the open page would land on one of its rows).
+    /// </summary>
+    private static void ShowWaiting(HeadlessHost host, ChallengeFriendsMainMenu page)
+    {
+        MainMenuOpenPageOrder startPages = EngineObject.FindObjectOfType<MainMenuOpenPageOrder>()!;
+        host.RunUntilReal(() => startPages.IsChallengesDone, "the start-up pages' answers");
+        if (page.CurrentActivePageIndex != ChallengeFriendsMainMenu.IncomingPage) host.Tap("/Menu/Social/Challenges");
+    }
+
     /// <summary>The receiver accepts the one waiting challenge and plays: its level opens from the loading page.</summary>
     private static void OpenChallengeLevel(HeadlessHost host)
     {
         var page = MenuRun.Find("/Menu/Challenges").GetComponent<ChallengeFriendsMainMenu>()!;
         host.RunUntilReal(() => page.WaitingCount == 1, "the badge");
-        host.Tap("/Menu/Social/Challenges");
+        ShowWaiting(host, page);
         Transform rows = page.ChallengesListContent!;
         host.RunUntilReal(() => rows.childCount == 1 && !page.IsRefreshing, "the waiting challenge");
         host.Tap($"{Page}/Incoming/List/Content/{rows.GetChild(0).name}/Accept");

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Numerics;
+using Quillfen.Bench.Desktop;
+using Quillfen.Engine;
+using Quillfen.Engine.Scenes;
+using Quillfen.Engine.Testing;
+using UTF;
+using Zarvo_Plim;
+using CardFlip = QF_Common.Earn_Coins_P1.Manager;
+using ColourFall = QF.ExtraPuzzle_2.Manager;
+using RollBall = QF_Common.Earned_Coins.P11.MainManager;
+
+namespace Quillfen.Bench.Game;
+
+/// <summary>
+/// Headless frames (the engine and the game, no drawing) of each built-in coin-earning mini-game as the hub opens
+/// it, with its hub, its bar and its refill countdowns running, beside a scene holding only a camera. A steady frame
+/// is one of a game at rest (dealt, laid out, waiting for the player): it must allocate nothing. The "in play"
+/// cases move on their own (a card turned, the board turned, a tile slid and back) and show what a move costs.
+/// Per case: median and 99th-percentile frame time, the bytes allocated per frame on average, and how many frames
+/// allocated at all.
+/// </summary>
+internal static class MiniGamesHarness
+{
+    public static int Run(string[] args)
+    {
+        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
+        HeadlessFrames.PrintHeader(frames, "the coin-earning mini-games");
+        Measure("empty scene", 0, frames, null);
+        Measure("card flip", 1, frames, null);
+        Measure("colour fall", 2, frames, null);
+        Measure("roll the ball", 11, frames, null);
+        Measure("card flip, in play", 1, frames, TurnCards);
+        Measure("colour fall, in play", 2, frames, TurnBoard);
+        Measure("roll the ball, in play", 11, frames, SlideTile);
+        return 0;
+    }
+
+    private static Action TurnCards()
+    {
+        CardFlip game = EngineObject.FindObjectOfType<CardFlip>()!;
+        int next = 0;
+        return () =>
+        {
+            if (game.isRotating || game.isReseting) return;
+            QF_Common.Earn_Coins_P1.Point[] cards = game.ChangeObjs[game.stage].GetComponentsInChildren<QF_Common.Earn_Coins_P1.Point>();
+            if (cards.All(c => c.isOpened)) game.CommonReset(game.PointsStage1);
+            QF_Common.Earn_Coins_P1.Point card = cards[next++ % cards.Length];
+            if (!card.isOpened) card.OnPointerDown(null!);
+        };
+    }
+
+    private static Action TurnBoard()
+    {
+        ColourFall game = EngineObject.FindObjectOfType<ColourFall>()!;
+        int turns = 0;
+        return () =>
+        {
+            if (game.isMoving) return;
+            game.CurrentMove = 99;
+            game.board!.RotateByAngle(turns++ % 2 == 0 ? 90f : -90f);
+        };
+    }
+
+    private static Action SlideTile()
+    {
+        var manager = QF_Common.Earned_Coins.P11.GameManager.instance!;
+        var tile = manager.tiles.First(t => !t.GetComponent<QF_Common.Earned_Coins.P11.Tile>()!.isFixed);
+        Vector3 home = tile.transform.position;
+        int step = 0;
+        return () =>
+        {
+            // Slides the tile a little way and back, as a drag does frame by frame.
+            float offset = MathF.Sin(step++ * 0.2f) * 0.2f;
+            tile.transform.position = home + new Vector3(offset, 0f, 0f);
+        };
+    }
+
+    private static void Measure(string name, int id, int frames, Func<Action>? start)
+    {
+        using var host = new HeadlessHost(frameTime: HeadlessFrames.FrameTime);
+        ComponentCatalog.Current.RegisterAssembly(typeof(EarnCoinManager).Assembly);
+        GameScenes.Register();
+        host.LoadScene(UtilityData.PlimAnimationPage);
+        host.RunFrames(5);
+        string sceneName;
+        if (id == 0)
+        {
+            sceneName = "EmptyMiniGameBench";
+            host.Runtime.Scenes.Register(SceneFile.FromText(sceneName, "objects:\n  - { name: Main Camera, camera: { size: 5.4 } }\n", sceneName + ".scene.yaml"));
+        }
+        else
+        {
+            sceneName = "QF_EarnedCoins_P" + id;
+            host.Runtime.Scenes.Register(new SceneFile(Path.Combine(ContentFolder.Current.Root, "packages", "earned_coins_p" + id,
+                "Assets", "QF", "Earned Coins", "Earned Coins P" + id, "Scenes", sceneName + ContentFolder.SceneSuffix)));
+        }
+        UtilityData.dailyPuzzleState = id;
+        host.LoadScene(sceneName);
+        host.RunFor(4f);
+        HeadlessFrames.Measure(name, host, frames, start?.Invoke() ?? (() => { }));
+    }
+}
