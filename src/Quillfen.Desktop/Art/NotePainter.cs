@@ -83,7 +83,8 @@ internal static class NotePainter
                 canvas.DrawRoundRect(plaque, 6f, 6f, brass);
             using (SKPaint line = Brushes.Stroke(Brushes.Darker(ArtStyle.GoldDark, 0.7f), 2f))
                 canvas.DrawRoundRect(plaque, 6f, 6f, line);
-            TextRasterizer.Draw(canvas, layout, plaque.Left + 24f, plaque.Top + 12f, ArtStyle.Ink);
+            // The layout centres each line in its wrap width, so that width is what is centred on the plaque.
+            TextRasterizer.Draw(canvas, layout, plaque.MidX - layout.BoxWidth / 2f, plaque.Top + 12f, ArtStyle.Ink);
         });
         return new ArtImage(name, image) { KeepsItsSize = true };
     }

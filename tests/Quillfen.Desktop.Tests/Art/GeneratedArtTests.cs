@@ -137,6 +137,27 @@ public class GeneratedArtTests(TextFixture fixture) : IClassFixture<TextFixture>
         Assert.True(wrapped.Width < 600);
     }
 
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("To the study")]
+    public void A_signs_writing_stands_in_the_middle_of_its_plaque(string label)
+    {
+        RgbaImage sign = new GeneratedArt(fixture.Text).Get("sign/" + label).Image;
+
+        // The ink across the middle band, inside the board's rim and screws.
+        int left = int.MaxValue, right = -1;
+        for (int y = sign.Height / 2 - 12; y <= sign.Height / 2 + 12; y++)
+            for (int x = 40; x < sign.Width - 40; x++)
+            {
+                (byte r, byte g, byte b, byte a) = sign[x, y];
+                if (a < 200 || r + g + b > 170) continue;   // the ink, not the plaque's edge
+                left = Math.Min(left, x);
+                right = Math.Max(right, x);
+            }
+        Assert.True(right >= 0, $"sign/{label} shows no writing on its plaque");
+        Assert.InRange((left + right) / 2f, sign.Width / 2f - 6f, sign.Width / 2f + 6f);
+    }
+
     [Fact]
     public void Pictures_are_rendered_once_and_dropped_past_the_budget()
     {

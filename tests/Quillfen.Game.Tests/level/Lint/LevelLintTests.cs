@@ -83,11 +83,11 @@ public class LevelLintTests
                 "LintProbe.cs:7: probe: LintProbe.OnLever is a handler for scene events, but no event of the scene calls it and no code names it",
                 "LintProbe.cs:14: probe: completed clue 42 in `Hub.BaseHintManager?.CompleteGivenHints(42)`: no hint clue has this id",
                 "LintProbe.cs:14: probe: LintProbe.OnBell is a handler for scene events, but no event of the scene calls it and no code names it",
-                "LintProbe.scene.yaml:87: probe: clue 1 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
-                "LintProbe.scene.yaml:95: probe: clue 9 (BG) is in the hint order but points at no control",
-                "LintProbe.scene.yaml:95: probe: clue 9 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
+                "LintProbe.scene.yaml:106: probe: clue 1 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
+                "LintProbe.scene.yaml:114: probe: clue 9 (BG) is in the hint order but points at no control",
+                "LintProbe.scene.yaml:114: probe: clue 9 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
                 // the probe's scripts lack the fixture's hint manager, which completes the map's legend
-                "LintProbe.scene.yaml:105: probe: clue 10 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
+                "LintProbe.scene.yaml:133: probe: clue 10 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
             ];
             Assert.Equal(expected.Order(), findings.Order());
         }

@@ -19,7 +19,7 @@ public static class LearningLevel
 {
     public const string Panels = "/LevelCanvas/InnerPanels";
     public const string Puzzle = "/LevelCanvas/SubGames/Puzzle1/Canvas/Frame/Board/SwipePuzzle/Tiles/Tile";
-    public const string ToyShelf = "/LevelCanvas/CloseUps/HiddenGame1";
+    public const string ToyBasket = "/LevelCanvas/CloseUps/HiddenGame1";
 
     public static string Room(int index) => "/LevelCanvas/Rooms/Room" + index;
 
@@ -66,17 +66,17 @@ public static class LearningLevel
         h.RunFor(5f);
     }, tokens);
 
-    /// <summary>Opens the toy shelf, finds its three objects and collects the golden key.</summary>
-    public static WalkStep SearchToyShelf(params string[] tokens) => new("search the toy shelf and collect", h =>
+    /// <summary>Opens the toy basket, finds its three objects and collects the golden key.</summary>
+    public static WalkStep SearchToyBasket(params string[] tokens) => new("search the toy basket and collect", h =>
     {
-        h.Tap(Room(8) + "/ToyShelf");
+        h.Tap(Room(8) + "/ToyBasket");
         foreach (string toy in new[] { "Teddy", "Ball", "Kite" })
         {
-            h.Tap(ToyShelf + "/Picture/Objects/" + toy);
+            h.Tap(ToyBasket + "/Picture/Objects/" + toy);
             h.RunFor(HiddenGameManager.CheckDelaySeconds + 0.1f);
         }
         h.RunFor(1f);
-        h.Tap(ToyShelf + "/Collect/Collect");
+        h.Tap(ToyBasket + "/Collect/Collect");
         h.RunFor(2f);
     }, tokens);
 }

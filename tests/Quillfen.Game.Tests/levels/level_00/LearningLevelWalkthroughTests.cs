@@ -27,7 +27,7 @@ public class LearningLevelWalkthroughTests
         Tap(ZoomShots(4) + "/ZoomShot3/CodeCard", T.Solving1ClueViewed).Showing("inventory: CodeCard×1@0", "zoom shot False"),
         Tap(Room(4) + "/Keypad").Showing("inner panel True"),
         TypeCode(2, "Keypad2", "1357", T.Solving1Completed, T.BG5DoorOpened).Showing("background 5", "inventory: \n"),
-        Tap(Room(5) + "/Cupboard").Showing("zoom shot True"),
+        Tap(Room(5) + "/Suitcase").Showing("zoom shot True"),
         SolveTiles(T.Puzzle1Completed, T.BG6DoorOpened).Showing("background 6", "zoom shot False"),
         Tap(Room(6) + "/LightBox").Showing("inner panel True"),
         Tap(Panels + "/InnerPanel3/Light0", T.Solving2Light0Clicked).Showing("InnerPanel3/Light0/On"),
@@ -35,12 +35,12 @@ public class LearningLevelWalkthroughTests
         new WalkStep("tap the second lamp; half a second later the door opens", h => { h.Tap(Panels + "/InnerPanel3/Light1"); h.RunFor(2f); },
             [T.Solving2Light1Clicked, T.Solving2Completed, T.BG7DoorOpened]) { Shows = ["background 7"] },
         Tap(Room(7) + "/Toolbox").Showing("inner panel True"),
-        Tap(Panels + "/InnerPanel4/Handle").Showing("inventory: Handle×1@0", "inner panel False"),
-        KeyToDoor("Handle", 7, T.BG8DoorOpened).Showing("background 8"),
-        SearchToyShelf("HiddenGame1Teddy", "HiddenGame1Ball", "HiddenGame1Kite", "HiddenGame1Found").Showing("inventory: GoldenKey×1@0"),
+        Tap(Panels + "/InnerPanel4/Screwdriver").Showing("inventory: Screwdriver×1@0", "inner panel False"),
+        KeyToDoor("Screwdriver", 7, T.BG8DoorOpened).Showing("background 8"),
+        SearchToyBasket("HiddenGame1Teddy", "HiddenGame1Ball", "HiddenGame1Kite", "HiddenGame1Found").Showing("inventory: GoldenKey×1@0"),
         KeyToDoor("GoldenKey", 8, T.BG9DoorOpened).Showing("background 9"),
-        Tap(Room(9) + "/Shelf", T.BG10CollectKey, T.BG10CollectedKey).Showing("inventory: ShelfKey×1@0"),
-        KeyToDoor("ShelfKey", 9, T.BG10DoorOpened).Showing("background 9"),
+        Tap(Room(9) + "/Tree", T.BG10CollectKey, T.BG10CollectedKey).Showing("inventory: TreeKey×1@0"),
+        KeyToDoor("TreeKey", 9, T.BG10DoorOpened).Showing("background 9"),
     ];
 
     [Fact]
