@@ -10,6 +10,7 @@ using QF_Common;
 using CardFlip = QF_Common.Earn_Coins_P1.Manager;
 using ColourFall = QF.ExtraPuzzle_2.Manager;
 using HardCardFlip = QF_Common.Earn_Coins_P5.Manager;
+using HexMerge = QF_Common.ExtraHex.Manager;
 using RollBall = QF_Common.Earned_Coins.P11.MainManager;
 
 namespace Quillfen.Bench.Game;
@@ -32,9 +33,11 @@ internal static class MiniGamesHarness
         Measure("card flip", 1, frames, null);
         Measure("colour fall", 2, frames, null);
         Measure("hard card flip", 5, frames, null);
+        Measure("hex merge", 8, frames, null);
         Measure("roll the ball", 11, frames, null);
         Measure("card flip, in play", 1, frames, TurnCards<CardFlip>);
         Measure("hard card flip, in play", 5, frames, TurnCards<HardCardFlip>);
+        Measure("hex merge, in play", 8, frames, PlaceNumbers);
         Measure("colour fall, in play", 2, frames, TurnBoard);
         Measure("roll the ball, in play", 11, frames, SlideTile);
         return 0;
@@ -51,6 +54,25 @@ internal static class MiniGamesHarness
             if (cards.All(c => c.isOpened)) game.StageReset();
             MemoryCard card = cards[next++ % cards.Length];
             if (!card.isOpened) card.OnPointerDown(null!);
+        };
+    }
+
+    /// <summary>The waiting number onto the first empty place every half second; a full board starts again.</summary>
+    private static Action PlaceNumbers()
+    {
+        HexMerge game = EngineObject.FindObjectOfType<HexMerge>()!;
+        int frame = 0;
+        return () =>
+        {
+            if (++frame % 30 != 0 || !game.canPlay || game.SpwanedObject?.GetComponent<QF_Common.ExtraHex.Card>() is not { } card) return;
+            QF_Common.ExtraHex.Point? empty = game.allPoints.FirstOrDefault(p => p.isEmpty);
+            if (empty is null)
+            {
+                game.resetGame();
+                return;
+            }
+            card.transform.position = empty.transform.position;
+            game.DetectObject(card);
         };
     }
 
