@@ -38,6 +38,7 @@ public class ComponentPlacementTests
         [typeof(Piece)] = MiniGames,
         [typeof(Piece2)] = MiniGames,
         [typeof(Tile)] = MiniGames,
+        [typeof(TileRegion)] = MiniGames,
         [typeof(UTF.Challange)] = MiniGames,
         [typeof(UTF.E9AudioManager)] = MiniGames,
         [typeof(UTF.SceneOnOff)] = MiniGames,
