@@ -25,7 +25,7 @@ public class NewSaveRoadTests
     [Fact]
     public void A_new_player_goes_from_the_title_through_the_first_chapter_s_map_into_level_1_to_its_end_and_on_to_level_2()
     {
-        using var content = new LevelContentServer(Path.Combine(ContentFolder.Current.Root, "levels"), Path.Combine(ContentFolder.Current.Root, "text"), 1);
+        using var content = new LevelContentServer(Path.Combine(ContentFolder.Current.Root, "levels"), Path.Combine(ContentFolder.Current.Root, "text"), 1, 2);
         using var host = new HeadlessHost();
         content.Use();
         DataManager data = MenuRun.Title(host);
@@ -71,7 +71,8 @@ public class NewSaveRoadTests
             host.Tap("/Page/PopUps/NextLevelUnlockPopUp/Unlock");              // the next level is unlocked with the welcome coins
             host.RunFrames(2);
         }
-        Assert.Equal((2, UtilityData.LOADLEVELONLINEID), (page.loadingPage!.LevelNumber, data.gameData.loadingPageId));
+        Assert.Equal(2, page.loadingPage!.LevelNumber);
+        OpensThroughTheLoadingPage(host, data, 2);
         Assert.Empty(host.Exceptions);
     }
 

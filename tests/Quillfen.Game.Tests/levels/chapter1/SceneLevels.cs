@@ -51,6 +51,7 @@ public static partial class SceneLevels
     public static readonly IReadOnlyDictionary<int, IReadOnlyList<WalkStep>> Steps = new Dictionary<int, IReadOnlyList<WalkStep>>
     {
         [1] = Level1,
+        [2] = Level2,
     };
 
     // The kit's moves, as the levels use them.
@@ -75,6 +76,31 @@ public static partial class SceneLevels
             h.RunFor(PhoneSeconds);
         },
     };
+
+    /// <summary>Opens a hidden-object game from its opener, finds one object and leaves the game again (a reload closes it).</summary>
+    public static WalkStep Find(string opener, int game, string found, params string[] tokens) => new($"search {opener}: the {found}", h =>
+    {
+        Search(h, opener, game, found);
+        h.Tap(HiddenGame(game) + "/Back");
+    }, tokens);
+
+    /// <summary>Finds the game's last object and collects the finds from its collect panel, which completes the game.</summary>
+    public static WalkStep FindLast(string opener, int game, string found, params string[] tokens) => new($"search {opener}: the {found}, and collect", h =>
+    {
+        Search(h, opener, game, found);
+        h.Tap(HiddenGame(game) + "/Collect/Collect");
+        h.RunFor(3f);
+    }, tokens);
+
+    private static void Search(HeadlessHost h, string opener, int game, string found)
+    {
+        h.Tap(opener);
+        h.RunFrames(2);
+        string thing = HiddenGame(game) + "/Picture/Objects/" + found;
+        Assert.True(GameObject.Find(thing) is { activeInHierarchy: true }, found + " should show in the game");
+        h.Tap(thing);
+        h.RunFor(2f);
+    }
 
     /// <summary>The last task's step: the phone, then the end text.</summary>
     public static WalkStep Last(WalkStep step) => WithTask(step).Showing(StartEndText.Replace("/LevelCanvas", "") + "/Card/Line");
