@@ -126,9 +126,16 @@ public sealed class HintManager_31 : BaseHintManager
 
     private void BaseZoomShotHint() => base.ShowZoomShotHint();
 
+    /// <summary>The clue the open close-up stands for: the one in hand, or after a reload the one of its opener.</summary>
+    private HintClueObjects? Selected(bool zoomShot) => SelectedHint ?? ClueOfOpenCloseUp(zoomShot);
+
     public override void ShowZoomShotHint()
     {
-        if (SelectedHint is not { } selected) { base.ShowZoomShotHint(); return; }
+        if (Selected(true) is not { } selected)
+        {
+            base.ShowZoomShotHint();
+            return;
+        }
         if (selected.UniqueID == 17)
         {
             if (A(this)) this.Route(Option17A);
@@ -146,7 +153,7 @@ public sealed class HintManager_31 : BaseHintManager
 
     public override void ShowInnerPanelHint()
     {
-        if (!(SelectedHint is { UniqueID: 35 } && this.Route(Scales))) base.ShowInnerPanelHint();
+        if (!(Selected(false) is { UniqueID: 35 } && this.Route(Scales))) base.ShowInnerPanelHint();
     }
 
     /// <summary>A lock seen from its zoom shot: its button when it stands right, its clue while the way there is open.</summary>

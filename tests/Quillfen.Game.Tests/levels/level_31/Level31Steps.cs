@@ -27,6 +27,18 @@ public static class Level31Steps
         },
     };
 
+    /// <summary>Closes the open close-up; a hint that led elsewhere may have closed it already.</summary>
+    private static WalkStep Leave(string what, string frameClose = ZoomClose) => new("close " + what, h =>
+    {
+        if (GameObject.Find(frameClose) is { activeInHierarchy: true }) h.Tap(frameClose);
+    }, []);
+
+    /// <summary>Goes through the door into the room; a hint that led there may have taken the player already.</summary>
+    private static WalkStep Enter(int room, string door) => new($"go into room {room}", h =>
+    {
+        if (EngineObject.FindObjectOfType<BaseLevelManager>()!.CurrentBGIndex != room) h.Tap(door);
+    }, []);
+
     /// <summary>The steps before the suitcase's choice.</summary>
     public static IReadOnlyList<WalkStep> ToTheChoice =>
     [
@@ -40,10 +52,10 @@ public static class Level31Steps
         Tap(Shop + "/CoatRack"),
         Use("Stick", ShopCloseUps + "/ZoomShot3/HatBox").Showing("ZoomShot3/Note"),
         Tap(ShopCloseUps + "/ZoomShot3/Note"),
-        Tap(ZoomClose).Showing("zoom shot False"),
+        Leave("the coat rack").Showing("zoom shot False"),
         Tap(Shop + "/Painting"),
         Tap(ShopCloseUps + "/ZoomShot5/Corner", T.StickSolvingClueview).Showing("ZoomShot5/Code"),
-        Tap(ZoomClose),
+        Leave("the painting"),
         Tap(Shop + "/Clock").Showing("ZoomShot2/Lock1"),
         TypeOnLock("417", T.OnStickSolvingOnCompleted).Showing("ZoomShot2/Door"),
         Tap(ShopCloseUps + "/ZoomShot2/Door/ClockDoor/Tap"),
@@ -67,7 +79,7 @@ public static class Level31Steps
     /// <summary>The back room's book, scales and cabinet, with the right half of the painting.</summary>
     private static IReadOnlyList<WalkStep> BackRoomLocks =>
     [
-        Tap(Shop + "/IntoBackRoom").Showing("background 1"),
+        Enter(1, Shop + "/IntoBackRoom").Showing("background 1"),
         Tap(BackRoom + "/Bookshelf"),
         Tap(BackRoomCloseUps + "/ZoomShot15/Book").Showing("Book×1@"),
         Tap(BackRoom + "/Scales").Showing("inner panel True"),
@@ -81,7 +93,7 @@ public static class Level31Steps
             }
             h.Tap(Scales + "/CodeCard");
         }, [T.BookSolving]) { Shows = ["InnerPanel1/CodeCard", "InnerPanel1/Digits/D3"] },
-        Tap(PanelClose).Showing("inner panel False"),
+        Leave("the scales", PanelClose).Showing("inner panel False"),
         Tap(BackRoom + "/Cabinet").Showing("ZoomShot16/Lock3"),
         TypeOnLock("2583", T.ONBG2NumberSolving).Showing("ZoomShot12/RightHalf"),
         Tap(BackRoomCloseUps + "/ZoomShot12/RightHalf").Showing("zoom shot False", "RightHalf×1@"),
@@ -92,13 +104,13 @@ public static class Level31Steps
     [
         Tap(BackRoom + "/Frame"),
         Use("RightHalf", BackRoomCloseUps + "/ZoomShot17/Slots/RightSlot", T.puzzle2drag).Showing("Slots/RightPlaced"),
-        Tap(ZoomClose),
+        Leave("the frame"),
     ];
 
     /// <summary>The left half in the frame, the picture puzzle, the key behind it and the front door.</summary>
     private static IReadOnlyList<WalkStep> PuzzleAndEscape =>
     [
-        Tap(Shop + "/IntoBackRoom").Showing("background 1"),
+        Enter(1, Shop + "/IntoBackRoom").Showing("background 1"),
         Tap(BackRoom + "/Frame"),
         new WalkStep("drag LeftHalf → the frame: the picture puzzle opens; turn its quarters upright", h =>
         {
@@ -111,7 +123,7 @@ public static class Level31Steps
         }, [T.puzzlebtnactivated, T.puzzle1darg, T.Puzzlepic2Oncompletd, T.taskoneOncompleted]) { Shows = ["ZoomShot14/Flap", "task 2, shown [True, True, False]"] },
         Tap(BackRoomCloseUps + "/ZoomShot14/Flap/Tap"),
         Tap(BackRoomCloseUps + "/ZoomShot14/FrontKey").Showing("zoom shot False", "FrontKey×1@"),
-        Tap(BackRoom + "/BackToShop").Showing("background 0"),
+        Enter(0, BackRoom + "/BackToShop").Showing("background 0"),
         Tap(Shop + "/FrontDoor"),
         WithTask(Use("FrontKey", ShopCloseUps + "/ZoomShot18/FrontLock", T.tasktwohascompleted)).Showing("ZoomShot18/Escape", "shown [True, True, True]", "progress 100%"),
         new WalkStep("step out into the street: the four scenes of the ending, and the level ends", h =>
@@ -130,13 +142,13 @@ public static class Level31Steps
         Tap(BackRoom + "/CleaningCupboardSpot/CleaningCupboard"),
         Tap(BackRoomCloseUps + "/ZoomShot10/Spray", T.spraycltObject).Showing("Spray×1@"),
         .. RightHalfInTheFrame,
-        Tap(BackRoom + "/BackToShop").Showing("background 0"),
+        Enter(0, BackRoom + "/BackToShop").Showing("background 0"),
         Tap(Shop + "/SewingBasketSpot/SewingBasket"),
         Tap(ShopCloseUps + "/ZoomShot9/Cloth", T.Clothclt).Showing("Cloth×1@"),
         Tap(Shop + "/MirrorSpot/Mirror").Showing("ZoomShot11/DustyGlass"),
         Use("Spray", ShopCloseUps + "/ZoomShot11/DustyGlass", T.spraydraged).Showing("ZoomShot11/WetGlassSpot/WetGlass"),
         Use("Cloth", ShopCloseUps + "/ZoomShot11/WetGlassSpot/WetGlass", T.clothdraged, T.DynamicSolvingclueView).Showing("ZoomShot11/Symbols"),
-        Tap(ZoomClose),
+        Leave("the mirror"),
         Tap(Shop + "/Suitcase").Showing("ZoomShot8/WheelLock"),
         new WalkStep("turn the five wheels to sun, moon, heart, bell and key, then press the lock", h =>
         {
@@ -154,12 +166,12 @@ public static class Level31Steps
     [
         .. ToTheChoice,
         Choose('A', T.DynamicOptionA).Showing("ZoomShot8/HammerLockSpot/HammerLock"),
-        Tap(ZoomClose),
+        Leave("the suitcase"),
         .. BackRoomLocks,
         Tap(BackRoom + "/ToolboxSpot/Toolbox"),
         Tap(BackRoomCloseUps + "/ZoomShot13/Hammer", T.HanmmerClt).Showing("Hammer×1@"),
         .. RightHalfInTheFrame,
-        Tap(BackRoom + "/BackToShop").Showing("background 0"),
+        Enter(0, BackRoom + "/BackToShop").Showing("background 0"),
         Tap(Shop + "/Suitcase"),
         Use("Hammer", ShopCloseUps + "/ZoomShot8/HammerLockSpot/HammerLock", T.dynamichammerdrag).Showing("ZoomShot4/LeftHalf"),
         Tap(ShopCloseUps + "/ZoomShot4/LeftHalf").Showing("zoom shot False", "LeftHalf×1@"),
