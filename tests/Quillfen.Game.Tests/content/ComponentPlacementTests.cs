@@ -20,7 +20,6 @@ public class ComponentPlacementTests
         [typeof(NewInnerPanelManager)] = Variant,
         [typeof(NewInventoryObjectManager)] = Variant,
         [typeof(NewBaseHintManager)] = "the base of level 0's hint manager, which is placed; never placed itself",
-        [typeof(OnPlayAnimation)] = "placed by the levels that use it (level 31's scales), none of which is built yet",
         [typeof(PuzzleManagerVarient)] = "no caller in the Parts: no code refers to it",
         [typeof(GraphicsManager)] = "no caller in the Parts: its switches are for designer-bound controls no Part places",
         [typeof(DisplayFPS)] = "development-only: a frame-rate label",
