@@ -82,6 +82,9 @@ public sealed partial class LevelManager_39
         .. Tokens.HiddenEntries.Select((token, n) => new ReplayStep(token, () => HiddengameObject?.RemoveHiddenObjectFromUI(n))),
         new(null, () =>
         {
+            // The rows' selections name the clues of close-ups that are no longer open: the hint of a reopened
+            // close-up starts from its own clue, whose next clue the rows have set.
+            if (Hub.BaseHintManager is { } hints) hints.SelectedHint = null;
             foreach (BaseNumberSolving? lockBoard in new[] { TriangleSolving, PyrimedSolving, ComputerSolvingClueViewed, BoxSolvingClueViewed, ArrowSolvingClueViewed, LastBGNumberSolving })
                 ReopenIfShown(lockBoard);
         }),

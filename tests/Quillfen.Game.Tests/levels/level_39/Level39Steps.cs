@@ -140,9 +140,9 @@ public static class Level39Steps
         {
             h.Tap(Room(2) + "/LeverSpot/Handle");
             h.RunFor(3f);
-        }, [T.LockRelease]) { Shows = ["ZoomShot18/WayOut"] },
-        WithTask(Tap(ZoomShots(2) + "/ZoomShot18/WayOut", T.TaskCompleted3), QF_Common.QF_Level_.LevelManager_39.LastTaskDelay).Showing("Room2/Leave"),
+        }, [T.LockRelease]) { Shows = ["Room2/WayOut"] },
         Tap(ZoomClose).Showing("zoom shot False"),
+        WithTask(Tap(Room(2) + "/WayOut", T.TaskCompleted3), QF_Common.QF_Level_.LevelManager_39.LastTaskDelay).Showing("Room2/Leave", "task 2, shown [True, True, True], progress 96.9697"),
         Tap(Room(2) + "/Leave").Ending(),
     ];
 
