@@ -11,6 +11,7 @@ using CardFlip = QF_Common.Earn_Coins_P1.Manager;
 using ColourFall = QF.ExtraPuzzle_2.Manager;
 using HardCardFlip = QF_Common.Earn_Coins_P5.Manager;
 using HexMerge = QF_Common.ExtraHex.Manager;
+using FlapRunner = QF_Common.Earn_Coins_P6.QfFlapManager;
 using RollBall = QF_Common.Earned_Coins.P11.MainManager;
 
 namespace Quillfen.Bench.Game;
@@ -34,10 +35,12 @@ internal static class MiniGamesHarness
         Measure("colour fall", 2, frames, null);
         Measure("hard card flip", 5, frames, null);
         Measure("hex merge", 8, frames, null);
+        Measure("flap runner", 6, frames, null);
         Measure("roll the ball", 11, frames, null);
         Measure("card flip, in play", 1, frames, TurnCards<CardFlip>);
         Measure("hard card flip, in play", 5, frames, TurnCards<HardCardFlip>);
         Measure("hex merge, in play", 8, frames, PlaceNumbers);
+        Measure("flap runner, in play", 6, frames, FlyBird);
         Measure("colour fall, in play", 2, frames, TurnBoard);
         Measure("roll the ball, in play", 11, frames, SlideTile);
         return 0;
@@ -73,6 +76,23 @@ internal static class MiniGamesHarness
             }
             card.transform.position = empty.transform.position;
             game.DetectObject(card);
+        };
+    }
+
+    /// <summary>A run, flapping every third of a second; a crash starts the next run at once.</summary>
+    private static Action FlyBird()
+    {
+        FlapRunner game = EngineObject.FindObjectOfType<FlapRunner>()!;
+        game.StartBird();
+        int frame = 0;
+        return () =>
+        {
+            if (!game.canClick)
+            {
+                game.resetGame();
+                game.StartBird();
+            }
+            if (++frame % 20 == 0) game.jump = true;
         };
     }
 

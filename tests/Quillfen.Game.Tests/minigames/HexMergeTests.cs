@@ -8,7 +8,6 @@ namespace Quillfen.Game.Tests.Minigames;
 public class HexMergeTests
 {
     private const int Id = 8;
-    private const string Restart = MiniGameRun.Hub + "/Restart/Panel/Go";
 
     private static Manager Game => EngineObject.FindObjectOfType<Manager>()!;
 
@@ -146,7 +145,7 @@ public class HexMergeTests
         Quillfen.Engine.Random.InitState(3);
 
         // Each number goes where it joins no group it could merge with, while there is such a place.
-        for (int placed = 0; !MiniGameRun.Manager.RestartPanelObj!.activeSelf; placed++)
+        for (int placed = 0; !MiniGameRun.RestartShown; placed++)
         {
             Assert.True(placed < 200, "the board never filled");
             int value = Waiting.value;
@@ -156,9 +155,9 @@ public class HexMergeTests
         Assert.False(Game.canPlay);
         int stars = data.gameData.TotalStarCount;
 
-        host.Tap(Restart);
+        host.Tap(MiniGameRun.Restart);
         host.RunFrames(2);
-        Assert.False(MiniGameRun.Manager.RestartPanelObj!.activeSelf);
+        Assert.False(MiniGameRun.RestartShown);
         Assert.All(Game.allPoints, p => Assert.True(p.isEmpty && p.card is null));
         Assert.Empty(Game.presentCards);
         Assert.True(Game.canPlay);
