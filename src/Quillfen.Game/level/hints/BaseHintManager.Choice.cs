@@ -69,7 +69,7 @@ public partial class BaseHintManager
     }
 
     /// <summary>A level reopened inside a close-up has no selected clue yet: the clue of the close-up's trigger stands in.</summary>
-    private HintClueObjects? ClueOfOpenCloseUp(bool zoomShot)
+    protected HintClueObjects? ClueOfOpenCloseUp(bool zoomShot)
     {
         Quillfen.Engine.UI.Button? trigger = zoomShot
             ? BaseLevelManager?.ZoomShotManager?.OpenedZoomShot?.TriggerButton
