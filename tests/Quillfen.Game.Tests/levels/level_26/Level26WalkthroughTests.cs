@@ -210,8 +210,19 @@ public class Level26WalkthroughTests
                 foreach (string part in new[] { "Cherry", "Vanilla", "Chocolate", "Cone" }) h.Tap($"{ParlourZoomShots}/ZoomShot19/IceCreamSolving/{part}");
                 h.RunFor(2f);
             }, [LevelTokens_26.BG2IceCreamSolvingCompleted]) { Shows = ["ZoomShot14/Spoon"] },
-            TaskDone(ParlourZoomShots + "/ZoomShot14/Spoon", T.taskfourthhasCompleted).Showing("Room1/WayOut"),
-            Tap(Parlour + "/WayOut").Ending(),
+            TaskDone(ParlourZoomShots + "/ZoomShot14/Spoon", T.taskfourthhasCompleted).Showing("Room1/WayOutSpot/WayOut"),
+            new WalkStep("open the way out's card ring and swap the cards out of place in twos: the door opens", h =>
+            {
+                h.Tap(Parlour + "/WayOutSpot/WayOut");
+                h.RunFor(1.5f);
+                var ring = EngineObject.FindObjectOfType<QF_Common.QF2_Level_26.Puzzle_2.Manager>()!;
+                foreach ((string first, string second) in new[] { ("Place1", "Place4"), ("Place5", "Place6") })
+                {
+                    h.Tap($"{SubGames}/Puzzle3/Canvas/Frame/Board/CardSwap/{first}");
+                    h.Tap($"{SubGames}/Puzzle3/Canvas/Frame/Board/CardSwap/{second}");
+                    h.RunUntil(() => !ring.isMoving, 5f, "the swap");            // the level ends the moment the last one lands
+                }
+            }, []).Ending(),
 
     ];
 
