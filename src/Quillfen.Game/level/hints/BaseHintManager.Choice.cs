@@ -50,7 +50,9 @@ public partial class BaseHintManager
             return;
         }
         if (!selected.CanClick) return;
-        if (selected.IsClose)
+        // A close-up whose clue is marked closing, or whose next clue is done already (a lock opened in it), has nothing
+        // left to do: the hint points at its close button.
+        if (selected.IsClose || GetHintClueObject(selected.NextHintID) is { IsCompleted: true })
         {
             if (zoomShot) ShowZoomShotCloseButton();
             else ShowInnerPanelCloseButton();

@@ -82,12 +82,25 @@ public sealed partial class HintManager_25 : BaseHintManager
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
+        if (GoesOnFromUsed(nextHintClue)) return;
         if (!(ZoomShotInventory.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) && this.Route(rules))) base.ZoomShotHintTypeInventory(nextHintClue);
     }
 
     public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
     {
+        if (GoesOnFromUsed(nextHintClue)) return;
         if (!(InnerPanelInventory.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) && this.Route(rules))) base.InnerPanelHintTypeInventory(nextHintClue);
+    }
+
+    /// <summary>
+    /// The object was used here already (a close-up reopened by a reload knows only the clue it opened with): the
+    /// hint goes on from that use, to the close button, not back to where the object came from.
+    /// </summary>
+    private bool GoesOnFromUsed(HintClueObjects clue)
+    {
+        if (!clue.IsCompleted) return false;
+        ShowPopUpHint(clue);
+        return true;
     }
 
     /// <summary>A solving seen from its zoom shot: the wheel lock's clue in place; a number lock by its clues and dials.</summary>

@@ -50,19 +50,19 @@ public class Level25ReplayTests
     }
 
     [Fact]
-    public void The_finished_hidden_object_game_gives_its_crowbar_only_when_the_bar_lacks_it()
+    public void The_finished_hidden_object_game_gives_its_garage_key_only_when_the_bar_lacks_it()
     {
         using (var host = new HeadlessHost())
         {
             LevelWalkthrough level = Open(host, hub => hub.InventoryObjectManager!.AddInventoryObjectToSlot(LevelManager_25.HiddenGameItem, 1), T.HiddenGameCompleted);
-            Assert.Contains("Crowbar×1@0", level.State.Inventory);
-            Assert.DoesNotContain("Crowbar", level.State.Inventory.Replace("Crowbar×1@0", ""));
-            Assert.False(level.Hub.BaseHintManager!.GetHintClueObject(36)!.IsCompleted, "a crowbar collected before should complete no clue");
+            Assert.Contains("GarageKey×1@0", level.State.Inventory);
+            Assert.DoesNotContain("GarageKey", level.State.Inventory.Replace("GarageKey×1@0", ""));
+            Assert.False(level.Hub.BaseHintManager!.GetHintClueObject(36)!.IsCompleted, "a garage key collected before should complete no clue");
         }
         using (var host = new HeadlessHost())
         {
             LevelWalkthrough level = Open(host, null, T.HiddenGameCompleted);
-            Assert.Contains("Crowbar×1@0", level.State.Inventory);
+            Assert.Contains("GarageKey×1@0", level.State.Inventory);
             Assert.True(level.Hub.BaseHintManager!.GetHintClueObject(36)!.IsCompleted);
             Assert.False(GameObject.Find(Room(0) + "/Window") is { activeInHierarchy: true }, "the finished game's buttons retire");
         }

@@ -92,8 +92,10 @@ public static class Level25Steps
             h.RunFor(2f);
             h.Tap("/LevelCanvas/CloseUps/HiddenGame1/Collect/Collect");
         }, ["Thread", T.HiddenGameCompleted, T.CollectitemHiddenGame, T.ShowTask1Completed]), LevelManager_25.Task1DelaySeconds)
-            .Showing("Crowbar×1@", "task 1, shown [True, False, False, False]"),
-        Use("Crowbar", Room(0) + "/GarageLock", T.OpenGarger, T.OpenShetterBg2Save).Showing("Room0/IntoHangar"),
+            .Showing("GarageKey×1@", "task 1, shown [True, False, False, False]"),
+        Tap(Room(0) + "/GarageLock").Showing("ZoomShot4/Hasp"),
+        Use("GarageKey", ZoomShots(0) + "/ZoomShot4/Hasp", T.OpenGarger, T.OpenShetterBg2Save).Showing("Room0/IntoHangar"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(0) + "/IntoHangar").Showing("background 1"),
 
         // The hangar
@@ -105,23 +107,38 @@ public static class Level25Steps
             h.RunFor(3f);
         }, [T.SolvingBg_2Completed]) { Shows = ["ZoomShot21/Hammer"] },
         Tap(ZoomShots(1) + "/ZoomShot21/Hammer").Showing("zoom shot False", "Hammer×1@"),
-        Use("Hammer", Room(1) + "/WoodenBox").Showing("Room1/NoteSpot/MechanicsNote"),
+        Tap(Room(1) + "/WoodenBox").Showing("ZoomShot22/Lid"),
+        Use("Hammer", ZoomShots(1) + "/ZoomShot22/Lid").Showing("Room1/NoteSpot/MechanicsNote", "Room1/KeyCardSpot/KeyCard"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(1) + "/NoteSpot/MechanicsNote", T.Solving2Clue).Showing("ZoomShot12/Code"),
         Tap(ZoomClose),
+        Tap(Room(1) + "/KeyCardSpot/KeyCard").Showing("KeyCard×1@"),
         Tap(Room(1) + "/LeverCupboardSpot/LeverCupboard").Showing("ZoomShot11/Lock2"),
         Type("471", T.NumSolvingBg_2Completed).Showing("ZoomShot13/PullLever"),
         Tap(ZoomShots(1) + "/ZoomShot13/PullLever", T.CanClickHint).Showing("ZoomShot38/Battery"),
         Tap(ZoomShots(1) + "/ZoomShot38/Battery").Showing("zoom shot False", "Battery×1@"),
-        WithTask(Use("Battery", Room(1) + "/TruckBonnet", T.BatterDroppedInTruck, T.ShowTask2Completed), LevelManager_25.Task2DelaySeconds)
+        Tap(Room(1) + "/TruckCab").Showing("ZoomShot15/CardSlot"),
+        Use("KeyCard", ZoomShots(1) + "/ZoomShot15/CardSlot").Showing("ZoomShot34/BatteryLight", "Room1/BonnetSpot/TruckBonnet"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/BonnetSpot/TruckBonnet").Showing("ZoomShot17/BatteryTerminals"),
+        WithTask(Use("Battery", ZoomShots(1) + "/ZoomShot17/BatteryTerminals", T.BatterDroppedInTruck, T.ShowTask2Completed), LevelManager_25.Task2DelaySeconds)
             .Showing("Room1/HatchDown", "task 2, shown [True, True, False, False]"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(1) + "/HatchDown").Showing("background 2"),
 
         // The workshop
-        Tap(Room(2) + "/Blueprint", T.Solving3Clue).Showing("ZoomShot24/Code"),
+        Tap(Room(2) + "/Blueprint").Showing("ZoomShot24/TurnSheet"),
+        Tap(ZoomShots(2) + "/ZoomShot24/TurnSheet", T.Solving3Clue).Showing("ZoomShot24/Code"),
         Tap(ZoomClose),
         Tap(Room(2) + "/Workbench"),
         Tap(ZoomShots(2) + "/ZoomShot27/Piston").Showing("zoom shot False", "Piston×1@"),
         Tap(Room(2) + "/MachineSpot/Machine").Showing("ZoomShot25/Lock3"),
+        new WalkStep("press the machine's start button: it says it is locked and off, until the line fades", h =>
+        {
+            h.Tap(ZoomShots(2) + "/ZoomShot25/StartButton");
+            Assert.True(GameObject.Find("/LevelCanvas/Services/Caption") is { activeInHierarchy: true }, "the machine should say it is off");
+            h.RunFor(3.5f);
+        }, []),
         Type("295", T.NumSolvingBg_3Completed).Showing("ZoomShot26/Press"),
         Use("Piston", ZoomShots(2) + "/ZoomShot26/Press").Showing("ZoomShot26/PowderSpot/Powder", "Room2/StairsDown"),
         Tap(ZoomShots(2) + "/ZoomShot26/PowderSpot/Powder").Showing("zoom shot False", "Powder×1@"),
@@ -133,7 +150,10 @@ public static class Level25Steps
         }, [T.SBCmiddelScene, T.SBCmiddelSceneCompleted]) { Shows = ["background 3"] },
 
         // The store room
-        Tap(Room(3) + "/CodeCard").Showing("CodeCard×1@"),
+        Tap(Room(3) + "/StockList").Showing("ZoomShot18/Text"),
+        Tap(ZoomClose),
+        Tap(Room(3) + "/Shelf").Showing("ZoomShot19/CodeCard"),
+        Tap(ZoomShots(3) + "/ZoomShot19/CodeCard").Showing("zoom shot False", "CodeCard×1@"),
         Use("CodeCard", Room(3) + "/CardReader", T.Solving4Clue).Showing("Room3/ReaderCode"),
         Tap(Room(3) + "/IronBoxSpot/IronBox").Showing("ZoomShot30/Lock4"),
         Type("836", T.NumSolvingBg_4Completed).Showing("inner panel True", "InnerPanel9/GoldScroll"),
@@ -142,7 +162,9 @@ public static class Level25Steps
         Then(Use("GoldScroll", ZoomShots(3) + "/ZoomShot31/ScrollRest"), "SubGames/Puzzle1",
              Skip(Overlay + "/Puzzle1/Canvas/Frame/Skip", "PuzzleSkipPanel", 3f, T.PuzzleCompleted)).Showing("ZoomShot16/PaperBundle"),
         Tap(ZoomShots(3) + "/ZoomShot16/PaperBundle").Showing("zoom shot False", "PaperBundle×1@"),
-        Use("Powder", Room(3) + "/DustyGlass").Showing("Room3/PrintSpot/Tape"),
+        Tap(Room(3) + "/DustyGlass").Showing("ZoomShot23/GlassPane"),
+        Use("Powder", ZoomShots(3) + "/ZoomShot23/GlassPane").Showing("Room3/PrintSpot/Tape"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(3) + "/PrintSpot/Tape"),
         WithTask(new WalkStep("drag Tape → the scanner: the shutter rises", h =>
         {
@@ -153,6 +175,10 @@ public static class Level25Steps
         Tap(Room(3) + "/ToRunway").Showing("background 4"),
 
         // The runway
+        Tap(Room(4) + "/RunwaySign").Showing("ZoomShot44/Text"),
+        Tap(ZoomClose),
+        Tap(Room(4) + "/Checklist").Showing("ZoomShot45/Text"),
+        Tap(ZoomClose),
         Use("PaperBundle", Room(4) + "/Radio", T.SolvingManagerOn).Showing("Room4/RadioDialsSpot/RadioDials"),
         Tap(Room(4) + "/RadioDialsSpot/RadioDials"),
         Skip(ZoomShots(4) + "/ZoomShot42/BallRotation/Solving6/Buttons/Skip", "SolvingSkipPanel", 3f, T.SolvingBg_5Completed).Showing("ZoomShot43/FlareGun"),
@@ -160,8 +186,10 @@ public static class Level25Steps
         Then(Tap(Room(4) + "/RaiderSpot/Raider"), "SubGames/MiniGame1",
              Skip(Overlay + "/MiniGame1/Canvas/Frame/Skip", "MiniGameSkipPanel", 3f, T.MinigameCompleted)).Showing("Room4/ParachuteSpot/Parachute"),
         Tap(Room(4) + "/ParachuteSpot/Parachute", T.CollectParasute, T.levelEndCount).Showing("Room4/FlareStandSpot/FlareStand"),
-        WithTask(Use("FlareGun", Room(4) + "/FlareStandSpot/FlareStand", T.DropflarGun, T.ShowTask4Completed), LevelManager_25.Task4DelaySeconds)
+        Tap(Room(4) + "/FlareStandSpot/FlareStand").Showing("ZoomShot46/FlareHolder"),
+        WithTask(Use("FlareGun", ZoomShots(4) + "/ZoomShot46/FlareHolder", T.DropflarGun, T.ShowTask4Completed), LevelManager_25.Task4DelaySeconds)
             .Showing("Room4/Plane", "task 3, shown [True, True, True, True], progress 100%"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         new WalkStep("board the plane: the ending plays its lines and the level ends", h =>
         {
             h.Tap(Room(4) + "/Plane");
