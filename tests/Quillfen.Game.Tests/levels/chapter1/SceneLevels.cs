@@ -53,6 +53,7 @@ public static partial class SceneLevels
         [1] = Level1,
         [2] = Level2,
         [3] = Level3,
+        [4] = Level4,
     };
 
     // The kit's moves, as the levels use them.
