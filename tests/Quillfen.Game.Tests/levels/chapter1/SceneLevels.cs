@@ -54,6 +54,7 @@ public static partial class SceneLevels
         [2] = Level2,
         [3] = Level3,
         [4] = Level4,
+        [5] = Level5,
     };
 
     // The kit's moves, as the levels use them.
