@@ -52,6 +52,7 @@ public static partial class SceneLevels
     {
         [1] = Level1,
         [2] = Level2,
+        [13] = Level13,
     };
 
     // The kit's moves, as the levels use them.
