@@ -24,10 +24,20 @@ internal static class RequestBody
 {
     private const int FirstBuffer = 4096;
 
+    /// <summary>
+    /// How much of a refused body is still read and dropped, so that a client sending a body a little over the limit
+    /// gets its refusal instead of a connection closed under it; anything larger is cut off.
+    /// </summary>
+    private const int DrainedAtMost = 1 << 20;
+
     public static async Task<(BodyRead Outcome, byte[] Bytes, int Length)> ReadAsync(HttpListenerRequest request, int limit, TimeSpan deadline)
     {
         long declared = request.ContentLength64;
-        if (declared > limit) return (BodyRead.TooLarge, [], 0);
+        if (declared > limit)
+        {
+            if (declared <= DrainedAtMost) await DrainAsync(request.InputStream, deadline).ConfigureAwait(false);
+            return (BodyRead.TooLarge, [], 0);
+        }
         byte[] buffer = new byte[declared >= 0 ? declared : Math.Min(FirstBuffer, limit + 1)];
         int filled = 0;
         using var timer = new CancellationTokenSource(deadline);
@@ -38,7 +48,11 @@ internal static class RequestBody
             {
                 if (filled == buffer.Length)
                 {
-                    if (filled > limit) return (BodyRead.TooLarge, [], 0);
+                    if (filled > limit)
+                    {
+                        await DrainAsync(input, deadline).ConfigureAwait(false);
+                        return (BodyRead.TooLarge, [], 0);
+                    }
                     Array.Resize(ref buffer, Math.Min(buffer.Length * 2, limit + 1));
                 }
                 // The read itself may not heed the token; the wait does, and the caller then drops the connection.
@@ -57,5 +71,25 @@ internal static class RequestBody
         }
         if (filled > limit) return (BodyRead.TooLarge, [], 0);
         return declared >= 0 && filled < declared ? (BodyRead.Broken, [], 0) : (BodyRead.Read, buffer, filled);
+    }
+
+    /// <summary>Reads and drops what is left of a refused body, up to <see cref="DrainedAtMost"/> bytes and the deadline.</summary>
+    private static async Task DrainAsync(Stream input, TimeSpan deadline)
+    {
+        byte[] scratch = new byte[FirstBuffer];
+        using var timer = new CancellationTokenSource(deadline);
+        try
+        {
+            for (int drained = 0; drained < DrainedAtMost;)
+            {
+                int read = await input.ReadAsync(scratch, timer.Token).AsTask().WaitAsync(timer.Token).ConfigureAwait(false);
+                if (read == 0) return;
+                drained += read;
+            }
+        }
+        catch (Exception e) when (e is OperationCanceledException or HttpListenerException or IOException or ObjectDisposedException or InvalidOperationException)
+        {
+            // The refusal stands either way; the connection is closed after it.
+        }
     }
 }
