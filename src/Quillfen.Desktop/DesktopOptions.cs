@@ -59,15 +59,28 @@ public sealed record DesktopOptions
         return o;
     }
 
-    /// <summary>"X,Y@FRAME": whole window pixels from the top-left and a frame from 2 on (the first is made while the window opens).</summary>
+    /// <summary>
+    /// "X,Y@FRAME", or "X,Y>X2,Y2@FRAME" for a drag: whole window pixels from the top-left and a frame from 2 on (the
+    /// first is made while the window opens).
+    /// </summary>
     private static ScriptedTap ParseTap(string text)
     {
         string[] at = text.Split('@');
-        string[] xy = at[0].Split(',');
-        if (at.Length == 2 && xy.Length == 2 && WholeNumbers.TryParse(xy[0], signed: false, out int x) && WholeNumbers.TryParse(xy[1], signed: false, out int y)
-            && WholeNumbers.TryParse(at[1], signed: false, out int frame) && frame > 1)
-            return new ScriptedTap(new Vector2(x, y), frame);
-        throw new ArgumentException($"--tap takes X,Y@FRAME (window pixels from the top-left, a frame from 2 on), not \"{text}\"");
+        string[] ends = at[0].Split('>');
+        if (at.Length == 2 && ends.Length is 1 or 2 && Point(ends[0]) is { } from && WholeNumbers.TryParse(at[1], signed: false, out int frame) && frame > 1)
+        {
+            if (ends.Length == 1) return new ScriptedTap(from, frame);
+            if (Point(ends[1]) is { } to) return new ScriptedTap(from, frame, to);
+        }
+        throw new ArgumentException($"--tap takes X,Y@FRAME or X,Y>X2,Y2@FRAME (window pixels from the top-left, a frame from 2 on), not \"{text}\"");
+    }
+
+    private static Vector2? Point(string text)
+    {
+        string[] xy = text.Split(',');
+        return xy.Length == 2 && WholeNumbers.TryParse(xy[0], signed: false, out int x) && WholeNumbers.TryParse(xy[1], signed: false, out int y)
+            ? new Vector2(x, y)
+            : null;
     }
 
     private static string ParseLanguage(string name)

@@ -6,8 +6,13 @@ using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
 using UTF;
 using Zarvo_Plim;
+using QF_Common;
 using CardFlip = QF_Common.Earn_Coins_P1.Manager;
 using ColourFall = QF.ExtraPuzzle_2.Manager;
+using BallBin = QF_Common.QF_Extra_3.QfBallBinManager;
+using HardCardFlip = QF_Common.Earn_Coins_P5.Manager;
+using HexMerge = QF_Common.ExtraHex.Manager;
+using FlapRunner = QF_Common.Earn_Coins_P6.QfFlapManager;
 using RollBall = QF_Common.Earned_Coins.P11.MainManager;
 
 namespace Quillfen.Bench.Game;
@@ -29,24 +34,82 @@ internal static class MiniGamesHarness
         Measure("empty scene", 0, frames, null);
         Measure("card flip", 1, frames, null);
         Measure("colour fall", 2, frames, null);
+        Measure("ball bin", 3, frames, null);
+        Measure("hard card flip", 5, frames, null);
+        Measure("hex merge", 8, frames, null);
+        Measure("flap runner", 6, frames, null);
         Measure("roll the ball", 11, frames, null);
-        Measure("card flip, in play", 1, frames, TurnCards);
+        Measure("card flip, in play", 1, frames, TurnCards<CardFlip>);
+        Measure("ball bin, in play", 3, frames, SwingGates);
+        Measure("hard card flip, in play", 5, frames, TurnCards<HardCardFlip>);
+        Measure("hex merge, in play", 8, frames, PlaceNumbers);
+        Measure("flap runner, in play", 6, frames, FlyBird);
         Measure("colour fall, in play", 2, frames, TurnBoard);
         Measure("roll the ball, in play", 11, frames, SlideTile);
         return 0;
     }
 
-    private static Action TurnCards()
+    private static Action TurnCards<T>() where T : MemoryCardsGame
     {
-        CardFlip game = EngineObject.FindObjectOfType<CardFlip>()!;
+        T game = EngineObject.FindObjectOfType<T>()!;
         int next = 0;
         return () =>
         {
             if (game.isRotating || game.isReseting) return;
-            QF_Common.Earn_Coins_P1.Point[] cards = game.ChangeObjs[game.stage].GetComponentsInChildren<QF_Common.Earn_Coins_P1.Point>();
-            if (cards.All(c => c.isOpened)) game.CommonReset(game.PointsStage1);
-            QF_Common.Earn_Coins_P1.Point card = cards[next++ % cards.Length];
+            MemoryCard[] cards = game.ChangeObjs[game.stage].GetComponentsInChildren<MemoryCard>();
+            if (cards.All(c => c.isOpened)) game.StageReset();
+            MemoryCard card = cards[next++ % cards.Length];
             if (!card.isOpened) card.OnPointerDown(null!);
+        };
+    }
+
+    /// <summary>The waiting number onto the first empty place every half second; a full board starts again.</summary>
+    private static Action PlaceNumbers()
+    {
+        HexMerge game = EngineObject.FindObjectOfType<HexMerge>()!;
+        int frame = 0;
+        return () =>
+        {
+            if (++frame % 30 != 0 || !game.canPlay || game.SpwanedObject?.GetComponent<QF_Common.ExtraHex.Card>() is not { } card) return;
+            QF_Common.ExtraHex.Point? empty = game.allPoints.FirstOrDefault(p => p.isEmpty);
+            if (empty is null)
+            {
+                game.resetGame();
+                return;
+            }
+            card.transform.position = empty.transform.position;
+            game.DetectObject(card);
+        };
+    }
+
+    /// <summary>A run, flapping every third of a second; a crash starts the next run at once.</summary>
+    private static Action FlyBird()
+    {
+        FlapRunner game = EngineObject.FindObjectOfType<FlapRunner>()!;
+        game.StartBird();
+        int frame = 0;
+        return () =>
+        {
+            if (!game.canClick)
+            {
+                game.resetGame();
+                game.StartBird();
+            }
+            if (++frame % 20 == 0) game.jump = true;
+        };
+    }
+
+    /// <summary>The first wheel's gates swing open in turn, left then right, every three seconds.</summary>
+    private static Action SwingGates()
+    {
+        BallBin game = EngineObject.FindObjectOfType<BallBin>()!;
+        int frame = 0;
+        return () =>
+        {
+            if (++frame % 180 != 0) return;
+            QF_Common.QF_Extra_3.Manager stage = game.stageManagers[game.stageIndex];
+            stage.SelectWheel(stage.allWheels[0]);
+            stage.OpenGate(frame % 360 == 0);
         };
     }
 

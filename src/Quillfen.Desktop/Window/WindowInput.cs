@@ -11,7 +11,7 @@ namespace Quillfen.Desktop.Window;
 /// Hands the window's input to the engine before each frame: the mouse as finger 0 (and its other buttons), the
 /// wheel as scrolling (zoom views read it as a pinch), keys, typed text for focused input fields, and the arrow
 /// keys as the tilt of an accelerometer. Points are mapped from the window into the game's letterboxed screen
-/// (origin bottom-left). Scripted taps take the mouse over in the frames they press and lift.
+/// (origin bottom-left). Scripted taps and drags take the mouse over in the frames they press, move and lift.
 /// </summary>
 public sealed class WindowInput
 {
@@ -33,7 +33,7 @@ public sealed class WindowInput
         else
         {
             _input.SetMousePosition(box.WindowToScreen(tapAt));
-            _input.SetMouseButton(0, step == TapStep.Press);
+            _input.SetMouseButton(0, step != TapStep.Release);
         }
 
         Vector2 wheel = Raylib.GetMouseWheelMoveV();

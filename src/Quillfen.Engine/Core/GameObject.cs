@@ -43,8 +43,11 @@ public sealed class GameObject : EngineObject
 
     internal List<Component> Components => _components;
 
-    /// <summary>Set while the object's OnDisable/OnDestroy run, so a second destroy does not start over.</summary>
-    internal bool Dying { get; set; }
+    /// <summary>
+    /// Set while the object's OnDisable/OnDestroy run, so a second destroy does not start over; an OnDisable that
+    /// reacts to a player switching the object off reads it to ignore its object's (or its scene's) destruction.
+    /// </summary>
+    public bool Dying { get; internal set; }
 
     public bool CompareTag(string t) => tag == t;
 

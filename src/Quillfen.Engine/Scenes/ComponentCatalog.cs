@@ -9,7 +9,8 @@ namespace Quillfen.Engine.Scenes;
 /// <remarks>
 /// The engine's own public components are registered from the start; the game registers its assembly once at
 /// start-up (<c>ComponentCatalog.Current.RegisterAssembly(typeof(SomeGameComponent).Assembly)</c>). A type is
-/// found by its simple name, or by its full name where two registered types share a simple name.
+/// found by its simple name, or by its full name where two registered types share a simple name; where one of them is
+/// the base of all the others (a level's own variant of a common component), the simple name means the base.
 /// </remarks>
 public sealed class ComponentCatalog : IRuntimeService
 {
@@ -81,6 +82,7 @@ public sealed class ComponentCatalog : IRuntimeService
             if (_bySimpleName.TryGetValue(name, out List<Type>? list))
             {
                 if (list.Count == 1) return list[0];
+                if (list.Find(b => list.TrueForAll(t => t == b || t.IsSubclassOf(b))) is { } common) return common;
                 error = $"'{name}' is ambiguous: write one of {string.Join(", ", list.Select(t => t.FullName))}";
                 return null;
             }

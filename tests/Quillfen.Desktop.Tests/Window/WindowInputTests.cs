@@ -21,6 +21,22 @@ public class WindowInputTests
         Assert.Equal(new Vector2(30, 40), second);
     }
 
+    [Fact]
+    public void A_scripted_drag_presses_moves_to_its_end_holding_and_lifts_there()
+    {
+        var script = new TapScript([new ScriptedTap(new Vector2(0, 100), 5, new Vector2(100, 0))]);
+
+        Assert.Equal(TapStep.Press, script.At(5, out Vector2 pressed));
+        Assert.Equal(new Vector2(0, 100), pressed);
+        Assert.Equal(TapStep.Hold, script.At(10, out Vector2 half));
+        Assert.Equal(new Vector2(50, 50), half);
+        Assert.Equal(TapStep.Hold, script.At(5 + TapScript.DragFrames, out Vector2 end));
+        Assert.Equal(new Vector2(100, 0), end);
+        Assert.Equal(TapStep.Release, script.At(6 + TapScript.DragFrames, out Vector2 lifted));
+        Assert.Equal(new Vector2(100, 0), lifted);
+        Assert.Equal(TapStep.None, script.At(7 + TapScript.DragFrames, out _));
+    }
+
     [Theory]
     [InlineData(false, false, false, false, 0f, 0f)]
     [InlineData(false, true, false, false, 0.5f, 0f)]

@@ -113,6 +113,22 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void OnDisable_tells_a_destroyed_object_from_one_switched_off()
+    {
+        using var host = new HeadlessHost();
+        var seen = new List<bool>();
+        Probe parent = Probe.Make("Parent");
+        Probe child = Probe.Make("Child", parent.transform);
+        child.OnDisabled = p => seen.Add(p.gameObject.Dying);
+        host.RunFrames(1);
+        parent.gameObject.SetActive(false);
+        parent.gameObject.SetActive(true);
+        EngineObject.Destroy(parent.gameObject);
+        host.RunFrames(1);
+        Assert.Equal([false, true], seen);
+    }
+
+    [Fact]
     public void Delayed_destroy_waits_scaled_time()
     {
         using var host = new HeadlessHost();

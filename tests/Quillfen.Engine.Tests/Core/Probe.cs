@@ -7,6 +7,7 @@ public class Probe : Behaviour
 
     public Action<Probe>? OnStart;
     public Action<Probe>? OnUpdate;
+    public Action<Probe>? OnDisabled;
 
     private void Log(string call) => Trace.Add($"{name}.{call}");
 
@@ -26,7 +27,11 @@ public class Probe : Behaviour
     }
 
     protected override void LateUpdate() => Log("LateUpdate");
-    protected override void OnDisable() => Log("OnDisable");
+    protected override void OnDisable()
+    {
+        Log("OnDisable");
+        OnDisabled?.Invoke(this);
+    }
     protected override void OnDestroy() => Log("OnDestroy");
     protected override void OnApplicationPause(bool paused) => Log($"Pause({paused})");
     protected override void OnApplicationQuit() => Log("Quit");

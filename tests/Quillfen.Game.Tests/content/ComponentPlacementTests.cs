@@ -10,7 +10,8 @@ public class ComponentPlacementTests
     private const string Variant = "the variant a level scene may pick instead of the base manager; no level built so far picks it";
     private const string MiniGames = "a part of the coin-earning mini-games, whose scenes are not built";
     private const string MenuWidget = "a small menu widget that no scene of the Parts names a place for";
-    private const string PagesWork = "placed by the pages work of the shell, pages, store, social and ads (in progress)";
+    private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
+    private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
     /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
     private static readonly Dictionary<Type, string> Unplaced = new()
@@ -19,7 +20,6 @@ public class ComponentPlacementTests
         [typeof(NewInnerPanelManager)] = Variant,
         [typeof(NewInventoryObjectManager)] = Variant,
         [typeof(NewBaseHintManager)] = "the base of level 0's hint manager, which is placed; never placed itself",
-        [typeof(OnPlayAnimation)] = "placed by the levels that use it (level 31's scales), none of which is built yet",
         [typeof(PuzzleManagerVarient)] = "no caller in the Parts: no code refers to it",
         [typeof(GraphicsManager)] = "no caller in the Parts: its switches are for designer-bound controls no Part places",
         [typeof(DisplayFPS)] = "development-only: a frame-rate label",
@@ -28,7 +28,6 @@ public class ComponentPlacementTests
         [typeof(MakeLevelController)] = "the hex tile puzzle template's level editor, which no scene of the game opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevel)] = "the roll-the-ball template's level page, which nothing in the puzzle's flow opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevelPack)] = "the roll-the-ball template's level-pack page, which nothing in the puzzle's flow opens",
-        [typeof(QF_Common.QF_Extra_3.Cannon)] = MiniGames,
         [typeof(QF_Common.ZuveVurad.Box)] = MiniGames,
         [typeof(QF_Common.ZuveVurad.Manager)] = MiniGames,
         [typeof(QF_Common.ZuveVurad.ScreenGrid)] = MiniGames,
@@ -37,27 +36,21 @@ public class ComponentPlacementTests
         [typeof(Piece)] = MiniGames,
         [typeof(Piece2)] = MiniGames,
         [typeof(Tile)] = MiniGames,
+        [typeof(TileRegion)] = MiniGames,
         [typeof(UTF.Challange)] = MiniGames,
         [typeof(UTF.E9AudioManager)] = MiniGames,
         [typeof(UTF.SceneOnOff)] = MiniGames,
-        [typeof(UTF.LocalizedDropdown)] = PagesWork,
-        [typeof(Promotion.PromotionManager)] = PagesWork,
-        [typeof(Promotion.TextImageChanger)] = PagesWork,
-        [typeof(Promotion.TextManager)] = PagesWork,
-        [typeof(Zarvo_Plim.AdsForADBlockUser)] = PagesWork,
-        [typeof(Zarvo_Plim.AssetBundleLoader)] = PagesWork,
-        [typeof(Zarvo_Plim.ButtonSound)] = PagesWork,
+        [typeof(UTF.LocalizedDropdown)] = "no scene of the game has a drop-down it fits: the chapter list's sort menu localises its options through its own listener",
+        [typeof(Promotion.PromotionManager)] = Promotion,
+        [typeof(Promotion.TextImageChanger)] = Promotion,
+        [typeof(Promotion.TextManager)] = Promotion,
+        [typeof(Zarvo_Plim.AdsForADBlockUser)] = Development,
+        [typeof(Zarvo_Plim.AssetBundleLoader)] = Development,
         [typeof(Zarvo_Plim.LeaderboardManager)] = "the front of the other phone platform's native leaderboard bridge, which does nothing in this build: no reply ever comes",
-        [typeof(Zarvo_Plim.Noads)] = PagesWork,
-        [typeof(Zarvo_Plim.NoAdsImageChanger)] = PagesWork,
-        [typeof(Zarvo_Plim.PremiumNoAds)] = PagesWork,
-        [typeof(Zarvo_Plim.ScaleAnimator)] = PagesWork,
-        [typeof(Zarvo_Plim.ScrollingObjectSnap)] = PagesWork,
-        [typeof(Zarvo_Plim.SecondNetworkAdsInitializer)] = PagesWork,
-        [typeof(Zarvo_Plim.ShareButton)] = PagesWork,
-        [typeof(Zarvo_Plim.TextImageChanger)] = PagesWork,
-        [typeof(Zarvo_Plim.UICollisionDetector)] = PagesWork,
-        [typeof(Zarvo_Plim.WeblinkManager)] = PagesWork,
+        [typeof(Zarvo_Plim.ScrollingObjectSnap)] = MenuWidget,
+        [typeof(Zarvo_Plim.TextImageChanger)] = "no page of the game carries artwork with English lettering: every label is text in the player's language",
+        [typeof(Zarvo_Plim.UICollisionDetector)] = MenuWidget,
+        [typeof(Zarvo_Plim.WeblinkManager)] = "the pages bind its links through their own parts: the level end's follow strip and the privacy page's contact",
         [typeof(Zarvo_Plim.PlaceBanner)] = "no caller in the Parts: a banner place with no behaviour",
         [typeof(Zarvo_Plim.LOGCREATER)] = "development-only: a label that shows the region test's answer",
         [typeof(Zarvo_Plim.BlackButton)] = MenuWidget,

@@ -9,25 +9,15 @@ namespace Quillfen.Game.Tests.Minigames;
 public class CardFlipTests
 {
     private const int Id = 1;
-    private const float TurnSeconds = 0.6f;
+    private static readonly MemoryCardsPlay Play = new("CardFlip");
 
     private static Manager Game => EngineObject.FindObjectOfType<Manager>()!;
-
-    private static List<Point> Cards(int stage) => Game.ChangeObjs[stage].GetComponentsInChildren<Point>().ToList();
-
-    private static string PathOf(Point card) => "/CardFlip/" + card.transform.parent!.name + "/" + card.name;
-
-    private static void Turn(HeadlessHost host, Point card)
-    {
-        host.Tap(PathOf(card));
-        host.RunFor(TurnSeconds);
-    }
 
     /// <summary>Turns every pair of the stage, pair by pair.</summary>
     private static void SolveStage(HeadlessHost host, int stage)
     {
-        foreach (IGrouping<int, Point> pair in Cards(stage).GroupBy(c => c.id))
-            foreach (Point card in pair) Turn(host, card);
+        foreach (IGrouping<int, MemoryCard> pair in Play.Cards(stage).GroupBy(c => c.id))
+            foreach (MemoryCard card in pair) Play.Turn(host, card);
     }
 
     [Theory]
@@ -43,15 +33,15 @@ public class CardFlipTests
             g.SubcriptionType4x = subscriptionX4;
         });
         Assert.Equal(1, Game.LevelId);
-        Assert.Equal(4, Cards(0).Count);
-        Assert.All(Cards(0), c => Assert.StartsWith("picture/keycap-", c.answerSprite?.name));
+        Assert.Equal(4, Play.Cards(0).Count);
+        Assert.All(Play.Cards(0), c => Assert.StartsWith("picture/keycap-", c.answerSprite?.name));
         int stars = data.gameData.TotalStarCount;
 
-        List<IGrouping<int, Point>> pairs = Cards(0).GroupBy(c => c.id).ToList();
-        foreach (Point card in pairs[0]) Turn(host, card);
-        Turn(host, pairs[1].First());
+        List<IGrouping<int, MemoryCard>> pairs = Play.Cards(0).GroupBy(c => c.id).ToList();
+        foreach (MemoryCard card in pairs[0]) Play.Turn(host, card);
+        Play.Turn(host, pairs[1].First());
         Assert.False(MiniGameRun.WinShown);
-        Turn(host, pairs[1].Last());
+        Play.Turn(host, pairs[1].Last());
         Assert.True(MiniGameRun.WinShown);
         Assert.Equal("5", MiniGameRun.Manager.oldCoinText!.text);
         Assert.Equal(0, SaveManager.EarnedCoinsPuzzleManagerData.currentPuzzleState);   // nothing written before the collect
@@ -63,7 +53,7 @@ public class CardFlipTests
         Assert.Equal("2", Game.text!.text);
         Assert.True(Game.ChangeObjs[1].activeSelf);
         Assert.False(Game.ChangeObjs[0].activeSelf);
-        Assert.True(Cards(1).All(c => !c.isOpened && c.spriteRendenrer!.sprite == c.defaultSprite));
+        Assert.True(Play.Cards(1).All(c => !c.isOpened && c.spriteRendenrer!.sprite == c.defaultSprite));
 
         MiniGameRun.Reopen(host, Id);
         Assert.Equal(2, Game.LevelId);
@@ -80,14 +70,14 @@ public class CardFlipTests
         SaveManager.EarnedCoinsPuzzleManagerData.currentPuzzleState = 2;
         MiniGameRun.Reopen(host, Id);
         Game.isHard = hard;
-        List<IGrouping<int, Point>> pairs = Cards(1).GroupBy(c => c.id).ToList();
-        foreach (Point card in pairs[0]) Turn(host, card);
+        List<IGrouping<int, MemoryCard>> pairs = Play.Cards(1).GroupBy(c => c.id).ToList();
+        foreach (MemoryCard card in pairs[0]) Play.Turn(host, card);
         int stars = data.gameData.TotalStarCount;
 
-        Turn(host, pairs[1].First());
-        host.Tap(PathOf(pairs[2].First()));
+        Play.Turn(host, pairs[1].First());
+        host.Tap(Play.PathOf(pairs[2].First()));
         host.RunFrames(3);
-        host.Tap(PathOf(pairs[1].Last()));   // refused: a card turns
+        host.Tap(Play.PathOf(pairs[1].Last()));   // refused: a card turns
         host.RunFor(1.2f);
 
         Assert.False(pairs[1].Last().isOpened);
@@ -114,7 +104,7 @@ public class CardFlipTests
         Assert.Equal(stage, Game.stage);
         Assert.Equal(category, Game.randomCatagory);
         Assert.True(Game.ChangeObjs[stage].activeSelf);
-        List<Point> dealt = Cards(stage);
+        List<MemoryCard> dealt = Play.Cards(stage);
         Assert.Equal(cards, dealt.Count);
         List<string> faces = dealt.GroupBy(c => c.id).Select(p => Assert.Single(p.Select(c => c.answerSprite!.name).Distinct())).ToList();
         Assert.Equal(faces.Count, faces.Distinct().Count());
@@ -133,7 +123,7 @@ public class CardFlipTests
     {
         using var host = new HeadlessHost();
         MiniGameRun.Start(host, Id);
-        List<Point> cards = Cards(0);
+        List<MemoryCard> cards = Play.Cards(0);
         string[] before = cards.Select(c => c.answerSprite!.name).ToArray();
         Game.SetDynamic([cards[0].answerSprite!]);
         Assert.Equal(before, cards.Select(c => c.answerSprite!.name));
@@ -143,8 +133,8 @@ public class CardFlipTests
     [Fact]
     public void A_half_turn_blends_the_shorter_way_and_ends_face_on()
     {
-        Assert.Equal(-45f, Point.BlendedAngle(0f, -90f, 0.5f), 3);
-        Assert.Equal(315f, Point.BlendedAngle(270f, -360f, 0.5f), 3);
-        Assert.Equal(0f, MathF.Cos(Point.BlendedAngle(270f, -360f, 1f) * MathF.PI / 180f) - 1f, 3);
+        Assert.Equal(-45f, MemoryCard.BlendedAngle(0f, -90f, 0.5f), 3);
+        Assert.Equal(315f, MemoryCard.BlendedAngle(270f, -360f, 0.5f), 3);
+        Assert.Equal(0f, MathF.Cos(MemoryCard.BlendedAngle(270f, -360f, 1f) * MathF.PI / 180f) - 1f, 3);
     }
 }

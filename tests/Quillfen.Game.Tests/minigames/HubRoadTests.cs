@@ -32,7 +32,7 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
     }
 
     /// <summary>The root object each game's scene holds.</summary>
-    private static string SceneFor(int id) => id switch { 1 => "CardFlip", 2 => "ColourFall", _ => "RollBall" };
+    private static string SceneFor(int id) => id switch { 1 => "CardFlip", 2 => "ColourFall", 3 => "BallBin", 5 => "HardCardFlip", 6 => "FlapRunner", 8 => "HexMerge", _ => "RollBall" };
 
     private static bool MenuShows => MenuRun.Find("/Menu").GetComponent<Canvas>()!.enabled;
 
@@ -48,6 +48,10 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
     [Theory]
     [InlineData("CardFlip", 1, "EasyMemoryGame")]
     [InlineData("ColourFall", 2, "FruitGame")]
+    [InlineData("BallBin", 3, "GearGame")]
+    [InlineData("HardCardFlip", 5, "HardMemoryGame")]
+    [InlineData("FlapRunner", 6, "Flappy Bird")]
+    [InlineData("HexMerge", 8, "Ball Shooter")]
     [InlineData("RollBall", 11, "Box Slide")]
     public void The_hub_opens_each_game_over_the_menu_which_it_covers_and_home_comes_back_to_the_hub(string card, int id, string name)
     {
@@ -82,23 +86,26 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
         Assert.True(MenuRun.Shown(Hub));
     }
 
-    [Fact]
-    public void A_chapter_list_row_chooses_its_game_for_the_current_panel_whose_play_opens_it_and_a_chapter_choice_gives_the_panel_back()
+    [Theory]
+    [InlineData("Brain/Families/Car", 6, 11, "room/Rolling Ball", true)]
+    [InlineData("Casual/Families/HardMemory", 4, 5, "room/Card Cellar", false)]
+    [InlineData("Casual/Families/BallBin", 3, 3, "room/workshop", false)]   // the picker marks only games 2, 10 and 11 as running
+    public void A_chapter_list_row_chooses_its_game_for_the_current_panel_whose_play_opens_it_and_a_chapter_choice_gives_the_panel_back(string row, int pickerIndex, int id, string picture, bool marked)
     {
         using var host = new HeadlessHost();
         DataManager data = Menu(host);
         host.Tap("/Menu/BottomBar/Chapters");
         MenuRun.Find("/Menu/Chapters/Page/Scroll").GetComponent<ScrollRect>()!.verticalNormalizedPosition = 0f;   // the mini-games close the list
         host.RunFrames(1);
-        host.Tap("/Menu/Chapters/Page/Scroll/Content/MiniGames/Cards/Brain/Families/Car");
-        Assert.Equal(6, data.gameData.MiniGameIndex);
+        host.Tap("/Menu/Chapters/Page/Scroll/Content/MiniGames/Cards/" + row);
+        Assert.Equal(pickerIndex, data.gameData.MiniGameIndex);
         Assert.False(MenuRun.Shown("/Menu/Chapters/Page/Current/Continue"));
-        Assert.Equal("room/Rolling Ball", MenuRun.Find("/Menu/Chapters/Page/Current/Picture").GetComponent<Image>()!.sprite!.name);
+        Assert.Equal(picture, MenuRun.Find("/Menu/Chapters/Page/Current/Picture").GetComponent<Image>()!.sprite!.name);
 
         host.Tap("/Menu/Chapters/Page/Current/PlayMiniGame");
-        WaitForGame(host, 11);
-        Assert.True(UtilityData.InMinigame);
-        GoHome(host, 11);
+        WaitForGame(host, id);
+        Assert.Equal(marked, UtilityData.InMinigame);
+        GoHome(host, id);
         Assert.True(MenuRun.Shown("/Menu/Chapters/Page"));
 
         MenuRun.Find("/Menu/Chapters/Page/Scroll").GetComponent<ScrollRect>()!.verticalNormalizedPosition = 1f;

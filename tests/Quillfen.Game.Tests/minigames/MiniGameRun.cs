@@ -14,6 +14,9 @@ public static class MiniGameRun
 
     public const string Collect = Hub + "/Win/Panel/Collect";
 
+    /// <summary>The restart panel's button (a run over, a board full).</summary>
+    public const string Restart = Hub + "/Restart/Panel/Go";
+
     /// <summary>The seconds from a tap on Collect until the stars have flown and the game has gone on.</summary>
     public const float CollectSeconds = 4f;
 
@@ -44,6 +47,8 @@ public static class MiniGameRun
     public static EarnCoinManager Manager => EngineObject.FindObjectOfType<EarnCoinManager>()!;
 
     public static bool WinShown => Manager.winPanel!.activeSelf;
+
+    public static bool RestartShown => Manager.RestartPanelObj!.activeSelf;
 
     /// <summary>Taps Collect on the win panel and waits for the stars' flight to end.</summary>
     public static void CollectWin(HeadlessHost host)

@@ -1,3 +1,4 @@
+using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
 using Quillfen.Engine.UI;
 using Quillfen.Game.Tests.Data;
@@ -57,5 +58,32 @@ public class DailyGiftTests
             Assert.Equal(gold, saved.GoldCoinCount);
             Assert.True(saved.DailyGiftOfferNew.completed);
         }
+    }
+}
+
+public class DailyGiftButtonPulseTests
+{
+    private const string Button = "/Menu/Main/Rewards/DailyGift";
+
+    [Fact]
+    public void The_daily_gift_button_pulses_while_the_gift_waits_and_rests_once_it_is_taken()
+    {
+        using var host = new HeadlessHost();
+        MenuRun.Menu(host, MenuRun.Returning(g => g.StartingWelcomeBonusClaimed = true));
+        Transform button = MenuRun.Find(Button).transform;
+
+        float widest = 0;
+        for (int i = 0; i < 30; i++)
+        {
+            host.RunFor(0.05f);
+            widest = Math.Max(widest, button.localScale.X);
+        }
+        Assert.True(widest > 1.03f, $"the waiting gift's button grew to {widest}");
+
+        host.Tap(Button);
+        host.Tap("/Menu/DailyGift/Reward/Panel/Steps/Normal/Take");
+        host.RunFor(3f);
+        Assert.False(MenuRun.Find(Button).GetComponent<ScaleAnimator>()!.enabled);
+        Assert.Equal(1f, button.localScale.X, 3);
     }
 }

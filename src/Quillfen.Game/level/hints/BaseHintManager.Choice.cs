@@ -50,7 +50,9 @@ public partial class BaseHintManager
             return;
         }
         if (!selected.CanClick) return;
-        if (selected.IsClose)
+        // A close-up whose clue is marked closing, or whose next clue is done already (a lock opened in it), has nothing
+        // left to do: the hint points at its close button.
+        if (selected.IsClose || GetHintClueObject(selected.NextHintID) is { IsCompleted: true })
         {
             if (zoomShot) ShowZoomShotCloseButton();
             else ShowInnerPanelCloseButton();
@@ -69,7 +71,7 @@ public partial class BaseHintManager
     }
 
     /// <summary>A level reopened inside a close-up has no selected clue yet: the clue of the close-up's trigger stands in.</summary>
-    private HintClueObjects? ClueOfOpenCloseUp(bool zoomShot)
+    protected HintClueObjects? ClueOfOpenCloseUp(bool zoomShot)
     {
         Quillfen.Engine.UI.Button? trigger = zoomShot
             ? BaseLevelManager?.ZoomShotManager?.OpenedZoomShot?.TriggerButton

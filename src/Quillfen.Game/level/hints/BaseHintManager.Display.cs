@@ -45,8 +45,8 @@ public partial class BaseHintManager
 
     public virtual void OnShowHintTypeInnerPanel(HintClueObjects currentHint) => PointAtSlot(currentHint);
 
-    /// <summary>The level's hint managers show their solving hints (a page of the solving-hint panel).</summary>
-    public virtual void OnShowHintTypeSolving(HintClueObjects currentHint) { }
+    /// <summary>A solving's hint points at its control; the level's hint managers show theirs otherwise (a page of the solving-hint panel).</summary>
+    public virtual void OnShowHintTypeSolving(HintClueObjects currentHint) => PointAtButton(currentHint);
 
     public virtual void OnShowHintTypeCustom(HintClueObjects currentHint) { }
 

@@ -90,7 +90,7 @@ public partial class BaseHintManager
         if (IsNewHint && IsAlternateHint) return (uint)NewHintIndex < (uint)dynamicOrderList.Count;
         return clue.HintType switch
         {
-            HintType.BG or HintType.ZoomShot or HintType.DirectCollect => clue.Button is not null,
+            HintType.BG or HintType.ZoomShot or HintType.DirectCollect or HintType.Solving => clue.Button is not null,
             HintType.Inventory or HintType.InnerPanel => IsInBar(clue.InventoryObjectUniqueID),
             _ => false,
         };

@@ -82,6 +82,8 @@ public partial class BaseHintManager : Behaviour, IBaseHintManager
         AudioManager ??= GetComponent<AudioManager>();
         foreach (HintClueObjects clue in HintClueObjects)
         {
+            // A solving's control (its lock button) is pressed on every try: only the solving itself completes its clue.
+            if (clue.HintType == HintType.Solving) continue;
             HintClueObjects bound = clue;
             clue.Button?.onClick.AddListener(() => OnHintObjectClicked(bound));
         }

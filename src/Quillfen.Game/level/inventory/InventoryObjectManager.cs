@@ -37,6 +37,7 @@ public class InventoryObjectManager : Behaviour
 
     public void SetUpInventoryObjectManager()
     {
+        MergePiecesOfOneObject();
         foreach (InventoryObjects inventoryObject in InventoryObject)
             foreach (InventoryObjectCollectable collectable in inventoryObject.Collectables)
             {
@@ -62,6 +63,29 @@ public class InventoryObjectManager : Behaviour
             inventoryObject.OnInventoryItemAddedToSlot = OnInventoryItemAddedToSlot;
             inventoryObject.OnInventoryItemHeld = OnInventoryItemHeld;
             inventoryObject.OnInventoryItemReleased = OnInventoryItemReleased;
+        }
+    }
+
+    /// <summary>
+    /// A scene lists each piece as an object of its own (one per collectable it places); pieces of one object id
+    /// become that object's pieces, so they share its slot and count.
+    /// </summary>
+    private void MergePiecesOfOneObject()
+    {
+        var first = new Dictionary<int, InventoryObjects>();
+        for (int i = 0; i < InventoryObject.Count; i++)
+        {
+            InventoryObjects inventoryObject = InventoryObject[i];
+            if (!first.TryGetValue(inventoryObject.UniqueID, out InventoryObjects? owner))
+            {
+                first[inventoryObject.UniqueID] = inventoryObject;
+                continue;
+            }
+            owner.Collectables.AddRange(inventoryObject.Collectables);
+            owner.TotalCount += inventoryObject.TotalCount;
+            for (int k = 0; k < inventoryObject.OnAllCollected.GetPersistentEventCount(); k++)
+                owner.OnAllCollected.AddPersistentCall(inventoryObject.OnAllCollected.GetPersistentCall(k));
+            InventoryObject.RemoveAt(i--);
         }
     }
 

@@ -92,10 +92,16 @@ public class EndingScene : Behaviour
     /// <summary>Ends the dialogue now, however far it got.</summary>
     public virtual void Skip()
     {
-        if (_routine is not null) StopCoroutine(_routine);
-        _routine = null;
+        StopLines();
         audioManager?.StopPlayingAudio();
         Deactive();
+    }
+
+    /// <summary>Stops the lines where they are; a level whose skip does not end its ending calls it.</summary>
+    protected void StopLines()
+    {
+        if (_routine is not null) StopCoroutine(_routine);
+        _routine = null;
     }
 
     public virtual void DisableDialogue()

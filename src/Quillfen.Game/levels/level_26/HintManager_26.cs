@@ -17,14 +17,14 @@ public sealed class HintManager_26 : BaseHintManager
     public SolvingHintPanelManager? showPaidHint;
 
     [LevelId(LevelIdKind.InventoryObject)]
-    private const int SeasoningsItem = 3;
+    private const int CoinsItem = 3;
     [LevelId(LevelIdKind.InventoryObject)]
     private const int PiecesItem = 27;
 
     private static readonly HintRule NoHint = Otherwise(h => h.NothingToHint());
 
-    /// <summary>With a seasoning (or a puzzle piece) in the bar: the first of its drops not done, else nothing to hint.</summary>
-    private static readonly HintRule[] SeasoningRules = [NotDone(33, 33, true), NotDone(34, 34, true), NotDone(35, 35, true), NoHint];
+    /// <summary>With a coin (or a puzzle piece) in the bar: the first of its slots not done, else nothing to hint.</summary>
+    private static readonly HintRule[] CoinSlotRules = [NotDone(33, 33, true), NotDone(34, 34, true), NotDone(35, 35, true), NoHint];
     private static readonly HintRule[] PieceRules = [NotDone(85, 85, true), NotDone(86, 86, true), NotDone(87, 87, true), NoHint];
 
     /// <summary>Zoom-shot hints by the selected clue; these replace the base routine entirely.</summary>
@@ -38,7 +38,7 @@ public sealed class HintManager_26 : BaseHintManager
         [23] = [NotDone(24, 24, true), If(h => !h.IsDone(25) && h.IsDone(22), 25, true), If(h => !h.IsDone(26) && h.IsDone(1), 26, true),
                 NotDone(1, 0), NotDone(17, 16), NotDone(22, 20, true), NotDone(28, 27, true), NotDone(29, 29, true), NotDone(30, 30, true)],
         [31] = [NotDone(4, 3), NotDone(32, 32, true),
-                new(h => AnyUsable(h, SeasoningsItem), h => h.Route(SeasoningRules)),
+                new(h => AnyUsable(h, CoinsItem), h => h.Route(CoinSlotRules)),
                 NotDone(5, 3), NotDone(7, 6), NotDone(18, 16), NotDone(37, 36, true), NotDone(38, 38, true),
                 Otherwise(h => h.ShowZoomShotCloseButton())],
         [66] = [NotDone(68, 67, true), NotDone(69, 69, true)],
@@ -71,14 +71,20 @@ public sealed class HintManager_26 : BaseHintManager
         NotDone(39, 39, true), NotDone(46, 40, true), Otherwise(h => h.ShowClue(47, true)),
     ];
 
-    /// <summary>Completed clue → the frame's clue that becomes selected, and the clues that close the frame out when all are done.</summary>
+    /// <summary>Completed clue → the frame's clue that becomes selected.</summary>
     [LevelId(LevelIdKind.Clue)]
-    private static readonly (int[] Clues, int Frame, int[] CloseWhenDone)[] FrameOfClue =
+    private static readonly (int[] Clues, int Frame)[] FrameOfClue =
     [
-        ([1, 2], 0, [1, 2]), ([7, 8, 9], 6, [9, 8, 7]), ([11, 12, 13, 14], 10, []), ([17, 18], 16, [17, 18]),
-        ([24, 25, 26, 29, 30], 23, [30, 24]), ([32, 33, 34, 35], 31, []), ([41, 42, 43, 44, 45], 40, []), ([48, 49, 50], 47, []),
-        ([57, 58, 59], 56, []), ([68], 66, []), ([80], 79, []), ([85, 86, 87], 84, [85, 86, 87]), ([88], 83, []),
+        ([1, 2], 0), ([7, 8, 9], 6), ([11, 12, 13, 14], 10), ([17, 18], 16), ([24, 25, 26, 29, 30], 23), ([32, 33, 34, 35], 31),
+        ([41, 42, 43, 44, 45], 40), ([48, 49, 50], 47), ([57, 58, 59], 56), ([68], 66), ([80], 79), ([85, 86, 87], 84), ([88], 83),
     ];
+
+    /// <summary>Frames that complete, and close next, once every one of these clues is done.</summary>
+    [LevelId(LevelIdKind.CompletedClue)]
+    private static readonly Dictionary<int, int[]> CloseOutWhenDone = new()
+    {
+        [0] = [1, 2], [6] = [9, 8, 7], [16] = [17, 18], [23] = [30, 24], [84] = [85, 86, 87],
+    };
 
     public override void LoadFromSaveData()
     {
@@ -91,9 +97,10 @@ public sealed class HintManager_26 : BaseHintManager
         if (this.IsDone(68) && GetHintClueObject(66) is { } clue) clue.NextHintID = 69;
     }
 
+    // After a reload inside a close-up nothing is selected yet: the clue of the close-up's trigger stands in.
     public override void ShowZoomShotHint()
     {
-        if (SelectedHint is { } selected && ZoomShotRules.TryGetValue(selected.UniqueID, out HintRule[]? rules))
+        if ((SelectedHint ?? ClueOfOpenCloseUp(true)) is { } selected && ZoomShotRules.TryGetValue(selected.UniqueID, out HintRule[]? rules))
         {
             if (!this.Route(rules)) base.ShowZoomShotHint();
             return;
@@ -103,7 +110,7 @@ public sealed class HintManager_26 : BaseHintManager
 
     public override void ShowInnerPanelHint()
     {
-        if (SelectedHint is { } selected && InnerPanelRules.TryGetValue(selected.UniqueID, out HintRule[]? rules))
+        if ((SelectedHint ?? ClueOfOpenCloseUp(false)) is { } selected && InnerPanelRules.TryGetValue(selected.UniqueID, out HintRule[]? rules))
         {
             if (!this.Route(rules)) base.ShowInnerPanelHint();
             return;
@@ -124,6 +131,20 @@ public sealed class HintManager_26 : BaseHintManager
             return;
         }
         base.ShowBGHint();
+    }
+
+    // The next clue of a close-up may be a drop already made (the cutting board's knife): the choice goes on from it
+    // instead of sending the player back for the used object.
+    public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
+    {
+        if (nextHintClue.IsCompleted) ShowPopUpHint(nextHintClue);
+        else base.ZoomShotHintTypeInventory(nextHintClue);
+    }
+
+    public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
+    {
+        if (nextHintClue.IsCompleted) ShowPopUpHint(nextHintClue);
+        else base.InnerPanelHintTypeInventory(nextHintClue);
     }
 
     /// <summary>A solving's clue seen from its zoom shot: its board once its clues are read, else what leads to them.</summary>
@@ -213,12 +234,12 @@ public sealed class HintManager_26 : BaseHintManager
 
     public override void OnObjectHintCompleted(HintClueObjects hintClueObject)
     {
-        foreach ((int[] clues, int frame, int[] closeWhenDone) in FrameOfClue)
+        foreach ((int[] clues, int frame) in FrameOfClue)
         {
             if (!clues.Contains(hintClueObject.UniqueID)) continue;
             SelectedHint = GetHintClueObject(frame);
             if (frame == 66) RewireAfter68();
-            if (closeWhenDone.Length > 0 && closeWhenDone.All(this.IsDone)) CloseOut(frame);
+            if (CloseOutWhenDone.TryGetValue(frame, out int[]? all) && all.All(this.IsDone)) CloseOut(frame);
             return;
         }
     }

@@ -10,7 +10,7 @@ public sealed partial class LevelManager_26
 
     public void OpenMainTutorialCanvas()
     {
-        if (tutorialManager is { isMainTutorialCompleted: false } t) t.mainTutorialObject?.SetActive(true);
+        if (tutorialManager is { isMainTutorialCompleted: false } t) t.EnableTutorialObject();
     }
 
     public void OpenPuzzleTutorialCanvasDelayed()
@@ -31,26 +31,26 @@ public sealed partial class LevelManager_26
 
     public void OpenSolvingTutorialCanvas()
     {
-        if (tutorialManager is { isSolvingTutorialCompleted: false } t) t.solvingTutorialObject?.SetActive(true);
+        if (tutorialManager is { isSolvingTutorialCompleted: false } t) t.EnableSolvingTutorialObject();
     }
 
     public void LoadMainTutorialStart()
     {
-        if (Has(Tokens.MainTutorialCanvasOpened)) tutorialManager?.mainTutorialObject?.SetActive(true);
+        if (Has(Tokens.MainTutorialCanvasOpened)) tutorialManager?.EnableTutorialObject();
     }
 
     public void LoadMainTutorialComplete()
     {
         if (tutorialManager is not { } t || !Has(t.mainTutorialSaveString)) return;
         t.isMainTutorialCompleted = true;
-        t.mainTutorialObject?.SetActive(false);
+        t.DisableTutorialObject();
     }
 
     public void LoadPuzzleTutorialComplete()
     {
         if (tutorialManager is not { } t || !Has(t.puzzleTutorialSaveString)) return;
         t.isPuzzleTutorialCompleted = true;
-        t.puzzleTutorialObject?.SetActive(false);
+        t.DisablePuzzleTutorialObject();
         if (manager_Puzzle is not null) manager_Puzzle.Canclick = true;
     }
 
@@ -63,6 +63,6 @@ public sealed partial class LevelManager_26
     {
         if (tutorialManager is not { } t || !Has(t.solvingTutorialSaveString)) return;
         t.isSolvingTutorialCompleted = true;
-        t.solvingTutorialObject?.SetActive(false);
+        t.DisableSolvingTutorialObject();
     }
 }

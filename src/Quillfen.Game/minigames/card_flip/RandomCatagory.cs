@@ -1,6 +1,6 @@
-namespace QF_Common.Earn_Coins_P1;
+namespace QF_Common;
 
-/// <summary>The face-picture sets of the card-flip game; saved as the integer.</summary>
+/// <summary>The face-picture sets of the card-flip memory games; saved as the integer.</summary>
 public enum RandomCatagory
 {
     NumberOnly = 0,

@@ -1,5 +1,34 @@
+using System.Numerics;
+
 /// <summary>
-/// One hex cell of the tile puzzle's board (background, shadow, stone or normal tile). <see cref="MonoUtils"/> holds
-/// the templates the puzzle makes its board from; what a tile does on the board comes with the puzzle.
+/// One hex cell of the tile puzzle's board (background, shadow, stone or normal tile). Columns stand upright and
+/// every odd column sits half a row higher; a cell's place on the board follows from its column and row.
 /// </summary>
-public class Tile : Behaviour { }
+public class Tile : Behaviour
+{
+    public const float EDGE_SIZE = 42f;
+    public const float WIDTH = 84f;
+
+    /// <summary>The row pitch.</summary>
+    public const float HEIGHT = 72.744f;
+
+    public enum Type
+    {
+        Background = 0,
+        Normal = 1,
+        Stone = 2,
+    }
+
+    public Type type = Type.Normal;
+    public bool isActive = true;
+    public bool hasCover;
+
+    /// <summary>The cell this tile stands for, as (column, row).</summary>
+    public Vector2 position;
+
+    /// <summary>For a tile of a piece on the board: the board cell it covers.</summary>
+    public Vector2 boardPosition;
+
+    public Piece? piece;
+    public Piece2? piece2;
+}

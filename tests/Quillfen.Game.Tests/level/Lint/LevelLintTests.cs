@@ -11,7 +11,7 @@ public class LevelLintTests
     /// Levels still authored with ids of their own, which their scripts' tables do not name. Temporary: the work that
     /// re-numbers each level takes it off this list, and the test then holds it to the lint like every other level.
     /// </summary>
-    private static readonly HashSet<string> LevelsStillOnTheirOwnIds = ["level_26"];
+    private static readonly HashSet<string> LevelsStillOnTheirOwnIds = [];
 
     private static readonly string Root = FindRoot();
 

@@ -13,6 +13,7 @@ public static class HintWalk
 {
     private const string GuideClose = "/LevelCanvas/HintGuide/Panel/Close";
     private const string SolvingHintsClose = "/LevelCanvas/HUD/SolvingHints/Close";
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
 
     /// <summary>The steps, each after <paramref name="openingSteps"/> with a hint press before it.</summary>
     public static IEnumerable<WalkStep> WithHints(IEnumerable<WalkStep> steps, int openingSteps) => steps.Select((step, i) => i < openingSteps ? step : WithHint(step));
@@ -43,11 +44,11 @@ public static class HintWalk
         Assert.True(hints.NothingToHintGameObject is not { activeSelf: true },
             $"before '{next}' the hint should point at an open step, not say there is nothing to hint (first open clue {hints.GetCurrentHintInOrder()?.UniqueID})");
         HintClueObjects? shown = hints.GetHintClueObject(hints.HintIndex);
-        bool atClose = hints.HintGameObject is { activeSelf: true } && GameObject.Find(ZoomClose) is { activeInHierarchy: true }
-                       && System.Numerics.Vector2.Distance(h.ScreenPointOf("/LevelCanvas/HintPointer"), h.ScreenPointOf(ZoomClose)) < 5f;
+        bool atClose = hints.HintGameObject is { activeSelf: true } marker && new[] { ZoomClose, PanelClose }.Any(close => GameObject.Find(close) is { activeInHierarchy: true } button
+                       && System.Numerics.Vector3.Distance(marker.transform.position, button.transform.position) < 1f);
         Assert.True(atClose || shown is { IsCompleted: false }, $"before '{next}' the hint showed clue {hints.HintIndex}, which is {(shown is null ? "not in the level" : "done")}");
         Assert.True(atClose || shown?.Button is not { } control || control.gameObject.activeInHierarchy, $"before '{next}' the hint showed clue {hints.HintIndex}, whose control is hidden");
-        if (atClose) return;                                      // a close-up with nothing left: its close button, which the next step taps
+        if (atClose) return;                                      // a close-up or panel with nothing left: its close button, which the next step taps
         if (GameObject.Find(GuideClose) is { activeInHierarchy: true }) h.Tap(GuideClose);
         if (GameObject.Find(SolvingHintsClose) is { activeInHierarchy: true }) h.Tap(SolvingHintsClose);   // a solving's page, read
         hints.HideHintGameObject();

@@ -51,14 +51,6 @@ public class Level26HintTests
         Assert.True(off < 2f, $"the hint should mark {target}, but its marker stands {off:0} pixels away");
     }
 
-    /// <summary>The hint marks a control in the room.</summary>
-    private static WalkStep HintAt(string target) => new($"hint → {target}", h =>
-    {
-        PressAndWait(h);
-        AssertMarks(h, target);
-        h.RunFor(3f);
-    }, []);
-
     /// <summary>The hint marks the object's slot, and its hand glides from there onto the object's target.</summary>
     private static WalkStep HintOnto(string item, string target) => new($"hint → {item} onto {target}", h =>
     {
@@ -72,29 +64,25 @@ public class Level26HintTests
     }, []);
 
     [Fact]
-    public void The_kitchens_hints_lead_to_the_basket_and_glide_from_each_object_onto_its_target()
+    public void The_kitchens_hints_glide_from_each_object_onto_its_target_in_its_close_up()
     {
         using var host = new HeadlessHost();
         LevelWalkthrough level = OpenWithCoins(host);
-        IReadOnlyList<WalkStep> steps = Level26WalkthroughTests.Steps;
-        int basket = steps.ToList().FindIndex(s => s.Name.StartsWith("find the nine vegetables", StringComparison.Ordinal));
-        int glass = steps.ToList().FindIndex(s => s.Name.StartsWith("drag Glass", StringComparison.Ordinal));
-        int coin = steps.ToList().FindIndex(s => s.Name.StartsWith("drag Coin1", StringComparison.Ordinal));
+        List<WalkStep> steps = Level26WalkthroughTests.Steps.ToList();
+        int At(string name) => steps.FindIndex(s => s.Name.StartsWith(name, StringComparison.Ordinal));
+        int knife = At("drag Knife"), coin = At("drag Coin1"), glass = At("drag Glass");
+        const string Board = "/LevelCanvas/InnerPanels/InnerPanel1/Board";
 
         level.Play(
         [
-            .. steps.Take(coin),
-            HintOnto("Coin1", Kitchen + "/CoinSlot1"),
+            .. steps.Take(knife),
+            HintOnto("Knife", Board),
+            steps[knife],
+            HintOnto("Cucumber", Board),
+            .. steps.Skip(knife + 1).Take(coin - knife - 1),
+            HintOnto("Coin1", $"{KitchenZoomShots}/ZoomShot7/CoinSlot1"),
             .. steps.Skip(coin).Take(glass - coin),
-            HintOnto("Glass", $"{KitchenZoomShots}/ZoomShot7/Spout"),
-            .. steps.Skip(glass).Take(basket - glass),
-            HintAt(Kitchen + "/VegetableBasket"),
-            steps[basket],
-            HintOnto("Knife", Kitchen + "/CuttingBoard"),
-            steps[basket + 1],
-            HintOnto("Cucumber", Kitchen + "/CuttingBoard"),
-            .. steps.Skip(basket + 2).Take(4),
-            HintOnto("Chopped", Kitchen + "/SaladBowl"),
+            HintOnto("Glass", $"{KitchenZoomShots}/ZoomShot7/Pressed/Spout"),
         ]);
     }
 }

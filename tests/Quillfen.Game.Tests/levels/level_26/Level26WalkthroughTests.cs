@@ -55,6 +55,15 @@ public class Level26WalkthroughTests
         h.RunFor(LevelManager_26.TaskDelaySeconds + PhoneSeconds + 0.1f);
     }, [token]);
 
+    private const string Panels = "/LevelCanvas/InnerPanels";
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
+
+    /// <summary>Closes the open close-up; a hint pressed before this step may have closed it already.</summary>
+    private static WalkStep Close(string button) => new("close " + button, h =>
+    {
+        if (GameObject.Find(button) is { activeInHierarchy: true }) h.Tap(button);
+    }, []);
+
     /// <summary>Drags an object from its slot in the bar onto its target.</summary>
     private static WalkStep Use(string item, string target, params string[] tokens) => new($"drag {item} → {target}", h =>
     {
@@ -100,51 +109,69 @@ public class Level26WalkthroughTests
             SkipConversation(),
             Tutorial("MainTutorial", 3, "MainTutorialCompleted"),
             Tap(Kitchen + "/RecipeSpot/RecipeBoard", T.Bg1SolvingClueviewed).Showing("zoom shot True", "ZoomShot1/Recipe"),
-            Tap(ZoomClose).Showing("zoom shot False"),
-            Tap(Kitchen + "/CoinJar").Showing("ZoomShot2/Coin1"),
-            Tap(KitchenZoomShots + "/ZoomShot2/Coin1"),
-            Tap(KitchenZoomShots + "/ZoomShot2/Coin2"),
-            Tap(KitchenZoomShots + "/ZoomShot2/Coin3").Showing("zoom shot False"),
-            Tap(Kitchen + "/DishRack").Showing("ZoomShot8/Glass"),
-            Tap(KitchenZoomShots + "/ZoomShot8/Glass"),
-            Tap(KitchenZoomShots + "/ZoomShot8/Knife").Showing("zoom shot False"),
-            Use("Coin1", Kitchen + "/CoinSlot1", T.Coins[0]),
-            Use("Coin2", Kitchen + "/CoinSlot2", T.Coins[1]),
-            Use("Coin3", Kitchen + "/CoinSlot3", T.Coins[2], T.CoinThreeHasDoneDoSolving).Showing("Room0/JuicerSpot/Juicer"),
-            Tap(Kitchen + "/JuicerSpot/Juicer").Showing("zoom shot True", "ZoomShot4/Lock1"),
-            Type("314", T.BG1JuiceSolvingHasCompleted).Showing("ZoomShot7/Spout", "ZoomShot7/FreshJuice"),   // the opened juicer presses the fruit
-            Use("Glass", KitchenZoomShots + "/ZoomShot7/Spout", T.BG1GlassHasDropped).Showing("ZoomShot7/JuiceHolder/Juice"),
-            TaskDone(KitchenZoomShots + "/ZoomShot7/JuiceHolder/Juice", T.taskonehasCompleted).Showing("zoom shot False", "task 1, shown [True, False, False, False]"),
+            Close(ZoomClose).Showing("zoom shot False"),
+            Tap(Kitchen + "/Counter").Showing("ZoomShot6/Knife"),
+            Tap(KitchenZoomShots + "/ZoomShot6/Knife"),
+            Tap(KitchenZoomShots + "/ZoomShot6/Oil"),
+            Close(ZoomClose).Showing("zoom shot False"),
             FindVegetables(),
-            Use("Knife", Kitchen + "/CuttingBoard", T.BG1KneifHasDropped).Showing("Room0/BoardKnife"),
-            Use("Cucumber", Kitchen + "/CuttingBoard", T.Cuts[0]).Showing("Room0/CutVegetables"),
-            Use("Tomato", Kitchen + "/CuttingBoard", T.Cuts[1]),
-            Use("Onion", Kitchen + "/CuttingBoard", T.Cuts[2]),
-            Use("Cabbage", Kitchen + "/CuttingBoard", T.Cuts[3], T.BG1VegitableCuttedCount).Showing("Chopped×1"),
-            Use("Chopped", Kitchen + "/SaladBowl").Showing("Room0/BowlSpot/BowlOil"),
-            Tap(Kitchen + "/PantryShelf").Showing("ZoomShot3/Cup"),
-            Tap(KitchenZoomShots + "/ZoomShot3/Cup"),
-            Tap(KitchenZoomShots + "/ZoomShot3/Beans"),
-            Tap(KitchenZoomShots + "/ZoomShot3/Oil"),
-            Tap(KitchenZoomShots + "/ZoomShot3/Pepper"),
-            Tap(KitchenZoomShots + "/ZoomShot3/Salt").Showing("zoom shot False"),
-            Use("Cup", Kitchen + "/CupHolder", T.CoffeeItems[0]),
-            Use("Beans", Kitchen + "/BeanHopper", T.CoffeeItems[1], T.BG1CoffeandBeenHasDragged).Showing("Room0/CoffeeSpot/CoffeeMachine"),
-            OpenWithTutorial(Kitchen + "/CoffeeSpot/CoffeeMachine", "SolvingTutorial", 2, "SolvingTutorialCompleted"),
+            Tap(Kitchen + "/CuttingBoard").Showing("InnerPanel1/Board"),
+            Use("Knife", Panels + "/InnerPanel1/Board", T.BG1KneifHasDropped).Showing("InnerPanel1/BoardKnife"),
+            Use("Cucumber", Panels + "/InnerPanel1/Board", T.Cuts[0]).Showing("InnerPanel1/CutVegetables"),
+            Use("Tomato", Panels + "/InnerPanel1/Board", T.Cuts[1]),
+            Use("Onion", Panels + "/InnerPanel1/Board", T.Cuts[2]),
+            Use("Cabbage", Panels + "/InnerPanel1/Board", T.Cuts[3], T.BG1VegitableCuttedCount).Showing("Chopped×1"),
+            Close(PanelClose),
+            Tap(Kitchen + "/PantryShelf").Showing("ZoomShot3/Coin2"),
+            Tap(KitchenZoomShots + "/ZoomShot3/Coin2"),
+            Tap(KitchenZoomShots + "/ZoomShot3/Salt"),
+            Tap(KitchenZoomShots + "/ZoomShot3/Pepper").Showing("zoom shot False"),
+            Tap(Kitchen + "/SaladBowl").Showing("InnerPanel2/BowlVegetables"),
+            Use("Chopped", Panels + "/InnerPanel2/BowlVegetables").Showing("InnerPanel2/Seasonings/BowlOil"),
+            Use("Oil", Panels + "/InnerPanel2/Seasonings/BowlOil", "OilDroppedSalad"),
+            Use("Pepper", Panels + "/InnerPanel2/Seasonings/BowlPepper", "peperDroppedsalad"),
+            Use("Salt", Panels + "/InnerPanel2/Seasonings/BowlSalt", "SaltDroppedsalad", T.BG1OilandPeperSalt).Showing("InnerPanel2/SaladHolder/Salad"),
+            Tap(Panels + "/InnerPanel2/SaladHolder/Salad"),
+            Tap(Kitchen + "/Tray").Showing("InnerPanel3/TraySalad"),
+            Use("Salad", Panels + "/InnerPanel3/TraySalad", "SaldFinalDropped"),
+            Close(PanelClose),
+            Tap(Kitchen + "/Cupboard").Showing("ZoomShot16/Coin3"),
+            Tap(KitchenZoomShots + "/ZoomShot16/Coin3").Showing("zoom shot False"),
+            Tap(Kitchen + "/DishRack").Showing("ZoomShot8/Cup"),
+            Tap(KitchenZoomShots + "/ZoomShot8/Cup"),
+            Tap(KitchenZoomShots + "/ZoomShot8/Glass").Showing("zoom shot False"),
+            Tap(Kitchen + "/FruitBowl").Showing("ZoomShot2/Oranges"),
+            Tap(KitchenZoomShots + "/ZoomShot2/Oranges"),
+            Tap(KitchenZoomShots + "/ZoomShot2/Coin1").Showing("zoom shot False"),
+            Tap(Kitchen + "/Juicer").Showing("ZoomShot7/FruitHopper"),
+            Use("Oranges", KitchenZoomShots + "/ZoomShot7/FruitHopper"),
+            Use("Coin1", KitchenZoomShots + "/ZoomShot7/CoinSlot1", T.Coins[0]),
+            Use("Coin1", KitchenZoomShots + "/ZoomShot7/CoinSlot2", T.Coins[1]),
+            Use("Coin1", KitchenZoomShots + "/ZoomShot7/CoinSlot3", T.Coins[2], T.CoinThreeHasDoneDoSolving).Showing("Room0/JuicerSpot/JuiceLock"),
+            Close(ZoomClose),
+            Tap(Kitchen + "/JuicerSpot/JuiceLock").Showing("ZoomShot4/Lock1"),
+            Type("314", T.BG1JuiceSolvingHasCompleted).Showing("ZoomShot7/Pressed/Spout", "ZoomShot7/Pressed/FreshJuice"),   // the opened juicer presses the oranges
+            Use("Glass", KitchenZoomShots + "/ZoomShot7/Pressed/Spout", T.BG1GlassHasDropped).Showing("ZoomShot7/Pressed/JuiceHolder/Juice"),
+            TaskDone(KitchenZoomShots + "/ZoomShot7/Pressed/JuiceHolder/Juice", T.taskonehasCompleted).Showing("zoom shot False", "task 1, shown [True, False, False, False]"),
+            Tap(Kitchen + "/CoffeeTin").Showing("ZoomShot20/Beans"),
+            Tap(KitchenZoomShots + "/ZoomShot20/Beans").Showing("zoom shot False"),
+            Tap(Kitchen + "/CoffeeMachine").Showing("ZoomShot17/Lid"),
+            Tap(KitchenZoomShots + "/ZoomShot17/Lid").Showing("ZoomShot17/HopperHolder/BeanHopper"),
+            Use("Beans", KitchenZoomShots + "/ZoomShot17/HopperHolder/BeanHopper", T.CoffeeItems[1]),
+            Use("Cup", KitchenZoomShots + "/ZoomShot17/CupHolder", T.CoffeeItems[0], T.BG1CoffeandBeenHasDragged).Showing("Room0/CoffeeSpot/CoffeeBoard"),
+            Close(ZoomClose).Showing("zoom shot False"),
+            OpenWithTutorial(Kitchen + "/CoffeeSpot/CoffeeBoard", "SolvingTutorial", 2, "SolvingTutorialCompleted"),
             new("dial the recipe on the coffee board", h =>
             {
                 foreach (char set in "00233") h.Tap($"{KitchenZoomShots}/ZoomShot5/CoffeeSolving/Set{set}");
                 h.RunFor(5f);
-            }, [LevelTokens_26.BG1CoffeeSolvingHasCompleted]) { Shows = ["ZoomShot6/Coffee"] },
-            TaskDone(KitchenZoomShots + "/ZoomShot6/Coffee", T.tasktwohasCompleted).Showing("task 2, shown [True, True, False, False]"),
-            Use("Oil", Kitchen + "/BowlSpot/BowlOil", "OilDroppedSalad"),
-            Use("Pepper", Kitchen + "/BowlSpot/BowlPepper", "peperDroppedsalad"),
-            Use("Salt", Kitchen + "/BowlSpot/BowlSalt", "SaltDroppedsalad", T.BG1OilandPeperSalt).Showing("Room0/SaladSpot/Salad"),
-            Tap(Kitchen + "/SaladSpot/Salad"),
-            Use("Juice", Kitchen + "/TrayJuice", "JuiceDroppedFinal"),
-            Use("Coffee", Kitchen + "/TrayCoffee", "CoffecupFinalDropped"),
-            Use("Salad", Kitchen + "/TraySalad", "SaldFinalDropped", T.BG1FinalInnerDropCount).Showing("Room0/MealSpot/Meal"),
-            Tap(Kitchen + "/MealSpot/Meal").Showing("Room0/Guest"),
+            }, [LevelTokens_26.BG1CoffeeSolvingHasCompleted]) { Shows = ["ZoomShot6/LeverHolder/Lever"] },
+            Tap(KitchenZoomShots + "/ZoomShot6/LeverHolder/Lever").Showing("ZoomShot6/LeverHolder/CoffeeHolder/Coffee"),
+            TaskDone(KitchenZoomShots + "/ZoomShot6/LeverHolder/CoffeeHolder/Coffee", T.tasktwohasCompleted).Showing("task 2, shown [True, True, False, False]"),
+            Tap(Kitchen + "/Tray").Showing("InnerPanel3/TrayJuice"),
+            Use("Juice", Panels + "/InnerPanel3/TrayJuice", "JuiceDroppedFinal"),
+            Use("Coffee", Panels + "/InnerPanel3/TrayCoffee", "CoffecupFinalDropped", T.BG1FinalInnerDropCount).Showing("InnerPanel3/MealHolder/Meal"),
+            Tap(Panels + "/InnerPanel3/MealHolder/Meal").Showing("Room0/Guest"),
             new("give the meal to the visitor, who says the last line", h =>
             {
                 Use("Meal", Kitchen + "/Guest/GuestSeat").Act(h);
@@ -153,7 +180,7 @@ public class Level26WalkthroughTests
             }, [C.MealCompleteShow, T.taskthreehasCompleted, C.FinaltalkEndOnTheHackermeale]) { Shows = ["Room0/ParlourDoor", "task 3, shown [True, True, True, False]"] },
             Tap(Kitchen + "/ParlourDoor").Showing("background 1"),
             Tap(Parlour + "/Note", T.BG2NumSolvingClueHasViewd).Showing("ZoomShot12/Code"),
-            Tap(ZoomClose),
+            Close(ZoomClose),
             Tap(Parlour + "/CabinetLockSpot/CabinetLock").Showing("ZoomShot9/Lock2"),
             Type("258", T.BG2SolvingHasCompleted).Showing("ZoomShot10/Piece1"),
             Tap(ParlourZoomShots + "/ZoomShot10/Piece1"),
@@ -161,27 +188,41 @@ public class Level26WalkthroughTests
             Tap(ParlourZoomShots + "/ZoomShot10/Piece3").Showing("zoom shot False"),
             Tap(Parlour + "/PuzzleBoxSpot/PuzzleBox").Showing("ZoomShot11/Slot1"),
             Use("Piece1", ParlourZoomShots + "/ZoomShot11/Slot1", "Piece1HasDropped"),
-            Use("Piece2", ParlourZoomShots + "/ZoomShot11/Slot2", "Droppiece2"),
+            Use("Piece1", ParlourZoomShots + "/ZoomShot11/Slot2", "Droppiece2"),
             new("drop the last piece: the lamp puzzle opens with its tutorial, and the lamps are lit (a frame is not kept open)", h =>
             {
-                Use("Piece3", ParlourZoomShots + "/ZoomShot11/Slot3").Act(h);
+                Use("Piece1", ParlourZoomShots + "/ZoomShot11/Slot3").Act(h);
                 h.RunFor(1.5f);
                 Tutorial("PuzzleTutorial", 2).Act(h);
                 foreach (string lamp in new[] { "01", "12", "23", "32" }) h.Tap(SubGames + "/Puzzle1/Canvas/Frame/Board/LightToggle/Grid/Lamp" + lamp);
                 h.RunFor(5f);
             }, ["Droppiece3", T.PuzzleTutorialStarted, T.BG2AllPuzzlePiecesDragged, "PuzzleTutorialCompleted", LevelTokens_26.BG2PuzzleHasCompleted])
             {
-                Shows = ["Room1/LampPuzzleSpot/LampPuzzle", "ZoomShot15/Scoop", "progress 100%"],
+                Shows = ["Room1/LampPuzzleSpot/LampCabinet", "ZoomShot15/Scoop", "progress 100%"],
             },
             Tap(ParlourZoomShots + "/ZoomShot15/Scoop").Showing("zoom shot False"),
-            Use("Scoop", Parlour + "/ConeStand", T.BG2SolvingpieceHasDropped).Showing("ZoomShot19/IceCreamSolving"),
+            Tap(Parlour + "/MenuBoard").Showing("ZoomShot18/Menu"),
+            Close(ZoomClose).Showing("zoom shot False"),
+            Tap(Parlour + "/IceCreamSpot/IceCreamStand").Showing("ZoomShot19/ConeStand"),
+            Use("Scoop", ParlourZoomShots + "/ZoomShot19/ConeStand", T.BG2SolvingpieceHasDropped).Showing("ZoomShot19/IceCreamSolving"),
             new("sort the ice cream", h =>
             {
                 foreach (string part in new[] { "Cherry", "Vanilla", "Chocolate", "Cone" }) h.Tap($"{ParlourZoomShots}/ZoomShot19/IceCreamSolving/{part}");
                 h.RunFor(2f);
             }, [LevelTokens_26.BG2IceCreamSolvingCompleted]) { Shows = ["ZoomShot14/Spoon"] },
-            TaskDone(ParlourZoomShots + "/ZoomShot14/Spoon", T.taskfourthhasCompleted).Showing("Room1/WayOut"),
-            Tap(Parlour + "/WayOut").Ending(),
+            TaskDone(ParlourZoomShots + "/ZoomShot14/Spoon", T.taskfourthhasCompleted).Showing("Room1/WayOutSpot/WayOut"),
+            new WalkStep("open the way out's card ring and swap the cards out of place in twos: the door opens", h =>
+            {
+                h.Tap(Parlour + "/WayOutSpot/WayOut");
+                h.RunFor(1.5f);
+                var ring = EngineObject.FindObjectOfType<QF_Common.QF2_Level_26.Puzzle_2.Manager>()!;
+                foreach ((string first, string second) in new[] { ("Place1", "Place4"), ("Place5", "Place6") })
+                {
+                    h.Tap($"{SubGames}/Puzzle3/Canvas/Frame/Board/CardSwap/{first}");
+                    h.Tap($"{SubGames}/Puzzle3/Canvas/Frame/Board/CardSwap/{second}");
+                    h.RunUntil(() => !ring.isMoving, 5f, "the swap");            // the level ends the moment the last one lands
+                }
+            }, []).Ending(),
 
     ];
 
