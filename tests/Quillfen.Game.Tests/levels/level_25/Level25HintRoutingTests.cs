@@ -75,6 +75,78 @@ public class Level25HintRoutingTests
         Assert.True(wrong.Count == 0, $"asked {asked}:\n" + string.Join("\n", wrong));
     }
 
+    /// <summary>
+    /// The level's own rules beside the tables, each in a state where the base routing would hint something else: the
+    /// parachute on the runway once the raider is beaten, the back of the blueprint, and the two locks whose clue is
+    /// read already but not yet known to the lock, where nothing is hinted and nothing charged.
+    /// </summary>
+    [Fact]
+    public void The_runway_blueprint_and_lock_rules_decide_before_the_base_routing()
+    {
+        using var host = new HeadlessHost();
+        StartGame(host);
+        var level = new LevelWalkthrough(host, SceneFile);
+        Zarvo_Plim.GameData game = Zarvo_Plim.DataManager.Instance.gameData;
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (100000, false);
+        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        BaseLevelManager hub = level.Hub;
+        BaseHintManager hints = hub.BaseHintManager!;
+        void Done(params int[] clues)
+        {
+            foreach (HintClueObjects clue in hints.HintClueObjects) clue.IsCompleted = false;
+            foreach (int clue in clues) hints.GetHintClueObject(clue)!.IsCompleted = true;
+        }
+
+        // The runway's sign still unread: the base would hint it; with the raider beaten the parachute comes first.
+        Done(147, 145, 125, 126, 124, 127, 143);
+        hub.ChangeToBG(4, false);
+        host.RunFor(0.5f);
+        Assert.Equal(144, Press(host, hints));
+
+        // Inside the blueprint, pointed on elsewhere: its back is hinted while unread.
+        Done();
+        Assert.Equal(81, PressIn(host, hub, hints, room: 2, zoomShot: 24, selected: 88, next: 79));
+
+        // The locks' clues (the note, the blueprint) are done, but the locks do not know them: nothing, and free.
+        foreach ((int room, int zoomShot, int selected, int clue) in new[] { (1, 11, 63, 58), (2, 25, 120, 88) })
+        {
+            Done(clue);
+            int coins = game.GoldCoinCount;
+            PressIn(host, hub, hints, room, zoomShot, selected, hints.GetHintClueObject(selected)!.NextHintID);
+            Assert.True(hints.NothingToHintGameObject is { activeSelf: true }, $"the lock behind clue {selected} should hint nothing");
+            Assert.Equal(coins, game.GoldCoinCount);
+        }
+    }
+
+    private static int Press(HeadlessHost host, BaseHintManager hints)
+    {
+        hints.HintIndex = -1;
+        host.Tap("/LevelCanvas/HintButton");
+        host.RunFor(0.5f);
+        int shown = hints.HintIndex;
+        hints.HideHintGameObject();
+        hints.HideHandGameObject();
+        hints.IsShowingHint = false;
+        return shown;
+    }
+
+    /// <summary>The hint pressed in zoom shot <paramref name="zoomShot"/>, standing for clue <paramref name="selected"/> with its next clue <paramref name="next"/>.</summary>
+    private static int PressIn(HeadlessHost host, BaseLevelManager hub, BaseHintManager hints, int room, int zoomShot, int selected, int next)
+    {
+        hub.ChangeToBG(room, false);
+        host.RunFor(0.5f);
+        hub.ZoomShotManager!.OpenNewZoomShot(zoomShot);
+        host.RunFor(1f);
+        Assert.True(hub.IsInZoomShot, $"zoom shot {zoomShot} should be open");
+        HintClueObjects clue = hints.GetHintClueObject(selected)!;
+        clue.NextHintID = next;
+        hints.SelectedHint = clue;
+        int shown = Press(host, hints);
+        hub.ZoomShotManager!.CloseAllZoomShots(false);
+        host.RunFor(1f);
+        return shown;
+    }
+
     /// <summary>The hint button pressed inside a close-up whose next clue is <paramref name="asked"/>: the clue it showed.</summary>
     private static int PressInside(HeadlessHost host, BaseLevelManager hub, BaseHintManager hints, int asked, bool innerPanel)
     {
