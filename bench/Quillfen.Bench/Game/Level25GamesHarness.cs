@@ -1,6 +1,4 @@
 using Quillfen.Engine;
-using Quillfen.Engine.Scenes;
-using Quillfen.Engine.Testing;
 using QF_Common;
 using Zarvo_Plim;
 using Fight = QF_Common.QF_Level_25.MiniGame_01.Manager;
@@ -21,9 +19,9 @@ internal static class Level25GamesHarness
     {
         int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
         HeadlessFrames.PrintHeader(frames, "level 25's boards");
-        Measure("empty level", "", frames, null);
-        Measure("fight", "- { use: FightMiniGame, id: 1 }", frames, OpenFight);
-        Measure("ball rotation", "- { use: BallRotationSolving, id: 5 }", frames, TurnBoard);
+        BoardFrames.Measure("empty level", "", frames, null);
+        BoardFrames.Measure("fight", "- { use: FightMiniGame, id: 1 }", frames, OpenFight);
+        BoardFrames.Measure("ball rotation", "- { use: BallRotationSolving, id: 5 }", frames, TurnBoard);
         return 0;
     }
 
@@ -48,27 +46,5 @@ internal static class Level25GamesHarness
             if (turns++ % 4 < 2) board.Rotate();
             else board.Rotate2();
         };
-    }
-
-    private static void Measure(string name, string content, int frames, Func<Action>? start)
-    {
-        using var host = new HeadlessHost(frameTime: HeadlessFrames.FrameTime);
-        ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
-        GameScenes.Register();
-        string room = content.Length == 0 ? "[]" : "\n          " + content;
-        string scene = $"""
-            objects:
-              - use: LevelScene
-                name: Level25Bench
-                rooms:
-                  - use: Room
-                    index: 0
-                    art: room/Bench
-                    content: {room}
-            """;
-        host.Runtime.Scenes.Register(SceneFile.FromText("Level25Bench", scene, "Level25Bench.scene.yaml"));
-        host.LoadScene("Level25Bench");
-        host.RunFor(2f);
-        HeadlessFrames.Measure(name, host, frames, start?.Invoke() ?? (() => { }));
     }
 }

@@ -9,6 +9,7 @@ using Zarvo_Plim;
 using QF_Common;
 using CardFlip = QF_Common.Earn_Coins_P1.Manager;
 using ColourFall = QF.ExtraPuzzle_2.Manager;
+using BallBin = QF_Common.QF_Extra_3.QfBallBinManager;
 using HardCardFlip = QF_Common.Earn_Coins_P5.Manager;
 using HexMerge = QF_Common.ExtraHex.Manager;
 using FlapRunner = QF_Common.Earn_Coins_P6.QfFlapManager;
@@ -33,11 +34,13 @@ internal static class MiniGamesHarness
         Measure("empty scene", 0, frames, null);
         Measure("card flip", 1, frames, null);
         Measure("colour fall", 2, frames, null);
+        Measure("ball bin", 3, frames, null);
         Measure("hard card flip", 5, frames, null);
         Measure("hex merge", 8, frames, null);
         Measure("flap runner", 6, frames, null);
         Measure("roll the ball", 11, frames, null);
         Measure("card flip, in play", 1, frames, TurnCards<CardFlip>);
+        Measure("ball bin, in play", 3, frames, SwingGates);
         Measure("hard card flip, in play", 5, frames, TurnCards<HardCardFlip>);
         Measure("hex merge, in play", 8, frames, PlaceNumbers);
         Measure("flap runner, in play", 6, frames, FlyBird);
@@ -93,6 +96,20 @@ internal static class MiniGamesHarness
                 game.StartBird();
             }
             if (++frame % 20 == 0) game.jump = true;
+        };
+    }
+
+    /// <summary>The first wheel's gates swing open in turn, left then right, every three seconds.</summary>
+    private static Action SwingGates()
+    {
+        BallBin game = EngineObject.FindObjectOfType<BallBin>()!;
+        int frame = 0;
+        return () =>
+        {
+            if (++frame % 180 != 0) return;
+            QF_Common.QF_Extra_3.Manager stage = game.stageManagers[game.stageIndex];
+            stage.SelectWheel(stage.allWheels[0]);
+            stage.OpenGate(frame % 360 == 0);
         };
     }
 

@@ -28,7 +28,6 @@ public class ComponentPlacementTests
         [typeof(MakeLevelController)] = "the hex tile puzzle template's level editor, which no scene of the game opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevel)] = "the roll-the-ball template's level page, which nothing in the puzzle's flow opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevelPack)] = "the roll-the-ball template's level-pack page, which nothing in the puzzle's flow opens",
-        [typeof(QF_Common.QF_Extra_3.Cannon)] = MiniGames,
         [typeof(QF_Common.ZuveVurad.Box)] = MiniGames,
         [typeof(QF_Common.ZuveVurad.Manager)] = MiniGames,
         [typeof(QF_Common.ZuveVurad.ScreenGrid)] = MiniGames,

@@ -32,7 +32,7 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
     }
 
     /// <summary>The root object each game's scene holds.</summary>
-    private static string SceneFor(int id) => id switch { 1 => "CardFlip", 2 => "ColourFall", 5 => "HardCardFlip", 6 => "FlapRunner", 8 => "HexMerge", _ => "RollBall" };
+    private static string SceneFor(int id) => id switch { 1 => "CardFlip", 2 => "ColourFall", 3 => "BallBin", 5 => "HardCardFlip", 6 => "FlapRunner", 8 => "HexMerge", _ => "RollBall" };
 
     private static bool MenuShows => MenuRun.Find("/Menu").GetComponent<Canvas>()!.enabled;
 
@@ -48,6 +48,7 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
     [Theory]
     [InlineData("CardFlip", 1, "EasyMemoryGame")]
     [InlineData("ColourFall", 2, "FruitGame")]
+    [InlineData("BallBin", 3, "GearGame")]
     [InlineData("HardCardFlip", 5, "HardMemoryGame")]
     [InlineData("FlapRunner", 6, "Flappy Bird")]
     [InlineData("HexMerge", 8, "Ball Shooter")]
@@ -87,7 +88,8 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
 
     [Theory]
     [InlineData("Brain/Families/Car", 6, 11, "room/Rolling Ball", true)]
-    [InlineData("Casual/Families/HardMemory", 4, 5, "room/Card Cellar", false)]   // the picker marks only games 2, 10 and 11 as running
+    [InlineData("Casual/Families/HardMemory", 4, 5, "room/Card Cellar", false)]
+    [InlineData("Casual/Families/BallBin", 3, 3, "room/workshop", false)]   // the picker marks only games 2, 10 and 11 as running
     public void A_chapter_list_row_chooses_its_game_for_the_current_panel_whose_play_opens_it_and_a_chapter_choice_gives_the_panel_back(string row, int pickerIndex, int id, string picture, bool marked)
     {
         using var host = new HeadlessHost();

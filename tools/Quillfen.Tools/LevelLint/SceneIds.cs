@@ -101,8 +101,15 @@ internal sealed class SceneIds
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         foreach (GameObject o in _scene.Objects)
             foreach (Component c in o.GetComponents<Component>())
+            {
+                // A bag item's drop target names bag items, not inventory objects, by the same field.
+                _inBagTarget = c is HiddenObjectItemPlayAnimation;
                 Walk(c, o, c, seen, 0);
+            }
+        _inBagTarget = false;
     }
+
+    private bool _inBagTarget;
 
     private void Walk(object holder, GameObject owner, object record, HashSet<object> seen, int depth)
     {
@@ -122,7 +129,14 @@ internal sealed class SceneIds
         switch (value)
         {
             case EngineEventBase e:
-                for (int i = 0; i < e.GetPersistentEventCount(); i++) BoundOperations.Add(e.GetPersistentCall(i).method.Name);
+                for (int i = 0; i < e.GetPersistentEventCount(); i++)
+                {
+                    PersistentCall call = e.GetPersistentCall(i);
+                    BoundOperations.Add(call.method.Name);
+                    // A fixed id bound to a marked parameter (a clue the event completes, say) is one the scene names.
+                    if (call.argument is int id && call.method.GetParameters() is [var only] && only.GetCustomAttribute<LevelIdAttribute>() is { } marked)
+                        AddRecordIds(marked.Kind, id, e, owner, record);
+                }
                 return;
             case AnimatorController controller:
                 foreach (AnimatorState state in controller.states)
@@ -148,6 +162,7 @@ internal sealed class SceneIds
 
     private void AddRecordIds(LevelIdKind kind, object value, object holder, GameObject owner, object record)
     {
+        if (_inBagTarget && kind == LevelIdKind.InventoryObject) return;
         SourceMark mark = Where(record, owner);
         IEnumerable<int> ids = value switch
         {

@@ -12,6 +12,9 @@ public sealed class HiddenGameObjects
 
     /// <summary>The outline in the list panel while the object is to be found.</summary>
     public GameObject? AlphaSlotObject;
+
+    /// <summary>The step token its find saves; a level without a script of its own shows it found again by it.</summary>
+    public string Token = "";
 }
 
 /// <summary>One split of a split game: the objects it lets the player find, and how many are found.</summary>

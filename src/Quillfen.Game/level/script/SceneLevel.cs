@@ -5,13 +5,35 @@ namespace QF_Common;
 /// token and switches what the scene's <see cref="LevelScript.tokenStates"/> list for it (the replay switches it again
 /// when the level opens), <see cref="CompleteTask"/> finishes a task and opens the next one. After the start text
 /// the phone shows the first task; once every task is done the end text shows, and closing it ends the level. A level
-/// closed between its last task and its end picks the ending up again when it opens.
+/// closed between its last task and its end picks the ending up again when it opens. The objects found in its
+/// hidden-object games show as found again by their tokens.
 /// </summary>
 public sealed class SceneLevel : LevelScript
 {
     private bool _ending;
 
-    protected override IEnumerable<ReplayStep> ReplayTable() => [];
+    /// <summary>The objects found in the level's hidden-object games (plain games; a split game needs a script of its own).</summary>
+    protected override IEnumerable<ReplayStep> ReplayTable()
+    {
+        if (Hub.MainContainerLevelManager is not { } container) yield break;
+        foreach (HiddenGameManager game in container.HiddenGameManagers)
+        {
+            if (!game || game.HasSplits) continue;
+            for (int i = 0; i < game.HiddenGameObjects.Count; i++)
+            {
+                int index = i;
+                HiddenGameManager found = game;
+                if (game.HiddenGameObjects[i].Token is { Length: > 0 } token) yield return new ReplayStep(token, () => Found(found, index));
+            }
+        }
+    }
+
+    /// <summary>A found object shows in its slot again, and its clue in the game's own hints is done.</summary>
+    private static void Found(HiddenGameManager game, int index)
+    {
+        if (game.BaseHiddenGameHintManager?.HintClueObjects.Find(c => c.UniqueID == index) is { } clue) clue.IsCompleted = true;
+        game.LoadOnObjectCollected(index);
+    }
 
     protected override void Start()
     {

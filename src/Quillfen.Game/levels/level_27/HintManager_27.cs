@@ -106,7 +106,24 @@ public sealed class HintManager_27 : BaseHintManager
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
+        if (PassedOn(nextHintClue)) return;
         if (!(ZoomShotInventory.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) && this.Route(rules))) base.ZoomShotHintTypeInventory(nextHintClue);
+    }
+
+    public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
+    {
+        if (!PassedOn(nextHintClue)) base.InnerPanelHintTypeInventory(nextHintClue);
+    }
+
+    /// <summary>
+    /// A use already made inside a reopened close-up (its object spent) passes on to the clue after it, as a done clue
+    /// does, instead of sending the player back to where the object was found.
+    /// </summary>
+    private bool PassedOn(HintClueObjects clue)
+    {
+        if (!clue.IsCompleted) return false;
+        ShowPopUpHint(clue);
+        return true;
     }
 
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)

@@ -45,6 +45,16 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
     /// <summary>Game time passing, for the delayed steps of the level.</summary>
     public static WalkStep Wait(float seconds, params string[] tokens) => new($"wait {seconds}", h => h.RunFor(seconds), tokens);
 
+    /// <summary>A step that opens a sub-game's frame, then what is done in it: one step, as a reload closes the frame.</summary>
+    public static WalkStep Then(WalkStep opens, string frame, WalkStep inside) => new(opens.Name + ", then " + inside.Name, h =>
+    {
+        opens.Act(h);
+        LevelWalkthrough.Settle(h);
+        string state = LevelState.Of(EngineObject.FindObjectOfType<QF_Common.BaseLevelManager>()!).ToString();
+        Assert.True(state.Contains(frame, StringComparison.Ordinal), frame + " should open\n" + state);
+        inside.Act(h);
+    }, [.. opens.Tokens, .. inside.Tokens]);
+
     /// <summary>The step that finishes the level.</summary>
     public WalkStep Ending() => this with { EndsLevel = true };
 }

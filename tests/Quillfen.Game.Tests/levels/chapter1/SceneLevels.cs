@@ -52,6 +52,10 @@ public static partial class SceneLevels
     {
         [1] = Level1,
         [2] = Level2,
+        [3] = Level3,
+        [4] = Level4,
+        [5] = Level5,
+        [13] = Level13,
     };
 
     // The kit's moves, as the levels use them.

@@ -106,7 +106,8 @@ public static class Level27Steps
         Use("Acid", Radio, T.AcidDroppped, T.DeviceParts[4]),
         Use("Wire", Radio, T.DeviceParts[5], T.OnDeviceButton).Showing("InnerPanel2/PowerButton"),
         Tap(InnerPanel(2) + "/PowerButton/PowerSwitch/Tap").Showing("InnerPanel2/Glow"),
-        Tap(PanelClose).Showing("inner panel False"),
+        // The hint for the battery already leaves the radio set for the room; a player without it closes the panel.
+        new WalkStep("close the radio set", h => { if (GameObject.Find(PanelClose) is { activeInHierarchy: true }) h.Tap(PanelClose); }, []).Showing("inner panel False"),
         Tap(Room(1) + "/RadioBattery").Showing("RadioBattery×1@"),
         Tap(Room(1) + "/RadioDesk").Showing("ZoomShot11/SlotSpot"),
         Use("RadioBattery", ZoomShots(1) + "/ZoomShot11/SlotSpot/BatterySlot").Showing("ZoomShot11/Microphone"),

@@ -1,0 +1,34 @@
+using Quillfen.Engine;
+using Quillfen.Engine.Scenes;
+using Quillfen.Engine.Testing;
+using QF_Common;
+using Zarvo_Plim;
+
+namespace Quillfen.Bench.Game;
+
+/// <summary>A level's board measured headless: one room holding the board's entry, opened, then frames of play.</summary>
+internal static class BoardFrames
+{
+    /// <summary>Measures <paramref name="frames"/> frames of a level room holding <paramref name="content"/> (none: an empty level); <paramref name="start"/> opens the board and gives what each frame does.</summary>
+    public static void Measure(string name, string content, int frames, Func<Action>? start)
+    {
+        using var host = new HeadlessHost(frameTime: HeadlessFrames.FrameTime);
+        ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
+        GameScenes.Register();
+        string room = content.Length == 0 ? "[]" : "\n          " + content;
+        string scene = $"""
+            objects:
+              - use: LevelScene
+                name: BoardBench
+                rooms:
+                  - use: Room
+                    index: 0
+                    art: room/Bench
+                    content: {room}
+            """;
+        host.Runtime.Scenes.Register(SceneFile.FromText("BoardBench", scene, "BoardBench.scene.yaml"));
+        host.LoadScene("BoardBench");
+        host.RunFor(2f);
+        HeadlessFrames.Measure(name, host, frames, start?.Invoke() ?? (() => { }));
+    }
+}
