@@ -50,9 +50,9 @@ public partial class BaseHintManager
             return;
         }
         if (!selected.CanClick) return;
-        // A close-up whose clue is marked closing, or whose next clue is done already (a lock opened in it), has nothing
-        // left to do: the hint points at its close button.
-        if (selected.IsClose || GetHintClueObject(selected.NextHintID) is { IsCompleted: true })
+        // A close-up whose clue is marked closing, or whose lock inside is open already, has nothing left to do: the hint
+        // points at its close button. (Other clues inside a close-up may be done and still route on.)
+        if (selected.IsClose || GetHintClueObject(selected.NextHintID) is { IsCompleted: true, HintType: HintType.Solving })
         {
             if (zoomShot) ShowZoomShotCloseButton();
             else ShowInnerPanelCloseButton();
