@@ -90,7 +90,8 @@ public class EngineEvent<T> : EngineEventBase
 
     public void Invoke(T value)
     {
-        InvokePersistent(value);
+        // Boxing the value for scene-bound calls only when there are some: a scroll view raises this every frame it moves.
+        if (GetPersistentEventCount() > 0) InvokePersistent(value);
         if (_listeners is null) return;
         foreach (Action<T> listener in _listeners.ToArray()) Runtime.Current.Guard(value, listener);
     }
