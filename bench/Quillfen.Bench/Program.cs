@@ -20,6 +20,7 @@ return args switch
     ["level25-games", .. var rest] => Level25GamesHarness.Run(rest),
     ["level27-games", .. var rest] => Level27GamesHarness.Run(rest),
     ["level31-games", .. var rest] => Level31GamesHarness.Run(rest),
+    ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
     _ => RunBenchmarks(args),
