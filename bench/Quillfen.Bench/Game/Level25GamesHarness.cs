@@ -1,8 +1,5 @@
 using Quillfen.Engine;
-using Quillfen.Engine.Scenes;
-using Quillfen.Engine.Testing;
 using QF_Common;
-using Zarvo_Plim;
 using Fight = QF_Common.QF_Level_25.MiniGame_01.Manager;
 using BallBoard = QF_Common.QF_Level_25.solving.Manager;
 
@@ -49,26 +46,5 @@ internal static class Level25GamesHarness
             else board.Rotate2();
         };
     }
-
-    private static void Measure(string name, string content, int frames, Func<Action>? start)
-    {
-        using var host = new HeadlessHost(frameTime: HeadlessFrames.FrameTime);
-        ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
-        GameScenes.Register();
-        string room = content.Length == 0 ? "[]" : "\n          " + content;
-        string scene = $"""
-            objects:
-              - use: LevelScene
-                name: Level25Bench
-                rooms:
-                  - use: Room
-                    index: 0
-                    art: room/Bench
-                    content: {room}
-            """;
-        host.Runtime.Scenes.Register(SceneFile.FromText("Level25Bench", scene, "Level25Bench.scene.yaml"));
-        host.LoadScene("Level25Bench");
-        host.RunFor(2f);
-        HeadlessFrames.Measure(name, host, frames, start?.Invoke() ?? (() => { }));
-    }
+    private static void Measure(string name, string content, int frames, Func<Action>? start) => BoardRoom.Measure(name, content, frames, start);
 }

@@ -1,8 +1,5 @@
 using Quillfen.Engine;
-using Quillfen.Engine.Scenes;
-using Quillfen.Engine.Testing;
 using QF_Common;
-using Zarvo_Plim;
 using Disk = QF_Common.QF_Level_39.Puzzle_02.Disk;
 using Cards = QF_Common.QF2_Level_39.Puzzle_1.Manager;
 
@@ -54,26 +51,5 @@ internal static class Level39GamesHarness
             board.Touched(board.allCards[1]!);
         };
     }
-
-    private static void Measure(string name, string content, int frames, Func<Action>? start)
-    {
-        using var host = new HeadlessHost(frameTime: HeadlessFrames.FrameTime);
-        ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
-        GameScenes.Register();
-        string room = content.Length == 0 ? "[]" : "\n          " + content;
-        string scene = $"""
-            objects:
-              - use: LevelScene
-                name: Level39Bench
-                rooms:
-                  - use: Room
-                    index: 0
-                    art: room/Bench
-                    content: {room}
-            """;
-        host.Runtime.Scenes.Register(SceneFile.FromText("Level39Bench", scene, "Level39Bench.scene.yaml"));
-        host.LoadScene("Level39Bench");
-        host.RunFor(2f);
-        HeadlessFrames.Measure(name, host, frames, start?.Invoke() ?? (() => { }));
-    }
+    private static void Measure(string name, string content, int frames, Func<Action>? start) => BoardRoom.Measure(name, content, frames, start);
 }
