@@ -1,6 +1,5 @@
 using Quillfen.Engine;
 using QF_Common;
-using Zarvo_Plim;
 using Fight = QF_Common.QF_Level_25.MiniGame_01.Manager;
 using BallBoard = QF_Common.QF_Level_25.solving.Manager;
 
