@@ -55,6 +55,7 @@ public static partial class SceneLevels
         [3] = Level3,
         [4] = Level4,
         [5] = Level5,
+        [6] = Level6,
     };
 
     // The kit's moves, as the levels use them.
