@@ -56,6 +56,7 @@ public static partial class SceneLevels
         [4] = Level4,
         [5] = Level5,
         [6] = Level6,
+        [7] = Level7,
     };
 
     // The kit's moves, as the levels use them.
