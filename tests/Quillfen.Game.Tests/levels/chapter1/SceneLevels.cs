@@ -57,6 +57,7 @@ public static partial class SceneLevels
         [5] = Level5,
         [6] = Level6,
         [7] = Level7,
+        [8] = Level8,
     };
 
     // The kit's moves, as the levels use them.
