@@ -46,6 +46,38 @@ public static class MenuRun
         host.RunFrames(2);
     }
 
+    /// <summary>A new player from the title into the menu: the language page's Continue, the welcome bonus, the difficulty, the one-day offer closed.</summary>
+    public static DataManager NewPlayer(HeadlessHost host)
+    {
+        DataManager data = Title(host);
+        host.Tap("/TitleCanvas/LanguagePage/Panel/Continue");
+        WaitForMenu(host);
+        host.RunForSettled(1f);
+        if (Shown("/Menu/WelcomeBonus")) host.Tap("/Menu/WelcomeBonus/Panel/Collect");
+        host.Tap("/Menu/Difficulty/Panel/Body/Beginner");
+        host.RunForSettled(5f);
+        if (Shown("/Menu/OneDayOffer")) host.Tap("/Menu/OneDayOffer/Panel/Close");
+        return data;
+    }
+
+    public const string LevelMap = "/Menu/LevelMap";
+
+    /// <summary>The menu's Chapters, the chapter's card and its story page's Play, then the map scrolled to the chapter's start and the tap on its first level.</summary>
+    public static void PlayFirstLevelOfChapter(HeadlessHost host, EnumLevelCategory chapter)
+    {
+        host.Tap("/Menu/BottomBar/Chapters");
+        Find(ChapterList.Card(chapter)).GetComponent<ChapterCard>()!.Open();
+        host.RunForSettled(1f);
+        host.Tap("/Menu/Chapters/Story/Panel/Play");
+        host.RunFrames(2);
+        Assert.True(Shown(LevelMap), "the chapter's level map should open from its story page");
+        host.RunForSettled(1f);
+        Find(LevelMap).GetComponent<NewLevelSelectionManager>()!.MoveScrollViewHorizontally(0f);
+        host.RunFrames(1);
+        host.Tap(LevelMap + "/Scroll/Path/Level1/Slot");
+        host.RunFrames(2);
+    }
+
     /// <summary>A scene object by its path from an active root, shown or not.</summary>
     public static GameObject Find(string path)
     {

@@ -15,7 +15,6 @@ namespace Quillfen.Game.Tests.Levels.Chapter1;
 
 public class NewSaveRoadTests
 {
-    private const string Map = "/Menu/LevelMap";
 
     /// <summary>
     /// A new save's road: the title, the first run's pages, the first chapter's map, the loading page fetching level 1 from the
@@ -28,27 +27,10 @@ public class NewSaveRoadTests
         using var content = new LevelContentServer(Path.Combine(ContentFolder.Current.Root, "levels"), Path.Combine(ContentFolder.Current.Root, "text"), 1, 2);
         using var host = new HeadlessHost();
         content.Use();
-        DataManager data = MenuRun.Title(host);
-        host.Tap("/TitleCanvas/LanguagePage/Panel/Continue");
-        MenuRun.WaitForMenu(host);
-        host.RunForSettled(1f);
-        if (MenuRun.Shown("/Menu/WelcomeBonus")) host.Tap("/Menu/WelcomeBonus/Panel/Collect");
-        host.Tap("/Menu/Difficulty/Panel/Body/Beginner");
-        host.RunForSettled(5f);
-        if (MenuRun.Shown("/Menu/OneDayOffer")) host.Tap("/Menu/OneDayOffer/Panel/Close");
+        DataManager data = MenuRun.NewPlayer(host);
         data.gameData.noAds = true;                                   // a finished task's phone plays without an advert
 
-        host.Tap("/Menu/BottomBar/Chapters");
-        MenuRun.Find(ChapterList.Card(EnumLevelCategory.QF1)).GetComponent<ChapterCard>()!.Open();
-        host.RunForSettled(1f);
-        host.Tap("/Menu/Chapters/Story/Panel/Play");                        // the chapter's story page, then its map
-        host.RunFrames(2);
-        Assert.True(MenuRun.Shown(Map), "the first chapter's level map should open from its story page");
-        host.RunForSettled(1f);
-        MenuRun.Find(Map).GetComponent<NewLevelSelectionManager>()!.MoveScrollViewHorizontally(0f);   // the player scrolls to the chapter's start
-        host.RunFrames(1);
-        host.Tap(Map + "/Scroll/Path/Level1/Slot");
-        host.RunFrames(2);
+        MenuRun.PlayFirstLevelOfChapter(host, EnumLevelCategory.QF1);
         Assert.Equal((1, EnumLevelCategory.QF1), (data.gameData.CurrentLevel, data.gameData.CurrentLevelCategory));
         OpensThroughTheLoadingPage(host, data, 1);
 

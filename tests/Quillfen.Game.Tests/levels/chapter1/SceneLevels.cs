@@ -55,6 +55,9 @@ public static partial class SceneLevels
         [3] = Level3,
         [4] = Level4,
         [5] = Level5,
+        [6] = Level6,
+        [7] = Level7,
+        [8] = Level8,
         [13] = Level13,
     };
 
