@@ -59,6 +59,7 @@ public static partial class SceneLevels
         [7] = Level7,
         [8] = Level8,
         [13] = Level13,
+        [14] = Level14,
     };
 
     // The kit's moves, as the levels use them.
