@@ -1,0 +1,55 @@
+using Quillfen.Engine.Scenes;
+using Quillfen.Engine.Testing;
+using Quillfen.Platform.Testing;
+using Quillfen.Game.Tests.Content;
+using Quillfen.Game.Tests.Data;
+using Quillfen.Game.Tests.Hud;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using Quillfen.Game.Tests.Shell;
+using QF_Common;
+using UTF;
+using Zarvo_Plim;
+using static Quillfen.Game.Tests.Levels.Level35.Level35Walkthrough;
+
+namespace Quillfen.Game.Tests.Levels.Level35;
+
+public class Level35RoadTests
+{
+    /// <summary>
+    /// Level 35 as the game reaches it: the menu's play button on the second chapter's current level, the loading page with the
+    /// level's package from the content server (the build's own package of content/levels/level_35/), the whole level
+    /// with a reload after every step, the level-end page and on to level 36's loading page.
+    /// </summary>
+    [Fact]
+    public void Level_35_is_opened_from_the_menu_downloaded_from_the_content_server_played_to_its_end_and_leads_on_to_level_36()
+    {
+        using var content = new LevelContentServer(Path.Combine(ContentFolder.Current.Root, "levels"), Path.Combine(ContentFolder.Current.Root, "text"), Level35Walkthrough.Level);
+        using var host = new HeadlessHost();
+        content.Use();
+        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g =>
+        {
+            (g.CurrentLevel, g.CurrentLevelCategory, g.noAds, g.GoldCoinCount) = (Level35Walkthrough.Level, EnumLevelCategory.QF2, true, 1000);
+        }));
+        data.levelData.Chapter(EnumLevelCategory.QF2)!.CurrentLevel = Level35Walkthrough.Level;
+
+        host.Tap("/Menu/Main/Levels/Play");                                  // the chapter's current level, level 35
+        string scene = UtilityData.sceneName + Level35Walkthrough.Level;
+        host.RunUntilReal(() => SceneManager.GetActiveScene().name == scene && EngineObject.FindObjectOfType<MainContainerLevelManager>() is { IsBound: true },
+            "level 35 to download and open", 30);
+        LevelWalkthrough.Settle(host);
+        Assert.Equal(UtilityData.LOADLEVELONLINEID, data.gameData.loadingPageId);
+        Assert.Contains(Level35Walkthrough.Level, data.gameData.DownloadedQFLevels);
+        Assert.Empty(SaveManager.LevelData.customSave);
+
+        LevelWalkthrough.Attach(host, scene).Play(Level35Steps.Steps(wayA: true));
+        CongratulationPage page = HudRoom.LevelEndPage(host);
+        host.RunForSettled(5f);
+        if (MenuRun.Shown("/Page/Reward")) host.Tap("/Page/Reward/Panel/Collect");
+        host.RunFor(4f);
+        Assert.Contains(Level35Walkthrough.Level, TitleScene.OnDisk().gameData.LevelsCompleted);
+        host.Tap("/Page/Card/Buttons/Next");
+        host.RunFrames(2);
+        Assert.Equal((Level35Walkthrough.Level + 1, UtilityData.LOADLEVELONLINEID), (page.loadingPage!.LevelNumber, data.gameData.loadingPageId));
+        Assert.Empty(host.Exceptions);
+    }
+}
