@@ -36,6 +36,14 @@ public sealed class HintManager_35 : BaseHintManager
 
     public override void LoadFromSaveData() => base.LoadFromSaveData();
 
+    /// <summary>The door code's hint shows while the code is in the scene, the supplies' hint while the bag is.</summary>
+    public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch
+    {
+        HintType.Solving => clue.SolvingHintID == 1 && doorSol is not null,
+        HintType.Custom => clue.UniqueID == 14 ? baseHiddenObjectManager?.HiddenObjectBagManager is not null : clue.Button is not null,
+        _ => base.CanShowClue(clue),
+    };
+
     public override void ZoomShotHintTypeZoomShot(HintClueObjects nextHintClue)
     {
         if (nextHintClue.UniqueID == 20 && nextHintClue.Button is { } button)

@@ -40,6 +40,11 @@ public sealed partial class LevelManager_35
             AllowBandage();
         }),
         new(Tokens.BagUses[5], () => baseHiddenObjectManager?.RemoveHiddenObjectFromUI(5)),
+        new(null, () =>
+        {
+            // While supplies are still to use the bag's button opens it again (the bag keeps no record of its own).
+            if (cottonDrop && hiddenComp && !ethanolDrop && Bag is { } bag) bag.CanOpenClose = true;
+        }),
         new(Tokens.BandageDrop, EnableClothDrop),
         new(Tokens.PhoneStart, () => phoneCut?.SetActive(true), Unless: Tokens.PhoneEnd),
         new(Tokens.DynA, ChooseA),

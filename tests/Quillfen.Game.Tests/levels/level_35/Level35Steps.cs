@@ -55,12 +55,12 @@ public static class Level35Steps
 
     private static string Token(string find) => T.HiddenFinds[Array.IndexOf(Finds, find)];
 
-    /// <summary>A bag item from its slot onto the injured arm; a tap on the arm opens the bag first when a reload closed it.</summary>
+    /// <summary>A bag item from its slot onto the injured arm; the bag's button opens the bag first when a reload closed it.</summary>
     private static WalkStep Supply(int slot, string token) => new($"bag item {slot} → the injured arm", h =>
     {
         if (EngineObject.FindObjectOfType<HiddenObjectBagManager>() is { IsOpen: false })
         {
-            h.Tap(Room(0) + "/Arm");
+            h.Tap(Bag.Replace("HiddenObjectBag", "BagButton"));
             h.RunFor(1f);
         }
         h.CarryFromBar($"{Bag}/Slot{slot}/{Supplies[slot]}", Room(0) + "/Arm");   // drawn above the finger, as from the bar
@@ -144,10 +144,10 @@ public static class Level35Steps
         // The corridor
         .. wayA ? WayA : WayB,
         Tap(Room(1) + "/Blade", T.BladeCollect).Showing("Room1/LiftPanel"),
-        Tap(Room(1) + "/LiftPanel").Showing("ZoomShot12/Seal"),
-        Use("Blade", ZoomShots(1) + "/ZoomShot12/Seal").Showing("ZoomShot12/Inside"),
-        .. wayA ? [] : new[] { Use("Coin", ZoomShots(1) + "/ZoomShot12/Inside/CoinSlotSpot/CoinSlot", T.LiftCoin).Showing("ZoomShot12/Inside/CardSpot/KeyCard") },
-        Tap(ZoomShots(1) + "/ZoomShot12/Inside/CardSpot/KeyCard").Showing("KeyCard×1@"),
+        Use("Blade", Room(1) + "/Tape"),
+        .. wayA ? [] : new[] { Use("Coin", Room(1) + "/WayB/LiftCoinBox", T.LiftCoin) },
+        Tap(Room(1) + "/LiftPanel").Showing("ZoomShot12/CardSpot/KeyCard"),
+        Tap(ZoomShots(1) + "/ZoomShot12/CardSpot/KeyCard").Showing("KeyCard×1@"),
         Tap(Room(1) + "/Lift").Showing("ZoomShot13/LiftDoors"),
         new WalkStep("the key card calls the lift: the ride down to the street", h =>
         {
