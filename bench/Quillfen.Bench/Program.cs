@@ -18,6 +18,7 @@ return args switch
     ["startup", .. var rest] => StartupBench.Run(rest),
     ["startup-bare"] => StartupBench.Bare(),
     ["level25-games", .. var rest] => Level25GamesHarness.Run(rest),
+    ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
     _ => RunBenchmarks(args),

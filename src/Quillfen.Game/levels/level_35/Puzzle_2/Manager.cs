@@ -58,6 +58,10 @@ public sealed class Manager : Behaviour
 
     private enum Rule { Cycle1, Cycle2, PushA, PushB, StepC }
 
+    // Made once: a movement's end steps wait on them without allocating.
+    private readonly WaitForSeconds _settle = new(SettleSeconds);
+    private readonly WaitForSeconds _release = new(ReleaseSeconds);
+
     private Player[] _movers = [];
     private Vector3[] _from = [];
     private Vector3[] _to = [];
@@ -111,7 +115,11 @@ public sealed class Manager : Behaviour
     {
         isProcessing = true;
         Decide(line, rule);
-        for (int i = 0; i < _moverCount; i++) _movers[i].DoPunchEffect();
+        for (int i = 0; i < _moverCount; i++)
+        {
+            _movers[i].DoPunchEffect();
+            _movers[i].SetTouchable(false);   // the physics world would refile a moving shape every frame
+        }
         float t = 0f;
         while (true)
         {
@@ -125,11 +133,12 @@ public sealed class Manager : Behaviour
             if (t >= 1f) break;
             yield return null;
         }
+        for (int i = 0; i < _moverCount; i++) _movers[i].SetTouchable(true);
         yield return null;
         CheckOverlapAll();
-        yield return new WaitForSeconds(SettleSeconds);
+        yield return _settle;
         CheckWin();
-        yield return new WaitForSeconds(ReleaseSeconds);
+        yield return _release;
         isProcessing = false;
     }
 

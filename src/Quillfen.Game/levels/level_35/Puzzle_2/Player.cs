@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfen.Engine.Physics;
 using Quillfen.Engine.Tweening;
 
 namespace QF_Common.QF_Level_35.Puzzle_2;
@@ -24,4 +25,10 @@ public sealed class Player : Behaviour
     private void ReturnToNormal() => transform.ScaleTo(1f, animationDuration).SetEase(Ease.OutQuad).OnComplete(() => isAnimating = false);
 
     public void ResetFunc() => transform.localPosition = startPosition;
+
+    /// <summary>Whether the points can find the piece: off while it slides, on again where it lands.</summary>
+    public void SetTouchable(bool value)
+    {
+        if (GetComponent<Collider2D>() is { } shape) shape.enabled = value;
+    }
 }
