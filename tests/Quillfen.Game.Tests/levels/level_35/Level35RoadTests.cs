@@ -15,13 +15,15 @@ namespace Quillfen.Game.Tests.Levels.Level35;
 
 public class Level35RoadTests
 {
+    private const string Map = "/Menu/LevelMap";
+
     /// <summary>
-    /// Level 35 as the game reaches it: the menu's play button on the second chapter's current level, the loading page with the
+    /// Level 35 as the game reaches it: the second chapter's map, its tenth level button (unlocked with coins), the loading page with the
     /// level's package from the content server (the build's own package of content/levels/level_35/), the whole level
     /// with a reload after every step, the level-end page and on to level 36's loading page.
     /// </summary>
     [Fact]
-    public void Level_35_is_opened_from_the_menu_downloaded_from_the_content_server_played_to_its_end_and_leads_on_to_level_36()
+    public void Level_35_is_opened_from_its_chapter_map_downloaded_from_the_content_server_played_to_its_end_and_leads_on_to_level_36()
     {
         using var content = new LevelContentServer(Path.Combine(ContentFolder.Current.Root, "levels"), Path.Combine(ContentFolder.Current.Root, "text"), Level35Walkthrough.Level);
         using var host = new HeadlessHost();
@@ -32,7 +34,22 @@ public class Level35RoadTests
         }));
         data.levelData.Chapter(EnumLevelCategory.QF2)!.CurrentLevel = Level35Walkthrough.Level;
 
-        host.Tap("/Menu/Main/Levels/Play");                                  // the chapter's current level, level 35
+        host.RunForSettled(1f);
+        if (MenuRun.Shown("/Menu/WelcomeBonus")) host.Tap("/Menu/WelcomeBonus/Panel/Collect");
+        host.RunForSettled(5f);                                              // the coins fly to the wallet before the menu takes taps
+
+        host.Tap("/Menu/BottomBar/Chapters");
+        MenuRun.Find(ChapterList.Card(EnumLevelCategory.QF2)).GetComponent<ChapterCard>()!.Open();
+        host.RunForSettled(1f);
+        host.Tap("/Menu/Chapters/Story/Panel/Play");                        // the chapter's story page, then its map
+        host.RunForSettled(1f);
+        Assert.True(MenuRun.Shown(Map), "the second chapter's level map should open from its story page");
+        host.Tap(Map + "/Scroll/Path/Level10/Slot");                        // the chapter's tenth level, level 35
+        host.RunFrames(2);
+        Assert.True(MenuRun.Shown(Map + "/Unlock"), "a level the player has not reached asks to be unlocked");
+        host.Tap(Map + "/Unlock/Panel/Coins/Pay");
+        host.RunFrames(2);
+        Assert.Equal((Level35Walkthrough.Level, UtilityData.LOADLEVELONLINEID), (data.gameData.CurrentLevel, data.gameData.loadingPageId));
         string scene = UtilityData.sceneName + Level35Walkthrough.Level;
         host.RunUntilReal(() => SceneManager.GetActiveScene().name == scene && EngineObject.FindObjectOfType<MainContainerLevelManager>() is { IsBound: true },
             "level 35 to download and open", 30);
