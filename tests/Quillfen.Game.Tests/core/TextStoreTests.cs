@@ -116,13 +116,13 @@ public class TextStoreTests
         DataManager manager = TitleScene.Start(host);
         manager.StartCoroutine(LocalizationManager.LoadDictionaryCoroutine(1, 26));
         manager.StartCoroutine(LocalizationManager.LoadDictionaryCoroutine(1, 0));
-        manager.StartCoroutine(LocalizationManager.LoadDictionaryCoroutine(1, 5)); // downloaded level: no built-in table
+        manager.StartCoroutine(LocalizationManager.LoadDictionaryCoroutine(1, 74)); // a level without a sheet: no built-in table
         manager.StartCoroutine(LocalizationManager.LoadDictionaryCoroutine(3, 26)); // no French table shipped yet
         host.RunFrames(2);
 
         Assert.Equal(("Play", "Abbess Maren"), (LocalizationManager.Localize("QF_C_B1"), LocalizationManager.Localize("QF_L26_Char_1")));
         Assert.NotEqual("QF_L0_Text_7", LocalizationManager.Localize("QF_L0_Text_7"));
-        Assert.Contains(host.Lines, l => l.Level == LogLevel.Error && l.Text == "Binary file not found in Resources folder: localization_data5");
+        Assert.Contains(host.Lines, l => l.Level == LogLevel.Error && l.Text == "Binary file not found in Resources folder: localization_data74");
     }
 
     [Fact]
