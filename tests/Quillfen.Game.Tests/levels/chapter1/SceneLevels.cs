@@ -58,6 +58,7 @@ public static partial class SceneLevels
         [6] = Level6,
         [7] = Level7,
         [8] = Level8,
+        [9] = Level9,
         [13] = Level13,
         [14] = Level14,
     };
