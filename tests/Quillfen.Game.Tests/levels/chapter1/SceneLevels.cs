@@ -57,6 +57,7 @@ public static partial class SceneLevels
         [5] = Level5,
         [13] = Level13,
         [14] = Level14,
+        [15] = Level15,
     };
 
     // The kit's moves, as the levels use them.
