@@ -61,6 +61,8 @@ public static partial class SceneLevels
         [9] = Level9,
         [13] = Level13,
         [14] = Level14,
+        [15] = Level15,
+        [16] = Level16,
     };
 
     // The kit's moves, as the levels use them.
