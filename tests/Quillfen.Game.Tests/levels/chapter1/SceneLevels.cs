@@ -56,6 +56,7 @@ public static partial class SceneLevels
         [4] = Level4,
         [5] = Level5,
         [13] = Level13,
+        [18] = Level18,
     };
 
     // The kit's moves, as the levels use them.
