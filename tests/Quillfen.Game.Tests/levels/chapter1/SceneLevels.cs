@@ -63,6 +63,7 @@ public static partial class SceneLevels
         [14] = Level14,
         [15] = Level15,
         [16] = Level16,
+        [18] = Level18,
     };
 
     // The kit's moves, as the levels use them.
