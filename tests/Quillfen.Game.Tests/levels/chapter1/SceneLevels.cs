@@ -63,6 +63,7 @@ public static partial class SceneLevels
         [14] = Level14,
         [15] = Level15,
         [16] = Level16,
+        [17] = Level17,
         [18] = Level18,
     };
 
