@@ -83,7 +83,7 @@ public partial class ShippedTextTests
     }
 
     [Fact]
-    public void The_built_tables_read_the_language_and_untranslated_texts_in_english()
+    public void The_built_tables_read_the_players_language_for_the_common_and_the_level_texts()
     {
         using var host = new HeadlessHost();
         DataManager manager = TitleScene.Start(host);
@@ -91,7 +91,7 @@ public partial class ShippedTextTests
         manager.StartCoroutine(LocalizationManager.LoadDictionaryCoroutine(22, 26));
         host.RunFrames(2);
 
-        // Table 22 is Hebrew: the common sheet has its text, the level sheet's character has none yet.
-        Assert.Equal(("שחק", "Abbess Maren"), (LocalizationManager.Localize("QF_C_B1"), LocalizationManager.Localize("QF_L26_Char_1")));
+        // Table 22 is Hebrew.
+        Assert.Equal(("שחק", "האם מרן"), (LocalizationManager.Localize("QF_C_B1"), LocalizationManager.Localize("QF_L26_Char_1")));
     }
 }
