@@ -59,6 +59,7 @@ public static partial class SceneLevels
         [7] = Level7,
         [8] = Level8,
         [9] = Level9,
+        [10] = Level10,
     };
 
     // The kit's moves, as the levels use them.
