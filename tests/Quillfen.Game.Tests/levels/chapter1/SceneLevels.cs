@@ -60,6 +60,7 @@ public static partial class SceneLevels
         [8] = Level8,
         [9] = Level9,
         [10] = Level10,
+        [11] = Level11,
     };
 
     // The kit's moves, as the levels use them.
