@@ -61,6 +61,7 @@ public static partial class SceneLevels
         [9] = Level9,
         [10] = Level10,
         [11] = Level11,
+        [12] = Level12,
     };
 
     // The kit's moves, as the levels use them.
