@@ -57,6 +57,7 @@ public static partial class SceneLevels
         [5] = Level5,
         [13] = Level13,
         [18] = Level18,
+        [19] = Level19,
     };
 
     // The kit's moves, as the levels use them.
