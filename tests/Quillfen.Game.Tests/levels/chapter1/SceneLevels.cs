@@ -58,6 +58,7 @@ public static partial class SceneLevels
         [13] = Level13,
         [18] = Level18,
         [19] = Level19,
+        [20] = Level20,
     };
 
     // The kit's moves, as the levels use them.
