@@ -68,6 +68,8 @@ public static partial class SceneLevels
         [16] = Level16,
         [17] = Level17,
         [18] = Level18,
+        [19] = Level19,
+        [20] = Level20,
     };
 
     // The kit's moves, as the levels use them.
