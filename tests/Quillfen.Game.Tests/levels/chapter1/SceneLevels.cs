@@ -67,6 +67,7 @@ public static partial class SceneLevels
         [15] = Level15,
         [16] = Level16,
         [17] = Level17,
+        [24] = Level24,
         [18] = Level18,
         [19] = Level19,
         [20] = Level20,
