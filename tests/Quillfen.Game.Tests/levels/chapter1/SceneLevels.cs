@@ -60,6 +60,7 @@ public static partial class SceneLevels
         [19] = Level19,
         [20] = Level20,
         [21] = Level21,
+        [22] = Level22,
     };
 
     // The kit's moves, as the levels use them.
