@@ -71,6 +71,8 @@ public static partial class SceneLevels
         [18] = Level18,
         [19] = Level19,
         [20] = Level20,
+        [21] = Level21,
+        [22] = Level22,
     };
 
     // The kit's moves, as the levels use them.
