@@ -73,6 +73,7 @@ public static partial class SceneLevels
         [20] = Level20,
         [21] = Level21,
         [22] = Level22,
+        [23] = Level23,
     };
 
     // The kit's moves, as the levels use them.
