@@ -77,7 +77,7 @@ public sealed class SceneFile : ISceneSource
     /// Builds the scene where nothing runs (the template store: no Awake, no frames), for tools that read what a scene
     /// holds. A faulty file throws as <see cref="Prepare"/> does.
     /// </summary>
-    public SceneInspection Inspect()
+    public SceneReading BuildForReading()
     {
         Prepare();
         ScenePlan plan;
@@ -87,7 +87,7 @@ public sealed class SceneFile : ISceneSource
         var marks = new Dictionary<object, SourceMark>(ReferenceEqualityComparer.Instance);
         foreach ((object item, AppendPlan a) in appended) marks[item] = a.Use?.SiteIn(Origin) ?? a.Mark;
         foreach (ObjectPlan o in plan.Objects) marks[built[o.Index]] = o.Use?.SiteIn(Origin) ?? o.Mark;
-        return new SceneInspection(Origin, built, marks);
+        return new SceneReading(Origin, built, marks);
     }
 
     /// <summary>The names of the sprites the scene shows (its templates' included), once it is prepared; none before.</summary>

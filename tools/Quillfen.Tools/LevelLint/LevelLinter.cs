@@ -43,17 +43,17 @@ public static class LevelLinter
         }
         string sceneFile = Relative(level.ScenePath);
 
-        SceneInspection inspection;
+        SceneReading reading;
         try
         {
-            inspection = new SceneFile(level.ScenePath).Inspect();
+            reading = new SceneFile(level.ScenePath).BuildForReading();
         }
         catch (SceneLoadException e)
         {
             Add(sceneFile, 1, "the scene does not load: " + e.Message);
             return findings;
         }
-        var scene = new SceneIds(inspection);
+        var scene = new SceneIds(reading);
         void AtMark(SourceMark mark, string message) => Add(sceneFile, mark.Line, message);
 
         foreach ((LevelIdKind kind, int id, int? owner, SourceMark mark) in scene.RecordIds)

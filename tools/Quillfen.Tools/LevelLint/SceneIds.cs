@@ -14,9 +14,9 @@ namespace Quillfen.Tools.LevelLint;
 /// </summary>
 internal sealed class SceneIds
 {
-    private readonly SceneInspection _scene;
+    private readonly SceneReading _scene;
 
-    public SceneIds(SceneInspection scene)
+    public SceneIds(SceneReading scene)
     {
         _scene = scene;
         Hints = scene.All<BaseHintManager>().FirstOrDefault();

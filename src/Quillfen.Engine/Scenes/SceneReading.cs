@@ -1,14 +1,14 @@
 namespace Quillfen.Engine.Scenes;
 
 /// <summary>
-/// A scene built for reading (<see cref="SceneFile.Inspect"/>): its objects, which never run, and where in the scene
+/// A scene built for reading (<see cref="SceneFile.BuildForReading"/>): its objects, which never run, and where in the scene
 /// file each object and each record a template added to a list was written (the line of the template's use).
 /// </summary>
-public sealed class SceneInspection
+public sealed class SceneReading
 {
     private readonly IReadOnlyDictionary<object, SourceMark> _marks;
 
-    internal SceneInspection(string origin, IReadOnlyList<GameObject> objects, IReadOnlyDictionary<object, SourceMark> marks)
+    internal SceneReading(string origin, IReadOnlyList<GameObject> objects, IReadOnlyDictionary<object, SourceMark> marks)
     {
         Origin = origin;
         Objects = objects;
