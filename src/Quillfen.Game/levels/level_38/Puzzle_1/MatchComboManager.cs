@@ -66,15 +66,6 @@ public sealed class MatchComboManager : Behaviour
         }
     }
 
-    public void TurnFrontandSetMatchAllSelectedCombos()
-    {
-        foreach (MatchCombo card in selectedMatchCombos)
-        {
-            card.TurnFront();
-            card.isMatched = true;
-        }
-    }
-
     public void CheckWin()
     {
         if (!allMatchCombos.TrueForAll(c => c.isMatched)) return;
@@ -89,21 +80,21 @@ public sealed class MatchComboManager : Behaviour
     public IEnumerator SetAnimatingToFalse_Delayed(float waitTime)
     {
         yield return new WaitForSeconds(waitTime);
-        isAnimating = false;
+        SetAnimatingToFalse();
     }
 
     public IEnumerator CheckWin_Delayed(float waitTime)
     {
         yield return new WaitForSeconds(waitTime);
         CheckWin();
-        isAnimating = false;
+        SetAnimatingToFalse();
     }
 
     public IEnumerator ClearSelectedList_Delayed(float waitTime)
     {
         yield return new WaitForSeconds(waitTime);
         selectedMatchCombos.Clear();
-        isAnimating = false;
+        SetAnimatingToFalse();
     }
 
     public IEnumerator TurnBackAndResetMatchAllSelectedCombos_Delayed(float waitTime)
