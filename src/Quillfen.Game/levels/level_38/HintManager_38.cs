@@ -1,3 +1,4 @@
+using Quillfen.Engine.UI;
 using static QF_Common.HintRule;
 
 namespace QF_Common.QF_Level_38;
@@ -50,9 +51,22 @@ public sealed class HintManager_38 : BaseHintManager
 
     public override void LoadFromSaveData() => base.LoadFromSaveData();
 
+    /// <summary>The two locks' clues show while their lock is in the scene; a custom clue at its button.</summary>
+    public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch
+    {
+        HintType.Solving => clue.SolvingHintID switch { 1 => yellowsol is not null, 2 => acesscardsol is not null, _ => false },
+        HintType.Custom => clue.Button is not null,
+        _ => base.CanShowClue(clue),
+    };
+
+    public override void OnShowHintTypeCustom(HintClueObjects currentHint)
+    {
+        if (currentHint.Button is { } button) DisplayHintAt(button.transform.position);
+    }
+
     public override void ShowZoomShotHint()
     {
-        if (!(SelectedHint is { } selected && ZoomShotRules.TryGetValue(selected.UniqueID, out HintRule[]? rules) && this.Route(rules))) base.ShowZoomShotHint();
+        if (!(SelectInOpenCloseUp(true) is { } selected && ZoomShotRules.TryGetValue(selected.UniqueID, out HintRule[]? rules) && this.Route(rules))) base.ShowZoomShotHint();
     }
 
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)
@@ -67,8 +81,28 @@ public sealed class HintManager_38 : BaseHintManager
 
     public override void ShowInnerPanelHint()
     {
-        if (!(SelectedHint is { } selected && InnerPanelRules.TryGetValue(selected.UniqueID, out HintRule[]? rules) && this.Route(rules))) base.ShowInnerPanelHint();
+        if (!(SelectInOpenCloseUp(false) is { } selected && InnerPanelRules.TryGetValue(selected.UniqueID, out HintRule[]? rules) && this.Route(rules))) base.ShowInnerPanelHint();
     }
+
+    /// <summary>
+    /// The selected clue, unless it belongs to another close-up (a reload keeps the last one used): then the clue of
+    /// the open close-up's trigger takes its place, as when the player opened it.
+    /// </summary>
+    private HintClueObjects? SelectInOpenCloseUp(bool zoomShot)
+    {
+        GameObject? open = zoomShot ? Hub?.ZoomShotManager?.OpenedZoomShot?.ZoomShotObject : Hub?.InnerPanelManager?.OpenedInnerPanel?.InnerPanel;
+        Button? trigger = zoomShot ? Hub?.ZoomShotManager?.OpenedZoomShot?.TriggerButton : Hub?.InnerPanelManager?.OpenedInnerPanel?.TriggerButton;
+        bool belongs = SelectedHint is { Button: { } button } && open is not null && (button == trigger || button.transform.IsChildOf(open.transform));
+        if (SelectedHint is not { Button: not null } || belongs || ClueOfOpenCloseUp(zoomShot) is not { } opener) return SelectedHint;
+        // The opener's steps already done inside it are passed over, so the hint lands on the first one still open
+        // (or on the close button, once the step that closes it is done).
+        HintClueObjects step = opener;
+        var seen = new HashSet<int> { step.UniqueID };
+        while (!step.IsClose && step.NextHintID != 0 && GetHintClueObject(step.NextHintID) is { IsCompleted: true } done && seen.Add(done.UniqueID)) step = done;
+        return SelectedHint = step;
+    }
+
+    private BaseLevelManager? Hub => levelmanager;
 
     public override void ShowBGHint()
     {
