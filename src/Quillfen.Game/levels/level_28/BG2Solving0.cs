@@ -22,8 +22,6 @@ public sealed class BG2Solving0 : LockWheel_28<BG2Solving0>
     public GameObject? LockImg;
     public GameObject? UnlockImg;
 
-    protected override int SolvedClue => 21;
-
     protected override void OnRest(int index)
     {
         IsInWinArea = index == CorrectIndex;
@@ -61,7 +59,7 @@ public sealed class BG2Solving0 : LockWheel_28<BG2Solving0>
     public override void OnComplete()
     {
         LevelHub?.AddCustomStringToSaveData(OnBG2Solving0Completed);
-        base.OnComplete();
+        Complete(21);
     }
 
     public override void Skip()

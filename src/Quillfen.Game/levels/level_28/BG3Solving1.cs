@@ -14,7 +14,7 @@ public sealed class BG3Solving1 : LockWheel_28<BG3Solving1>
     /// <summary>Wheels on their winning symbol at the lock's last check (kept on the first wheel).</summary>
     public int IsBG3Solving1Done;
 
-    protected override int SolvedClue => 47;
+    public override void OnComplete() => Complete(47);
 
     /// <summary>The clue is read: every wheel turns from now on.</summary>
     public void SetCanScroll()

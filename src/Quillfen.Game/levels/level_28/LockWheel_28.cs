@@ -31,9 +31,6 @@ public abstract class LockWheel_28<TWheel> : ScrollSnapWheel where TWheel : Lock
 
     protected BaseLevelManager? LevelHub => SolvingManager?.BaseLevelManager;
 
-    /// <summary>The hint clue the lock's win reports solved.</summary>
-    protected abstract int SolvedClue { get; }
-
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -70,14 +67,16 @@ public abstract class LockWheel_28<TWheel> : ScrollSnapWheel where TWheel : Lock
         return count;
     }
 
+    public abstract void OnComplete();
+
     /// <summary>The win: the blocking canvas, the solved clue, and a second later the solving's completed event; once per opening.</summary>
-    public virtual void OnComplete()
+    protected void Complete([LevelId(LevelIdKind.CompletedClue)] int solvedClue)
     {
         TWheel lead = Lead;
         if (lead._completed) return;
         lead._completed = true;
         LevelHub?.SetFullScreenCanvasState(true);
-        LevelHub?.BaseHintManager?.OnHintObjectSolved(SolvedClue);
+        LevelHub?.BaseHintManager?.OnHintObjectSolved(solvedClue);
         lead.Invoke(nameof(CallLater), CompletionDelaySeconds);
     }
 

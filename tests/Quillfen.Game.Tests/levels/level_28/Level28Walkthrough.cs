@@ -25,7 +25,8 @@ public static class Level28Walkthrough
     /// <summary>A slow drag that turns a wheel of <paramref name="board"/> by <paramref name="digits"/>, then time to settle.</summary>
     public static void Turn(HeadlessHost host, string board, int wheel, float digits)
     {
-        ScrollSnapWheel w = GameObject.Find($"{board}/Wheel{wheel}")!.GetComponent<ScrollSnapWheel>()!;
+        ScrollSnapWheel w = GameObject.Find($"{board}/Wheel{wheel}")?.GetComponent<ScrollSnapWheel>()
+            ?? throw new InvalidOperationException($"no wheel {wheel} of {board} shows:\n{Quillfen.Game.Tests.Level.Walkthrough.LevelState.Of(EngineObject.FindObjectOfType<BaseLevelManager>()!)}");
         Vector2 zero = host.ScreenPointOf($"{board}/Wheel{wheel}/Column/0");
         Vector2 one = host.ScreenPointOf($"{board}/Wheel{wheel}/Column/1");
         float pixelsPerUnit = (one - zero).Length() / w.Step;
