@@ -40,6 +40,13 @@ public sealed class HintManager_28 : BaseHintManager
 
     private bool AllPlaced => Pieces.All(p => this.IsDone(p.Placed));
 
+    /// <summary>The marker at a control of the clue's (a puzzle's opener, a lock's button); the clue is the one hinted.</summary>
+    private void MarkAt(HintClueObjects clue, GameObject control)
+    {
+        HintIndex = clue.UniqueID;
+        DisplayHintAt(control.transform.position);
+    }
+
     private void Show([LevelId(LevelIdKind.Clue)] int clue) => this.ShowClue(clue, inPlace: true);
 
     private void Redirect([LevelId(LevelIdKind.Clue)] int clue) => this.ShowClue(clue, inPlace: false);
@@ -111,34 +118,37 @@ public sealed class HintManager_28 : BaseHintManager
         switch (hub.CurrentBGIndex)
         {
             case 1: ShowHallHint(first); break;
-            case 2: ShowOfficeHint(first); break;
+            case 2: ShowOfficeHint(); break;
             case 3: ShowPhotoRoomHint(first); break;
-            default: ShowPopUpHint(first); break;
+            default: ShowN(); break;
         }
     }
 
     private void ShowHallHint(HintClueObjects n)
     {
         if (this.IsDone(29) && !this.IsDone(18)) Show(17);
-        else if (n.UniqueID != 27) ShowPopUpHint(n);
+        else if (n.UniqueID != 27) ShowN();
         else if (this.IsDone(54) && this.IsDone(51) && !this.IsDone(63)) Show(60);
         else if (this.IsDone(63) && this.IsDone(78) && !this.IsDone(84)) Show(79);
-        else if (!this.IsDone(30)) ShowPopUpHint(n);
+        else if (!this.IsDone(30)) ShowN();
         else if (PendingPiece() is not null) Show(64);
-        else ShowPopUpHint(n);
+        else ShowN();
     }
 
-    private void ShowOfficeHint(HintClueObjects n)
+    private void ShowOfficeHint()
     {
         if (this.IsDone(30) && PendingPiece() is not null) Show(64);
-        else if (HintIndex == 92) { if (this.IsDone(93) && !this.IsDone(96)) Show(95); else ShowPopUpHint(n); }
-        else if (HintIndex == 45) { if (!this.IsDone(18)) Redirect(17); else ShowPopUpHint(n); }
-        else if (HintIndex == 52) ShowAfterPhotoRoom(n);
-        else ShowPopUpHint(n);
+        else if (HintIndex == 92) { if (this.IsDone(93) && !this.IsDone(96)) Show(95); else ShowN(); }
+        else if (HintIndex == 45) { if (!this.IsDone(18)) Redirect(17); else ShowN(); }
+        else if (HintIndex == 52) ShowAfterPhotoRoom();
+        else ShowN();
     }
 
+    /// <summary>The background's first open clue, through the scene's redirect list of that clue (a clue of a later room moves the view there).</summary>
+    private void ShowN() => base.ShowBGHint();
+
     /// <summary>The office at clue 52 looks at the photo room's first open clue.</summary>
-    private void ShowAfterPhotoRoom(HintClueObjects n)
+    private void ShowAfterPhotoRoom()
     {
         switch (GetCurrentHintInOrder(3))
         {
@@ -150,7 +160,7 @@ public sealed class HintManager_28 : BaseHintManager
                 else if (this.IsDone(75)) { }
                 else Show(64);
                 break;
-            default: ShowPopUpHint(n); break;
+            default: ShowN(); break;
         }
     }
 
@@ -161,23 +171,23 @@ public sealed class HintManager_28 : BaseHintManager
             case 55:
                 if (!this.IsDone(36)) Redirect(34);
                 else if (!this.IsDone(39)) Show(37);
-                else ShowPopUpHint(n);
+                else ShowN();
                 break;
             case 60:
                 if (!this.IsDone(51)) Redirect(51);
-                else ShowPopUpHint(n);
+                else ShowN();
                 break;
             case 64:
                 if (!this.IsDone(30)) Redirect(28);
-                else if (PendingPiece() is not null || !this.Route(LateChain)) ShowPopUpHint(n);
+                else if (PendingPiece() is not null || !this.Route(LateChain)) ShowN();
                 break;
             case 85:
                 int chosen = LevelManager_28 is { DynamicOptionA: true } ? 90 : LevelManager_28 is { DynamicOptionB: true } ? 101 : -1;
                 if (chosen >= 0 && !this.IsDone(chosen)) Show(chosen);
-                else ShowPopUpHint(n);
+                else ShowN();
                 break;
             default:
-                ShowPopUpHint(n);
+                ShowN();
                 break;
         }
     }
@@ -251,7 +261,7 @@ public sealed class HintManager_28 : BaseHintManager
         switch (nextHintClue.SolvingHintID)
         {
             case 0:
-                if (BG2Solving0 is { } wheels && wheels.CheckShowLock() && BG2Solving0LockButton is { } button) DisplayHintAt(button.transform.position);
+                if (BG2Solving0 is { } wheels && wheels.CheckShowLock() && BG2Solving0LockButton is { } button) MarkAt(nextHintClue, button);
                 else ShowPopUpHint(nextHintClue);
                 break;
             case 1:
@@ -261,7 +271,7 @@ public sealed class HintManager_28 : BaseHintManager
                 break;
             case 2:
                 if (BG4Solving2 is not { IsAllCluesViewed: true }) Redirect(51);
-                else if (BG4Solving2.CheckShowLock() && BG4Solving2.LockButton is { } lockButton) DisplayHintAt(lockButton.transform.position);
+                else if (BG4Solving2.CheckShowLock() && BG4Solving2.LockButton is { } lockButton) MarkAt(nextHintClue, lockButton.gameObject);
                 else ShowPopUpHint(nextHintClue);
                 break;
             default:
@@ -272,7 +282,7 @@ public sealed class HintManager_28 : BaseHintManager
 
     public override void ZoomShotHintTypeCustom(HintClueObjects nextHintClue)
     {
-        if (nextHintClue.UniqueID == 32 && Puzzle2Button is { } button) DisplayHintAt(button.transform.position);
+        if (nextHintClue.UniqueID == 32 && Puzzle2Button is { } button) MarkAt(nextHintClue, button);
     }
 
     public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
@@ -288,7 +298,7 @@ public sealed class HintManager_28 : BaseHintManager
 
     public override void InnerPanelHintTypeCustom(HintClueObjects nextHintClue)
     {
-        if (nextHintClue.UniqueID == 74 && Puzzle1Button is { } button) DisplayHintAt(button.transform.position);
+        if (nextHintClue.UniqueID == 74 && Puzzle1Button is { } button) MarkAt(nextHintClue, button);
     }
 
     public override void OnShowHintTypeSolving(HintClueObjects currentHint)

@@ -88,6 +88,7 @@ public static class Level28Steps
         Tap(Room(0) + "/ToClassroom").Showing("background 1"),
 
         // The classroom
+        Tap(Room(1) + "/Blackboard"),
         Tap(Room(1) + "/DeskSpot/TeacherDesk"),
         Task(Wheels(Five, "31415", "Open", T.OnBG2Solving0Completed, T.OnTask1Completed)).Showing("inner panel True"),
         Tap(InnerPanel(0) + "/PieceA"),
@@ -171,12 +172,11 @@ public static class Level28Steps
         Tap(Board + "/HalfSpot/TalismanHalfB"),
         ClosePanel(),
         Tap(Room(2) + "/OilCan"),
-        Tap(Room(2) + "/BackToClassroom").Showing("background 1"),
-        Tap(Room(1) + "/Window"),
-        Use("OilCan", ZoomShot(1, 11) + "/Latch").Showing("ZoomShot11/Night"),
+        Tap(Room(2) + "/Window"),
+        Use("OilCan", ZoomShot(2, 11) + "/Latch").Showing("ZoomShot11/Night"),
         CloseUp(),
-        Tap(Room(1) + "/ToOffice"),
-        Tap(Room(2) + "/ToHall").Showing("background 3"),
+        // The office is done: its hint already takes the player to the hall's mirror.
+        new WalkStep("go to the photo hall", h => { if (GameObject.Find(Room(2) + "/ToHall") is { activeInHierarchy: true }) h.Tap(Room(2) + "/ToHall"); }, []).Showing("background 3"),
 
         // The mirror, the choice and way A
         Tap(Room(3) + "/Mirror"),
