@@ -22,6 +22,7 @@ return args switch
     ["level27-games", .. var rest] => Level27GamesHarness.Run(rest),
     ["level31-games", .. var rest] => Level31GamesHarness.Run(rest),
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
+    ["level36-games", .. var rest] => Level36GamesHarness.Run(rest),
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),

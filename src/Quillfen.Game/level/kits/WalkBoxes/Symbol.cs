@@ -2,7 +2,7 @@ using System.Numerics;
 using Quillfen.Engine.Input;
 using Quillfen.Engine.Tweening;
 
-namespace QF_Common.QF2_Level_26.Puzzle_1;
+namespace QF_Common.WalkBoxes;
 
 /// <summary>A symbol revealed under a box: each tap counts once and pulses it, up to its target count, which lights
 /// its glow.</summary>
@@ -15,7 +15,7 @@ public sealed class Symbol : Behaviour, IPointerDownHandler
     public int TargetCount;
 
     public int ActualCount;
-    public Manager? manager;
+    public WalkBoxesBoard? manager;
 
     /// <summary>Shown once the target is reached.</summary>
     public GameObject? GlowEffect;

@@ -1,6 +1,6 @@
 using Quillfen.Engine.Input;
 
-namespace QF_Common.QF2_Level_26.Puzzle_1;
+namespace QF_Common.WalkBoxes;
 
 /// <summary>A number button of the walk-the-boxes board: used once between resets, it starts the walk bound to
 /// <see cref="onCompleted"/> and glows from then on.</summary>
@@ -10,7 +10,7 @@ public sealed class NumButton : Behaviour, IPointerDownHandler
     public EngineEvent onCompleted = new();
 
     public bool isCliked;
-    public Manager? manager;
+    public WalkBoxesBoard? manager;
 
     /// <summary>The button's glow, switched off when the scene starts.</summary>
     public GameObject? effect;

@@ -1,4 +1,4 @@
-namespace QF_Common.QF2_Level_26.Puzzle_1;
+namespace QF_Common.WalkBoxes;
 
 /// <summary>One cell of the walk-the-boxes grid with its cover; switching the cover off shows the symbol under it.</summary>
 public sealed class Box : Behaviour
