@@ -97,16 +97,45 @@ public static class Level40Steps
         Tap(ZoomShots(1) + "/ZoomShot21/StoneSpot/MoonStone").Showing("SunStone×2@"),
     ];
 
-    public static IReadOnlyList<WalkStep> Steps =>
+    /// <summary>The chamber, once the great door is open: the card lock, the stones and the end text.</summary>
+    private static IReadOnlyList<WalkStep> Chamber =>
     [
-        .. Start,
-        .. Stones,
-        WithTask(AnswerPanel("tap the panel's pictures in the order they lit", Order, T.RightAnswer, T.TaskBG2)).Showing("Room1/ToChamber"),
         Tap(Room(1) + "/ToChamber").Showing("background 2"),
         Tap(Room(2) + "/SealedDoor").Showing("ZoomShot16/CardLock"),
         SolveCards.Showing("ZoomShot16/SocketSpot/Sockets"),
         Use("SunStone", ZoomShots(2) + "/ZoomShot16/SocketSpot/Sockets").Showing("SocketSpot/SunSet"),
         WithTask(Use("SunStone", ZoomShots(2) + "/ZoomShot16/SocketSpot/Sockets", T.MainDoorUnlocked, T.TaskBG3, T.EndVoiceOver)).Showing("Room2/Treasure", "shown [True, True, True], progress 100%", "Services/StartEndText"),
         Tap(StartTextClose).Ending(),
+    ];
+
+    public static IReadOnlyList<WalkStep> Steps =>
+    [
+        .. Start,
+        .. Stones,
+        WithTask(AnswerPanel("tap the panel's pictures in the order they lit", Order, T.RightAnswer, T.TaskBG2)).Showing("Room1/ToChamber"),
+        .. Chamber,
+    ];
+
+    /// <summary>The long way: a wrong first tap on the panel, the door's wire mended with the cutter's two cuts and the spare wire.</summary>
+    public static IReadOnlyList<WalkStep> WrongWay =>
+    [
+        .. Start,
+        .. Stones,
+        AnswerPanel("tap a wrong picture first on the panel", [0], T.WrongAnswer).Showing("ZoomShot6/BurntWire"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/Back").Showing("background 0"),
+        Tap(Room(0) + "/EngineerNote").Showing("ZoomShot5/Note"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(0) + "/Toolbox").Showing("ZoomShot3/WireCutter"),
+        Tap(ZoomShots(0) + "/ZoomShot3/WireCutter").Showing("WireCutter×1@"),
+        Tap(Room(0) + "/ToTemple").Showing("background 1"),
+        Tap(Room(1) + "/FuseBox").Showing("ZoomShot4/CableTies"),
+        Use("WireCutter", ZoomShots(1) + "/ZoomShot4/CableTies", T.DynamicCutterUsed).Showing("WireCutter×1@"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/SpareWire").Showing("SpareWire×1@"),
+        Tap(Room(1) + "/DoorPanel").Showing("ZoomShot6/BurntWire"),
+        Use("WireCutter", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.DefaultCutterUsed),
+        WithTask(Use("SpareWire", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.WireJoined, T.TaskBG2)).Showing("Room1/ToChamber"),
+        .. Chamber,
     ];
 }

@@ -17,4 +17,15 @@ public class Level40WalkthroughTests
         Assert.Empty(SaveManager.LevelData.customSave);
         Assert.Empty(host.Exceptions);
     }
+
+    [Fact]
+    public void A_wrong_order_on_the_panel_leads_the_long_way_round_to_the_same_end()
+    {
+        using var host = new HeadlessHost();
+        var level = Open(host);
+
+        level.Play(Level40Steps.WrongWay);
+        Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
+        Assert.Empty(host.Exceptions);
+    }
 }
