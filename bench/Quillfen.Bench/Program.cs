@@ -25,6 +25,7 @@ return args switch
     ["level36-games", .. var rest] => Level36GamesHarness.Run(rest),
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
     ["level40-games", .. var rest] => Level40GamesHarness.Run(rest),
+    ["level43-games", .. var rest] => Level43GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
     _ => RunBenchmarks(args),
