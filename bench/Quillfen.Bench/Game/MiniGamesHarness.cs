@@ -35,6 +35,7 @@ internal static class MiniGamesHarness
         Measure("card flip", 1, frames, null);
         Measure("colour fall", 2, frames, null);
         Measure("ball bin", 3, frames, null);
+        Measure("bubble levels", 4, frames, null);
         Measure("hard card flip", 5, frames, null);
         Measure("hex merge", 8, frames, null);
         Measure("flap runner", 6, frames, null);

@@ -32,7 +32,7 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
     }
 
     /// <summary>The root object each game's scene holds.</summary>
-    private static string SceneFor(int id) => id switch { 1 => "CardFlip", 2 => "ColourFall", 3 => "BallBin", 5 => "HardCardFlip", 6 => "FlapRunner", 8 => "HexMerge", _ => "RollBall" };
+    private static string SceneFor(int id) => id switch { 1 => "CardFlip", 2 => "ColourFall", 3 => "BallBin", 4 => "BubbleShooter", 5 => "HardCardFlip", 6 => "FlapRunner", 8 => "HexMerge", _ => "RollBall" };
 
     private static bool MenuShows => MenuRun.Find("/Menu").GetComponent<Canvas>()!.enabled;
 
@@ -49,6 +49,7 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
     [InlineData("CardFlip", 1, "EasyMemoryGame")]
     [InlineData("ColourFall", 2, "FruitGame")]
     [InlineData("BallBin", 3, "GearGame")]
+    [InlineData("BubbleLevels", 4, "BallShooterGame")]
     [InlineData("HardCardFlip", 5, "HardMemoryGame")]
     [InlineData("FlapRunner", 6, "Flappy Bird")]
     [InlineData("HexMerge", 8, "Ball Shooter")]

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Quillfen.Engine.Input;
+
+namespace QF_Common.QF_Extra_4;
+
+/// <summary>The spare-ball slot beside a level's cannon: a press swaps its ball with the loaded one.</summary>
+public sealed class ExchangeBall : Behaviour, IPointerDownHandler
+{
+    public GameObject? ballHoldPoint;
+    public GameObject? startingBall;
+    public BallHolder? ballHolder;
+
+    protected override void Awake()
+    {
+        ballHolder ??= ballHoldPoint?.GetComponent<BallHolder>();
+        if (transform.childCount > 0 && transform.GetChild(0).GetComponent<BallController>() is { } spare)
+        {
+            ballHolder?.Wire(spare);
+            BallHolder.SetCollider(spare.gameObject, false);
+        }
+    }
+
+    public void OnPointerDown(PointerEventData eventData) => Exchange();
+
+    public void Exchange()
+    {
+        if (LevelManager.instance is not { CanPlay: true } || ballHolder is not { isballSpawned: true } holder || holder.cannonController is not { isPlayable: true }) return;
+        if (holder.Ball is { } loaded)
+        {
+            BallHolder.SetCollider(loaded.gameObject, false);
+            Place(loaded.transform, transform);
+        }
+        if (transform.childCount > 0)
+        {
+            LevelManager.instance.PlaySound(0);
+            Transform spare = transform.GetChild(0);
+            Place(spare, holder.transform);
+            BallHolder.SetCollider(spare.gameObject, true);
+            if (spare.GetComponent<BallController>() is { } controller) controller.lastBallFixed = true;
+        }
+    }
+
+    private static void Place(Transform ball, Transform parent)
+    {
+        ball.SetParent(parent, worldPositionStays: false);
+        ball.SetAsLastSibling();
+        ball.localPosition = Vector3.Zero;
+        ball.localEulerAngles = Vector3.Zero;
+    }
+
+    /// <summary>After a restart: a spare ball here (while the holder is loaded) is replaced by a fresh starting ball.</summary>
+    public void Restart()
+    {
+        if (ballHolder is not { isballSpawned: true } holder || transform.childCount == 0) return;
+        BallHolder.DestroyBall(transform.GetChild(0).gameObject);
+        if (startingBall is not null && holder.Create(startingBall, transform) is { } spare) BallHolder.SetCollider(spare.gameObject, false);
+    }
+}
