@@ -38,6 +38,7 @@ internal static class MiniGamesHarness
         Measure("bubble levels", 4, frames, null);
         Measure("hard card flip", 5, frames, null);
         Measure("hex merge", 8, frames, null);
+        Measure("bubble endless", 9, frames, null);
         Measure("flap runner", 6, frames, null);
         Measure("roll the ball", 11, frames, null);
         Measure("card flip, in play", 1, frames, TurnCards<CardFlip>);

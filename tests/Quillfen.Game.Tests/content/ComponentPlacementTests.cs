@@ -38,7 +38,6 @@ public class ComponentPlacementTests
         [typeof(Tile)] = MiniGames,
         [typeof(TileRegion)] = MiniGames,
         [typeof(UTF.Challange)] = MiniGames,
-        [typeof(UTF.E9AudioManager)] = MiniGames,
         [typeof(UTF.SceneOnOff)] = MiniGames,
         [typeof(UTF.LocalizedDropdown)] = "no scene of the game has a drop-down it fits: the chapter list's sort menu localises its options through its own listener",
         [typeof(Promotion.PromotionManager)] = Promotion,

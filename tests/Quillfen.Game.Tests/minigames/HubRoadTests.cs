@@ -32,7 +32,7 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
     }
 
     /// <summary>The root object each game's scene holds.</summary>
-    private static string SceneFor(int id) => id switch { 1 => "CardFlip", 2 => "ColourFall", 3 => "BallBin", 4 => "BubbleShooter", 5 => "HardCardFlip", 6 => "FlapRunner", 8 => "HexMerge", _ => "RollBall" };
+    private static string SceneFor(int id) => id switch { 1 => "CardFlip", 2 => "ColourFall", 3 => "BallBin", 4 => "BubbleShooter", 5 => "HardCardFlip", 6 => "FlapRunner", 8 => "HexMerge", 9 => "BallShooter", _ => "RollBall" };
 
     private static bool MenuShows => MenuRun.Find("/Menu").GetComponent<Canvas>()!.enabled;
 
@@ -53,6 +53,7 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
     [InlineData("HardCardFlip", 5, "HardMemoryGame")]
     [InlineData("FlapRunner", 6, "Flappy Bird")]
     [InlineData("HexMerge", 8, "Ball Shooter")]
+    [InlineData("BubbleEndless", 9, "8TH")]
     [InlineData("RollBall", 11, "Box Slide")]
     public void The_hub_opens_each_game_over_the_menu_which_it_covers_and_home_comes_back_to_the_hub(string card, int id, string name)
     {

@@ -49,6 +49,37 @@ public static class BallField
         }
     }
 
+    /// <summary>
+    /// A landed ball joins <paramref name="field"/> and every ball is snapped; then the shown balls, those of the
+    /// landed ball's colour, and the group of that colour it belongs to (the lists are refilled).
+    /// </summary>
+    public static void Land(BallColor ball, Transform field, HexGrid? grid, List<BallColor> total, List<BallColor> similar, List<BallColor> group)
+    {
+        ball.transform.SetParent(field, worldPositionStays: true);
+        SnapAll(field, grid);
+        ShownBalls(field, total);
+        similar.Clear();
+        foreach (BallColor b in total)
+            if (b.Color == ball.Color) similar.Add(b);
+        group.Clear();
+        GroupSearch(ball, similar, group);
+    }
+
+    /// <summary>A ball into a holder or a slot: its last child, at its middle, upright.</summary>
+    public static void Place(Transform ball, Transform parent)
+    {
+        ball.SetParent(parent, worldPositionStays: false);
+        ball.SetAsLastSibling();
+        ball.localPosition = Vector3.Zero;
+        ball.localEulerAngles = Vector3.Zero;
+    }
+
+    /// <summary>A ball's collider on or off (off while it waits in a spare-ball slot).</summary>
+    public static void SetCollider(GameObject ball, bool on)
+    {
+        if (ball.GetComponent<Collider2D>() is { } c) c.enabled = on;
+    }
+
     /// <summary>Flood fill from <paramref name="ball"/> over <paramref name="similar"/> balls nearer than <see cref="MIN_BALL_DISTANCE"/>.</summary>
     public static void GroupSearch(BallColor ball, List<BallColor> similar, List<BallColor> group)
     {

@@ -1,6 +1,4 @@
 using System.Collections;
-using System.Numerics;
-using Quillfen.Engine.Physics;
 
 namespace QF_Common.QF_Extra_4;
 
@@ -58,8 +56,7 @@ public sealed class BallHolder : Behaviour
     public BallController? Create(GameObject template, Transform parent)
     {
         GameObject ball = Instantiate(template, parent);
-        ball.transform.localPosition = Vector3.Zero;
-        ball.transform.localEulerAngles = Vector3.Zero;
+        BallField.Place(ball.transform, parent);
         ball.SetActive(true);
         BallController? controller = ball.GetComponent<BallController>();
         if (controller is not null) Wire(controller);
@@ -80,11 +77,5 @@ public sealed class BallHolder : Behaviour
         ball.transform.SetParent(null, worldPositionStays: true);
         ball.SetActive(false);
         Destroy(ball);
-    }
-
-    /// <summary>The loaded ball's collider on or off (off while it waits in the exchange slot).</summary>
-    public static void SetCollider(GameObject ball, bool on)
-    {
-        if (ball.GetComponent<Collider2D>() is { } c) c.enabled = on;
     }
 }

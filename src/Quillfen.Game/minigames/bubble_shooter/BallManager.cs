@@ -73,17 +73,9 @@ public sealed class BallManager : Behaviour
             Levels?.earnedPuzzleManager?.ShowCurrentPuzzleResetPanel();
         }
         ShowBallsLeft();
-        similarBallList.Clear();
-        totalBallList.Clear();
-        similarClosestBallList.Clear();
         afterMatchBallList.Clear();
-        ball.transform.SetParent(transform, worldPositionStays: true);
-        BallField.SnapAll(transform, gridHex);
-        BallField.ShownBalls(transform, totalBallList);
-        foreach (BallColor b in totalBallList)
-            if (b.Color == ball.Color) similarBallList.Add(b);
+        BallField.Land(ball, transform, gridHex, totalBallList, similarBallList, similarClosestBallList);
         currentBallParticleFx = EffectOf(ball.Color);
-        BallField.GroupSearch(ball, similarBallList, similarClosestBallList);
         StartCoroutine(Pop());
         CheckLimit();
         BallField.SnapAll(transform, gridHex);

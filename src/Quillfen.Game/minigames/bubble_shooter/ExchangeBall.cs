@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillfen.Engine.Input;
 
 namespace QF_Common.QF_Extra_4;
@@ -16,7 +15,7 @@ public sealed class ExchangeBall : Behaviour, IPointerDownHandler
         if (transform.childCount > 0 && transform.GetChild(0).GetComponent<BallController>() is { } spare)
         {
             ballHolder?.Wire(spare);
-            BallHolder.SetCollider(spare.gameObject, false);
+            BallField.SetCollider(spare.gameObject, false);
         }
     }
 
@@ -27,25 +26,17 @@ public sealed class ExchangeBall : Behaviour, IPointerDownHandler
         if (LevelManager.instance is not { CanPlay: true } || ballHolder is not { isballSpawned: true } holder || holder.cannonController is not { isPlayable: true }) return;
         if (holder.Ball is { } loaded)
         {
-            BallHolder.SetCollider(loaded.gameObject, false);
-            Place(loaded.transform, transform);
+            BallField.SetCollider(loaded.gameObject, false);
+            BallField.Place(loaded.transform, transform);
         }
         if (transform.childCount > 0)
         {
             LevelManager.instance.PlaySound(0);
             Transform spare = transform.GetChild(0);
-            Place(spare, holder.transform);
-            BallHolder.SetCollider(spare.gameObject, true);
+            BallField.Place(spare, holder.transform);
+            BallField.SetCollider(spare.gameObject, true);
             if (spare.GetComponent<BallController>() is { } controller) controller.lastBallFixed = true;
         }
-    }
-
-    private static void Place(Transform ball, Transform parent)
-    {
-        ball.SetParent(parent, worldPositionStays: false);
-        ball.SetAsLastSibling();
-        ball.localPosition = Vector3.Zero;
-        ball.localEulerAngles = Vector3.Zero;
     }
 
     /// <summary>After a restart: a spare ball here (while the holder is loaded) is replaced by a fresh starting ball.</summary>
@@ -53,6 +44,6 @@ public sealed class ExchangeBall : Behaviour, IPointerDownHandler
     {
         if (ballHolder is not { isballSpawned: true } holder || transform.childCount == 0) return;
         BallHolder.DestroyBall(transform.GetChild(0).gameObject);
-        if (startingBall is not null && holder.Create(startingBall, transform) is { } spare) BallHolder.SetCollider(spare.gameObject, false);
+        if (startingBall is not null && holder.Create(startingBall, transform) is { } spare) BallField.SetCollider(spare.gameObject, false);
     }
 }
