@@ -41,6 +41,7 @@ internal static class MiniGamesHarness
         Measure("bubble endless", 9, frames, null);
         Measure("flap runner", 6, frames, null);
         Measure("roll the ball", 11, frames, null);
+        Measure("box blast", 12, frames, null);
         Measure("card flip, in play", 1, frames, TurnCards<CardFlip>);
         Measure("ball bin, in play", 3, frames, SwingGates);
         Measure("hard card flip, in play", 5, frames, TurnCards<HardCardFlip>);

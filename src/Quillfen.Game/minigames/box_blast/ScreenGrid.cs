@@ -110,6 +110,7 @@ public sealed class ScreenGrid : Behaviour
                 if (box.isProps) manager.setValuesDataOnPropsMatrix(box, r, c);
                 else manager.setValuesDataOnMatrix(box, r, c);
                 manager.addToTotalBoxes(box);
+                box.RememberStart();
                 box.transform.localScale = new Vector3(cellWidth - s, cellHeight - s, 1f);
             }
         Pair(fromboxes, toboxes, static (entry, exit) => entry.toBox = exit);
