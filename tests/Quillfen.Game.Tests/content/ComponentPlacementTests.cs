@@ -10,6 +10,7 @@ public class ComponentPlacementTests
     private const string Variant = "the variant a level scene may pick instead of the base manager; no level built so far picks it";
     private const string MiniGames = "a part of the coin-earning mini-games, whose scenes are not built";
     private const string MenuWidget = "a small menu widget that no scene of the Parts names a place for";
+    private const string BoxBlastAuthoring = "the box-blast grid's level-authoring scene, for the level designer only: its test opens it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
     private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
@@ -28,17 +29,16 @@ public class ComponentPlacementTests
         [typeof(MakeLevelController)] = "the hex tile puzzle template's level editor, which no scene of the game opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevel)] = "the roll-the-ball template's level page, which nothing in the puzzle's flow opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevelPack)] = "the roll-the-ball template's level-pack page, which nothing in the puzzle's flow opens",
-        [typeof(QF_Common.ZuveVurad.Box)] = MiniGames,
-        [typeof(QF_Common.ZuveVurad.Manager)] = MiniGames,
-        [typeof(QF_Common.ZuveVurad.ScreenGrid)] = MiniGames,
         [typeof(QF_Common.Earned_Coins.P11.LevelButtonScript)] = MiniGames,
+        [typeof(QF_Common.ZuveVurad.LevelCreatingManager)] = BoxBlastAuthoring,
+        [typeof(QF_Common.ZuveVurad.ScreenGridLevel)] = BoxBlastAuthoring,
+        [typeof(QF_Common.ZuveVurad.Spwaner)] = BoxBlastAuthoring,
         [typeof(MonoUtils)] = MiniGames,
         [typeof(Piece)] = MiniGames,
         [typeof(Piece2)] = MiniGames,
         [typeof(Tile)] = MiniGames,
         [typeof(TileRegion)] = MiniGames,
         [typeof(UTF.Challange)] = MiniGames,
-        [typeof(UTF.E9AudioManager)] = MiniGames,
         [typeof(UTF.SceneOnOff)] = MiniGames,
         [typeof(UTF.LocalizedDropdown)] = "no scene of the game has a drop-down it fits: the chapter list's sort menu localises its options through its own listener",
         [typeof(Promotion.PromotionManager)] = Promotion,

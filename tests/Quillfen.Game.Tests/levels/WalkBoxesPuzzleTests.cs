@@ -1,6 +1,6 @@
 using QF_Common;
 using QF_Common.QF_Level_26;
-using QF_Common.QF2_Level_26.Puzzle_1;
+using QF_Common.WalkBoxes;
 using WalkBoxes = QF_Common.QF2_Level_26.Puzzle_1.Manager;
 
 namespace Quillfen.Game.Tests.Levels;

@@ -24,7 +24,13 @@ internal sealed class SceneIds
         foreach (ZoomShots shot in scene.All<ZoomShotManager>().SelectMany(m => m.ZoomShots)) ZoomShots.TryAdd(shot.UniqueID, shot);
         foreach (InnerPanels panel in scene.All<InnerPanelManager>().SelectMany(m => m.InnerPanels)) InnerPanels.TryAdd(panel.UniqueID, panel);
         foreach (Animations animation in scene.All<AnimationManager>().SelectMany(m => m.Animations)) Animations.TryAdd(animation.UniqueID, animation);
-        foreach (InventoryObjects item in scene.All<InventoryObjectManager>().SelectMany(m => m.InventoryObject)) Items.TryAdd(item.UniqueID, item);
+        foreach (InventoryObjects item in scene.All<InventoryObjectManager>().SelectMany(m => m.InventoryObject))
+        {
+            Items.TryAdd(item.UniqueID, item);
+            // A scene lists one object's pieces in several entries of one id; the game merges them into one object.
+            if (!Pieces.TryGetValue(item.UniqueID, out HashSet<int>? pieces)) Pieces[item.UniqueID] = pieces = new();
+            pieces.UnionWith(item.Collectables.Select(c => c.UniqueID));
+        }
         Puzzles = scene.All<PuzzleManager>().Select(p => p.PuzzleUniqueID).ToHashSet();
         MiniGames = scene.All<MiniGameManager>().Select(m => m.MiniGameUniqueID).ToHashSet();
         Solvings = scene.All<SolvingManager>().Select(s => s.SolvingUniqueID).ToHashSet();
@@ -40,6 +46,9 @@ internal sealed class SceneIds
     public Dictionary<int, InnerPanels> InnerPanels { get; } = new();
     public Dictionary<int, Animations> Animations { get; } = new();
     public Dictionary<int, InventoryObjects> Items { get; } = new();
+
+    /// <summary>Every piece id of each inventory object, over all the entries that give the object.</summary>
+    public Dictionary<int, HashSet<int>> Pieces { get; } = new();
     public HashSet<int> Puzzles { get; }
     public HashSet<int> MiniGames { get; }
     public HashSet<int> Solvings { get; }
@@ -75,8 +84,8 @@ internal sealed class SceneIds
                 return steps.AnimationTypes.Any(s => s.UniqueID == id) ? null : $"animation {animation} has no step with this id";
             case LevelIdKind.InventoryObject: return Items.ContainsKey(id) ? null : "no inventory object has this id";
             case LevelIdKind.InventoryPiece:
-                if (owner is not { } item || !Items.TryGetValue(item, out InventoryObjects? pieces)) return null;
-                return pieces.Collectables.Any(c => c.UniqueID == id) ? null : $"inventory object {item} has no piece with this id";
+                if (owner is not { } item || !Pieces.TryGetValue(item, out HashSet<int>? pieces)) return null;
+                return pieces.Contains(id) ? null : $"inventory object {item} has no piece with this id";
             case LevelIdKind.Puzzle: return Puzzles.Contains(id) ? null : "no puzzle has this id";
             case LevelIdKind.MiniGame: return MiniGames.Contains(id) ? null : "no mini-game has this id";
             case LevelIdKind.Solving: return Solvings.Contains(id) ? null : "no solving has this id";

@@ -1,0 +1,37 @@
+using Quillfen.Engine;
+using QF_Common;
+using Wheels = QF_Common.QF2_Level_36.Puzzle_2.Manager;
+
+namespace Quillfen.Bench.Game;
+
+/// <summary>
+/// Frames of level 36's wheel box beside a frame of an empty level, headless (the engine and the game, no drawing).
+/// The left wheel turns without end (the next turn as soon as one has ended, the move budget topped up; the other
+/// wheels stay down, so the box is never solved), so every frame measured is a frame of a turn or its end. The walk
+/// over the tile box waits between its steps and has no frames of its own. Per case: median and 99th-percentile frame
+/// time, the bytes allocated per frame on average, and how many frames allocated at all (a frame that starts a turn
+/// starts its tween).
+/// </summary>
+internal static class Level36GamesHarness
+{
+    public static int Run(string[] args)
+    {
+        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
+        HeadlessFrames.PrintHeader(frames, "level 36's wheel box");
+        BoardFrames.Measure("empty level", "", frames, null);
+        BoardFrames.Measure("wheel box", "- { use: L36WheelsPuzzle, id: 1, name: WheelBox, pos: [0, -380], label: Wheel box }", frames, Turn);
+        return 0;
+    }
+
+    private static Action Turn()
+    {
+        EngineObject.FindObjectOfType<PuzzleManager>()!.PuzzleOpen();
+        Wheels board = EngineObject.FindObjectOfType<Wheels>()!;
+        return () =>
+        {
+            if (board.isMoving) return;
+            if (board.challangescript is { } moves) moves.CurrentMove = moves.TotalMoves;
+            board.allWheels[0].startRot();
+        };
+    }
+}

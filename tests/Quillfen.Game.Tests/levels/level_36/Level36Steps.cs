@@ -1,0 +1,179 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
+using static Quillfen.Game.Tests.Levels.Level36.Level36Walkthrough;
+using T = QF_Common.QF_Level_36.LevelManager_36.Tokens;
+
+namespace Quillfen.Game.Tests.Levels.Level36;
+
+/// <summary>Level 36 from the opening to the way out, as a player goes: the steps every walkthrough of it plays.</summary>
+public static class Level36Steps
+{
+    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
+    private const float PhoneSeconds = 6.25f;
+
+    public const string TileBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/TileGrid/";
+    public const string WheelBoard = Overlay + "/Puzzle2/Canvas/Frame/Board/Wheels/";
+
+    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
+
+    private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
+
+    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
+    private static WalkStep WithTask(WalkStep step) => step with
+    {
+        Name = step.Name + ", the phone shows the task done",
+        Act = h =>
+        {
+            step.Act(h);
+            h.RunFor(0.5f + PhoneSeconds + 1.5f);
+        },
+    };
+
+    /// <summary>The walks that lift the tiles off every picture: button, tiles it walks.</summary>
+    public static readonly (int Button, int Steps)[] Walks = [(5, 4), (4, 4), (6, 4), (7, 4), (2, 3), (0, 1), (3, 3)];
+
+    /// <summary>Each picture and its count.</summary>
+    public static readonly (string Cell, int Taps)[] Pictures = [("02", 2), ("20", 1), ("11", 2), ("22", 3), ("33", 1)];
+
+    public static void WalkAndTap(HeadlessHost h)
+    {
+        foreach ((int button, int steps) in Walks)
+        {
+            h.Tap(TileBoard + "Buttons/Walk" + button);
+            h.RunFor(steps * 0.25f + 0.1f);
+        }
+        foreach ((string cell, int taps) in Pictures)
+            for (int i = 0; i < taps; i++)
+            {
+                h.Tap(TileBoard + "Grid/Symbol" + cell);
+                h.RunFor(0.85f);
+            }
+    }
+
+    /// <summary>The wheel turns that stand every arrow up: button, presses.</summary>
+    public static readonly (string Button, int Presses)[] Turns = [("TurnLeft", 1), ("TurnMiddle", 2), ("TurnRight", 2)];
+
+    public static void TurnWheels(HeadlessHost h)
+    {
+        foreach ((string button, int presses) in Turns)
+            for (int i = 0; i < presses; i++)
+            {
+                h.Tap(WheelBoard + button);
+                h.RunFor(0.5f);
+            }
+    }
+
+    private static readonly string[] FirstShelf = ["Cutter", "Syrup", "PulseWatch", "Scissors", "Knife"];
+    private static readonly string[] SecondShelf = ["Thread", "Pills", "Stethoscope", "DentalMirror", "Thermometer"];
+
+    private static WalkStep SearchCabinet => new("search the medicine cabinet's two shelves and take the supplies", h =>
+    {
+        h.Tap(Room(1) + "/Cabinet");
+        h.RunFor(1f);
+        foreach (string thing in FirstShelf.Concat(SecondShelf))
+        {
+            Assert.True(GameObject.Find(HiddenGame + "/Picture/Objects/" + thing) is { activeInHierarchy: true }, thing + " should show in the cabinet");
+            h.Tap(HiddenGame + "/Picture/Objects/" + thing);
+            h.RunFor(2f);
+        }
+        h.RunFor(1f);
+        if (GameObject.Find(HiddenGame + "/Collect/Collect") is { activeInHierarchy: true }) h.Tap(HiddenGame + "/Collect/Collect");
+        h.RunFor(3f);
+    }, [.. T.HiddenFinds.Select(f => f.Token), T.HiddenGameHasCompleted]);
+
+    public static IReadOnlyList<WalkStep> Steps =>
+    [
+        new WalkStep("open the house: the doctor's words, then the phone shows the first task", h =>
+        {
+            h.Tap(Overlay + "/BlackCanvas/Continue");
+            h.RunUntil(() => LevelPlaces.Has(T.OncutscneOneHasEnded), 20f, "the opening's talk");
+            h.RunFor(5f);
+        }, [T.OnCutscneHasStarted, T.OncutscneOneHasEnded]),
+
+        // The waiting room
+        Then(Tap(Room(0) + "/TileBox"), "SubGames/Puzzle1", new WalkStep("decline the timed challenge, walk the tiles off the five pictures and tap each to its count", h =>
+        {
+            h.RunFor(1f);
+            if (GameObject.Find(Overlay + "/Puzzle1/Challenge/Panel/Decline") is { activeInHierarchy: true }) h.Tap(Overlay + "/Puzzle1/Challenge/Panel/Decline");
+            h.RunFor(1f);
+            WalkAndTap(h);
+            h.RunFor(2f);
+        }, [T.BG1Puzletimehasaccepteorreject, T.BG1PuzzleHasCompleted])).Showing("Room0/CodeNote"),
+        Tap(Room(0) + "/CodeNote", T.BG1NumberSolvingClueVewd).Showing("ZoomShot3/Code"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/Cupboard").Showing("ZoomShot2/Lock1"),
+        Type("314", T.BG1NumSolvingHasCompleted).Showing("ZoomShot1/ValveWheel"),
+        Tap(ZoomShots(0) + "/ZoomShot1/ValveWheel").Showing("ValveWheel×1@"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/StoreroomDoor").Showing("ZoomShot4/Spindle"),
+        Use("ValveWheel", ZoomShots(0) + "/ZoomShot4/Spindle", T.BG1WheelhasFixed).Showing("ZoomShot4/DoorWheel"),
+        Tap(ZoomShots(0) + "/ZoomShot4/DoorWheel", T.BG1CrowBarAginCollected).Showing("Hammer×1@"),
+        Tap(ZoomClose),
+        WithTask(Use("Hammer", Room(0) + "/Boards", T.TaskonehasCompleted)).Showing("Room0/ToSurgery", "task 1"),
+        Tap(Room(0) + "/ToSurgery").Showing("background 1"),
+
+        // The surgery
+        new WalkStep("turn on the light switch: the light box lights the film and its code", h =>
+        {
+            h.Tap(Room(1) + "/LightSwitch");
+            h.RunFor(2f);
+        }, [T.BG2SwitchHasTurnedOn, T.BG2NumSolvingHasViewedKeyArea]).Showing("ZoomShot14/FilmCode"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/DeskDrawer").Showing("ZoomShot10/Lock2"),
+        Type("275", T.BG2SolvingKeyGetCompleted).Showing("ZoomShot11/DispensaryKey"),
+        Tap(ZoomShots(1) + "/ZoomShot11/DispensaryKey").Showing("DispensaryKey×1@"),
+        Tap(ZoomShots(1) + "/ZoomShot11/CodeCard", T.BG3SolvingClueHasViewd).Showing("CodeCard×1@"),
+        Tap(ZoomShots(1) + "/ZoomShot11/WheelPiece").Showing("WheelPiece×1@"),
+        Tap(ZoomClose),
+        WithTask(Use("DispensaryKey", Room(1) + "/DispensaryDoor", T.TasktwoHasCompleted)).Showing("Room1/ToDispensary", "task 2"),
+        SearchCabinet.Showing("Syringe×1@", "Ethanol×1@", "Cotton×1@", "Bandage×1@"),
+        Tap(Room(1) + "/ToDispensary").Showing("background 2"),
+
+        // The dispensary
+        Tap(Room(2) + "/PoisonCabinet").Showing("ZoomShot16/Lock4"),
+        new WalkStep("type 654 on the poison cabinet: its doors open on the second wheel piece", h =>
+        {
+            Type("654").Act(h);
+            h.RunFor(2f);
+        }, [T.BG3NumSolvingHasCompleted]).Showing("ZoomShot19/WheelPiece"),
+        Tap(ZoomShots(2) + "/ZoomShot19/WheelPiece").Showing("WheelPiece×2@"),
+        Tap(ZoomClose),
+        Use("WheelPiece", Room(2) + "/WheelBox", T.BG3PuzzlepieceOneHasDropped),
+        new WalkStep("the second piece opens the wheel box: turn the wheels upright, the box shows the front door's code", h =>
+        {
+            Use("WheelPiece", Room(2) + "/WheelBox").Act(h);
+            h.RunFor(1.5f);
+            TurnWheels(h);
+            h.RunFor(3f);
+        }, [T.BG3Puzzlepiece2hasDropped, T.PuzzlepieceHasDropped, T.BG3PuzzleHasCompleted, T.BG2ExitSolvingClueHasViewd]).Showing("ZoomShot18/ExitCode"),
+        Tap(ZoomClose),
+        Use("Ethanol", Room(2) + "/Vial", T.BG3BottleandCottonHasDroppedone),
+        Use("Cotton", Room(2) + "/Vial", T.BG3BottleandCottonHasDroppedtwo, T.BG3CottonAndcottonhasDropped).Showing("Room2/VialTop/OpenTop"),
+        Use("Syringe", Room(2) + "/VialTop/OpenTop").Showing("Room2/Antidote/AntidoteSyringe"),
+        Tap(Room(2) + "/Antidote/AntidoteSyringe").Showing("AntidoteSyringe×1@"),
+        new WalkStep("the antidote for the doctor: he wakes in the injection's scene", h =>
+        {
+            Use("AntidoteSyringe", Room(2) + "/Doctor").Act(h);
+            h.RunFor(7f);
+        }, [T.Turnontheafterinjected, T.IsGettedglorydone]),
+        new WalkStep("the bandage on the doctor's arm: the last task is done", h =>
+        {
+            Use("Bandage", Room(2) + "/Doctor").Act(h);
+            h.RunFor(0.5f + PhoneSeconds + 4f);
+        }, [T.TaskthreeHasCompleted]).Showing("Room2/BandageOn", "task 2, shown [True, True, True]"),
+        Tap(Room(2) + "/ToSurgery").Showing("background 1"),
+
+        // The way out
+        Tap(Room(1) + "/FrontDoorLock").Showing("ZoomShot12/Lock3"),
+        new WalkStep("type 816 on the front door: it opens and the two go out", h =>
+        {
+            Type("816").Act(h);
+            h.RunFor(2f);
+        }, [T.BG2SolvingHasCompleteEscape, T.IsOverSolvingisNotCompleteShowoverthere]).Showing("SubGames/Stage", "progress 100%"),
+        new WalkStep("the morning: the level ends", h =>
+            h.RunUntil(() => SaveManager.LevelData.customSave.Count == 0, 30f, "the way out and the morning"), []).Ending(),
+    ];
+}
