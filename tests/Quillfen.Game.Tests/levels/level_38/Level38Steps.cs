@@ -130,10 +130,12 @@ public static class Level38Steps
         TypeOnLock("7418", T.onaccescardsolvingcompleted).Showing("ZoomShot16/Pass", "Room2/PrintedSpot/PrinterTray"),
         Tap(HallCloseUps + "/ZoomShot16/Pass").Showing("Pass×1@"),
         Leave("the printer tray"),
-        Use("Pass", Hall + "/Reader", T.afteracessescarddrag).Showing("ZoomShot18/Open", "Room2/GatePanelSpot/GatePanel"),
+        Use("Pass", Hall + "/Reader", T.afteracessescarddrag).Showing("ZoomShot18/Open", "Room2/GatePanelSpot/GatePanel", "progress 88.23"),
         new WalkStep("press the gate's button: the gate opens, the last task is done and the level ends", h =>
         {
             h.Tap(HallCloseUps + "/ZoomShot18/Open");
+            h.RunFor(1.5f);
+            Assert.Equal(100f, EngineObject.FindObjectOfType<ProgressManager>()!.ProgressBarValue, 0.01f);
             h.RunUntil(() => SaveManager.LevelData.customSave.Count == 0, 30f, "the gate to open and the level to end");
         }, []).Ending(),
     ];
