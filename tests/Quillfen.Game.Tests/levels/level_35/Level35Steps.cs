@@ -5,7 +5,6 @@ using Quillfen.Engine.UI;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
-using static Quillfen.Game.Tests.Level.Walkthrough.LevelSteps;
 using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 using static Quillfen.Game.Tests.Levels.Level35.Level35Walkthrough;
 using T = QF_Common.QF_Level_35.LevelManager_35.Tokens;
@@ -15,9 +14,25 @@ namespace Quillfen.Game.Tests.Levels.Level35;
 /// <summary>Level 35 from its opening text to the drive away, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level35Steps
 {
+    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
+    private const float PhoneSeconds = 6.25f;
+
     private const string Disks = Overlay + "/Puzzle1/Canvas/Frame/Board/Disks/";
     private const string Rack = Overlay + "/Puzzle2/Canvas/Frame/Board/Shifter/";
     private const string DoorCode = "/LevelCanvas/CloseUps/ZoomShots0/ZoomShot6/DoorCode/View/";
+
+    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
+
+    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
+    private static WalkStep WithTask(WalkStep step) => step with
+    {
+        Name = step.Name + ", the phone shows the task done",
+        Act = h =>
+        {
+            step.Act(h);
+            h.RunFor(PhoneSeconds + 1.5f);
+        },
+    };
 
     /// <summary>Opens the cabinet's search, finds what the page shows and leaves the search again (a reload closes it).</summary>
     private static WalkStep Find(params string[] found) => new($"search the cabinet: {string.Join(", ", found)}", h =>

@@ -2,7 +2,6 @@ using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
-using static Quillfen.Game.Tests.Level.Walkthrough.LevelSteps;
 using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 using static Quillfen.Game.Tests.Levels.Level38.Level38Walkthrough;
 using T = QF_Common.QF_Level_38.LevelManager_38.Tokens;
@@ -13,6 +12,33 @@ namespace Quillfen.Game.Tests.Levels.Level38;
 /// <summary>Level 38 from its opening to the front gate, as a player goes: the steps its walkthroughs play.</summary>
 public static class Level38Steps
 {
+    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
+    private const float PhoneSeconds = 6.25f;
+
+    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
+
+    private static WalkStep WithTask(WalkStep step) => step with
+    {
+        Name = step.Name + ", the phone shows the task done",
+        Act = h =>
+        {
+            step.Act(h);
+            h.RunFor(PhoneSeconds + 1.5f);
+        },
+    };
+
+    /// <summary>Closes the open close-up; a hint that led elsewhere may have closed it already.</summary>
+    private static WalkStep Leave(string what, string frameClose = ZoomClose) => new("close " + what, h =>
+    {
+        if (GameObject.Find(frameClose) is { activeInHierarchy: true }) h.Tap(frameClose);
+    }, []);
+
+    /// <summary>Goes through the door into the room; a hint that led there may have taken the player already.</summary>
+    private static WalkStep Enter(int room, string door) => new($"go into room {room}", h =>
+    {
+        if (EngineObject.FindObjectOfType<BaseLevelManager>()!.CurrentBGIndex != room) h.Tap(door);
+    }, []);
+
     /// <summary>The memory match on the card table: every pair turned up, the frame completes and the table's drawer opens.</summary>
     private static WalkStep PlayTheMatch => new("turn up the six pairs: the table's drawer opens", h =>
     {

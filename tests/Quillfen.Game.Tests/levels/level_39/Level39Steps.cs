@@ -2,7 +2,6 @@ using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
-using static Quillfen.Game.Tests.Level.Walkthrough.LevelSteps;
 using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 using static Quillfen.Game.Tests.Levels.Level39.Level39Walkthrough;
 using T = QF_Common.QF_Level_.LevelManager_39.Tokens;
@@ -12,10 +11,26 @@ namespace Quillfen.Game.Tests.Levels.Level39;
 /// <summary>Level 39 from the study to the way out of the cellar, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level39Steps
 {
+    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
+    private const float PhoneSeconds = 6.25f;
+
     private const string SpiderBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/SpiderDisks";
     private const string CardBoard = Overlay + "/Puzzle2/Canvas/Frame/Board/CardSwap";
 
+    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
+
     private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
+
+    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
+    private static WalkStep WithTask(WalkStep step, float delay = 0f) => step with
+    {
+        Name = step.Name + ", the phone shows the task done",
+        Act = h =>
+        {
+            step.Act(h);
+            h.RunFor(delay + PhoneSeconds + 1.5f);
+        },
+    };
 
     /// <summary>The spider disks' ten steps: each disk's arrow, and the time its step takes.</summary>
     private static readonly string[] SpiderMoves = ["BlueRight", "BlueUp", "VioletUp", "BlueDown", "VioletUp", "BlueRight", "BlueUp", "BlueUp", "VioletRight", "VioletRight"];
