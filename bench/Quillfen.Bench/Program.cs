@@ -10,7 +10,7 @@ using Quillfen.Bench.Game;
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of level 25's fight and
 // ball rotation beside an empty level's: -- level25-games [FRAMES]; level 27's tile lid: -- level27-games [FRAMES]; level 31's wheel lock: -- level31-games [FRAMES];
 // level 39's spider disks and card swap: -- level39-games [FRAMES]; level 40's card lock: -- level40-games [FRAMES];
-// level 41's dots and boxes: -- level41-games [FRAMES]. Level 26 opened to its first frame with its things
+// level 41's dots and boxes: -- level41-games [FRAMES]; level 42's tilt maze: -- level42-games [FRAMES]. Level 26 opened to its first frame with its things
 // as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS]. Headless frames
 // of each built-in coin-earning mini-game, at rest and in play, beside a scene with only a camera: -- mini-games [FRAMES].
 return args switch
@@ -26,6 +26,7 @@ return args switch
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
     ["level40-games", .. var rest] => Level40GamesHarness.Run(rest),
     ["level41-games", .. var rest] => Level41GamesHarness.Run(rest),
+    ["level42-games", .. var rest] => Level42GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
     _ => RunBenchmarks(args),
