@@ -10,15 +10,7 @@ namespace Quillfen.Game.Tests.Levels.Level41;
 /// <summary>Level 41's script and hint routing on the level itself, opened on a record a run left behind.</summary>
 public class Level41ScriptTests
 {
-    private static LevelWalkthrough OpenWith(HeadlessHost host, params string[] tokens)
-    {
-        LevelWalkthrough level = Open(host);
-        host.RunFor(1f);
-        SaveManager.LevelData.customSave.AddRange(tokens);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
-        return level;
-    }
+    private static LevelWalkthrough OpenWith(HeadlessHost host, params string[] tokens) => SecondChapterLevel.OpenWith(host, Level41Walkthrough.Level, tokens);
 
     private static HintManager_41 Hints => EngineObject.FindObjectOfType<HintManager_41>()!;
 
