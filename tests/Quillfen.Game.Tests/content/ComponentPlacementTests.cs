@@ -56,6 +56,8 @@ public class ComponentPlacementTests
         [typeof(Zarvo_Plim.BlackButton)] = MenuWidget,
         [typeof(Zarvo_Plim.TopDownEffectAnchorPos)] = MenuWidget,
         [typeof(Zarvo_Plim.MainMenuEffect)] = MenuWidget,
+        [typeof(EndGame)] = "a scene script no level built so far carries (levels end through their own scripts)",
+        [typeof(MeterButton)] = "a scene script no level built so far carries",
     };
 
     [Fact]
