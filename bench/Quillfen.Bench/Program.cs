@@ -13,6 +13,7 @@ using Quillfen.Bench.Game;
 // level 39's spider disks and card swap: -- level39-games [FRAMES]; level 46's fire-skull walk: -- level46-games [FRAMES]. Level 26 opened to its first frame with its things
 // level 39's spider disks and card swap: -- level39-games [FRAMES]; level 40's card lock: -- level40-games [FRAMES];
 // level 41's dots and boxes: -- level41-games [FRAMES]; level 42's tilt maze: -- level42-games [FRAMES]. Level 26 opened to its first frame with its things
+// level 39's spider disks and card swap: -- level39-games [FRAMES]; level 46's fire-skull walk: -- level46-games [FRAMES]; level 47's tile picture, colour stones and sliding cards: -- level47-games [FRAMES]. Level 26 opened to its first frame with its things
 // as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS]. Headless frames
 // of each built-in coin-earning mini-game, at rest and in play, beside a scene with only a camera: -- mini-games [FRAMES].
 return args switch
@@ -32,6 +33,7 @@ return args switch
     ["level46-games", .. var rest] => Level46GamesHarness.Run(rest),
     ["level41-games", .. var rest] => Level41GamesHarness.Run(rest),
     ["level42-games", .. var rest] => Level42GamesHarness.Run(rest),
+    ["level47-games", .. var rest] => Level47GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
     _ => RunBenchmarks(args),
