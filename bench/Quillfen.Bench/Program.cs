@@ -8,7 +8,7 @@ using Quillfen.Bench.Game;
 // changing text beside raw DrawTextEx: -- text-time [ROUNDS]; process start to the first title frame beside a bare
 // window, with the game's start-up phases and a returning player's first main-menu frame: -- startup [RUNS]
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of level 25's fight and
-// ball rotation beside an empty level's: -- level25-games [FRAMES]; level 27's tile lid: -- level27-games [FRAMES]; level 31's wheel lock: -- level31-games [FRAMES];
+// ball rotation beside an empty level's: -- level25-games [FRAMES]; level 27's tile lid: -- level27-games [FRAMES]; level 28's boards: -- level28-games [FRAMES]; level 31's wheel lock: -- level31-games [FRAMES];
 // level 39's spider disks and card swap: -- level39-games [FRAMES]. Level 26 opened to its first frame with its things
 // as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS]. Headless frames
 // of each built-in coin-earning mini-game, at rest and in play, beside a scene with only a camera: -- mini-games [FRAMES].
@@ -20,6 +20,7 @@ return args switch
     ["startup-bare"] => StartupBench.Bare(),
     ["level25-games", .. var rest] => Level25GamesHarness.Run(rest),
     ["level27-games", .. var rest] => Level27GamesHarness.Run(rest),
+    ["level28-games", .. var rest] => Level28GamesHarness.Run(rest),
     ["level31-games", .. var rest] => Level31GamesHarness.Run(rest),
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
