@@ -64,7 +64,13 @@ public static class Level28Steps
     private static readonly string Five = ZoomShot(1, 5) + "/FiveWheels";
     private static readonly string Board = InnerPanel(3);
 
-    public static IReadOnlyList<WalkStep> Steps =>
+    /// <summary>Way A: the newspaper under the cupboard door and the hairpin.</summary>
+    public static IReadOnlyList<WalkStep> Steps => [.. ToTheChoice, .. WayA];
+
+    /// <summary>Way B: the crowbar.</summary>
+    public static IReadOnlyList<WalkStep> StepsWayB => [.. ToTheChoice, .. WayB];
+
+    private static IReadOnlyList<WalkStep> ToTheChoice =>
     [
         Tap(Overlay + "/StartCanvas/Play", T.StartBlockTextEnded).Showing("SubGames/Cutscenes"),
         // The cutscenes keep no step of their own: a reload shows them from the first again.
@@ -183,6 +189,27 @@ public static class Level28Steps
         Use("TalismanHalfA", ZoomShot(3, 26) + "/Frame").Showing("ZoomShot26/HalfSpot"),
         Use("TalismanHalfA", ZoomShot(3, 26) + "/HalfSpot/HalfTalisman").Showing("Room3/ExitSpot"),
         CloseUp(),
+    ];
+
+    private static IReadOnlyList<WalkStep> WayB =>
+    [
+        new WalkStep("open the two ways and choose the crowbar", h =>
+        {
+            h.Tap(Room(3) + "/Choice");
+            h.RunFrames(2);
+            h.Tap(Overlay + "/Choice/Card/OptionB");
+        }, [T.OnDynamicOptionBSelected]).Showing("Room3/CupboardB"),
+        Tap(Room(3) + "/Crowbar"),
+        Tap(Room(3) + "/CupboardB/CupboardLock"),
+        Use("Crowbar", ZoomShot(3, 28) + "/Lock").Showing("ZoomShot28/KeyBSpot"),
+        Tap(ZoomShot(3, 28) + "/KeyBSpot/ExitKeyB"),
+        CloseUp(),
+        Task(Use("ExitKeyB", Room(3) + "/ExitSpot/ExitDoorB", T.OnTask3Completed)).Showing("Room3/LeaveSpot", "task 2, shown [True, True, True]"),
+        Tap(Room(3) + "/LeaveSpot/Leave").Ending(),
+    ];
+
+    private static IReadOnlyList<WalkStep> WayA =>
+    [
         // The panel of the two ways is not kept: opening it and choosing make one step.
         new WalkStep("open the two ways and choose the newspaper and the hairpin", h =>
         {

@@ -19,4 +19,16 @@ public class Level28WalkthroughTests
         Assert.Empty(SaveManager.LevelData.customSave);
         Assert.Empty(host.Exceptions);
     }
+
+    [Fact]
+    public void The_crowbar_way_also_leads_to_the_back_door_and_the_level_s_end()
+    {
+        using var host = new HeadlessHost();
+        StartGame(host);
+        var level = new LevelWalkthrough(host, SceneFile);
+
+        level.Play(Level28Steps.StepsWayB);
+        Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
+        Assert.Empty(host.Exceptions);
+    }
 }
