@@ -57,6 +57,14 @@ public static class Level28Steps
         h.RunFor(3f);
     }, tokens);
 
+    /// <summary>The panel of the two ways is not kept: opening it and choosing a way make one step.</summary>
+    private static WalkStep Choose(string option, string token) => new($"open the two ways and choose {option}", h =>
+    {
+        h.Tap(Room(3) + "/Choice");
+        h.RunFrames(2);
+        h.Tap(Overlay + "/Choice/Card/" + option);
+    }, [token]);
+
     private static WalkStep CloseUp() => new("close the close-up", h => h.Tap(ZoomClose), []);
 
     private static WalkStep ClosePanel() => new("close the panel", h => h.Tap(PanelClose), []);
@@ -193,12 +201,7 @@ public static class Level28Steps
 
     private static IReadOnlyList<WalkStep> WayB =>
     [
-        new WalkStep("open the two ways and choose the crowbar", h =>
-        {
-            h.Tap(Room(3) + "/Choice");
-            h.RunFrames(2);
-            h.Tap(Overlay + "/Choice/Card/OptionB");
-        }, [T.OnDynamicOptionBSelected]).Showing("Room3/CupboardB"),
+        Choose("OptionB", T.OnDynamicOptionBSelected).Showing("Room3/CupboardB"),
         Tap(Room(3) + "/Crowbar"),
         Tap(Room(3) + "/CupboardB/CupboardLock"),
         Use("Crowbar", ZoomShot(3, 28) + "/Lock").Showing("ZoomShot28/KeyBSpot"),
@@ -210,13 +213,7 @@ public static class Level28Steps
 
     private static IReadOnlyList<WalkStep> WayA =>
     [
-        // The panel of the two ways is not kept: opening it and choosing make one step.
-        new WalkStep("open the two ways and choose the newspaper and the hairpin", h =>
-        {
-            h.Tap(Room(3) + "/Choice");
-            h.RunFrames(2);
-            h.Tap(Overlay + "/Choice/Card/OptionA");
-        }, [T.OnDynamicOptionASelected]).Showing("Room3/CupboardA"),
+        Choose("OptionA", T.OnDynamicOptionASelected).Showing("Room3/CupboardA"),
         Tap(Room(3) + "/DeskTray"),
         Tap(ZoomShot(3, 27) + "/Paper"),
         CloseUp(),
