@@ -23,12 +23,12 @@ public class Level31RoadTests
     /// <summary>
     /// Level 31 as a player reaches it: the second chapter's map, its sixth level's slot, the loading page with the
     /// level's package from the content server (the build's own package of content/levels/level_31/), the whole level
-    /// with a reload after every step, the level-end page and on to level 32.
+    /// with a reload after every step, the level-end page and on into level 32, downloaded the same way.
     /// </summary>
     [Fact]
-    public void Level_31_is_opened_from_its_chapters_map_downloaded_played_to_its_end_and_leads_on_to_level_32()
+    public void Level_31_is_opened_from_its_chapters_map_downloaded_played_to_its_end_and_leads_on_into_level_32()
     {
-        using var content = new LevelContentServer(Path.Combine(ContentFolder.Current.Root, "levels"), Path.Combine(ContentFolder.Current.Root, "text"), Level);
+        using var content = new LevelContentServer(Path.Combine(ContentFolder.Current.Root, "levels"), Path.Combine(ContentFolder.Current.Root, "text"), Level, Level + 1);
         using var host = new HeadlessHost();
         content.Use();
         DataManager data = MenuRun.Menu(host, MenuRun.Returning(g =>
@@ -65,6 +65,9 @@ public class Level31RoadTests
         host.Tap("/Page/Card/Buttons/Next");
         host.RunFrames(2);
         Assert.Equal((Level + 1, UtilityData.LOADLEVELONLINEID), (page.loadingPage!.LevelNumber, data.gameData.loadingPageId));
+        string next = UtilityData.sceneName + (Level + 1);
+        host.RunUntilReal(() => SceneManager.GetActiveScene().name == next && EngineObject.FindObjectOfType<BaseLevelManager>() is not null
+                                && EngineObject.FindObjectOfType<MainContainerLevelManager>() is { IsBound: true }, "level 32 to download and open", 30);
         Assert.Empty(host.Exceptions);
     }
 }
