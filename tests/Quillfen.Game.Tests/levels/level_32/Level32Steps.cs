@@ -12,32 +12,7 @@ namespace Quillfen.Game.Tests.Levels.Level32;
 /// <summary>Level 32 from the black canvas to the open sea gate, as a player goes: the steps its walkthroughs play.</summary>
 public static class Level32Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    private static WalkStep WithTask(WalkStep step) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(PhoneSeconds + 1.5f);
-        },
-    };
-
-    /// <summary>Closes the open close-up; a hint that led elsewhere may have closed it already.</summary>
-    private static WalkStep Leave(string what, string frameClose = ZoomClose) => new("close " + what, h =>
-    {
-        if (GameObject.Find(frameClose) is { activeInHierarchy: true }) h.Tap(frameClose);
-    }, []);
-
-    /// <summary>Goes through the door into the room; a hint that led there may have taken the player already.</summary>
-    private static WalkStep Enter(int room, string door) => new($"go into room {room}", h =>
-    {
-        if (EngineObject.FindObjectOfType<BaseLevelManager>()!.CurrentBGIndex != room) h.Tap(door);
-    }, []);
 
     /// <summary>Opens the tool locker's search, finds what it shows and leaves (a reload closes it).</summary>
     private static WalkStep Search(bool last, params string[] found) => new($"search the locker's shelf: {string.Join(", ", found)}", h =>
@@ -100,7 +75,7 @@ public static class Level32Steps
         Tap(ZoomShots(0) + "/ZoomShot6/Catch/ChartPiece").Showing("zoom shot False", "ChartPiece×1@"),
         Tap(Room(0) + "/ChartTable"),
         Tap(ZoomShots(0) + "/ZoomShot9/TornNote", T.PuzzlePieceDragEnabled, T.PuzzleDragTextModified),
-        WithTask(Use("ChartPiece", ZoomShots(0) + "/ZoomShot9/Chart", T.TaskCompletedBG1)).Showing("ZoomShot9/Mended", "task 1"),
+        Use("ChartPiece", ZoomShots(0) + "/ZoomShot9/Chart", T.TaskCompletedBG1).WithTask().Showing("ZoomShot9/Mended", "task 1"),
         Leave("the chart"),
         Enter(1, Room(0) + "/WorkshopDoor").Showing("background 1"),
 
@@ -144,7 +119,7 @@ public static class Level32Steps
         Leave("the tool locker"),
         Tap(Room(1) + "/LampPanel"),
         Use("Plug", ZoomShots(1) + "/ZoomShot5/Lamp").Showing("ZoomShot5/PlugIn"),
-        WithTask(Use("Bulb", ZoomShots(1) + "/ZoomShot5/Lamp", T.TaskCompletedBG2)).Showing("Room1/ControlRoomDoor", "task 2"),
+        Use("Bulb", ZoomShots(1) + "/ZoomShot5/Lamp", T.TaskCompletedBG2).WithTask().Showing("Room1/ControlRoomDoor", "task 2"),
         Leave("the lamp"),
         Enter(2, Room(1) + "/ControlRoomDoor").Showing("background 2"),
 
