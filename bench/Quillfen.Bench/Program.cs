@@ -16,6 +16,7 @@ using Quillfen.Bench.Game;
 // level 39's spider disks and card swap: -- level39-games [FRAMES]; level 46's fire-skull walk: -- level46-games [FRAMES]; level 47's tile picture, colour stones and sliding cards: -- level47-games [FRAMES]. Level 26 opened to its first frame with its things
 // ball rotation beside an empty level's: -- level25-games [FRAMES]; level 27's tile lid: -- level27-games [FRAMES]; level 28's boards: -- level28-games [FRAMES]; level 31's wheel lock: -- level31-games [FRAMES];
 // level 39's spider disks and card swap: -- level39-games [FRAMES]. Level 26 opened to its first frame with its things
+// level 32's bomb maze, cylinder lock and valve rings: -- level32-games [FRAMES]; level 39's spider disks and card swap: -- level39-games [FRAMES]. Level 26 opened to its first frame with its things
 // as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS]. Headless frames
 // of each built-in coin-earning mini-game, at rest and in play, beside a scene with only a camera: -- mini-games [FRAMES].
 return args switch
@@ -28,6 +29,7 @@ return args switch
     ["level27-games", .. var rest] => Level27GamesHarness.Run(rest),
     ["level28-games", .. var rest] => Level28GamesHarness.Run(rest),
     ["level31-games", .. var rest] => Level31GamesHarness.Run(rest),
+    ["level32-games", .. var rest] => Level32GamesHarness.Run(rest),
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level36-games", .. var rest] => Level36GamesHarness.Run(rest),
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
