@@ -57,6 +57,14 @@ public static class Level28Steps
         h.RunFor(3f);
     }, tokens);
 
+    /// <summary>The panel of the two ways is not kept: opening it and choosing a way make one step.</summary>
+    private static WalkStep Choose(string option, string token) => new($"open the two ways and choose {option}", h =>
+    {
+        h.Tap(Room(3) + "/Choice");
+        h.RunFrames(2);
+        h.Tap(Overlay + "/Choice/Card/" + option);
+    }, [token]);
+
     private static WalkStep CloseUp() => new("close the close-up", h => h.Tap(ZoomClose), []);
 
     private static WalkStep ClosePanel() => new("close the panel", h => h.Tap(PanelClose), []);
@@ -64,7 +72,13 @@ public static class Level28Steps
     private static readonly string Five = ZoomShot(1, 5) + "/FiveWheels";
     private static readonly string Board = InnerPanel(3);
 
-    public static IReadOnlyList<WalkStep> Steps =>
+    /// <summary>Way A: the newspaper under the cupboard door and the hairpin.</summary>
+    public static IReadOnlyList<WalkStep> Steps => [.. ToTheChoice, .. WayA];
+
+    /// <summary>Way B: the crowbar.</summary>
+    public static IReadOnlyList<WalkStep> StepsWayB => [.. ToTheChoice, .. WayB];
+
+    private static IReadOnlyList<WalkStep> ToTheChoice =>
     [
         Tap(Overlay + "/StartCanvas/Play", T.StartBlockTextEnded).Showing("SubGames/Cutscenes"),
         // The cutscenes keep no step of their own: a reload shows them from the first again.
@@ -183,13 +197,23 @@ public static class Level28Steps
         Use("TalismanHalfA", ZoomShot(3, 26) + "/Frame").Showing("ZoomShot26/HalfSpot"),
         Use("TalismanHalfA", ZoomShot(3, 26) + "/HalfSpot/HalfTalisman").Showing("Room3/ExitSpot"),
         CloseUp(),
-        // The panel of the two ways is not kept: opening it and choosing make one step.
-        new WalkStep("open the two ways and choose the newspaper and the hairpin", h =>
-        {
-            h.Tap(Room(3) + "/Choice");
-            h.RunFrames(2);
-            h.Tap(Overlay + "/Choice/Card/OptionA");
-        }, [T.OnDynamicOptionASelected]).Showing("Room3/CupboardA"),
+    ];
+
+    private static IReadOnlyList<WalkStep> WayB =>
+    [
+        Choose("OptionB", T.OnDynamicOptionBSelected).Showing("Room3/CupboardB"),
+        Tap(Room(3) + "/Crowbar"),
+        Tap(Room(3) + "/CupboardB/CupboardLock"),
+        Use("Crowbar", ZoomShot(3, 28) + "/Lock").Showing("ZoomShot28/KeyBSpot"),
+        Tap(ZoomShot(3, 28) + "/KeyBSpot/ExitKeyB"),
+        CloseUp(),
+        Task(Use("ExitKeyB", Room(3) + "/ExitSpot/ExitDoorB", T.OnTask3Completed)).Showing("Room3/LeaveSpot", "task 2, shown [True, True, True]"),
+        Tap(Room(3) + "/LeaveSpot/Leave").Ending(),
+    ];
+
+    private static IReadOnlyList<WalkStep> WayA =>
+    [
+        Choose("OptionA", T.OnDynamicOptionASelected).Showing("Room3/CupboardA"),
         Tap(Room(3) + "/DeskTray"),
         Tap(ZoomShot(3, 27) + "/Paper"),
         CloseUp(),

@@ -83,6 +83,18 @@ public class BombMazeTests
     }
 
     [Fact]
+    public void A_cockroach_that_meets_the_crab_starts_the_maze_over()
+    {
+        using BoardBench bench = Open();
+        Press(bench, "RR");
+        Player crab = bench.Board<Player>(Cells + "/Hero");
+        crab.transform.position = bench.Board<Bug>(Cells + "/Bug0").transform.position;   // the crab where a cockroach runs
+        bench.Host.RunFor(0.2f);
+        Assert.Equal("C00", HeroCell(bench));
+        Assert.Equal(new Vector3(crab.startPos, 0f), crab.transform.localPosition);
+    }
+
+    [Fact]
     public void A_cockroach_boxed_in_on_every_side_waits_in_its_cell_and_the_maze_plays_on()
     {
         using BoardBench bench = Open();

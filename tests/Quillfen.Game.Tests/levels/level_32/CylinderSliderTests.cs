@@ -79,6 +79,19 @@ public class CylinderSliderTests
     }
 
     [Fact]
+    public void The_board_is_solved_once_a_second_win_or_a_skip_in_the_second_before_completion_reports_nothing_more()
+    {
+        using BoardBench bench = Open();
+        var completed = 0;
+        bench.Board<SolvingManager>("/LevelCanvas/CloseUps/ZoomShots0/ZoomShot1/Solving2").OnSolvingCompleted.AddListener(() => completed++);
+        Slider slider = bench.Board<Slider>("/LevelCanvas/CloseUps/ZoomShots0/ZoomShot1/Cylinder");
+        slider.SkipGame();
+        slider.SkipGame();
+        bench.Host.RunFor(Slider.CompletionDelaySeconds * 3);
+        Assert.Equal(1, completed);
+    }
+
+    [Fact]
     public void The_skip_solves_it_where_the_pieces_stand_and_a_reset_puts_them_back()
     {
         using BoardBench bench = Open();

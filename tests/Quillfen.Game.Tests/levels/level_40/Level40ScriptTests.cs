@@ -12,11 +12,7 @@ public class Level40ScriptTests
 {
     private static LevelWalkthrough OpenWith(HeadlessHost host, params string[] tokens)
     {
-        LevelWalkthrough level = Open(host);
-        host.RunFor(1f);
-        SaveManager.LevelData.customSave.AddRange(tokens);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
+        LevelWalkthrough level = SecondChapterLevel.OpenWith(host, Level40Walkthrough.Level, tokens);
         host.RunFor(1f);
         return level;
     }

@@ -7,7 +7,8 @@ namespace QF_Common.QF_Level_32.Solving_1;
 /// The one-unit slider (the dock's cylinder lock): blocks slide one step at a time in the dominant direction of a
 /// drag unless the sensor on that side meets a wall, another block or, for every block but the red one, the exit.
 /// The block whose id the win point names on the win point solves it: the token, the hint, and the frame's
-/// completion a second later. A skip takes the same road and leaves the blocks where they are.
+/// completion a second later. A skip takes the same road and leaves the blocks where they are. The board is solved
+/// once: a second win or a skip after the first reports nothing more.
 /// </summary>
 public sealed class Manager : Behaviour
 {
@@ -39,6 +40,8 @@ public sealed class Manager : Behaviour
 
     private readonly WaitForSeconds _settle = new(ResetSettleSeconds);
 
+    private bool _solved;
+
     protected override void OnEnable()
     {
         if (!isStart)
@@ -67,6 +70,8 @@ public sealed class Manager : Behaviour
 
     private void Solved()
     {
+        if (_solved) return;
+        _solved = true;
         solvingManager?.BaseLevelManager?.AddCustomStringToSaveData(CompletedToken);
         if (hintUniqueID != -1) solvingManager?.BaseLevelManager?.BaseHintManager?.OnHintObjectSolved(hintUniqueID);
         Invoke(nameof(SolvingComplete), CompletionDelaySeconds);
