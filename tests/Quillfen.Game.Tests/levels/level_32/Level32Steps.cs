@@ -12,8 +12,6 @@ namespace Quillfen.Game.Tests.Levels.Level32;
 /// <summary>Level 32 from the black canvas to the open sea gate, as a player goes: the steps its walkthroughs play.</summary>
 public static class Level32Steps
 {
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
     /// <summary>Opens the tool locker's search, finds what it shows and leaves (a reload closes it).</summary>
     private static WalkStep Search(bool last, params string[] found) => new($"search the locker's shelf: {string.Join(", ", found)}", h =>
     {

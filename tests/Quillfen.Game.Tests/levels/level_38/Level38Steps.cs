@@ -12,33 +12,6 @@ namespace Quillfen.Game.Tests.Levels.Level38;
 /// <summary>Level 38 from its opening to the front gate, as a player goes: the steps its walkthroughs play.</summary>
 public static class Level38Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    private static WalkStep WithTask(WalkStep step) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(PhoneSeconds + 1.5f);
-        },
-    };
-
-    /// <summary>Closes the open close-up; a hint that led elsewhere may have closed it already.</summary>
-    private static WalkStep Leave(string what, string frameClose = ZoomClose) => new("close " + what, h =>
-    {
-        if (GameObject.Find(frameClose) is { activeInHierarchy: true }) h.Tap(frameClose);
-    }, []);
-
-    /// <summary>Goes through the door into the room; a hint that led there may have taken the player already.</summary>
-    private static WalkStep Enter(int room, string door) => new($"go into room {room}", h =>
-    {
-        if (EngineObject.FindObjectOfType<BaseLevelManager>()!.CurrentBGIndex != room) h.Tap(door);
-    }, []);
-
     /// <summary>The memory match on the card table: every pair turned up, the frame completes and the table's drawer opens.</summary>
     private static WalkStep PlayTheMatch => new("turn up the six pairs: the table's drawer opens", h =>
     {
@@ -76,7 +49,7 @@ public static class Level38Steps
         Tap(Studio + "/Mural").Showing("ZoomShot4/VioletGap"),
         Use("VioletHeart", StudioCloseUps + "/ZoomShot4/VioletGap").Showing("ZoomShot4/VioletPlaced", "ZoomShot4/BlueSpot/BlueGap"),
         Use("BlueHeart", StudioCloseUps + "/ZoomShot4/BlueSpot/BlueGap").Showing("ZoomShot4/BluePlaced", "ZoomShot4/PinkSpot/PinkGap"),
-        WithTask(Use("PinkHeart", StudioCloseUps + "/ZoomShot4/PinkSpot/PinkGap", T.taskonehascompleted)).Showing("ZoomShot4/PinkPlaced", "task 1"),
+        Use("PinkHeart", StudioCloseUps + "/ZoomShot4/PinkSpot/PinkGap", T.taskonehascompleted).WithTask().Showing("ZoomShot4/PinkPlaced", "task 1"),
         Leave("the mural").Showing("zoom shot False"),
 
         // The pen, the pole, the stirrer and the kiln
@@ -100,7 +73,7 @@ public static class Level38Steps
         // The storeroom
         Tap(Storeroom + "/Cupboard").Showing("ZoomShot9/CupboardLock"),
         Use("CupboardKey", StoreroomCloseUps + "/ZoomShot9/CupboardLock").Showing("ZoomShot9/Inside/BlankCard"),
-        WithTask(Tap(StoreroomCloseUps + "/ZoomShot9/Inside/BlankCard", T.tasktwohascompleted)).Showing("BlankCard×1@", "task 2"),
+        Tap(StoreroomCloseUps + "/ZoomShot9/Inside/BlankCard", T.tasktwohascompleted).WithTask().Showing("BlankCard×1@", "task 2"),
         Leave("the cupboard"),
         Enter(2, Storeroom + "/ToHall").Showing("background 2"),
 
