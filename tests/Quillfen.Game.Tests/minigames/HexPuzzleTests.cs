@@ -116,6 +116,50 @@ public class HexPuzzleTests
         Assert.True(MiniGameRun.Manager.EarnedCoins10Objs!.activeSelf, "the hub's offers of the puzzle did not open");
     }
 
+    [Fact]
+    public void The_pause_dialog_dims_the_board_resume_closes_it_and_its_replay_empties_the_board()
+    {
+        using var host = new HeadlessHost();
+        MiniGameRun.Start(host, Id);
+        Piece first = Board.pieces[0];
+        Place(host, first, first.center);
+
+        host.Tap("/Hud/Side/Pause");
+        host.RunFor(0.3f);
+        Assert.True(DialogController.instance!.IsDialogShowing(DialogType.Pause));
+        Assert.True(GameObject.Find("/Hud/Dialogs")!.GetComponent<Quillfen.Engine.UI.Image>()!.enabled);
+        Piece second = Board.pieces[1];
+        Place(host, second, second.center);   // the dimming takes the touch
+        Assert.Equal(Piece.Status.OnBottom, second.status);
+
+        host.Tap("/Hud/Dialogs/Pause(Clone)/Resume");
+        host.RunFor(0.4f);
+        Assert.False(DialogController.instance.IsDialogShowing());
+        Assert.False(GameObject.Find("/Hud/Dialogs")!.GetComponent<Quillfen.Engine.UI.Image>()!.enabled);
+        Assert.Equal(Piece.Status.OnBoard, first.status);
+
+        host.Tap("/Hud/Side/Pause");
+        host.RunFor(0.3f);
+        host.Tap("/Hud/Dialogs/Pause(Clone)/Replay");
+        host.RunFor(0.6f);
+        Assert.False(DialogController.instance.IsDialogShowing());
+        Assert.Equal(Piece.Status.OnBottom, first.status);
+        Assert.Equal("0", Game.moveText!.text);
+    }
+
+    [Fact]
+    public void The_sound_switch_mutes_the_puzzle_and_is_kept()
+    {
+        using var host = new HeadlessHost();
+        MiniGameRun.Start(host, Id);
+        host.Tap("/Hud/Side/SoundToggle");
+        Assert.False(Sound.IsEnabled());
+        Assert.True(Sound.instance!.audioSource!.mute);
+        MiniGameRun.Reopen(host, Id);
+        Assert.True(Sound.instance!.audioSource!.mute);
+        Assert.False(GameObject.Find("/Hud/Side/SoundToggle")!.GetComponent<ButtonSoundToggle>()!.IsOn);
+    }
+
     [Theory]
     [InlineData(0.25f, 3)]
     [InlineData(0.259f, 3)]   // 25.9 % counts as 25

@@ -163,7 +163,7 @@ public sealed class MainController : Behaviour
         TileKit.Utils.SetLevelData(world, level, RecordJson.ToJson(levelPrefs));
         if (LevelController.GetUnlockLevel(world) == level) LevelController.SetUnlockLevel(world, level + 1);
         earnedCoinsPuzzleManager?.ShowCoinCollectEffect(CoinCalculationBasedOnTime(), PayDelay);
-        Invoke(nameof(OnNextClick), numTile * FadeStep + NextDelay);
+        global::Timer.Schedule(this, numTile * FadeStep + NextDelay, OnNextClick);
     }
 
     /// <summary>3 coins within a quarter of the world's reference time, 2 within half, else 1.</summary>
