@@ -148,6 +148,25 @@ public class HexPuzzleTests
     }
 
     [Fact]
+    public void Each_visit_makes_one_holder_counts_the_entry_and_coin_credits_raise_the_leaderboard_score()
+    {
+        using var host = new HeadlessHost();
+        MiniGameRun.Start(host, Id);
+        Assert.Single(EngineObject.FindObjectsOfType<GameMaster>());
+        Assert.Equal(1, Game.numofEnterScene);
+        MiniGameRun.Reopen(host, Id);
+        Assert.Single(EngineObject.FindObjectsOfType<GameMaster>());
+        Assert.Equal(2, Game.numofEnterScene);
+
+        Assert.Equal(1000, CurrencyController.GetBalance());
+        CurrencyController.CreditBalance(25);
+        Assert.Equal(25, CUtils.GetLeaderboardScore());
+        Assert.False(CurrencyController.DebitBalance(1026));
+        Assert.True(CurrencyController.DebitBalance(1025));
+        Assert.Equal(0, CurrencyController.GetBalance());
+    }
+
+    [Fact]
     public void The_sound_switch_mutes_the_puzzle_and_is_kept()
     {
         using var host = new HeadlessHost();

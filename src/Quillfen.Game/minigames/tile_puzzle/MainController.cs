@@ -11,7 +11,7 @@ using Zarvo_Plim;
 /// reward of a finished board through the bridge and the next level a moment later, through four worlds of 59
 /// levels and round again.
 /// </summary>
-public sealed class MainController : Behaviour
+public sealed class MainController : BaseController
 {
     private const int LastLevel = 59, LastWorld = 4, FirstHints = 2, LevelsPerWorld = 60, PuzzleId = 10;
     private const float BannerDelay = 3f, PayDelay = 2f, FadeStep = 0.03f, NextDelay = 1f;
@@ -47,7 +47,11 @@ public sealed class MainController : Behaviour
 
     private static string Clock(int whole) => string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", whole / 60, whole % 60);
 
-    protected override void Awake() => instance = this;
+    protected override void Awake()
+    {
+        base.Awake();
+        instance = this;
+    }
 
     protected override void OnDestroy()
     {
@@ -56,6 +60,7 @@ public sealed class MainController : Behaviour
 
     protected override void Start()
     {
+        base.Start();
         _ = ClockLabels.Value;
         isTab = IsTablet();
         startCalls();
