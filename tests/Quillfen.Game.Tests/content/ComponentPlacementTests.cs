@@ -10,6 +10,7 @@ public class ComponentPlacementTests
     private const string Variant = "the variant a level scene may pick instead of the base manager; no level built so far picks it";
     private const string MiniGames = "a part of the coin-earning mini-games, whose scenes are not built";
     private const string MenuWidget = "a small menu widget that no scene of the Parts names a place for";
+    private const string TileKitFitting = "a screen-fitting, motion or spawning helper of the hex tile puzzle's template, which the puzzle's scene does not need: its test places it";
     private const string TileKitMap = "the hex tile puzzle template's level map, which the puzzle's own flow never opens: its test lays one out";
     private const string TileKitDialogs = "a dialog of the hex tile puzzle's template that the puzzle's own flow never opens: its test's scene holds it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string BoxBlastAuthoring = "the box-blast grid's level-authoring scene, for the level designer only: its test opens it (tests/Quillfen.Game.Tests/minigames/scenes)";
@@ -32,6 +33,15 @@ public class ComponentPlacementTests
         [typeof(QF_Common.Earned_Coins.P11.SelectLevel)] = "the roll-the-ball template's level page, which nothing in the puzzle's flow opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevelPack)] = "the roll-the-ball template's level-pack page, which nothing in the puzzle's flow opens",
         [typeof(QF_Common.Earned_Coins.P11.LevelButtonScript)] = MiniGames,
+        [typeof(CCamera)] = TileKitFitting,
+        [typeof(UICamera)] = TileKitFitting,
+        [typeof(MarginObject)] = TileKitFitting,
+        [typeof(LimitPosition)] = TileKitFitting,
+        [typeof(CopyCamera)] = TileKitFitting,
+        [typeof(CRotate)] = TileKitFitting,
+        [typeof(MoveOnCircle)] = TileKitFitting,
+        [typeof(MultiPooler)] = TileKitFitting,
+        [typeof(InstantiateObject)] = TileKitFitting,
         [typeof(FriendAvatars)] = TileKitMap,
         [typeof(FriendAvatar)] = TileKitMap,
         [typeof(QuitGameDialog)] = TileKitDialogs,
