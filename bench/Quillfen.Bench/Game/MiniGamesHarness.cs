@@ -40,6 +40,7 @@ internal static class MiniGamesHarness
         Measure("hex merge", 8, frames, null);
         Measure("bubble endless", 9, frames, null);
         Measure("flap runner", 6, frames, null);
+        Measure("hex tile puzzle", 10, frames, null);
         Measure("roll the ball", 11, frames, null);
         Measure("box blast", 12, frames, null);
         Measure("card flip, in play", 1, frames, TurnCards<CardFlip>);
