@@ -1,6 +1,6 @@
 using QF_Common;
 using QF_Common.QF2_Level_43.Puzzle_1;
-using Timer = QF_Common.QF2_Level_43.Puzzle_1.Timer;
+using OwlTimer = QF_Common.QF2_Level_43.Puzzle_1.Timer;
 
 namespace Quillfen.Game.Tests.Levels.Level43;
 
@@ -21,7 +21,7 @@ public class TimedMoverTests
 
     private static Mover Key(BoardBench bench) => bench.Board<Mover>(Board + "/Key");
 
-    private static Timer Owl(BoardBench bench) => bench.Board<Timer>(Board);
+    private static OwlTimer Owl(BoardBench bench) => bench.Board<OwlTimer>(Board);
 
     private static void TapKey(BoardBench bench, int taps)
     {
