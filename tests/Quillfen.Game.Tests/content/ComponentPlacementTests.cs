@@ -56,6 +56,7 @@ public class ComponentPlacementTests
         [typeof(Zarvo_Plim.BlackButton)] = MenuWidget,
         [typeof(Zarvo_Plim.TopDownEffectAnchorPos)] = MenuWidget,
         [typeof(Zarvo_Plim.MainMenuEffect)] = MenuWidget,
+        [typeof(QF_Common.QF_Level_44.Puzzle_1.DisableDropCondition)] = "a drop condition that refuses every piece; level 44's rope puzzle, the family's only member built, adds no condition",
     };
 
     [Fact]
