@@ -25,6 +25,7 @@ return args switch
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
     ["level43-games", .. var rest] => Level43GamesHarness.Run(rest),
     ["level44-games", .. var rest] => Level44GamesHarness.Run(rest),
+    ["level45-games", .. var rest] => Level45GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
     _ => RunBenchmarks(args),
