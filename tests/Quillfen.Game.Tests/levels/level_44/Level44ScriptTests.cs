@@ -9,16 +9,7 @@ namespace Quillfen.Game.Tests.Levels.Level44;
 /// <summary>Level 44's script on the level itself, opened on a record a run left behind.</summary>
 public class Level44ScriptTests
 {
-    private static LevelWalkthrough OpenWith(HeadlessHost host, params string[] tokens)
-    {
-        LevelWalkthrough level = Open(host);
-        host.RunFor(1f);
-        SaveManager.LevelData.customSave.AddRange(tokens);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
-        host.RunFor(1f);
-        return level;
-    }
+    private static LevelWalkthrough OpenWith(HeadlessHost host, params string[] tokens) => SavedRecord.Reopen(host, Open, tokens);
 
     [Fact]
     public void A_fresh_level_shows_its_first_task_once_and_a_reopened_one_does_not()
