@@ -34,6 +34,8 @@ return args switch
     ["level41-games", .. var rest] => Level41GamesHarness.Run(rest),
     ["level42-games", .. var rest] => Level42GamesHarness.Run(rest),
     ["level47-games", .. var rest] => Level47GamesHarness.Run(rest),
+    ["level44-games", .. var rest] => Level44GamesHarness.Run(rest),
+    ["level45-games", .. var rest] => Level45GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
     _ => RunBenchmarks(args),

@@ -75,6 +75,7 @@ public class ComponentPlacementTests
         [typeof(QF_Common.QF2_Level_47.HintManager_47)] = Level47,
         [typeof(QF_Common.QF2_Level_47.CutsceanManager)] = Level47,
         [typeof(QF_Common.QF2_Level_47.cutscean)] = Level47,
+        [typeof(QF_Common.QF_Level_44.Puzzle_1.DisableDropCondition)] = "a drop condition that refuses every piece; level 44's rope puzzle, the family's only member built, adds no condition",
     };
 
     [Fact]

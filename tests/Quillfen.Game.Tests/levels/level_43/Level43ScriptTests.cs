@@ -10,16 +10,7 @@ namespace Quillfen.Game.Tests.Levels.Level43;
 /// <summary>Level 43's script on the level itself, opened on a record a run left behind.</summary>
 public class Level43ScriptTests
 {
-    private static LevelWalkthrough OpenWith(HeadlessHost host, params string[] tokens)
-    {
-        LevelWalkthrough level = Open(host);
-        host.RunFor(1f);
-        SaveManager.LevelData.customSave.AddRange(tokens);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
-        host.RunFor(1f);
-        return level;
-    }
+    private static LevelWalkthrough OpenWith(HeadlessHost host, params string[] tokens) => SavedRecord.Reopen(host, Open, tokens);
 
     private static LevelManager_43 Script => EngineObject.FindObjectOfType<LevelManager_43>()!;
 
