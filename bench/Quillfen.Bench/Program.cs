@@ -9,7 +9,8 @@ using Quillfen.Bench.Game;
 // window, with the game's start-up phases and a returning player's first main-menu frame: -- startup [RUNS]
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of level 25's fight and
 // ball rotation beside an empty level's: -- level25-games [FRAMES]; level 27's tile lid: -- level27-games [FRAMES]; level 31's wheel lock: -- level31-games [FRAMES];
-// level 39's spider disks and card swap: -- level39-games [FRAMES]. Level 26 opened to its first frame with its things
+// level 39's spider disks and card swap: -- level39-games [FRAMES]; level 48's chess problem, star cycles and coin
+// slider: -- level48-games [FRAMES]. Level 26 opened to its first frame with its things
 // as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS]. Headless frames
 // of each built-in coin-earning mini-game, at rest and in play, beside a scene with only a camera: -- mini-games [FRAMES].
 return args switch
@@ -23,6 +24,7 @@ return args switch
     ["level31-games", .. var rest] => Level31GamesHarness.Run(rest),
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
+    ["level48-games", .. var rest] => Level48GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
     _ => RunBenchmarks(args),
