@@ -108,8 +108,20 @@ public sealed class HintManager_48 : BaseHintManager
         {
             case 88: this.Route(Zoom88Rules); break;
             case 37: this.Route(CornerRules); break;
-            default: base.ShowZoomShotHint(); break;
+            default: ShowZoomShotHintOrClose(); break;
         }
+    }
+
+    /// <summary>
+    /// The base routing, except in a close-up the level opened itself after its step was taken (the table drawer,
+    /// the opened cabinet, the machine's drawer): the selected clue's next step is done, so the hint points at the
+    /// close button rather than at a step already taken.
+    /// </summary>
+    private void ShowZoomShotHintOrClose()
+    {
+        if (SelectedHint is { CanClick: true } selected && GetHintClueObject(selected.NextHintID) is { IsCompleted: true, HintType: not HintType.Solving })
+            ShowZoomShotCloseButton();
+        else base.ShowZoomShotHint();
     }
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)

@@ -8,7 +8,7 @@ using T = QF_Common.QF_Level_48.LevelManager_48.Tokens;
 
 namespace Quillfen.Game.Tests.Levels.Level48;
 
-/// <summary>Level 48 from the club hall to the workshop's exit, as a player goes, taking the no answer at the leaking barrel.</summary>
+/// <summary>Level 48 from the club hall to the workshop's exit, as a player goes: taking the no answer at the leaking barrel, or the yes answer.</summary>
 public static class Level48Steps
 {
     /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
@@ -156,4 +156,45 @@ public static class Level48Steps
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(2) + "/Leave", T.LevelCompleted).Ending(),
     ];
+
+    /// <summary>The yes answer in place of the no: the bucket, its lid and the mop fetched from the three places it shows, and used in the corner.</summary>
+    private static IReadOnlyList<WalkStep> YesAnswer =>
+    [
+        new WalkStep("answer yes: catch the water in a bucket", h =>
+        {
+            h.Tap("/LevelCanvas/Services/Choice/Card/OptionA");
+            h.RunFor(1f);
+        }, [T.YesProcess]) { Shows = ["Room1/Cupboard", "Room1/Shelf", "Room1/BroomCorner"] },
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/Cupboard").Showing("ZoomShot12/Bucket"),
+        Tap(ZoomShots(1) + "/ZoomShot12/Bucket", T.BucketCollected).Showing("Bucket×1@"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/Shelf").Showing("ZoomShot14/Lid"),
+        Tap(ZoomShots(1) + "/ZoomShot14/Lid", T.BuckettopCollected).Showing("Lid×1@"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/BroomCorner").Showing("ZoomShot15/Broom"),
+        Tap(ZoomShots(1) + "/ZoomShot15/Broom", T.MopzCollected).Showing("Broom×1@"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/FloodedCorner").Showing("ZoomShot13/Trapdoor"),
+        Use("Bucket", Corner + "/Trapdoor", T.BucketInnerHintCompleted).Showing("ZoomShot13/FullBucket"),
+        Use("Lid", Corner + "/Trapdoor", T.BucketTopInventory).Showing("ZoomShot13/FullBucket/Lid"),
+        new WalkStep("tap the full bucket: it is carried aside", h =>
+        {
+            h.Tap(Corner + "/FullBucket");
+            h.RunFor(1f);
+        }, [T.FinalBucketInventory]),
+        Use("Broom", Corner + "/Trapdoor", T.MopzInventory, T.AfterDragMapz),
+    ];
+
+    public static IReadOnlyList<WalkStep> YesSteps
+    {
+        get
+        {
+            List<WalkStep> steps = [.. Steps];
+            int no = steps.FindIndex(s => s.Name.StartsWith("answer no", StringComparison.Ordinal));
+            steps.RemoveRange(no, 2);                                  // the answer and the barrel's tap
+            steps.InsertRange(no, YesAnswer);
+            return steps;
+        }
+    }
 }
