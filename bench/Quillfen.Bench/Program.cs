@@ -10,12 +10,9 @@ using Quillfen.Bench.Game;
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of a level's moving
 // boards beside an empty level's: -- levelNN-games [FRAMES] for levels 25 (fight, ball rotation), 27 (tile lid),
 // 28 (wheel locks, coin cards, card slide), 31 (wheel lock), 32 (bomb maze, cylinder lock, valve rings), 35, 36,
-// 39 (spider disks, card swap), 40 (card lock), 41 (dots and boxes), 42 (tilt maze), 43, 46 (fire-skull walk) and 47
-// (tile picture, colour stones, sliding cards). Level 26 opened to its first frame with its things
-// [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of level 25's fight and
-// ball rotation beside an empty level's: -- level25-games [FRAMES]; level 27's tile lid: -- level27-games [FRAMES]; level 31's wheel lock: -- level31-games [FRAMES];
-// level 39's spider disks and card swap: -- level39-games [FRAMES]; level 48's chess problem, star cycles and coin
-// slider: -- level48-games [FRAMES]. Level 26 opened to its first frame with its things
+// 39 (spider disks, card swap), 40 (card lock), 41 (dots and boxes), 42 (tilt maze), 43, 44, 45 (disks and bars), 46
+// (fire-skull walk), 47 (tile picture, colour stones, sliding cards) and 48 (chess problem, star cycles, coin slider).
+// Level 26 opened to its first frame with its things
 // as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS]. Headless frames
 // of each built-in coin-earning mini-game, at rest and in play, beside a scene with only a camera: -- mini-games [FRAMES].
 return args switch
