@@ -24,7 +24,7 @@ public sealed partial class LevelManager_39
             TriangleSolved();
             Play(8, 0);
         }),
-        new(Tokens.TraiangleSolvingClick, () => Next(26, 30)),
+        new(Tokens.TraiangleSolvingClick, () => PointNext(26, 30)),
         new(Tokens.TrianglesolvingClueViewed, () => TriangleSolving?.ClueViewed(0)),
         new(Tokens.PyrimedSolvingClueViewed, () => PyrimedSolving?.ClueViewed(0)),
         new(Tokens.PyrimedSolvingCompleted, () =>
@@ -58,27 +58,27 @@ public sealed partial class LevelManager_39
         }),
         new(Tokens.PuzzleCompletedBG3, () =>
         {
-            Complete(53);
+            CompleteClues(53);
             Allow(16, 0);
         }),
         new(Tokens.LockRelease, LockReleased),
         new(Tokens.AnimationDone, HammerPutAway),
         new(Tokens.BG3Buttonenabled, Bg3ButtonShown),
         .. ReplayStep.Each([Tokens.HammerCollected, Tokens.DrawerPaper, Tokens.BookCollected], CountFind),
-        new(Tokens.HintCompleted, () => Complete(17)),
+        new(Tokens.HintCompleted, () => CompleteClues(17)),
         new(Tokens.HammerClickCompleted, WallBroken),
-        new(Tokens.BagColletced, () => Complete(38)),
-        new(Tokens.PaperCollected, () => Complete(87, 88, 17)),
+        new(Tokens.BagColletced, () => CompleteClues(38)),
+        new(Tokens.PaperCollected, () => CompleteClues(87, 88, 17)),
         new(Tokens.TaskCompleted1, () => Hub.TaskManager?.ShowTaskCompleted(0, 1)),
         new(Tokens.TaskCompleted2, () => Hub.TaskManager?.ShowTaskCompleted(1, 2)),
         new(Tokens.TaskCompleted3, () => Hub.TaskManager?.ShowTaskCompleted(2, -1)),
         .. Tokens.Pieces.Select((token, n) => new ReplayStep(token, () => PieceFound(n))),
-        new(Tokens.PowderInventory, () => Next(78, 80)),
-        new(Tokens.LSizeMetalInventory, () => Next(78, 81)),
-        new(Tokens.RoundSizeMetalInventory, () => Next(78, 82)),
-        new(Tokens.RubberBandInventory, () => Next(78, 83)),
-        new(Tokens.MatchBoxInventory, () => Next(77, 84)),
-        new(Tokens.SolvingClueViewedredirectHint, () => Next(44, 48)),
+        new(Tokens.PowderInventory, () => PointNext(78, 80)),
+        new(Tokens.LSizeMetalInventory, () => PointNext(78, 81)),
+        new(Tokens.RoundSizeMetalInventory, () => PointNext(78, 82)),
+        new(Tokens.RubberBandInventory, () => PointNext(78, 83)),
+        new(Tokens.MatchBoxInventory, () => PointNext(77, 84)),
+        new(Tokens.SolvingClueViewedredirectHint, () => PointNext(44, 48)),
         .. Tokens.HiddenEntries.Select((token, n) => new ReplayStep(token, () => HiddengameObject?.RemoveHiddenObjectFromUI(n))),
         new(null, () =>
         {

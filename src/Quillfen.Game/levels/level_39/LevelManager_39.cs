@@ -93,8 +93,8 @@ public sealed partial class LevelManager_39 : LevelScript
     private void ComputerSolved()
     {
         ComputerClue?.SetActive(false);
-        Complete(10, 11);
-        Next(9, 12);
+        CompleteClues(10, 11);
+        PointNext(9, 12);
         Select(11);
     }
 
@@ -109,8 +109,8 @@ public sealed partial class LevelManager_39 : LevelScript
 
     private void SpiderBoxOpened()
     {
-        Complete(1);
-        Next(0, 2);
+        CompleteClues(1);
+        PointNext(0, 2);
     }
 
     public void HiddengameCompleted()
@@ -123,7 +123,7 @@ public sealed partial class LevelManager_39 : LevelScript
     private void HiddenGameFound()
     {
         ButtonFalseHidden?.SetActive(false);
-        Complete(3, 4, 5);
+        CompleteClues(3, 4, 5);
         HiddenObjectManager?.AddAllHiddenObjectToUI();
     }
 
@@ -138,15 +138,15 @@ public sealed partial class LevelManager_39 : LevelScript
     private void TriangleSolved()
     {
         TriangleClueZS?.SetActive(false);
-        Complete(27, 28);
-        Next(26, 29);
+        CompleteClues(27, 28);
+        PointNext(26, 29);
         Select(28);
     }
 
     public void TraiangleSolvingClick()
     {
         Save(Tokens.TraiangleSolvingClick);
-        Next(26, 30);
+        PointNext(26, 30);
     }
 
     public void TrianglesolvingClueViewed()
@@ -172,8 +172,8 @@ public sealed partial class LevelManager_39 : LevelScript
     private void PyramidSolved()
     {
         PyrimedClue?.SetActive(false);
-        Complete(31, 32);
-        Next(30, 33);
+        CompleteClues(31, 32);
+        PointNext(30, 33);
         Select(32);
     }
 
@@ -190,8 +190,8 @@ public sealed partial class LevelManager_39 : LevelScript
     private void WireFixed()
     {
         if (ZSButtonComputerClick.Length > 0) ZSButtonComputerClick[0]?.SetActive(false);
-        Next(35, 9);
-        Complete(8, 37, 35, 36);
+        PointNext(35, 9);
+        CompleteClues(8, 37, 35, 36);
         HiddenObjectManager?.RemoveAllHiddenObjectFromUI();
     }
 
@@ -217,8 +217,8 @@ public sealed partial class LevelManager_39 : LevelScript
 
     private void BoxSolved()
     {
-        Complete(40, 41);
-        Next(39, 42);
+        CompleteClues(40, 41);
+        PointNext(39, 42);
         Select(41);
     }
 
@@ -238,8 +238,8 @@ public sealed partial class LevelManager_39 : LevelScript
 
     private void MetalDoorOpened()
     {
-        Complete(49, 50);
-        Next(48, 51);
+        CompleteClues(49, 50);
+        PointNext(48, 51);
         Select(50);
     }
 
@@ -259,15 +259,15 @@ public sealed partial class LevelManager_39 : LevelScript
 
     private void MetalDrawerOpened()
     {
-        Complete(66, 67);
-        Next(65, 68);
+        CompleteClues(66, 67);
+        PointNext(65, 68);
         Select(67);
     }
 
     public void PuzzleCompletedBG3()
     {
         Save(Tokens.PuzzleCompletedBG3);
-        Complete(53);
+        CompleteClues(53);
         ZoomShots?.CloseCurrentZoomShot();
         ZoomShots?.OpenNewZoomShot(18, ZoomShotDelay);
         Allow(16, 0);
@@ -305,8 +305,8 @@ public sealed partial class LevelManager_39 : LevelScript
         if (Animation1 is not null) Animation1.enabled = true;
         if (Animation2 is not null) Animation2.enabled = false;
         foreach (int clue in ListA) Hub.BaseHintManager?.CompleteGivenHints(clue);
-        Complete(56, 54);
-        Open(87, 88, 17);
+        CompleteClues(56, 54);
+        ReopenClues(87, 88, 17);
         Hide(DynamicButtons, 0, 1);
         Show(DynamicButtons, 2, 3);
     }
@@ -321,10 +321,10 @@ public sealed partial class LevelManager_39 : LevelScript
     private void WallBroken()
     {
         SetProgressTotal();
-        Complete(17);
+        CompleteClues(17);
         foreach (int clue in ListB) Hub.BaseHintManager?.CompleteGivenHints(clue);
-        Complete(67, 66, 56, 54, 53);
-        Next(52, 57);
+        CompleteClues(67, 66, 56, 54, 53);
+        PointNext(52, 57);
     }
 
     // The bag
@@ -379,19 +379,19 @@ public sealed partial class LevelManager_39 : LevelScript
     {
         if (ObjectCollected != AllObjectsCollected) return;
         Save(Tokens.HintCompleted);
-        Complete(17);
+        CompleteClues(17);
     }
 
     public void BagColletced()
     {
         Save(Tokens.BagColletced);
-        Complete(38);
+        CompleteClues(38);
     }
 
     public void PaperCollected()
     {
         Save(Tokens.PaperCollected);
-        Complete(17, 87, 88);
+        CompleteClues(17, 87, 88);
     }
 
     // Tasks and the end
@@ -435,7 +435,7 @@ public sealed partial class LevelManager_39 : LevelScript
     private void Rewire(string token, [LevelId(LevelIdKind.Clue)] int clue, [LevelId(LevelIdKind.Clue)] int next)
     {
         Save(token);
-        Next(clue, next);
+        PointNext(clue, next);
     }
 
     public void ProgressBarissuse() => SetProgressTotal();
@@ -448,21 +448,6 @@ public sealed partial class LevelManager_39 : LevelScript
     // Helpers: the wording of the level's tables
 
     private bool IsDone([LevelId(LevelIdKind.Clue)] int clue) => Hub.BaseHintManager?.GetHintClueObject(clue) is { IsCompleted: true };
-
-    private void Complete([LevelId(LevelIdKind.CompletedClue)] params int[] clues) => Mark(true, clues);
-
-    private void Open([LevelId(LevelIdKind.Clue)] params int[] clues) => Mark(false, clues);
-
-    private void Mark(bool done, int[] clues)
-    {
-        foreach (int id in clues)
-            if (Hub.BaseHintManager?.GetHintClueObject(id) is { } clue) clue.IsCompleted = done;
-    }
-
-    private void Next([LevelId(LevelIdKind.Clue)] int clue, [LevelId(LevelIdKind.Clue)] int next)
-    {
-        if (Hub.BaseHintManager?.GetHintClueObject(clue) is { } hint) hint.NextHintID = next;
-    }
 
     private void Select([LevelId(LevelIdKind.Clue)] int clue)
     {

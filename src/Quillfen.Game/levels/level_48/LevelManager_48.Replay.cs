@@ -25,7 +25,7 @@ public sealed partial class LevelManager_48
         new(Tokens.CustomSolvingCompleted, () =>
         {
             Save(Tokens.CustomSolvingCompleted);
-            Complete(42, 43);
+            CompleteClues(42, 43);
             Allow(7, 4);
         }),
         new(Tokens.HiddenGameCompleted, () =>
@@ -47,21 +47,21 @@ public sealed partial class LevelManager_48
         new(Tokens.TaskCompleted1, () => Hub.TaskManager?.ShowTaskCompleted(0, 1)),
         new(Tokens.TaskCompleted2, () => Hub.TaskManager?.ShowTaskCompleted(1, 2)),
         new(Tokens.DelayTAsk, () => Hub.TaskManager?.ShowTaskCompleted(2, -1)),
-        new(Tokens.FaceMaskCollected, () => Complete(91)),
+        new(Tokens.FaceMaskCollected, () => CompleteClues(91)),
         new(Tokens.PuzzlePieceCollected, PieceTaken),
         .. ReplayStep.Each([Tokens.CycleCollected, Tokens.MetalWheel], () => BG2Check--),
-        new(Tokens.BG2HIntCompleted, () => Complete(99)),
+        new(Tokens.BG2HIntCompleted, () => CompleteClues(99)),
         .. Tokens.Finds.Select((token, n) => new ReplayStep(token, () => FindReplayed(n))),
-        new(Tokens.BucketCollected, () => Complete(12, 13)),
-        new(Tokens.BuckettopCollected, () => Complete(14, 15)),
-        new(Tokens.BarrelClick, () => Complete(41)),
+        new(Tokens.BucketCollected, () => CompleteClues(12, 13)),
+        new(Tokens.BuckettopCollected, () => CompleteClues(14, 15)),
+        new(Tokens.BarrelClick, () => CompleteClues(41)),
         new(Tokens.TharCompleted, () => Hide(TharBuckect, 1)),
-        new(Tokens.MopzCollected, () => Complete(63, 64)),
-        new(Tokens.BucketInnerHintCompleted, () => Complete(34, 36)),
+        new(Tokens.MopzCollected, () => CompleteClues(63, 64)),
+        new(Tokens.BucketInnerHintCompleted, () => CompleteClues(34, 36)),
         new(Tokens.BucketTopInventory, BucketTopUsed),
-        new(Tokens.FinalBucketInventory, () => Complete(39)),
-        new(Tokens.MopzInventory, () => Complete(40)),
-        new(Tokens.ShovelInventory, () => Next(17, 19)),
+        new(Tokens.FinalBucketInventory, () => CompleteClues(39)),
+        new(Tokens.MopzInventory, () => CompleteClues(40)),
+        new(Tokens.ShovelInventory, () => PointNext(17, 19)),
         // The last cut-scene plays again only while its end (the third task) is not stored.
         new(Tokens.LastSceneOn, DelayTAsk, Unless: Tokens.DelayTAsk),
         new(Tokens.Bg1ChessSolving, () => Bg1ChessSolving?.ShowSolvingSideHint()),

@@ -127,8 +127,8 @@ public sealed partial class LevelManager_48 : LevelScript
     private void ChessSolved()
     {
         ChessSolvingZSClue?.SetActive(false);
-        Complete(6, 7);
-        Next(5, 8);
+        CompleteClues(6, 7);
+        PointNext(5, 8);
     }
 
     // The workshop: the symbol lock, the cycles board and the slider
@@ -155,8 +155,8 @@ public sealed partial class LevelManager_48 : LevelScript
 
     private void SymbolLockSolved()
     {
-        Complete(68, 69);
-        Next(67, 70);
+        CompleteClues(68, 69);
+        PointNext(67, 70);
         Select(69);
         NumberSolvingZSClue?.SetActive(false);
     }
@@ -164,7 +164,7 @@ public sealed partial class LevelManager_48 : LevelScript
     public void CustomSolvingCompleted()
     {
         Save(Tokens.CustomSolvingCompleted);
-        Complete(42, 43);
+        CompleteClues(42, 43);
         ZoomShots?.OpenNewZoomShot(13, ZoomShotDelay, false);
         Allow(7, 4);
     }
@@ -192,8 +192,8 @@ public sealed partial class LevelManager_48 : LevelScript
     private void DialSolved()
     {
         Hub.InventoryObjectManager?.RemoveInventoryObject(9);
-        Complete(85, 86);
-        Next(83, 87);
+        CompleteClues(85, 86);
+        PointNext(83, 87);
     }
 
     public void PuzzleCompleted()
@@ -205,8 +205,8 @@ public sealed partial class LevelManager_48 : LevelScript
 
     private void SliderSolved()
     {
-        Next(74, 77);
-        Complete(75);
+        PointNext(74, 77);
+        CompleteClues(75);
         Allow(11, 0);
     }
 
@@ -223,7 +223,7 @@ public sealed partial class LevelManager_48 : LevelScript
     private void HiddenGameFound()
     {
         HiddenZSButton?.SetActive(false);
-        Complete(29, 26);
+        CompleteClues(29, 26);
         BG2Check--;
     }
 
@@ -248,13 +248,13 @@ public sealed partial class LevelManager_48 : LevelScript
     {
         if (BG2Check != AllBG2Finds) return;
         Save(Tokens.BG2HIntCompleted);
-        Complete(99);
+        CompleteClues(99);
     }
 
     public void FaceMaskCollected()
     {
         Save(Tokens.FaceMaskCollected);
-        Complete(91);
+        CompleteClues(91);
     }
 
     public void PuzzlePieceCollected()
@@ -265,8 +265,8 @@ public sealed partial class LevelManager_48 : LevelScript
 
     private void PieceTaken()
     {
-        Open(91);
-        Complete(96);
+        ReopenClues(91);
+        CompleteClues(96);
     }
 
     // The bucket chain
@@ -295,8 +295,8 @@ public sealed partial class LevelManager_48 : LevelScript
 
     private void BucketTopUsed()
     {
-        Complete(35);
-        Next(34, 36);
+        CompleteClues(35);
+        PointNext(34, 36);
     }
 
     public void FinalBucketInventory() => SaveAndComplete(Tokens.FinalBucketInventory, 39);
@@ -306,7 +306,7 @@ public sealed partial class LevelManager_48 : LevelScript
     public void ShovelInventory()
     {
         Save(Tokens.ShovelInventory);
-        Next(17, 19);
+        PointNext(17, 19);
     }
 
     public void AfterDragMapz()
@@ -323,7 +323,7 @@ public sealed partial class LevelManager_48 : LevelScript
     private void SaveAndComplete(string token, [LevelId(LevelIdKind.CompletedClue)] params int[] clues)
     {
         Save(token);
-        Complete(clues);
+        CompleteClues(clues);
     }
 
     // The yes/no choice
@@ -344,9 +344,9 @@ public sealed partial class LevelManager_48 : LevelScript
     private void Yes()
     {
         Switch(IstextCutAftertheDynamic, []);
-        Open(BucketChain);
-        Next(38, 39);
-        Complete(41, 100);
+        ReopenClues(BucketChain);
+        PointNext(38, 39);
+        CompleteClues(41, 100);
         DynamicPanel?.SetActive(false);
         Show(YesZSButtons, 0, 1, 2);
     }
@@ -363,10 +363,10 @@ public sealed partial class LevelManager_48 : LevelScript
         Switch(IstextCutAftertheDynamic, []);
         if (Hub.ProgressManager is { } progress) progress.totalObjectCount = NoAnswerProgressTotal;
         Switch([At(TharBuckect, 0)], [At(TharBuckect, 1)]);
-        Open(41);
-        Complete(100);
-        Next(100, 41);
-        Next(37, 41);
+        ReopenClues(41);
+        CompleteClues(100);
+        PointNext(100, 41);
+        PointNext(37, 41);
         DynamicPanel?.SetActive(false);
         Show(NoClickButtons, 0);
         if (Animations?.FindAnimations(7) is not { } tub) return;
@@ -376,21 +376,6 @@ public sealed partial class LevelManager_48 : LevelScript
     }
 
     // Helpers: the wording of the level's tables
-
-    private void Complete([LevelId(LevelIdKind.CompletedClue)] params int[] clues) => Mark(true, clues);
-
-    private void Open([LevelId(LevelIdKind.Clue)] params int[] clues) => Mark(false, clues);
-
-    private void Mark(bool done, int[] clues)
-    {
-        foreach (int id in clues)
-            if (Hub.BaseHintManager?.GetHintClueObject(id) is { } clue) clue.IsCompleted = done;
-    }
-
-    private void Next([LevelId(LevelIdKind.Clue)] int clue, [LevelId(LevelIdKind.Clue)] int next)
-    {
-        if (Hub.BaseHintManager?.GetHintClueObject(clue) is { } hint) hint.NextHintID = next;
-    }
 
     private void Select([LevelId(LevelIdKind.Clue)] int clue)
     {
