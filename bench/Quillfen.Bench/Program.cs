@@ -23,6 +23,7 @@ return args switch
     ["level31-games", .. var rest] => Level31GamesHarness.Run(rest),
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level36-games", .. var rest] => Level36GamesHarness.Run(rest),
+    ["level37-games", .. var rest] => Level37GamesHarness.Run(rest),
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
