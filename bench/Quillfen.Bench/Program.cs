@@ -24,7 +24,6 @@ return args switch
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level36-games", .. var rest] => Level36GamesHarness.Run(rest),
     ["level37-games", .. var rest] => Level37GamesHarness.Run(rest),
-    ["level38-games", .. var rest] => Level38GamesHarness.Run(rest),
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
