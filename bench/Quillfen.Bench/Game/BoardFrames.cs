@@ -31,4 +31,19 @@ internal static class BoardFrames
         host.RunFor(2f);
         HeadlessFrames.Measure(name, host, frames, start?.Invoke() ?? (() => { }));
     }
+
+    /// <summary>A frame's play of a scroll-snap lock: once a wheel rests, the next one is pushed half a symbol on and glides to the nearest.</summary>
+    public static Action GlideWheels(IReadOnlyList<ScrollSnapWheel> wheels)
+    {
+        int next = 0;
+        return () =>
+        {
+            ScrollSnapWheel wheel = wheels[next % wheels.Count];
+            if (!wheel.IsSnapped) return;
+            next++;
+            wheel.contentednessRect!.anchoredPosition = new System.Numerics.Vector2(0f, wheel.contentednessRect.anchoredPosition.Y - wheel.Step * 0.6f);
+            wheel.IsSnapped = false;
+            wheel.SnapSpeed = 0f;
+        };
+    }
 }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quillfen.Engine;
 using QF_Common.QF_Level_31;
 
@@ -20,20 +19,5 @@ internal static class Level31GamesHarness
         return 0;
     }
 
-    private static Action GlideWheels()
-    {
-        ScrollingObject_11 lead = EngineObject.FindObjectOfType<ScrollingObject_11>()!;
-        ScrollingObject_11[] wheels = lead.ScrollingAllObjects;
-        int next = 0;
-        return () =>
-        {
-            ScrollingObject_11 wheel = wheels[next % wheels.Length];
-            if (!wheel.IsSnapped) return;
-            next++;
-            // Half a picture on from where it rests: the wheel glides on to the nearest picture.
-            wheel.contentednessRect!.anchoredPosition = new Vector2(0f, wheel.contentednessRect.anchoredPosition.Y - wheel.Step * 0.6f);
-            wheel.IsSnapped = false;
-            wheel.SnapSpeed = 0f;
-        };
-    }
+    private static Action GlideWheels() => BoardFrames.GlideWheels(EngineObject.FindObjectOfType<ScrollingObject_11>()!.ScrollingAllObjects);
 }

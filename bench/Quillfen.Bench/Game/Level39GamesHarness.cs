@@ -20,7 +20,7 @@ internal static class Level39GamesHarness
         HeadlessFrames.PrintHeader(frames, "level 39's boards");
         BoardFrames.Measure("empty level", "", frames, null);
         BoardFrames.Measure("spider disks", "- { use: L39SpiderDisks, id: 1, name: Spiders, label: Spider board }", frames, StepDisk);
-        BoardFrames.Measure("card swap", "- { use: L39CardSwap, id: 1, name: Cards, label: Card panel }", frames, SwapCards);
+        BoardFrames.Measure("card swap", "- { use: CardSwapPuzzle, id: 1, name: Cards, label: Card panel }", frames, SwapCards);
         return 0;
     }
 

@@ -35,10 +35,14 @@ internal static class MiniGamesHarness
         Measure("card flip", 1, frames, null);
         Measure("colour fall", 2, frames, null);
         Measure("ball bin", 3, frames, null);
+        Measure("bubble levels", 4, frames, null);
         Measure("hard card flip", 5, frames, null);
         Measure("hex merge", 8, frames, null);
+        Measure("bubble endless", 9, frames, null);
         Measure("flap runner", 6, frames, null);
+        Measure("hex tile puzzle", 10, frames, null);
         Measure("roll the ball", 11, frames, null);
+        Measure("box blast", 12, frames, null);
         Measure("card flip, in play", 1, frames, TurnCards<CardFlip>);
         Measure("ball bin, in play", 3, frames, SwingGates);
         Measure("hard card flip, in play", 5, frames, TurnCards<HardCardFlip>);

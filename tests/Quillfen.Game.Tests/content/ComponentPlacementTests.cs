@@ -10,7 +10,12 @@ public class ComponentPlacementTests
     private const string Variant = "the variant a level scene may pick instead of the base manager; no level built so far picks it";
     private const string MiniGames = "a part of the coin-earning mini-games, whose scenes are not built";
     private const string MenuWidget = "a small menu widget that no scene of the Parts names a place for";
+    private const string TileKitFitting = "a screen-fitting, motion or spawning helper of the hex tile puzzle's template, which the puzzle's scene does not need: its test places it";
+    private const string TileKitMap = "the hex tile puzzle template's level map, which the puzzle's own flow never opens: its test lays one out";
+    private const string TileKitDialogs = "a dialog of the hex tile puzzle's template that the puzzle's own flow never opens: its test's scene holds it (tests/Quillfen.Game.Tests/minigames/scenes)";
+    private const string BoxBlastAuthoring = "the box-blast grid's level-authoring scene, for the level designer only: its test opens it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
+    private const string Level47 = "level 47's script, talk and hint routing, whose scene is not built yet (its boards are, in their templates)";
     private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
     /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
@@ -28,17 +33,25 @@ public class ComponentPlacementTests
         [typeof(MakeLevelController)] = "the hex tile puzzle template's level editor, which no scene of the game opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevel)] = "the roll-the-ball template's level page, which nothing in the puzzle's flow opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevelPack)] = "the roll-the-ball template's level-pack page, which nothing in the puzzle's flow opens",
-        [typeof(QF_Common.ZuveVurad.Box)] = MiniGames,
-        [typeof(QF_Common.ZuveVurad.Manager)] = MiniGames,
-        [typeof(QF_Common.ZuveVurad.ScreenGrid)] = MiniGames,
         [typeof(QF_Common.Earned_Coins.P11.LevelButtonScript)] = MiniGames,
-        [typeof(MonoUtils)] = MiniGames,
-        [typeof(Piece)] = MiniGames,
+        [typeof(CCamera)] = TileKitFitting,
+        [typeof(UICamera)] = TileKitFitting,
+        [typeof(MarginObject)] = TileKitFitting,
+        [typeof(LimitPosition)] = TileKitFitting,
+        [typeof(CopyCamera)] = TileKitFitting,
+        [typeof(CRotate)] = TileKitFitting,
+        [typeof(MoveOnCircle)] = TileKitFitting,
+        [typeof(MultiPooler)] = TileKitFitting,
+        [typeof(InstantiateObject)] = TileKitFitting,
+        [typeof(FriendAvatars)] = TileKitMap,
+        [typeof(FriendAvatar)] = TileKitMap,
+        [typeof(QuitGameDialog)] = TileKitDialogs,
+        [typeof(YesNoDialog)] = TileKitDialogs,
+        [typeof(QF_Common.ZuveVurad.LevelCreatingManager)] = BoxBlastAuthoring,
+        [typeof(QF_Common.ZuveVurad.ScreenGridLevel)] = BoxBlastAuthoring,
+        [typeof(QF_Common.ZuveVurad.Spwaner)] = BoxBlastAuthoring,
         [typeof(Piece2)] = MiniGames,
-        [typeof(Tile)] = MiniGames,
-        [typeof(TileRegion)] = MiniGames,
         [typeof(UTF.Challange)] = MiniGames,
-        [typeof(UTF.E9AudioManager)] = MiniGames,
         [typeof(UTF.SceneOnOff)] = MiniGames,
         [typeof(UTF.LocalizedDropdown)] = "no scene of the game has a drop-down it fits: the chapter list's sort menu localises its options through its own listener",
         [typeof(Promotion.PromotionManager)] = Promotion,
@@ -56,6 +69,13 @@ public class ComponentPlacementTests
         [typeof(Zarvo_Plim.BlackButton)] = MenuWidget,
         [typeof(Zarvo_Plim.TopDownEffectAnchorPos)] = MenuWidget,
         [typeof(Zarvo_Plim.MainMenuEffect)] = MenuWidget,
+        [typeof(EndGame)] = "a scene script no level built so far carries (levels end through their own scripts)",
+        [typeof(MeterButton)] = "a scene script no level built so far carries",
+        [typeof(QF_Common.QF2_Level_47.LevelManager_47)] = Level47,
+        [typeof(QF_Common.QF2_Level_47.HintManager_47)] = Level47,
+        [typeof(QF_Common.QF2_Level_47.CutsceanManager)] = Level47,
+        [typeof(QF_Common.QF2_Level_47.cutscean)] = Level47,
+        [typeof(QF_Common.QF_Level_44.Puzzle_1.DisableDropCondition)] = "a drop condition that refuses every piece; level 44's rope puzzle, the family's only member built, adds no condition",
     };
 
     [Fact]

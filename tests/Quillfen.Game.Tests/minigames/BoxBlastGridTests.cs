@@ -42,6 +42,7 @@ public class BoxBlastGridTests
         box.isFrom = n == 18;
         box.isMagnet = n == 20;
         box.isProps = n == 7;
+        box.isBlock = true;   // the pieces stay where the board puts them
         go.AddComponent<Rigidbody2D>().gravityScale = 0f;
         go.AddComponent<BoxCollider2D>();
         return go;

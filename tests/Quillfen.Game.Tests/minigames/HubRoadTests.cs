@@ -32,7 +32,7 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
     }
 
     /// <summary>The root object each game's scene holds.</summary>
-    private static string SceneFor(int id) => id switch { 1 => "CardFlip", 2 => "ColourFall", 3 => "BallBin", 5 => "HardCardFlip", 6 => "FlapRunner", 8 => "HexMerge", _ => "RollBall" };
+    private static string SceneFor(int id) => id switch { 1 => "CardFlip", 2 => "ColourFall", 3 => "BallBin", 4 => "BubbleShooter", 5 => "HardCardFlip", 6 => "FlapRunner", 8 => "HexMerge", 9 => "BallShooter", 10 => "TilePuzzle", 12 => "BoxBlast", _ => "RollBall" };
 
     private static bool MenuShows => MenuRun.Find("/Menu").GetComponent<Canvas>()!.enabled;
 
@@ -49,10 +49,14 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
     [InlineData("CardFlip", 1, "EasyMemoryGame")]
     [InlineData("ColourFall", 2, "FruitGame")]
     [InlineData("BallBin", 3, "GearGame")]
+    [InlineData("BubbleLevels", 4, "BallShooterGame")]
     [InlineData("HardCardFlip", 5, "HardMemoryGame")]
     [InlineData("FlapRunner", 6, "Flappy Bird")]
     [InlineData("HexMerge", 8, "Ball Shooter")]
+    [InlineData("BubbleEndless", 9, "8TH")]
+    [InlineData("HexPuzzle", 10, "Hexa Puzzle")]
     [InlineData("RollBall", 11, "Box Slide")]
+    [InlineData("BoxBlast", 12, "Monster Plaster")]
     public void The_hub_opens_each_game_over_the_menu_which_it_covers_and_home_comes_back_to_the_hub(string card, int id, string name)
     {
         using var host = new HeadlessHost();
@@ -88,6 +92,8 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
 
     [Theory]
     [InlineData("Brain/Families/Car", 6, 11, "room/Rolling Ball", true)]
+    [InlineData("Brain/Families/EyesBlaster", 7, 12, "room/Monster Crates", false)]
+    [InlineData("Brain/Families/Hexagon", 5, 10, "room/Hex Workshop", true)]
     [InlineData("Casual/Families/HardMemory", 4, 5, "room/Card Cellar", false)]
     [InlineData("Casual/Families/BallBin", 3, 3, "room/workshop", false)]   // the picker marks only games 2, 10 and 11 as running
     public void A_chapter_list_row_chooses_its_game_for_the_current_panel_whose_play_opens_it_and_a_chapter_choice_gives_the_panel_back(string row, int pickerIndex, int id, string picture, bool marked)

@@ -51,6 +51,7 @@ public partial class BaseHintManager
                 return;
             }
             SelectedHint = nextHintClue;
+            IsRedirect = false;                  // the hint chosen afresh decides for itself whether the view moves
             PressHintButton();
             return;
         }

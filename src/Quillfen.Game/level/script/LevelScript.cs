@@ -84,6 +84,27 @@ public abstract class LevelScript : Behaviour
         hints.AddCompletedHints(clue);
     }
 
+    /// <summary>
+    /// Marks the clues done on the clues themselves, not in the record's list of completed hints: the level's replay
+    /// marks them again from its tokens.
+    /// </summary>
+    protected void CompleteClues([LevelId(LevelIdKind.CompletedClue)] params int[] clues) => SetClues(true, clues);
+
+    /// <summary>Opens the clues again (a way the player chose starts its own clues afresh).</summary>
+    protected void ReopenClues([LevelId(LevelIdKind.Clue)] params int[] clues) => SetClues(false, clues);
+
+    private void SetClues(bool done, int[] clues)
+    {
+        foreach (int clue in clues)
+            if (Hub.BaseHintManager?.GetHintClueObject(clue) is { } hint) hint.IsCompleted = done;
+    }
+
+    /// <summary>Clue <paramref name="clue"/> hints <paramref name="next"/> after it.</summary>
+    protected void PointNext([LevelId(LevelIdKind.Clue)] int clue, [LevelId(LevelIdKind.Clue)] int next)
+    {
+        if (Hub.BaseHintManager?.GetHintClueObject(clue) is { } hint) hint.NextHintID = next;
+    }
+
     /// <summary>Switches every object of the first array off, then every object of the second on, in array order.</summary>
     protected static void Switch(IEnumerable<GameObject?> off, IEnumerable<GameObject?> on)
     {

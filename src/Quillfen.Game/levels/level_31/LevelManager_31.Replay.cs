@@ -18,7 +18,7 @@ public sealed partial class LevelManager_31
         }),
         new(Tokens.OnStickSolvingOnCompleted, () =>
         {
-            Complete(8, 9);
+            CompleteClues(8, 9);
             Animations?.SetCanPlay(2, 0, true);
         }),
         new(Tokens.BookSolving, () => scalesolving?.ClueViewed(0)),
@@ -28,7 +28,7 @@ public sealed partial class LevelManager_31
         new(Tokens.ONBG2NumberSolving, () =>
         {
             Animations?.SetCanPlay(5, 0, true);
-            Complete(43, 44);
+            CompleteClues(43, 44);
             PointNext(43, 45);
         }),
         new(Tokens.puzzlebtnactivated, ShowPuzzleButton),
@@ -36,43 +36,43 @@ public sealed partial class LevelManager_31
         new(Tokens.DynamicOptionB, ApplyOptionB),
         new(Tokens.PuzzlePicDynamicSolving, () =>
         {
-            Complete(18, 52);
+            CompleteClues(18, 52);
             solvingcluebtn?.SetActive(false);     // after the option row, which shows the way's objects again
         }),
         new(Tokens.Puzzlepic2Oncompletd, () =>
         {
-            Complete(50);
+            CompleteClues(50);
             Animations?.SetCanPlay(10, 0, true);
         }),
         new(Tokens.Clothclt, () =>
         {
             clothclt = true;
-            Complete(15, 16);
+            CompleteClues(15, 16);
         }),
         new(Tokens.spraycltObject, () =>
         {
             spraycltObject = true;
-            Complete(31, 30);
+            CompleteClues(31, 30);
         }),
         new(Tokens.spraydraged, () =>
         {
             spraydraged = true;
-            Complete(33);
+            CompleteClues(33);
         }),
         new(Tokens.clothdraged, () =>
         {
             clothdraged = true;
-            Complete(34, 32);
+            CompleteClues(34, 32);
         }),
         new(Tokens.HanmmerClt, () =>
         {
             hammerdone = true;
-            Complete(29, 28);
+            CompleteClues(29, 28);
         }),
         new(Tokens.dynamichammerdrag, () =>
         {
             hammerdrag = true;
-            Complete(19);
+            CompleteClues(19);
         }),
         new(Tokens.taskoneOncompleted, () => Hub.TaskManager?.ShowTaskCompleted(1, 2)),
         new(Tokens.tasktwohascompleted, () => Hub.TaskManager?.ShowTaskCompleted(2, -1)),

@@ -104,7 +104,7 @@ public sealed partial class LevelManager_31 : LevelScript
 
     public void OnStickSolvingOnCompleted()
     {
-        Complete(8, 9);
+        CompleteClues(8, 9);
         ZoomShots?.OpenNewZoomShot(2, false);
         Animations?.PlayAnimation(2, 0, false);
         Save(Tokens.OnStickSolvingOnCompleted);
@@ -144,7 +144,7 @@ public sealed partial class LevelManager_31 : LevelScript
     {
         ZoomShots?.OpenNewZoomShot(12, false);
         Animations?.PlayAnimation(5, 0, false);
-        Complete(43, 44);
+        CompleteClues(43, 44);
         PointNext(43, 45);
         Hub.InventoryObjectManager?.RemoveInventoryObject(5);
         Save(Tokens.ONBG2NumberSolving);
@@ -179,16 +179,16 @@ public sealed partial class LevelManager_31 : LevelScript
         Switch([sprayZSA, SprayclueZSA, solvingBTN, dynamiconbtn, .. dynamictext], [hammerzs]);
         if (Hub.ProgressManager is { } progress) progress.totalObjectCount = OptionAProgressTotal;
         OptionA = true;
-        Complete(54);
-        Reopen(28, 29, 19);
+        CompleteClues(54);
+        ReopenClues(28, 29, 19);
     }
 
     private void ApplyOptionB()
     {
         Switch([hammerclt, hammerzs, dynamiconbtn, .. dynamictext], [DYnumbersolving, sprayZS, SprayclueZS, cottencloth]);
         OptionB = true;
-        Complete(54);
-        Reopen(15, 16, 18, 30, 31, 32, 33, 34, 52);
+        CompleteClues(54);
+        ReopenClues(15, 16, 18, 30, 31, 32, 33, 34, 52);
     }
 
     // The hammer way
@@ -249,7 +249,7 @@ public sealed partial class LevelManager_31 : LevelScript
     {
         ZoomShots?.OpenNewZoomShot(4, false);
         Animations?.PlayAnimation(8, 0, false);
-        Complete(18, 52);
+        CompleteClues(18, 52);
         PointNext(52, 20);
         solvingcluebtn?.SetActive(false);
         Save(Tokens.PuzzlePicDynamicSolving);
@@ -286,7 +286,7 @@ public sealed partial class LevelManager_31 : LevelScript
     private void ShowPuzzleButton()
     {
         Switch([puzzledargbtn], [puzzleBTn]);
-        Complete(47);
+        CompleteClues(47);
         PointNext(46, 50);
     }
 
@@ -294,7 +294,7 @@ public sealed partial class LevelManager_31 : LevelScript
     {
         Animations?.PlayAnimation(10, 0, false);
         ZoomShots?.OpenNewZoomShot(14, PuzzleResultDelaySeconds);
-        Complete(50);
+        CompleteClues(50);
         if (BaseHintManager is { } hints) hints.SelectedHint = hints.GetHintClueObject(46);
         Save(Tokens.Puzzlepic2Oncompletd);
     }
@@ -332,22 +332,4 @@ public sealed partial class LevelManager_31 : LevelScript
     }
 
     public void end() => OnLevelCompleted();
-
-    // Clue states, set on the clues themselves
-
-    private void Complete([LevelId(LevelIdKind.CompletedClue)] params int[] clues) => SetCompleted(true, clues);
-
-    /// <summary>A chosen way starts its own clues afresh.</summary>
-    private void Reopen([LevelId(LevelIdKind.Clue)] params int[] clues) => SetCompleted(false, clues);
-
-    private void SetCompleted(bool done, int[] clues)
-    {
-        foreach (int clue in clues)
-            if (BaseHintManager?.GetHintClueObject(clue) is { } hint) hint.IsCompleted = done;
-    }
-
-    private void PointNext([LevelId(LevelIdKind.Clue)] int clue, [LevelId(LevelIdKind.Clue)] int next)
-    {
-        if (BaseHintManager?.GetHintClueObject(clue) is { } hint) hint.NextHintID = next;
-    }
 }

@@ -4,6 +4,7 @@ namespace QF_Common.ZuveVurad;
 /// One level of the grid mini-game, shipped with the game's content: the object code of every cell, row by row,
 /// and how many objects the player must destroy to win. Callers keep rows and columns within the grid.
 /// </summary>
+[Serializable]
 public sealed class BoxMatrixData
 {
     public int DestroyableObjects;

@@ -36,6 +36,8 @@ public sealed partial class Manager
 
     private static void LetGo(Box? box)
     {
-        if (box && box!.GetComponent<Rigidbody2D>() is { } body) body.gravityScale = FallGravity;
+        if (!box || box!.GetComponent<Rigidbody2D>() is not { } body) return;
+        body.bodyType = RigidbodyType2D.Dynamic;
+        body.gravityScale = FallGravity;
     }
 }

@@ -5,8 +5,8 @@ namespace QF_Common.ZuveVurad;
 
 /// <summary>
 /// The box-blast grid's manager (mini-game 12): the level's cell codes, the boxes on the grid and the side pieces,
-/// the board's drawing and its closing routines. The gravity and match passes and the level sequence are the box
-/// rules' part of this class (<see cref="SettleBoxes"/>, <see cref="LoadNextLevel"/>).
+/// the board's drawing and its closing routines. The gravity and match passes, the level sequence, the restarts
+/// and the walkthroughs are in <c>Manager.Rules</c>.
 /// </summary>
 public sealed partial class Manager : Behaviour
 {
@@ -28,6 +28,19 @@ public sealed partial class Manager : Behaviour
     public EarnedCoinsPuzzleManager? earnedCoinsPuzzleManager;
     public List<GameObject> HowToPlayObjects = new();
     public GameObject? HintCanvas;
+    public List<BoxMatrixData> boxMatrixDatas = new();
+    public List<GameObject> TempBoxes = new();
+    public List<Box> MatchedBoxes = new();
+    public int movingObjects;
+    public int destroyableObjectsCount, destroyedObjects;
+    public float thresholdDistance = 0.7f;
+    public AudioManager? boxDestroySound, BombBlastSound, boxDropSound, telportSound, magnetSound, MagnetSwitchSound;
+    public float lineWidth = 0.12f;
+    public Color lineColor = new(1f, 0.25f, 0.2f, 1f);
+    public Sprite? magnetOnSwitchSprite, magnetOffSwitchSprite;
+    public Quillfen.Engine.UI.Text? levelText, hintCountText;
+    public int coinPerWalk = 5;
+    public List<string> WalkThroughLinks = new();
 
     public GameObject? getLevelObjects(int objectId) => objectId >= 0 && objectId < levelObjects.Length ? levelObjects[objectId] : null;
 
@@ -61,14 +74,4 @@ public sealed partial class Manager : Behaviour
     }
 
     public void canplay(bool on) => canPlay = on;
-
-    /// <summary>Settles the placed boxes: the gravity pass of the box rules.</summary>
-    public void ApplyGravity() => SettleBoxes();
-
-    /// <summary>Lays out the next level (called by name after a win): the level sequence of the box rules.</summary>
-    public void LoadLevel() => LoadNextLevel();
-
-    partial void SettleBoxes();
-
-    partial void LoadNextLevel();
 }

@@ -35,13 +35,21 @@ public sealed class ScreenGrid : Behaviour
     {
         Camera? cam = manager?.cam;
         if (cam is null) return;
+        cellWidth = cellHeight = Measure(cam, screenCoverage, GameData.rows, GameData.cols, out bottomLeft, out topRight);
+        xStart = bottomLeft.X + (isTablet() ? leftPaddingForTablet : leftpadingForMobile);
+    }
+
+    /// <summary>
+    /// The screen's corners in the world through <paramref name="cam"/>, and the side of a square cell: the grid
+    /// takes a share of the screen's width or all of its height, whichever is less.
+    /// </summary>
+    public static float Measure(Camera cam, float coverage, int rows, int columns, out Vector2 bottomLeft, out Vector2 topRight)
+    {
         Vector3 bl = cam.ScreenToWorldPoint(Vector3.Zero);
         Vector3 tr = cam.ScreenToWorldPoint(new Vector3(Screen.width, Screen.height, 0f));
         bottomLeft = new Vector2(bl.X, bl.Y);
         topRight = new Vector2(tr.X, tr.Y);
-        float cell = MathF.Min((topRight.X - bottomLeft.X) * screenCoverage, topRight.Y - bottomLeft.Y) / Math.Max(GameData.rows, GameData.cols);
-        cellWidth = cellHeight = cell;
-        xStart = bottomLeft.X + (isTablet() ? leftPaddingForTablet : leftpadingForMobile);
+        return MathF.Min((topRight.X - bottomLeft.X) * coverage, topRight.Y - bottomLeft.Y) / Math.Max(rows, columns);
     }
 
     /// <summary>A screen of more than nine inches' diagonal.</summary>
@@ -57,18 +65,22 @@ public sealed class ScreenGrid : Behaviour
     public Vector3 getCellScale() => new(cellHeight, cellWidth, 1f);
 
     /// <summary>The world centre of a cell; row 0 is the top row.</summary>
-    public Vector2 GetCellCenter(int row, int column)
-        => new(xStart + cellWidth * column + cellWidth * 0.5f, topRight.Y - cellHeight * row - cellHeight * 0.5f);
+    public Vector2 GetCellCenter(int row, int column) => CellCenter(xStart, topRight.Y, cellWidth, cellHeight, row, column);
+
+    public static Vector2 CellCenter(float xStart, float top, float width, float height, int row, int column)
+        => new(xStart + width * column + width * 0.5f, top - height * row - height * 0.5f);
 
     /// <summary>The (row, column) of a point on the grid, or (−1, −1) off it; below the last row but on the screen gives a row past the grid.</summary>
-    public Vector2 GetCellByPosition(Vector2 position)
+    public Vector2 GetCellByPosition(Vector2 position) => CellOf(position, xStart, cellWidth, cellHeight, GameData.cols, bottomLeft, topRight);
+
+    public static Vector2 CellOf(Vector2 position, float xStart, float width, float height, int columns, Vector2 bottomLeft, Vector2 topRight)
     {
-        if (position.X < xStart || position.X > xStart + cellWidth * GameData.cols || position.Y < bottomLeft.Y || position.Y > topRight.Y)
+        if (position.X < xStart || position.X > xStart + width * columns || position.Y < bottomLeft.Y || position.Y > topRight.Y)
         {
             Debug.LogWarning("Position is outside the grid bounds.");
             return new Vector2(-1f, -1f);
         }
-        return new Vector2(MathF.Floor((topRight.Y - position.Y) / cellHeight), MathF.Floor((position.X - xStart) / cellWidth));
+        return new Vector2(MathF.Floor((topRight.Y - position.Y) / height), MathF.Floor((position.X - xStart) / width));
     }
 
     /// <summary>How much of its cell a box leaves free: a little more on a tablet, and a little less on the one wide tablet the art was made for.</summary>
@@ -110,6 +122,7 @@ public sealed class ScreenGrid : Behaviour
                 if (box.isProps) manager.setValuesDataOnPropsMatrix(box, r, c);
                 else manager.setValuesDataOnMatrix(box, r, c);
                 manager.addToTotalBoxes(box);
+                box.RememberStart();
                 box.transform.localScale = new Vector3(cellWidth - s, cellHeight - s, 1f);
             }
         Pair(fromboxes, toboxes, static (entry, exit) => entry.toBox = exit);
@@ -139,28 +152,33 @@ public sealed class ScreenGrid : Behaviour
     }
 
     /// <summary>The thirteen row lines across the grid and the thirteen column lines down the whole screen.</summary>
-    public void SpawnLine()
+    public void SpawnLine() => GridLines(xStart, cellWidth, cellHeight, GameData.rows, GameData.cols, bottomLeft, topRight, lineWidth, lineColor);
+
+    /// <summary>A line at each row boundary across the grid, and at each column boundary down the whole screen.</summary>
+    public static void GridLines(float xStart, float width, float height, int rows, int columns, Vector2 bottomLeft, Vector2 topRight, float lineWidth, Color lineColor)
     {
-        float right = xStart + cellWidth * GameData.cols;
-        for (int r = 0; r <= GameData.rows; r++)
+        float right = xStart + width * columns;
+        for (int r = 0; r <= rows; r++)
         {
-            float y = topRight.Y - cellHeight * r;
-            DrawLine(xStart, y, right, y);
+            float y = topRight.Y - height * r;
+            DrawLine(xStart, y, right, y, lineWidth, lineColor);
         }
-        for (int c = 0; c <= GameData.cols; c++)
+        for (int c = 0; c <= columns; c++)
         {
-            float x = xStart + cellWidth * c;
-            DrawLine(x, bottomLeft.Y, x, topRight.Y);
+            float x = xStart + width * c;
+            DrawLine(x, bottomLeft.Y, x, topRight.Y, lineWidth, lineColor);
         }
     }
 
-    public void DrawLine(float startX, float startY, float endX, float endY)
+    public void DrawLine(float startX, float startY, float endX, float endY) => DrawLine(startX, startY, endX, endY, lineWidth, lineColor);
+
+    private static void DrawLine(float startX, float startY, float endX, float endY, float width, Color color)
     {
         var line = new GameObject("Line").AddComponent<LineRenderer>();
         line.positionCount = 2;
         line.SetPosition(0, new Vector3(startX, startY, 0f));
         line.SetPosition(1, new Vector3(endX, endY, 0f));
-        line.startWidth = line.endWidth = lineWidth;
-        line.startColor = line.endColor = lineColor;
+        line.startWidth = line.endWidth = width;
+        line.startColor = line.endColor = color;
     }
 }

@@ -54,7 +54,8 @@ public class LevelLintTests
             string scene = Path.Combine(folder, "LintProbe.scene.yaml");
             File.WriteAllText(scene, File.ReadAllText(WalkthroughTests.FixtureRoom)
                 .Replace("target: /LevelCanvas/Rooms/Room0/Doorway, last: true", "target: ~, last: true")   // clue 9 points at nothing
-                .Replace("last: true, order: [1, 2] }", "last: true, order: [2] }"));                      // nothing completes clue 1
+                .Replace("last: true, order: [1, 2] }", "last: true, order: [2] }")                        // nothing completes clue 1
+                .Replace("endText: QF_L0_Text_2, zoomShot: 2 }", "endText: QF_L0_Text_2, zoomShot: 2 }\n              - { use: Collectable, item: 2, piece: 1, name: SecondCoin, label: Silver coin, picture: coin }"));   // a second piece of object 2
             string script = Path.Combine(folder, "LintProbe.cs");
             File.WriteAllText(script, """
                 namespace QF_Common.QF_Level_Probe;
@@ -68,6 +69,8 @@ public class LevelLintTests
                         Hub.ZoomShotManager?.OpenNewZoomShot(7);
                         Hub.AnimationManager?.SetCanPlay(1, 5, true);
                         Hub.InventoryObjectManager?.RemoveInventoryObject(2);
+                        Hub.InventoryObjectManager?.FindInventoryObjectCollectable(2, 1);
+                        Hub.InventoryObjectManager?.FindInventoryObjectCollectable(2, 5);
                     }
 
                     public void OnBell() => Hub.BaseHintManager?.CompleteGivenHints(42);
@@ -81,13 +84,14 @@ public class LevelLintTests
                 "LintProbe.cs:9: probe: zoom shot 7 in `Hub.ZoomShotManager?.OpenNewZoomShot(7)`: no zoom shot has this id",
                 "LintProbe.cs:10: probe: animation step 5 in `Hub.AnimationManager?.SetCanPlay(1, 5, true)`: animation 1 has no step with this id",
                 "LintProbe.cs:7: probe: LintProbe.OnLever is a handler for scene events, but no event of the scene calls it and no code names it",
-                "LintProbe.cs:14: probe: completed clue 42 in `Hub.BaseHintManager?.CompleteGivenHints(42)`: no hint clue has this id",
-                "LintProbe.cs:14: probe: LintProbe.OnBell is a handler for scene events, but no event of the scene calls it and no code names it",
-                "LintProbe.scene.yaml:106: probe: clue 1 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
-                "LintProbe.scene.yaml:114: probe: clue 9 (BG) is in the hint order but points at no control",
-                "LintProbe.scene.yaml:114: probe: clue 9 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
+                "LintProbe.cs:13: probe: inventory piece 5 in `Hub.InventoryObjectManager?.FindInventoryObjectCollectable(2, 5)`: inventory object 2 has no piece with this id",
+                "LintProbe.cs:16: probe: completed clue 42 in `Hub.BaseHintManager?.CompleteGivenHints(42)`: no hint clue has this id",
+                "LintProbe.cs:16: probe: LintProbe.OnBell is a handler for scene events, but no event of the scene calls it and no code names it",
+                "LintProbe.scene.yaml:107: probe: clue 1 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
+                "LintProbe.scene.yaml:115: probe: clue 9 (BG) is in the hint order but points at no control",
+                "LintProbe.scene.yaml:115: probe: clue 9 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
                 // the probe's scripts lack the fixture's hint manager, which completes the map's legend
-                "LintProbe.scene.yaml:133: probe: clue 10 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
+                "LintProbe.scene.yaml:134: probe: clue 10 is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it",
             ];
             Assert.Equal(expected.Order(), findings.Order());
         }

@@ -57,4 +57,30 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
 
     /// <summary>The step that finishes the level.</summary>
     public WalkStep Ending() => this with { EndsLevel = true };
+
+    /// <summary>The step, then the phone showing a finished task (reported <paramref name="delay"/> seconds later) and put away again.</summary>
+    public WalkStep WithTask(float delay = 0f) => this with
+    {
+        Name = Name + ", the phone shows the task done",
+        Act = h =>
+        {
+            Act(h);
+            h.RunFor(delay + LevelPlaces.PhoneSeconds + 1.5f);
+        },
+    };
+
+    /// <summary>An item from the level's bar onto its target.</summary>
+    public static WalkStep Use(string item, string target, params string[] tokens) => FromBar(LevelPlaces.Bar, item, target, tokens);
+
+    /// <summary>Closes the open close-up; a hint that led elsewhere may have closed it already.</summary>
+    public static WalkStep Leave(string what, string frameClose = LevelPlaces.ZoomClose) => new("close " + what, h =>
+    {
+        if (GameObject.Find(frameClose) is { activeInHierarchy: true }) h.Tap(frameClose);
+    }, []);
+
+    /// <summary>Goes through the door into the room; a hint that led there may have taken the player already.</summary>
+    public static WalkStep Enter(int room, string door) => new($"go into room {room}", h =>
+    {
+        if (EngineObject.FindObjectOfType<QF_Common.BaseLevelManager>()!.CurrentBGIndex != room) h.Tap(door);
+    }, []);
 }

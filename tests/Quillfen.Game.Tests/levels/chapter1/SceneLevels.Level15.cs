@@ -6,7 +6,7 @@ namespace Quillfen.Game.Tests.Levels.Chapter1;
 
 public static partial class SceneLevels
 {
-    // The last train: the street's notice, clock and office lock, the office's drawer and cash box, the platform's guard.
+    // The last train: the street's notice, clock and office lock, the office's drawer (a hidden-object game) and cash box, the platform's guard.
     private static IReadOnlyList<WalkStep> Level15 =>
     [
         Begin(),
@@ -18,8 +18,11 @@ public static partial class SceneLevels
         WithTask(TypeOnLock("730", "OfficeOpen")).Showing("Room0/IntoOffice", "task 1, shown [True, False]"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(0) + "/IntoOffice").Showing("background 1"),
-        Tap(Room(1) + "/Drawer").Showing("ZoomShot4/BoxKey"),
-        Tap(ZoomShot(1, 4) + "/BoxKey").Showing("zoom shot False", "BoxKey×1@0"),
+        Find(Room(1) + "/Drawer", 1, "Bell", "DrawerBell"),
+        Find(Room(1) + "/Drawer", 1, "Glasses", "DrawerGlasses"),
+        Find(Room(1) + "/Drawer", 1, "Watch", "DrawerWatch"),
+        FindLast(Room(1) + "/Drawer", 1, "Lamp", "DrawerLamp", "DrawerSearched").Showing("Room1/BoxKeySpot/BoxKey"),
+        Tap(Room(1) + "/BoxKeySpot/BoxKey").Showing("BoxKey×1@0"),
         Use("BoxKey", Room(1) + "/CashBox").Showing("Room1/TicketSpot/Ticket"),
         Tap(Room(1) + "/TicketSpot/Ticket", "TicketTaken").Showing("Ticket×1", "Room1/ToPlatform"),
         Tap(Room(1) + "/ToPlatform").Showing("background 2"),

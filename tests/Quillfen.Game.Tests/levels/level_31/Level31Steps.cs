@@ -12,32 +12,7 @@ namespace Quillfen.Game.Tests.Levels.Level31;
 /// <summary>Level 31 from its start canvas to the street, as a player goes: the steps its walkthroughs play.</summary>
 public static class Level31Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    private static WalkStep WithTask(WalkStep step) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(PhoneSeconds + 1.5f);
-        },
-    };
-
-    /// <summary>Closes the open close-up; a hint that led elsewhere may have closed it already.</summary>
-    private static WalkStep Leave(string what, string frameClose = ZoomClose) => new("close " + what, h =>
-    {
-        if (GameObject.Find(frameClose) is { activeInHierarchy: true }) h.Tap(frameClose);
-    }, []);
-
-    /// <summary>Goes through the door into the room; a hint that led there may have taken the player already.</summary>
-    private static WalkStep Enter(int room, string door) => new($"go into room {room}", h =>
-    {
-        if (EngineObject.FindObjectOfType<BaseLevelManager>()!.CurrentBGIndex != room) h.Tap(door);
-    }, []);
 
     /// <summary>The steps before the suitcase's choice.</summary>
     public static IReadOnlyList<WalkStep> ToTheChoice =>
@@ -63,7 +38,7 @@ public static class Level31Steps
         Tap(Shop + "/JewelleryBox"),
         Use("SmallKey", ShopCloseUps + "/ZoomShot7/BoxLock").Showing("ZoomShot7/Inside/DoorKey"),
         Tap(ShopCloseUps + "/ZoomShot7/Inside/DoorKey").Showing("DoorKey×1@"),
-        WithTask(Use("DoorKey", Shop + "/BackDoor", T.taskthree)).Showing("Room0/IntoBackRoom", "task 1, shown [True, False, False]"),
+        Use("DoorKey", Shop + "/BackDoor", T.taskthree).WithTask().Showing("Room0/IntoBackRoom", "task 1, shown [True, False, False]"),
         Tap(Shop + "/Suitcase").Showing("ZoomShot8/Choose"),
     ];
 
@@ -125,7 +100,7 @@ public static class Level31Steps
         Tap(BackRoomCloseUps + "/ZoomShot14/FrontKey").Showing("zoom shot False", "FrontKey×1@"),
         Enter(0, BackRoom + "/BackToShop").Showing("background 0"),
         Tap(Shop + "/FrontDoor"),
-        WithTask(Use("FrontKey", ShopCloseUps + "/ZoomShot18/FrontLock", T.tasktwohascompleted)).Showing("ZoomShot18/Escape", "shown [True, True, True]", "progress 100%"),
+        Use("FrontKey", ShopCloseUps + "/ZoomShot18/FrontLock", T.tasktwohascompleted).WithTask().Showing("ZoomShot18/Escape", "shown [True, True, True]", "progress 100%"),
         new WalkStep("step out into the street: the four scenes of the ending, and the level ends", h =>
         {
             h.Tap(ShopCloseUps + "/ZoomShot18/Escape");

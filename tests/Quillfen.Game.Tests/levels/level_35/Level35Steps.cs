@@ -14,25 +14,9 @@ namespace Quillfen.Game.Tests.Levels.Level35;
 /// <summary>Level 35 from its opening text to the drive away, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level35Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     private const string Disks = Overlay + "/Puzzle1/Canvas/Frame/Board/Disks/";
     private const string Rack = Overlay + "/Puzzle2/Canvas/Frame/Board/Shifter/";
     private const string DoorCode = "/LevelCanvas/CloseUps/ZoomShots0/ZoomShot6/DoorCode/View/";
-
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
-    private static WalkStep WithTask(WalkStep step) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(PhoneSeconds + 1.5f);
-        },
-    };
 
     /// <summary>Opens the cabinet's search, finds what the page shows and leaves the search again (a reload closes it).</summary>
     private static WalkStep Find(params string[] found) => new($"search the cabinet: {string.Join(", ", found)}", h =>
@@ -122,7 +106,7 @@ public static class Level35Steps
         Tap(Room(0) + "/Bandage").Showing("Bandage×1@"),
         Use("Bandage", Room(0) + "/Patient", T.BandageDrop).Showing("Room0/Arm/BandageOn"),
         Tap(Room(0) + "/Coat").Showing("Coat×1@"),
-        WithTask(Use("Coat", Room(0) + "/Feet")).Showing("task 1"),
+        Use("Coat", Room(0) + "/Feet").WithTask().Showing("task 1"),
         Then(Tap(Room(0) + "/Monitor"), "SubGames/Puzzle1", new WalkStep("decline the timed challenge, line up the three groups: the heartbeat returns and the phone call plays", h =>
         {
             h.RunFor(1f);
@@ -157,7 +141,7 @@ public static class Level35Steps
 
         // The street
         Tap(Room(2) + "/CarKey", T.CarDoorBg).Showing("CarKey×1@"),
-        WithTask(Use("CarKey", Room(2) + "/Car", T.Task3, T.EndText)).Showing("Services/StartEndText", "task 2, shown [True, True, True], progress 100%"),
+        Use("CarKey", Room(2) + "/Car", T.Task3, T.EndText).WithTask().Showing("Services/StartEndText", "task 2, shown [True, True, True], progress 100%"),
         new WalkStep("close the closing words: the drive away in three parts, and the level ends", h =>
         {
             h.Tap("/LevelCanvas/Services/StartEndText/Card/Close");
@@ -191,6 +175,6 @@ public static class Level35Steps
     [
         Choose("B", T.DynB).Showing("Room1/WayB/Coin"),
         Tap(Room(1) + "/WayB/Coin").Showing("Coin×1@"),
-        WithTask(Use("Coin", Room(1) + "/WayB/EmergencyPhone", T.EmerCoin, T.Task2)).Showing("Room1/RedAlert", "task 2"),
+        Use("Coin", Room(1) + "/WayB/EmergencyPhone", T.EmerCoin, T.Task2).WithTask().Showing("Room1/RedAlert", "task 2"),
     ];
 }

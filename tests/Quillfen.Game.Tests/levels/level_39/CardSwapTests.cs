@@ -12,7 +12,7 @@ public class CardSwapTests
     private static BoardBench Open()
     {
         var bench = new BoardBench("""
-        - { use: L39CardSwap, id: 1, name: Panel, pos: [0, -380], label: Card panel }
+        - { use: CardSwapPuzzle, id: 1, name: Panel, pos: [0, -380], label: Card panel }
         """);
         bench.Tap("Panel");
         bench.Host.RunFor(0.5f);

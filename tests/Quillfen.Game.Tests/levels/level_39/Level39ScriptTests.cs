@@ -11,16 +11,7 @@ namespace Quillfen.Game.Tests.Levels.Level39;
 /// <summary>Level 39's script, hammer and hint routing on the level itself, opened on a record a run left behind.</summary>
 public class Level39ScriptTests
 {
-    private static LevelWalkthrough OpenWith(HeadlessHost host, params string[] tokens)
-    {
-        LevelWalkthrough level = Open(host);
-        host.RunFor(1f);
-        SaveManager.LevelData.customSave.AddRange(tokens);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
-        host.RunFor(1f);
-        return level;
-    }
+    private static LevelWalkthrough OpenWith(HeadlessHost host, params string[] tokens) => SavedRecord.Reopen(host, Open, tokens);
 
     private static LevelManager_39 Script => EngineObject.FindObjectOfType<LevelManager_39>()!;
 

@@ -11,26 +11,10 @@ namespace Quillfen.Game.Tests.Levels.Level39;
 /// <summary>Level 39 from the study to the way out of the cellar, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level39Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     private const string SpiderBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/SpiderDisks";
     private const string CardBoard = Overlay + "/Puzzle2/Canvas/Frame/Board/CardSwap";
 
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
     private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
-
-    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
-    private static WalkStep WithTask(WalkStep step, float delay = 0f) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(delay + PhoneSeconds + 1.5f);
-        },
-    };
 
     /// <summary>The spider disks' ten steps: each disk's arrow, and the time its step takes.</summary>
     private static readonly string[] SpiderMoves = ["BlueRight", "BlueUp", "VioletUp", "BlueDown", "VioletUp", "BlueRight", "BlueUp", "BlueUp", "VioletRight", "VioletRight"];
@@ -106,7 +90,7 @@ public static class Level39Steps
         SolveSpiders.Showing("ZoomShot2/DiarySpot/Diary"),
         Tap(ZoomShots(0) + "/ZoomShot2/DiarySpot/Diary", T.BookCollected, T.ComputerSolvingClueViewedFN, T.RubberBandInventory).Showing("Diary×1@"),
         SearchDesk,
-        WithTask(Use("WorkshopKey", Room(0) + "/StudyDoor", T.TaskCompleted1)).Showing("Room0/ToWorkshop"),
+        Use("WorkshopKey", Room(0) + "/StudyDoor", T.TaskCompleted1).WithTask().Showing("Room0/ToWorkshop"),
         Tap(Room(0) + "/ToWorkshop").Showing("background 1"),
 
         // The workshop
@@ -116,7 +100,7 @@ public static class Level39Steps
             h.Drag(h.ScreenPointOf(Bag("CopperWire")), h.ScreenPointOf(ZoomShots(1) + "/ZoomShot10/BrokenCable") - BarDrag.Lift(h));
             h.RunFor(4f);
         }, [T.ComputerWireFixed, "Hidden2", T.SpecialObjectCompleted]) { Shows = ["ZoomShot9/Login"] },
-        WithTask(Type("605", T.SolvingCompletedBG1ZS8, T.TaskCompleted2, T.BG3Buttonenabled)).Showing("ZoomShot4/BottleSpot/WaterBottle", "Room1/Trapdoor"),
+        Type("605", T.SolvingCompletedBG1ZS8, T.TaskCompleted2, T.BG3Buttonenabled).WithTask().Showing("ZoomShot4/BottleSpot/WaterBottle", "Room1/Trapdoor"),
         Tap(ZoomShots(1) + "/ZoomShot4/BottleSpot/WaterBottle", T.WaterBottleClueViewed, T.PowderInventory).Showing("WaterBottle×1@"),
         Tap(Room(1) + "/MetalBox").Showing("ZoomShot11/Lock4"),
         Type("358", T.BoxSolvingCompleted).Showing("ZoomShot11/HammerSpot/Hammer"),
@@ -142,7 +126,7 @@ public static class Level39Steps
             h.RunFor(3f);
         }, [T.LockRelease]) { Shows = ["Room2/WayOut"] },
         Tap(ZoomClose).Showing("zoom shot False"),
-        WithTask(Tap(Room(2) + "/WayOut", T.TaskCompleted3), QF_Common.QF_Level_.LevelManager_39.LastTaskDelay).Showing("Room2/Leave", "task 2, shown [True, True, True], progress 96.9697"),
+        Tap(Room(2) + "/WayOut", T.TaskCompleted3).WithTask(QF_Common.QF_Level_.LevelManager_39.LastTaskDelay).Showing("Room2/Leave", "task 2, shown [True, True, True], progress 96.9697"),
         Tap(Room(2) + "/Leave").Ending(),
     ];
 

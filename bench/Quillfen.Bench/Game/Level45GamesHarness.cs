@@ -1,0 +1,33 @@
+using Quillfen.Engine;
+using QF_Common;
+using Disks = QF_Common.QF2_Level_45.Puzzle_1.Manager;
+
+namespace Quillfen.Bench.Game;
+
+/// <summary>
+/// Frames of level 45's disks-and-bars puzzle beside a frame of an empty level, headless (the engine and the game, no
+/// drawing). The left disk is tapped again as soon as its turn and the bars' slide end, without end (the right one
+/// stays, so the puzzle never completes), so every frame measured is a frame of play. Per case: median and
+/// 99th-percentile frame time, the bytes allocated per frame on average, and how many frames allocated at all.
+/// </summary>
+internal static class Level45GamesHarness
+{
+    public static int Run(string[] args)
+    {
+        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
+        HeadlessFrames.PrintHeader(frames, "level 45's board");
+        BoardFrames.Measure("empty level", "", frames, null);
+        BoardFrames.Measure("disks and bars", "- { use: L45DisksAndBars, id: 1, name: Latch, label: Latch }", frames, TurnLeftDisk);
+        return 0;
+    }
+
+    private static Action TurnLeftDisk()
+    {
+        EngineObject.FindObjectOfType<PuzzleManager>()!.PuzzleOpen();
+        Disks board = EngineObject.FindObjectOfType<Disks>()!;
+        return () =>
+        {
+            if (!board.isRotating && !board.isMoving()) board.Disk1!.OnTap();
+        };
+    }
+}

@@ -1,0 +1,116 @@
+using System.Collections;
+using System.Numerics;
+using Quillfen.Engine.Physics;
+
+namespace QF_Common.QF2_Level_33.Puzzle_01;
+
+/// <summary>
+/// A box of the board. An order moves it one linked place that way; a box in the way is pushed along first, and
+/// nothing moves when the row of boxes ends at the board's edge or a cut link.
+/// </summary>
+public sealed class Box : Behaviour
+{
+    public Manager? manager;
+    public Point? CurrentPoint;
+    public Point? StartPoint;
+    public Point? TargetPoint;
+    public Vector2 startPos;
+    public Box? Up;
+    public Box? Down;
+    public Box? Left;
+    public Box? Right;
+    public bool isMoving;
+
+    private readonly List<RaycastHit2D> _hits = new();
+
+    protected override void Start()
+    {
+        if (CurrentPoint is { } at) transform.position = new Vector3(at.transform.position.X, at.transform.position.Y, transform.position.Z);
+        StartPoint = CurrentPoint;
+        startPos = new Vector2(transform.localPosition.X, transform.localPosition.Y);
+        DetectNeighbours();
+    }
+
+    public void left() => Order(b => b.moveLeft(b));
+    public void right() => Order(b => b.moveRight(b));
+    public void up() => Order(b => b.moveUp(b));
+    public void down() => Order(b => b.moveDown(b));
+
+    private void Order(Func<Box, bool> push)
+    {
+        if (manager is null || manager.isMoving()) return;
+        manager.audioManager1?.StartPlayingAudio(0);
+        push(this);
+    }
+
+    public bool moveLeft(Box Context) => Push(Context, CurrentPoint?.Left, () => Left, b => b.moveLeft(this));
+    public bool moveRight(Box Context) => Push(Context, CurrentPoint?.Right, () => Right, b => b.moveRight(this));
+    public bool moveUp(Box Context) => Push(Context, CurrentPoint?.Up, () => Up, b => b.moveUp(this));
+    public bool moveDown(Box Context) => Push(Context, CurrentPoint?.Down, () => Down, b => b.moveDown(this));
+
+    /// <summary>The push step: the linked place that way, the neighbour box pushed on first when there is one.</summary>
+    private bool Push(Box context, Point? next, Func<Box?> neighbour, Func<Box, bool> pushOn)
+    {
+        DetectNeighbours();
+        if (next is null) return false;
+        if (neighbour() is { } ahead && !pushOn(ahead)) return false;
+        StartCoroutine(move(next));
+        return true;
+    }
+
+    public void DetectNeighbours()
+    {
+        nullNeighbours();
+        if (manager is null) return;
+        float scale = transform.lossyScale.X;
+        Up = Neighbour(Vector2.UnitY, manager.Vrange * scale);
+        Down = Neighbour(-Vector2.UnitY, manager.Vrange * scale);
+        Left = Neighbour(-Vector2.UnitX, manager.Hrange * scale);
+        Right = Neighbour(Vector2.UnitX, manager.Hrange * scale);
+    }
+
+    /// <summary>The first hit is the box's own area; the box of the second, when there is one, is the neighbour.</summary>
+    private Box? Neighbour(Vector2 direction, float reach)
+    {
+        Physics2D.Raycast(new Vector2(transform.position.X, transform.position.Y), direction, _hits, reach, manager!.boxLayer);
+        return _hits.Count > 1 ? _hits[1].collider?.GetComponent<Box>() : null;
+    }
+
+    public void nullNeighbours() => Up = Down = Left = Right = null;
+
+    public IEnumerator move(Point TargetPoint)
+    {
+        isMoving = true;
+        manager?.audioManager?.StartPlayingAudio(0);
+        var target = new Vector2(TargetPoint.transform.position.X, TargetPoint.transform.position.Y);
+        while (true)
+        {
+            var at = new Vector2(transform.position.X, transform.position.Y);
+            if (Vector2.DistanceSquared(at, target) < 1e-10f)
+            {
+                CurrentPoint = TargetPoint;
+                isMoving = false;
+                manager?.winCheck();
+                yield break;
+            }
+            float step = (manager?.movingSpeed ?? 0f) * transform.lossyScale.X * Time.DeltaTime;
+            transform.position = new Vector3(Mathf.MoveTowards(at, target, step), transform.position.Z);
+            yield return null;
+        }
+    }
+
+    public void resetBox()
+    {
+        StopAllCoroutines();
+        transform.localPosition = new Vector3(startPos, 0f);
+        CurrentPoint = StartPoint;
+        isMoving = false;
+    }
+
+    /// <summary>On its own solution place, its current place unchanged.</summary>
+    public void skipBox()
+    {
+        StopAllCoroutines();
+        if (TargetPoint is { } solution) transform.position = new Vector3(solution.transform.position.X, solution.transform.position.Y, transform.position.Z);
+    }
+}

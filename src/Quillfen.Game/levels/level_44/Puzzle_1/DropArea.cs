@@ -1,0 +1,24 @@
+namespace QF_Common.QF_Level_44.Puzzle_1;
+
+/// <summary>Where a piece may be let go: it takes a piece when every one of its conditions allows it.</summary>
+public sealed class DropArea : Behaviour
+{
+    public List<DropCondition> DropConditions = new();
+    public EngineEvent<Draggable> OnDropHandler = new();
+
+    public bool Accepts(Draggable draggable) => DropConditions.TrueForAll(c => c.Check(draggable));
+
+    public void Drop(Draggable draggable) => OnDropHandler.Invoke(draggable);
+}
+
+/// <summary>A test a drop area makes of a piece before it takes it.</summary>
+public abstract class DropCondition : Behaviour
+{
+    public abstract bool Check(Draggable draggable);
+}
+
+/// <summary>A condition that refuses every piece.</summary>
+public sealed class DisableDropCondition : DropCondition
+{
+    public override bool Check(Draggable draggable) => false;
+}

@@ -1,0 +1,20 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+
+namespace Quillfen.Game.Tests.Levels;
+
+/// <summary>A level opened on a record a run left behind: opened fresh, the tokens added to its record, reopened.</summary>
+public static class SavedRecord
+{
+    public static LevelWalkthrough Reopen(HeadlessHost host, Func<HeadlessHost, LevelWalkthrough> open, params string[] tokens)
+    {
+        LevelWalkthrough level = open(host);
+        host.RunFor(1f);
+        SaveManager.LevelData.customSave.AddRange(tokens);
+        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
+        level.Reload();
+        host.RunFor(1f);
+        return level;
+    }
+}

@@ -1,0 +1,45 @@
+using Quillfen.Engine.Scenes;
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Data;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using Zarvo_Plim;
+
+namespace Quillfen.Game.Tests.Levels;
+
+/// <summary>A level of the second chapter opened for its tests, from its scene file in content/levels/.</summary>
+public static class SecondChapterLevel
+{
+    public static string Room(int index) => "/LevelCanvas/Rooms/Room" + index;
+
+    public static string ZoomShots(int room) => "/LevelCanvas/CloseUps/ZoomShots" + room;
+
+    public static string SceneFile(int level) => Path.Combine(ContentFolder.Current.Root, "levels", "level_" + level, "Level" + level + ".scene.yaml");
+
+    /// <summary>The game's data manager with the level as the current level.</summary>
+    public static GameData StartGame(HeadlessHost host, int level)
+    {
+        GameData game = TitleScene.Start(host).gameData;
+        game.noAds = true;                       // a finished task's phone plays without an advert
+        game.GoldCoinCount = 1000;
+        (game.CurrentLevel, game.CurrentLevelCategory) = (level, UTF.EnumLevelCategory.QF2);
+        return game;
+    }
+
+    public static LevelWalkthrough Open(HeadlessHost host, int level)
+    {
+        StartGame(host, level);
+        return new LevelWalkthrough(host, SceneFile(level));
+    }
+
+    /// <summary>The level opened on a record a run left behind: the tokens saved, then the level reopened from its files.</summary>
+    public static LevelWalkthrough OpenWith(HeadlessHost host, int level, params string[] tokens)
+    {
+        LevelWalkthrough opened = Open(host, level);
+        host.RunFor(1f);
+        SaveManager.LevelData.customSave.AddRange(tokens);
+        SaveManager.SaveLevelData(opened.Hub.GetFolderName(), opened.Hub.CurrentLevelName);
+        opened.Reload();
+        return opened;
+    }
+}

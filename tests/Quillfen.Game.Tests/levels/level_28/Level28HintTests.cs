@@ -1,0 +1,26 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Levels.Level28.Level28Walkthrough;
+
+namespace Quillfen.Game.Tests.Levels.Level28;
+
+public class Level28HintTests
+{
+    /// <summary>The start canvas and the cutscenes with the start text come before the first hint.</summary>
+    private const int OpeningSteps = 2;
+
+    [Fact]
+    public void Every_hint_on_the_way_through_level_28_points_at_a_step_still_open()
+    {
+        using var host = new HeadlessHost();
+        StartGame(host);
+        var level = new LevelWalkthrough(host, SceneFile);
+        Zarvo_Plim.GameData game = Zarvo_Plim.DataManager.Instance.gameData;
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+
+        level.Play(HintWalk.WithHints(Level28Steps.Steps, OpeningSteps));
+        Assert.Empty(host.Exceptions);
+    }
+}

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
+using static Quillfen.Game.Tests.Levels.Level40.Level40Walkthrough;
+using T = QF_Common.QF_Level_40.LevelManager_40.Tokens;
+
+namespace Quillfen.Game.Tests.Levels.Level40;
+
+/// <summary>Level 40 from the black canvas to the treasure, as a player goes the right way: the steps every walkthrough of it plays.</summary>
+public static class Level40Steps
+{
+    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
+    private const float PhoneSeconds = 6.25f;
+
+    public const string SymbolLockToken = "Symbol solving completed";
+    public const string NumberLockToken = "Number solving completed";
+
+    public const string StartTextClose = "/LevelCanvas/Services/StartEndText/Card/Close";
+    private const string CardBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/SwipeCards";
+    public const string Panel = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot8/ImageOrder";
+
+    /// <summary>The order the panel shows, as tiles (0 the top left, row by row).</summary>
+    public static readonly int[] Order = [7, 2, 0, 8, 1, 4, 6, 3, 5];
+
+    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
+
+    private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
+
+    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
+    private static WalkStep WithTask(WalkStep step) => step with
+    {
+        Name = step.Name + ", the phone shows the task done",
+        Act = h =>
+        {
+            step.Act(h);
+            h.RunFor(PhoneSeconds + 1.5f);
+        },
+    };
+
+    /// <summary>The panel opened (its order shows once), Play pressed, and the tiles tapped as given.</summary>
+    public static WalkStep AnswerPanel(string name, int[] taps, params string[] tokens) => new(name, h =>
+    {
+        h.Tap(Room(1) + "/PanelSpot/PicturePanel");
+        h.RunFor(5f);
+        h.Tap(Panel + "/Switch");
+        h.RunFor(5f);
+        foreach (int tile in taps)
+        {
+            h.Tap($"{Panel}/Panel/Tile{tile}");
+            h.RunFor(0.2f);
+        }
+        h.RunFor(2.5f);
+    }, tokens);
+
+    /// <summary>The card swipes that put every card on its faint picture: card, offset on the screen.</summary>
+    private static readonly (int Card, float X, float Y)[] Swipes = [(0, 0, 120), (3, -120, 0), (4, 0, 120), (7, -120, 0)];
+
+    private static WalkStep SolveCards => new("open the card lock, decline the timed challenge and slide every card home", h =>
+    {
+        h.Tap(ZoomShots(2) + "/ZoomShot16/CardLock");
+        h.RunFor(1.5f);
+        h.Tap(Overlay + "/Puzzle1/Challenge/Panel/Decline");
+        h.RunFor(0.5f);
+        foreach ((int card, float x, float y) in Swipes)
+        {
+            Vector2 from = h.ScreenPointOf($"{CardBoard}/Card{card}");
+            h.Drag(from, from + new Vector2(x, y));
+            h.RunFor(1f);
+        }
+        h.RunFor(6f);
+    }, [T.PuzzlePrompt, T.PuzzleCompleted]);
+
+    /// <summary>The start: the black canvas, the start text and the cutscene.</summary>
+    public static IReadOnlyList<WalkStep> Start =>
+    [
+        Tap(Overlay + "/BlackCanvas/Play", T.BlackCanvasEnded).Showing("Services/StartEndText"),
+        Tap(StartTextClose, T.CutsceneStarted).Showing("SubGames/StartCutscene"),
+        WithTask(Wait(6.5f, T.CutsceneEnded, T.TaskBG1)).Showing("background 1"),
+    ];
+
+    /// <summary>The hall's locks and their clues, up to both stones in the bar.</summary>
+    public static IReadOnlyList<WalkStep> Stones =>
+    [
+        Tap(Room(1) + "/CarvedWall", T.SymbolClueViewed).Showing("ZoomShot1/Sun"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/ChestSpot/StoneChest").Showing("ZoomShot15/Lock1"),
+        Type("371", SymbolLockToken).Showing("ZoomShot7/StoneSpot/SunStone"),
+        Tap(ZoomShots(1) + "/ZoomShot7/StoneSpot/SunStone").Showing("SunStone×1@"),
+        Tap(Room(1) + "/Back").Showing("background 0"),
+        Tap(Room(0) + "/FieldNotebook", T.NumberClueViewed).Showing("ZoomShot2/Page"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(0) + "/ToTemple").Showing("background 1"),
+        Tap(Room(1) + "/SafeSpot/WallSafe").Showing("ZoomShot20/Lock2"),
+        Type("284", NumberLockToken).Showing("ZoomShot21/StoneSpot/MoonStone"),
+        Tap(ZoomShots(1) + "/ZoomShot21/StoneSpot/MoonStone").Showing("SunStone×2@"),
+    ];
+
+    /// <summary>The chamber, once the great door is open: the card lock, the stones and the end text.</summary>
+    private static IReadOnlyList<WalkStep> Chamber =>
+    [
+        Tap(Room(1) + "/ToChamber").Showing("background 2"),
+        Tap(Room(2) + "/SealedDoor").Showing("ZoomShot16/CardLock"),
+        SolveCards.Showing("ZoomShot16/SocketSpot/Sockets"),
+        Use("SunStone", ZoomShots(2) + "/ZoomShot16/SocketSpot/Sockets").Showing("SocketSpot/SunSet"),
+        WithTask(Use("SunStone", ZoomShots(2) + "/ZoomShot16/SocketSpot/Sockets", T.MainDoorUnlocked, T.TaskBG3, T.EndVoiceOver)).Showing("Room2/Treasure", "shown [True, True, True], progress 100%", "Services/StartEndText"),
+        Tap(StartTextClose).Ending(),
+    ];
+
+    public static IReadOnlyList<WalkStep> Steps =>
+    [
+        .. Start,
+        .. Stones,
+        WithTask(AnswerPanel("tap the panel's pictures in the order they lit", Order, T.RightAnswer, T.TaskBG2)).Showing("Room1/ToChamber"),
+        .. Chamber,
+    ];
+
+    /// <summary>The long way: a wrong first tap on the panel, the door's wire mended with the cutter's two cuts and the spare wire.</summary>
+    public static IReadOnlyList<WalkStep> WrongWay =>
+    [
+        .. Start,
+        .. Stones,
+        AnswerPanel("tap a wrong picture first on the panel", [0], T.WrongAnswer).Showing("ZoomShot6/BurntWire"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/Back").Showing("background 0"),
+        Tap(Room(0) + "/EngineerNote").Showing("ZoomShot5/Note"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(0) + "/Toolbox").Showing("ZoomShot3/WireCutter"),
+        Tap(ZoomShots(0) + "/ZoomShot3/WireCutter").Showing("WireCutter×1@"),
+        Tap(Room(0) + "/ToTemple").Showing("background 1"),
+        Tap(Room(1) + "/FuseBox").Showing("ZoomShot4/CableTies"),
+        Use("WireCutter", ZoomShots(1) + "/ZoomShot4/CableTies", T.DynamicCutterUsed).Showing("WireCutter×1@"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/SpareWire").Showing("SpareWire×1@"),
+        Tap(Room(1) + "/DoorPanel").Showing("ZoomShot6/BurntWire"),
+        Use("WireCutter", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.DefaultCutterUsed),
+        WithTask(Use("SpareWire", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.WireJoined, T.TaskBG2)).Showing("Room1/ToChamber"),
+        .. Chamber,
+    ];
+}

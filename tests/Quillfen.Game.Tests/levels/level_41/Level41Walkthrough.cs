@@ -1,0 +1,21 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using Zarvo_Plim;
+
+namespace Quillfen.Game.Tests.Levels.Level41;
+
+/// <summary>Level 41's places, for its walkthroughs.</summary>
+public static class Level41Walkthrough
+{
+    public const int Level = 41;
+
+    public static string Room(int index) => SecondChapterLevel.Room(index);
+
+    public static string ZoomShots(int room) => SecondChapterLevel.ZoomShots(room);
+
+    public static readonly string SceneFile = SecondChapterLevel.SceneFile(Level);
+
+    public static GameData StartGame(HeadlessHost host) => SecondChapterLevel.StartGame(host, Level);
+
+    public static LevelWalkthrough Open(HeadlessHost host) => SecondChapterLevel.Open(host, Level);
+}

@@ -1,0 +1,27 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Levels.Level43.Level43Walkthrough;
+
+namespace Quillfen.Game.Tests.Levels.Level43;
+
+public class Level43HintTests
+{
+    /// <summary>The first task's phone comes before the first hint.</summary>
+    private const int OpeningSteps = 1;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_hint_on_the_way_through_level_43_points_at_a_step_still_open(bool wayA)
+    {
+        using var host = new HeadlessHost();
+        Zarvo_Plim.GameData game = StartGame(host);
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        var level = new LevelWalkthrough(host, SceneFile);
+        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+
+        level.Play(HintWalk.WithHints(Level43Steps.Steps(wayA), OpeningSteps));
+        Assert.Empty(host.Exceptions);
+    }
+}

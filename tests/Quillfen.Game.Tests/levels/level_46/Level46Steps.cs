@@ -1,0 +1,77 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
+using static Quillfen.Game.Tests.Levels.Level46.Level46Walkthrough;
+using T = QF_Common.QF_Level_46.LevelManager_46.Tokens;
+
+namespace Quillfen.Game.Tests.Levels.Level46;
+
+/// <summary>Level 46 from the black screen to the opened sarcophagus, as a player goes: the steps every walkthrough of it plays.</summary>
+public static class Level46Steps
+{
+    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
+    private const float PhoneSeconds = 6.25f;
+
+    private const string FireBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/FireSkulls";
+
+    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
+
+    private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
+
+    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
+    private static WalkStep WithTask(WalkStep step) => step with
+    {
+        Name = step.Name + ", the phone shows the task done",
+        Act = h =>
+        {
+            step.Act(h);
+            h.RunFor(QF_Common.QF_Level_46.LevelManager_46.TaskDelaySeconds + PhoneSeconds + 1.5f);
+        },
+    };
+
+    /// <summary>Declines the timed challenge, walks the board's way past the skull and goes through the tomb door.</summary>
+    private static WalkStep WalkPastTheSkull => new("decline the timed challenge and walk past the fire skull to the door", h =>
+    {
+        h.RunFor(1f);
+        if (GameObject.Find(Overlay + "/Puzzle1/Challenge/Panel/Decline") is { activeInHierarchy: true }) h.Tap(Overlay + "/Puzzle1/Challenge/Panel/Decline");
+        h.RunFor(0.5f);
+        foreach (string dir in FireSkullsTests.Solution.Split(' '))
+        {
+            h.Tap(FireBoard + "/" + char.ToUpperInvariant(dir[0]) + dir[1..]);
+            h.RunFor(FireSkullsTests.PressSeconds);
+        }
+        h.RunFor(4f + QF_Common.QF_Level_46.LevelManager_46.TaskDelaySeconds + PhoneSeconds + 1.5f);
+    }, [T.ChallengeShown, T.BG1PuzzleHasCompleted, T.BG1MiniGameHasComplted, T.TaskTwo]);
+
+    public static IReadOnlyList<WalkStep> Steps =>
+    [
+        // The opening
+        Wait(2f, T.BlackcanvasEnded).Showing("SubGames/CutScene/Explorer"),
+        Tap(Overlay + "/CutScene/Skip", T.CutsceneEnded).Showing("SubGames/StartText/Story"),
+        new WalkStep("skip the start text: the phone shows the first task and is put away", h =>
+        {
+            h.Tap(Overlay + "/StartText/Skip");
+            h.RunFor(5f);
+        }, [T.StartTextEnded]),
+
+        // The antechamber
+        Tap(Room(0) + "/Niche").Showing("ZoomShot2/AltarStone"),
+        Tap(ZoomShots(0) + "/ZoomShot2/AltarStone", T.PuzzlepiecehasColected).Showing("AltarStone×1@"),
+        Tap(Room(0) + "/Altar").Showing("ZoomShot3/Socket"),
+        WithTask(Use("AltarStone", ZoomShots(0) + "/ZoomShot3/Socket", T.PieceDropped, T.TaskOne)).Showing("ZoomShot3/BoardSpot/FloorBoard"),
+        Then(Tap(ZoomShots(0) + "/ZoomShot3/BoardSpot/FloorBoard"), "SubGames/Puzzle1", WalkPastTheSkull).Showing("background 1"),
+
+        // The burial chamber
+        Tap(Room(1) + "/Papyrus", T.AlphabetClue).Showing("Papyrus×1@"),
+        Tap(Room(1) + "/CanopicChest").Showing("ZoomShot11/Lock1"),
+        Type("729", T.AlphabetSolved).Showing("ZoomShot11/PieceSpot/MuralLeft"),
+        Tap(ZoomShots(1) + "/ZoomShot11/PieceSpot/MuralLeft").Showing("MuralLeft×1@"),
+        Tap(Room(1) + "/MuralRight").Showing("MuralRight×1@"),
+        Use("MuralLeft", Room(1) + "/Mural", T.SymbolClue1).Showing("Room1/LeftHalf"),
+        Use("MuralRight", Room(1) + "/Mural", T.SymbolClue2, T.SymbolClue0).Showing("ZoomShot17/Snakes"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/Sarcophagus").Showing("ZoomShot16/Lock2"),
+        Type("253", T.SymbolSolved, T.TaskThree).Ending(),
+    ];
+}
