@@ -19,6 +19,9 @@ public static class SecondChapterRoad
 {
     private const string Map = "/Menu/LevelMap";
 
+    /// <summary>What the level end may open over the page: the store's offer (every ninth level), the reward, a review.</summary>
+    private static readonly string[] OverThePage = ["/Page/Store/Panel/Close", "/Page/Reward/Panel/Collect", "/Page/Review/No"];
+
     /// <summary>The chapter's first level, at place 1 of its map.</summary>
     private const int FirstLevel = 26;
 
@@ -53,10 +56,10 @@ public static class SecondChapterRoad
         CongratulationPage page = Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
         Assert.Empty(SaveManager.LevelData.customSave);
         host.RunFor(5f);
-        if (GameObject.Find("/Page/Reward/Panel/Collect") is { activeInHierarchy: true })
+        for (int i = 0; i < 10 && OverThePage.FirstOrDefault(MenuRun.Shown) is { } button; i++)
         {
-            host.Tap("/Page/Reward/Panel/Collect");
-            host.RunFor(3.5f);
+            host.Tap(button);
+            host.RunFor(2f);
         }
         host.Tap("/Page/Card/Buttons/Next");
         host.RunFrames(2);

@@ -12,12 +12,7 @@ namespace Quillfen.Game.Tests.Levels.Level25;
 /// <summary>Level 25 from its start canvas to the plane, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level25Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     private const string PopUps = "/LevelCanvas/HUD/LevelHud/Pages/PopUps";
-
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
 
     private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
 

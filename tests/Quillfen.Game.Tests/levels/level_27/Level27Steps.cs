@@ -12,23 +12,8 @@ namespace Quillfen.Game.Tests.Levels.Level27;
 /// <summary>Level 27 from its start canvas to the rescue, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level27Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     private const string PopUps = "/LevelCanvas/HUD/LevelHud/Pages/PopUps";
     private const string Keypad = "/LevelCanvas/CloseUps/ZoomShots0/ZoomShot6/Keypad/DrawerLock/Keys/K";
-
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    private static WalkStep Task(WalkStep step, float delay) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(delay + PhoneSeconds + 1.5f);
-        },
-    };
 
     /// <summary>The six digits on the drawer's keycaps.</summary>
     private static WalkStep Code(string digits, params string[] tokens) => new($"type {digits} on the drawer's keypad", h =>
@@ -65,12 +50,12 @@ public static class Level27Steps
         Use("Battery", ZoomShots(0) + "/ZoomShot1/BatterySocket"),
         Tap(ZoomShots(0) + "/ZoomShot1/Cover").Showing("inner panel True"),
         Use("Torch", InnerPanel(1) + "/Label", T.SolvingBg_1NumClue).Showing("InnerPanel1/Code"),
-        Task(TypeOnLock("527", T.ShowTask1Completed, T.SolvingBg_1NumCompleted), LevelManager_27.Task1DelaySeconds)
+        TypeOnLock("527", T.ShowTask1Completed, T.SolvingBg_1NumCompleted).WithTask(LevelManager_27.Task1DelaySeconds)
             .Showing("Room0/MainSwitchSpot", "task 1, shown [True, False, False]"),
         Tap(ZoomShots(0) + "/ZoomShot2/Lever/Tap").Showing("Room0/LampSpot"),
         Tap(ZoomClose),
         Tap(Room(0) + "/LampSpot/Lamp"),
-        Task(Use("Bulb", ZoomShots(0) + "/ZoomShot4/Socket", T.DropBulb, T.OnGlowObjects, T.ShowTask2Completed), LevelManager_27.Task2DelaySeconds)
+        Use("Bulb", ZoomShots(0) + "/ZoomShot4/Socket", T.DropBulb, T.OnGlowObjects, T.ShowTask2Completed).WithTask(LevelManager_27.Task2DelaySeconds)
             .Showing("Room0/Light", "task 2, shown [True, True, False]"),
         Tap(ZoomClose),
         Tap(Room(0) + "/Toolbox"),
@@ -111,7 +96,7 @@ public static class Level27Steps
         Tap(Room(1) + "/RadioBattery").Showing("RadioBattery×1@"),
         Tap(Room(1) + "/RadioDesk").Showing("ZoomShot11/SlotSpot"),
         Use("RadioBattery", ZoomShots(1) + "/ZoomShot11/SlotSpot/BatterySlot").Showing("ZoomShot11/Microphone"),
-        Task(Tap(ZoomShots(1) + "/ZoomShot11/Microphone", T.ShowTask3Completed, T.OnAllTaskShown), LevelManager_27.Task3DelaySeconds)
+        Tap(ZoomShots(1) + "/ZoomShot11/Microphone", T.ShowTask3Completed, T.OnAllTaskShown).WithTask(LevelManager_27.Task3DelaySeconds)
             .Showing("task 2, shown [True, True, True]", "progress 100%"),
 
         // The ending

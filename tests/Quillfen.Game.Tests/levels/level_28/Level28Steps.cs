@@ -24,18 +24,6 @@ public static class Level28Steps
 
     public const string PanelClose = "/LevelCanvas/PanelFrame/Close";
 
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    private static WalkStep Task(WalkStep step) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(PhoneSeconds + 1.5f);
-        },
-    };
-
     /// <summary>Turns the wheels of a lock board by the digits, left to right, then taps <paramref name="button"/> if any: one step, as a reload puts the wheels back.</summary>
     private static WalkStep Wheels(string board, string digits, string? button, params string[] tokens) => new($"turn {board} to {digits}", h =>
     {
@@ -104,7 +92,7 @@ public static class Level28Steps
         // The classroom
         Tap(Room(1) + "/Blackboard"),
         Tap(Room(1) + "/DeskSpot/TeacherDesk"),
-        Task(Wheels(Five, "31415", "Open", T.OnBG2Solving0Completed, T.OnTask1Completed)).Showing("inner panel True"),
+        Wheels(Five, "31415", "Open", T.OnBG2Solving0Completed, T.OnTask1Completed).WithTask().Showing("inner panel True"),
         Tap(InnerPanel(0) + "/PieceA"),
         Tap(InnerPanel(0) + "/PieceB"),
         Tap(InnerPanel(0) + "/PieceC"),
@@ -170,7 +158,7 @@ public static class Level28Steps
         Use("Book", ZoomShot(3, 25) + "/BookStand").Showing("ZoomShot25/PhotoSpot"),
         Tap(ZoomShot(3, 25) + "/PhotoSpot/GroupPhoto"),
         CloseUp(),
-        Task(Use("GroupPhoto", Room(3) + "/PhotoWall", T.OnBG4_GroupPhotoCollected, T.OnTask2Completed)).Showing("Room3/Choice"),
+        Use("GroupPhoto", Room(3) + "/PhotoWall", T.OnBG4_GroupPhotoCollected, T.OnTask2Completed).WithTask().Showing("Room3/Choice"),
         Tap(Room(3) + "/CameraCabinetSpot/CameraCabinet"),
         TypeOnLock("1908", T.OnBG4_Solving2Completed).Showing("inner panel True"),
         Tap(InnerPanel(2) + "/PieceG"),
@@ -207,7 +195,7 @@ public static class Level28Steps
         Use("Crowbar", ZoomShot(3, 28) + "/Lock").Showing("ZoomShot28/KeyBSpot"),
         Tap(ZoomShot(3, 28) + "/KeyBSpot/ExitKeyB"),
         CloseUp(),
-        Task(Use("ExitKeyB", Room(3) + "/ExitSpot/ExitDoorB", T.OnTask3Completed)).Showing("Room3/LeaveSpot", "task 2, shown [True, True, True]"),
+        Use("ExitKeyB", Room(3) + "/ExitSpot/ExitDoorB", T.OnTask3Completed).WithTask().Showing("Room3/LeaveSpot", "task 2, shown [True, True, True]"),
         Tap(Room(3) + "/LeaveSpot/Leave").Ending(),
     ];
 
@@ -225,7 +213,7 @@ public static class Level28Steps
         Tap(ZoomShot(3, 21) + "/PulledPaper/Tap").Showing("ZoomShot21/KeyASpot"),
         Tap(ZoomShot(3, 21) + "/KeyASpot/ExitKeyA"),
         CloseUp(),
-        Task(Use("ExitKeyA", Room(3) + "/ExitSpot/ExitDoorA", T.OnTask3Completed)).Showing("Room3/LeaveSpot", "task 2, shown [True, True, True]", "progress 100%"),
+        Use("ExitKeyA", Room(3) + "/ExitSpot/ExitDoorA", T.OnTask3Completed).WithTask().Showing("Room3/LeaveSpot", "task 2, shown [True, True, True]", "progress 100%"),
         Tap(Room(3) + "/LeaveSpot/Leave").Ending(),
     ];
 }

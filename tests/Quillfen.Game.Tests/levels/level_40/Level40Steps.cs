@@ -11,9 +11,6 @@ namespace Quillfen.Game.Tests.Levels.Level40;
 /// <summary>Level 40 from the black canvas to the treasure, as a player goes the right way: the steps every walkthrough of it plays.</summary>
 public static class Level40Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     public const string SymbolLockToken = "Symbol solving completed";
     public const string NumberLockToken = "Number solving completed";
 
@@ -24,20 +21,7 @@ public static class Level40Steps
     /// <summary>The order the panel shows, as tiles (0 the top left, row by row).</summary>
     public static readonly int[] Order = [7, 2, 0, 8, 1, 4, 6, 3, 5];
 
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
     private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
-
-    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
-    private static WalkStep WithTask(WalkStep step) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(PhoneSeconds + 1.5f);
-        },
-    };
 
     /// <summary>The panel opened (its order shows once), Play pressed, and the tiles tapped as given.</summary>
     public static WalkStep AnswerPanel(string name, int[] taps, params string[] tokens) => new(name, h =>
@@ -77,7 +61,7 @@ public static class Level40Steps
     [
         Tap(Overlay + "/BlackCanvas/Play", T.BlackCanvasEnded).Showing("Services/StartEndText"),
         Tap(StartTextClose, T.CutsceneStarted).Showing("SubGames/StartCutscene"),
-        WithTask(Wait(6.5f, T.CutsceneEnded, T.TaskBG1)).Showing("background 1"),
+        Wait(6.5f, T.CutsceneEnded, T.TaskBG1).WithTask().Showing("background 1"),
     ];
 
     /// <summary>The hall's locks and their clues, up to both stones in the bar.</summary>
@@ -104,7 +88,7 @@ public static class Level40Steps
         Tap(Room(2) + "/SealedDoor").Showing("ZoomShot16/CardLock"),
         SolveCards.Showing("ZoomShot16/SocketSpot/Sockets"),
         Use("SunStone", ZoomShots(2) + "/ZoomShot16/SocketSpot/Sockets").Showing("SocketSpot/SunSet"),
-        WithTask(Use("SunStone", ZoomShots(2) + "/ZoomShot16/SocketSpot/Sockets", T.MainDoorUnlocked, T.TaskBG3, T.EndVoiceOver)).Showing("Room2/Treasure", "shown [True, True, True], progress 100%", "Services/StartEndText"),
+        Use("SunStone", ZoomShots(2) + "/ZoomShot16/SocketSpot/Sockets", T.MainDoorUnlocked, T.TaskBG3, T.EndVoiceOver).WithTask().Showing("Room2/Treasure", "shown [True, True, True], progress 100%", "Services/StartEndText"),
         Tap(StartTextClose).Ending(),
     ];
 
@@ -112,7 +96,7 @@ public static class Level40Steps
     [
         .. Start,
         .. Stones,
-        WithTask(AnswerPanel("tap the panel's pictures in the order they lit", Order, T.RightAnswer, T.TaskBG2)).Showing("Room1/ToChamber"),
+        AnswerPanel("tap the panel's pictures in the order they lit", Order, T.RightAnswer, T.TaskBG2).WithTask().Showing("Room1/ToChamber"),
         .. Chamber,
     ];
 
@@ -135,7 +119,7 @@ public static class Level40Steps
         Tap(Room(1) + "/SpareWire").Showing("SpareWire×1@"),
         Tap(Room(1) + "/DoorPanel").Showing("ZoomShot6/BurntWire"),
         Use("WireCutter", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.DefaultCutterUsed),
-        WithTask(Use("SpareWire", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.WireJoined, T.TaskBG2)).Showing("Room1/ToChamber"),
+        Use("SpareWire", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.WireJoined, T.TaskBG2).WithTask().Showing("Room1/ToChamber"),
         .. Chamber,
     ];
 }

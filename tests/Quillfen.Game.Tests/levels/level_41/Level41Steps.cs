@@ -13,24 +13,9 @@ namespace Quillfen.Game.Tests.Levels.Level41;
 /// <summary>Level 41 from the studio's canvas to the family photo, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level41Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     public const string Panel = "/LevelCanvas/InnerPanels/InnerPanel0";
     private const string Dots = Overlay + "/Puzzle1/Canvas/Frame/Board/DotsAndBoxes";
     public const string Slider = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot20/BlockSlider/Blocks";
-
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    private static WalkStep WithTask(WalkStep step, float delay) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(delay + PhoneSeconds + 1.5f);
-        },
-    };
 
     /// <summary>Dots and boxes as a careful player plays it: take a box when one has three sides, else draw no third side; a lost game starts over.</summary>
     public static void PlayDots(HeadlessHost h)
@@ -72,7 +57,7 @@ public static class Level41Steps
 
     public static IReadOnlyList<WalkStep> Steps =>
     [
-        WithTask(Tap(Overlay + "/BlockCanvas/Start", T.showtask), 0f),
+        Tap(Overlay + "/BlockCanvas/Start", T.showtask).WithTask(0f),
         new WalkStep("play the cabinet lock's dots and boxes until it is won", h =>
         {
             h.Tap(Room(0) + "/DotsGame");
@@ -83,15 +68,15 @@ public static class Level41Steps
         Tap(Panel + "/DrawerSpot/WoodenBlock").Showing("WoodenBlock×1@"),
         Tap(Room(0) + "/Fish").Showing("Fish×1@"),
         Tap(Room(0) + "/DoorLock").Showing("ZoomShot5/Keyhole"),
-        WithTask(Use("DoorKey", ZoomShots(0) + "/ZoomShot5/Keyhole", T.BgDoorOpenProcess, T.ShowTaskOneCompleted), QF_Common.QF_Level_41.LevelManager_41.TaskDelay).Showing("Room0/ToDarkroom"),
+        Use("DoorKey", ZoomShots(0) + "/ZoomShot5/Keyhole", T.BgDoorOpenProcess, T.ShowTaskOneCompleted).WithTask(QF_Common.QF_Level_41.LevelManager_41.TaskDelay).Showing("Room0/ToDarkroom"),
         Tap(Room(0) + "/ToDarkroom").Showing("background 1"),
         Use("Fish", Room(1) + "/Cat", T.CatAnim).Showing("Room1/HammerSpot/Hammer"),
         Tap(Room(1) + "/HammerSpot/Hammer").Showing("Hammer×1@"),
-        WithTask(Use("Hammer", Room(1) + "/CrackedWall", T.WallBreakAnim, T.ShowTaskTwoCompleted), QF_Common.QF_Level_41.LevelManager_41.TaskDelay).Showing("Room1/HoleSpot/BoxSlot"),
+        Use("Hammer", Room(1) + "/CrackedWall", T.WallBreakAnim, T.ShowTaskTwoCompleted).WithTask(QF_Common.QF_Level_41.LevelManager_41.TaskDelay).Showing("Room1/HoleSpot/BoxSlot"),
         Use("WoodenBlock", Room(1) + "/HoleSpot/BoxSlot", T.SolvingPiceDragAfterSolvingOpen).Showing("ZoomShot20/BlockSlider"),
         SolveSlider.Showing("ZoomShot9/PhotoSpot/PhotoPiece"),
         Tap(ZoomShots(1) + "/ZoomShot9/PhotoSpot/PhotoPiece").Showing("PhotoPiece×1@"),
-        WithTask(Use("PhotoPiece", Room(1) + "/PhotoFrame", T.ShowTaskThreeCompleted, T.CuttScenePlay), 0f).Showing("SubGames/EndCutscene", "progress 100%"),
+        Use("PhotoPiece", Room(1) + "/PhotoFrame", T.ShowTaskThreeCompleted, T.CuttScenePlay).WithTask(0f).Showing("SubGames/EndCutscene", "progress 100%"),
         Tap(Overlay + "/EndCutscene/Skip").Ending(),
     ];
 }

@@ -11,21 +11,6 @@ namespace Quillfen.Game.Tests.Levels.Level43;
 /// <summary>Level 43 from the study to the attic's treasure, as a player goes, by either way through the chest.</summary>
 public static class Level43Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    private static WalkStep WithTask(WalkStep step) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(1f + PhoneSeconds + 1.5f);
-        },
-    };
-
     private static readonly string[] Finds = ["GlueGun", "ZipTies", "Thread", "GlueStick", "Tape", "Clay", "Telescope", "Globe", "Notebook", "Ship"];
 
     private static WalkStep SearchDrawers => new("search the desk's drawers for all ten things: the bag fills and the first map piece comes", h =>
@@ -93,7 +78,7 @@ public static class Level43Steps
         Mend("Thread", "NetSpot", "Threads Dropped").Showing("Room0/LabelSpot"),
         Mend("GlueStick", "LabelSpot", "Glue Stick Dropped").Showing("Room0/BaseSpot"),
         Mend("Clay", "BaseSpot", "Clay Dropped").Showing("Room0/SeamSpot"),
-        WithTask(Mend("Tape", "SeamSpot", T.TapeDropped, T.CanStopBag, T.TaskOne, T.Bg2Cutscene)).Showing("Room0/PieceSpot/MapPiece2"),
+        Mend("Tape", "SeamSpot", T.TapeDropped, T.CanStopBag, T.TaskOne, T.Bg2Cutscene).WithTask(1f).Showing("Room0/PieceSpot/MapPiece2"),
         Tap(Room(0) + "/PieceSpot/MapPiece2").Showing("MapPiece2×1@"),
         Tap(Room(0) + "/ToOffice").Showing("background 1"),
 
@@ -103,11 +88,11 @@ public static class Level43Steps
         Tap(ZoomShots(1) + "/ZoomShot0/Inside/PhoneCard", T.PhoneClueViewed).Showing("PhoneCard×1@"),
         Tap(ZoomShots(1) + "/ZoomShot0/Inside/MapPiece3").Showing("MapPiece3×1@", "zoom shot False"),
         Tap(Room(1) + "/Telephone").Showing("inner panel True"),
-        WithTask(new WalkStep("call Sam: the attic hatch unlocks and its ladder comes down", h =>
+        new WalkStep("call Sam: the attic hatch unlocks and its ladder comes down", h =>
         {
             Dial("4729").Act(h);
             h.RunFor(8f);
-        }, [T.TaskTwo])).Showing("Room1/ToAttic"),
+        }, [T.TaskTwo]).WithTask(1f).Showing("Room1/ToAttic"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(1) + "/ToAttic").Showing("background 2"),
 
@@ -120,7 +105,7 @@ public static class Level43Steps
         Tap(ZoomShots(2) + "/ZoomShot17/Inside/MapPiece4").Showing("MapPiece4×1@"),
         Tap(ZoomShots(2) + "/ZoomShot17/Inside/Magnifier").Showing("Magnifier×1@", "zoom shot False"),
         Use("MapPiece4", Room(2) + "/WallMap", T.MapPieces[3], T.MapPiecesDropped),
-        WithTask(Use("Magnifier", Room(2) + "/WallMap", T.TaskThree)).Showing("Room2/Floorboard", "Room2/MapCross", "task 2, shown [True, True, True], progress 100%"),
+        Use("Magnifier", Room(2) + "/WallMap", T.TaskThree).WithTask(1f).Showing("Room2/Floorboard", "Room2/MapCross", "task 2, shown [True, True, True], progress 100%"),
         new WalkStep("lift the floorboard: the mapmaker's last words, his treasure, and the level ends", h =>
         {
             h.Tap(Room(2) + "/Floorboard");

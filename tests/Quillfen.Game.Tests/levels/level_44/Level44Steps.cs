@@ -11,21 +11,6 @@ namespace Quillfen.Game.Tests.Levels.Level44;
 /// <summary>Level 44 from the hall to the summit, as a player goes.</summary>
 public static class Level44Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    private static WalkStep WithTask(WalkStep step) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(PhoneSeconds + 1.5f);
-        },
-    };
-
     /// <summary>Each stage's places for the things 1 to 4 (top row 0 to 3, low row 4 to 7).</summary>
     public static readonly int[][] Stages = [[0, 1, 2, 3], [4, 5, 6, 7], [3, 2, 1, 0], [7, 6, 5, 4], [1, 0, 3, 2], [5, 4, 7, 6]];
 
@@ -72,11 +57,11 @@ public static class Level44Steps
         // The study
         Tap(Room(1) + "/Cabinet").Showing("ZoomShot4/Lock1"),
         TypeOnLock("526", nameof(M.OnBG1_Solving0Completed)).Showing("ZoomShot6/RouteMap/Tap"),
-        WithTask(new WalkStep("unroll the route map: the wall door's bolt is pulled", h =>
+        new WalkStep("unroll the route map: the wall door's bolt is pulled", h =>
         {
             h.Tap(ZoomShots(1) + "/ZoomShot6/RouteMap/Tap");
             h.RunFor(1f);
-        }, [nameof(M.OnTask1Completed)])).Showing("Room1/ToWall"),
+        }, [nameof(M.OnTask1Completed)]).WithTask().Showing("Room1/ToWall"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(1) + "/Locker").Showing("ZoomShot8/Lock2"),
         TypeOnLock("314", nameof(M.OnBG1_Solving1Completed)).Showing("ZoomShot9/RopeBoxSpot/RopeBox"),
@@ -86,7 +71,7 @@ public static class Level44Steps
 
         // The climbing wall
         HangTheRopes.Showing("Room2/SummitSpot/Summit"),
-        WithTask(Use("Flag", Room(2) + "/SummitSpot/Summit", nameof(M.OnTask3Completed))).Showing("Room2/Leave", "task 2, shown [True, True, True], progress 100%"),
+        Use("Flag", Room(2) + "/SummitSpot/Summit", nameof(M.OnTask3Completed)).WithTask().Showing("Room2/Leave", "task 2, shown [True, True, True], progress 100%"),
         Tap(Room(2) + "/Leave").Ending(),
     ];
 }

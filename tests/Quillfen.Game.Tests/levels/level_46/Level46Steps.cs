@@ -10,25 +10,9 @@ namespace Quillfen.Game.Tests.Levels.Level46;
 /// <summary>Level 46 from the black screen to the opened sarcophagus, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level46Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     private const string FireBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/FireSkulls";
 
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
     private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
-
-    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
-    private static WalkStep WithTask(WalkStep step) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(QF_Common.QF_Level_46.LevelManager_46.TaskDelaySeconds + PhoneSeconds + 1.5f);
-        },
-    };
 
     /// <summary>Declines the timed challenge, walks the board's way past the skull and goes through the tomb door.</summary>
     private static WalkStep WalkPastTheSkull => new("decline the timed challenge and walk past the fire skull to the door", h =>
@@ -59,7 +43,7 @@ public static class Level46Steps
         Tap(Room(0) + "/Niche").Showing("ZoomShot2/AltarStone"),
         Tap(ZoomShots(0) + "/ZoomShot2/AltarStone", T.PuzzlepiecehasColected).Showing("AltarStone×1@"),
         Tap(Room(0) + "/Altar").Showing("ZoomShot3/Socket"),
-        WithTask(Use("AltarStone", ZoomShots(0) + "/ZoomShot3/Socket", T.PieceDropped, T.TaskOne)).Showing("ZoomShot3/BoardSpot/FloorBoard"),
+        Use("AltarStone", ZoomShots(0) + "/ZoomShot3/Socket", T.PieceDropped, T.TaskOne).WithTask(QF_Common.QF_Level_46.LevelManager_46.TaskDelaySeconds).Showing("ZoomShot3/BoardSpot/FloorBoard"),
         Then(Tap(ZoomShots(0) + "/ZoomShot3/BoardSpot/FloorBoard"), "SubGames/Puzzle1", WalkPastTheSkull).Showing("background 1"),
 
         // The burial chamber

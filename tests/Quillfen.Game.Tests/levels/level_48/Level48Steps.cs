@@ -11,26 +11,10 @@ namespace Quillfen.Game.Tests.Levels.Level48;
 /// <summary>Level 48 from the club hall to the workshop's exit, as a player goes: taking the no answer at the leaking barrel, or the yes answer.</summary>
 public static class Level48Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     private const string Chess = "/LevelCanvas/CloseUps/ZoomShots0/ZoomShot2/ChessBoard";
     private const string Corner = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot13";
     private const string Slider = Overlay + "/Puzzle1/Canvas/Frame/Board/Slider/Tokens";
     private const string Cycles = "/LevelCanvas/CloseUps/ZoomShots2/ZoomShot22/Cycles";
-
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
-    private static WalkStep WithTask(WalkStep step, float delay = 0f) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(delay + PhoneSeconds + 1.5f);
-        },
-    };
 
     /// <summary>The chess problem's five moves: a piece, then its square; then the celebration and the drawer.</summary>
     private static WalkStep SolveChess => new("solve the chess problem", h =>
@@ -104,7 +88,7 @@ public static class Level48Steps
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(0) + "/ChessTable").Showing("ZoomShot2/ChessBoard"),
         SolveChess.Showing("ZoomShot3/KeySpot/StoreKey"),
-        WithTask(Tap(ZoomShots(0) + "/ZoomShot3/KeySpot/StoreKey", T.BG2DoorAnimation, T.TaskCompleted1)).Showing("Room0/ToStoreRoom"),
+        Tap(ZoomShots(0) + "/ZoomShot3/KeySpot/StoreKey", T.BG2DoorAnimation, T.TaskCompleted1).WithTask().Showing("Room0/ToStoreRoom"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(0) + "/ToStoreRoom").Showing("background 1"),
 
@@ -130,7 +114,7 @@ public static class Level48Steps
             h.RunFor(1f);
         }, [T.NoProcess]) { Shows = ["ZoomShot13/BarrelTap"] },
         Tap(Corner + "/BarrelTap", T.BarrelClick, T.TharCompleted),
-        WithTask(PressSwitches).Showing("Room1/ToWorkshop"),
+        PressSwitches.WithTask().Showing("Room1/ToWorkshop"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(1) + "/ToWorkshop").Showing("background 2"),
 
@@ -152,7 +136,7 @@ public static class Level48Steps
             h.Tap(ZoomShots(2) + "/ZoomShot22/ExitKeySpot/DoorRelease");
             h.RunFor(2f);
         }, [T.BG3DoorAnimation, T.LastSceneOn]) { Shows = ["SubGames/LastCutScene"] },
-        WithTask(Tap(Overlay + "/LastCutScene/Continue", T.DelayTAsk)).Showing("Room2/Leave"),
+        Tap(Overlay + "/LastCutScene/Continue", T.DelayTAsk).WithTask().Showing("Room2/Leave"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(2) + "/Leave", T.LevelCompleted).Ending(),
     ];
