@@ -11,17 +11,10 @@ namespace Quillfen.Game.Tests.Levels.Level37;
 /// <summary>Level 37 from the night's story to the ambulance, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level37Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     /// <summary>A cut-scene's length.</summary>
     private const float CutSeconds = 3f;
 
     private const string Chase = Overlay + "/Puzzle1/Canvas/Frame/Board/Chase/Plan/";
-
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
 
     /// <summary>A step that starts a cut-scene and watches it to its end (and the phone, when the scene finishes a task).</summary>
     private static WalkStep Watched(WalkStep step, bool task = false) => step with
@@ -41,7 +34,7 @@ public static class Level37Steps
         // The motel room
         Tap(Room(0) + "/Letter", T.LetterClue).Showing("Letter×1@"),
         Tap(Room(0) + "/Suitcase").Showing("ZoomShot2/Lock1"),
-        Type("258", T.Bg1Num1Comp).Showing("ZoomShot2/KeySpot/RoomKey"),
+        TypeOnLock("258", T.Bg1Num1Comp).Showing("ZoomShot2/KeySpot/RoomKey"),
         Tap(ZoomShots(0) + "/ZoomShot2/KeySpot/RoomKey").Showing("RoomKey×1@"),
         Tap(ZoomClose),
         Tap(Room(0) + "/Wardrobe/Tap", T.DoorOpenAgain).Showing("Room0/ToolboxSpot/Toolbox"),
@@ -55,7 +48,7 @@ public static class Level37Steps
         Use("Toolbox", Room(1) + "/Lamp").Showing("Room1/EnvelopeSpot/Envelope"),
         Tap(Room(1) + "/EnvelopeSpot/Envelope", T.EnvelopClue).Showing("Envelope×1@"),
         Tap(Room(1) + "/DeskDrawer").Showing("ZoomShot5/Lock2"),
-        Type("407", T.Bg2Num1Comp).Showing("ZoomShot5/DrillSpot/Drill"),
+        TypeOnLock("407", T.Bg2Num1Comp).Showing("ZoomShot5/DrillSpot/Drill"),
         Tap(ZoomShots(1) + "/ZoomShot5/DrillSpot/Drill").Showing("Drill×1@"),
         Tap(ZoomClose),
         Then(Tap(Room(1) + "/FloorPlan"), "SubGames/Puzzle1", new WalkStep("decline the timed challenge and hop past the porter to the star: the medicine cabinet opens", h =>
@@ -85,7 +78,7 @@ public static class Level37Steps
         }, [T.HospitalClue]).Showing("ZoomShot7/Card"),
         Tap(ZoomClose),
         Tap(Room(2) + "/CarBoot").Showing("ZoomShot8/Lock3"),
-        Type("361", T.Bg3Num1Comp).Showing("ZoomShot8/JackSpot/Jack"),
+        TypeOnLock("361", T.Bg3Num1Comp).Showing("ZoomShot8/JackSpot/Jack"),
         Tap(ZoomShots(2) + "/ZoomShot8/JackSpot/Jack").Showing("Jack×1@"),
         Watched(Tap(Room(2) + "/Car", T.CutStart(4), T.CutEnd(4))).Showing("Room2/CarInside/FlatTyre"),
         Use("Jack", Room(2) + "/CarInside/FlatTyre"),
