@@ -28,6 +28,7 @@ return args switch
     ["level32-games", .. var rest] => Level32GamesHarness.Run(rest),
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level36-games", .. var rest] => Level36GamesHarness.Run(rest),
+    ["level37-games", .. var rest] => Level37GamesHarness.Run(rest),
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
     ["level40-games", .. var rest] => Level40GamesHarness.Run(rest),
     ["level43-games", .. var rest] => Level43GamesHarness.Run(rest),

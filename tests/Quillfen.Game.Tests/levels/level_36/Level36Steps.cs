@@ -11,26 +11,8 @@ namespace Quillfen.Game.Tests.Levels.Level36;
 /// <summary>Level 36 from the opening to the way out, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level36Steps
 {
-    /// <summary>How long the phone shows a finished task, from the report to the phone put away.</summary>
-    private const float PhoneSeconds = 6.25f;
-
     public const string TileBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/TileGrid/";
     public const string WheelBoard = Overlay + "/Puzzle2/Canvas/Frame/Board/Wheels/";
-
-    private static WalkStep Use(string item, string target, params string[] tokens) => FromBar(Bar, item, target, tokens);
-
-    private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
-
-    /// <summary>A step that finishes a task: the phone shows it done and is put away again.</summary>
-    private static WalkStep WithTask(WalkStep step) => step with
-    {
-        Name = step.Name + ", the phone shows the task done",
-        Act = h =>
-        {
-            step.Act(h);
-            h.RunFor(0.5f + PhoneSeconds + 1.5f);
-        },
-    };
 
     /// <summary>The walks that lift the tiles off every picture: button, tiles it walks.</summary>
     public static readonly (int Button, int Steps)[] Walks = [(5, 4), (4, 4), (6, 4), (7, 4), (2, 3), (0, 1), (3, 3)];
@@ -105,14 +87,14 @@ public static class Level36Steps
         Tap(Room(0) + "/CodeNote", T.BG1NumberSolvingClueVewd).Showing("ZoomShot3/Code"),
         Tap(ZoomClose),
         Tap(Room(0) + "/Cupboard").Showing("ZoomShot2/Lock1"),
-        Type("314", T.BG1NumSolvingHasCompleted).Showing("ZoomShot1/ValveWheel"),
+        TypeOnLock("314", T.BG1NumSolvingHasCompleted).Showing("ZoomShot1/ValveWheel"),
         Tap(ZoomShots(0) + "/ZoomShot1/ValveWheel").Showing("ValveWheel×1@"),
         Tap(ZoomClose),
         Tap(Room(0) + "/StoreroomDoor").Showing("ZoomShot4/Spindle"),
         Use("ValveWheel", ZoomShots(0) + "/ZoomShot4/Spindle", T.BG1WheelhasFixed).Showing("ZoomShot4/DoorWheel"),
         Tap(ZoomShots(0) + "/ZoomShot4/DoorWheel", T.BG1CrowBarAginCollected).Showing("Hammer×1@"),
         Tap(ZoomClose),
-        WithTask(Use("Hammer", Room(0) + "/Boards", T.TaskonehasCompleted)).Showing("Room0/ToSurgery", "task 1"),
+        Use("Hammer", Room(0) + "/Boards", T.TaskonehasCompleted).WithTask(0.5f).Showing("Room0/ToSurgery", "task 1"),
         Tap(Room(0) + "/ToSurgery").Showing("background 1"),
 
         // The surgery
@@ -123,12 +105,12 @@ public static class Level36Steps
         }, [T.BG2SwitchHasTurnedOn, T.BG2NumSolvingHasViewedKeyArea]).Showing("ZoomShot14/FilmCode"),
         Tap(ZoomClose),
         Tap(Room(1) + "/DeskDrawer").Showing("ZoomShot10/Lock2"),
-        Type("275", T.BG2SolvingKeyGetCompleted).Showing("ZoomShot11/DispensaryKey"),
+        TypeOnLock("275", T.BG2SolvingKeyGetCompleted).Showing("ZoomShot11/DispensaryKey"),
         Tap(ZoomShots(1) + "/ZoomShot11/DispensaryKey").Showing("DispensaryKey×1@"),
         Tap(ZoomShots(1) + "/ZoomShot11/CodeCard", T.BG3SolvingClueHasViewd).Showing("CodeCard×1@"),
         Tap(ZoomShots(1) + "/ZoomShot11/WheelPiece").Showing("WheelPiece×1@"),
         Tap(ZoomClose),
-        WithTask(Use("DispensaryKey", Room(1) + "/DispensaryDoor", T.TasktwoHasCompleted)).Showing("Room1/ToDispensary", "task 2"),
+        Use("DispensaryKey", Room(1) + "/DispensaryDoor", T.TasktwoHasCompleted).WithTask(0.5f).Showing("Room1/ToDispensary", "task 2"),
         SearchCabinet.Showing("Syringe×1@", "Ethanol×1@", "Cotton×1@", "Bandage×1@"),
         Tap(Room(1) + "/ToDispensary").Showing("background 2"),
 
@@ -136,7 +118,7 @@ public static class Level36Steps
         Tap(Room(2) + "/PoisonCabinet").Showing("ZoomShot16/Lock4"),
         new WalkStep("type 654 on the poison cabinet: its doors open on the second wheel piece", h =>
         {
-            Type("654").Act(h);
+            TypeOnLock("654").Act(h);
             h.RunFor(2f);
         }, [T.BG3NumSolvingHasCompleted]).Showing("ZoomShot19/WheelPiece"),
         Tap(ZoomShots(2) + "/ZoomShot19/WheelPiece").Showing("WheelPiece×2@"),
@@ -170,7 +152,7 @@ public static class Level36Steps
         Tap(Room(1) + "/FrontDoorLock").Showing("ZoomShot12/Lock3"),
         new WalkStep("type 816 on the front door: it opens and the two go out", h =>
         {
-            Type("816").Act(h);
+            TypeOnLock("816").Act(h);
             h.RunFor(2f);
         }, [T.BG2SolvingHasCompleteEscape, T.IsOverSolvingisNotCompleteShowoverthere]).Showing("SubGames/Stage", "progress 100%"),
         new WalkStep("the morning: the level ends", h =>

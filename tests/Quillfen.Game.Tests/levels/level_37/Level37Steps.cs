@@ -1,0 +1,93 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
+using static Quillfen.Game.Tests.Levels.Level37.Level37Walkthrough;
+using T = QF_Common.QF_Level_37.LevelManager_37.Tokens;
+
+namespace Quillfen.Game.Tests.Levels.Level37;
+
+/// <summary>Level 37 from the night's story to the ambulance, as a player goes: the steps every walkthrough of it plays.</summary>
+public static class Level37Steps
+{
+    /// <summary>A cut-scene's length.</summary>
+    private const float CutSeconds = 3f;
+
+    private const string Chase = Overlay + "/Puzzle1/Canvas/Frame/Board/Chase/Plan/";
+
+    /// <summary>A step that starts a cut-scene and watches it to its end (and the phone, when the scene finishes a task).</summary>
+    private static WalkStep Watched(WalkStep step, bool task = false) => step with
+    {
+        Name = step.Name + ", and the scene to its end",
+        Act = h =>
+        {
+            step.Act(h);
+            h.RunFor(CutSeconds + 0.5f + (task ? PhoneSeconds + 1.5f : 0f));
+        },
+    };
+
+    public static IReadOnlyList<WalkStep> Steps =>
+    [
+        Watched(Tap(Overlay + "/StartTime/Continue", T.CutStart(1), T.CutEnd(1)), task: true),
+
+        // The motel room
+        Tap(Room(0) + "/Letter", T.LetterClue).Showing("Letter×1@"),
+        Tap(Room(0) + "/Suitcase").Showing("ZoomShot2/Lock1"),
+        TypeOnLock("258", T.Bg1Num1Comp).Showing("ZoomShot2/KeySpot/RoomKey"),
+        Tap(ZoomShots(0) + "/ZoomShot2/KeySpot/RoomKey").Showing("RoomKey×1@"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/Wardrobe/Tap", T.DoorOpenAgain).Showing("Room0/ToolboxSpot/Toolbox"),
+        Tap(Room(0) + "/ToolboxSpot/Toolbox").Showing("Toolbox×1@"),
+        Tap(Room(0) + "/Bowl").Showing("Bowl×1@"),
+        Use("Bowl", Room(0) + "/Cat").Showing("TyreIron×1@"),
+        Watched(Use("RoomKey", Room(0) + "/Door", T.Bg1KeyComp, T.CutStart(2), T.CutEnd(2)), task: true).Showing("Room0/ToOffice", "task 1"),
+        Tap(Room(0) + "/ToOffice").Showing("background 1"),
+
+        // The office
+        Use("Toolbox", Room(1) + "/Lamp").Showing("Room1/EnvelopeSpot/Envelope"),
+        Tap(Room(1) + "/EnvelopeSpot/Envelope", T.EnvelopClue).Showing("Envelope×1@"),
+        Tap(Room(1) + "/DeskDrawer").Showing("ZoomShot5/Lock2"),
+        TypeOnLock("407", T.Bg2Num1Comp).Showing("ZoomShot5/DrillSpot/Drill"),
+        Tap(ZoomShots(1) + "/ZoomShot5/DrillSpot/Drill").Showing("Drill×1@"),
+        Tap(ZoomClose),
+        Then(Tap(Room(1) + "/FloorPlan"), "SubGames/Puzzle1", new WalkStep("decline the timed challenge and hop past the porter to the star: the medicine cabinet opens", h =>
+        {
+            h.RunFor(1f);
+            if (GameObject.Find(Overlay + "/Puzzle1/Challenge/Panel/Decline") is { activeInHierarchy: true }) h.Tap(Overlay + "/Puzzle1/Challenge/Panel/Decline");
+            h.RunFor(1f);
+            string from = "M00";
+            foreach (string to in ChasePuzzleTests.WayOut)
+            {
+                ChasePuzzleTests.Hop(h, Chase, from, to);
+                from = to;
+            }
+            h.RunFor(CutSeconds + 1.5f + PhoneSeconds + 1.5f);
+        }, [T.Puzz1ChallenComp, T.Puzz1Comp, T.CutStart(3), T.MediOpenAgain, T.CutEnd(3)])).Showing("ZoomShot6/KitSpot/FirstAidKit", "task 2"),
+        Tap(ZoomShots(1) + "/ZoomShot6/KitSpot/FirstAidKit").Showing("FirstAidKit×1@"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/ToParking").Showing("background 2"),
+
+        // The car park
+        Use("TyreIron", Room(2) + "/DrainCover").Showing("Room2/FuseSpot/Fuse"),
+        Tap(Room(2) + "/FuseSpot/Fuse").Showing("Fuse×1@"),
+        new WalkStep("the fuse in the street lamp: the noticeboard lights up and shows the clinic's card", h =>
+        {
+            Use("Fuse", Room(2) + "/StreetLamp").Act(h);
+            h.RunFor(2f);
+        }, [T.HospitalClue]).Showing("ZoomShot7/Card"),
+        Tap(ZoomClose),
+        Tap(Room(2) + "/CarBoot").Showing("ZoomShot8/Lock3"),
+        TypeOnLock("361", T.Bg3Num1Comp).Showing("ZoomShot8/JackSpot/Jack"),
+        Tap(ZoomShots(2) + "/ZoomShot8/JackSpot/Jack").Showing("Jack×1@"),
+        Watched(Tap(Room(2) + "/Car", T.CutStart(4), T.CutEnd(4))).Showing("Room2/CarInside/FlatTyre"),
+        Use("Jack", Room(2) + "/CarInside/FlatTyre"),
+        Watched(Use("Drill", Room(2) + "/CarInside/Engine", T.CutStart(5), T.CutEnd(5))).Showing("Room2/Ambulance"),
+        Watched(Tap(Room(2) + "/Ambulance", T.CutStart(6), T.CutEnd(6))).Showing("Room2/AmbulanceInside/Patient/InjuredWoman"),
+        new WalkStep("the first-aid kit for the injured woman: the last task, the last scene, and the level ends", h =>
+        {
+            Use("FirstAidKit", Room(2) + "/AmbulanceInside/Patient/InjuredWoman").Act(h);
+            h.RunUntil(() => SaveManager.LevelData.customSave.Count == 0, 30f, "the last scene");
+        }, []).Ending(),
+    ];
+}
