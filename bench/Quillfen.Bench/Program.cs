@@ -10,8 +10,9 @@ using Quillfen.Bench.Game;
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of a level's moving
 // boards beside an empty level's: -- levelNN-games [FRAMES] for levels 25 (fight, ball rotation), 27 (tile lid),
 // 28 (wheel locks, coin cards, card slide), 31 (wheel lock), 32 (bomb maze, cylinder lock, valve rings), 35, 36, 37,
-// 39 (spider disks, card swap), 40 (card lock), 41 (dots and boxes), 42 (tilt maze), 43, 44, 45 (disks and bars), 46
-// (fire-skull walk), 47 (tile picture, colour stones, sliding cards) and 48 (chess problem, star cycles, coin slider).
+// 38 (memory match), 39 (spider disks, card swap), 40 (card lock), 41 (dots and boxes), 42 (tilt maze), 43, 44, 45
+// (disks and bars), 46 (fire-skull walk), 47 (tile picture, colour stones, sliding cards) and 48 (chess problem, star
+// cycles, coin slider).
 // Level 26 opened to its first frame with its things
 // as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS]. Headless frames
 // of each built-in coin-earning mini-game, at rest and in play, beside a scene with only a camera: -- mini-games [FRAMES].
@@ -29,6 +30,7 @@ return args switch
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level36-games", .. var rest] => Level36GamesHarness.Run(rest),
     ["level37-games", .. var rest] => Level37GamesHarness.Run(rest),
+    ["level38-games", .. var rest] => Level38GamesHarness.Run(rest),
     ["level39-games", .. var rest] => Level39GamesHarness.Run(rest),
     ["level40-games", .. var rest] => Level40GamesHarness.Run(rest),
     ["level43-games", .. var rest] => Level43GamesHarness.Run(rest),

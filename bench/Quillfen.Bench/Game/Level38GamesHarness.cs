@@ -1,0 +1,42 @@
+using Quillfen.Engine;
+using QF_Common;
+using QF_Common.QF2_Level_38.Puzzle_1;
+
+namespace Quillfen.Bench.Game;
+
+/// <summary>
+/// Frames of level 38's memory match beside a frame of an empty level, headless (the engine and the game, no drawing).
+/// Two cards that do not match are turned up again and again (each attempt as soon as the last has turned back), so
+/// every frame measured is a frame of a flip or of the wait between; the match is never won. Per case: median and
+/// 99th-percentile frame time, the bytes allocated per frame on average, and how many frames allocated at all (a frame
+/// that starts a flip starts its sequence and waits).
+/// </summary>
+internal static class Level38GamesHarness
+{
+    public static int Run(string[] args)
+    {
+        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
+        HeadlessFrames.PrintHeader(frames, "level 38's memory match");
+        BoardFrames.Measure("empty level", "", frames, null);
+        BoardFrames.Measure("memory match", "- { use: L38MemoryMatch, id: 1, name: CardTable, pos: [0, -380], label: Card table }", frames, Flip);
+        return 0;
+    }
+
+    private static Action Flip()
+    {
+        EngineObject.FindObjectOfType<PuzzleManager>()!.PuzzleOpen();
+        MatchComboManager cards = EngineObject.FindObjectOfType<MatchComboManager>()!;
+        cards.ContinueInput();
+        MatchCombo first = cards.allMatchCombos[0], second = cards.allMatchCombos[1];
+        return () =>
+        {
+            if (cards.isAnimating || cards.selectedMatchCombos.Count > 0) return;
+            cards.selectedMatchCombos.Add(first);
+            cards.selectedMatchCombos.Add(second);
+            cards.isAnimating = true;
+            first.TurnFront();
+            second.TurnFront();
+            cards.CheckIfSelectedCombosMatch();
+        };
+    }
+}
