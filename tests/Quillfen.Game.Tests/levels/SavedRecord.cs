@@ -9,12 +9,18 @@ public static class SavedRecord
 {
     public static LevelWalkthrough Reopen(HeadlessHost host, Func<HeadlessHost, LevelWalkthrough> open, params string[] tokens)
     {
-        LevelWalkthrough level = open(host);
+        LevelWalkthrough level = Reload(host, open(host), tokens);
+        host.RunFor(1f);
+        return level;
+    }
+
+    /// <summary>The level just opened, a second on: the tokens added to its record, then reloaded from its files.</summary>
+    public static LevelWalkthrough Reload(HeadlessHost host, LevelWalkthrough level, params string[] tokens)
+    {
         host.RunFor(1f);
         SaveManager.LevelData.customSave.AddRange(tokens);
         SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
         level.Reload();
-        host.RunFor(1f);
         return level;
     }
 }

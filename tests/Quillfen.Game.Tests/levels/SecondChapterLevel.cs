@@ -33,13 +33,5 @@ public static class SecondChapterLevel
     }
 
     /// <summary>The level opened on a record a run left behind: the tokens saved, then the level reopened from its files.</summary>
-    public static LevelWalkthrough OpenWith(HeadlessHost host, int level, params string[] tokens)
-    {
-        LevelWalkthrough opened = Open(host, level);
-        host.RunFor(1f);
-        SaveManager.LevelData.customSave.AddRange(tokens);
-        SaveManager.SaveLevelData(opened.Hub.GetFolderName(), opened.Hub.CurrentLevelName);
-        opened.Reload();
-        return opened;
-    }
+    public static LevelWalkthrough OpenWith(HeadlessHost host, int level, params string[] tokens) => SavedRecord.Reload(host, Open(host, level), tokens);
 }

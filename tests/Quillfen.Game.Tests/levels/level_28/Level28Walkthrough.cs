@@ -1,7 +1,5 @@
 using System.Numerics;
-using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
-using Quillfen.Game.Tests.Data;
 using QF_Common;
 using Zarvo_Plim;
 
@@ -10,17 +8,10 @@ namespace Quillfen.Game.Tests.Levels.Level28;
 /// <summary>Level 28's places and moves, for its walkthroughs and board tests.</summary>
 public static class Level28Walkthrough
 {
-    public static readonly string SceneFile = Path.Combine(ContentFolder.Current.Root, "levels", "level_28", "Level28.scene.yaml");
+    public static readonly string SceneFile = SecondChapterLevel.SceneFile(28);
 
     /// <summary>The game's data manager with level 28 as the current level, the third of the second chapter.</summary>
-    public static GameData StartGame(HeadlessHost host)
-    {
-        GameData game = TitleScene.Start(host).gameData;
-        game.noAds = true;                       // a finished task's phone plays without an advert
-        game.GoldCoinCount = 1000;               // the puzzles' paid skips
-        (game.CurrentLevel, game.CurrentLevelCategory) = (28, UTF.EnumLevelCategory.QF2);
-        return game;
-    }
+    public static GameData StartGame(HeadlessHost host) => SecondChapterLevel.StartGame(host, 28);
 
     /// <summary>A slow drag that turns a wheel of <paramref name="board"/> by <paramref name="digits"/>, then time to settle.</summary>
     public static void Turn(HeadlessHost host, string board, int wheel, float digits)

@@ -1,7 +1,5 @@
-using Quillfen.Engine.Scenes;
 using System.Numerics;
 using Quillfen.Engine.Testing;
-using Quillfen.Game.Tests.Data;
 using QF_Common;
 using QF_Common.QF_Level_31;
 using Zarvo_Plim;
@@ -20,20 +18,13 @@ public static class Level31Walkthrough
     public const string Choice = "/LevelCanvas/Services/Choice/Card";
     public const string WheelLock = ShopCloseUps + "/ZoomShot8/WheelLock/WheelLock";
 
-    public static readonly string SceneFile = Path.Combine(ContentFolder.Current.Root, "levels", "level_31", "Level31.scene.yaml");
+    public static readonly string SceneFile = SecondChapterLevel.SceneFile(31);
 
     /// <summary>The winning picture of each wheel: sun, moon, heart, bell, key.</summary>
     public static readonly int[] Combination = [2, 1, 3, 5, 4];
 
     /// <summary>The game's data manager with level 31 as the current level of the second chapter.</summary>
-    public static GameData StartGame(HeadlessHost host)
-    {
-        GameData game = TitleScene.Start(host).gameData;
-        game.noAds = true;                       // a finished task's phone plays without an advert
-        game.GoldCoinCount = 1000;
-        (game.CurrentLevel, game.CurrentLevelCategory) = (31, UTF.EnumLevelCategory.QF2);
-        return game;
-    }
+    public static GameData StartGame(HeadlessHost host) => SecondChapterLevel.StartGame(host, 31);
 
     public static ScrollingObject_11 Wheel(string board, int index) => GameObject.Find($"{board}/Wheel{index}")!.GetComponent<ScrollingObject_11>()!;
 

@@ -1,7 +1,5 @@
-using Quillfen.Engine.Scenes;
 using System.Numerics;
 using Quillfen.Engine.Testing;
-using Quillfen.Game.Tests.Data;
 using QF_Common;
 using Zarvo_Plim;
 
@@ -10,9 +8,9 @@ namespace Quillfen.Game.Tests.Levels.Level32;
 /// <summary>Level 32's places and the ways its walkthroughs play its boards, for its tests.</summary>
 public static class Level32Walkthrough
 {
-    public static string Room(int index) => "/LevelCanvas/Rooms/Room" + index;
+    public static string Room(int index) => SecondChapterLevel.Room(index);
 
-    public static string ZoomShots(int room) => "/LevelCanvas/CloseUps/ZoomShots" + room;
+    public static string ZoomShots(int room) => SecondChapterLevel.ZoomShots(room);
 
     public const string HiddenGame = "/LevelCanvas/CloseUps/HiddenGame1/Picture/Objects";
     public const string Maze = "/LevelCanvas/SubGames/Puzzle1/Canvas/Frame/Board/BombMaze";
@@ -20,17 +18,10 @@ public static class Level32Walkthrough
     public const string Tray = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot11/Cylinder/Tray";
     public const string PanelClose = "/LevelCanvas/PanelFrame/Close";
 
-    public static readonly string SceneFile = Path.Combine(ContentFolder.Current.Root, "levels", "level_32", "Level32.scene.yaml");
+    public static readonly string SceneFile = SecondChapterLevel.SceneFile(32);
 
     /// <summary>The game's data manager with level 32 as the current level of the second chapter.</summary>
-    public static GameData StartGame(HeadlessHost host)
-    {
-        GameData game = TitleScene.Start(host).gameData;
-        game.noAds = true;
-        game.GoldCoinCount = 1000;
-        (game.CurrentLevel, game.CurrentLevelCategory) = (32, UTF.EnumLevelCategory.QF2);
-        return game;
-    }
+    public static GameData StartGame(HeadlessHost host) => SecondChapterLevel.StartGame(host, 32);
 
     /// <summary>The maze's controls pressed in turn ("R", "L", "U", "D", "B" a bomb), each walk waited out.</summary>
     public static void PressMaze(HeadlessHost host, string keys)

@@ -1,6 +1,4 @@
-using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
-using Quillfen.Game.Tests.Data;
 using QF_Common;
 using Zarvo_Plim;
 
@@ -11,23 +9,16 @@ public static class Level35Walkthrough
 {
     public const int Level = 35;
 
-    public static string Room(int index) => "/LevelCanvas/Rooms/Room" + index;
+    public static string Room(int index) => SecondChapterLevel.Room(index);
 
-    public static string ZoomShots(int room) => "/LevelCanvas/CloseUps/ZoomShots" + room;
+    public static string ZoomShots(int room) => SecondChapterLevel.ZoomShots(room);
 
     public const string HiddenGame = "/LevelCanvas/CloseUps/HiddenGame1/Picture/Objects";
 
     public const string Bag = "/LevelCanvas/HUD/HiddenObjectBag";
 
-    public static readonly string SceneFile = Path.Combine(ContentFolder.Current.Root, "levels", "level_35", "Level35.scene.yaml");
+    public static readonly string SceneFile = SecondChapterLevel.SceneFile(Level);
 
     /// <summary>The game's data manager with level 35 as the current level, in the second chapter.</summary>
-    public static GameData StartGame(HeadlessHost host)
-    {
-        GameData game = TitleScene.Start(host).gameData;
-        game.noAds = true;                       // a finished task's phone plays without an advert
-        game.GoldCoinCount = 1000;
-        (game.CurrentLevel, game.CurrentLevelCategory) = (Level, UTF.EnumLevelCategory.QF2);
-        return game;
-    }
+    public static GameData StartGame(HeadlessHost host) => SecondChapterLevel.StartGame(host, Level);
 }

@@ -1,6 +1,4 @@
-using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
-using Quillfen.Game.Tests.Data;
 using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Levels.Level38;
@@ -20,18 +18,11 @@ public static class Level38Walkthrough
     public const string PanelClose = "/LevelCanvas/PanelFrame/Close";
     public const string Cards = "/LevelCanvas/SubGames/Puzzle1/Canvas/Frame/Board/MemoryMatch";
 
-    public static readonly string SceneFile = Path.Combine(ContentFolder.Current.Root, "levels", "level_38", "Level38.scene.yaml");
+    public static readonly string SceneFile = SecondChapterLevel.SceneFile(Level);
 
     /// <summary>The memory match's deal: the two cards of each pair.</summary>
     public static readonly (int, int)[] Pairs = [(1, 8), (3, 10), (5, 12), (2, 7), (4, 9), (6, 11)];
 
     /// <summary>The game's data manager with level 38 as the current level, in the second chapter.</summary>
-    public static GameData StartGame(HeadlessHost host)
-    {
-        GameData game = TitleScene.Start(host).gameData;
-        game.noAds = true;                       // a finished task's phone plays without an advert
-        game.GoldCoinCount = 1000;
-        (game.CurrentLevel, game.CurrentLevelCategory) = (Level, UTF.EnumLevelCategory.QF2);
-        return game;
-    }
+    public static GameData StartGame(HeadlessHost host) => SecondChapterLevel.StartGame(host, Level);
 }

@@ -1,6 +1,4 @@
-using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
-using Quillfen.Game.Tests.Data;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using Zarvo_Plim;
 
@@ -11,21 +9,14 @@ public static class Level46Walkthrough
 {
     public const int Level = 46;
 
-    public static string Room(int index) => "/LevelCanvas/Rooms/Room" + index;
+    public static string Room(int index) => SecondChapterLevel.Room(index);
 
-    public static string ZoomShots(int room) => "/LevelCanvas/CloseUps/ZoomShots" + room;
+    public static string ZoomShots(int room) => SecondChapterLevel.ZoomShots(room);
 
-    public static readonly string SceneFile = Path.Combine(ContentFolder.Current.Root, "levels", "level_46", "Level46.scene.yaml");
+    public static readonly string SceneFile = SecondChapterLevel.SceneFile(Level);
 
     /// <summary>The game's data manager with level 46, of the second chapter, as the current level.</summary>
-    public static GameData StartGame(HeadlessHost host)
-    {
-        GameData game = TitleScene.Start(host).gameData;
-        game.noAds = true;                       // a finished task's phone plays without an advert
-        game.GoldCoinCount = 1000;
-        (game.CurrentLevel, game.CurrentLevelCategory) = (Level, UTF.EnumLevelCategory.QF2);
-        return game;
-    }
+    public static GameData StartGame(HeadlessHost host) => SecondChapterLevel.StartGame(host, Level);
 
     public static LevelWalkthrough Open(HeadlessHost host)
     {
