@@ -82,17 +82,6 @@ public class TileKitFittingTests
         Assert.NotSame(a, pools.GetPooledObject(1));
     }
 
-    private static T Make<T>(string name, Action<T>? set = null, Transform? parent = null) where T : Behaviour, new()
-    {
-        var obj = new GameObject(name);
-        obj.SetActive(false);
-        if (parent is not null) obj.transform.SetParent(parent, false);
-        T component = obj.AddComponent<T>();
-        set?.Invoke(component);
-        obj.SetActive(true);
-        return component;
-    }
-
     private static RectTransform Rect(string name, float width, float height, Transform? parent = null)
     {
         var obj = new GameObject(name);
@@ -112,7 +101,7 @@ public class TileKitFittingTests
         using var host = new HeadlessHost();
         Fit(host, false, 720f, 1280f, 720f, 1560f, screenW, screenH);
         RectTransform left = Rect("Left", 10, 10), right = Rect("Right", 10, 10), above = Rect("Above", 10, 10), below = Rect("Below", 10, 10);
-        Make<Cover>("Cover", c => (c.left, c.right, c.above, c.below) = (left, right, above, below));
+        TileKitObjects.Make<Cover>("Cover", c => (c.left, c.right, c.above, c.below) = (left, right, above, below));
         host.RunFrames(1);
         Assert.Equal((sides, sides, ends, ends), (left.gameObject.activeSelf, right.gameObject.activeSelf, above.gameObject.activeSelf, below.gameObject.activeSelf));
     }
@@ -123,7 +112,7 @@ public class TileKitFittingTests
         using var host = new HeadlessHost();
         RectTransform root = Rect("List", 300, 0);
         RectTransform[] items = [Rect("A", 300, 80, root), Rect("B", 300, 80, root), Rect("C", 300, 80, root)];
-        CRotate owner = Make<CRotate>("Owner");
+        CRotate owner = TileKitObjects.Make<CRotate>("Owner");
         ListView list = new ListView(owner).SetType(ListView.Type.Verticle).SetSnapScroll(false).SetRoot(root).SetItemSize(100f);
         list.Build();
         Assert.Equal(400f, root.sizeDelta.Y);
@@ -144,7 +133,7 @@ public class TileKitFittingTests
         tile.AddComponent<RectTransform>();
         tile.AddComponent<Image>().sprite = new Sprite("tile", 100, 50);
         var parent = new GameObject("Tiles").transform;
-        Make<GridTile>("Grid", g => (g.tile, g.numRight, g.numTop, g.parentTransform) = (tile, 2, 1, parent));
+        TileKitObjects.Make<GridTile>("Grid", g => (g.tile, g.numRight, g.numTop, g.parentTransform) = (tile, 2, 1, parent));
         host.RunFrames(1);
         Assert.Equal(8, parent.childCount);
         Assert.Contains(Enumerable.Range(0, 8), i => parent.GetChild(i).localPosition == new Vector3(-150f, -25f, 0f));
@@ -180,9 +169,9 @@ public class TileKitFittingTests
         using var host = new HeadlessHost();
         var target = new GameObject("Target").transform;
         target.position = new Vector3(2f, 0f, 0f);
-        var shot = Make<PathedProjectile>("Shot");
+        var shot = TileKitObjects.Make<PathedProjectile>("Shot");
         shot.gameObject.SetActive(false);
-        Make<PathedProjectileSpawner>("Spawner", s => (s.destination, s.Projectile, s.speed, s.fireRate) = (target, shot, 4f, 1f));
+        TileKitObjects.Make<PathedProjectileSpawner>("Spawner", s => (s.destination, s.Projectile, s.speed, s.fireRate) = (target, shot, 4f, 1f));
         host.RunFor(1.1f);
         PathedProjectile[] flying = EngineObject.FindObjectsOfType<PathedProjectile>();
         Assert.Single(flying);

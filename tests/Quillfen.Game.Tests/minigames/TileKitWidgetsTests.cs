@@ -8,28 +8,18 @@ namespace Quillfen.Game.Tests.Minigames;
 /// <summary>The tile puzzle template's small widgets, tips, links and developer switches, which its scenes place where they need them.</summary>
 public class TileKitWidgetsTests
 {
-    private static T Make<T>(string name, Action<T>? set = null) where T : Behaviour, new()
-    {
-        var obj = new GameObject(name);
-        obj.SetActive(false);
-        T component = obj.AddComponent<T>();
-        set?.Invoke(component);
-        obj.SetActive(true);
-        return component;
-    }
-
     [Fact]
     public void A_radio_group_with_nothing_stored_lights_the_first_item_and_keeps_the_choice_it_saves()
     {
         using var host = new HeadlessHost();
         List<Image> lights = Enumerable.Range(0, 3).Select(i => new GameObject("Light" + i).AddComponent<Image>()).ToList();
-        RadioGroup group = Make<RadioGroup>("Theme", g => (g.highlights, g.preferenceKey) = (lights, "theme"));
+        RadioGroup group = TileKitObjects.Make<RadioGroup>("Theme", g => (g.highlights, g.preferenceKey) = (lights, "theme"));
         host.RunFrames(1);
         Assert.Equal([true, false, false], lights.Select(l => l.gameObject.activeSelf));
 
         group.OnItemClick(2);
         group.SaveChanged();
-        RadioGroup again = Make<RadioGroup>("Theme again", g => (g.highlights, g.preferenceKey) = (lights, "theme"));
+        RadioGroup again = TileKitObjects.Make<RadioGroup>("Theme again", g => (g.highlights, g.preferenceKey) = (lights, "theme"));
         host.RunFrames(1);
         Assert.Equal(2, again.GetSelectedIndex());
     }
@@ -70,8 +60,8 @@ public class TileKitWidgetsTests
         using var host = new HeadlessHost();
         var content = new GameObject("Tip");
         content.SetActive(false);
-        Guide tip = Make<Guide>("Guide", g => (g.type, g.content, g.autoHideAfterTime) = (Guide.Type.TipSkipBall, content, 2f));
-        GuideController guides = Make<GuideController>("Guides");
+        Guide tip = TileKitObjects.Make<Guide>("Guide", g => (g.type, g.content, g.autoHideAfterTime) = (Guide.Type.TipSkipBall, content, 2f));
+        GuideController guides = TileKitObjects.Make<GuideController>("Guides");
         guides.Show(Guide.Type.TipSkipBall);
         Assert.True(guides.IsShowing(Guide.Type.TipSkipBall));
         Assert.False(Guide.IsDone(Guide.Type.TipSkipBall));
@@ -88,7 +78,7 @@ public class TileKitWidgetsTests
     {
         using var host = new HeadlessHost();
         UtilityData.developmentTools = tools;
-        Make<DevelopmentOnly>("Dev", d => (d.setRuby, d.ruby, d.setUnlockLevel, d.unlockWorld, d.unlockLevel) = (true, 7, true, 2, 12));
+        TileKitObjects.Make<DevelopmentOnly>("Dev", d => (d.setRuby, d.ruby, d.setUnlockLevel, d.unlockWorld, d.unlockLevel) = (true, 7, true, 2, 12));
         host.RunFrames(1);
         Assert.Equal((coins, unlocked), (CurrencyController.GetBalance(), LevelController.GetUnlockLevel(2)));
     }
@@ -100,7 +90,7 @@ public class TileKitWidgetsTests
         UtilityData.developmentTools = true;
         CurrencyController.SetBalance(5);
         Quillfen.Engine.Data.StoredSettings.Current.SetInt("world", 3);
-        Make<DevelopmentOnly>("Dev", d => d.clearAllPrefs = true);
+        TileKitObjects.Make<DevelopmentOnly>("Dev", d => d.clearAllPrefs = true);
         host.RunFrames(1);
         Assert.Equal(CurrencyController.DEFAULT_CURRENCY, CurrencyController.GetBalance());
         Assert.Equal(3, GameState.getCurrentWorld());
