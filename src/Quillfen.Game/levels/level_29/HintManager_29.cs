@@ -101,9 +101,17 @@ public sealed class HintManager_29 : BaseHintManager
         }
     }
 
-    /// <summary>The first matching row wins: the key cabinet's drop, then the lock plate's rows, then the stove's.</summary>
+    /// <summary>
+    /// The first matching row wins: the key cabinet's drop, then the lock plate's rows, then the stove's. A drop already
+    /// made (a close-up reopened after it) hands the hint on to the clue after it instead of to where its object lay.
+    /// </summary>
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
+        if (nextHintClue.IsCompleted)
+        {
+            ShowPopUpHint(nextHintClue);
+            return;
+        }
         bool routed = nextHintClue.UniqueID == 28 ? this.Route(KeyCabinetRules)
             : SelectedHint?.UniqueID == 31 ? this.Route(LockPlateRules)
             : nextHintClue.UniqueID == 57 && this.Route(StoveRules);
