@@ -82,7 +82,7 @@ public static class Level29Steps
         // The key cabinet
         Tap(Hall + "/KeyCabinet").Showing("ZoomShot3/KeyHooks"),
         Use("BunchOfKeys", ZoomShots(0) + "/ZoomShot3/KeyHooks", T.BunchOfKeys).Showing("ZoomShot19/KeyBoard"),
-        Tap(ZoomShots(0) + "/ZoomShot19/KeyList", T.KeySideClue),
+        Tap(KeyBoard + "/KeyList", T.KeySideClue),
         HangTheKeys.WithTask(L.TaskDelaySeconds).Showing("ZoomShot9/PieceSpot/PieceD"),
         Tap(ZoomShots(0) + "/ZoomShot9/PieceSpot/PieceD").Showing("PieceD×1@"),
 
