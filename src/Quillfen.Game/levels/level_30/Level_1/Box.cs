@@ -104,9 +104,15 @@ public sealed class Box : Behaviour, IPointerDownHandler, IPointerUpHandler
             Swipe.Left => (Right, Up, Down),
             _ => (Right, Left, Down),
         };
-        foreach (Box? other in new[] { a, b, c })
-            if (other is not null && other != context) OrderTo(other, way);
+        Pass(a, context, way);
+        Pass(b, context, way);
+        Pass(c, context, way);
         return true;
+    }
+
+    private void Pass(Box? other, Box context, Swipe way)
+    {
+        if (other is not null && other != context) OrderTo(other, way);
     }
 
     private bool OrderTo(Box other, Swipe way) => way switch
