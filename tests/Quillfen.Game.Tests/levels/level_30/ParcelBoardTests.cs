@@ -140,6 +140,18 @@ public class ParcelBoardTests
     }
 
     [Fact]
+    public void The_marked_parcels_on_each_others_marks_do_not_solve_it()
+    {
+        using BoardBench bench = Open();
+        var completed = 0;
+        bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1").OnPuzzleCompleted.AddListener(() => completed++);
+        Play(bench, "BD", "BD", "RR", "RR", "BL", "RD", "BL", "RD");
+        Assert.StartsWith("P32 P02", Places(bench));
+        bench.Host.RunFor(Parcels.CompletionDelaySeconds + 0.1f);
+        Assert.Equal(0, completed);
+    }
+
+    [Fact]
     public void A_reset_puts_every_parcel_back_where_it_stood()
     {
         using BoardBench bench = Open();
