@@ -26,6 +26,7 @@ return args switch
     ["level27-games", .. var rest] => Level27GamesHarness.Run(rest),
     ["level28-games", .. var rest] => Level28GamesHarness.Run(rest),
     ["level29-games", .. var rest] => Level29GamesHarness.Run(rest),
+    ["level30-games", .. var rest] => Level30GamesHarness.Run(rest),
     ["level31-games", .. var rest] => Level31GamesHarness.Run(rest),
     ["level32-games", .. var rest] => Level32GamesHarness.Run(rest),
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
