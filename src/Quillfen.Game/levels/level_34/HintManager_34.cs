@@ -46,10 +46,17 @@ public sealed class HintManager_34 : BaseHintManager
 
     private static readonly HintRule[] PhoneCallFirst = BeforeCoffee[..5];
 
+    /// <summary>The close-ups whose clue is done once everything in them is done.</summary>
+    [LevelId(LevelIdKind.Clue)]
+    private static readonly int[] GroupCloseUps = [2, 6, 11, 15, 21, 23, 29, 33];
+
     public override void LoadFromSaveData()
     {
         base.LoadFromSaveData();
         if (this.IsDone(31)) SetNext(29, 32);
+        // Reopened with nothing left inside, such a close-up hints its close button, as it did when it was emptied.
+        foreach (int closeUp in GroupCloseUps)
+            if (this.IsDone(closeUp) && GetHintClueObject(closeUp) is { } clue) clue.IsClose = true;
     }
 
     private void SetNext([LevelId(LevelIdKind.Clue)] int clue, [LevelId(LevelIdKind.Clue)] int next)

@@ -62,7 +62,7 @@ public sealed partial class LevelManager_34
         new(Tokens.Collected, () =>
         {
             int before = coffeeHint++;
-            if (before == CoffeeUntouched && !hint) ReopenClues(0, 1);
+            if (before == CoffeeUntouched && !hint) ReopenUnlessRecorded(0, 1);
             coffeeHint = CoffeeReopened;
         }),
         new(Tokens.FIrstHintCompleted, () =>
@@ -84,4 +84,8 @@ public sealed partial class LevelManager_34
             ReopenIfShown(baseNumberSolving?.SideSolvingManager);
         }),
     ];
+
+    /// <summary>The call reopened the coffee's clues; those the player has done since stay done, as the record keeps them.</summary>
+    private void ReopenUnlessRecorded([LevelId(LevelIdKind.Clue)] params int[] clues)
+        => ReopenClues([.. clues.Where(c => !SaveManager.LevelData.completedHints.Contains(c))]);
 }
