@@ -83,9 +83,9 @@ public static class Level42Steps
 
         // The locker room
         Tap(Room(1) + "/Locker").Showing("InnerPanel0/Peg"),
-        Use("KitBag", InnerPanel + "/Peg").Showing("InnerPanel0/PageSpot/CodePage"),
-        Tap(InnerPanel + "/PageSpot/CodePage", T.Boxsolving_Clueviewed).Showing("CodePage×1@"),
+        Use("KitBag", InnerPanel + "/Peg").Showing("Room1/PageSpot/CodePage"),
         Leave("the locker", PanelClose),
+        Tap(Room(1) + "/PageSpot/CodePage", T.Boxsolving_Clueviewed).Showing("CodePage×1@"),
         Tap(Room(1) + "/LockerBox").Showing("ZoomShot5/Lock1"),
         TypeOnLock("3158", T.afterCompleted_boxsolving, T.ShowTaskTwoCompleted).WithTask(1.5f).Showing("ZoomShot6/Tray"),
         Tap(ZoomShots(1) + "/ZoomShot6/Tray").Showing("ZoomShot6/TorchSpot/Torch"),
