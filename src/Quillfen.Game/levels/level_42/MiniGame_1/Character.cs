@@ -53,9 +53,11 @@ public sealed class Character : Behaviour, ICollisionEnter2D
         if (v != 0f)
         {
             if (timer < HoldBeforeMoving) return;
-            if (rb.position.Y <= minY && v < 0f)
+            // The transform holds the body's pose as the last step wrote it.
+            Vector3 at = transform.position;
+            if (at.Y <= minY && v < 0f)
             {
-                PutAt(new Vector2(rb.position.X, minY - 0.1f));
+                PutAt(new Vector2(at.X, minY - 0.1f));
                 return;
             }
             rb.velocity = new Vector2(rb.velocity.X, v * speed);
