@@ -16,19 +16,8 @@ public static class Level42Steps
 
     private static readonly string[] Finds = ["WaterPistol", "Crayon", "Thread", "Fan", "Plaster", "ChainLink", "Bolt", "Key"];
 
-    private static WalkStep SearchToolCart => new("search the tool cart for all eight things", h =>
-    {
-        h.Tap(Room(0) + "/ToolCart");
-        h.RunFor(1f);
-        foreach (string found in Finds)
-        {
-            h.Tap(HiddenGame + "/Picture/Objects/" + found);
-            h.RunFor(1.5f);
-        }
-        h.RunFor(2f);
-        if (GameObject.Find(HiddenGame + "/Collect/Collect") is { activeInHierarchy: true }) h.Tap(HiddenGame + "/Collect/Collect");
-        h.RunFor(3f);
-    }, [.. T.Finds.Select(f => f.Token), T.HiddengameCompleted]);
+    private static WalkStep SearchToolCart => Search("search the tool cart for all eight things", Room(0) + "/ToolCart", HiddenGame, Finds,
+        [.. T.Finds.Select(f => f.Token), T.HiddengameCompleted]);
 
     /// <summary>Up the ladder on the frame's up button, jumping at each cracked step, and in at the window.</summary>
     private static WalkStep ClimbUp => Then(Tap(Room(0) + "/ClimbSpot/Climb"), "MiniGame1", new("climb the ladder, jumping at the cracked steps", h =>
