@@ -279,9 +279,13 @@ public sealed partial class LevelManager_45 : LevelScript
 
     // The cube: its two steps, then its opener and its buttons
 
-    /// <summary>One of the cube's steps, saved under <paramref name="value"/>; the last one brings out the cube solving's opener.</summary>
+    /// <summary>
+    /// One of the cube's steps, saved under <paramref name="value"/>; the last one brings out the cube solving's opener.
+    /// A step already saved is not counted again (a close-up reopened as the level opens raises its event once more).
+    /// </summary>
     public void OnSolvingHintButtons(string value)
     {
+        if (Has(value)) return;
         startcubeSolving--;
         Save(value);
         if (startcubeSolving != 0) return;
