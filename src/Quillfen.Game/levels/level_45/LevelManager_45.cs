@@ -335,9 +335,10 @@ public sealed partial class LevelManager_45 : LevelScript
 
     // The choice at the iron box
 
+    /// <summary>The choice is offered until one way is taken; a close-up reopened as the level opens asks before the replay has run.</summary>
     public void ShowDynamicPopUp()
     {
-        if (isDynamicSelected) return;
+        if (isDynamicSelected || Has(Tokens.DynamicOptionSelected)) return;
         Invoke(nameof(CallDynamicPop), PopUpDelay);
     }
 

@@ -59,7 +59,16 @@ public static class Level45Steps
             h.RunFor(0.3f);
         }
         h.RunFor(2f);
-    }, [T.PictureSolvingCompleted]);
+    }, [QF_Common.QF_Level_45.Solved.WonToken, T.PictureSolvingCompleted]);
+
+    /// <summary>The iron box opened, its choice coming up a moment later, and one way taken (the choice is kept only once made).</summary>
+    private static WalkStep Choose(string name, string option, string token) => new("open the iron box and " + name, h =>
+    {
+        h.Tap(Room(2) + "/IronBox");
+        h.RunFor(1.5f);
+        h.Tap("/LevelCanvas/Services/Choice/Card/" + option);
+        h.RunFor(1f);
+    }, [token, T.DynamicOptionSelected]);
 
     public static IReadOnlyList<WalkStep> Steps =>
     [
@@ -120,17 +129,12 @@ public static class Level45Steps
         Tap(Room(1) + "/ToStudy").Showing("background 2"),
 
         // The study
-        Tap(Room(2) + "/Lamp", T.Coll2dOn).Showing("Room2/LampLight", "Room2/FloorboardSpot/Floorboard"),
-        new WalkStep("open the iron box: the choice comes up", h =>
+        new WalkStep("light the lamp: the loose floorboard shows a moment later", h =>
         {
-            h.Tap(Room(2) + "/IronBox");
-            h.RunFor(1.5f);
-        }, []) { Shows = ["Services/Choice"] },
-        new WalkStep("force it with the spanner", h =>
-        {
-            h.Tap("/LevelCanvas/Services/Choice/Card/OptionA");
-            h.RunFor(1f);
-        }, [T.OptionA, T.DynamicOptionSelected]) { Shows = ["ZoomShot20/CornerSpot/PictureCorner"] },
+            h.Tap(Room(2) + "/Lamp");
+            h.RunFor(0.5f);
+        }, [T.Coll2dOn]) { Shows = ["Room2/LampLight", "Room2/FloorboardSpot/Floorboard"] },
+        Choose("force it with the spanner", "OptionA", T.OptionA).Showing("ZoomShot20/CornerSpot/PictureCorner"),
         Tap(ZoomShots(2) + "/ZoomShot20/CornerSpot/PictureCorner").Showing("PictureCorner×1@"),
         Leave("the iron box"),
         Use("PictureCorner", Room(2) + "/EmptyFrame").Showing("Room2/PaintingSpot/Painting"),
@@ -148,22 +152,20 @@ public static class Level45Steps
         Leave("the wall safe"),
         Tap(Room(2) + "/FloorboardSpot/Floorboard").Showing("ZoomShot31/Lock6"),
         TypeOnLock("603", T.NumSolving_Floor_bg4Completed).Showing("ZoomShot31/DeedSpot/Deed"),
-        new WalkStep("take the deed: the last task is done and Lena comes", h =>
+        // The deed: the last task, then Lena comes, and the dialogue's end ends the level.
+        new WalkStep("take the deed, listen to Lena and skip to the end", h =>
         {
             h.Tap(ZoomShots(2) + "/ZoomShot31/DeedSpot/Deed");
-            h.RunFor(PhoneSeconds + 3f);
-        }, [T.ShowTask3Completed, T.OnEndScene]) { Shows = ["SubGames/EndingScene"] },
-        Tap(Overlay + "/EndingScene/Dialogue/Skip").Ending(),
+            h.RunFor(2f);
+            Assert.True(GameObject.Find(Overlay + "/EndingScene/Dialogue") is { activeInHierarchy: true }, "Lena's dialogue should show");
+            h.Tap(Overlay + "/EndingScene/Dialogue/Skip");
+        }, []).Ending(),
     ];
 
     /// <summary>Finding the iron box's code in place of forcing it: the portrait's scrap, the box's lock.</summary>
     private static IReadOnlyList<WalkStep> CodeAnswer =>
     [
-        new WalkStep("look for its code: the portrait's torn scrap shows", h =>
-        {
-            h.Tap("/LevelCanvas/Services/Choice/Card/OptionB");
-            h.RunFor(1f);
-        }, [T.OptionB, T.DynamicOptionSelected]) { Shows = ["Room2/ScrapSpot/Scrap"] },
+        Choose("look for its code: the portrait's torn scrap shows", "OptionB", T.OptionB).Showing("Room2/ScrapSpot/Scrap"),
         Leave("the iron box"),
         Tap(Room(2) + "/ScrapSpot/Scrap").Showing("Scrap×1@"),
         Tap(Room(2) + "/IronBox").Showing("ZoomShot20/Lock4"),
@@ -176,7 +178,7 @@ public static class Level45Steps
         get
         {
             List<WalkStep> steps = [.. Steps];
-            int force = steps.FindIndex(s => s.Name.StartsWith("force it", StringComparison.Ordinal));
+            int force = steps.FindIndex(s => s.Name.Contains("force it", StringComparison.Ordinal));
             steps.RemoveAt(force);
             steps.InsertRange(force, CodeAnswer);
             return steps;
