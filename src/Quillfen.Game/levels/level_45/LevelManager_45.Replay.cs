@@ -98,10 +98,10 @@ public sealed partial class LevelManager_45
         new(Tokens.Droppped, () => CompleteHint(22)),
         new(Tokens.Drop1, () => Droppedphoto--),
         new(Tokens.Drop2, () => Droppedphoto--),
-        // The locks inside the close-up the framework reopened show the clues the rows gave them.
+        // The solvings inside the close-up the framework reopened show the clues and side hints the rows gave them.
         new(null, () =>
         {
-            foreach (BaseNumberSolving? lockBoard in Locks) ReopenIfShown(lockBoard);
+            foreach (Component? solving in Solvings) ReopenIfShown(solving);
         }),
     ];
 
@@ -135,5 +135,6 @@ public sealed partial class LevelManager_45
         if (lockBoard is not null) lockBoard.IsSideHintViewed = true;
     }
 
-    private IEnumerable<BaseNumberSolving?> Locks => [NumSolving_Floor, NumSolving_Drawyer1, NumSolving_Drawyer2, NumSolving_BoxSolving1, NumSolving_BoxSolving2, NumSolving_Floor_bg4];
+    private IEnumerable<Component?> Solvings =>
+        [NumSolving_Floor, NumSolving_Drawyer1, NumSolving_Drawyer2, NumSolving_BoxSolving1, NumSolving_BoxSolving2, NumSolving_Floor_bg4, knightSolving, cubeSolving, PictureSolving];
 }

@@ -134,9 +134,9 @@ public static class Level45Steps
             h.Tap(Room(2) + "/Lamp");
             h.RunFor(0.5f);
         }, [T.Coll2dOn]) { Shows = ["Room2/LampLight", "Room2/FloorboardSpot/Floorboard"] },
-        Choose("force it with the spanner", "OptionA", T.OptionA).Showing("ZoomShot20/CornerSpot/PictureCorner"),
-        Tap(ZoomShots(2) + "/ZoomShot20/CornerSpot/PictureCorner").Showing("PictureCorner×1@"),
+        Choose("force it with the spanner", "OptionA", T.OptionA).Showing("zoom shot False", "Room2/CornerSpot/PictureCorner"),
         Leave("the iron box"),
+        Tap(Room(2) + "/CornerSpot/PictureCorner").Showing("PictureCorner×1@"),
         Use("PictureCorner", Room(2) + "/EmptyFrame").Showing("Room2/PaintingSpot/Painting"),
         Tap(Room(2) + "/PaintingSpot/Painting").Showing("ZoomShot44/Painting"),
         ArrangePicture.Showing("ZoomShot44/HandleSpot/SafeHandle"),
@@ -170,7 +170,7 @@ public static class Level45Steps
         Tap(Room(2) + "/ScrapSpot/Scrap").Showing("Scrap×1@"),
         Tap(Room(2) + "/IronBox").Showing("ZoomShot20/Lock4"),
         Use("Scrap", ZoomShots(2) + "/ZoomShot20/ScrapSlot", T.NumSolving_BoxSolving1).Showing("ZoomShot20/BoxCode"),
-        TypeOnLock("592", T.NumSolving_BoxSolving1Completed).Showing("ZoomShot20/CornerSpot/PictureCorner"),
+        TypeOnLock("592", T.NumSolving_BoxSolving1Completed).Showing("Room2/CornerSpot/PictureCorner"),
     ];
 
     public static IReadOnlyList<WalkStep> CodeSteps
