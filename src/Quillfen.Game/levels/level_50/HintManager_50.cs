@@ -109,7 +109,9 @@ public sealed class HintManager_50 : BaseHintManager
 
     public override void ZoomShotHintTypeCustom(HintClueObjects nextHintClue)
     {
-        if (nextHintClue.UniqueID == 40 && Puzzle1Button is { } maze) DisplayHintAt(maze.transform.position);
+        if (nextHintClue.UniqueID != 40 || Puzzle1Button is not { } maze) return;
+        HintIndex = nextHintClue.UniqueID;
+        DisplayHintAt(maze.transform.position);
     }
 
     public override void InnerPanelHintTypeSolving(HintClueObjects nextHintClue)
@@ -181,7 +183,7 @@ public sealed class HintManager_50 : BaseHintManager
         if (BG2Solving1 is not { } lockBoard) return;
         if (!lockBoard.IsAllCluesViewed) RedirectToCurrent();
         else if (!lockBoard.CheckShowLock()) ShowPopUpHint(next);
-        else MarkButton(lockBoard.LockButton);
+        else MarkButton(next, lockBoard.LockButton);
     }
 
     private void CheckKeypad(HintClueObjects next)
@@ -189,7 +191,7 @@ public sealed class HintManager_50 : BaseHintManager
         if (BG2Solving2 is not { } keypad) return;
         if (!keypad.bIsClueViewed) RedirectToCurrent();
         else if (!keypad.CheckShowEnter()) ShowPopUpHint(next);
-        else MarkButton(keypad.EnterButton);
+        else MarkButton(next, keypad.EnterButton);
     }
 
     /// <summary>The launch lock's clue lies elsewhere: read, the lock itself; unread, its clue, or nothing once that clue is done.</summary>
@@ -199,7 +201,7 @@ public sealed class HintManager_50 : BaseHintManager
         if (lockBoard.IsAllCluesViewed)
         {
             if (!lockBoard.CheckShowLock()) ShowPopUpHint(next);
-            else MarkButton(lockBoard.LockButton);
+            else MarkButton(next, lockBoard.LockButton);
         }
         else if (!Done(52)) Redirect(52);
     }
@@ -224,9 +226,12 @@ public sealed class HintManager_50 : BaseHintManager
         else NothingToHint();
     }
 
-    private void MarkButton(Quillfen.Engine.UI.Button? button)
+    /// <summary>The marker on the button that finishes the solving of <paramref name="clue"/>, its digits already right.</summary>
+    private void MarkButton(HintClueObjects clue, Quillfen.Engine.UI.Button? button)
     {
-        if (button is not null) DisplayHintAt(button.transform.position);
+        if (button is null) return;
+        HintIndex = clue.UniqueID;
+        DisplayHintAt(button.transform.position);
     }
 
     private void SetNext([LevelId(LevelIdKind.Clue)] int clue, [LevelId(LevelIdKind.Clue)] int next)
