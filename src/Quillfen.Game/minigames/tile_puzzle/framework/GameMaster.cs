@@ -28,6 +28,9 @@ public sealed class JobWorker : Behaviour
 
     public EngineEvent<string> onEnterScene = new();
 
+    // Hooks a store link, the daily gift and the adverts may announce; nothing in the game listens to or raises them.
+    public EngineEvent onLink2Store = new(), onDailyGiftReceived = new(), onShowBanner = new(), onCloseBanner = new(), onShowFixedBanner = new(), onShowInterstitial = new();
+
     protected override void Awake() => instance = this;
 
     protected override void Start() => CurrencyController.onBallanceIncreased += OnBallanceIncreased;
