@@ -132,7 +132,7 @@ public static class Level33Steps
         {
             h.Tap(Room(1) + "/SlideDoor");
             h.RunFor(2f);
-        }, []).Showing("ZoomShot23/Handle"),
+        }, []).Showing("ZoomShot23/Handle", "progress 100%"),
         new WalkStep("pull the handle: the last task is done and the closing cutscene plays to the level's end", h =>
         {
             h.Tap(Office("ZoomShot23/Handle"));
