@@ -19,7 +19,10 @@ public static class TitleScene
     public static DataManager StartAnswered(HeadlessHost host)
     {
         DataManager manager = Start(host);
-        host.RunUntilReal(() => host.Runtime.Service<HttpService>().ActiveCount == 0, "the start-up requests' answers");
+        // The start-up's requests come one after another (the promotion check, then the lists it leads to), each begun
+        // a frame or more after the last has ended: wait until none has been under way for a stretch of frames.
+        int quietFrames = 0;
+        host.RunUntilReal(() => (quietFrames = host.Runtime.Service<HttpService>().ActiveCount == 0 ? quietFrames + 1 : 0) >= 10, "the start-up requests' answers");
         return manager;
     }
 
