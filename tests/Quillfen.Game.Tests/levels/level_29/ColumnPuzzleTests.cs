@@ -9,7 +9,7 @@ public class ColumnPuzzleTests
     private const string Field = BoardBench.PuzzleBoard + "/Columns/Field/";
 
     /// <summary>Each column's start height, in steps of 45 from its target: how a player solves it.</summary>
-    private static readonly int[] StepsUp = [1, -1, 1, -1, 1, -1, 1, -1, 1, 1, -1, 2];
+    public static readonly int[] StepsUp = [1, -1, 1, -1, 1, -1, 1, -1, 1, 1, -1, 2];
 
     private static BoardBench Open(out PuzzleManager frame, out Func<int> completed)
     {

@@ -1,0 +1,30 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Levels.Level29.Level29Walkthrough;
+
+namespace Quillfen.Game.Tests.Levels.Level29;
+
+public class Level29HintTests
+{
+    /// <summary>The start canvas comes before the first hint.</summary>
+    private const int OpeningSteps = 1;
+
+    /// <summary>The ending's cutscenes cover the level: no hint is asked for under them.</summary>
+    private const int EndingSteps = 4;
+
+    [Fact]
+    public void Every_hint_on_the_way_through_level_29_points_at_a_step_still_open()
+    {
+        using var host = new HeadlessHost();
+        Zarvo_Plim.GameData game = StartGame(host);
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        var level = new LevelWalkthrough(host, SceneFile);
+        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+
+        IReadOnlyList<WalkStep> steps = Level29Steps.Steps;
+        int play = steps.Count - EndingSteps;
+        level.Play([.. HintWalk.WithHints(steps.Take(play), OpeningSteps), .. steps.Skip(play)]);
+        Assert.Empty(host.Exceptions);
+    }
+}
