@@ -10,6 +10,8 @@ using Quillfen.Bench.Game;
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of a level's moving
 // boards beside an empty level's: -- levelNN-games [FRAMES] for levels 25 (fight, ball rotation), 27 (tile lid),
 // 28 (wheel locks, coin cards, card slide), 29 (lock pins, a key carried), 31 (wheel lock), 32 (bomb maze, cylinder lock, valve rings), 35, 36, 37,
+// 28 (wheel locks, coin cards, card slide), 31 (wheel lock), 32 (bomb maze, cylinder lock, valve rings), 33
+// (crates, lucky coin, star glitter), 35, 36, 37,
 // 38 (memory match), 39 (spider disks, card swap), 40 (card lock), 41 (dots and boxes), 42 (tilt maze), 43, 44, 45
 // (disks and bars), 46 (fire-skull walk), 47 (tile picture, colour stones, sliding cards) and 48 (chess problem, star
 // cycles, coin slider).
@@ -26,8 +28,10 @@ return args switch
     ["level27-games", .. var rest] => Level27GamesHarness.Run(rest),
     ["level28-games", .. var rest] => Level28GamesHarness.Run(rest),
     ["level29-games", .. var rest] => Level29GamesHarness.Run(rest),
+    ["level30-games", .. var rest] => Level30GamesHarness.Run(rest),
     ["level31-games", .. var rest] => Level31GamesHarness.Run(rest),
     ["level32-games", .. var rest] => Level32GamesHarness.Run(rest),
+    ["level33-games", .. var rest] => Level33GamesHarness.Run(rest),
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level36-games", .. var rest] => Level36GamesHarness.Run(rest),
     ["level37-games", .. var rest] => Level37GamesHarness.Run(rest),

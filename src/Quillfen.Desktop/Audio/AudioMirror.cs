@@ -2,6 +2,7 @@ using Quillfen.Desktop.Sound;
 using Quillfen.Engine;
 using Quillfen.Engine.Audio;
 using Raylib_cs;
+using RayMusic = Raylib_cs.Music;
 using RaySound = Raylib_cs.Sound;
 
 namespace Quillfen.Desktop.Audio;
@@ -148,7 +149,7 @@ public sealed class AudioMirror : IDisposable
         if (source.loop)
         {
             StreamedClip stream = loaded.OpenStream();
-            Music music = stream.Music;
+            RayMusic music = stream.Music;
             music.Looping = true;
             voice.Stream = stream with { Music = music };
             Raylib.SetMusicVolume(music, voice.Volume);

@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using RayMusic = Raylib_cs.Music;
 using RaySound = Raylib_cs.Sound;
 
 namespace Quillfen.Desktop.Audio;
@@ -66,7 +67,7 @@ internal sealed unsafe class LoadedClip : IDisposable
         wav.CopyTo(new Span<byte>((void*)memory, wav.Length));
         sbyte* type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'w', (sbyte)'a', (sbyte)'v', 0 };
         Raylib.SetAudioStreamBufferSizeDefault(StreamBufferFrames);
-        Music music = Raylib.LoadMusicStreamFromMemory(type, (byte*)memory, wav.Length);
+        RayMusic music = Raylib.LoadMusicStreamFromMemory(type, (byte*)memory, wav.Length);
         Raylib.SetAudioStreamBufferSizeDefault(0);
         return new StreamedClip(music, memory);
     }
@@ -113,4 +114,4 @@ internal sealed unsafe class LoadedClip : IDisposable
 }
 
 /// <summary>A music stream and the WAV image it decodes from.</summary>
-internal readonly record struct StreamedClip(Music Music, IntPtr Memory);
+internal readonly record struct StreamedClip(RayMusic Music, IntPtr Memory);

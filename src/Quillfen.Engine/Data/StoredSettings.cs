@@ -41,6 +41,14 @@ public sealed class StoredSettings : IRuntimeService
         if (Values.Remove(key)) Save();
     }
 
+    /// <summary>Removes every entry whose key starts with <paramref name="prefix"/>.</summary>
+    public void DeleteAllStartingWith(string prefix)
+    {
+        if (Values.Keys.Where(k => k.StartsWith(prefix, StringComparison.Ordinal)).ToList() is not { Count: > 0 } keys) return;
+        foreach (string key in keys) Values.Remove(key);
+        Save();
+    }
+
     public void DeleteAll()
     {
         Values.Clear();

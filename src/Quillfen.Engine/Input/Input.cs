@@ -24,6 +24,9 @@ public static class Input
     public static bool GetKeyDown(KeyCode key) => State.GetKeyDown(key);
     public static bool GetKeyUp(KeyCode key) => State.GetKeyUp(key);
 
+    /// <summary>A virtual axis as −1, 0 or 1, fed by on-screen hold buttons and the keys bound to it (see <see cref="VirtualAxes"/>).</summary>
+    public static float GetAxisRaw(string axisName) => Runtime.Current.Service<VirtualAxes>().GetAxisRaw(axisName);
+
     /// <summary>The characters typed in this frame.</summary>
     public static string inputString => State.inputString;
 }

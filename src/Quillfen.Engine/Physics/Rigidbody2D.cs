@@ -104,8 +104,12 @@ public sealed class Rigidbody2D : Behaviour
         get => _gravityScale;
         set
         {
+            if (_gravityScale == value) return;
             _gravityScale = value;
-            if (Body is not null) Body.IgnoreGravity = value != 1f;
+            if (Body is null) return;
+            Body.IgnoreGravity = value != 1f;
+            // A resting body has gone to sleep: one that gravity now pulls must fall at once.
+            Body.Awake = true;
         }
     }
 

@@ -100,6 +100,20 @@ public class BodyTests
         Assert.Equal(held, rb.position);
     }
 
+    /// <summary>A body left floating long enough goes to sleep; switching gravity on must still drop it.</summary>
+    [Fact]
+    public void A_floating_body_falls_as_soon_as_gravity_pulls_it_again()
+    {
+        using var host = new HeadlessHost();
+        Rigidbody2D rb = Body(Box("Climber", 0f, 0f));
+        rb.gravityScale = 0f;
+        host.RunFor(3f);
+        Assert.Equal(0f, rb.position.Y);
+        rb.gravityScale = 1f;
+        host.RunFor(1f);
+        Assert.True(rb.position.Y < -4f, $"it should fall about 4.9 units in a second; it is at {rb.position}");
+    }
+
     [Fact]
     public void Move_position_takes_a_kinematic_body_there_in_one_step_and_keeps_its_velocity()
     {

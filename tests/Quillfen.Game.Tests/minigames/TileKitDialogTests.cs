@@ -118,3 +118,130 @@ public class TileKitDialogTests
         Assert.Null(Dialogs.current);
     }
 }
+
+/// <summary>The template's other dialogs, opened by their buttons and played by taps in the same test scene.</summary>
+public class TileKitMoreDialogsTests
+{
+    private static readonly string ScenePath = Path.Combine(AppContext.BaseDirectory, "minigames", "scenes", "TileKitDialogs.scene.yaml");
+
+    private static DialogController Dialogs => DialogController.instance!;
+
+    private static string Top => "/Hud/Dialogs/" + Dialogs.current!.name;
+
+    private static void Open(HeadlessHost host)
+    {
+        Data.TitleScene.Start(host);
+        host.Runtime.Scenes.Register(new SceneFile(ScenePath));
+        host.LoadScene("TileKitDialogs");
+        host.RunFrames(2);
+    }
+
+    private static void Tap(HeadlessHost host, string path)
+    {
+        host.Tap(path);
+        host.RunFor(0.3f);
+    }
+
+    private static bool Active(string path) => GameObject.Find(path) is { } found && found.activeInHierarchy;
+
+    [Fact]
+    public void The_settings_tabs_show_one_page_at_a_time_and_the_message_runs_its_action_on_OK()
+    {
+        using var host = new HeadlessHost();
+        Open(host);
+        Dialogs.ShowDialog(DialogType.Settings, DialogShow.REPLACE_CURRENT);
+        host.RunFor(0.3f);
+        var tabs = (TabDialog)Dialogs.current!;
+        Tap(host, Top + "/HelpTab");
+        Assert.Equal(1, tabs.currentTab);
+        Assert.Equal((false, true), (tabs.tabContents[0].activeSelf, tabs.tabContents[1].activeSelf));
+        Tap(host, Top + "/SoundTab");
+        Assert.Equal((true, false), (tabs.tabContents[0].activeSelf, tabs.tabContents[1].activeSelf));
+
+        bool ok = false;
+        Dialogs.ShowOkDialog("Saved", "Your board is kept", () => ok = true);
+        host.RunFor(0.3f);
+        Assert.Equal(("Saved", "Your board is kept"), (Text(Top + "/Title"), Text(Top + "/Message")));
+        Tap(host, Top + "/Ok");
+        Assert.True(ok);
+        Assert.Null(Dialogs.current);
+    }
+
+    private static string Text(string path) => GameObject.Find(path)!.GetComponent<Text>()!.text;
+
+    [Fact]
+    public void The_hint_shop_opens_from_its_button_and_replay_asks_first_then_starts_the_scene_again()
+    {
+        using var host = new HeadlessHost();
+        Open(host);
+        Tap(host, "/Hud/Shop");
+        Assert.IsType<ShopDialog>(Dialogs.current);
+        Assert.Equal(["5 hints", "20 hints"], ((ShopDialog)Dialogs.current!).numHintTexts.Select(t => t.text));
+        Tap(host, Top + "/Pack1");
+        Tap(host, Top + "/Close");
+        Assert.Null(Dialogs.current);
+
+        DialogController before = Dialogs;
+        Tap(host, "/Hud/Replay");
+        Assert.Equal(ButtonReplay.ConfirmText, Text(Top + "/Message"));
+        Tap(host, Top + "/No");
+        Assert.Same(before, Dialogs);
+        Tap(host, "/Hud/Replay");
+        Tap(host, Top + "/Yes");
+        host.RunFrames(2);
+        Assert.NotSame(before, Dialogs);   // the scene was loaded again
+    }
+
+    [Theory]
+    [InlineData(39, false)]
+    [InlineData(40, true)]
+    public void Invites_go_out_once_at_least_forty_friends_are_ticked(int ticked, bool sent)
+    {
+        using var host = new HeadlessHost();
+        Open(host);
+        Dialogs.ShowDialog(DialogType.InviteFriends, DialogShow.REPLACE_CURRENT);
+        host.RunFor(0.3f);
+        var invite = (InviteFriendsDialog)Dialogs.current!;
+        invite.Build(Enumerable.Range(1, 45).Select(i => new InvitableFriend { id = "f" + i, name = "Friend " + i }).ToList());
+        host.RunFrames(1);
+        RectTransform content = invite.contentTransform!;
+        Assert.Equal(45 * 110f, content.sizeDelta.Y);
+        Assert.Equal(2750f - 110f * 3, ((RectTransform)content.GetChild(3)).anchoredPosition.Y);
+        for (int i = ticked; i < 45; i++) content.GetChild(i).GetComponent<RowInviteFriends>()!.toggleCheck!.isOn = false;
+
+        string? recipients = null;
+        invite.onInviteProcessed.AddListener(ids => recipients = ids);
+        Tap(host, Top + "/Invite");
+        Assert.Equal(sent ? string.Join(",", Enumerable.Range(1, ticked).Select(i => "f" + i)) : null, recipients);
+        Assert.Equal(!sent, Dialogs.current is not null);
+    }
+
+    [Theory]
+    [InlineData(60, "TileKitHome", 60)]
+    [InlineData(7, "TileKitLevels", 8)]
+    public void The_level_complete_goes_home_after_a_worlds_last_level_and_else_on_to_the_next(int level, string opens, int stored)
+    {
+        using var host = new HeadlessHost();
+        Open(host);
+        // the puzzle's scene number stands for the level choice here, so that the test need not build a board
+        host.Runtime.Scenes.Register(new SceneFile(Path.Combine(AppContext.BaseDirectory, "minigames", "scenes", "TileKitHome.scene.yaml")));
+        host.Runtime.Scenes.Register(new SceneFile(Path.Combine(AppContext.BaseDirectory, "minigames", "scenes", "TileKitLevels.scene.yaml")));
+        GameState.setLevel(level);
+        GameState.setWorld(1);
+        string puzzle = CUtils.Scenes[3];
+        CUtils.Scenes[3] = "TileKitLevels";
+        try
+        {
+            Dialogs.ShowDialog(DialogType.Complete, DialogShow.REPLACE_CURRENT);
+            host.RunFor(0.3f);
+            Tap(host, Top + "/Next");
+            host.RunFrames(2);
+            Assert.Equal(opens, SceneManager.GetActiveScene().name);
+            Assert.Equal(stored, GameState.getCurrentLevel());
+        }
+        finally
+        {
+            CUtils.Scenes[3] = puzzle;
+        }
+    }
+}

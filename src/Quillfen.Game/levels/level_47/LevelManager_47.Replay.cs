@@ -85,6 +85,7 @@ public sealed partial class LevelManager_47
             ReopenIfShown(BG3FishNumberSolving);
             ReopenIfShown(dynamicsolving);
             ReopenIfShown(Swap);
+            ReopenIfShown(SolvingManager);
         }),
     ];
 

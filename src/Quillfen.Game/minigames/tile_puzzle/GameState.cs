@@ -47,4 +47,12 @@ public static class LevelController
     public static int GetCurrentLevel() => TilePuzzleSettings.GetInt("current_level", 1);
 
     public static void SetCurrentLevel(int level) => TilePuzzleSettings.SetInt("current_level", level);
+
+    public static int GetMovedLevel() => TilePuzzleSettings.GetInt("moved_level", 1);
+
+    public static void SetMovedLevel(int value) => TilePuzzleSettings.SetInt("moved_level", value);
+
+    public static int GetNumStar(int level, int defaultStar = 1) => TilePuzzleSettings.GetInt("num_star_level_" + level, defaultStar);
+
+    public static void SetNumStar(int level, int value) => TilePuzzleSettings.SetInt("num_star_level_" + level, value);
 }

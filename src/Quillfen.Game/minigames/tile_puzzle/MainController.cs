@@ -31,6 +31,8 @@ public sealed class MainController : BaseController
     public float currentTime;
     public List<GameLevel> world1 = new(), world2 = new(), world3 = new(), world4 = new();
     public List<int> seconds = new();
+    public GameObject? highLights;
+    public int[] coinsCount = [];
     public bool PauseTimer;
     public bool isTab;
     public int v;
@@ -218,5 +220,40 @@ public sealed class MainController : BaseController
         resetMove();
         PauseTimer = false;
         Sound.Play(Sound.Others.Replay);
+    }
+
+    // The template's operations below are for its own screens and tools; the puzzle's flow calls none of them.
+
+    public void resetTime() => currentTime = 0f;
+
+    public void addCoin(int coin)
+    {
+        GameState.setHintCount(GameState.getHintCount() + coin);
+        if (HintText is not null) HintText.text = GameState.getHintCount().ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Every fourth level (3, 7, 11, …) gives its gift once, half a second later.</summary>
+    public void ProcessLevelGift()
+    {
+        if (level % 4 != 3 || TileKit.Utils.IsGiftReceived(world, level)) return;
+        TileKit.Utils.ReceiveGift(world, level);
+        global::Timer.Schedule(this, 0.5f, () => DialogController.instance?.ShowDialog(DialogType.LevelGift, DialogShow.REPLACE_CURRENT));
+    }
+
+    public int CoinCalculationBasedOnMovements()
+    {
+        int pieces = tileRegion?.pieces.Count ?? 0;
+        int basis = world switch { 2 => 20, 3 or 4 => 30, _ => 15 };
+        return basis - Math.Min(5 * (moveCount - pieces), 10);
+    }
+
+    public void SavePrefs() => TileKit.Utils.SetLevelData(world, level, RecordJson.ToJson(levelPrefs));
+
+    public void setCoins() => Array.Fill(coinsCount, 5);
+
+    public void resetLevels()
+    {
+        GameState.setLevel(59);
+        GameState.setWorld(3);
     }
 }

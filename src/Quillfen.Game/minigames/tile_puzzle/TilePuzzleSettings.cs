@@ -37,6 +37,9 @@ public static class TilePuzzleSettings
         return double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
     }
 
+    /// <summary>Forgets every entry of the puzzle's own; the rest of the game's settings stay.</summary>
+    public static void DeleteAll() => Store.DeleteAllStartingWith(Prefix);
+
     private static StoredSettings Store => StoredSettings.Current;
 
     private static string Entry(string type, string key) => Prefix + type + "." + key;

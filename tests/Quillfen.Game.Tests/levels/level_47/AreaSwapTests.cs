@@ -100,7 +100,7 @@ public class AreaSwapTests
         ObjectToSwap door = bench.Board<ObjectToSwap>(Door);
         door.IsAllClueView = door.canclick = true;
         int solved = 0;
-        bench.Board<SolvingManager>(Door + "/Solving1").OnSolvingCompleted.AddListener(() => solved++);
+        bench.Board<SolvingManager>("/LevelCanvas/CloseUps/ZoomShots0/ZoomShot1/Solving1").OnSolvingCompleted.AddListener(() => solved++);
         foreach ((int a, int b) in DoorSolution) TapTiles(bench, a, b);
         Assert.Equal(1, solved);
         Assert.True(bench.Board<SwapSolvingWin>(Door).gameWon);

@@ -31,32 +31,44 @@ public sealed class Box : Behaviour
         DetectNeighbours();
     }
 
-    public void left() => Order(b => b.moveLeft(b));
-    public void right() => Order(b => b.moveRight(b));
-    public void up() => Order(b => b.moveUp(b));
-    public void down() => Order(b => b.moveDown(b));
+    public void left() => Order(Side.Left);
+    public void right() => Order(Side.Right);
+    public void up() => Order(Side.Up);
+    public void down() => Order(Side.Down);
 
-    private void Order(Func<Box, bool> push)
+    private enum Side { Up, Down, Left, Right }
+
+    private void Order(Side side)
     {
         if (manager is null || manager.isMoving()) return;
         manager.audioManager1?.StartPlayingAudio(0);
-        push(this);
+        Push(side);
     }
 
-    public bool moveLeft(Box Context) => Push(Context, CurrentPoint?.Left, () => Left, b => b.moveLeft(this));
-    public bool moveRight(Box Context) => Push(Context, CurrentPoint?.Right, () => Right, b => b.moveRight(this));
-    public bool moveUp(Box Context) => Push(Context, CurrentPoint?.Up, () => Up, b => b.moveUp(this));
-    public bool moveDown(Box Context) => Push(Context, CurrentPoint?.Down, () => Down, b => b.moveDown(this));
+    public bool moveLeft(Box Context) => Push(Side.Left);
+    public bool moveRight(Box Context) => Push(Side.Right);
+    public bool moveUp(Box Context) => Push(Side.Up);
+    public bool moveDown(Box Context) => Push(Side.Down);
 
     /// <summary>The push step: the linked place that way, the neighbour box pushed on first when there is one.</summary>
-    private bool Push(Box context, Point? next, Func<Box?> neighbour, Func<Box, bool> pushOn)
+    private bool Push(Side side)
     {
         DetectNeighbours();
+        Point? next = side switch { Side.Up => CurrentPoint?.Up, Side.Down => CurrentPoint?.Down, Side.Left => CurrentPoint?.Left, _ => CurrentPoint?.Right };
         if (next is null) return false;
-        if (neighbour() is { } ahead && !pushOn(ahead)) return false;
+        Box? ahead = side switch { Side.Up => Up, Side.Down => Down, Side.Left => Left, _ => Right };
+        if (ahead is not null && !PushOn(ahead, side)) return false;
         StartCoroutine(move(next));
         return true;
     }
+
+    private bool PushOn(Box ahead, Side side) => side switch
+    {
+        Side.Up => ahead.moveUp(this),
+        Side.Down => ahead.moveDown(this),
+        Side.Left => ahead.moveLeft(this),
+        _ => ahead.moveRight(this),
+    };
 
     public void DetectNeighbours()
     {

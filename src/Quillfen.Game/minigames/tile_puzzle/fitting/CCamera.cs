@@ -7,7 +7,7 @@ using UTF;
 /// </summary>
 public class CCamera : Behaviour
 {
-    private const float PixelsPerHalfUnit = 200f;
+    public const float PixelsPerHalfUnit = 200f;
 
     public bool landscape = true;
     public float minWidth = 1920f, minHeight = 1080f, maxWidth = 1920f, maxHeight = 1080f;
@@ -24,10 +24,15 @@ public class CCamera : Behaviour
     {
         cam ??= GetComponent<Camera>();
         matchWidth = minWidth == maxWidth;
-        minAspect = landscape ? minWidth / MathF.Max(minHeight, maxHeight) : minHeight / MathF.Max(minWidth, maxWidth);
-        maxAspect = landscape ? maxWidth / MathF.Min(minHeight, maxHeight) : maxHeight / MathF.Min(minWidth, maxWidth);
+        (minAspect, maxAspect) = AspectBounds(landscape, minWidth, minHeight, maxWidth, maxHeight);
         UpdateCamera();
     }
+
+    /// <summary>The narrowest and widest screens a design area fits: width over height in landscape, height over width in portrait.</summary>
+    public static (float min, float max) AspectBounds(bool landscape, float minWidth, float minHeight, float maxWidth, float maxHeight)
+        => landscape
+            ? (minWidth / MathF.Max(minHeight, maxHeight), maxWidth / MathF.Min(minHeight, maxHeight))
+            : (minHeight / MathF.Max(minWidth, maxWidth), maxHeight / MathF.Min(minWidth, maxWidth));
 
     protected override void Update()
     {

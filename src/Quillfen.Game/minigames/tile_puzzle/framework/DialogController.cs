@@ -34,6 +34,15 @@ public sealed class DialogController : Behaviour
         ShowDialog(dialog, option);
     }
 
+    public void ShowOkDialog(string title, string content, Action? okAction, DialogShow option = DialogShow.REPLACE_CURRENT)
+    {
+        var dialog = (OkDialog)GetDialog(DialogType.Ok);
+        dialog.title?.SetText(title);
+        dialog.message?.SetText(content);
+        dialog.onOkListener = okAction;
+        ShowDialog(dialog, option);
+    }
+
     public void ShowDialog(Dialog dialog, DialogShow option)
     {
         if (current is not null)

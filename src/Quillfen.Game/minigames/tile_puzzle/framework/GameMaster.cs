@@ -28,6 +28,9 @@ public sealed class JobWorker : Behaviour
 
     public EngineEvent<string> onEnterScene = new();
 
+    // Hooks a store link, the daily gift and the adverts may announce; nothing in the game listens to or raises them.
+    public EngineEvent onLink2Store = new(), onDailyGiftReceived = new(), onShowBanner = new(), onCloseBanner = new(), onShowFixedBanner = new(), onShowInterstitial = new();
+
     protected override void Awake() => instance = this;
 
     protected override void Start() => CurrencyController.onBallanceIncreased += OnBallanceIncreased;
@@ -96,12 +99,14 @@ public static class CurrencyController
 
 /// <summary>
 /// The base of the template's scene controllers: the holder made when the scene has none, the scene's entries
-/// counted, the settings committed when the scene starts and when the app pauses, and the scene's entry announced.
+/// counted, the settings committed when the scene starts and when the app pauses, the scene's entry announced and its
+/// music played.
 /// </summary>
 public abstract class BaseController : Behaviour
 {
     public GameObject? gameMaster;
     public string sceneName = "";
+    public Music.Type music;
     public int numofEnterScene;
 
     protected override void Awake()
@@ -115,6 +120,7 @@ public abstract class BaseController : Behaviour
     {
         StoredSettings.Current.Save();
         JobWorker.instance?.onEnterScene.Invoke(sceneName);
+        Music.instance?.Play(music);
     }
 
     protected override void OnApplicationPause(bool pause)

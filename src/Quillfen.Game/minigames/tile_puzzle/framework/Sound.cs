@@ -63,6 +63,25 @@ public sealed class Sound : Behaviour
         instance.PlayOnce(instance.otherClips, (int)kind);
     }
 
+    public static void Play(AudioClip clip) => instance?.audioSource?.PlayOneShot(clip);
+
+    /// <summary>Starts another source, only while sound is on.</summary>
+    public static void Play(AudioSource source)
+    {
+        if (IsEnabled()) source.Play();
+    }
+
+    public static void PlayLooping(Others kind, float volume = 1f)
+    {
+        if (instance?.loopAudioSource is not { } source) return;
+        int index = (int)kind;
+        if (index < 0 || index >= instance.otherClips.Count) return;
+        source.volume = volume;
+        source.PlayOneShot(instance.otherClips[index]);
+    }
+
+    public static void StopLooping() => instance?.loopAudioSource?.Stop();
+
     private void PlayOnce(List<AudioClip> clips, int index)
     {
         if (audioSource is null || index < 0 || index >= clips.Count) return;

@@ -1,0 +1,140 @@
+namespace QF_Common.QF_Level_45;
+
+// The start replay, in the order of the level's token table.
+public sealed partial class LevelManager_45
+{
+    protected override IEnumerable<ReplayStep> ReplayTable() =>
+    [
+        new(Tokens.ShowTask1Completed, ShowTask1Completed),
+        new(Tokens.ShowTask2Completed, ShowTask2Completed),
+        new(Tokens.ShowTask3Completed, ShowTask3Later),
+        new(Tokens.PuzzleCompleted, () =>
+        {
+            Animations?.SetCanPlay(3, 1, true);
+            Switch(puzzle1objectsToDeactivate, puzzle1objectsToEnable);
+            CompleteHint(15);
+        }),
+        new(Tokens.NumberSolving_Floor, () => NumSolving_Floor?.ClueViewed(0)),
+        new(Tokens.NumberSolving_Floor_1, () => NumSolving_Floor?.ClueViewed(1)),
+        new(Tokens.NumberSolving_Floor_2, () => NumSolving_Floor?.ClueViewed(2)),
+        new(Tokens.NumberSolving_Floor_3, () => NumSolving_Floor?.ClueViewed(3)),
+        new(Tokens.NumSolving_Drawyer1, () => NumSolving_Drawyer1?.ClueViewed(0)),
+        new(Tokens.NumSolving_Drawyer1_1, () => NumSolving_Drawyer1?.ClueViewed(1)),
+        new(Tokens.NumSolving_Drawyer2, () => NumSolving_Drawyer2?.ClueViewed(0)),
+        new(Tokens.NumSolving_BoxSolving2, () => NumSolving_BoxSolving2?.ClueViewed(0)),
+        new(Tokens.NumSolving_BoxSolving1, () => NumSolving_BoxSolving1?.ClueViewed(0)),
+        new(Tokens.NumberSolving_Floor_Bg4, () => NumSolving_Floor_bg4?.ClueViewed(0)),
+        new(Tokens.ClueViewed, () =>
+        {
+            if (cubeSolving is not null) cubeSolving.Clueviewed = true;
+        }),
+        new(Tokens.NumSolving_FloorCompleted, () =>
+        {
+            Switch(NumSolving_FloorobjectsToDeactivate, NumSolving_FloorobjectsToEnable);
+            Animations?.SetCanPlay(5, 2, true);
+            CompleteHints(27, 28, 22);
+        }),
+        new(Tokens.NumSolving_Drawyer1Completed, () =>
+        {
+            Switch(NumSolving_Drawyer1objectsToDeactivate, NumSolving_Drawyer1objectsToEnable);
+            Animations?.SetCanPlay(6, 1, true);
+            CompleteHints(31, 32);
+        }),
+        new(Tokens.NumSolving_Drawyer2Completed, () =>
+        {
+            Switch(NumSolving_Drawyer2objectsToDeactivate, NumSolving_Drawyer2objectsToEnable);
+            Animations?.SetCanPlay(7, 1, true);
+            CompleteHints(49, 50);
+        }),
+        new(Tokens.knightSolvingCompleted, () =>
+        {
+            Switch(knightSolvingobjectsToDeactivate, knightSolvingobjectsToEnable);
+            Animations?.SetCanPlay(9, 1, true);
+            CompleteHints(72, 73);
+        }),
+        new(Tokens.NumSolving_BoxSolving1Completed, () =>
+        {
+            Switch(NumSolving_BoxSolving1objectsToDeactivate, NumSolving_BoxSolving1objectsToEnable);
+            Animations?.SetCanPlay(24, 1, true);
+            CompleteHints(76, 77);
+            Inventory?.RemoveInventoryObject(45);
+        }),
+        new(Tokens.NumSolving_BoxSolving2Completed, () =>
+        {
+            Switch(NumSolving_BoxSolving2objectsToDeactivate, NumSolving_BoxSolving2objectsToEnable);
+            Animations?.SetCanPlay(11, 1, true);
+            CompleteHints(84, 85);
+        }),
+        new(Tokens.NumSolving_Floor_bg4Completed, () =>
+        {
+            Switch(NumSolving_Floor_bg4objectsToDeactivate, NumSolving_Floor_bg4objectsToEnable);
+            Animations?.SetCanPlay(14, 1, true);
+            CompleteHints(103, 104);
+        }),
+        new(Tokens.PictureSolvingCompleted, () =>
+        {
+            Switch(PictureSolvingobjectsToDeactivate, PictureSolvingobjectsToEnable);
+            CompleteHint(54);
+        }),
+        new(Tokens.CubeSolvingCompleted, () =>
+        {
+            Switch(cubeSolvingObjectToDeactivate, cubeSolvingObjectToEnable);
+            correctImage?.SetActive(true);
+            CompleteHint(42);
+        }),
+        .. SideHints.Select(side => new ReplayStep(side.Token, () => side.Viewed(this))),
+        new(Tokens.CubeClueViewded, () => startcubeSolving--),
+        new(Tokens.DropCube, () => startcubeSolving--),
+        new(Tokens.OnSolvingHintButtons, () =>
+        {
+            if (startcubeSolving == 0) OnForCubeSolving?.SetActive(true);
+        }),
+        new(Tokens.OnCubeSolvingButtons, ArrowButtonsOn),
+        new(Tokens.DynamicOptionSelected, () => isDynamicSelected = true),
+        new(Tokens.OptionB, OptionBTaken),
+        new(Tokens.StickDropped, () => watergameobject?.SetActive(false)),
+        new(Tokens.GameStart, () => startingCanvas?.SetActive(false)),
+        new(Tokens.Coll2dOn, CollidersOn),
+        new(Tokens.Droppped, () => CompleteHint(22)),
+        new(Tokens.Drop1, () => Droppedphoto--),
+        new(Tokens.Drop2, () => Droppedphoto--),
+        // The solvings inside the close-up the framework reopened show the clues and side hints the rows gave them.
+        new(null, () =>
+        {
+            foreach (Component? solving in Solvings) ReopenIfShown(solving);
+        }),
+    ];
+
+    /// <summary>A solving's side hint: its token, and how the replay marks it seen so that it shows again on opening.</summary>
+    private sealed record SideHint(string Token, Action<LevelManager_45> Viewed);
+
+    private static readonly SideHint[] SideHints =
+    [
+        new(nameof(NumSolving_FloorSideHint), m => Seen(m.NumSolving_Floor)),
+        new(nameof(NumSolving_Drawyer1SideHint), m => Seen(m.NumSolving_Drawyer1)),
+        new(nameof(NumSolving_Drawyer2SideHint), m => Seen(m.NumSolving_Drawyer2)),
+        new(nameof(knightSolvingSideHint), m =>
+        {
+            if (m.knightSolving is not null) m.knightSolving.IsSideHintViewed = true;
+        }),
+        new(nameof(NumSolving_BoxSolving1SideHint), m => Seen(m.NumSolving_BoxSolving1)),
+        new(nameof(NumSolving_BoxSolving2SideHint), m => Seen(m.NumSolving_BoxSolving2)),
+        new(nameof(NumSolving_Floor_bg4SideHint), m => Seen(m.NumSolving_Floor_bg4)),
+        new(nameof(PictureSolvingSideHint), m =>
+        {
+            if (m.PictureSolving is not null) m.PictureSolving.IsSideHintViewed = true;
+        }),
+        new(nameof(CubeSolvingSideHint), m =>
+        {
+            if (m.cubeSolving is not null) m.cubeSolving.IsSideHintViewed = true;
+        }),
+    ];
+
+    private static void Seen(BaseNumberSolving? lockBoard)
+    {
+        if (lockBoard is not null) lockBoard.IsSideHintViewed = true;
+    }
+
+    private IEnumerable<Component?> Solvings =>
+        [NumSolving_Floor, NumSolving_Drawyer1, NumSolving_Drawyer2, NumSolving_BoxSolving1, NumSolving_BoxSolving2, NumSolving_Floor_bg4, knightSolving, cubeSolving, PictureSolving];
+}

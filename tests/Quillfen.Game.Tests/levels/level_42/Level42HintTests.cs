@@ -1,0 +1,25 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Levels.Level42.Level42Walkthrough;
+
+namespace Quillfen.Game.Tests.Levels.Level42;
+
+public class Level42HintTests
+{
+    /// <summary>The opening comes before the first hint.</summary>
+    private const int OpeningSteps = 1;
+
+    [Fact]
+    public void Every_hint_on_the_way_through_level_42_points_at_a_step_still_open()
+    {
+        using var host = new HeadlessHost();
+        Zarvo_Plim.GameData game = StartGame(host);
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        var level = new LevelWalkthrough(host, SceneFile);
+        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+
+        level.Play(HintWalk.WithHints(Level42Steps.Steps, OpeningSteps));
+        Assert.Empty(host.Exceptions);
+    }
+}

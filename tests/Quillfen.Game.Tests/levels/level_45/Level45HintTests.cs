@@ -1,0 +1,27 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Levels.Level45.Level45Walkthrough;
+
+namespace Quillfen.Game.Tests.Levels.Level45;
+
+public class Level45HintTests
+{
+    /// <summary>The start panel comes before the first hint.</summary>
+    private const int OpeningSteps = 1;
+
+    [Theory]
+    [InlineData("force")]
+    [InlineData("code")]
+    public void Every_hint_on_the_way_through_level_45_points_at_a_step_still_open(string way)
+    {
+        using var host = new HeadlessHost();
+        Zarvo_Plim.GameData game = StartGame(host);
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        var level = new LevelWalkthrough(host, SceneFile);
+        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+
+        level.Play(HintWalk.WithHints(way == "code" ? Level45Steps.CodeSteps : Level45Steps.Steps, OpeningSteps));
+        Assert.Empty(host.Exceptions);
+    }
+}

@@ -1,0 +1,187 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
+using static Quillfen.Game.Tests.Levels.Level45.Level45Walkthrough;
+using T = QF_Common.QF_Level_45.LevelManager_45.Tokens;
+
+namespace Quillfen.Game.Tests.Levels.Level45;
+
+/// <summary>Level 45 from the mill yard to the study's floorboard, as a player goes: forcing the iron box, or finding its code.</summary>
+public static class Level45Steps
+{
+    private const string Cube = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot42/Cube";
+    private const string Knight = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot19/KnightBoard/Knight";
+    private const string Painting = "/LevelCanvas/CloseUps/ZoomShots2/ZoomShot44/Painting";
+
+    /// <summary>Twelve knight's moves over the five-by-five floor from its bottom left tile, never onto a tile twice.</summary>
+    public static readonly string[] Tour =
+    [
+        "L1_RIGHT_UP", "L1_RIGHT_UP", "L2_RIGHT_DOWN", "L1_LEFT_DOWN", "L2_LEFT_DOWN", "L1_LEFT_UP",
+        "L1_RIGHT_UP", "L2_RIGHT_DOWN", "L1_RIGHT_DOWN", "L2_LEFT_DOWN", "L2_LEFT_UP", "L2_RIGHT_UP",
+    ];
+
+    private static WalkStep SolveLatch => Then(Tap(ZoomShots(0) + "/ZoomShot7/Latch"), "Puzzle1", new("turn the right disk three times and the left one five", h =>
+    {
+        foreach (int disk in new[] { 2, 2, 2, 1, 1, 1, 1, 1 })
+        {
+            h.Tap(Latch + "/Disk" + disk);
+            h.RunFor(1.5f);
+        }
+        h.RunFor(3f);
+    }, [T.PuzzleCompleted]));
+
+    private static WalkStep KnightsTour => new("make the knight's twelve moves", h =>
+    {
+        foreach (string move in Tour)
+        {
+            h.Tap(Knight + "/" + move);
+            h.RunFor(1.2f);
+        }
+        h.RunFor(3f);
+    }, [T.knightSolvingCompleted]);
+
+    private static WalkStep PressCube => new("press the cube's pictures in the paper's order", h =>
+    {
+        for (int b = 1; b <= 8; b++)
+        {
+            h.Tap(Cube + "/B" + b);
+            h.RunFor(0.4f);
+        }
+        h.RunFor(3f);
+    }, [T.CubeSolvingCompleted]);
+
+    private static WalkStep ArrangePicture => new("drag the painting's eight pieces onto their outlines", h =>
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            h.DragAndDrop(Painting + "/Rest/Piece" + i, Painting + "/Rest/Place" + i);
+            h.RunFor(0.3f);
+        }
+        h.RunFor(2f);
+    }, [QF_Common.QF_Level_45.Solved.WonToken, T.PictureSolvingCompleted]);
+
+    /// <summary>The iron box opened, its choice coming up a moment later, and one way taken (the choice is kept only once made).</summary>
+    private static WalkStep Choose(string name, string option, string token) => new("open the iron box and " + name, h =>
+    {
+        h.Tap(Room(2) + "/IronBox");
+        h.RunFor(1.5f);
+        h.Tap("/LevelCanvas/Services/Choice/Card/" + option);
+        h.RunFor(1f);
+    }, [token, T.DynamicOptionSelected]);
+
+    public static IReadOnlyList<WalkStep> Steps =>
+    [
+        // The mill yard
+        Tap(Overlay + "/StartCanvas/Continue", T.GameStart, T.FirstScene).WithTask().Showing("Room0/MillPhoto"),
+        Tap(Room(0) + "/MillPhoto").Showing("MillPhoto×1@"),
+        Tap(Room(0) + "/Stick").Showing("Stick×1@"),
+        Use("Stick", Room(0) + "/MillWheel", T.StickDropped).Showing("Room0/RaceBed/Hatch"),
+        Tap(Room(0) + "/RaceBed/WheelPhoto").Showing("WheelPhoto×1@"),
+        Tap(Room(0) + "/SluiceBox").Showing("ZoomShot7/Latch"),
+        SolveLatch.Showing("ZoomShot7/PhotoSpot/MillerPhoto"),
+        Tap(ZoomShots(0) + "/ZoomShot7/PhotoSpot/MillerPhoto").Showing("MillerPhoto×1@"),
+        Leave("the sluice box"),
+        Use("WheelPhoto", Room(0) + "/Frame1", T.Drop1, T.NumberSolving_Floor).Showing("Room0/Back1"),
+        Use("MillPhoto", Room(0) + "/Frame2Spot/Frame2", T.Drop2, T.NumberSolving_Floor_1).Showing("Room0/Back2"),
+        Use("MillerPhoto", Room(0) + "/Frame3Spot/Frame3", T.Droppped, T.NumberSolving_Floor_2).Showing("Room0/Back3"),
+        Tap(Room(0) + "/RaceBed/Hatch").Showing("ZoomShot11/Lock1"),
+        TypeOnLock("416", T.NumSolving_FloorCompleted).Showing("ZoomShot11/DiarySpot/Diary"),
+        Tap(ZoomShots(0) + "/ZoomShot11/DiarySpot/Diary", T.ShowTask1Completed).WithTask(1f).Showing("Diary×1@", "Room0/ToMill"),
+        Leave("the hatch"),
+        Tap(Room(0) + "/ToMill").Showing("background 1"),
+
+        // The mill room
+        Use("Diary", Room(1) + "/ReadingStand").Showing("Room1/DiarySpot/OpenDiary"),
+        Tap(Room(1) + "/DiarySpot/OpenDiary", T.NumSolving_Drawyer1).Showing("ZoomShot40/Pages/Page1"),
+        // The pages are not kept: the diary opens again on its first page.
+        new WalkStep("read the second page and turn back", h =>
+        {
+            h.Tap(ZoomShots(1) + "/ZoomShot40/NextPage");
+            h.RunFor(0.5f);
+            Assert.True(GameObject.Find(ZoomShots(1) + "/ZoomShot40/Pages/Page2") is { activeInHierarchy: true }, "the second page should show");
+            h.Tap(ZoomShots(1) + "/ZoomShot40/PreviousPage");
+            h.RunFor(0.5f);
+        }, [T.NumSolving_Drawyer1_1]) { Shows = ["ZoomShot40/Pages/Page1"] },
+        Leave("the diary"),
+        Tap(Room(1) + "/Drawer1").Showing("ZoomShot12/Lock2"),
+        TypeOnLock("4726", T.NumSolving_Drawyer1Completed).Showing("ZoomShot12/CameraSpot/Camera"),
+        Tap(ZoomShots(1) + "/ZoomShot12/CameraSpot/Camera").Showing("Camera×1@"),
+        Leave("the drawer"),
+        Tap(Room(1) + "/TiledFloor").Showing("ZoomShot19/KnightBoard"),
+        KnightsTour.Showing("ZoomShot19/CubeSpot/WoodenCube"),
+        Tap(ZoomShots(1) + "/ZoomShot19/CubeSpot/WoodenCube").Showing("WoodenCube×1@"),
+        Leave("the tiled floor"),
+        Use("WoodenCube", Room(1) + "/CubeStand", T.DropCube).Showing("Room1/CubeOnStand"),
+        Tap(Room(1) + "/OrderPaper", T.CubeClueViewded, T.OnSolvingHintButtons, T.ClueViewed).Showing("ZoomShot41/P1", "Room1/CubeOpener/Cube"),
+        Leave("the paper"),
+        Tap(Room(1) + "/CubeOpener/Cube", QF_Common.QF_Level_45.ClickOrderAnimator.PaperClueToken, T.OnCubeSolvingButtons).Showing("ZoomShot42/Cube/B1"),
+        PressCube.Showing("ZoomShot42/CubeFinds/CubeNote", "ZoomShot42/CubeFinds/BrassKey"),
+        Tap(ZoomShots(1) + "/ZoomShot42/CubeFinds/CubeNote").Showing("CubeNote×1@"),
+        Tap(ZoomShots(1) + "/ZoomShot42/CubeFinds/BrassKey").Showing("BrassKey×1@"),
+        Leave("the cube"),
+        Tap(Room(1) + "/Drawer2").Showing("ZoomShot13/Lock3"),
+        Use("CubeNote", ZoomShots(1) + "/ZoomShot13/NoteClip", T.NumSolving_Drawyer2).Showing("ZoomShot13/PinnedNote"),
+        TypeOnLock("935", T.NumSolving_Drawyer2Completed).Showing("ZoomShot13/SpannerSpot/Spanner"),
+        Tap(ZoomShots(1) + "/ZoomShot13/SpannerSpot/Spanner").Showing("Spanner×1@"),
+        Leave("the cupboard drawer"),
+        Use("BrassKey", Room(1) + "/StudyDoor", T.ShowTask2Completed).WithTask(0.3f).Showing("Room1/ToStudy"),
+        Tap(Room(1) + "/ToStudy").Showing("background 2"),
+
+        // The study
+        new WalkStep("light the lamp: the loose floorboard shows a moment later", h =>
+        {
+            h.Tap(Room(2) + "/Lamp");
+            h.RunFor(0.5f);
+        }, [T.Coll2dOn]) { Shows = ["Room2/LampLight", "Room2/FloorboardSpot/Floorboard"] },
+        Choose("force it with the spanner", "OptionA", T.OptionA).Showing("zoom shot False", "Room2/CornerSpot/PictureCorner"),
+        Leave("the iron box"),
+        Tap(Room(2) + "/CornerSpot/PictureCorner").Showing("PictureCorner×1@"),
+        Use("PictureCorner", Room(2) + "/EmptyFrame").Showing("Room2/PaintingSpot/Painting"),
+        Tap(Room(2) + "/PaintingSpot/Painting").Showing("ZoomShot44/Painting"),
+        ArrangePicture.Showing("ZoomShot44/HandleSpot/SafeHandle"),
+        Tap(ZoomShots(2) + "/ZoomShot44/HandleSpot/SafeHandle").Showing("SafeHandle×1@"),
+        Leave("the painting"),
+        Use("SafeHandle", Room(2) + "/SafeDoor").Showing("Room2/SafeSpot/WallSafe"),
+        Use("Camera", Room(2) + "/DevelopingTray").Showing("Room2/WashedPhotoSpot/WashedPhoto"),
+        Tap(Room(2) + "/WashedPhotoSpot/WashedPhoto").Showing("WashedPhoto×1@"),
+        Tap(Room(2) + "/SafeSpot/WallSafe").Showing("ZoomShot22/Lock5"),
+        Use("WashedPhoto", ZoomShots(2) + "/ZoomShot22/PhotoClip", T.NumSolving_BoxSolving2).Showing("ZoomShot22/PinnedPhoto"),
+        TypeOnLock("813", T.NumSolving_BoxSolving2Completed).Showing("ZoomShot22/NoteSpot/SafeNote"),
+        Tap(ZoomShots(2) + "/ZoomShot22/NoteSpot/SafeNote", T.NumberSolving_Floor_Bg4),
+        Leave("the wall safe"),
+        Tap(Room(2) + "/FloorboardSpot/Floorboard").Showing("ZoomShot31/Lock6"),
+        TypeOnLock("603", T.NumSolving_Floor_bg4Completed).Showing("ZoomShot31/DeedSpot/Deed"),
+        // The deed: the last task, then Lena comes, and the dialogue's end ends the level.
+        new WalkStep("take the deed, listen to Lena and skip to the end", h =>
+        {
+            h.Tap(ZoomShots(2) + "/ZoomShot31/DeedSpot/Deed");
+            h.RunFor(2f);
+            Assert.True(GameObject.Find(Overlay + "/EndingScene/Dialogue") is { activeInHierarchy: true }, "Lena's dialogue should show");
+            h.Tap(Overlay + "/EndingScene/Dialogue/Skip");
+        }, []).Ending(),
+    ];
+
+    /// <summary>Finding the iron box's code in place of forcing it: the portrait's scrap, the box's lock.</summary>
+    private static IReadOnlyList<WalkStep> CodeAnswer =>
+    [
+        Choose("look for its code: the portrait's torn scrap shows", "OptionB", T.OptionB).Showing("Room2/ScrapSpot/Scrap"),
+        Leave("the iron box"),
+        Tap(Room(2) + "/ScrapSpot/Scrap").Showing("Scrap×1@"),
+        Tap(Room(2) + "/IronBox").Showing("ZoomShot20/Lock4"),
+        Use("Scrap", ZoomShots(2) + "/ZoomShot20/ScrapSlot", T.NumSolving_BoxSolving1).Showing("ZoomShot20/BoxCode"),
+        TypeOnLock("592", T.NumSolving_BoxSolving1Completed).Showing("Room2/CornerSpot/PictureCorner"),
+    ];
+
+    public static IReadOnlyList<WalkStep> CodeSteps
+    {
+        get
+        {
+            List<WalkStep> steps = [.. Steps];
+            int force = steps.FindIndex(s => s.Name.Contains("force it", StringComparison.Ordinal));
+            steps.RemoveAt(force);
+            steps.InsertRange(force, CodeAnswer);
+            return steps;
+        }
+    }
+}

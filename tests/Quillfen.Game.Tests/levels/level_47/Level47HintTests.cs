@@ -1,0 +1,27 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Levels.Level47.Level47Walkthrough;
+
+namespace Quillfen.Game.Tests.Levels.Level47;
+
+public class Level47HintTests
+{
+    /// <summary>The phone's first showing of the tasks comes before the first hint.</summary>
+    private const int OpeningSteps = 1;
+
+    [Theory]
+    [InlineData("lift")]
+    [InlineData("chest")]
+    public void Every_hint_on_the_way_through_level_47_points_at_a_step_still_open(string ending)
+    {
+        using var host = new HeadlessHost();
+        Zarvo_Plim.GameData game = StartGame(host);
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        var level = new LevelWalkthrough(host, SceneFile);
+        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+
+        level.Play(HintWalk.WithHints(ending == "chest" ? Level47Steps.ChestSteps : Level47Steps.Steps, OpeningSteps));
+        Assert.Empty(host.Exceptions);
+    }
+}

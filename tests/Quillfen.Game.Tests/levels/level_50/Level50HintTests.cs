@@ -1,0 +1,27 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Levels.Level50.Level50Walkthrough;
+
+namespace Quillfen.Game.Tests.Levels.Level50;
+
+public class Level50HintTests
+{
+    /// <summary>The opening cut-scene comes before the first hint.</summary>
+    private const int OpeningSteps = 1;
+
+    [Theory]
+    [InlineData("pump")]
+    [InlineData("cylinder")]
+    public void Every_hint_on_the_way_through_level_50_points_at_a_step_still_open(string answer)
+    {
+        using var host = new HeadlessHost();
+        Zarvo_Plim.GameData game = StartGame(host);
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        var level = new LevelWalkthrough(host, SceneFile);
+        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+
+        level.Play(HintWalk.WithHints(answer == "pump" ? Level50Steps.Steps : Level50Steps.CylinderSteps, OpeningSteps));
+        Assert.Empty(host.Exceptions);
+    }
+}
