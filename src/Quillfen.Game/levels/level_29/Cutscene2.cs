@@ -20,7 +20,7 @@ public sealed class Cutscene2 : Behaviour
     {
         if (CutsceneRecord.Load(baseLevelManager) is not { Count: > 0 } saved) return;
         if (saved.Contains(T.Cutscene2End)) ToThird();
-        if (saved.Contains(T.Cutscene3End)) baseLevelManager?.OnLevelCompleted.Invoke();
+        if (saved.Contains(T.Cutscene3End)) StartCoroutine(CompleteOnceBound());
         if (saved.Contains(T.Dialogue)) dialoguepanel?.SetActive(true);
         if (saved.Contains(T.Cutscene2Skip)) ToThird();
     }
@@ -49,6 +49,17 @@ public sealed class Cutscene2 : Behaviour
     {
         Save(T.Cutscene3End);
         baseLevelManager?.OnLevelCompleted.Invoke();
+    }
+
+    /// <summary>
+    /// A reload after the last cutscene replays while the level container is still binding to its gatekeeper, and a
+    /// completion raised before it listens would be lost: the level ends as soon as it does.
+    /// </summary>
+    private System.Collections.IEnumerator CompleteOnceBound()
+    {
+        if (baseLevelManager is not { } hub) yield break;
+        yield return new WaitUntil(() => hub.MainContainerLevelManager is null or { IsBound: true });
+        hub.OnLevelCompleted.Invoke();
     }
 
     private void ToThird()

@@ -5,8 +5,8 @@ namespace QF_Common.QF_Level_;
 /// <summary>
 /// Level 29's hint routing: the strongbox's lock by its clues (the calendar, then the photo), the key cabinet by
 /// the way to the keys, the back door's lock plate by the lock pieces the player holds or where the next one lies,
-/// and the stove by the wood, the kindling and the matches it needs. Clues are shown redirected (the view moves to
-/// them) unless a row says in place.
+/// and the steam engine's grate by the firewood, the dry leaves and the candle it needs. Clues are shown redirected
+/// (the view moves to them) unless a row says in place.
 /// </summary>
 public sealed class HintManager_29 : BaseHintManager
 {
@@ -38,8 +38,8 @@ public sealed class HintManager_29 : BaseHintManager
         AnyNotDone([19, 18], 16), NotDone(15, 14), .. ToTheKeys, NotDone(29, 27),
     ];
 
-    /// <summary>Inside the stove: the wood, the kindling and the matches before the first of them goes in.</summary>
-    private static readonly HintRule[] StoveRules =
+    /// <summary>Inside the steam engine, before the candle lights its grate: the firewood, the dry leaves and the candle first.</summary>
+    private static readonly HintRule[] EngineRules =
     [
         NotDone(48, 48), NotDone(47, 46), NotDone(54, 51, inPlace: true), Otherwise(h => h.ShowClue(57, inPlace: true)),
     ];
@@ -102,8 +102,8 @@ public sealed class HintManager_29 : BaseHintManager
     }
 
     /// <summary>
-    /// The first matching row wins: the key cabinet's drop, then the lock plate's rows, then the stove's. A drop already
-    /// made (a close-up reopened after it) hands the hint on to the clue after it instead of to where its object lay.
+    /// The first matching row wins: the key cabinet's drop, then the lock plate's rows, then the engine's. A drop
+    /// already made (a close-up reopened after it) hands the hint on to the clue after it, not to where its object lay.
     /// </summary>
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
@@ -114,7 +114,7 @@ public sealed class HintManager_29 : BaseHintManager
         }
         bool routed = nextHintClue.UniqueID == 28 ? this.Route(KeyCabinetRules)
             : SelectedHint?.UniqueID == 31 ? this.Route(LockPlateRules)
-            : nextHintClue.UniqueID == 57 && this.Route(StoveRules);
+            : nextHintClue.UniqueID == 57 && this.Route(EngineRules);
         if (!routed) base.ZoomShotHintTypeInventory(nextHintClue);
     }
 
