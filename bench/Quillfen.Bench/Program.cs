@@ -9,7 +9,8 @@ using Quillfen.Bench.Game;
 // window, with the game's start-up phases and a returning player's first main-menu frame: -- startup [RUNS]
 // [--game PATH] ("startup-bare" is the bare window it starts beside the game). Headless frames of a level's moving
 // boards beside an empty level's: -- levelNN-games [FRAMES] for levels 25 (fight, ball rotation), 27 (tile lid),
-// 28 (wheel locks, coin cards, card slide), 31 (wheel lock), 32 (bomb maze, cylinder lock, valve rings), 35, 36, 37,
+// 28 (wheel locks, coin cards, card slide), 31 (wheel lock), 32 (bomb maze, cylinder lock, valve rings), 34 (air-duct
+// fans), 35, 36, 37,
 // 38 (memory match), 39 (spider disks, card swap), 40 (card lock), 41 (dots and boxes), 42 (tilt maze), 43, 44, 45
 // (disks and bars), 46 (fire-skull walk), 47 (tile picture, colour stones, sliding cards) and 48 (chess problem, star
 // cycles, coin slider).
@@ -27,6 +28,7 @@ return args switch
     ["level28-games", .. var rest] => Level28GamesHarness.Run(rest),
     ["level31-games", .. var rest] => Level31GamesHarness.Run(rest),
     ["level32-games", .. var rest] => Level32GamesHarness.Run(rest),
+    ["level34-games", .. var rest] => Level34GamesHarness.Run(rest),
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level36-games", .. var rest] => Level36GamesHarness.Run(rest),
     ["level37-games", .. var rest] => Level37GamesHarness.Run(rest),
