@@ -12,6 +12,8 @@ using Quillfen.Bench.Game;
 // 28 (wheel locks, coin cards, card slide), 29 (lock pins, a key carried), 31 (wheel lock), 32 (bomb maze, cylinder lock, valve rings), 35, 36, 37,
 // 28 (wheel locks, coin cards, card slide), 31 (wheel lock), 32 (bomb maze, cylinder lock, valve rings), 33
 // (crates, lucky coin, star glitter), 35, 36, 37,
+// 28 (wheel locks, coin cards, card slide), 31 (wheel lock), 32 (bomb maze, cylinder lock, valve rings), 34 (air-duct
+// fans), 35, 36, 37,
 // 38 (memory match), 39 (spider disks, card swap), 40 (card lock), 41 (dots and boxes), 42 (tilt maze), 43, 44, 45
 // (disks and bars), 46 (fire-skull walk), 47 (tile picture, colour stones, sliding cards) and 48 (chess problem, star
 // cycles, coin slider).
@@ -32,6 +34,7 @@ return args switch
     ["level31-games", .. var rest] => Level31GamesHarness.Run(rest),
     ["level32-games", .. var rest] => Level32GamesHarness.Run(rest),
     ["level33-games", .. var rest] => Level33GamesHarness.Run(rest),
+    ["level34-games", .. var rest] => Level34GamesHarness.Run(rest),
     ["level35-games", .. var rest] => Level35GamesHarness.Run(rest),
     ["level36-games", .. var rest] => Level36GamesHarness.Run(rest),
     ["level37-games", .. var rest] => Level37GamesHarness.Run(rest),

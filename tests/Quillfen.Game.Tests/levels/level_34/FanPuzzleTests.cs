@@ -34,7 +34,7 @@ public class FanPuzzleTests
     private static string Cell(BoardBench bench)
     {
         Vector3 at = bench.Board<Coin>($"{Duct}/Coin").transform.localPosition;
-        float x = (at.X + 200f) / 100f, y = (at.Y + 200f) / 100f;
+        float x = (at.X + 160f) / 80f, y = (at.Y + 160f) / 80f;
         return MathF.Abs(x - MathF.Round(x)) < 0.01f && MathF.Abs(y - MathF.Round(y)) < 0.01f ? $"{MathF.Round(x)},{MathF.Round(y)}" : "between";
     }
 
