@@ -145,9 +145,6 @@ public sealed partial class LevelManager_42 : LevelScript
         OnLevelCompleted();
     }
 
-    /// <summary>Saves a side clue the scene reports read (the two locks' side hints).</summary>
-    public new void Save(string token) => base.Save(token);
-
     // The tasks
 
     public void ShowTaskOneCompleted()

@@ -41,6 +41,20 @@ public class Level42ScriptTests
         Assert.Equal((steps.Length, opens), (Script.count, Shown(Climb)));
     }
 
+    /// <summary>
+    /// A record the level's end was saved in (a run stopped before the level was reset): the replay asks for the end,
+    /// which no one hears yet as the scene starts, and goes on with the rows after it.
+    /// </summary>
+    [Fact]
+    public void A_record_holding_the_levels_end_replays_the_rows_after_it()
+    {
+        using var host = new HeadlessHost();
+        SecondChapterLevel.OpenWith(host, Level42Walkthrough.Level, T.aftercompleted_Cutscene, T.afterlevelcompleted, T.doorsolvingSideclueviewed);
+        host.RunFor(1f);
+        Assert.True(Script.doorsolving!.IsSideHintViewed);
+        Assert.Empty(host.Exceptions);
+    }
+
     [Fact]
     public void Reading_the_box_code_again_saves_nothing_new()
     {

@@ -90,7 +90,7 @@ public static class Level42Steps
         Use("AccessCard", ZoomShots(1) + "/ZoomShot10/CardSlot").Showing("ZoomShot10/Keypad/Lock2"),
         // The lock opens on the back door, which swings open.
         TypeOnLock("2046", T.afterCompleted_doorsolving, T.ShowTaskThreeCompleted).WithTask().Showing("Room1/Leave"),
-        Leave("the back door"),
+        Leave("the back door").Showing("progress 100%"),
         Tap(Room(1) + "/Leave", T.afterlevelcompleted).Ending(),
     ];
 }

@@ -65,6 +65,23 @@ public class TiltMazeTests
         Assert.Equal(1, completed);
     }
 
+    /// <summary>The win latches until the next start: a skip after the goal, or a second skip, completes nothing more.</summary>
+    [Theory]
+    [InlineData("goal, then skip")]
+    [InlineData("skip twice")]
+    public void The_frame_completes_once_however_often_the_win_comes(string how)
+    {
+        using BoardBench bench = Open();
+        var completed = 0;
+        bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1").OnPuzzleCompleted.AddListener(() => completed++);
+        AccelerometerMovement ball = Ball(bench);
+        if (how.StartsWith("goal", StringComparison.Ordinal)) bench.Board<WinCollider>(Maze + "/Goal").OnTriggerEnter2D(ball.GetComponent<Quillfen.Engine.Physics.Collider2D>()!);
+        else ball.skip();
+        ball.skip();
+        bench.Host.RunFor(2f);
+        Assert.Equal(1, completed);
+    }
+
     [Fact]
     public void The_clock_counts_down_from_29_and_at_0_the_ball_starts_over()
     {

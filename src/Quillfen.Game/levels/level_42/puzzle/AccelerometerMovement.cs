@@ -113,6 +113,7 @@ public sealed class AccelerometerMovement : Behaviour
 
     public void skip()
     {
+        if (isWin) return;                       // won or skipped already: its completion is on its way
         if (targetPos is not null) PutAt(new Vector2(targetPos.position.X, targetPos.position.Y));
         isWin = true;
         Invoke(nameof(puzzlecompleted), CompletionDelay);

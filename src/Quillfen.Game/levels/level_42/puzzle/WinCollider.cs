@@ -9,7 +9,8 @@ public sealed class WinCollider : Behaviour, ITriggerEnter2D
 
     public void OnTriggerEnter2D(Collider2D other)
     {
-        if (other.GetComponent<AccelerometerMovement>() is not { } ball) return;
+        // The win latches: a ball rolling out and back in before the frame completes does not complete it twice.
+        if (other.GetComponent<AccelerometerMovement>() is not { isWin: false } ball) return;
         ball.isWin = true;
         Invoke(nameof(puzzlecompleted), AccelerometerMovement.CompletionDelay);
     }
