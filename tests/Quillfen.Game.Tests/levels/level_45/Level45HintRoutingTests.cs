@@ -1,0 +1,76 @@
+using Quillfen.Engine.Testing;
+using QF_Common;
+using QF_Common.QF_Level_45;
+
+namespace Quillfen.Game.Tests.Levels.Level45;
+
+/// <summary>Level 45's hint lists on the level itself, with the clues they read set done or open by hand.</summary>
+public class Level45HintRoutingTests
+{
+    private static HintManager_45 Hints => EngineObject.FindObjectOfType<HintManager_45>()!;
+
+    private static HeadlessHost OpenLevel()
+    {
+        var host = new HeadlessHost();
+        Zarvo_Plim.GameData game = Level45Walkthrough.StartGame(host);
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);
+        _ = new Quillfen.Game.Tests.Level.Walkthrough.LevelWalkthrough(host, Level45Walkthrough.SceneFile);
+        host.RunFor(1f);
+        return host;
+    }
+
+    private static void Set(bool done, params int[] clues)
+    {
+        foreach (int clue in clues) Hints.GetHintClueObject(clue)!.IsCompleted = done;
+    }
+
+    /// <summary>
+    /// Inside a zoom shot, by the selected clue: the first clue still needed is shown. Clue 22's list looks at the bar:
+    /// a photo collected whole and not yet dropped is hinted in place.
+    /// </summary>
+    [Theory]
+    [InlineData(22, new[] { 3 }, new[] { 23 }, 1, 23)]
+    [InlineData(22, new[] { 3 }, new[] { 23, 28 }, 0, 25)]
+    [InlineData(71, new[] { 73 }, new[] { 74 }, 0, 74)]
+    [InlineData(20, new int[0], new[] { 21 }, 0, 21)]
+    [InlineData(98, new int[0], new[] { 75 }, 0, 75)]
+    public void A_zoom_shots_list_shows_the_first_clue_still_needed(int selected, int[] done, int[] open, int collected, int shown)
+    {
+        using HeadlessHost host = OpenLevel();
+        Set(true, done);
+        Set(false, open);
+        if (collected > 0) EngineObject.FindObjectOfType<BaseLevelManager>()!.InventoryObjectManager!.FindInventoryObject(collected)!.IsAllCollected = true;
+        Hints.SelectedHint = Hints.GetHintClueObject(selected);
+        Hints.ShowZoomShotHint();
+        Assert.Equal(shown, Hints.HintIndex);
+    }
+
+    [Fact]
+    public void The_second_photo_of_the_pair_completes_clue_22s_group_and_selects_it()
+    {
+        using HeadlessHost host = OpenLevel();
+        Set(false, 22, 23, 24);
+        Set(true, 23);
+        Hints.OnObjectHintCompleted(Hints.GetHintClueObject(23)!);
+        Assert.False(Hints.GetHintClueObject(22)!.IsCompleted);
+        Set(true, 24);
+        Hints.OnObjectHintCompleted(Hints.GetHintClueObject(24)!);
+        Assert.True(Hints.GetHintClueObject(22)!.IsCompleted);
+        Assert.Equal(22, Hints.SelectedHint!.UniqueID);
+    }
+
+    /// <summary>The cube's order is hinted once its paper has been read; before, the paper on the wall is.</summary>
+    [Theory]
+    [InlineData(false, false, 34)]
+    [InlineData(true, false, 42)]
+    [InlineData(false, true, 42)]
+    public void The_cubes_order_waits_for_its_paper(bool paperRead, bool clue34Done, int shown)
+    {
+        using HeadlessHost host = OpenLevel();
+        Hints.cubeSolving!.paperClueViewed = paperRead;
+        Set(clue34Done, 34);
+        Set(false, 42);
+        Hints.InnerPanelHintTypeSolving(Hints.GetHintClueObject(42)!);
+        Assert.Equal(shown, Hints.HintIndex);
+    }
+}
