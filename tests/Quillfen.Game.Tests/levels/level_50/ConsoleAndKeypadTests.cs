@@ -32,7 +32,6 @@ public class ConsoleAndKeypadTests
         { 44, Directions.Down, 2, 44 },       // the bottom row
         { 11, Directions.Right, 1, 11 },      // column 5
         { 10, Directions.Right, 2, 12 },      // a long move wraps into the next row
-        { 7, Directions.Up, 2, -5 },          // and may leave the grid, keeping the outside cell
     };
 
     [Theory]
@@ -43,6 +42,16 @@ public class ConsoleAndKeypadTests
         var console = bench.Board<BG1Solving0Manager>(Console);
         console.CurrentPoint = from;
         Assert.Equal((to, to), (console.GetNextPointIndex(direction, cells), console.CurrentPoint));
+    }
+
+    [Fact]
+    public void A_drive_off_the_field_is_not_driven_and_the_next_command_starts_where_the_rover_stands()
+    {
+        using BoardBench bench = Open("L50RouteConsole", 0);
+        var console = bench.Board<BG1Solving0Manager>(Console);
+        console.CurrentPoint = 7;
+        Assert.Equal((-5, 7), (console.GetNextPointIndex(Directions.Up, 2), console.CurrentPoint));
+        Assert.Equal(13, console.GetNextPointIndex(Directions.Down, 1));
     }
 
     [Fact]
