@@ -208,17 +208,11 @@ public sealed class HintManager_50 : BaseHintManager
 
     // The wording of the routes
 
-    private bool Done([LevelId(LevelIdKind.Clue)] int clue) => GetHintClueObject(clue) is { IsCompleted: true };
+    private bool Done([LevelId(LevelIdKind.Clue)] int clue) => this.IsDone(clue);
 
-    private void Plain([LevelId(LevelIdKind.Clue)] int clue)
-    {
-        if (GetHintClueObject(clue) is { } hint) ShowPopUpHint(hint);
-    }
+    private void Plain([LevelId(LevelIdKind.Clue)] int clue) => this.ShowClue(clue, inPlace: true);
 
-    private void Redirect([LevelId(LevelIdKind.Clue)] int clue)
-    {
-        if (GetHintClueObject(clue) is { } hint) ShowPopUpHint(hint, true);
-    }
+    private void Redirect([LevelId(LevelIdKind.Clue)] int clue) => this.ShowClue(clue, inPlace: false);
 
     private void RedirectToCurrent()
     {

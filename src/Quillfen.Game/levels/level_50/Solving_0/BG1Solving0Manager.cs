@@ -123,26 +123,29 @@ public sealed class BG1Solving0Manager : Behaviour, Quillfen.Engine.Input.IPoint
 
     /// <summary>
     /// The cell the instruction leads to, kept as the rover's cell. Only the next cell is checked against the edge: a
-    /// longer drive may leave the grid or wrap into the next row, as the console's hardware always did.
+    /// longer drive may wrap into the next row, as the console's hardware always did. A drive that would leave the
+    /// field is not driven and leaves the rover's cell as it was, so the next command starts where the rover stands.
     /// </summary>
     public int GetNextPointIndex(Directions direction, int value)
     {
+        int next = CurrentPoint;
         switch (direction)
         {
             case Directions.Up:
-                if (CurrentPoint - Columns >= 0) CurrentPoint -= Columns * value;
+                if (CurrentPoint - Columns >= 0) next -= Columns * value;
                 break;
             case Directions.Left:
-                if (CurrentPoint % Columns != 0) CurrentPoint -= value;
+                if (CurrentPoint % Columns != 0) next -= value;
                 break;
             case Directions.Down:
-                if (CurrentPoint + Columns <= Cells - 1) CurrentPoint += Columns * value;
+                if (CurrentPoint + Columns <= Cells - 1) next += Columns * value;
                 break;
             case Directions.Right:
-                if (CurrentPoint % Columns != Columns - 1) CurrentPoint += value;
+                if (CurrentPoint % Columns != Columns - 1) next += value;
                 break;
         }
-        return CurrentPoint;
+        if (next >= 0 && next < Cells) CurrentPoint = next;
+        return next;
     }
 
     public void OnMoved()
