@@ -110,4 +110,19 @@ public class Level29ScriptTests
         Assert.Equal(expected, plate.NextHintID);
         Assert.Equal(expected == 31 ? placed : 31, Hints.SelectedHint!.UniqueID);
     }
+
+    [Fact]
+    public void The_foremans_colour_dials_turn_in_the_office_and_hold_up_nothing()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = OpenWith(host);
+        level.Hub.ChangeToBG(1, false);
+        host.Tap(Room(1) + "/ColourDials");
+        LevelWalkthrough.Settle(host);
+        const string Dial = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot13/ColourPanel/B0";
+        host.Tap(Dial);
+        Assert.Equal("picture/red-circle", GameObject.Find(Dial)!.GetComponent<Quillfen.Engine.UI.Image>()!.sprite!.name);
+        Assert.Equal([T.ShowTask], SaveManager.LevelData.customSave);
+        Assert.Empty(host.Exceptions);
+    }
 }

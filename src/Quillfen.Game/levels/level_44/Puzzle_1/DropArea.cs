@@ -1,18 +1,10 @@
 namespace QF_Common.QF_Level_44.Puzzle_1;
 
 /// <summary>Where a piece may be let go: it takes a piece when every one of its conditions allows it.</summary>
-public sealed class DropArea : Behaviour
-{
-    public List<DropCondition> DropConditions = new();
-    public EngineEvent<Draggable> OnDropHandler = new();
-
-    public bool Accepts(Draggable draggable) => DropConditions.TrueForAll(c => c.Check(draggable));
-
-    public void Drop(Draggable draggable) => OnDropHandler.Invoke(draggable);
-}
+public sealed class DropArea : DropAreaOf<Draggable, DropCondition>;
 
 /// <summary>A test a drop area makes of a piece before it takes it.</summary>
-public abstract class DropCondition : Behaviour
+public abstract class DropCondition : Behaviour, IDropCondition<Draggable>
 {
     public abstract bool Check(Draggable draggable);
 }
