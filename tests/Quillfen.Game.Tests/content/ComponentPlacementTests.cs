@@ -125,7 +125,6 @@ public class ComponentPlacementTests
         [typeof(Zarvo_Plim.BlackButton)] = MenuWidget,
         [typeof(Zarvo_Plim.TopDownEffectAnchorPos)] = MenuWidget,
         [typeof(Zarvo_Plim.MainMenuEffect)] = MenuWidget,
-        [typeof(EndGame)] = "a scene script no level built so far carries (levels end through their own scripts)",
         [typeof(MeterButton)] = "a scene script no level built so far carries",
         [typeof(QF_Common.QF_Level_49.LevelManager_49)] = Level49,
         [typeof(QF_Common.QF_Level_49.HintManager_49)] = Level49,

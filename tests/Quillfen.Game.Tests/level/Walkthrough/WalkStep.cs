@@ -42,24 +42,6 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
         h.RunFor(1f);
     }, tokens);
 
-    /// <summary>
-    /// A hidden-object game: opened by a tap on <paramref name="opener"/>, each of <paramref name="finds"/> (its objects'
-    /// names) tapped on its picture in turn, and the collect panel's finds taken when it shows.
-    /// </summary>
-    public static WalkStep Search(string name, string opener, string game, IEnumerable<string> finds, IReadOnlyList<string> tokens) => new(name, h =>
-    {
-        h.Tap(opener);
-        h.RunFor(1f);
-        foreach (string found in finds)
-        {
-            h.Tap(game + "/Picture/Objects/" + found);
-            h.RunFor(1.5f);
-        }
-        h.RunFor(2f);
-        if (GameObject.Find(game + "/Collect/Collect") is { activeInHierarchy: true }) h.Tap(game + "/Collect/Collect");
-        h.RunFor(3f);
-    }, tokens);
-
     /// <summary>Game time passing, for the delayed steps of the level.</summary>
     public static WalkStep Wait(float seconds, params string[] tokens) => new($"wait {seconds}", h => h.RunFor(seconds), tokens);
 
@@ -101,4 +83,23 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
     {
         if (EngineObject.FindObjectOfType<QF_Common.BaseLevelManager>()!.CurrentBGIndex != room) h.Tap(door);
     }, []);
+
+    /// <summary>
+    /// A hidden-object search played through: the control that opens it, each object of <paramref name="finds"/> in
+    /// turn on the game's picture (<paramref name="game"/>: the game's root), then the collect panel's button when it
+    /// shows, and <paramref name="settle"/> seconds for what the finds hand over.
+    /// </summary>
+    public static WalkStep Search(string name, string opens, string game, IEnumerable<string> finds, IReadOnlyList<string> tokens, float settle = 3f) => new(name, h =>
+    {
+        h.Tap(opens);
+        h.RunFor(1f);
+        foreach (string found in finds)
+        {
+            h.Tap(game + "/Picture/Objects/" + found);
+            h.RunFor(1.5f);
+        }
+        h.RunFor(2f);
+        if (GameObject.Find(game + "/Collect/Collect") is { activeInHierarchy: true }) h.Tap(game + "/Collect/Collect");
+        h.RunFor(settle);
+    }, tokens);
 }

@@ -49,8 +49,7 @@ public static class Level39Steps
 
     private static readonly string[] Finds = ["Pencil", "Paperclip", "Scissors", "Magnifier", "Pen", "Ruler", "Envelope", "Glasses", "Watch", "Compass", "Thread", "Feather"];
 
-    private static WalkStep SearchDesk => Search("search the desk's drawers for all twelve things and take the finds", Room(0) + "/Desk", HiddenGame, Finds,
-        [.. T.Pieces, T.HiddengameCompleted]);
+    private static WalkStep SearchDesk => Search("search the desk's drawers for all twelve things and take the finds", Room(0) + "/Desk", HiddenGame, Finds, [.. T.Pieces, T.HiddengameCompleted], settle: 2f);
 
     /// <summary>Three blows in a row: the hammer's count is not kept, a reload starts it again.</summary>
     private static WalkStep Strike => new("strike the cracked wall three times", h =>

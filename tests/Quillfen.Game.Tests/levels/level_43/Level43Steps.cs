@@ -13,8 +13,7 @@ public static class Level43Steps
 {
     private static readonly string[] Finds = ["GlueGun", "ZipTies", "Thread", "GlueStick", "Tape", "Clay", "Telescope", "Globe", "Notebook", "Ship"];
 
-    private static WalkStep SearchDrawers => Search("search the desk's drawers for all ten things: the bag fills and the first map piece comes", ZoomShots(0) + "/ZoomShot1/Search", HiddenGame, Finds,
-        [.. T.Finds, T.HiddenGameplayDone, T.IsSpecialObjectAdded]);
+    private static WalkStep SearchDrawers => Search("search the desk's drawers for all ten things: the bag fills and the first map piece comes", ZoomShots(0) + "/ZoomShot1/Search", HiddenGame, Finds, [.. T.Finds, T.HiddenGameplayDone, T.IsSpecialObjectAdded]);
 
     /// <summary>A bag object dragged onto the globe's part that wants it.</summary>
     private static WalkStep Mend(string item, string spot, string token, params string[] more) => new($"drag the bag's {item} onto the globe's {spot}", h =>

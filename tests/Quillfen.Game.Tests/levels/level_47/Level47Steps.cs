@@ -44,19 +44,7 @@ public static class Level47Steps
 
     private static readonly string[] Finds = ["Ball", "Camera", "Pick", "Clock", "Magnifier", "Ruler", "Key", "Telescope", "Saw", "Trophy"];
 
-    private static WalkStep SearchTheCrate => new("search the tool crate for all ten things", h =>
-    {
-        h.Tap(Room(1) + "/ToolCrate");
-        h.RunFor(1f);
-        foreach (string found in Finds)
-        {
-            h.Tap(HiddenGame + "/Picture/Objects/" + found);
-            h.RunFor(1.5f);
-        }
-        h.RunFor(2f);
-        if (GameObject.Find(HiddenGame + "/Collect/Collect") is { activeInHierarchy: true }) h.Tap(HiddenGame + "/Collect/Collect");
-        h.RunFor(3f);
-    }, [.. T.Finds, T.HiddenGameCompleted]);
+    private static WalkStep SearchTheCrate => Search("search the tool crate for all ten things", Room(1) + "/ToolCrate", HiddenGame, Finds, [.. T.Finds, T.HiddenGameCompleted]);
 
     private static WalkStep SolveTilePicture => Then(Tap(ZoomShots(1) + "/ZoomShot14/TilePicture"), "Puzzle1", new("decline the challenge and drag the tiles into reading order", h =>
     {

@@ -30,8 +30,7 @@ public static class Level48Steps
 
     private static readonly string[] Finds = ["Umbrella", "Glasses", "Scarf", "Gloves", "Hat", "Purse", "Watch", "Book", "Pen", "Cap"];
 
-    private static WalkStep SearchLostAndFound => Search("search the lost-and-found box for all ten things", Room(1) + "/LostAndFound", HiddenGame, Finds,
-        [.. T.Finds, T.HiddenGameCompleted, T.BG2HIntCompleted]);
+    private static WalkStep SearchLostAndFound => Search("search the lost-and-found box for all ten things", Room(1) + "/LostAndFound", HiddenGame, Finds, [.. T.Finds, T.HiddenGameCompleted, T.BG2HIntCompleted]);
 
     /// <summary>The switches in order: the power reaches the trapdoor's motor, which opens it as the corner shows again.</summary>
     private static WalkStep PressSwitches => new("press the fuse box's switches 7, 6, 9, 8", h =>
