@@ -49,6 +49,7 @@ return args switch
     ["level44-games", .. var rest] => Level44GamesHarness.Run(rest),
     ["level45-games", .. var rest] => Level45GamesHarness.Run(rest),
     ["level48-games", .. var rest] => Level48GamesHarness.Run(rest),
+    ["level49-games", .. var rest] => Level49GamesHarness.Run(rest),
     ["level50-games", .. var rest] => Level50GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
