@@ -17,7 +17,6 @@ public class ComponentPlacementTests
     private const string TileKitWidgets = "a widget of the hex tile puzzle's template that the puzzle's scene has no use for: its test places it";
     private const string BoxBlastAuthoring = "the box-blast grid's level-authoring scene, for the level designer only: its test opens it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
-    private const string Level49 = "level 49's script, end dialogue and hint routing, whose scene is not built yet (its boards are, in their templates)";
     private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
     /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
@@ -126,10 +125,6 @@ public class ComponentPlacementTests
         [typeof(Zarvo_Plim.TopDownEffectAnchorPos)] = MenuWidget,
         [typeof(Zarvo_Plim.MainMenuEffect)] = MenuWidget,
         [typeof(MeterButton)] = "a scene script no level built so far carries",
-        [typeof(QF_Common.QF_Level_49.LevelManager_49)] = Level49,
-        [typeof(QF_Common.QF_Level_49.HintManager_49)] = Level49,
-        [typeof(QF_Common.QF_Level_49.EndCutscene)] = Level49,
-        [typeof(QF_Common.QF_Level_49.CutsceneTrigger)] = Level49,
         [typeof(QF_Common.QF_Level_44.Puzzle_1.DisableDropCondition)] = "a drop condition that refuses every piece; level 44's rope puzzle, the family's only member built, adds no condition",
     };
 

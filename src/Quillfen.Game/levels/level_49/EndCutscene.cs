@@ -41,9 +41,10 @@ public class EndCutscene : Behaviour
         if (started) return;
         started = true;
         dialoguePanel?.SetActive(true);
-        _dialogue = StartCoroutine(PlayAudioClipsWithDelay());
+        PlayAudioAutomatically();
     }
 
+    /// <summary>Starts the dialogue's lines without the once-only guard.</summary>
     public void PlayAudioAutomatically() => _dialogue = StartCoroutine(PlayAudioClipsWithDelay());
 
     private IEnumerator PlayAudioClipsWithDelay()
@@ -97,7 +98,7 @@ public class EndCutscene : Behaviour
         _closed = true;
         dialoguePanel?.SetActive(false);
         cutsceneThree?.SetActive(false);
-        levelManager?.EndCutsceneTwoStarted();
+        levelManager?.EndCutsceneStartToPlay();
     }
 }
 

@@ -50,5 +50,7 @@ public sealed partial class LevelManager_49
         new(Tokens.TaskOne, TaskOne),
         new(Tokens.TaskTwo, TaskTwo),
         new(Tokens.TaskThree, TaskThree),
+        // The framework reopened the player's close-up before the lock's clue was counted: it shows it once reopened.
+        new(null, () => ReopenIfShown(numberSolving)),
     ];
 }

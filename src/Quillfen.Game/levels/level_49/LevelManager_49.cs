@@ -114,13 +114,22 @@ public sealed partial class LevelManager_49 : LevelScript
     private static void Unlock(OnClickShowText? text, SolvingManager? solving)
     {
         if (text is not null) text.CanShowText = false;
-        if (solving is not null) solving.CanShowSolvingCanvas = true;
+        AllowCanvas(solving);
+    }
+
+    /// <summary>The solving may show its buttons; in a close-up already open it shows them at once.</summary>
+    private static void AllowCanvas(SolvingManager? solving)
+    {
+        if (solving is null) return;
+        solving.CanShowSolvingCanvas = true;
+        if (solving.gameObject.activeInHierarchy) solving.ShowSolvingCanvas();
     }
 
     private static void Close(SolvingManager? solving)
     {
         if (solving is null) return;
         solving.CanShowSolvingCanvas = false;
+        if (solving.gameObject.activeInHierarchy) solving.HideSolvingCanvas();
         solving.SolvingSideHint?.SetActive(false);
     }
 
@@ -255,7 +264,7 @@ public sealed partial class LevelManager_49 : LevelScript
     private void UnlockComputer()
     {
         if (computersolving is not null) computersolving.computerclueviewed = true;
-        if (computersolvingmanager is not null) computersolvingmanager.CanShowSolvingCanvas = true;
+        AllowCanvas(computersolvingmanager);
     }
 
     public void computersolvingskipped()

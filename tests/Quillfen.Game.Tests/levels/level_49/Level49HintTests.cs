@@ -1,0 +1,22 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using static Quillfen.Game.Tests.Levels.Level49.Level49Walkthrough;
+
+namespace Quillfen.Game.Tests.Levels.Level49;
+
+public class Level49HintTests
+{
+    [Fact]
+    public void Every_hint_on_the_way_through_level_49_points_at_a_step_still_open()
+    {
+        using var host = new HeadlessHost();
+        Zarvo_Plim.GameData game = StartGame(host);
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        var level = new LevelWalkthrough(host, SceneFile);
+        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+
+        level.Play(HintWalk.WithHints(Level49Steps.Steps, 0));
+        Assert.Empty(host.Exceptions);
+    }
+}

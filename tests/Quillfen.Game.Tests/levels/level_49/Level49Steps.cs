@@ -1,0 +1,154 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
+using static Quillfen.Game.Tests.Levels.Level49.Level49Walkthrough;
+using T = QF_Common.QF_Level_49.LevelManager_49.Tokens;
+
+namespace Quillfen.Game.Tests.Levels.Level49;
+
+/// <summary>Level 49 from the club floor to the street at dawn, as a player goes.</summary>
+public static class Level49Steps
+{
+    private const string Clock = "/LevelCanvas/CloseUps/ZoomShots0/ZoomShot19/Clock";
+    private const string Piano = "/LevelCanvas/CloseUps/ZoomShots0/ZoomShot23/Piano";
+    private const string Levers = Overlay + "/Puzzle1/Canvas/Frame/Board/Levers";
+    private const string Computer = "/LevelCanvas/CloseUps/ZoomShots2/ZoomShot21/Computer";
+
+    /// <summary>Taps on each ring's button that bring its hand onto its dot: red, green, blue, yellow.</summary>
+    private static readonly (string Button, int Taps)[] Rings = [("TurnRed", 3), ("TurnGreen", 4), ("TurnBlue", 4), ("TurnYellow", 2)];
+
+    /// <summary>The levers that line the swords up at the top, then in the middle, then at the bottom, each followed by its pipe.</summary>
+    private static readonly (int[] Levers, string Pipe)[] Pipes = [([1, 1, 2, 2, 2, 3, 3, 3], "PipeOne"), ([1, 2, 3], "PipeTwo"), ([1, 2, 3], "PipeThree")];
+
+    private static WalkStep SetClock => new("turn each ring's hand onto the dot of its colour", h =>
+    {
+        foreach ((string button, int taps) in Rings)
+            for (int i = 0; i < taps; i++)
+            {
+                h.Tap(Clock + "/" + button);
+                h.RunFor(0.35f);
+            }
+        h.RunFor(1f);
+    }, [T.ClockSolved]);
+
+    private static WalkStep PlayMelody => new("play the melody on the sheet", h =>
+    {
+        foreach (int key in QF_Common.QF_Level_49.Clockbutton.Melody)
+        {
+            h.Tap(Piano + "/Key" + key);
+            h.RunFor(0.4f);
+        }
+        h.RunFor(1.5f);
+    }, [T.PianoCompleted, T.TaskOne]);
+
+    private static WalkStep DropPipes => Then(Tap(ZoomShots(1) + "/ZoomShot18/PipeRack", T.PuzzleOpen), "Puzzle1", new("decline the timer, pull the levers and drop each pipe", h =>
+    {
+        h.RunFor(1f);
+        if (GameObject.Find(Overlay + "/Puzzle1/Challenge/Panel/Decline") is { activeInHierarchy: true }) h.Tap(Overlay + "/Puzzle1/Challenge/Panel/Decline");
+        h.RunFor(1f);
+        foreach ((int[] levers, string pipe) in Pipes)
+        {
+            foreach (int lever in levers)
+            {
+                h.Tap(Levers + "/Lever" + lever);
+                h.RunFor(0.4f);
+            }
+            h.Tap(Levers + "/Pipes/" + pipe);
+            h.RunFor(1.6f);
+        }
+        h.RunFor(3f);
+    }, [T.TimerPromptShown, T.PuzzleCompleted, T.TaskTwo]));
+
+    private static WalkStep TypeCode => new("type 5203 on the computer's keypad", h =>
+    {
+        foreach (char digit in "5203")
+        {
+            h.Tap(Computer + "/Keypad/Key" + digit);
+            h.RunFor(0.2f);
+        }
+        h.RunFor(2f);
+    }, [T.ComputerSolved, T.TaskThree]);
+
+    private static WalkStep ClosePanel => new("close the panel", h =>
+    {
+        if (GameObject.Find(PanelClose) is { activeInHierarchy: true }) h.Tap(PanelClose);
+    }, []);
+
+    public static IReadOnlyList<WalkStep> Steps =>
+    [
+        // The club floor
+        // The level's first frames come before the chapter's folder is made: the next save writes the record.
+        new WalkStep("let the phone show the first task, then look at the band's poster", h =>
+        {
+            h.RunFor(PhoneSeconds + 1.5f);
+            h.Tap(Room(0) + "/Poster");
+        }, [T.NumberClue]) { Shows = ["ZoomShot3/Bill"] },
+        Tap(ZoomShots(0) + "/ZoomShot3/Ticket").Showing("Ticket×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(0) + "/FireCabinet").Showing("ZoomShot1/Lock1"),
+        TypeOnLock("1926", T.NumberSolved).Showing("ZoomShot0/AxeSpot/Axe"),
+        Tap(ZoomShots(0) + "/ZoomShot0/AxeSpot/Axe").Showing("Axe×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(0) + "/Crate").Showing("InnerPanel1/Boards"),
+        Use("Axe", Panel(1) + "/Boards").Showing("InnerPanel1/ScrollSpot/SheetMusic"),
+        Tap(Panel(1) + "/ScrollSpot/SheetMusic").Showing("SheetMusic×1@"),
+        ClosePanel,
+        Tap(Room(0) + "/ClockNote", T.ClockClue).Showing("ZoomShot4/Paper"),
+        Leave("the close-up"),
+        Tap(Room(0) + "/Clock").Showing("ZoomShot19/Clock"),
+        SetClock.Showing("ZoomShot20/KeysSpot/PianoKeys"),
+        Tap(ZoomShots(0) + "/ZoomShot20/KeysSpot/PianoKeys").Showing("PianoKeys×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(0) + "/BarCounter").Showing("ZoomShot5/Hammer"),
+        Tap(ZoomShots(0) + "/ZoomShot5/Hammer").Showing("Hammer×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(0) + "/Piano").Showing("ZoomShot23/Piano"),
+        Use("PianoKeys", ZoomShots(0) + "/ZoomShot23/PianoBody", T.PianoPiece1),
+        Use("Hammer", ZoomShots(0) + "/ZoomShot23/PianoBody", T.PianoPiece2),
+        Use("SheetMusic", ZoomShots(0) + "/ZoomShot23/MusicStand", T.PianoClue),
+        PlayMelody.WithTask().Showing("ZoomShot23/HandleSpot/LeverHandle", "Room0/ToBackstage"),
+        Tap(ZoomShots(0) + "/ZoomShot23/HandleSpot/LeverHandle").Showing("LeverHandle×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Enter(1, Room(0) + "/ToBackstage").Showing("background 1"),
+
+        // Backstage
+        Tap(Room(1) + "/Toolbox").Showing("ZoomShot6/Spanner"),
+        Tap(ZoomShots(1) + "/ZoomShot6/Spanner").Showing("Spanner×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(1) + "/OrganConsole").Showing("ZoomShot18/PipeRack"),
+        Use("LeverHandle", ZoomShots(1) + "/ZoomShot18/LeverSocket", T.PuzzlePiece1),
+        Use("Spanner", ZoomShots(1) + "/ZoomShot18/BoltPlate", T.PuzzlePiece2),
+        DropPipes.WithTask().Showing("ZoomShot18/LaptopSpot/Laptop", "Room1/ToOffice"),
+        Tap(ZoomShots(1) + "/ZoomShot18/LaptopSpot/Laptop").Showing("Laptop×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Enter(2, Room(1) + "/ToOffice").Showing("background 2"),
+
+        // The office
+        Tap(Room(2) + "/MainSwitch", T.SwitchOff, T.AllDragged),
+        Tap(Room(2) + "/CoatStand").Showing("ZoomShot7/Gloves"),
+        Tap(ZoomShots(2) + "/ZoomShot7/Gloves").Showing("Gloves×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Use("Gloves", Room(2) + "/FuseBox", T.Gloves),
+        Tap(Room(2) + "/Drawer").Showing("ZoomShot8/Charger"),
+        Tap(ZoomShots(2) + "/ZoomShot8/Charger").Showing("Charger×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/Socket").Showing("InnerPanel2/SocketPlate"),
+        Use("Charger", Panel(2) + "/SocketPlate", T.Charger),
+        ClosePanel,
+        Tap(Room(2) + "/Desk").Showing("ZoomShot21/Computer"),
+        Use("Laptop", ZoomShots(2) + "/ZoomShot21/LaptopDock", T.Laptop).Showing("ZoomShot21/SwitchOn"),
+        Tap(ZoomShots(2) + "/ZoomShot21/SwitchOn", T.ComputerClue),
+        TypeCode.WithTask().Showing("ZoomShot22", "Room2/Exit"),
+        Leave("the close-up").Showing("zoom shot False"),
+        new WalkStep("step out and watch the owner find you at dawn", h =>
+        {
+            bool ended = false;
+            EngineObject.FindObjectOfType<QF_Common.BaseLevelManager>()!.OnLevelCompleted.AddListener(() => ended = true);
+            h.Tap(Room(2) + "/Exit");
+            h.RunFor(2f);
+            Assert.True(GameObject.Find("/LevelCanvas/SubGames/Ending/Dialogue") is { activeInHierarchy: true }, "the owner's dialogue shows");
+            h.RunUntil(() => ended, 60f, "the dialogue and the dawn to end the level");
+        }, [T.CutsceneStarted]) { EndsLevel = true },
+    ];
+}
