@@ -46,6 +46,7 @@ return args switch
     ["level46-games", .. var rest] => Level46GamesHarness.Run(rest),
     ["level47-games", .. var rest] => Level47GamesHarness.Run(rest),
     ["level48-games", .. var rest] => Level48GamesHarness.Run(rest),
+    ["level49-games", .. var rest] => Level49GamesHarness.Run(rest),
     ["level50-games", .. var rest] => Level50GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
