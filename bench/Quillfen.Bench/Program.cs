@@ -13,7 +13,7 @@ using Quillfen.Bench.Game;
 // maze, cylinder lock, valve rings), 33 (crates, lucky coin, star glitter), 34 (air-duct fans), 35, 36, 37, 38 (memory
 // match), 39 (spider disks, card swap), 40 (card lock), 41 (dots and boxes), 42 (tilt maze, climb), 43, 44, 45 (disks
 // and bars, knight's tour), 46 (fire-skull walk), 47 (tile picture, colour stones, sliding cards), 48 (chess problem,
-// star cycles, coin slider) and 50 (saucer maze, gantry tiles, cylinder ring).
+// star cycles, coin slider), 49 (clock rings, piano, levers) and 50 (saucer maze, gantry tiles, cylinder ring).
 // Level 26 opened to its first frame with its things
 // as plates beside a copy with them as pictures (headless but for the GPU): -- level-pictures [RUNS]. Headless frames
 // of each built-in coin-earning mini-game, at rest and in play, beside a scene with only a camera: -- mini-games [FRAMES].
