@@ -15,6 +15,14 @@ public static class HintWalk
     private const string SolvingHintsClose = "/LevelCanvas/HUD/SolvingHints/Close";
     private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
 
+    /// <summary>Every hint bought without asking: gold enough for the whole walk and no question first, saved as the level reads it.</summary>
+    public static void BuyWithoutAsking()
+    {
+        Zarvo_Plim.GameData game = Zarvo_Plim.DataManager.Instance.gameData;
+        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);
+        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+    }
+
     /// <summary>The steps, each after <paramref name="openingSteps"/> with a hint press before it.</summary>
     public static IEnumerable<WalkStep> WithHints(IEnumerable<WalkStep> steps, int openingSteps) => steps.Select((step, i) => i < openingSteps ? step : WithHint(step));
 

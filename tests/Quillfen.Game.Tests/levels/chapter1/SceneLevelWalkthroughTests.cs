@@ -29,9 +29,7 @@ public class SceneLevelWalkthroughTests
         using var host = new HeadlessHost();
         StartGame(host, level);
         var walk = new LevelWalkthrough(host, SceneFile(level));
-        Zarvo_Plim.GameData game = Zarvo_Plim.DataManager.Instance.gameData;
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
 
         walk.Play(HintWalk.WithHints(Steps[level], OpeningSteps));
         End(host);

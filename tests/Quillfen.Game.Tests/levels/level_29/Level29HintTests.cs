@@ -17,10 +17,9 @@ public class Level29HintTests
     public void Every_hint_on_the_way_through_level_29_points_at_a_step_still_open()
     {
         using var host = new HeadlessHost();
-        Zarvo_Plim.GameData game = StartGame(host);
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
 
         IReadOnlyList<WalkStep> steps = Level29Steps.Steps;
         int play = steps.Count - EndingSteps;

@@ -14,10 +14,9 @@ public class Level30HintTests
     public void Every_hint_on_the_way_through_level_30_points_at_a_step_still_open()
     {
         using var host = new HeadlessHost();
-        Zarvo_Plim.GameData game = StartGame(host);
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
 
         level.Play(HintWalk.WithHints(Level30Steps.Steps, OpeningSteps));
         Assert.Empty(host.Exceptions);
@@ -42,10 +41,9 @@ public class Level30HintRoutingTests
     public void The_hint_inside_a_close_up_names_the_clue_of_the_levels_routing(string upTo, int clue)
     {
         using var host = new HeadlessHost();
-        Zarvo_Plim.GameData game = StartGame(host);
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);
+        StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
         List<WalkStep> steps = [.. Level30Steps.Steps];
         level.Play(steps.Take(steps.FindIndex(s => s.Name == upTo) + 1));
         if (upTo.StartsWith("tap ", StringComparison.Ordinal))

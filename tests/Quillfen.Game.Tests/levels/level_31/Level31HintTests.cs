@@ -15,9 +15,7 @@ public class Level31HintTests
     {
         StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        Zarvo_Plim.GameData game = Zarvo_Plim.DataManager.Instance.gameData;
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
         return level;
     }
 

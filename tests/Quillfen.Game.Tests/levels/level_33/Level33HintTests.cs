@@ -17,9 +17,7 @@ public class Level33HintTests
         using var host = new HeadlessHost();
         StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        Zarvo_Plim.GameData game = Zarvo_Plim.DataManager.Instance.gameData;
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
         level.Play(HintWalk.WithHints(Level33Steps.Steps, OpeningSteps));
         Assert.Empty(host.Exceptions);
     }

@@ -18,9 +18,7 @@ public class Level35HintTests
         using var host = new HeadlessHost();
         StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        Zarvo_Plim.GameData game = Zarvo_Plim.DataManager.Instance.gameData;
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
 
         // The closing words stand open once every step is done: nothing is left to hint before the last step.
         IReadOnlyList<WalkStep> steps = Level35Steps.Steps(wayA);

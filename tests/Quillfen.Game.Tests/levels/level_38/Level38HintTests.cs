@@ -16,9 +16,7 @@ public class Level38HintTests
         using var host = new HeadlessHost();
         StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        Zarvo_Plim.GameData game = Zarvo_Plim.DataManager.Instance.gameData;
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
 
         IReadOnlyList<WalkStep> steps = Level38Steps.Steps;
         level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]]);

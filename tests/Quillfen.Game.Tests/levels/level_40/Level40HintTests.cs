@@ -14,10 +14,9 @@ public class Level40HintTests
     public void Every_hint_on_the_way_through_level_40_points_at_a_step_still_open()
     {
         using var host = new HeadlessHost();
-        Zarvo_Plim.GameData game = StartGame(host);
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
 
         // The end text's close ends the level: nothing is left to hint before it.
         IReadOnlyList<WalkStep> steps = Level40Steps.Steps;

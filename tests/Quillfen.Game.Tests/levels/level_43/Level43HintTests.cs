@@ -16,10 +16,9 @@ public class Level43HintTests
     public void Every_hint_on_the_way_through_level_43_points_at_a_step_still_open(bool wayA)
     {
         using var host = new HeadlessHost();
-        Zarvo_Plim.GameData game = StartGame(host);
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
 
         level.Play(HintWalk.WithHints(Level43Steps.Steps(wayA), OpeningSteps));
         Assert.Empty(host.Exceptions);

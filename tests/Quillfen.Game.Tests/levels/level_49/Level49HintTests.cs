@@ -11,10 +11,9 @@ public class Level49HintTests
     public void Every_hint_on_the_way_through_level_49_points_at_a_step_still_open()
     {
         using var host = new HeadlessHost();
-        Zarvo_Plim.GameData game = StartGame(host);
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
 
         level.Play(HintWalk.WithHints(Level49Steps.Steps, 0));
         Assert.Empty(host.Exceptions);

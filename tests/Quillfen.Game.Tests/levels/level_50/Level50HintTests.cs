@@ -16,10 +16,9 @@ public class Level50HintTests
     public void Every_hint_on_the_way_through_level_50_points_at_a_step_still_open(string answer)
     {
         using var host = new HeadlessHost();
-        Zarvo_Plim.GameData game = StartGame(host);
-        (game.GoldCoinCount, game.NeedHintConfirmation) = (5000, false);          // every hint is bought without asking
+        StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
+        HintWalk.BuyWithoutAsking();
 
         level.Play(HintWalk.WithHints(answer == "pump" ? Level50Steps.Steps : Level50Steps.CylinderSteps, OpeningSteps));
         Assert.Empty(host.Exceptions);
