@@ -50,7 +50,8 @@ public partial class BaseHintManager
 
     public virtual void OnShowHintTypeCustom(HintClueObjects currentHint) { }
 
-    private void PointAtButton(HintClueObjects clue)
+    /// <summary>Points at the clue's control, when it has one.</summary>
+    protected void PointAtButton(HintClueObjects clue)
     {
         if (clue.Button is { } button) DisplayHintAt(button.transform.position);
     }

@@ -192,8 +192,5 @@ public sealed partial class HintManager_25 : BaseHintManager
         _ => base.CanShowClue(clue),
     };
 
-    public override void OnShowHintTypeCustom(HintClueObjects currentHint)
-    {
-        if (currentHint.Button is { } button) DisplayHintAt(button.transform.position);
-    }
+    public override void OnShowHintTypeCustom(HintClueObjects currentHint) => PointAtButton(currentHint);
 }

@@ -203,10 +203,7 @@ public sealed class HintManager_26 : BaseHintManager
         _ => base.CanShowClue(clue),
     };
 
-    public override void OnShowHintTypeCustom(HintClueObjects currentHint)
-    {
-        if (currentHint.Button is { } button) DisplayHintAt(button.transform.position);
-    }
+    public override void OnShowHintTypeCustom(HintClueObjects currentHint) => PointAtButton(currentHint);
 
     public override void OnShowHintTypeSolving(HintClueObjects currentHint)
     {

@@ -247,8 +247,5 @@ public sealed class HintManager_31 : BaseHintManager
         _ => base.CanShowClue(clue),
     };
 
-    public override void OnShowHintTypeCustom(HintClueObjects currentHint)
-    {
-        if (currentHint.Button is { } button) DisplayHintAt(button.transform.position);
-    }
+    public override void OnShowHintTypeCustom(HintClueObjects currentHint) => PointAtButton(currentHint);
 }
