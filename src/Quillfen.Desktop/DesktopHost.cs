@@ -121,10 +121,14 @@ public sealed class DesktopHost(DesktopOptions options)
         PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
         if (web is not null) LocalGameWeb.Use(web);
         runtime.TextMeasurer = text;
-        void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
+        void FollowLanguage()
+        {
+            text.SetLanguage(LocalizationManager.Language);
+            renderer?.Sprites.Art.ForgetWriting();
+        }
         LocalizationManager.OnLocalizationChanged += FollowLanguage;
         if (options.Language is { } chosen) LocalizationManager.Language = chosen;
-        renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
+        renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead) { TextOf = LocalizationManager.Localize });
         var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
         // Each frame's saves are made once it is on screen.
         FrameSaves.Current.HostFlushes = true;
