@@ -6,7 +6,7 @@ namespace Quillfen.Tools.Tests;
 public class ShippedTranslationTests
 {
     // The level sheets wait for their translation; any other sheet, a new level's too, must come translated.
-    private static readonly string[] Untranslated = [.. Enumerable.Range(0, 51).Select(n => "Level " + n)];
+    private static readonly string[] Untranslated = [];
 
     private static readonly string Folder = Path.Combine(FindRepository(), "content", "text");
 
