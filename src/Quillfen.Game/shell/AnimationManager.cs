@@ -8,6 +8,8 @@ namespace Zarvo_Plim;
 /// The title page: the privacy panel's three buttons and the hand-over when the title animation ends — a returning
 /// player goes to the main menu, a first run stores English (or the language the game was started in) and opens the
 /// language page, which loads the menu once the player has chosen. The hand-over happens once: the animation's end and the Accept button may both ask.
+/// The privacy terms are accepted by "Accept and play" alone: a returning player who has not accepted them is asked
+/// again, and the menu waits for that button.
 /// </summary>
 public sealed class AnimationManager : Behaviour
 {
@@ -34,8 +36,13 @@ public sealed class AnimationManager : Behaviour
     public void CheckForLanguageOrMain()
     {
         if (_handedOver) return;
-        _handedOver = true;
         DataManager data = DataManager.Instance;
+        if (data.gameData.startLanguage != 0 && !data.gameData.PrivacyPolicyAccepted)
+        {
+            PrivacyPolicyPanel.SetShown(true);
+            return;
+        }
+        _handedOver = true;
         if (data.gameData.startLanguage != 0)
         {
             SceneManager.LoadSceneAsync(UtilityData.newMainMenuSceneName);

@@ -29,7 +29,7 @@ public class LevelEndRulesTests
     [InlineData(EnumLevelCategory.QF3, EnumLevelCategory.QF1)]
     [InlineData(EnumLevelCategory.QF27, EnumLevelCategory.QF27)]
     [InlineData(EnumLevelCategory.QF45, EnumLevelCategory.QF45)]
-    public void The_next_chapter_table(EnumLevelCategory finished, EnumLevelCategory next) => Assert.Equal(next, CongratulationPage.NextChapterOf(finished));
+    public void The_next_chapter_table(EnumLevelCategory finished, EnumLevelCategory next) => Assert.Equal(next, PlayerPlace.NextChapterOf(finished));
 
     [Fact]
     public void Milestones_are_25_75_and_every_50_completed_levels()
@@ -63,14 +63,14 @@ public class LevelEndRulesTests
 
     [Theory]
     [InlineData(27, "/Page/PopUps/PurchaseNextLevelPanel")]   // chapter 2 unlocks with keys
-    [InlineData(137, "/Page/PopUps/NextLevelUnlockPopUp")]    // chapter 6 with gold coins
+    [InlineData(10, "/Page/PopUps/NextLevelUnlockPopUp")]     // chapter 1 with gold coins
     public void A_locked_next_level_asks_for_its_unlock_and_opens_once_unlocked(int level, string panel)
     {
         using var host = new HeadlessHost();
         CongratulationPage page = Finished(host, level);
         ChapterProgress chapter = DataManager.Instance.levelData.Chapter(Game.CurrentLevelCategory)!;
         int next = UtilityClass.GetCurrentLevelNumberFromCategory(Game.CurrentLevelCategory, level);
-        chapter.LevelState[next] = UtilityData.LOCK_STATE;     // (chapter 2 opens its next level by itself at the level end)
+        chapter.LevelState[next] = UtilityData.LOCK_STATE;     // (a level end opens its next level by itself)
 
         page.CloseRewardPanel();                               // chapter 2's level reward waits to be collected over the page
         host.Tap("/Page/Card/Buttons/Next");

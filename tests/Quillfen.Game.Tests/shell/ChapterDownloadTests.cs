@@ -68,7 +68,7 @@ public class ChapterDownloadTests
     public void A_level_button_of_a_downloaded_level_shows_its_download_mark_and_a_built_in_one_does_not()
     {
         using var host = new HeadlessHost();
-        MenuRun.Menu(host, MenuRun.Returning(g => (g.StartingWelcomeBonusClaimed, g.CurrentLevelCategory) = (true, EnumLevelCategory.QF2)));
+        MenuRun.Menu(host, MenuRun.Returning(g => (g.StartingWelcomeBonusClaimed, g.CurrentLevel) = (true, 26)));
         host.Tap("/Menu/BottomBar/Chapters");
         host.RunFrames(2);
         host.Tap("/Menu/Chapters/Page/Current/Continue");

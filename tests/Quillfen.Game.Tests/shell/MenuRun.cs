@@ -15,7 +15,7 @@ public static class MenuRun
     /// <summary>A save of a player who has been here before: the language step is done, the one-day offer is over.</summary>
     public static GameData Returning(Action<GameData>? change = null)
     {
-        var game = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH, ondayOfferPopUp = true };
+        var game = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH, ondayOfferPopUp = true, PrivacyPolicyAccepted = true };
         game.offer1TimeSpan.completed = true;
         change?.Invoke(game);
         return game;
@@ -36,6 +36,15 @@ public static class MenuRun
     public static DataManager Menu(HeadlessHost host, GameData? saved = null, UserData? user = null)
     {
         DataManager data = Title(host, saved ?? Returning(), user);
+        WaitForMenu(host);
+        return data;
+    }
+
+    /// <summary>From the title to the main menu on both records an earlier run left behind, as an app reopened.</summary>
+    public static DataManager Menu(HeadlessHost host, GameData saved, LevelData levels)
+    {
+        TitleScene.Saved(saved, levels);
+        DataManager data = Title(host);
         WaitForMenu(host);
         return data;
     }
