@@ -61,6 +61,32 @@ public class LevelEndRulesTests
         Assert.Equal(25, Game.CurrentLevel);
     }
 
+    public static TheoryData<int> LevelsBeforeTheLast => new(Enumerable.Range(1, 49));
+
+    /// <summary>
+    /// Every level up to the last but one, finished while another chapter was current (a launch makes the build's
+    /// chapter current): the page numbers the level in its own chapter, its stars are kept there and the level after
+    /// it is open on its map.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelsBeforeTheLast))]
+    public void Finishing_a_level_opens_the_next_on_its_map(int level)
+    {
+        using var host = new HeadlessHost();
+        GameManager hud = HudRoom.Open(host, level);
+        Game.CurrentLevelCategory = level <= 25 ? EnumLevelCategory.QF2 : EnumLevelCategory.QF1;
+
+        hud.LoadCongratulationsPage(0, 100f);
+        HudRoom.LevelEndPage(host);
+
+        var own = (EnumLevelCategory)UtilityClass.GetCategoryFromLevelNumber(level);
+        LevelPlace place = PlayerPlace.Of(level, own), next = PlayerPlace.Of(level + 1, own);
+        Assert.Equal(place.InChapter.ToString(), GameObject.Find("/Page/Card/Level/Number")!.GetComponent<Quillfen.Engine.UI.Text>()!.text);
+        LevelData saved = TitleScene.OnDisk().levelData;
+        Assert.Equal((UtilityData.COMPLETED_STATE, 3), (saved.Chapter(own)!.LevelCompleted[place.Index], saved.Chapter(own)!.LevelStars[place.Index]));
+        Assert.Equal(UtilityData.UNLOCK_STATE, saved.Chapter(next.Chapter)!.LevelState[next.Index]);
+    }
+
     [Theory]
     [InlineData(27, "/Page/PopUps/PurchaseNextLevelPanel")]   // chapter 2 unlocks with keys
     [InlineData(10, "/Page/PopUps/NextLevelUnlockPopUp")]     // chapter 1 with gold coins

@@ -55,10 +55,24 @@ public static class MenuRun
         host.RunFrames(2);
     }
 
-    /// <summary>A new player from the title into the menu: the language page's Continue, the welcome bonus, the difficulty, the one-day offer closed.</summary>
-    public static DataManager NewPlayer(HeadlessHost host)
+    /// <summary>The title's privacy strip shows this long after the title scene starts.</summary>
+    public const float PrivacyStripSeconds = 1.5f;
+
+    /// <summary>
+    /// A new player from the title into the menu: the privacy terms accepted on the title's strip (when asked), the
+    /// language page's Continue, the welcome bonus, the difficulty, the one-day offer closed.
+    /// </summary>
+    public static DataManager NewPlayer(HeadlessHost host, bool acceptTerms = false)
     {
-        DataManager data = Title(host);
+        DataManager data;
+        if (acceptTerms)
+        {
+            data = TitleScene.Load(host);
+            host.RunForSettled(PrivacyStripSeconds);
+            host.Tap("/TitleCanvas/PrivacyStrip/Accept");
+            host.RunForSettled(TitleSeconds);
+        }
+        else data = Title(host);
         host.Tap("/TitleCanvas/LanguagePage/Panel/Continue");
         WaitForMenu(host);
         host.RunForSettled(1f);
