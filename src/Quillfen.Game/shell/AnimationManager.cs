@@ -16,7 +16,7 @@ public sealed class AnimationManager : Behaviour
     public GameObject? languagePanel;
     public GameObject? titlePageAnimation;
 
-    /// <summary>Shown and hidden by the scene's animation.</summary>
+    /// <summary>The privacy strip: shown by the title animation while the terms are not accepted, gone once they are.</summary>
     public GameObject? PrivacyPolicyPanel;
 
     public Button? AcceptBtn;
@@ -31,6 +31,9 @@ public sealed class AnimationManager : Behaviour
         PolicyBtn?.onClick.AddListener(OpenUrl);
         TermsAndConditionBtn?.onClick.AddListener(TermsAndConditions);
     }
+
+    /// <summary>An event of the title animation, as the game's name comes up: the terms are asked for until accepted.</summary>
+    public void ShowPrivacyPanel() => PrivacyPolicyPanel.SetShown(!DataManager.Instance.gameData.PrivacyPolicyAccepted);
 
     /// <summary>The title animation's end (an animation event).</summary>
     public void CheckForLanguageOrMain()
@@ -60,10 +63,12 @@ public sealed class AnimationManager : Behaviour
         languagePanel.SetShown(true);
     }
 
+    /// <summary>"Accept and play": the terms are accepted, the strip goes, and the title hands over if it has not yet.</summary>
     public void AcceptFunc()
     {
         DataManager data = DataManager.Instance;
         data.gameData.PrivacyPolicyAccepted = true;
+        PrivacyPolicyPanel.SetShown(false);
         CheckForLanguageOrMain();
         data.SaveGameData();
     }

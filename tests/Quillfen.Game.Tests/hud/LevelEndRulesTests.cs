@@ -31,6 +31,30 @@ public class LevelEndRulesTests
     [InlineData(EnumLevelCategory.QF45, EnumLevelCategory.QF45)]
     public void The_next_chapter_table(EnumLevelCategory finished, EnumLevelCategory next) => Assert.Equal(next, PlayerPlace.NextChapterOf(finished));
 
+    [Theory]
+    [InlineData(EnumLevelCategory.QF1, EnumLevelCategory.QF2)]     // the table names chapter 8, which this build lacks; its way on comes to chapter 2
+    [InlineData(EnumLevelCategory.QF2, EnumLevelCategory.QF1)]     // past chapter 3, which this build lacks too
+    [InlineData(EnumLevelCategory.QF45, null)]                     // the table keeps it where it is: no next chapter
+    public void Next_chapter_leads_along_the_table_to_a_chapter_with_levels_to_play(EnumLevelCategory finished, EnumLevelCategory? next)
+        => Assert.Equal(next, PlayerPlace.NextChapter(finished));
+
+    [Theory]
+    [InlineData(5, 26)]
+    [InlineData(30, 1)]
+    public void Next_chapter_opens_the_map_of_the_next_chapter_with_levels_to_play(int level, int firstOnMap)
+    {
+        using var host = new HeadlessHost();
+        Finished(host, level);
+        if (Shown("/Page/Reward")) host.Tap("/Page/Reward/Panel/Collect");     // chapter 2's level reward first
+        host.RunFor(4f);
+
+        host.Tap("/Page/Card/Buttons/NextChapter");
+        Shell.MenuRun.WaitForMenu(host);
+
+        Assert.True(Shown(Shell.MenuRun.LevelMap));
+        Assert.Equal(firstOnMap, Shell.MenuRun.Find(Shell.MenuRun.LevelMap + "/Scroll/Path/Level1").GetComponent<NewLevelSelect>()!.level);
+    }
+
     [Fact]
     public void Milestones_are_25_75_and_every_50_completed_levels()
         => Assert.Equal([25, 50, 75, 100, 150], new[] { 24, 25, 50, 60, 75, 100, 120, 150 }.Where(CongratulationPage.IsMilestone));

@@ -166,6 +166,7 @@ public class StartUpTests
 
         SaveFiles saved = TitleScene.OnDisk();
         Assert.True(saved.gameData.PrivacyPolicyAccepted);
+        Assert.False(MenuRun.Shown("/TitleCanvas/PrivacyStrip"), "the accepted strip goes");
         Assert.True(MenuRun.Shown(LanguagePage));
         Assert.Equal(UtilityData.PlimAnimationPage, SceneManager.GetActiveScene().name);
     }
