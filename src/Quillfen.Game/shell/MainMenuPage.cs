@@ -6,7 +6,7 @@ using UTF;
 namespace Zarvo_Plim;
 
 /// <summary>
-/// The hub of the main menu: the wallet counters, play at the current level, the menu's pages and store tabs, a
+/// The hub of the main menu: the wallet counters, play where the player is, the menu's pages and store tabs, a
 /// tapped notice routed to its page, the game-services boards, the one-day offer, the difficulty choice, the
 /// brightness pop-up and the promotion schedule. Every control is optional: a missing one is not bound.
 /// </summary>
