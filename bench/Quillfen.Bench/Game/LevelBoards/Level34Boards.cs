@@ -11,16 +11,14 @@ namespace Quillfen.Bench.Game;
 /// frame, the spinning fan's animation). Per case: median and 99th-percentile frame time, the bytes allocated per
 /// frame on average, and how many frames allocated at all (each new glide starts its routine).
 /// </summary>
-internal static class Level34GamesHarness
+internal sealed class Level34Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 34's air-duct fans");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("air-duct fans", "- { use: L34FanPuzzle, id: 1, name: DuctFans, label: Duct fans, picture: cyclone }", frames, Blow);
-        return 0;
-    }
+    public override int Level => 34;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("air-duct fans", "- { use: L34FanPuzzle, id: 1, name: DuctFans, label: Duct fans, picture: cyclone }", Blow),
+    ];
 
     private static Action Blow()
     {

@@ -14,17 +14,15 @@ namespace Quillfen.Bench.Game;
 /// down the ladder's foot by turns, below the first cracked step, with the camera easing after it. Per case: median
 /// and 99th-percentile frame time, the bytes allocated per frame on average, and how many frames allocated at all.
 /// </summary>
-internal static class Level42GamesHarness
+internal sealed class Level42Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 42's tilt maze and climb");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("tilt maze", "- { use: L42TiltMaze, id: 1, name: Maze, label: Maze box }", frames, Roll);
-        BoardFrames.Measure("climb and jump", "- { use: L42ClimbGame, id: 1, name: Ladder, label: Ladder }", frames, ClimbUpAndDown);
-        return 0;
-    }
+    public override int Level => 42;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("tilt maze", "- { use: L42TiltMaze, id: 1, name: Maze, label: Maze box }", Roll),
+        new("climb and jump", "- { use: L42ClimbGame, id: 1, name: Ladder, label: Ladder }", ClimbUpAndDown),
+    ];
 
     private static Action ClimbUpAndDown()
     {

@@ -12,17 +12,15 @@ namespace Quillfen.Bench.Game;
 /// Per case: median and 99th-percentile frame time, the bytes allocated per frame on average, and how many frames
 /// allocated at all (a frame that starts a sequence or a turn starts one routine).
 /// </summary>
-internal static class Level25GamesHarness
+internal sealed class Level25Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 25's boards");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("fight", "- { use: FightMiniGame, id: 1 }", frames, OpenFight);
-        BoardFrames.Measure("ball rotation", "- { use: BallRotationSolving, id: 5 }", frames, TurnBoard);
-        return 0;
-    }
+    public override int Level => 25;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("fight", "- { use: FightMiniGame, id: 1 }", OpenFight),
+        new("ball rotation", "- { use: BallRotationSolving, id: 5 }", TurnBoard),
+    ];
 
     private static Action OpenFight()
     {

@@ -12,17 +12,15 @@ namespace Quillfen.Bench.Game;
 /// measured is a frame of play. Per case: median and
 /// 99th-percentile frame time, the bytes allocated per frame on average, and how many frames allocated at all.
 /// </summary>
-internal static class Level45GamesHarness
+internal sealed class Level45Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 45's board");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("disks and bars", "- { use: L45DisksAndBars, id: 1, name: Latch, label: Latch }", frames, TurnLeftDisk);
-        BoardFrames.Measure("knight's tour", "- { use: L45KnightTour, id: 9, level: ~ }", frames, WalkKnight);
-        return 0;
-    }
+    public override int Level => 45;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("disks and bars", "- { use: L45DisksAndBars, id: 1, name: Latch, label: Latch }", TurnLeftDisk),
+        new("knight's tour", "- { use: L45KnightTour, id: 9, level: ~ }", WalkKnight),
+    ];
 
     /// <summary>The knight moves again as soon as it lands, onto the first open tile it reaches; a dead end starts the board over.</summary>
     private static Action WalkKnight()

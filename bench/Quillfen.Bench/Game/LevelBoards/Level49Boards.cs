@@ -12,18 +12,16 @@ namespace Quillfen.Bench.Game;
 /// Per case: median and 99th-percentile frame time, the bytes allocated per frame on average, and how many frames
 /// allocated at all (a frame that starts a move starts its tween or routine).
 /// </summary>
-internal static class Level49GamesHarness
+internal sealed class Level49Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 49's boards");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("clock rings", InZoomShot("L49ClockRings", 2), frames, TurnRing);
-        BoardFrames.Measure("piano", InZoomShot("L49Piano", 3), frames, PlayKeys);
-        BoardFrames.Measure("levers and pipes", "- { use: L49LeverPuzzle, id: 1, name: Pipes, label: Pipes, challenge: false }", frames, PullLever);
-        return 0;
-    }
+    public override int Level => 49;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("clock rings", InZoomShot("L49ClockRings", 2), TurnRing),
+        new("piano", InZoomShot("L49Piano", 3), PlayKeys),
+        new("levers and pipes", "- { use: L49LeverPuzzle, id: 1, name: Pipes, label: Pipes, challenge: false }", PullLever),
+    ];
 
     private static string InZoomShot(string board, int id) => $"- {{ use: ZoomShot, id: 1, room: 0, name: Box, size: [200, 200], label: Box, picture: toolbox, content: [ {{ use: {board}, id: {id} }} ] }}";
 

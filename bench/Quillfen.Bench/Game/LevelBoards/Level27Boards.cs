@@ -9,16 +9,14 @@ namespace Quillfen.Bench.Game;
 /// places without end (a new swap once one lands, the board reset when the swaps put it in order), so every frame
 /// measured is a frame of play.
 /// </summary>
-internal static class Level27GamesHarness
+internal sealed class Level27Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 27's tile lid");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("tile lid", "- { use: L0SwipePuzzle, id: 1, name: TileLid, label: Tile lid, board: L27Tiles }", frames, SwapTiles);
-        return 0;
-    }
+    public override int Level => 27;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("tile lid", "- { use: L0SwipePuzzle, id: 1, name: TileLid, label: Tile lid, board: L27Tiles }", SwapTiles),
+    ];
 
     private static Action SwapTiles()
     {

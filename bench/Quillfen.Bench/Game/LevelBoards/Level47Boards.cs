@@ -12,18 +12,16 @@ namespace Quillfen.Bench.Game;
 /// finger every frame). Per case: median and 99th-percentile frame time, the bytes allocated per frame on average,
 /// and how many frames allocated at all (a frame that starts a swap starts its tweens).
 /// </summary>
-internal static class Level47GamesHarness
+internal sealed class Level47Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 47's boards");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("tile picture", "- { use: L47PieceSwap, id: 1, name: Tiles, label: Tile picture, challenge: false }", frames, SwapTiles);
-        BoardFrames.Measure("colour stones", "- { use: L47ColourRows, id: 1, name: Stones, label: Colour stones }", frames, SwapStones);
-        BoardFrames.Measure("sliding cards", "- { use: L47SlidingCards, id: 1, name: Cards, label: Card board, challenge: false }", frames, OpenCards);
-        return 0;
-    }
+    public override int Level => 47;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("tile picture", "- { use: L47PieceSwap, id: 1, name: Tiles, label: Tile picture, challenge: false }", SwapTiles),
+        new("colour stones", "- { use: L47ColourRows, id: 1, name: Stones, label: Colour stones }", SwapStones),
+        new("sliding cards", "- { use: L47SlidingCards, id: 1, name: Cards, label: Card board, challenge: false }", OpenCards),
+    ];
 
     private static void OpenPuzzle() => EngineObject.FindObjectOfType<PuzzleManager>()!.PuzzleOpen();
 

@@ -14,18 +14,16 @@ namespace Quillfen.Bench.Game;
 /// end, so every frame measured is a frame of play. Per case: median and 99th-percentile frame time, the bytes
 /// allocated per frame on average, and how many frames allocated at all (a frame that starts a move starts its tweens or routine).
 /// </summary>
-internal static class Level50GamesHarness
+internal sealed class Level50Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 50's boards");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("saucer maze", "- { use: L50DiskMaze, id: 1, name: Maze, label: Maze }", frames, FlySaucer);
-        BoardFrames.Measure("gantry tiles", InZoomShot("L50GantryTiles", 3), frames, SlideTiles);
-        BoardFrames.Measure("cylinder ring", InZoomShot("L50CylinderRing", 6), frames, TurnRing);
-        return 0;
-    }
+    public override int Level => 50;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("saucer maze", "- { use: L50DiskMaze, id: 1, name: Maze, label: Maze }", FlySaucer),
+        new("gantry tiles", InZoomShot("L50GantryTiles", 3), SlideTiles),
+        new("cylinder ring", InZoomShot("L50CylinderRing", 6), TurnRing),
+    ];
 
     private static string InZoomShot(string board, int id) => $"- {{ use: ZoomShot, id: 1, room: 0, name: Box, size: [200, 200], label: Box, picture: toolbox, content: [ {{ use: {board}, id: {id} }} ] }}";
 

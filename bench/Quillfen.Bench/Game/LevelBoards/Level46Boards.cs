@@ -12,16 +12,14 @@ namespace Quillfen.Bench.Game;
 /// time, the bytes allocated per frame on average, and how many frames allocated at all (a press starts the turns
 /// and a walk, every second press a shot).
 /// </summary>
-internal static class Level46GamesHarness
+internal sealed class Level46Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 46's fire-skull walk");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("fire-skull walk", "- { use: L46FireSkulls, id: 1, name: Floor, label: Floor tiles, challenge: false }", frames, Walk);
-        return 0;
-    }
+    public override int Level => 46;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("fire-skull walk", "- { use: L46FireSkulls, id: 1, name: Floor, label: Floor tiles, challenge: false }", Walk),
+    ];
 
     private static Action Walk()
     {

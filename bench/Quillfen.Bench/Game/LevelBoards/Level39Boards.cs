@@ -12,17 +12,15 @@ namespace Quillfen.Bench.Game;
 /// frame time, the bytes allocated per frame on average, and how many frames allocated at all (a frame that starts a
 /// step or a swap starts one routine).
 /// </summary>
-internal static class Level39GamesHarness
+internal sealed class Level39Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 39's boards");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("spider disks", "- { use: L39SpiderDisks, id: 1, name: Spiders, label: Spider board }", frames, StepDisk);
-        BoardFrames.Measure("card swap", "- { use: CardSwapPuzzle, id: 1, name: Cards, label: Card panel }", frames, SwapCards);
-        return 0;
-    }
+    public override int Level => 39;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("spider disks", "- { use: L39SpiderDisks, id: 1, name: Spiders, label: Spider board }", StepDisk),
+        new("card swap", "- { use: CardSwapPuzzle, id: 1, name: Cards, label: Card panel }", SwapCards),
+    ];
 
     private static void OpenPuzzle() => EngineObject.FindObjectOfType<PuzzleManager>()!.PuzzleOpen();
 

@@ -11,16 +11,14 @@ namespace Quillfen.Bench.Game;
 /// 99th-percentile frame time, the bytes allocated per frame on average, and how many frames allocated at all (a frame
 /// that starts a flip starts its sequence and waits).
 /// </summary>
-internal static class Level38GamesHarness
+internal sealed class Level38Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 38's memory match");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("memory match", "- { use: L38MemoryMatch, id: 1, name: CardTable, pos: [0, -380], label: Card table }", frames, Flip);
-        return 0;
-    }
+    public override int Level => 38;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("memory match", "- { use: L38MemoryMatch, id: 1, name: CardTable, pos: [0, -380], label: Card table }", Flip),
+    ];
 
     private static Action Flip()
     {

@@ -1,8 +1,5 @@
 using Quillfen.Engine;
-using Quillfen.Engine.Scenes;
-using Quillfen.Engine.Testing;
 using QF_Common;
-using Zarvo_Plim;
 using Shifter = QF_Common.QF_Level_35.Puzzle_2.Manager;
 
 namespace Quillfen.Bench.Game;
@@ -14,19 +11,17 @@ namespace Quillfen.Bench.Game;
 /// finger drags them and have no frames of their own. Per case: median and 99th-percentile frame time, the bytes
 /// allocated per frame on average, and how many frames allocated at all (a frame that starts a movement starts a routine).
 /// </summary>
-internal static class Level35GamesHarness
+internal sealed class Level35Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 35's shifter");
-        Measure("empty level", "", frames, null);
-        Measure("shifter", """
+    public override int Level => 35;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("shifter", """
             - { name: Level35, QF_Common.QF_Level_35.LevelManager_35: { baseLevelManager: /BaseLevelManager } }
                       - { use: L35ShifterPuzzle, id: 1, name: Vending, pos: [0, -380], label: Vending machine, level: /LevelCanvas/Rooms/Room0/Level35 }
-            """, frames, Slide);
-        return 0;
-    }
+            """, Slide),
+    ];
 
     private static Action Slide()
     {
@@ -40,27 +35,5 @@ internal static class Level35GamesHarness
             board.NumberOfMoves = Shifter.StartMoves;
             presses[next++ % presses.Length]();
         };
-    }
-
-    private static void Measure(string name, string content, int frames, Func<Action>? start)
-    {
-        using var host = new HeadlessHost(frameTime: HeadlessFrames.FrameTime);
-        ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
-        GameScenes.Register();
-        string room = content.Length == 0 ? "[]" : "\n          " + content;
-        string scene = $"""
-            objects:
-              - use: LevelScene
-                name: Level35Bench
-                rooms:
-                  - use: Room
-                    index: 0
-                    art: room/Bench
-                    content: {room}
-            """;
-        host.Runtime.Scenes.Register(SceneFile.FromText("Level35Bench", scene, "Level35Bench.scene.yaml"));
-        host.LoadScene("Level35Bench");
-        host.RunFor(2f);
-        HeadlessFrames.Measure(name, host, frames, start?.Invoke() ?? (() => { }));
     }
 }

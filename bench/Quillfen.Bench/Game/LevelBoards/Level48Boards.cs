@@ -14,18 +14,16 @@ namespace Quillfen.Bench.Game;
 /// lands), so every frame measured is a frame of play. Per case: median and 99th-percentile frame time, the bytes
 /// allocated per frame on average, and how many frames allocated at all (a frame that starts a move starts one routine).
 /// </summary>
-internal static class Level48GamesHarness
+internal sealed class Level48Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 48's boards");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("chess problem", InZoomShot("L48ChessSolving"), frames, MoveCastle);
-        BoardFrames.Measure("star cycles", InZoomShot("L48CyclesSolving"), frames, TurnCorner);
-        BoardFrames.Measure("coin slider", "- { use: L48SliderPuzzle, id: 1, name: Coins, label: Coin machine }", frames, SlideCoin);
-        return 0;
-    }
+    public override int Level => 48;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("chess problem", InZoomShot("L48ChessSolving"), MoveCastle),
+        new("star cycles", InZoomShot("L48CyclesSolving"), TurnCorner),
+        new("coin slider", "- { use: L48SliderPuzzle, id: 1, name: Coins, label: Coin machine }", SlideCoin),
+    ];
 
     private static string InZoomShot(string board) => $"- {{ use: ZoomShot, id: 1, room: 0, name: Box, size: [200, 200], label: Box, picture: toolbox, content: [ {{ use: {board}, id: 1 }} ] }}";
 

@@ -12,19 +12,17 @@ namespace Quillfen.Bench.Game;
 /// median and 99th-percentile frame time, the bytes allocated per frame on average, and how many frames allocated at
 /// all (a frame that starts a hop or a walk starts its routine and finds the way).
 /// </summary>
-internal static class Level37GamesHarness
+internal sealed class Level37Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 37's chase");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("chase", """
+    public override int Level => 37;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("chase", """
             - { name: Level37, QF_Common.QF_Level_37.LevelManager_37: { baseLevelManager: /BaseLevelManager } }
                       - { use: L37ChasePuzzle, id: 1, name: FloorPlan, pos: [0, -380], label: Floor plan, challenge: false, level: /LevelCanvas/Rooms/Room0/Level37 }
-            """, frames, Hop);
-        return 0;
-    }
+            """, Hop),
+    ];
 
     private static Action Hop()
     {

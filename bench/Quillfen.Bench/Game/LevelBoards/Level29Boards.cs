@@ -14,17 +14,15 @@ namespace Quillfen.Bench.Game;
 /// Per case: median and 99th-percentile frame time, the bytes allocated per frame on average, and how many frames
 /// allocated at all (a frame that starts a pin's or the ball's move starts its routine).
 /// </summary>
-internal static class Level29GamesHarness
+internal sealed class Level29Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 29's boards");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("lock pins", "- { use: L29ColumnPuzzle, id: 1, name: Pins, label: Lock pins }", frames, MovePins);
-        BoardFrames.MeasureWithHost("key carried", "- { use: L29KeySolving, id: 2, level: ~ }", frames, CarryKey);
-        return 0;
-    }
+    public override int Level => 29;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("lock pins", "- { use: L29ColumnPuzzle, id: 1, name: Pins, label: Lock pins }", MovePins),
+        new("key carried", "- { use: L29KeySolving, id: 2, level: ~ }", CarryKey),
+    ];
 
     private static Action MovePins()
     {

@@ -14,20 +14,18 @@ namespace Quillfen.Bench.Game;
 /// The cylinder lock: the red plug steps right and back again, a new step as soon as one has ended. The valve rings:
 /// the top-left ring turns again as soon as it takes taps. So every frame measured is a frame of something moving.
 /// </summary>
-internal static class Level32GamesHarness
+internal sealed class Level32Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 32's bomb maze, cylinder lock and valve rings");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("bomb maze", "- { use: L32BombMaze, id: 1, name: Drain, pos: [0, -380], label: Blocked drain }", frames, WalkMaze);
-        BoardFrames.Measure("cylinder lock", """
+    public override int Level => 32;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("bomb maze", "- { use: L32BombMaze, id: 1, name: Drain, pos: [0, -380], label: Blocked drain }", WalkMaze),
+        new("cylinder lock", """
             - { use: ZoomShot, id: 1, room: 0, name: Lock, pos: [0, -300], size: [200, 160], label: Cylinder lock, content: [ { use: L32CylinderSolving, id: 2 } ] }
-            """, frames, StepPlug);
-        BoardFrames.Measure("valve rings", "- { use: L32RotatingRings, id: 1, name: Valves, pos: [0, -380], label: Valve panel }", frames, TurnRings);
-        return 0;
-    }
+            """, StepPlug),
+        new("valve rings", "- { use: L32RotatingRings, id: 1, name: Valves, pos: [0, -380], label: Valve panel }", TurnRings),
+    ];
 
     private static Action WalkMaze()
     {

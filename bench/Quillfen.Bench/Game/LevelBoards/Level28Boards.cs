@@ -13,19 +13,17 @@ namespace Quillfen.Bench.Game;
 /// following a held finger, and the card slide stepping a card back and forth. Every frame measured is a frame of
 /// something in motion.
 /// </summary>
-internal static class Level28GamesHarness
+internal sealed class Level28Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 28's boards");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("five-wheel lock", "- { use: L28FiveWheelLock, id: 1, win0: 3, win1: 1, win2: 4, win3: 1, win4: 5 }", frames, GlideWheels);
-        BoardFrames.Measure("coin cards", "- { use: L28CoinCards, id: 1, name: Cards, label: Cards }", frames, SwapCoins);
-        BoardFrames.Measure("egg line", "- { use: L28EggLine, id: 1, name: Eggs, label: Eggs }", frames, DrawLine);
-        BoardFrames.Measure("card slide", "- { use: L28CardSlide, id: 1, name: Slide, label: Cards }", frames, SlideCards);
-        return 0;
-    }
+    public override int Level => 28;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("five-wheel lock", "- { use: L28FiveWheelLock, id: 1, win0: 3, win1: 1, win2: 4, win3: 1, win4: 5 }", GlideWheels),
+        new("coin cards", "- { use: L28CoinCards, id: 1, name: Cards, label: Cards }", SwapCoins),
+        new("egg line", "- { use: L28EggLine, id: 1, name: Eggs, label: Eggs }", DrawLine),
+        new("card slide", "- { use: L28CardSlide, id: 1, name: Slide, label: Cards }", SlideCards),
+    ];
 
     private static Action GlideWheels() => BoardFrames.GlideWheels(EngineObject.FindObjectOfType<BG2Solving0>()!.ScrollingAllObjects);
 

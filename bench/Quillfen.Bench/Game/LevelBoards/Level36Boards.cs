@@ -12,16 +12,14 @@ namespace Quillfen.Bench.Game;
 /// time, the bytes allocated per frame on average, and how many frames allocated at all (a frame that starts a turn
 /// starts its tween).
 /// </summary>
-internal static class Level36GamesHarness
+internal sealed class Level36Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 36's wheel box");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("wheel box", "- { use: L36WheelsPuzzle, id: 1, name: WheelBox, pos: [0, -380], label: Wheel box }", frames, Turn);
-        return 0;
-    }
+    public override int Level => 36;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("wheel box", "- { use: L36WheelsPuzzle, id: 1, name: WheelBox, pos: [0, -380], label: Wheel box }", Turn),
+    ];
 
     private static Action Turn()
     {

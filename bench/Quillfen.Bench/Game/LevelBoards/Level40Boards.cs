@@ -11,16 +11,14 @@ namespace Quillfen.Bench.Game;
 /// measured is a frame of play. Per case: median and 99th-percentile frame time, the bytes allocated per frame on
 /// average, and how many frames allocated at all (a frame that starts a slide starts one routine).
 /// </summary>
-internal static class Level40GamesHarness
+internal sealed class Level40Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 40's card lock");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("swipe cards", "- { use: L40SwipeCards, id: 1, name: Cards, label: Card lock }", frames, SlideCard);
-        return 0;
-    }
+    public override int Level => 40;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("swipe cards", "- { use: L40SwipeCards, id: 1, name: Cards, label: Card lock }", SlideCard),
+    ];
 
     private static Action SlideCard()
     {

@@ -10,16 +10,14 @@ namespace Quillfen.Bench.Game;
 /// parcels it touches), so every frame measured is a frame of play. Per case: median and 99th-percentile frame time,
 /// the bytes allocated per frame on average, and how many frames allocated at all (a swipe starts one routine a parcel).
 /// </summary>
-internal static class Level30GamesHarness
+internal sealed class Level30Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 30's parcel board");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("parcel board", "- { use: L30ParcelBoard, id: 1, name: Parcels, label: Parcel board }", frames, SwipeParcels);
-        return 0;
-    }
+    public override int Level => 30;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("parcel board", "- { use: L30ParcelBoard, id: 1, name: Parcels, label: Parcel board }", SwipeParcels),
+    ];
 
     private static Action SwipeParcels()
     {

@@ -10,20 +10,18 @@ namespace Quillfen.Bench.Game;
 /// ordered down and up again as soon as the board rests. The lucky coin: tosses 1 to 4 in turn, a new toss as soon as
 /// one has ended. The star glitter: four stars taking part, two sparkling a burst, bursts one after another.
 /// </summary>
-internal static class Level33GamesHarness
+internal sealed class Level33Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 33's crates, lucky coin and star glitter");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("crates", "- { use: L33BoxPuzzle, id: 1, name: Crates, pos: [0, -380], label: Crates }", frames, PushCrate);
-        BoardFrames.Measure("lucky coin", """
+    public override int Level => 33;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("crates", "- { use: L33BoxPuzzle, id: 1, name: Crates, pos: [0, -380], label: Crates }", PushCrate),
+        new("lucky coin", """
             - { use: ZoomShot, id: 1, room: 0, name: Stand, pos: [0, -300], size: [200, 160], label: Lucky coin, content: [ { use: L33CoinToss } ] }
-            """, frames, TossCoin);
-        BoardFrames.Measure("star glitter", "- { use: L33StarGlitter, count: 2 }", frames, null);
-        return 0;
-    }
+            """, TossCoin),
+        new("star glitter", "- { use: L33StarGlitter, count: 2 }"),
+    ];
 
     private static Action PushCrate()
     {

@@ -11,16 +11,14 @@ namespace Quillfen.Bench.Game;
 /// every frame and passes between taut and slack; the other three ropes are redrawn too. Per case: median and
 /// 99th-percentile frame time, the bytes allocated per frame on average, and how many frames allocated at all.
 /// </summary>
-internal static class Level44GamesHarness
+internal sealed class Level44Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 44's board");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("rope puzzle", "- { use: L44RopePuzzle, id: 1, name: RopeWall, label: Rope wall }", frames, Swing);
-        return 0;
-    }
+    public override int Level => 44;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("rope puzzle", "- { use: L44RopePuzzle, id: 1, name: RopeWall, label: Rope wall }", Swing),
+    ];
 
     private static Action Swing()
     {

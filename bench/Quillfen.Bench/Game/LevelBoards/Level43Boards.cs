@@ -10,16 +10,14 @@ namespace Quillfen.Bench.Game;
 /// and put back once it would win, so every frame measured is a frame of play. Per case: median and 99th-percentile
 /// frame time, the bytes allocated per frame on average, and how many frames allocated at all.
 /// </summary>
-internal static class Level43GamesHarness
+internal sealed class Level43Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 43's board");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("timed padlock", "- { use: L43TimedMover, id: 1, name: Padlock, label: Padlock }", frames, TapKey);
-        return 0;
-    }
+    public override int Level => 43;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("timed padlock", "- { use: L43TimedMover, id: 1, name: Padlock, label: Padlock }", TapKey),
+    ];
 
     private static Action TapKey()
     {

@@ -11,16 +11,14 @@ namespace Quillfen.Bench.Game;
 /// case: median and 99th-percentile frame time, the bytes allocated per frame on average, and how many frames
 /// allocated at all (a frame that starts a flight starts one routine).
 /// </summary>
-internal static class Level41GamesHarness
+internal sealed class Level41Boards : LevelBoards
 {
-    public static int Run(string[] args)
-    {
-        int frames = args.Length > 0 && int.TryParse(args[0], out int n) ? n : 3600;
-        HeadlessFrames.PrintHeader(frames, "level 41's dots and boxes");
-        BoardFrames.Measure("empty level", "", frames, null);
-        BoardFrames.Measure("dots and boxes", "- { use: L41DotsAndBoxes, id: 1, name: Boxes, label: Dots and boxes }", frames, DrawLines);
-        return 0;
-    }
+    public override int Level => 41;
+
+    public override IReadOnlyList<BoardCase> Cases =>
+    [
+        new("dots and boxes", "- { use: L41DotsAndBoxes, id: 1, name: Boxes, label: Dots and boxes }", DrawLines),
+    ];
 
     private static Action DrawLines()
     {
