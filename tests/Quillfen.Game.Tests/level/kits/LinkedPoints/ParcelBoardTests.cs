@@ -2,8 +2,9 @@ using System.Numerics;
 using QF_Common;
 using QF_Common.QF2_Level_30.Level_1;
 using Parcels = QF_Common.QF2_Level_30.Level_1.Manager;
+using Quillfen.Game.Tests.Levels;
 
-namespace Quillfen.Game.Tests.Levels.Level30;
+namespace Quillfen.Game.Tests.Level.Kits.LinkedPoints;
 
 public class ParcelBoardTests
 {

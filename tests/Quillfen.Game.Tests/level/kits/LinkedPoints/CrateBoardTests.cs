@@ -1,10 +1,11 @@
 using QF_Common;
 using QF_Common.QF2_Level_33.Puzzle_01;
 using Boxes = QF_Common.QF2_Level_33.Puzzle_01.Manager;
+using Quillfen.Game.Tests.Levels;
 
-namespace Quillfen.Game.Tests.Levels.Level33;
+namespace Quillfen.Game.Tests.Level.Kits.LinkedPoints;
 
-public class BoxPuzzleTests
+public class CrateBoardTests
 {
     private const string Board = BoardBench.PuzzleBoard + "/Boxes/Board";
 

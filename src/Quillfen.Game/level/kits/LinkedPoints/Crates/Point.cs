@@ -4,12 +4,8 @@ using Quillfen.Engine.Physics;
 namespace QF_Common.QF2_Level_33.Puzzle_01;
 
 /// <summary>A place of the box board and its links to the places above, below, left and right (none where a wall cuts them).</summary>
-public sealed class Point : Behaviour
+public sealed class Point : LinkedPoint<Point>
 {
-    public Point? Up;
-    public Point? Down;
-    public Point? Left;
-    public Point? Right;
     public float r;
 
     private readonly List<Collider2D> _found = new();

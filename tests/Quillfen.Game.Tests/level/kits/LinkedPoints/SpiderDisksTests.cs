@@ -1,8 +1,9 @@
 using QF_Common;
 using QF_Common.QF_Level_39.Puzzle_02;
 using Spiders = QF_Common.QF_Level_39.Puzzle_02.Manager;
+using Quillfen.Game.Tests.Levels;
 
-namespace Quillfen.Game.Tests.Levels.Level39;
+namespace Quillfen.Game.Tests.Level.Kits.LinkedPoints;
 
 public class SpiderDisksTests
 {

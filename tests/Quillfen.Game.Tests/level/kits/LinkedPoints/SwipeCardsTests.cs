@@ -2,8 +2,9 @@ using System.Numerics;
 using QF_Common;
 using QF_Common.QF2_Level_40.Puzzle_1;
 using Board = QF_Common.QF2_Level_40.Puzzle_1.Manager;
+using Quillfen.Game.Tests.Levels;
 
-namespace Quillfen.Game.Tests.Levels.Level40;
+namespace Quillfen.Game.Tests.Level.Kits.LinkedPoints;
 
 public class SwipeCardsTests
 {

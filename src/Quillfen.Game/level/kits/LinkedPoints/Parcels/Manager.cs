@@ -5,23 +5,15 @@ namespace QF_Common.QF2_Level_30.Level_1;
 /// the ones behind and carries the ones at its sides where they can go. Every marked parcel on its own place solves
 /// it; the frame completes a second later.
 /// </summary>
-public sealed class Manager : Behaviour
+public sealed class Manager : LinkedBoard<Box, Point>
 {
     public const float CompletionDelaySeconds = 1f;
-
-    /// <summary>The physics layers of the parcels' areas; neighbour detection sees only them.</summary>
-    public int boxLayer = 1 << 9;
 
     /// <summary>The reach of the neighbour detection on every side, in board pixels.</summary>
     public float Nrange = 150f;
 
-    /// <summary>Board pixels a second.</summary>
-    public float movingSpeed = 600f;
-
     public GameObject? winText;
     public Box[] TargetBoxes = [];
-    public Box[] allBoxes = [];
-    public bool canplay = true;
     public PuzzleManager? PuzzleManager;
 
     /// <summary>Counts the swipes: a parcel takes one order per swipe, so an order that comes round a ring of parcels stops.</summary>
@@ -39,13 +31,6 @@ public sealed class Manager : Behaviour
 
     /// <summary>A new swipe's order begins.</summary>
     public void BeginOrder() => OrderNumber++;
-
-    public bool isMoving()
-    {
-        foreach (Box box in allBoxes)
-            if (box.isMoving) return true;
-        return false;
-    }
 
     public void winCheck()
     {
@@ -67,7 +52,7 @@ public sealed class Manager : Behaviour
     {
         CancelInvoke(nameof(WinCall));
         _won = false;
-        foreach (Box box in allBoxes) box.resetBox();
+        ResetBoxes();
     }
 
     public void skipGame()
@@ -77,6 +62,4 @@ public sealed class Manager : Behaviour
         _won = true;
         Invoke(nameof(WinCall), CompletionDelaySeconds);
     }
-
-    public void canPlay(bool canplay) => this.canplay = canplay;
 }

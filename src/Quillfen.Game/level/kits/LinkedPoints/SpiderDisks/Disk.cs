@@ -29,12 +29,12 @@ public sealed class Disk : Behaviour
         startPos = new Vector2(transform.localPosition.X, transform.localPosition.Y);
     }
 
-    public void moveRight() => Move(Direction.Right);
-    public void moveLeft() => Move(Direction.Left);
-    public void moveUp() => Move(Direction.Up);
-    public void moveDown() => Move(Direction.Down);
+    public void moveRight() => Move(LinkSide.Right);
+    public void moveLeft() => Move(LinkSide.Left);
+    public void moveUp() => Move(LinkSide.Up);
+    public void moveDown() => Move(LinkSide.Down);
 
-    public void Move(Direction direction)
+    public void Move(LinkSide direction)
     {
         if (manager is not { canplay: true } || isMoving || Input.touchCount > 1) return;
         audioManager?.StartPlayingAudio(0);
@@ -43,7 +43,7 @@ public sealed class Disk : Behaviour
     }
 
     /// <summary>The coupling test: the step's target and the other disk's neighbour in the same direction must agree on the mark.</summary>
-    private bool Agrees(Point next, Direction direction)
+    private bool Agrees(Point next, LinkSide direction)
     {
         Point? other = anotherDisk?.CurrentPoint?.Toward(direction);
         return next.isItHave ? other is { isItHave: true } : other is not { isItHave: true };

@@ -4,23 +4,16 @@ namespace QF_Common.QF2_Level_33.Puzzle_01;
 /// The box board of the study: boxes on linked places, pushed one place at a time (a row of touching boxes moves
 /// together when its far end has room). Every target place covered solves it; the frame completes 1.3 s later.
 /// </summary>
-public sealed class Manager : Behaviour
+public sealed class Manager : LinkedBoard<Box, Point>
 {
     public const float WinDelaySeconds = 0.3f;
     public const float CompletionDelaySeconds = 1f;
 
-    public Box[] allBoxes = [];
     public Point[] TargetPoint = [];
-
-    /// <summary>The physics layers of the boxes' areas; neighbour detection sees only them.</summary>
-    public int boxLayer = 1 << 9;
 
     /// <summary>The reach of the neighbour detection sideways and up and down, in board pixels.</summary>
     public float Hrange = 150f;
     public float Vrange = 150f;
-
-    /// <summary>Board pixels a second.</summary>
-    public float movingSpeed = 600f;
 
     public PuzzleManager? puzzleManager;
 
@@ -29,15 +22,6 @@ public sealed class Manager : Behaviour
 
     /// <summary>Clip 0: a move order, also one that moves nothing; may be unset.</summary>
     public AudioManager? audioManager1;
-
-    public bool canplay = true;
-
-    public bool isMoving()
-    {
-        foreach (Box box in allBoxes)
-            if (box.isMoving) return true;
-        return false;
-    }
 
     public void winCheck()
     {
@@ -50,16 +34,11 @@ public sealed class Manager : Behaviour
 
     public void DelayWon() => puzzleManager?.OnPuzzleCompleted.Invoke();
 
-    public void resetGame()
-    {
-        foreach (Box box in allBoxes) box.resetBox();
-    }
+    public void resetGame() => ResetBoxes();
 
     public void skipGame()
     {
         foreach (Box box in allBoxes) box.skipBox();
         Invoke(nameof(DelayWon), CompletionDelaySeconds);
     }
-
-    public void canPlay(bool canplay) => this.canplay = canplay;
 }

@@ -1,12 +1,8 @@
 namespace QF_Common.QF2_Level_40.Puzzle_1;
 
 /// <summary>A point of the swipe-card board: its neighbours, the card on it and the card (or, special, the two cards) it expects.</summary>
-public sealed class Point : Behaviour
+public sealed class Point : LinkedPoint<Point>
 {
-    public Point? Up;
-    public Point? Down;
-    public Point? Left;
-    public Point? Right;
     public Card? CurrentCard;
     public Card? TargetCard;
     public Card? t2;
