@@ -1,10 +1,12 @@
 using System.Numerics;
 using QF_Common;
-using Slider = QFCommon.QF_Level_48.Puzzle_1.Manager;
+using Row = QFCommon.QF_Level_48.Puzzle_1.Manager;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level48;
 
-namespace Quillfen.Game.Tests.Levels.Level48;
+namespace Quillfen.Game.Tests.Level.Kits.OneUnitSlider;
 
-public class SliderPuzzleTests
+public class CoinRowTests
 {
     private const string Board = BoardBench.PuzzleBoard + "/Slider";
 
@@ -20,9 +22,9 @@ public class SliderPuzzleTests
     }
 
     /// <summary>Each coin's step from the middle row, "-1 0 …".</summary>
-    private static string Steps(BoardBench bench) => Steps(bench.Board<Slider>(Board));
+    private static string Steps(BoardBench bench) => Steps(bench.Board<Row>(Board));
 
-    private static string Steps(Slider board)
+    private static string Steps(Row board)
     {
         return string.Join(" ", board.allPlayers.Select(p => ((int)MathF.Round((p!.transform.localPosition.Y + 40f) / 80f)).ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
@@ -65,7 +67,7 @@ public class SliderPuzzleTests
     public void All_seven_rings_covered_solve_it_a_second_later_and_fewer_do_not()
     {
         using BoardBench bench = Open();
-        Slider board = bench.Board<Slider>(Board);
+        Row board = bench.Board<Row>(Board);
         var completed = 0;
         bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1").OnPuzzleCompleted.AddListener(() => completed++);
         foreach ((int coin, float pixels) in Solution[..3]) Drag(bench, coin, pixels);
@@ -81,7 +83,7 @@ public class SliderPuzzleTests
     public void A_reset_mid_move_stops_every_coin_the_dragged_one_and_the_pushed_ones_and_puts_them_home()
     {
         using BoardBench bench = Open();
-        Slider board = bench.Board<Slider>(Board);
+        Row board = bench.Board<Row>(Board);
         bench.Swipe(Board + "/Tokens/Token4", new Vector2(0f, 100f));
         bench.Host.RunFor(0.2f);
         board.ResetFunction();
@@ -94,7 +96,7 @@ public class SliderPuzzleTests
     public void A_skip_shows_the_solved_row_and_completes_a_second_later_and_a_stopped_board_takes_no_drag()
     {
         using BoardBench bench = Open();
-        Slider board = bench.Board<Slider>(Board);
+        Row board = bench.Board<Row>(Board);
         var completed = 0;
         bench.Board<PuzzleManager>("/LevelCanvas/SubGames/Puzzle1").OnPuzzleCompleted.AddListener(() => completed++);
         board.stopGame();

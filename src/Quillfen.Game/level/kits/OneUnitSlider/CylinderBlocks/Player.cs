@@ -16,7 +16,6 @@ public sealed class Player : Behaviour, IPointerDownHandler, IPointerUpHandler
 {
     public const float StepDistance = 0.65f;
     public const float DragReach = 1f;
-    public const float StepSeconds = 0.5f;
     public const float AfterStepSeconds = 0.1f;
 
     public int id;
@@ -43,6 +42,9 @@ public sealed class Player : Behaviour, IPointerDownHandler, IPointerUpHandler
     private static Player? _held;
 
     private readonly WaitForSeconds _afterStep = new(AfterStepSeconds);
+    private readonly Action<Vector2> _place;
+
+    public Player() => _place = p => transform.localPosition = new Vector3(p, 0f);
 
     protected override void Awake() => originalPosition = transform.localPosition;
 
@@ -90,15 +92,7 @@ public sealed class Player : Behaviour, IPointerDownHandler, IPointerUpHandler
     {
         isMoving = true;
         var start = new Vector2(transform.localPosition.X, transform.localPosition.Y);
-        Vector2 target = start + direction * dis;
-        float elapsed = 0f;
-        while (elapsed < StepSeconds)
-        {
-            transform.localPosition = new Vector3(Vector2.Lerp(start, target, Math.Clamp(elapsed / StepSeconds, 0f, 1f)), 0f);
-            elapsed += Time.DeltaTime;
-            yield return null;
-        }
-        transform.localPosition = new Vector3(target, 0f);
+        yield return SlideStep.Linear(start, start + direction * dis, _place);
         manager?.CheckAllOverlapHit();
         manager?.CheckOverlap();
         yield return _afterStep;

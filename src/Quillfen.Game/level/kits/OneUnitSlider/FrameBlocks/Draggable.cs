@@ -16,7 +16,6 @@ public sealed class Draggable : Behaviour, IBeginDragHandler, IDragHandler, IEnd
     public const float Threshold = 2f;
 
     public const int RightEvents = 3;
-    public const float StepSeconds = 0.5f;
 
     public int id;
     public bool disable;
@@ -109,13 +108,7 @@ public sealed class Draggable : Behaviour, IBeginDragHandler, IDragHandler, IEnd
         if (manager is not { } board || rectTransform1 is not { } rect) yield break;
         board.isProcessing = true;
         board.audioManager?.StartPlayingAudio(0);
-        Vector2 start = rect.anchoredPosition;
-        for (float elapsed = 0f; elapsed < StepSeconds; elapsed += Time.DeltaTime)
-        {
-            rect.anchoredPosition = start + step * Math.Clamp(elapsed / StepSeconds, 0f, 1f);
-            yield return null;
-        }
-        rect.anchoredPosition = start + step;
+        yield return SlideStep.Linear(rect.anchoredPosition, rect.anchoredPosition + step, p => rect.anchoredPosition = p);
         Manager.RaiseRetest();
         board.CheckWin();
         yield return new WaitForSeconds(0.1f);

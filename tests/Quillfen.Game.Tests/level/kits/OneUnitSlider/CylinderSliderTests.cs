@@ -2,8 +2,10 @@ using System.Numerics;
 using QF_Common;
 using QF_Common.QF_Level_32.Solving_1;
 using Slider = QF_Common.QF_Level_32.Solving_1.Manager;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level32;
 
-namespace Quillfen.Game.Tests.Levels.Level32;
+namespace Quillfen.Game.Tests.Level.Kits.OneUnitSlider;
 
 public class CylinderSliderTests
 {

@@ -1,10 +1,12 @@
 using System.Numerics;
 using QF_Common.QF_Level_41.Solving_1;
 using Board = QF_Common.QF_Level_41.Solving_1.Manager;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level41;
 
-namespace Quillfen.Game.Tests.Levels.Level41;
+namespace Quillfen.Game.Tests.Level.Kits.OneUnitSlider;
 
-public class BlockSliderTests
+public class FrameBlocksTests
 {
     private const string Blocks = "/LevelCanvas/CloseUps/ZoomShots0/ZoomShot1/BlockSlider/Blocks";
 

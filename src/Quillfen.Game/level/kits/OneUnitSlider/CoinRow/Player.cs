@@ -12,7 +12,6 @@ namespace QFCommon.QF_Level_48.Puzzle_1;
 /// </summary>
 public sealed class Player : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
-    public const float MoveSeconds = 0.5f;
     public const float SettleSeconds = 0.1f;
 
     public int id;
@@ -35,6 +34,9 @@ public sealed class Player : Behaviour, IPointerDownHandler, IDragHandler, IPoin
     public bool isDroped;
 
     private readonly WaitForSeconds _settle = new(SettleSeconds);
+    private readonly Action<Vector2> _place;
+
+    public Player() => _place = p => transform.localPosition = new Vector3(p, 0f);
 
     protected override void Start() => originalPosition = transform.localPosition;
 
@@ -92,16 +94,8 @@ public sealed class Player : Behaviour, IPointerDownHandler, IDragHandler, IPoin
 
     private IEnumerator Slide(Vector2 dir)
     {
-        Vector3 from = transform.localPosition;
-        Vector3 to = from + new Vector3(dir * moveDis, 0f);
-        to.Z = 0f;
-        for (float t = 0f; t < MoveSeconds; t += Time.DeltaTime)
-        {
-            Vector3 p = from + (to - from) * MathF.Min(t / MoveSeconds, 1f);
-            transform.localPosition = new Vector3(p.X, p.Y, 0f);
-            yield return null;
-        }
-        transform.localPosition = to;
+        var from = new Vector2(transform.localPosition.X, transform.localPosition.Y);
+        yield return QF_Common.SlideStep.Linear(from, from + dir * moveDis, _place);
     }
 
     /// <summary>Every move of this token stops and it stands where it started.</summary>
