@@ -4,10 +4,12 @@ using QF_Common;
 using QF_Common.QF_Level_29.Solving_1;
 using static Quillfen.Game.Tests.Levels.Level29.Level29Walkthrough;
 using T = QF_Common.QF_Level_29.LevelManager_29.Tokens;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level29;
 
-namespace Quillfen.Game.Tests.Levels.Level29;
+namespace Quillfen.Game.Tests.Level.Kits.DragToSlot;
 
-public class KeySolvingTests
+public class KeyCabinetTests
 {
     /// <summary>The key list: red to the saw shed, blue to the axe store, green to the hammer room.</summary>
     public static readonly (string Key, string Padlock)[] Solution = [("Red", "Saw"), ("Blue", "Axe"), ("Green", "Hammer")];

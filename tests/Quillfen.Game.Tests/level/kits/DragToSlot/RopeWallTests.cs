@@ -1,10 +1,12 @@
 using System.Numerics;
 using QF_Common;
 using QF_Common.QF_Level_44.Puzzle_1;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level44;
 
-namespace Quillfen.Game.Tests.Levels.Level44;
+namespace Quillfen.Game.Tests.Level.Kits.DragToSlot;
 
-public class RopePuzzleTests
+public class RopeWallTests
 {
     private const string Board = BoardBench.PuzzleBoard + "/RopePuzzle";
     private const string Play = Board + "/Play";
