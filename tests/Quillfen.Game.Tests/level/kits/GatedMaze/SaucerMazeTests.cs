@@ -1,9 +1,11 @@
 using QF_Common;
 using QF_Common.QF_Level_50.Puzzle_1;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level50;
 
-namespace Quillfen.Game.Tests.Levels.Level50;
+namespace Quillfen.Game.Tests.Level.Kits.GatedMaze;
 
-public class DiskMazeTests
+public class SaucerMazeTests
 {
     private const string Board = BoardBench.PuzzleBoard + "/DiskMaze";
 

@@ -3,10 +3,12 @@ using Quillfen.Engine.Sensors;
 using Quillfen.Engine.UI;
 using QF_Common;
 using QF_Common.QF_Level_42.puzzle;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level42;
 
-namespace Quillfen.Game.Tests.Levels.Level42;
+namespace Quillfen.Game.Tests.Level.Kits.TiltMaze;
 
-public class TiltMazeTests
+public class DeskMazeTests
 {
     private const string Maze = BoardBench.PuzzleBoard + "/TiltMaze";
 
