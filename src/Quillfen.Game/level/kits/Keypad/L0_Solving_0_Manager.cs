@@ -47,11 +47,7 @@ public sealed class L0_Solving_0_Manager : Behaviour
 
     protected override void Start()
     {
-        for (int i = 0; i < numberButtons.Length; i++)
-        {
-            int digit = i;
-            numberButtons[i].onClick.AddListener(() => OnClickNumber(digit));
-        }
+        DigitKeys.Bind(numberButtons, OnClickNumber);
         backSpaceButton?.onClick.AddListener(OnClickBackSpace);
         enterButton?.onClick.AddListener(OnClickEnter);
     }

@@ -1,9 +1,10 @@
 using QF_Common;
 using QF_Common.QF_Level_0;
+using Quillfen.Game.Tests.Levels;
 
-namespace Quillfen.Game.Tests.Levels;
+namespace Quillfen.Game.Tests.Level.Kits.Keypad;
 
-public class KeypadTests
+public class LearningKeypadTests
 {
     private const string Keypad = "Keypad4";
 

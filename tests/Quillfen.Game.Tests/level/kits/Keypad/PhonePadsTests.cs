@@ -1,7 +1,9 @@
 using QF_Common;
 using QF_Common.Level_34.Solving_3;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level34;
 
-namespace Quillfen.Game.Tests.Levels.Level34;
+namespace Quillfen.Game.Tests.Level.Kits.Keypad;
 
 public class PhonePadsTests
 {

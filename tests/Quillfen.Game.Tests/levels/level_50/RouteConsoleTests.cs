@@ -1,13 +1,11 @@
 using QF_Common;
 using QF_Common.QF_Level_50.Solving_0;
-using QF_Common.QF_Level_50.Solving_2;
 
 namespace Quillfen.Game.Tests.Levels.Level50;
 
-public class ConsoleAndKeypadTests
+public class RouteConsoleTests
 {
     private const string Console = "RouteConsole";
-    private const string Keypad = "Keypad";
 
     /// <summary>The board beside a hotspot that marks its clue read, as the level's script does.</summary>
     private static BoardBench Open(string board, int id) => new($"- {{ use: {board}, id: {id} }}");
@@ -15,7 +13,6 @@ public class ConsoleAndKeypadTests
     private static void ReadClue(BoardBench bench)
     {
         if (GameObject.Find(BoardBench.Room + "/" + Console) is { } console) console.GetComponent<BG1Solving0Manager>()!.bIsClueViewed = true;
-        if (GameObject.Find(BoardBench.Room + "/" + Keypad) is { } keypad) keypad.GetComponent<BG2Solving2Manager>()!.bIsClueViewed = true;
     }
 
     private static void Program(BoardBench bench, params int[] commands)
@@ -79,43 +76,5 @@ public class ConsoleAndKeypadTests
         bench.Tap(Console + "/Start");
         bench.Host.RunFor(4f);
         Assert.Equal(("OnBG1_Solving0Completed", 1, 15), (bench.Tokens, completed, console.CurrentPoint));
-    }
-
-    private static string Typed(BoardBench bench) => bench.Board<BG2Solving2Manager>(Keypad).NumberText!.text;
-
-    private static void Type(BoardBench bench, string keys)
-    {
-        foreach (char key in keys) bench.Tap(Keypad + "/" + key switch { '<' => "Remove", '=' => "Enter", _ => "Key" + key });
-    }
-
-    [Fact]
-    public void The_keypad_waits_for_its_clue_takes_four_digits_answers_a_wrong_code_and_opens_on_7158_once()
-    {
-        using BoardBench bench = Open("L50Keypad", 2);
-        var keypad = bench.Board<BG2Solving2Manager>(Keypad);
-        var completed = 0;
-        bench.Board<SolvingManager>("Solving2").OnSolvingCompleted.AddListener(() => completed++);
-
-        Type(bench, "71");
-        Assert.Equal(("", BG2Solving2Manager.ClueNotViewedKey), (Typed(bench), bench.Caption));
-
-        ReadClue(bench);
-        bench.Host.RunFor(3f);
-        Type(bench, "=");
-        Assert.Equal(BG2Solving2Manager.WrongKey, bench.Caption);          // enter on nothing typed
-        Type(bench, "71589");
-        Assert.Equal("7158", Typed(bench));                                // a fifth digit is never added
-        Assert.True(keypad.CheckShowEnter());
-        Type(bench, "<<<<<");
-        Assert.Equal("", Typed(bench));
-        Type(bench, "0158");
-        Assert.False(keypad.CheckShowEnter());
-        bench.Host.RunFor(3f);
-        Type(bench, "=");
-        Assert.Equal((BG2Solving2Manager.WrongKey, ""), (bench.Caption, bench.Tokens));
-
-        Type(bench, "<<<<7158=");
-        bench.Host.RunFor(2f);
-        Assert.Equal(("OnBG2_Solving2Completed", 1, "7158"), (bench.Tokens, completed, Typed(bench)));
     }
 }

@@ -24,14 +24,7 @@ public sealed class ComputerSolving : Behaviour
     public GameObject? skipObject;
     public AudioManager? computeraudio;
 
-    protected override void Start()
-    {
-        for (int i = 0; i < allButtons.Length; i++)
-        {
-            int digit = i;
-            allButtons[i]?.onClick.AddListener(() => SetNumber(digit));
-        }
-    }
+    protected override void Start() => DigitKeys.Bind(allButtons, SetNumber);
 
     /// <summary>The first enabling only marks the keypad started; every later one clears it.</summary>
     protected override void OnEnable()
