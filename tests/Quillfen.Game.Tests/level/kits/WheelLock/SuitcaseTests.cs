@@ -1,10 +1,12 @@
 using QF_Common;
 using QF_Common.QF_Level_31;
 using static Quillfen.Game.Tests.Levels.Level31.Level31Walkthrough;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level31;
 
-namespace Quillfen.Game.Tests.Levels.Level31;
+namespace Quillfen.Game.Tests.Level.Kits.WheelLock;
 
-public class FiveWheelLockTests
+public class SuitcaseTests
 {
     private const string Board = BoardBench.Room + "/WheelLock";
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using QF_Common;
 using QF_Common.QF_Level_0;
+using Quillfen.Game.Tests.Levels;
 
-namespace Quillfen.Game.Tests.Levels;
+namespace Quillfen.Game.Tests.Level.Kits.SwipeSwap;
 
 public class SwipePuzzleTests
 {

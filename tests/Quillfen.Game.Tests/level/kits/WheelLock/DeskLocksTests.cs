@@ -1,10 +1,12 @@
 using QF_Common;
 using QF_Common.QF_Level_28;
 using static Quillfen.Game.Tests.Levels.Level28.Level28Walkthrough;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level28;
 
-namespace Quillfen.Game.Tests.Levels.Level28;
+namespace Quillfen.Game.Tests.Level.Kits.WheelLock;
 
-public class WheelLockTests
+public class DeskLocksTests
 {
     private const string Five = BoardBench.Room + "/FiveWheels";
     private const string Four = BoardBench.Room + "/FourWheels";

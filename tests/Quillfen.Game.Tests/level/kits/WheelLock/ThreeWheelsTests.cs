@@ -1,10 +1,12 @@
 using System.Numerics;
 using QF_Common;
 using QF_Common.QF_Level_25;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level25;
 
-namespace Quillfen.Game.Tests.Levels.Level25;
+namespace Quillfen.Game.Tests.Level.Kits.WheelLock;
 
-public class WheelLockTests
+public class ThreeWheelsTests
 {
     private const string Board = "WheelLock";
 

@@ -1,8 +1,10 @@
 using QF_Common;
 using QF_Common.QF2_Level_39.Puzzle_1;
 using Cards = QF_Common.QF2_Level_39.Puzzle_1.Manager;
+using Quillfen.Game.Tests.Levels;
+using Quillfen.Game.Tests.Levels.Level39;
 
-namespace Quillfen.Game.Tests.Levels.Level39;
+namespace Quillfen.Game.Tests.Level.Kits.CardSwap;
 
 public class CardSwapTests
 {

@@ -1,9 +1,10 @@
 using QF_Common;
 using QF_Common.QF_Level_26;
 using QF_Common.WalkBoxes;
-using WalkBoxes = QF_Common.QF2_Level_26.Puzzle_1.Manager;
+using KitchenBoard = QF_Common.QF2_Level_26.Puzzle_1.Manager;
+using Quillfen.Game.Tests.Levels;
 
-namespace Quillfen.Game.Tests.Levels;
+namespace Quillfen.Game.Tests.Level.Kits.WalkBoxes;
 
 public class WalkBoxesPuzzleTests
 {
@@ -27,10 +28,10 @@ public class WalkBoxesPuzzleTests
         bench.Host.RunFor(steps * Step + 0.05f);
     }
 
-    private static string Walker(BoardBench bench) => bench.Board<WalkBoxes>(Board[..^1]).CurrentBox!.name;
+    private static string Walker(BoardBench bench) => bench.Board<KitchenBoard>(Board[..^1]).CurrentBox!.name;
 
     private static string Found(BoardBench bench)
-        => string.Join(" ", bench.Board<WalkBoxes>(Board[..^1]).allSymbols.Where(s => s.gameObject.activeSelf).Select(s => s.name[^2..]));
+        => string.Join(" ", bench.Board<KitchenBoard>(Board[..^1]).allSymbols.Where(s => s.gameObject.activeSelf).Select(s => s.name[^2..]));
 
     private static void TapSymbol(BoardBench bench, string cell, int times)
     {
@@ -100,7 +101,7 @@ public class WalkBoxesPuzzleTests
         Assert.Equal("Box41", Walker(bench));
 
         frame.PuzzleReset();
-        WalkBoxes board = bench.Board<WalkBoxes>(Board[..^1]);
+        KitchenBoard board = bench.Board<KitchenBoard>(Board[..^1]);
         Assert.Equal(("Box05", "", 36), (Walker(bench), Found(bench), board.allBoxes.Count(b => b.gameObject.activeSelf)));
         Assert.True(board.allButtons.All(b => !b.isCliked) && board.allSymbols.All(s => s.ActualCount == 0));
 
