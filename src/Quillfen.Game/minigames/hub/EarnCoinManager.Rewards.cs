@@ -1,3 +1,4 @@
+using System.Numerics;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -162,10 +163,21 @@ public sealed partial class EarnCoinManager
         isInCoinEffect = true;
         if (from is not null && silverPosition is not null)
         {
-            silverPosition.position = from.position;
+            silverPosition.position = OnCanvas(from.position);
             Fly(giveCostsEffectRuntimePosition);
         }
         else Fly(giveCoinsEffectRuntime);
+    }
+
+    /// <summary>
+    /// Where a point of the game's world lies on this canvas: the same point when the canvas is drawn by the game's
+    /// camera, else the screen point the camera sees it at (an overlay canvas is laid out in screen pixels).
+    /// </summary>
+    private Vector3 OnCanvas(Vector3 world)
+    {
+        if (canvas is null || canvas.eventCamera is not null || canvas.worldCamera is not { } camera) return world;
+        Vector3 screen = camera.WorldToScreenPoint(world);
+        return new Vector3(screen.X, screen.Y, 0f);
     }
 
     private void Fly(CollectEffect? effect)
