@@ -88,6 +88,9 @@ public class EarnCoinRulesTests
         hub.Bridge.OnPuzzleNext.AddListener(() => next++);
 
         hub.Manager.AddCoinAndAnimate(3, 4, 2f);
+        Assert.Equal("3", hub.Manager.oldCoinText!.text);
+        Assert.Equal(paid != 3, hub.Manager.newCoinText!.gameObject.activeSelf);
+        if (paid != 3) Assert.Equal(paid.ToString(System.Globalization.CultureInfo.InvariantCulture), hub.Manager.newCoinText.text);
         Assert.Equal(paid, Collect(hub));
         Assert.Equal(paid, TitleScene.OnDisk().gameData.TotalStarCount);
         Assert.Equal(1, continued);
