@@ -49,7 +49,7 @@ public sealed class GameWebService : IDisposable
         _listener = listener;
         _db = new GameWebDatabase(System.IO.Path.IsPathRooted(options.Path) ? options.Path : System.IO.Path.Combine(dataFolder, options.Path));
         _scripts = new GameWebScripts(_db, relay ?? ((_, _, _) => true));
-        _giftCoins = new GiftCoinsScripts(_db);
+        _giftCoins = new GiftCoinsScripts(_db, options.GiftCoins, options.GiftsPerSenderPerDay, () => UtcNow());
         _keys = new DeviceKeys(_db);
         _ = ServeAsync(listener);
     }
