@@ -149,6 +149,35 @@ public sealed partial class GameWebServiceTests
     }
 
     [Fact]
+    public async Task A_known_device_without_a_key_is_taken_only_by_its_own_data_folder_not_by_whoever_registers_first()
+    {
+        // A file from before keys: Ann's player and binding, and Bob's gift balance, but no key for either device.
+        string ann = Registered(DeviceA, "Ann");
+        Call(DeviceA, "update_coins.php", ("api_key", "k"), ("user_id", DeviceB), ("sender_user_id", DeviceA), ("gamename", "qf"), ("coins", "100"));
+        using var http = new HttpClient();
+        foreach (string device in new[] { DeviceA, DeviceB })
+        {
+            foreach (string key in new[] { "", new string('A', 43) })
+            {
+                using HttpResponseMessage squat = await http.PostAsync($"{_web.Url}/device/{device}/register", new FormUrlEncodedContent([KeyValuePair.Create("key", key)]));
+                Assert.Equal(HttpStatusCode.Forbidden, squat.StatusCode);
+            }
+            using HttpResponseMessage forged = await http.PostAsync($"{_web.Url}/device/{device}/register",
+                new FormUrlEncodedContent([KeyValuePair.Create("key", ""), KeyValuePair.Create("owner", new string('0', 64))]));
+            Assert.Equal(HttpStatusCode.Forbidden, forged.StatusCode);
+            Assert.Null(DeviceRegistration.ScriptRoot(_web.Url, device, Path.Combine(_folder, "thief", device), out string? problem));
+            Assert.Contains("refused", problem);
+        }
+
+        // The game of the service's own data folder comes back as Ann's device; the squatter still cannot.
+        string root = Root(DeviceA);
+        Assert.Equal(ann, await Post(http, root + "new/checkplayerdeviceid.php", ("DeviceID", DeviceA)));
+        Assert.Null(DeviceRegistration.ScriptRoot(_web.Url, DeviceA, Path.Combine(_folder, "thief", DeviceA), out _));
+        // A device the service knows nothing of registers as before.
+        Assert.NotNull(DeviceRegistration.ScriptRoot(_web.Url, "device-new", Path.Combine(_folder, "new", DeviceRegistration.KeyFile), out _));
+    }
+
+    [Fact]
     public async Task A_devices_scripts_need_the_key_only_that_device_was_issued()
     {
         using var http = new HttpClient();
