@@ -24,7 +24,8 @@ public sealed class ServiceRefusalsTests : IDisposable
             foreach (int coins in new[] { int.MaxValue, UtilityData.GiftShareCoins })
                 gifts.AddCoins(_phones.Devices["alice"], _phones.Devices["bob"], UtilityData.gameName, coins, total => outcomes.Add("credited " + total), outcomes.Add);
             host.RunUntilReal(() => outcomes.Count == 2, "the two gift answers");
-            Assert.Equal(["a gift is 100 coins", "credited 100"], outcomes);
+            // The two requests run side by side: their answers come in either order.
+            Assert.Equal(["a gift is 100 coins", "credited 100"], outcomes.Order(StringComparer.Ordinal));
 
             DataManager data = DataManager.Instance;
             string bob = data.userData.PlayerID;

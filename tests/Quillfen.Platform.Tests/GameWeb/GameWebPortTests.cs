@@ -74,6 +74,30 @@ public sealed class GameWebPortTests : IDisposable
         Assert.Equal(Register(second, Folder("alice")).Replace(":" + port + "/", ":" + third.Port + "/"), Register(third, Folder("alice")));
     }
 
+    [Fact]
+    public async Task Copies_for_two_folders_see_each_others_players_through_one_service_file()
+    {
+        string shared = Path.Combine(_root, "shared.sqlite");
+        GameWebService Serve(string name)
+        {
+            GameWebService web = GameWebService.Open(new GameWebOptions { Port = 0, Path = shared }, Folder(name));
+            _opened.Add(web);
+            return web;
+        }
+        GameWebService alice = Serve("alice"), bob = Serve("bob");
+        using var http = new System.Net.Http.HttpClient();
+        async Task<string> Post(string url, params (string, string)[] form)
+        {
+            using var reply = await http.PostAsync(url, new System.Net.Http.FormUrlEncodedContent(form.Select(f => KeyValuePair.Create(f.Item1, f.Item2))));
+            return await reply.Content.ReadAsStringAsync();
+        }
+
+        Assert.NotEqual(alice.Port, bob.Port);
+        string id = await Post(Register(alice, Folder("alice")) + "new/addplayer.php", ("PlayerUserID", ""), ("PlayerUserName", "Alice"));
+        string found = await Post(Register(bob, Folder("bob")) + "new/getplayer.php", ("PlayerID", id));
+        Assert.StartsWith(id + ReplyFraming.FieldSeparator + "Alice", found);
+    }
+
     /// <summary>Another program on the port: it answers every request with "200 OK" and keeps each request's first line.</summary>
     private sealed class Squatter : IDisposable
     {
