@@ -101,7 +101,10 @@ public sealed class DesktopHost(DesktopOptions options)
         string dataPath = runtime.Application.DataPath;
         runtime.Log.EnableFile(Path.Combine(dataPath, "logs", "quillfen.log"));
         string language = options.Language ?? LocalizationManager.ENGLISH;
-        Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
+        // The service credits a gift install with the game's own amount and no other.
+        Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions
+            ? GameWebService.Open(webOptions with { GiftCoins = UtilityData.GiftShareCoins }, dataPath)
+            : null);
         PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
         DataManager.ReadAhead();
         // The pictures a scene shows are painted on the thread pool while it is prepared, at the size most show at.

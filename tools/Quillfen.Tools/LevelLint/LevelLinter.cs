@@ -5,8 +5,11 @@ using Quillfen.Engine.Scenes;
 
 namespace Quillfen.Tools.LevelLint;
 
-/// <summary>A level to lint: its name, its one scene file and the folder of its script (none for a scene-only level).</summary>
-public sealed record LevelSource(string Name, string ScenePath, string? ScriptFolder);
+/// <summary>
+/// A level to lint: its name, its one scene file, the folder of its script (none for a scene-only level) and the folder
+/// of the boards several levels share (level/kits/), whose files are read with the level's own where its scene places them.
+/// </summary>
+public sealed record LevelSource(string Name, string ScenePath, string? ScriptFolder, string? KitsFolder = null);
 
 /// <summary>
 /// The level lint: every id a level's script (its handlers, replay table and hint routing) names exists in its scene
@@ -19,9 +22,13 @@ public sealed record LevelSource(string Name, string ScenePath, string? ScriptFo
 /// </summary>
 public static class LevelLinter
 {
-    /// <summary>Each level folder (level_NN) under <paramref name="levelsFolder"/>, its script in the folder of the same name under <paramref name="scriptsFolder"/>.</summary>
+    /// <summary>
+    /// Each level folder (level_NN) under <paramref name="levelsFolder"/>, its script in the folder of the same name under
+    /// <paramref name="scriptsFolder"/>, and the kits in the <c>level/kits</c> folder beside that folder.
+    /// </summary>
     public static IReadOnlyList<LevelSource> Levels(string levelsFolder, string scriptsFolder)
     {
+        string kits = Path.Combine(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(scriptsFolder)))!, "level", "kits");
         var levels = new List<LevelSource>();
         foreach (string folder in Directory.EnumerateDirectories(levelsFolder, "level_*").Order(StringComparer.Ordinal))
         {
@@ -29,7 +36,7 @@ public static class LevelLinter
             string[] scenes = Directory.GetFiles(folder, "*" + ContentFolder.SceneSuffix);
             if (scenes.Length != 1) continue;
             string script = Path.Combine(scriptsFolder, name);
-            levels.Add(new LevelSource(name, scenes[0], Directory.Exists(script) ? script : null));
+            levels.Add(new LevelSource(name, scenes[0], Directory.Exists(script) ? script : null, Directory.Exists(kits) ? kits : null));
         }
         return levels;
     }
@@ -129,9 +136,10 @@ public static class LevelLinter
 
         var completedByScript = new HashSet<int>();
         List<IdUse> uses = [];
-        if (level.ScriptFolder is { } folder)
+        string[] files = ScriptFiles(level, reading);
+        if (files.Length > 0)
         {
-            var script = new ScriptReader(folder);
+            var script = new ScriptReader(files);
             script.Read();
             uses = script.Uses;
             foreach (IdUse use in uses)
@@ -140,7 +148,7 @@ public static class LevelLinter
                 if (scene.Missing(use.Kind, use.Id, use.Owner) is { } why) Add(LintRule.IdsExist, use.File, use.Line, $"{Describe(use.Kind)} {use.Id} in `{use.Code}`: {why}", $"{use.Kind} {use.Id}");
             }
             foreach (Handler handler in script.UnnamedHandlers)
-                if (!scene.BoundOperations.Contains(handler.Name))
+                if (!scene.BoundOperations.Contains(handler.Name) && !KitFiles.IsShared(level.KitsFolder, handler.File))
                     Add(LintRule.HandlersBound, handler.File, handler.Line, $"{handler.Type}.{handler.Name} is a handler for scene events, but no event of the scene calls it and no code names it");
         }
 
@@ -151,6 +159,17 @@ public static class LevelLinter
         foreach (SceneFault fault in placeholders.Nexts()) AtMark(fault);
         foreach (SceneFault fault in CompletionCheck.Check(scene)) AtMark(fault);
         return Report(scene);
+    }
+
+    /// <summary>The level's own script files, then the kit files that declare a component its scene places.</summary>
+    private static string[] ScriptFiles(LevelSource level, SceneReading reading)
+    {
+        IEnumerable<string> own = level.ScriptFolder is { } folder
+            ? Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            : [];
+        if (level.KitsFolder is not { } kits) return own.ToArray();
+        var placed = reading.Objects.SelectMany(o => o.GetComponents<Component>()).Select(c => c.GetType().FullName).OfType<string>().ToHashSet(StringComparer.Ordinal);
+        return own.Concat(KitFiles.Declaring(kits, placed)).ToArray();
     }
 
     private static string Describe(LevelIdKind kind) => kind switch

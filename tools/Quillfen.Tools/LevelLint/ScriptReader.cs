@@ -30,10 +30,11 @@ internal sealed class ScriptReader
     private readonly List<SyntaxTree> _trees = new();
     private readonly CSharpCompilation _compilation;
 
-    public ScriptReader(string folder)
+    /// <summary>Reads the given files as one level's code (its own folder and the kit boards its scene places).</summary>
+    public ScriptReader(IEnumerable<string> files)
     {
         var options = new CSharpParseOptions(LanguageVersion.Preview);
-        foreach (string file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (string file in files)
             _trees.Add(CSharpSyntaxTree.ParseText(File.ReadAllText(file), options, file));
         SyntaxTree usings = CSharpSyntaxTree.ParseText(GlobalUsings, options, "GlobalUsings.cs");
         _compilation = CSharpCompilation.Create("LevelLint", [.. _trees, usings], References.Value,

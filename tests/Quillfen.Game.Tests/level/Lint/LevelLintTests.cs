@@ -166,6 +166,35 @@ public class LevelLintTests(ITestOutputHelper output)
         Assert.DoesNotContain(report.Faults, f => f.Rule == LintRule.NamedCluesAreSteps);
     }
 
+    /// <summary>
+    /// A board moved into the kits is still read with the level whose scene places it: a level's own board (in its own
+    /// folder of the family) is judged by that scene, a family's shared code (which other scenes may bind) is not.
+    /// </summary>
+    [Theory]
+    [InlineData("Switches/Fixture", true)]
+    [InlineData("Switches", false)]
+    public void Kit_boards_a_scene_places_are_read_with_its_level(string folderInKits, bool judged)
+    {
+        string kits = Directory.CreateTempSubdirectory("quillfen-kits-").FullName;
+        try
+        {
+            string board = Path.Combine(kits, folderInKits, "FixtureSwitchboard.cs");
+            Directory.CreateDirectory(Path.GetDirectoryName(board)!);
+            string text = File.ReadAllText(Path.Combine(FixtureFolder, "FixtureSwitchboard.cs"));
+            int end = text.LastIndexOf('}');
+            File.WriteAllText(board, text[..end] + "    public void Unplugged() { }\n}\n");
+
+            string[] unbound = Lint(new LevelSource("fixture", Path.Combine(FixtureFolder, "FixtureRoom.scene.yaml"), null, kits)).Faults
+                .Where(f => f.Rule == LintRule.HandlersBound).Select(f => f.Message).ToArray();
+
+            Assert.Equal(judged, unbound.Any(m => m.Contains("FixtureSwitchboard.Unplugged", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Directory.Delete(kits, true);
+        }
+    }
+
     /// <summary>The fixture room with one text replaced, linted with a probe script holding one line of a handler the scene binds.</summary>
     private static LevelLintReport LintProbe(string find, string replace, string scriptLine)
     {
