@@ -109,7 +109,11 @@ public sealed partial class HeadlessHost : IDisposable
     /// Steps frames while real work (sockets, files, worker threads) finishes: unlike <see cref="RunUntil"/>, the
     /// timeout is in real seconds and each frame yields the processor for a moment.
     /// </summary>
-    public void RunUntilReal(Func<bool> condition, string what, double seconds = 10)
+    /// <remarks>
+    /// The limit only ends a wait that would never end: a machine busy with other test runs may take many times the
+    /// usual real time for a loopback request, so it is generous and costs nothing when the condition comes in time.
+    /// </remarks>
+    public void RunUntilReal(Func<bool> condition, string what, double seconds = RealTimeLimit)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
@@ -119,6 +123,9 @@ public sealed partial class HeadlessHost : IDisposable
             Thread.Sleep(1);
         }
     }
+
+    /// <summary>Seconds of real time a wait for background work may take before the test gives up on it.</summary>
+    public const double RealTimeLimit = 30;
 
     /// <summary>Steps frames for a stretch of real time (to show that something does not happen).</summary>
     public void RunForReal(double seconds)
@@ -132,7 +139,7 @@ public sealed partial class HeadlessHost : IDisposable
     }
 
     /// <summary>Steps frames until a background operation is done (real-time timeout).</summary>
-    public void Finish(AsyncOperation op, double seconds = 10) => RunUntilReal(() => op.isDone, "the operation", seconds);
+    public void Finish(AsyncOperation op, double seconds = RealTimeLimit) => RunUntilReal(() => op.isDone, "the operation", seconds);
 
     /// <summary>Registers a scene built by code.</summary>
     public void RegisterScene(string name, Action build) => Runtime.Scenes.Register(name, build);

@@ -69,7 +69,7 @@ public static class TitleScene
         var watch = System.Diagnostics.Stopwatch.StartNew();
         while (!condition())
         {
-            if (watch.Elapsed > TimeSpan.FromSeconds(10)) throw new TimeoutException(what + " did not happen");
+            if (watch.Elapsed.TotalSeconds > HeadlessHost.RealTimeLimit) throw new TimeoutException(what + " did not happen");
             host.RunFrames(1);
             Thread.Sleep(1);
         }
