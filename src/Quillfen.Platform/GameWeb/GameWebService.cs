@@ -71,9 +71,25 @@ public sealed class GameWebService : IDisposable
     /// <summary>
     /// Registers the device with this service (or the one serving its port) and returns the root of its scripts,
     /// ending in "/": the scripts are under "new/", the push relay beside it. The device's key is kept in
-    /// <paramref name="keyPath"/>. Null, with the reason, when the service refused or did not answer.
+    /// <paramref name="keyPath"/>. Null, with the reason, when the service refused or did not answer. This process's
+    /// own service registers the device directly: a first request would keep the game's start waiting for the
+    /// HTTP client and the listener to get going.
     /// </summary>
-    public string? DeviceRoot(string deviceId, string keyPath, out string? problem) => DeviceRegistration.ScriptRoot(Url, deviceId, keyPath, out problem);
+    public string? DeviceRoot(string deviceId, string keyPath, out string? problem)
+    {
+        if (_keys is not { } keys) return DeviceRegistration.ScriptRoot(Url, deviceId, keyPath, out problem);
+        return DeviceRegistration.ScriptRoot(Url, deviceId, keyPath, held =>
+        {
+            try
+            {
+                return keys.Register(deviceId, held) is { } key ? (key, null) : (null, "the service refused this device (403)");
+            }
+            catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or ObjectDisposedException)
+            {
+                return (null, "the service refused this device (500)");
+            }
+        }, out problem);
+    }
 
     public string TimeAddress => Url + "/Timer.php?";
 
