@@ -104,10 +104,6 @@ public sealed class DesktopHost(DesktopOptions options)
         Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
         PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
         DataManager.ReadAhead();
-        // The pictures a scene shows are painted on the thread pool while it is prepared, at the size most show at.
-        FrameRenderer? renderer = null;
-        runtime.Scenes.ScenePrepared += source =>
-            ahead.PaintLater(source.SpriteNames, PictureSizes.Ahead(renderer?.ShortSide is > 0 and var side ? side : Math.Min(size.Width, size.Height)));
         RegisterScenes(runtime, start);
         clock.Mark("scene registration");
         TextSystem text = StartupWarmUp.LoadedFonts(new TextSystem(language));
@@ -124,7 +120,7 @@ public sealed class DesktopHost(DesktopOptions options)
         void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
         LocalizationManager.OnLocalizationChanged += FollowLanguage;
         if (options.Language is { } chosen) LocalizationManager.Language = chosen;
-        renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
+        var renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
         var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
         // Each frame's saves are made once it is on screen.
         FrameSaves.Current.HostFlushes = true;
@@ -133,6 +129,12 @@ public sealed class DesktopHost(DesktopOptions options)
 
         SceneManager.LoadScene(start);
         clock.Mark("scene");
+        // Of the first scene only the pictures its shown objects draw are painted ahead (its pages, tables and
+        // templates paint theirs when first drawn); every later scene's pictures are painted on the thread pool
+        // while it is prepared, at the size most show at.
+        ahead.PaintShown(PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
+        runtime.Scenes.ScenePrepared += source =>
+            ahead.PaintLater(source.SpriteNames, PictureSizes.Ahead(renderer.ShortSide is > 0 and var side ? side : Math.Min(size.Width, size.Height)));
         // The first frame's pictures: the painter's head start is over.
         ahead.Finished.Wait();
         clock.Mark("pictures");

@@ -11,10 +11,10 @@ using Zarvo_Plim;
 namespace Quillfen.Desktop;
 
 /// <summary>
-/// Gives the first frame a head start while the main thread waits for the window to open: a worker loads the game's
-/// types, works out how the save files are read, and loads and initialises what the first frame uses next (the JSON
-/// reader and writer, the console the log writes to, fonts, shaping and drawing text, the save files' crypto, the web
-/// client). Nothing it makes is handed back: it builds throwaway objects of its own, and
+/// Gives the first frame a head start while the main thread waits for the window to open: a worker works out how
+/// the save files are read, and loads and initialises what the first frame uses next (the JSON reader and writer, the
+/// console the log writes to, fonts, shaping and drawing text, the save files' crypto, the web client). Nothing it
+/// makes is handed back: it builds throwaway objects of its own, and
 /// the main thread later makes its own and finds the code loaded, the libraries initialised and the type
 /// information cached. One worker for all that, in the order the main thread needs them: more would only compete
 /// with the window for the loader. A failure here is left for the main thread to meet and report. A second worker
@@ -75,9 +75,6 @@ internal static class StartupWarmUp
     private static void WarmUp(string language)
     {
         Console.Out.Flush();
-        // What registering the engine's and the game's components reads.
-        foreach (Type type in (Type[])[.. typeof(Component).Assembly.GetExportedTypes(), .. typeof(DataManager).Assembly.GetExportedTypes()])
-            if (typeof(Component).IsAssignableFrom(type) && !type.IsAbstract) _ = type.GetConstructor(Type.EmptyTypes);
         RecordJson.Prepare(typeof(GameData), typeof(LevelData), typeof(VersionData));
         _ = RecordJson.ToUtf8(RecordJson.FromJson<WarmUpRecord>("""{"text":"a","number":1,"list":[true]}"""));
         using (var text = new TextSystem(language)) text.Glyphs("Quillfen", new TextStyle(48f), 0f, TextAlign.Center);
