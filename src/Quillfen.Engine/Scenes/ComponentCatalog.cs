@@ -20,8 +20,8 @@ public sealed class ComponentCatalog : IRuntimeService
     private readonly Dictionary<string, Type> _byFullName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<Type>> _bySimpleName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ShortForm> _shortForms = new(StringComparer.Ordinal);
-    // Assemblies registered whose types are not all looked at yet.
-    private readonly List<TypeNames> _pending = new();
+    // Assemblies registered whose types are not all looked at yet, their names being read on the thread pool.
+    private readonly List<(Assembly Assembly, Task<TypeNames?> Names)> _pending = new();
 
     public ComponentCatalog()
     {
@@ -48,17 +48,13 @@ public sealed class ComponentCatalog : IRuntimeService
         list.Add(type);
     }
 
-    /// <summary>Registers every public concrete component type of an assembly, each as a scene first names it.</summary>
+    /// <summary>
+    /// Registers every public concrete component type of an assembly, each as a scene first names it; the names are
+    /// read meanwhile, so registering costs the caller nothing.
+    /// </summary>
     public void RegisterAssembly(Assembly assembly)
     {
-        if (TypeNames.Of(assembly) is not { } names)
-        {
-            // No file to read the names from: every type now.
-            foreach (Type t in assembly.GetExportedTypes())
-                if (IsComponentType(t)) Register(t);
-            return;
-        }
-        lock (_gate) _pending.Add(names);
+        lock (_gate) _pending.Add((assembly, Task.Run(() => TypeNames.Of(assembly))));
     }
 
     /// <summary>
@@ -85,9 +81,20 @@ public sealed class ComponentCatalog : IRuntimeService
         lock (_gate)
         {
             // Every type that name may mean, before choosing: a simple name may be shared across assemblies.
-            foreach (TypeNames names in _pending)
-                foreach (Type t in names.Take(name))
+            for (int i = 0; i < _pending.Count; i++)
+            {
+                (Assembly assembly, Task<TypeNames?> reading) = _pending[i];
+                if (reading.GetAwaiter().GetResult() is { } names)
+                {
+                    foreach (Type t in names.Take(name))
+                        if (IsComponentType(t)) Add(t);
+                    continue;
+                }
+                // No file to read the names from: every type now.
+                foreach (Type t in assembly.GetExportedTypes())
                     if (IsComponentType(t)) Add(t);
+                _pending.RemoveAt(i--);
+            }
             if (_byFullName.TryGetValue(name, out Type? exact)) return exact;
             if (_bySimpleName.TryGetValue(name, out List<Type>? list))
             {
