@@ -33,13 +33,25 @@ public sealed class DesktopHost(DesktopOptions options)
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         clock.Mark("engine");
 
-        WindowSize size = WindowSize.Load(runtime.Application.DataPath);
-        clock.Mark("window size");
         string start = options.Scene ?? UtilityData.PlimAnimationPage;
-        // Opening the window keeps the main thread waiting. One worker starts the game meanwhile and makes its first
-        // frame, all but the drawing; the main thread takes the frames over once the window is open.
-        Task<Opened> opening = Task.Factory.StartNew(() => Open(runtime, size, start, clock.Beside),
+        // Reading the window's size and opening the window keep the main thread waiting. One worker starts the game
+        // meanwhile and makes its first frame, all but the drawing; the main thread takes the frames over once the
+        // window is open.
+        var sized = new TaskCompletionSource<WindowSize>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Task<Opened> opening = Task.Factory.StartNew(() => Open(runtime, sized.Task, start, clock.Beside),
             CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        WindowSize size;
+        try
+        {
+            size = WindowSize.Load(runtime.Application.DataPath);
+        }
+        catch (Exception e)
+        {
+            sized.SetException(e);
+            throw;
+        }
+        sized.SetResult(size);
+        clock.Mark("window size");
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(size.Width, size.Height, "Quillfen");
@@ -93,7 +105,7 @@ public sealed class DesktopHost(DesktopOptions options)
     /// reads the first one, and makes the game's text system with its fonts. With the services and the renderer in
     /// place it loads the first scene and makes the first frame for the window's size.
     /// </summary>
-    private Opened Open(Runtime runtime, WindowSize size, string start, StartupClock.Lane clock)
+    private Opened Open(Runtime runtime, Task<WindowSize> sized, string start, StartupClock.Lane clock)
     {
         clock.Begin();
         // The window's thread only opens the window meanwhile; until it takes them back, the frames are this thread's.
@@ -102,7 +114,7 @@ public sealed class DesktopHost(DesktopOptions options)
         runtime.Log.EnableFile(Path.Combine(dataPath, "logs", "quillfen.log"));
         string language = options.Language ?? LocalizationManager.ENGLISH;
         Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
-        PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
+        PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, sized);
         DataManager.ReadAhead();
         RegisterScenes(runtime, start);
         clock.Mark("scene registration");
@@ -129,6 +141,7 @@ public sealed class DesktopHost(DesktopOptions options)
 
         SceneManager.LoadScene(start);
         clock.Mark("scene");
+        WindowSize size = sized.Result;
         // Of the first scene only the pictures its shown objects draw are painted ahead (its pages, tables and
         // templates paint theirs when first drawn); every later scene's pictures are painted on the thread pool
         // while it is prepared, at the size most show at.

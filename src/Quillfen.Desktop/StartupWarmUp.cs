@@ -3,6 +3,7 @@ using System.Net.NetworkInformation;
 using System.Security.Cryptography;
 using Quillfen.Desktop.Art;
 using Quillfen.Desktop.Text;
+using Quillfen.Desktop.Window;
 using Quillfen.Engine;
 using Quillfen.Engine.Data;
 using Quillfen.Engine.Scenes;
@@ -25,8 +26,8 @@ internal static class StartupWarmUp
 {
     /// <param name="scenes">The folder of scene files.</param>
     /// <param name="scene">The first scene, whose file's art is painted.</param>
-    /// <param name="pictureSize">The size its pictures of the picture sets are painted at.</param>
-    public static PaintedAhead Start(string language, string scenes, string scene, int pictureSize)
+    /// <param name="window">The window's size, which its pictures of the picture sets are painted for.</param>
+    public static PaintedAhead Start(string language, string scenes, string scene, Task<WindowSize> window)
     {
         var ahead = new PaintedAhead();
         var worker = new Thread(() =>
@@ -46,7 +47,7 @@ internal static class StartupWarmUp
         {
             try
             {
-                PaintFirstScene(language, scenes, scene, pictureSize, ahead);
+                PaintFirstScene(language, scenes, scene, window, ahead);
             }
             catch (Exception)
             {
@@ -88,14 +89,16 @@ internal static class StartupWarmUp
         using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
     }
 
-    private static void PaintFirstScene(string language, string scenes, string scene, int pictureSize, PaintedAhead ahead)
+    private static void PaintFirstScene(string language, string scenes, string scene, Task<WindowSize> window, PaintedAhead ahead)
     {
         string? sceneFile = Directory.Exists(scenes)
             ? Directory.EnumerateFiles(scenes, scene + ContentFolder.SceneSuffix, SearchOption.AllDirectories).FirstOrDefault()
             : null;
         if (sceneFile is null) return;
         using var text = new TextSystem(language);
-        ahead.Paint(text, SceneArtNames.Read(File.ReadAllText(sceneFile)), pictureSize);
+        List<string> names = SceneArtNames.Read(File.ReadAllText(sceneFile));
+        WindowSize size = window.Result;
+        ahead.Paint(text, names, PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
     }
 
     /// <summary>The JSON reader's and writer's first use compiles much of them; a record of our own keeps the game's code out of it.</summary>
