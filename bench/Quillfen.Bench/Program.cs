@@ -50,6 +50,7 @@ return args switch
     ["level50-games", .. var rest] => Level50GamesHarness.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
+    ["scene-frames", .. var rest] => SceneFramesHarness.Run(rest),
     _ => RunBenchmarks(args),
 };
 
