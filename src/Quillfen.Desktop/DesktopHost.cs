@@ -113,7 +113,10 @@ public sealed class DesktopHost(DesktopOptions options)
         string dataPath = runtime.Application.DataPath;
         runtime.Log.EnableFile(Path.Combine(dataPath, "logs", "quillfen.log"));
         string language = options.Language ?? LocalizationManager.ENGLISH;
-        Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions ? new GameWebService(webOptions, dataPath) : null);
+        // The service credits a gift install with the game's own amount and no other.
+        Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions
+            ? GameWebService.Open(webOptions with { GiftCoins = UtilityData.GiftShareCoins }, dataPath)
+            : null);
         PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, sized);
         DataManager.ReadAhead();
         RegisterScenes(runtime, start);
@@ -129,10 +132,15 @@ public sealed class DesktopHost(DesktopOptions options)
         PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
         if (web is not null) LocalGameWeb.Use(web);
         runtime.TextMeasurer = text;
-        void FollowLanguage() => text.SetLanguage(LocalizationManager.Language);
+        FrameRenderer? renderer = null;
+        void FollowLanguage()
+        {
+            text.SetLanguage(LocalizationManager.Language);
+            renderer?.Sprites.Art.ForgetWriting();
+        }
         LocalizationManager.OnLocalizationChanged += FollowLanguage;
         if (options.Language is { } chosen) LocalizationManager.Language = chosen;
-        var renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead));
+        renderer = new FrameRenderer(text, new GeneratedArt(text, ahead: ahead) { TextOf = LocalizationManager.Localize });
         var game = new GameFrame(runtime, renderer, null, new WindowInput(runtime, new TapScript(options.Taps)));
         // Each frame's saves are made once it is on screen.
         FrameSaves.Current.HostFlushes = true;
@@ -147,7 +155,7 @@ public sealed class DesktopHost(DesktopOptions options)
         // while it is prepared, at the size most show at.
         ahead.PaintShown(PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
         runtime.Scenes.ScenePrepared += source =>
-            ahead.PaintLater(source.SpriteNames, PictureSizes.Ahead(renderer.ShortSide is > 0 and var side ? side : Math.Min(size.Width, size.Height)));
+            ahead.PaintLater(source.SpriteNames, PictureSizes.Ahead(renderer?.ShortSide is > 0 and var side ? side : Math.Min(size.Width, size.Height)));
         // The first frame's pictures: the painter's head start is over.
         ahead.Finished.Wait();
         clock.Mark("pictures");

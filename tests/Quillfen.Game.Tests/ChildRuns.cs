@@ -16,6 +16,8 @@ public static class ChildRuns
     public static int Main(string[] args) => args switch
     {
         [KilledPurchase.Scenario, var dataFolder, var point] => KilledPurchase.Run(dataFolder, point),
+        [Rewards.KilledReward.Scenario, var dataFolder, var kind, var step] => Rewards.KilledReward.Run(dataFolder, kind, int.Parse(step, System.Globalization.CultureInfo.InvariantCulture)),
+        [Level.KilledLevelEnd.Scenario, var dataFolder, var step] => Level.KilledLevelEnd.Run(dataFolder, int.Parse(step, System.Globalization.CultureInfo.InvariantCulture)),
         _ => 2,
     };
 
@@ -41,4 +43,30 @@ public static class ChildRuns
 
     /// <summary>Ends this process as kill -9 would: no finally blocks, no end-of-frame saves.</summary>
     public static void KillSelf() => Process.GetCurrentProcess().Kill();
+
+    /// <summary>How the child reports a step of the game's writes on its output.</summary>
+    public const string StepLine = "write step: ";
+
+    /// <summary>In the child: reports each step of the game's writes from now on, and kills the process before step <paramref name="killBefore"/> (1 the first; 0 never).</summary>
+    public static void KillBeforeWriteStep(int killBefore)
+    {
+        int steps = 0;
+        Quillfen.Engine.Data.FrameSaves.Current.BeforeStep = step =>
+        {
+            if (++steps == killBefore) KillSelf();
+            Console.WriteLine(StepLine + step);
+        };
+    }
+
+    /// <summary>The steps of the game's writes a child reported.</summary>
+    public static string[] WriteSteps(string output)
+        => output.Split('\n').Where(l => l.StartsWith(StepLine, StringComparison.Ordinal)).Select(l => l[StepLine.Length..].Trim()).ToArray();
+
+    /// <summary>One child per step, killed before it (the arguments of step k say so), four at a time; entry k is step k's.</summary>
+    public static (int ExitCode, string Output)[] KilledAtEachStep(int steps, Func<int, string[]> args)
+    {
+        var runs = new (int, string)[steps + 1];
+        Parallel.For(1, steps + 1, new ParallelOptions { MaxDegreeOfParallelism = 4 }, k => runs[k] = Run(args(k)));
+        return runs;
+    }
 }

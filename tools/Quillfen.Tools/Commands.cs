@@ -11,6 +11,7 @@ public static class Commands
         ["picture-names"] = PictureNamesCommand.Run,
         ["pictures"] = PicturesCommand.Run,
         ["texts"] = TextsCommand.Run,
+        ["texts-keys"] = TextsKeysCommand.Run,
         ["texts-merge"] = TextsMergeCommand.Run,
         ["texts-missing"] = TextsMissingCommand.Run,
         ["texts-sync"] = TextsSyncCommand.Run,

@@ -8,7 +8,8 @@ namespace Quillfen.Tools;
 /// <summary>Runs the level lint over every level folder and prints each fault with its file and line.</summary>
 public static class LevelLintCommand
 {
-    private const string Usage = "usage: lint-levels LEVELS_FOLDER SCRIPTS_FOLDER   (e.g. lint-levels content/levels src/Quillfen.Game/levels)";
+    private const string Usage = "usage: lint-levels LEVELS_FOLDER SCRIPTS_FOLDER   (e.g. lint-levels content/levels src/Quillfen.Game/levels)\n"
+        + "  the mini-games are read from the packages folder beside the levels and the minigames folder beside the scripts";
 
     public static int Run(string[] args)
     {
@@ -20,14 +21,24 @@ public static class LevelLintCommand
         }
         using var host = new HeadlessHost();
         ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
-        int faults = 0;
-        foreach (LevelSource level in LevelLinter.Levels(args[0], args[1]))
+        List<LevelLintReport> Lint(IEnumerable<LevelSource> sources)
         {
-            IReadOnlyList<LevelFinding> findings = LevelLinter.Check(level, Directory.GetCurrentDirectory());
-            foreach (LevelFinding finding in findings) Console.WriteLine(finding);
-            Console.WriteLine($"{level.Name}: {(findings.Count == 0 ? "clean" : findings.Count + " faults")}");
-            faults += findings.Count;
+            var reports = new List<LevelLintReport>();
+            foreach (LevelSource source in sources)
+            {
+                LevelLintReport report = LevelLinter.Check(source, Directory.GetCurrentDirectory());
+                foreach (LevelFinding finding in report.Faults) Console.WriteLine(finding);
+                Console.WriteLine(report);
+                reports.Add(report);
+            }
+            return reports;
         }
-        return faults == 0 ? 0 : 1;
+        List<LevelLintReport> levels = Lint(LevelLinter.Levels(args[0], args[1]));
+        string packages = Path.Combine(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(args[0])))!, "packages");
+        string miniGameScripts = Path.Combine(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(args[1])))!, "minigames");
+        List<LevelLintReport> miniGames = Directory.Exists(packages) && Directory.Exists(miniGameScripts) ? Lint(LevelLinter.MiniGames(packages, miniGameScripts)) : [];
+        LintSummary summary = LintSummary.Of(levels, miniGames);
+        Console.WriteLine(summary);
+        return summary.Faults == 0 ? 0 : 1;
     }
 }

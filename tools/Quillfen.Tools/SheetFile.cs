@@ -88,6 +88,30 @@ public sealed class SheetFile
         return true;
     }
 
+    /// <summary>A key's text in a language ("" when the sheet has no such row or column).</summary>
+    public string Text(string key, string language)
+    {
+        int column = Header.ToList().IndexOf(language);
+        return column >= 1 && _rowOfKey.TryGetValue(key, out List<string>? row) && column < row.Count ? Decode(row[column]) : "";
+    }
+
+    /// <summary>Whether the sheet has a row for the key.</summary>
+    public bool Has(string key) => _rowOfKey.ContainsKey(key);
+
+    /// <summary>
+    /// Adds a row for a new key at the end, with its texts by column name (the columns not given stay empty); false
+    /// when the key has a row already.
+    /// </summary>
+    public bool Add(string key, IReadOnlyDictionary<string, string> texts)
+    {
+        if (key.Length == 0 || _rowOfKey.ContainsKey(key)) return false;
+        var row = new List<string> { Encode(key) };
+        for (int i = 1; i < Header.Count; i++) row.Add(Encode(texts.GetValueOrDefault(Header[i], "")));
+        _rows.Add(row);
+        _rowOfKey[key] = row;
+        return true;
+    }
+
     public override string ToString()
     {
         var text = new StringBuilder();

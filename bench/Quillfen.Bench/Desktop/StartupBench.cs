@@ -105,31 +105,12 @@ public static partial class StartupBench
             bares.Add(Measure(bench, bareArgs));
         }
         // From the game's own process start: what dotnet run's build check takes before it is not the game's.
-        Console.WriteLine($"  dotnet run --project src/Quillfen.Desktop, {DotnetRuns} runs in turn with the bare window, from the game process's start{(PortServed() ? " (another copy of the game serves the game web port: this one registers with it over HTTP)" : "")}:");
+        Console.WriteLine($"  dotnet run --project src/Quillfen.Desktop, {DotnetRuns} runs in turn with the bare window, from the game process's start:");
         Console.WriteLine(FormattableString.Invariant($"  {"dotnet run",-14}{Median(games.Select(g => g.OwnFirstMs)),19:F0} ms{Median(games.Select(g => g.OwnLaterMs)),19:F0} ms{Median(games.Select(g => g.PeakMiB)),12:F1} MiB   (with dotnet run's own build check: {Median(games.Select(g => g.FirstFrameMs)):F0} ms)"));
         double first = Median(games.Zip(bares, (g, b) => g.OwnFirstMs / b.FirstFrameMs));
         double later = Median(games.Zip(bares, (g, b) => g.OwnLaterMs / b.LaterFrameMs));
         Console.WriteLine($"  {"run / bare",-14}{first,21:F2}x{later,21:F2}x");
     }
-
-    /// <summary>Whether something on this machine listens on the game web service's port already.</summary>
-    private static bool PortServed()
-    {
-        int port = GameWebPort(Path.Combine(AppContext.BaseDirectory, DeploymentSettings.FileName));
-        try
-        {
-            using var probe = new TcpListener(IPAddress.Loopback, port);
-            probe.Start();
-            return false;
-        }
-        catch (SocketException)
-        {
-            return true;
-        }
-    }
-
-    private static int GameWebPort(string settings)
-        => JsonNode.Parse(File.ReadAllText(settings), documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })?["gameWeb"]?["port"]?.GetValue<int>() ?? 0;
 
     private static string Repository()
     {

@@ -9,12 +9,8 @@ namespace Quillfen.Bench.Game;
 /// <summary>A level's board measured headless: one room holding the board's entry, opened, then frames of play.</summary>
 internal static class BoardFrames
 {
-    /// <summary>Measures <paramref name="frames"/> frames of a level room holding <paramref name="content"/> (none: an empty level); <paramref name="start"/> opens the board and gives what each frame does.</summary>
-    public static void Measure(string name, string content, int frames, Func<Action>? start)
-        => MeasureWithHost(name, content, frames, start is null ? null : _ => start());
-
-    /// <summary>The same, for a board played through the host's input (<paramref name="start"/> gets the host).</summary>
-    public static void MeasureWithHost(string name, string content, int frames, Func<HeadlessHost, Action>? start)
+    /// <summary>Times <paramref name="frames"/> frames of a level room holding <paramref name="content"/> (none: an empty level); <paramref name="start"/> opens the board and gives what each frame does.</summary>
+    public static FrameStats Sample(string content, int frames, Func<HeadlessHost, Action>? start)
     {
         using var host = new HeadlessHost(frameTime: HeadlessFrames.FrameTime);
         ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
@@ -33,7 +29,7 @@ internal static class BoardFrames
         host.Runtime.Scenes.Register(SceneFile.FromText("BoardBench", scene, "BoardBench.scene.yaml"));
         host.LoadScene("BoardBench");
         host.RunFor(2f);
-        HeadlessFrames.Measure(name, host, frames, start?.Invoke(host) ?? (() => { }));
+        return HeadlessFrames.Sample(host, frames, start?.Invoke(host) ?? (() => { }));
     }
 
     /// <summary>A frame's play of a scroll-snap lock: once a wheel rests, the next one is pushed half a symbol on and glides to the nearest.</summary>

@@ -17,6 +17,10 @@ internal static class HeadlessFrames
 
     /// <summary>Prints the median and 99th-percentile frame time, the bytes a frame allocates on average, and how many frames allocated.</summary>
     public static void Measure(string name, HeadlessHost host, int frames, Action play)
+        => Console.WriteLine($"{name,-24}{Sample(host, frames, play)}");
+
+    /// <summary>Runs 600 frames of <paramref name="play"/> to settle, then times <paramref name="frames"/> more.</summary>
+    public static FrameStats Sample(HeadlessHost host, int frames, Action play)
     {
         for (int i = 0; i < 600; i++)
         {
@@ -39,6 +43,12 @@ internal static class HeadlessFrames
             allocated += bytes;
             if (bytes > 0) allocating++;
         }
-        Console.WriteLine($"{name,-24}{Timings.Median(times),12:0.000}{Timings.Percentile(times, 0.99),10:0.000}{(double)allocated / frames,10:0.0}{allocating,12} of {frames}");
+        return new FrameStats(Timings.Median(times), Timings.Percentile(times, 0.99), (double)allocated / frames, allocating, frames);
     }
+}
+
+/// <summary>One case's frames: the median and 99th-percentile time, the bytes a frame allocates on average, and how many frames allocated.</summary>
+internal readonly record struct FrameStats(double MedianMs, double P99Ms, double BytesPerFrame, int Allocating, int Frames)
+{
+    public override string ToString() => $"{MedianMs,12:0.000}{P99Ms,10:0.000}{BytesPerFrame,10:0.0}{Allocating,12} of {Frames}";
 }

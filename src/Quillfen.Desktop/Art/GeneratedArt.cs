@@ -17,8 +17,10 @@ namespace Quillfen.Desktop.Art;
 /// <item>"icon/NAME": the icon set, <see cref="IconNames"/> ("icon/coin", "icon/silver-key", "icon/hint").</item>
 /// <item>"room/KIND", "room/KIND/LOOK": a 1920×1080 room of a kind, <see cref="RoomKindNames"/> ("room/kitchen",
 /// "room/shore/2"); "room/NAME" for any other NAME: a papered room whose colours follow from NAME ("room/Study").</item>
-/// <item>"plate/LABEL": a labelled plate for a room object ("plate/Brass key"); LABEL is shown as written.</item>
-/// <item>"note/TEXT": a sheet of paper with TEXT written on it; "sign/TEXT": a mounted board with TEXT on its plaque.</item>
+/// <item>"plate/LABEL": a labelled plate for a room object ("plate/Brass key"); LABEL is shown as written, or, when
+/// it is a text key, as its text in the player's language (<see cref="TextOf"/>).</item>
+/// <item>"note/TEXT": a sheet of paper with TEXT written on it; "sign/TEXT": a mounted board with TEXT on its plaque;
+/// TEXT is a text key's text as for a plate.</item>
 /// <item>"picture/NAME", "outline/NAME", "flag/CODE": pictures of the picture sets (<see cref="PicturePainter"/>),
 /// painted for the size they are shown at (<see cref="PictureSizes"/>); a picture the sets lack draws as a plate.</item>
 /// </list>
@@ -63,13 +65,34 @@ public sealed class GeneratedArt
     public int Count => _cache.Count;
 
     /// <summary>
+    /// The text a plate, note or sign writes for what its name says: a text key's text in the player's language, or
+    /// what it was given when that is no key. Unset, the name's text is written as it is.
+    /// </summary>
+    public Func<string, string>? TextOf { get; init; }
+
+    /// <summary>
+    /// Drops the plates, notes and signs (their textures go with them), so that they are written again in the
+    /// language the player has just chosen.
+    /// </summary>
+    public void ForgetWriting() => _cache.RemoveWhere(static key => ArtNames.WritingKind(key.Name) is not null);
+
+    // The name of the picture that writes a key's text: "plate/QF_L5_Torch" is drawn as "plate/Torch" in English.
+    private string Written(string name)
+    {
+        if (TextOf is null || ArtNames.WritingKind(name) is not { } kind) return name;
+        string given = name[kind.Length..];
+        string text = TextOf(given);
+        return text.Length == 0 || text == given ? name : kind + text;
+    }
+
+    /// <summary>
     /// The picture for <paramref name="spriteName"/>; never null. A picture of the picture sets is the one for
     /// <paramref name="pixels"/> on screen (its longest side; 0: <see cref="PictureSizes.Default"/>) when it is painted or
     /// quick to take; else, while a worker paints that size, another size of it already painted.
     /// </summary>
     public ArtImage Get(string spriteName, float pixels = 0f)
     {
-        spriteName ??= "";
+        spriteName = Written(spriteName ?? "");
         bool sized = IsSized(spriteName);
         var key = new ArtKey(spriteName, sized ? PictureSizes.For(pixels) : 0);
         if (_cache.TryGet(key, out ArtImage art)) return art;

@@ -54,6 +54,21 @@ internal sealed class LruCache<TKey, TValue>(long budget, Func<TValue, long> cos
         }
     }
 
+    /// <summary>Drops the entries whose key matches (each handed to <c>evicted</c>).</summary>
+    public void RemoveWhere(Func<TKey, bool> match)
+    {
+        for (var node = _order.First; node is not null;)
+        {
+            var next = node.Next;
+            if (match(node.Value.Key))
+            {
+                _map.Remove(node.Value.Key);
+                Drop(node);
+            }
+            node = next;
+        }
+    }
+
     public void Clear()
     {
         while (_order.Last is { } last) Drop(last);

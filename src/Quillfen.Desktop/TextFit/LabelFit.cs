@@ -10,12 +10,15 @@ public sealed record LabelFit(
     string Scene, string Path, string? Key, string Language, string Text, Vector2 Box, int DesignedSize, int Size,
     Vector2 Extent, bool BreaksWord, float PixelsPerUnit)
 {
-    /// <summary>How far the text reaches past its box, in window pixels (0 when it stays inside, rounding aside).</summary>
+    /// <summary>For a plate that grows to its text: how far it reaches past the side of the screen, in canvas units.</summary>
+    public float OffScreen { get; init; }
+
+    /// <summary>How far the text reaches past its box or the screen, in window pixels (0 when it stays inside, rounding aside).</summary>
     public float Overflow
     {
         get
         {
-            float over = MathF.Max(Extent.X - Box.X, Extent.Y - Box.Y) * PixelsPerUnit;
+            float over = MathF.Max(MathF.Max(Extent.X - Box.X, Extent.Y - Box.Y), OffScreen) * PixelsPerUnit;
             return over > 0.05f ? over : 0f;
         }
     }

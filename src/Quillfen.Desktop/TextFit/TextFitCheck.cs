@@ -119,12 +119,59 @@ public static class TextFitCheck
             // Emptied first: the same text measured in the previous language's fonts must be fitted again.
             text.text = "";
             text.text = shown;
-            int size = text.resolvedFontSize;
-            TextExtent extent = text.Extent(size, text.wrapWidth);
             Canvas? canvas = text.GetComponentInParent<Canvas>(true);
             float pixels = canvas is not null ? canvas.scaleFactor : 1f;
+            if (GrowingPlate(text) is { } plate) return FitGrowing(language, shown, plate, canvas, pixels);
+            int size = text.resolvedFontSize;
+            TextExtent extent = text.Extent(size, text.wrapWidth);
             return new LabelFit(scene, path, key, language, shown, text.rectTransform?.rect.size ?? default,
                 text.resizeTextForBestFit ? text.resizeTextMaxSize : text.fontSize, size, extent.Size, extent.BreaksWord, pixels);
+        }
+
+        /// <summary>
+        /// A label on a plate that grows to its text (a caption: a layout group on an object fitted to its preferred
+        /// width) never spills its plate; what can go wrong is the plate reaching past the screen's edge.
+        /// </summary>
+        private LabelFit FitGrowing(string language, string shown, RectTransform plate, Canvas? canvas, float pixels)
+        {
+            TextExtent extent = text.Extent(text.fontSize, 0f);
+            var padding = plate.GetComponent<HorizontalOrVerticalLayoutGroup>()?.padding;
+            float width = extent.Size.X + (padding is { } p ? p.left + p.right : 0f);
+            return new LabelFit(scene, path, key, language, shown, extent.Size, text.fontSize, text.fontSize, extent.Size, extent.BreaksWord, pixels)
+            {
+                OffScreen = Screen(plate, canvas) is { } screen ? PastEdges(plate, width, screen) : 0f,
+            };
+        }
+
+        private static RectTransform? GrowingPlate(Engine.UI.Text label)
+        {
+            Transform? parent = label.transform.parent;
+            return parent?.GetComponent<ContentSizeFitter>() is { horizontalFit: ContentSizeFitter.FitMode.PreferredSize }
+                && parent.GetComponent<HorizontalOrVerticalLayoutGroup>() is not null ? parent as RectTransform : null;
+        }
+
+        // What shows as the whole screen around a plate: the nearest panel as wide as the canvas (a room, a close-up),
+        // which the level shows in place wherever its scene keeps it.
+        private static RectTransform? Screen(RectTransform plate, Canvas? canvas)
+        {
+            if (canvas is null) return null;
+            float wide = canvas.referenceResolution.X - 0.5f;
+            for (Transform? t = plate.parent; t is not null; t = t.parent)
+                if (t is RectTransform panel && panel.rect.width >= wide) return panel;
+            return null;
+        }
+
+        // How far, in canvas units, a plate of this width centred where the plate stands reaches past the screen's sides.
+        private static float PastEdges(RectTransform plate, float width, RectTransform screen)
+        {
+            var corners = new System.Numerics.Vector3[4];
+            screen.GetWorldCorners(corners);
+            float left = corners[0].X, right = corners[2].X, canvasWidth = screen.rect.width;
+            plate.GetWorldCorners(corners);
+            float middle = (corners[0].X + corners[2].X) / 2f;
+            float half = width / 2f * (right - left) / (canvasWidth > 0f ? canvasWidth : 1f);
+            float past = MathF.Max(left - (middle - half), middle + half - right);
+            return past > 0f ? past * canvasWidth / (right - left) : 0f;
         }
 
         private static string PathOf(Transform t) => t.parent is null ? t.name : PathOf(t.parent) + "/" + t.name;

@@ -35,8 +35,7 @@ public sealed class CloneMap
         {
             var copy = (Array)array.Clone();
             _map[value] = copy;
-            if (!IsPlain(type.GetElementType()!))
-                for (int i = 0; i < copy.Length; i++) copy.SetValue(Remap(array.GetValue(i)), i);
+            if (!IsPlain(type.GetElementType()!)) RemapElements(array, copy);
             return copy;
         }
         if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
@@ -57,6 +56,32 @@ public sealed class CloneMap
             return copy;
         }
         return value;
+    }
+
+    /// <summary>Remaps every element of an array of any rank (a board's <c>Box?[,]</c> as well as a list's array).</summary>
+    private void RemapElements(Array source, Array copy)
+    {
+        if (source.Rank == 1)
+        {
+            for (int i = source.GetLowerBound(0), end = source.GetUpperBound(0); i <= end; i++) copy.SetValue(Remap(source.GetValue(i)), i);
+            return;
+        }
+        if (source.Length == 0) return;
+        int[] index = new int[source.Rank];
+        for (int d = 0; d < index.Length; d++) index[d] = source.GetLowerBound(d);
+        while (true)
+        {
+            copy.SetValue(Remap(source.GetValue(index)), index);
+            // The next index, last dimension fastest; done when the first one runs past its end.
+            int dim = index.Length - 1;
+            while (dim >= 0 && index[dim] == source.GetUpperBound(dim))
+            {
+                index[dim] = source.GetLowerBound(dim);
+                dim--;
+            }
+            if (dim < 0) return;
+            index[dim]++;
+        }
     }
 
     private static bool IsPlain(Type t) => t.IsPrimitive || t.IsEnum || t == typeof(string) || t == typeof(decimal);

@@ -35,7 +35,16 @@ public static class DataFolder
         return full;
     }
 
-    private static string FullRoot => Path.TrimEndingDirectorySeparator(Path.GetFullPath(Root));
+    // A write of several files that a stop cut short is finished before the folder is first looked at.
+    private static string FullRoot
+    {
+        get
+        {
+            string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Root));
+            FrameSaves.Current.Recover(root);
+            return root;
+        }
+    }
 
     public static bool Exists(string relative) => File.Exists(Settled(relative));
 

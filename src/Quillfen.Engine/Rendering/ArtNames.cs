@@ -17,6 +17,17 @@ public static class ArtNames
 
     public static readonly string[] Prefixes = ["panel/", "button/", "card/", "shape/", "icon/", "room/", "plate/", "note/", "sign/", Picture, Outline, Flag];
 
+    /// <summary>The kinds that write a text on their picture: "plate/Brass key", "note/Two eggs", "sign/Exit".</summary>
+    public static readonly string[] Writing = ["plate/", "note/", "sign/"];
+
+    /// <summary>The kind with its slash ("note/") of a name that writes a text on its picture, or null.</summary>
+    public static string? WritingKind(string name)
+    {
+        foreach (string kind in Writing)
+            if (name.StartsWith(kind, StringComparison.Ordinal)) return kind;
+        return null;
+    }
+
     public static bool IsGenerated(string name)
     {
         foreach (string prefix in Prefixes)

@@ -31,6 +31,9 @@ internal sealed class MemberSlot
 
     public string Name => _field?.Name ?? _property!.Name;
 
+    /// <summary>Marked <see cref="RequiredReferenceAttribute"/>: a scene must set it.</summary>
+    public bool Required => ((System.Reflection.MemberInfo?)_field ?? _property!).IsDefined(typeof(RequiredReferenceAttribute), inherit: true);
+
     public Type Type { get; }
 
     /// <summary>False for a read-only event or list, which is filled in place.</summary>
@@ -46,6 +49,11 @@ internal sealed class MemberSlot
 
     /// <summary>The member of that name, or null when <paramref name="type"/> has none a scene file may set.</summary>
     public static MemberSlot? Find(Type type, string name) => Cache.GetOrAdd(type, Collect).GetValueOrDefault(name);
+
+    private static readonly ConcurrentDictionary<Type, MemberSlot[]> RequiredCache = new();
+
+    /// <summary>The members of <paramref name="type"/> a scene must set, in declaration order (most types have none).</summary>
+    public static MemberSlot[] RequiredOf(Type type) => RequiredCache.GetOrAdd(type, static t => Cache.GetOrAdd(t, Collect).Values.Where(s => s.Required).ToArray());
 
     private static Dictionary<string, MemberSlot> Collect(Type type)
     {

@@ -17,6 +17,28 @@ internal sealed partial class ScenePlanner
             if (ReadMember(component.Type, key, value, scope) is { } assign) component.Assigns.Add(assign);
     }
 
+    /// <summary>
+    /// Every component a reference of which is marked required gets it from its members, or the file has a fault
+    /// at the component. A value left to the scene that binds a template counts as given.
+    /// </summary>
+    private void CheckRequired()
+    {
+        Dictionary<ComponentPlan, SceneMap>? given = null;
+        foreach (ObjectPlan obj in _objects)
+        {
+            foreach (ComponentPlan component in obj.Components)
+            {
+                MemberSlot[] required = MemberSlot.RequiredOf(component.Type);
+                if (required.Length == 0) continue;
+                given ??= _members.ToDictionary(m => m.Component, m => m.Members);
+                SceneMap? members = given.GetValueOrDefault(component);
+                foreach (MemberSlot slot in required)
+                    if (members?[slot.Name] is null or SceneScalar { IsNull: true })
+                        _errors.Add(component.Mark, $"missing required reference '{slot.Name}' on {component.Type.Name}", obj.Use);
+            }
+        }
+    }
+
     private MemberAssign? ReadMember(Type owner, SceneScalar key, SceneNode value, Scope scope)
     {
         MemberSlot? slot = MemberSlot.Find(owner, key.Value);

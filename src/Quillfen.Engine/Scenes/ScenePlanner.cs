@@ -88,6 +88,7 @@ internal sealed partial class ScenePlanner
         Place();
         foreach (ObjectPlan root in _roots) Flatten(root, _objects);
         foreach ((ComponentPlan component, SceneMap members, ObjectPlan owner) in _members) ReadMembers(component, members, owner);
+        CheckRequired();
         foreach ((SceneMap entry, TemplateUse use) in _appendEntries) ReadAppend(entry, use);
         return _errors.Any ? null : new ScenePlan(name, _roots.ToArray(), _objects.ToArray(), _appends.ToArray(), _sprites.ToArray());
     }

@@ -76,6 +76,8 @@ public abstract class RewardedAdUnit : Behaviour
             {
                 failure = error;
                 OnLoadFailed(error!);
+                // A press that found no advert is told so; a load of the wrapper's own (after a close) stays quiet.
+                if (id == 1) AdCallbacks.Raise(d => d.NoAdsAvailable);
                 return;
             }
             if (UtilityData.storePageOpen && (id == 1 || showAdId == 1))

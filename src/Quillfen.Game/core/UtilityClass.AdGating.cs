@@ -3,8 +3,9 @@ using Zarvo_Plim;
 namespace UTF;
 
 // When an interstitial may be shown and which network is asked. Interstitials never reach players who own no-ads or
-// a benefit that removes ads, and in play they keep more than 480 seconds of device time apart; the first one of a
-// run may come at once. The spacing restarts whenever a wrapper reports a show or a close (ResetLastAdSeenTime).
+// a benefit that removes ads, nor a new player in their first three levels, and in play they keep more than 480
+// seconds of device time apart; the first one of a run may come at once. The spacing restarts whenever a wrapper
+// reports a show or a close (ResetLastAdSeenTime).
 public static partial class UtilityClass
 {
     private static readonly AdNetworkOrder[] AskingOrder = { AdNetworkOrder.Primary, AdNetworkOrder.SecondNetwork, AdNetworkOrder.Mediation, AdNetworkOrder.AltStore };
@@ -98,7 +99,8 @@ public static partial class UtilityClass
         if (AdGameData is not { } data) return true;
         int chapter = (int)data.CurrentLevelCategory;
         bool chapterOwned = data.CategoryPurchases is { } owned && (uint)chapter < (uint)owned.Length && owned[chapter];
-        return data.noAds || data.EarlyAccessPass || data.PackType6 || data.PackType7 || chapterOwned;
+        bool firstLevels = DataManager.Instance.GetTotalLevelsCompletedOnyEscapeGame() < UtilityData.AdFreeFirstLevels;
+        return data.noAds || data.EarlyAccessPass || data.PackType6 || data.PackType7 || chapterOwned || firstLevels;
     }
 
     private static AdNetworkOrder? FirstEnabledNetwork()

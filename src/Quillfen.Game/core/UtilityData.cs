@@ -82,6 +82,9 @@ public static partial class UtilityData
     /// <summary>Minimum seconds between two interstitials.</summary>
     public const float AdIntervalTime = 480;
 
+    /// <summary>A new player meets no interstitial until this many levels are completed.</summary>
+    public const int AdFreeFirstLevels = 3;
+
     public const float IsAppOpenAdIntervalTimeInMinutes = 3;
     public const int SecondForPromotionClose = 1;
     public const int LifeleftDefault_5 = 5;

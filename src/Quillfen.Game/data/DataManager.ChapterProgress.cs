@@ -4,7 +4,8 @@ namespace Zarvo_Plim;
 
 // Chapter progress: the repair of the progress record, the released test, and what opening, completing and
 // unlocking a level change. Levels are global ids; a level's entry in its chapter's arrays is its number in the
-// chapter minus 1. A level that falls outside the current chapter's arrays changes no entry and is logged.
+// chapter minus 1. A level is booked to the chapter that holds it (the current chapter when it does, see
+// PlayerPlace); a level no chapter holds (the learning level) changes no entry and is logged.
 public sealed partial class DataManager
 {
     /// <summary>Gives every chapter its arrays and opens each first level, then saves (also when the repair failed).</summary>
@@ -42,18 +43,17 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// The game data's current level was completed: marked completed, the next level opened in the chapters that
-    /// open levels by themselves (QF2 and QF3), and the chapter's current level moved on by one.
+    /// The game data's current level was completed: marked completed, the next level of its chapter opened (a
+    /// finished level always leads on; a paid unlock is for levels further ahead), and the chapter's current level
+    /// moved on by one. A next level that was already completed stays completed.
     /// </summary>
     public void UpdateLevelStateOnComplete()
     {
-        EnumLevelCategory category = gameData.CurrentLevelCategory;
         if (TryFindEntry(gameData.CurrentLevel, out ChapterProgress? chapter, out int index))
         {
             if (index < chapter.LevelCompleted.Length) chapter.LevelCompleted[index] = UtilityData.COMPLETED_STATE;
             chapter.LevelState[index] = UtilityData.COMPLETED_STATE;
-            bool opensNextByItself = category is EnumLevelCategory.QF2 or EnumLevelCategory.QF3;
-            if (opensNextByItself && index + 1 < LevelData.GetNumTotalLevels(category) && index + 1 < chapter.LevelState.Length)
+            if (index + 1 < chapter.LevelState.Length && chapter.LevelState[index + 1] is 0 or UtilityData.LOCK_STATE)
                 chapter.LevelState[index + 1] = UtilityData.UNLOCK_STATE;
             chapter.CurrentLevel++;
         }
@@ -73,18 +73,21 @@ public sealed partial class DataManager
     }
 
     /// <summary>
-    /// The current chapter's record and the level's entry in its state array. False for a category outside QF1..QF51
-    /// (silently) and for a level outside the chapter's arrays (logged).
+    /// The record of the chapter that holds the level and the level's entry in its state array. False for a
+    /// category outside QF1..QF51 (silently) and for a level no chapter holds (logged).
     /// </summary>
     private bool TryFindEntry(int level, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ChapterProgress? chapter, out int index)
     {
-        EnumLevelCategory category = gameData.CurrentLevelCategory;
-        chapter = levelData.Chapter(category);
-        index = UtilityClass.GetCurrentLevelNumberFromCategory(category, level) - 1;
-        if (chapter is null) return false;
-        if (index >= 0 && index < chapter.LevelState.Length) return true;
-        Debug.LogWarning($"[DataManager] Level {level} is not a level of chapter {category}; its progress is left as it is.");
         chapter = null;
+        index = -1;
+        if (!LevelData.IsChapter(gameData.CurrentLevelCategory)) return false;
+        LevelPlace place = PlayerPlace.Of(level, gameData.CurrentLevelCategory);
+        if (levelData.Chapter(place.Chapter) is { } found && place.Index >= 0 && place.Index < found.LevelState.Length)
+        {
+            (chapter, index) = (found, place.Index);
+            return true;
+        }
+        Debug.LogWarning($"[DataManager] Level {level} is not a level of any chapter; its progress is left as it is.");
         return false;
     }
 

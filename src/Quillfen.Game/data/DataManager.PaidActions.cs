@@ -103,9 +103,8 @@ public sealed partial class DataManager
     /// <summary>Pays the key price of the level in <see cref="GameData.currentLevelForPurchase"/>; no event.</summary>
     public bool DeductKeys()
     {
-        EnumLevelCategory category = gameData.CurrentLevelCategory;
-        int level = UtilityClass.GetCurrentLevelNumberFromCategory(category, gameData.currentLevelForPurchase);
-        int price = UtilityClass.GetLevelUnlockKeyCountValue(level, UtilityClass.GetTotalNoOfLevels(category, levelData));
+        LevelPlace place = PlayerPlace.Of(gameData.currentLevelForPurchase, gameData.CurrentLevelCategory);
+        int price = UtilityClass.GetLevelUnlockKeyCountValue(place.InChapter, UtilityClass.GetTotalNoOfLevels(place.Chapter, levelData));
         if (gameData.KeyCount < price) return false;
         gameData.KeyCount -= price;
         SaveGameData();
@@ -124,12 +123,11 @@ public sealed partial class DataManager
         AddToHintSpent(amount);
     }
 
-    /// <summary>A level outside the current chapter has no tally entry: nothing is counted, the level data is still saved.</summary>
+    /// <summary>The tally of the chapter that holds the current level; a level no chapter holds counts nothing, the level data is still saved.</summary>
     private void AddToHintSpent(int amount)
     {
-        EnumLevelCategory category = gameData.CurrentLevelCategory;
-        int index = UtilityClass.GetCurrentLevelNumberFromCategory(category, gameData.CurrentLevel) - 1;
-        if (levelData.Chapter(category)?.HintSpent is { } spent && (uint)index < (uint)spent.Length) spent[index] += amount;
+        LevelPlace place = PlayerPlace.Current(gameData);
+        if (levelData.Chapter(place.Chapter)?.HintSpent is { } spent && (uint)place.Index < (uint)spent.Length) spent[place.Index] += amount;
         SaveLevelData();
     }
 

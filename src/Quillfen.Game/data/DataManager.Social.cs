@@ -168,11 +168,14 @@ public sealed partial class DataManager
         return form;
     }
 
+    /// <summary>The service's word for a request it refused (a challenge it does not take, a claim it does not count).</summary>
+    public const string RefusedReply = "ERROR";
+
     private static IEnumerator PostChallenge(string url, WebForm form, string errorLine, string httpErrorLine)
     {
         WebRequest request = WebRequest.Post(url, form);
         yield return request.SendWebRequest();
-        Succeeded(request, errorLine, httpErrorLine);
+        if (Succeeded(request, errorLine, httpErrorLine) && request.text == RefusedReply) Debug.LogError(errorLine + "the service refused it");
     }
 
     /// <summary>Logs a failed request by its kind; true when it succeeded.</summary>

@@ -77,8 +77,15 @@ public sealed partial class DataManager
         StartCoroutine(LoadLocalizationFromResources("1"));
     }
 
-    /// <summary>Every launch starts in the chapter this build plays.</summary>
-    private void SetCurrentLevelCategory() => gameData.CurrentLevelCategory = UtilityData.CurrentCategory;
+    /// <summary>
+    /// Every launch starts in the chapter this build plays, unless the player's current level lies in another
+    /// chapter: then in that one, so that a level is never booked to a chapter that does not hold it.
+    /// </summary>
+    private void SetCurrentLevelCategory()
+    {
+        gameData.CurrentLevelCategory = UtilityData.CurrentCategory;
+        PlayerPlace.Settle(gameData);
+    }
 
     /// <summary>No download survives a closed app, so whatever the lists still call downloading was cut off by it.</summary>
     private void ClearStaleDownloads()

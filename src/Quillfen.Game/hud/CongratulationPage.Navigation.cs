@@ -8,6 +8,9 @@ namespace Zarvo_Plim;
 public sealed partial class CongratulationPage
 {
     public Button? HomeInternet, ResetInternet, NextInternet, RateUsInternet;
+
+    /// <summary>The way to the next chapter's level selection; hidden when no chapter after this one has a level to play.</summary>
+    public Button? NextChapterButton;
     public Button? GoldCoinCountButton, KeyCountButton, HintCountButton, SkipCountButton, VideoCountButton, SilverCoinCountButton, SilverKeyCountButton, PiggyBankInternet;
     public LoadingPage? loadingPage;
     public PopUpPage? popUpPage;
@@ -22,20 +25,6 @@ public sealed partial class CongratulationPage
     public GameObject? FinalLevelObject;
     public GameObject? offerPanel;
 
-    /// <summary>The category whose level selection opens after each finished category (categories 38 to 50 stay).</summary>
-    private static readonly int[] NextChapter =
-    {
-        7, 2, 0, 4, 1, 6, 3, 5, 9, 10, 11, 12, 6, 18, 15, 13, 11, 22, 11,
-        11, 0, 3, 0, 10, 27, 22, 26, 24, 6, 30, 31, 34, 32, 33, 31, 36, 35, 36,
-    };
-
-    public static EnumLevelCategory NextChapterOf(EnumLevelCategory category)
-    {
-        int c = (int)category;
-        if (c < 0 || c > 50) return category;
-        return c < NextChapter.Length ? (EnumLevelCategory)NextChapter[c] : category;
-    }
-
     /// <summary>The level-end offer opens at every ninth level of a chapter.</summary>
     public const int OfferEvery = 9;
 
@@ -45,6 +34,7 @@ public sealed partial class CongratulationPage
         ResetInternet?.onClick.AddListener(ResetLevel);
         if (ISLastLevel()) NextInternet?.gameObject.SetShown(false);
         else NextInternet?.onClick.AddListener(NextLevel);
+        if (PlayerPlace.NextChapter(Game.CurrentLevelCategory) is null) NextChapterButton?.gameObject.SetShown(false);
         RateUsInternet?.onClick.AddListener(RateUs);
         Bind(GoldCoinCountButton, StorePageID.Coin);
         Bind(KeyCountButton, StorePageID.Key);
@@ -96,13 +86,13 @@ public sealed partial class CongratulationPage
     public void OpenNextLevelOnUnlock() => OpenLevel();
 
     /// <summary>
-    /// The next level: an unreleased one shows the coming-soon notice, a locked one asks for its unlock (keys in
-    /// chapters 2 and 3, gold elsewhere; the unlock raises <c>OnLevelUnlocked</c>, which runs this again); otherwise it
-    /// opens as a downloaded level.
+    /// The next level: one that cannot be played yet (not released, or past the levels this build has) shows the
+    /// coming-soon notice, a locked one asks for its unlock (keys in chapters 2 and 3, gold elsewhere; the unlock
+    /// raises <c>OnLevelUnlocked</c>, which runs this again); otherwise it opens as a downloaded level.
     /// </summary>
     public void OpenLevel()
     {
-        if (Data.CheckIsLevelAdded(Game.CurrentLevel + 1))
+        if (!PlayerPlace.IsPlayable(Game.CurrentLevel + 1, Game.CurrentLevelCategory))
         {
             showPopUp((int)POPUPID.COMING_SOON_PANEL);
             return;
@@ -131,12 +121,15 @@ public sealed partial class CongratulationPage
         loadingPage.showLoadingPage(loadId);
     }
 
-    /// <summary>The level selection of the chapter the next-chapter table names, through the main menu.</summary>
+    /// <summary>
+    /// The level selection of the next chapter along the next-chapter table that has a level to play, through the
+    /// main menu; with none, the finished chapter's own.
+    /// </summary>
     public void OpenNextLevelSelection()
     {
         UtilityData.mainMenuId = 1;
         AsyncDeleteCurrentLevel();
-        Game.CurrentLevelCategory = NextChapterOf(Game.CurrentLevelCategory);
+        Game.CurrentLevelCategory = PlayerPlace.NextChapter(Game.CurrentLevelCategory) ?? Game.CurrentLevelCategory;
         SceneManager.LoadScene(UtilityData.newMainMenuSceneName);
     }
 

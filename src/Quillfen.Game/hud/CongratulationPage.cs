@@ -69,6 +69,7 @@ public sealed partial class CongratulationPage
     protected override void Start()
     {
         if (!DataManager.HasInstance) return;
+        PlayerPlace.Settle(Game);          // the number, stars, rewards and ways on are those of the finished level's chapter
         CloudSaveManager.SaveGame();
         SetImageForGamesPromotion();
         Data.OnUIUpdate.AddListener(UpdateUI);

@@ -6,9 +6,9 @@ namespace QF_Common;
 /// <summary>
 /// The level framework's saves: the record of the level being played, five side records of its chapter and the
 /// record of a coin-earning mini-game, each kept for the whole run and written whole, encrypted, after every change.
-/// Category files lie in the chapter's folder ("QF7/QF7_Level3_Data.json"), which only the level data manager
-/// creates: until then a save writes nothing and the record waits in memory. While a friend challenge runs no file
-/// is read or written. Names become file names only when they are plain names, so scene or downloaded data cannot
+/// Category files lie in the chapter's folder ("QF7/QF7_Level3_Data.json"), which the first save makes when it is
+/// missing: a step saved on a new chapter's very first frame is kept like any other. While a friend challenge runs
+/// no file is read or written. Names become file names only when they are plain names, so scene or downloaded data cannot
 /// reach outside the chapter's folder. A file that cannot be read is kept aside and the record starts fresh.
 /// </summary>
 public static class SaveManager
@@ -192,7 +192,7 @@ public static class SaveManager
     private static string? EarnedCoinsPath(string fileName)
         => DataManager.IsPlainFolderName(fileName + LevelFileSuffix) ? EarnedCoinsFolder + "/" + fileName + LevelFileSuffix : null;
 
-    /// <summary>A category save writes only outside a challenge and once the chapter's folder exists.</summary>
+    /// <summary>A category save writes only outside a challenge; the chapter's folder is made when missing.</summary>
     private static void SaveInCategory<T>(string folderName, string? file, T record, string what)
     {
         if (CurrentActiveChallenge.IsInChallenge) return;
@@ -201,7 +201,7 @@ public static class SaveManager
             Refused(what);
             return;
         }
-        if (!DataFolder.FolderExists(folderName)) return;
+        // Waiting for the level data manager to make the folder would drop what the level saves before it does.
         EncryptedSaveFile.Save(path, record, FailedToSave(what));
     }
 

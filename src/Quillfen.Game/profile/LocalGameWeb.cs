@@ -14,7 +14,8 @@ public static class LocalGameWeb
     /// </summary>
     public static void Use(GameWebService service)
     {
-        if (!service.Serving) Debug.Log($"[GameWeb] port {service.Port} is served already (another copy of the game); using that service");
+        if (!service.Serving) Debug.Log($"[GameWeb] another copy of the game for this data folder serves port {service.Port}; using that service");
+        else if (service.PortTaken) Debug.LogWarning($"[GameWeb] the configured port is held by another program; this game serves its own on port {service.Port}");
         if (service.DeviceRoot(SystemInfo.deviceUniqueIdentifier, DataFolder.PathOf(DeviceRegistration.KeyFile), out string? problem) is { } root)
             UtilityData.DatabaseLinkRoot = root;
         else

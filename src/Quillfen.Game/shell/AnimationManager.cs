@@ -8,13 +8,15 @@ namespace Zarvo_Plim;
 /// The title page: the privacy panel's three buttons and the hand-over when the title animation ends — a returning
 /// player goes to the main menu, a first run stores English (or the language the game was started in) and opens the
 /// language page, which loads the menu once the player has chosen. The hand-over happens once: the animation's end and the Accept button may both ask.
+/// The privacy terms are accepted by "Accept and play" alone: a returning player who has not accepted them is asked
+/// again, and the menu waits for that button.
 /// </summary>
 public sealed class AnimationManager : Behaviour
 {
     public GameObject? languagePanel;
     public GameObject? titlePageAnimation;
 
-    /// <summary>Shown and hidden by the scene's animation.</summary>
+    /// <summary>The privacy strip: shown by the title animation while the terms are not accepted, gone once they are.</summary>
     public GameObject? PrivacyPolicyPanel;
 
     public Button? AcceptBtn;
@@ -30,12 +32,20 @@ public sealed class AnimationManager : Behaviour
         TermsAndConditionBtn?.onClick.AddListener(TermsAndConditions);
     }
 
+    /// <summary>An event of the title animation, as the game's name comes up: the terms are asked for until accepted.</summary>
+    public void ShowPrivacyPanel() => PrivacyPolicyPanel.SetShown(!DataManager.Instance.gameData.PrivacyPolicyAccepted);
+
     /// <summary>The title animation's end (an animation event).</summary>
     public void CheckForLanguageOrMain()
     {
         if (_handedOver) return;
-        _handedOver = true;
         DataManager data = DataManager.Instance;
+        if (data.gameData.startLanguage != 0 && !data.gameData.PrivacyPolicyAccepted)
+        {
+            PrivacyPolicyPanel.SetShown(true);
+            return;
+        }
+        _handedOver = true;
         if (data.gameData.startLanguage != 0)
         {
             SceneManager.LoadSceneAsync(UtilityData.newMainMenuSceneName);
@@ -53,10 +63,12 @@ public sealed class AnimationManager : Behaviour
         languagePanel.SetShown(true);
     }
 
+    /// <summary>"Accept and play": the terms are accepted, the strip goes, and the title hands over if it has not yet.</summary>
     public void AcceptFunc()
     {
         DataManager data = DataManager.Instance;
         data.gameData.PrivacyPolicyAccepted = true;
+        PrivacyPolicyPanel.SetShown(false);
         CheckForLanguageOrMain();
         data.SaveGameData();
     }

@@ -112,12 +112,14 @@ public sealed partial class LoadingPage : Behaviour
             {
                 case UtilityData.LOADLEVELOFFLINEID:
                     if (gameData.firstTimeNoAds == 0) gameData.firstTimeNoAds = 1;
+                    PlayerPlace.Settle(gameData);
                     gameData.loadingPageId = id;
                     DataManager.Instance.SaveGameData();
                     StartLoad(LoadLevelAsynCC(UtilityData.sceneName + gameData.CurrentLevel));
                     Debug.Log("OFFLINE ID");
                     break;
                 case UtilityData.LOADLEVELONLINEID:
+                    PlayerPlace.Settle(gameData);
                     gameData.loadingPageId = id;
                     DataManager.Instance.SaveGameData();
                     LoadAddressableScene();

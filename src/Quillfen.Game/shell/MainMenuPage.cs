@@ -6,15 +6,12 @@ using UTF;
 namespace Zarvo_Plim;
 
 /// <summary>
-/// The hub of the main menu: the wallet counters, play at the current level, the menu's pages and store tabs, a
+/// The hub of the main menu: the wallet counters, play where the player is, the menu's pages and store tabs, a
 /// tapped notice routed to its page, the game-services boards, the one-day offer, the difficulty choice, the
 /// brightness pop-up and the promotion schedule. Every control is optional: a missing one is not bound.
 /// </summary>
 public sealed partial class MainMenuPage : Behaviour
 {
-    /// <summary>The highest level the play button opens; a larger current level is brought back to it.</summary>
-    public const int HighestPlayableLevel = 50;
-
     private const float EnableImagesDelay = 2f;
     private const float OfferChecksDelay = 5f;
 
@@ -83,7 +80,6 @@ public sealed partial class MainMenuPage : Behaviour
         Data.OnGoldCoinCollectEffect.AddListener(OnGoldCoinCollectEffect);
         UpdateUi();
         StartCoroutine(DailyRewardTimer());
-        CapCurrentLevel();
         if (InterstitialAdManager.instance is { } interstitial && interstitial.CheckAdAvailable()) interstitial.LoadIntertialAdsCor();
     }
 
@@ -171,12 +167,6 @@ public sealed partial class MainMenuPage : Behaviour
         foreach (Image image in enableImgs) image.enabled = true;
     }
 
-    private static void CapCurrentLevel()
-    {
-        if (Game.CurrentLevel > HighestPlayableLevel) Game.CurrentLevel = HighestPlayableLevel;
-        Data.SaveGameData();
-    }
-
     /// <summary>The refresh on every wallet, progress and settings change.</summary>
     public void UpdateUi()
     {
@@ -197,7 +187,7 @@ public sealed partial class MainMenuPage : Behaviour
         if (label is not null) label.text = count.ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>The play button: one load per tap, started on the next frame.</summary>
+    /// <summary>The play button: one start per tap, on the next frame, where the player is (<see cref="PlayerPlace.ContinueAt"/>).</summary>
     public void PlayButton()
     {
         if (isPlayBtn) return;
@@ -209,14 +199,9 @@ public sealed partial class MainMenuPage : Behaviour
     {
         yield return null;
         UtilityClass.CheckPromotionForEnterLevels();
-        CapCurrentLevel();
-        AchievementManager.Instance?.CheckAllOpenChapters();
         // The engine's cameras are all orthographic: there is no camera mode to switch.
-        if (loadingPage is not null)
-        {
-            loadingPage.LevelNumber = Game.CurrentLevel;
-            loadingPage.showLoadingPage(UtilityClass.CheckIsCurrentIsOffline(Game.CurrentLevel) ? UtilityData.LOADLEVELOFFLINEID : UtilityData.LOADLEVELONLINEID);
-        }
+        if (PlayerPlace.ContinueAt(Game, Data.levelData) is { } place) MainMenuUpdated?.PlayLevel(place);
+        else MainMenuUpdated?.OpenMapOf(PlayerPlace.ChapterOfPlayer(Game));      // every level is done: the player's chapter
         isPlayBtn = false;
     }
 

@@ -168,10 +168,22 @@ public sealed partial class MainMenuUpdated : Behaviour
 
     public void ContinuBtnFuncNew() => OpenCurrentMap();
 
-    private void OpenCurrentMap()
+    private void OpenCurrentMap() => OpenMapOf(Data.gameData.CurrentLevelCategory);
+
+    /// <summary>The chapter becomes current and its level map opens.</summary>
+    public void OpenMapOf(EnumLevelCategory category) => mainMenuLevels?.OpenQFLevelSelectionPage((int)category + 1, category);
+
+    /// <summary>
+    /// Starts a level the way its map button does (the release and lock tests, then the level-start sequence); a
+    /// locked one first opens its chapter's map, where its unlock pop-up then shows.
+    /// </summary>
+    public void PlayLevel(LevelPlace place)
     {
-        EnumLevelCategory category = Data.gameData.CurrentLevelCategory;
-        mainMenuLevels?.OpenQFLevelSelectionPage((int)category + 1, category);
+        if (mainMenuLevels?.levelSelectionManager is not { } levels) return;
+        int state = PlayerPlace.StateOf(place, Data.levelData);
+        if (state == UtilityData.LOCK_STATE) OpenMapOf(place.Chapter);
+        else Data.gameData.CurrentLevelCategory = place.Chapter;
+        levels.OpenSelectedLevel(place.Level, state);
     }
 
     /// <summary>The Levels button: the chapter's current level starts at once, unless it is not released or lies in the other part of the chapter.</summary>

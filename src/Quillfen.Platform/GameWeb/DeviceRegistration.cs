@@ -4,8 +4,8 @@ using System.Text;
 namespace Quillfen.Platform.GameWeb;
 
 /// <summary>
-/// The device's side of its key on a game web service (this process's own or another copy's on the same port):
-/// the key is asked for once, kept in a file of the device's data folder that only its user may read, and
+/// The device's side of its key on a game web service (this process's own or another copy's of the same data
+/// folder): the key is asked for once, kept in a file of the device's data folder that only its user may read, and
 /// presented at each start, so that the service knows it again even after losing its own data.
 /// </summary>
 public static class DeviceRegistration
@@ -18,9 +18,11 @@ public static class DeviceRegistration
     /// <summary>
     /// Registers <paramref name="deviceId"/> with the service at <paramref name="serviceUrl"/> and returns the
     /// device's script root ("…/device/ID/KEY/"); null, with the reason, when the service refused or did not answer.
+    /// <paramref name="ownerProof"/>, when given, proves the caller reads the service's data folder, which an id the
+    /// service already keeps something for, but no key, needs (see <see cref="GameWebService.DeviceRoot"/>).
     /// </summary>
-    public static string? ScriptRoot(string serviceUrl, string deviceId, string keyPath, out string? problem)
-        => ScriptRoot(serviceUrl, deviceId, keyPath, held => Ask(serviceUrl, deviceId, held), out problem);
+    public static string? ScriptRoot(string serviceUrl, string deviceId, string keyPath, out string? problem, string? ownerProof = null)
+        => ScriptRoot(serviceUrl, deviceId, keyPath, held => Ask(serviceUrl, deviceId, held, ownerProof), out problem);
 
     /// <summary>
     /// The same with the service's answer given by <paramref name="register"/> (the key held, or "" for none → the
@@ -37,7 +39,7 @@ public static class DeviceRegistration
                 problem = refusal ?? "the service refused this device";
                 return null;
             }
-            if (key != held) Keep(keyPath, key);
+            if (key != held) PrivateFile.Write(keyPath, key);
             problem = null;
             return $"{serviceUrl}/device/{Uri.EscapeDataString(deviceId)}/{key}/";
         }
@@ -48,29 +50,13 @@ public static class DeviceRegistration
         }
     }
 
-    private static (string? Key, string? Refusal) Ask(string serviceUrl, string deviceId, string held)
+    private static (string? Key, string? Refusal) Ask(string serviceUrl, string deviceId, string held, string? ownerProof)
     {
         using var http = new HttpClient { Timeout = Timeout };
-        using var form = new FormUrlEncodedContent([KeyValuePair.Create("key", held)]);
+        KeyValuePair<string, string>[] fields = ownerProof is null ? [KeyValuePair.Create("key", held)] : [KeyValuePair.Create("key", held), KeyValuePair.Create("owner", ownerProof)];
+        using var form = new FormUrlEncodedContent(fields);
         using HttpResponseMessage reply = http.Send(new HttpRequestMessage(HttpMethod.Post, $"{serviceUrl}/device/{Uri.EscapeDataString(deviceId)}/register") { Content = form });
         string key = new StreamReader(reply.Content.ReadAsStream(), Encoding.UTF8).ReadToEnd().Trim();
         return reply.IsSuccessStatusCode ? (key, null) : (null, $"the service refused this device ({(int)reply.StatusCode})");
-    }
-
-    /// <summary>Writes the key beside its file and renames it into place, readable by this user only.</summary>
-    private static void Keep(string path, string key)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string temp = path + ".tmp";
-        // The mode applies to a file being created; a leftover one would keep its own.
-        File.Delete(temp);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(temp, options))
-        {
-            stream.Write(Encoding.ASCII.GetBytes(key));
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temp, path, overwrite: true);
     }
 }

@@ -24,6 +24,15 @@ public sealed record GameWebOptions
     public string Region { get; init; } = "";
     public string City { get; init; } = "";
 
+    /// <summary>The coins one gift install is worth: the game's own amount, the only one the service credits.</summary>
+    public int GiftCoins { get; init; } = DefaultGiftCoins;
+
+    /// <summary>How many gift installs one sender may credit in a day (UTC).</summary>
+    public int GiftsPerSenderPerDay { get; init; } = DefaultGiftsPerSenderPerDay;
+
+    public const int DefaultGiftCoins = 100;
+    public const int DefaultGiftsPerSenderPerDay = 5;
+
     public static GameWebOptions FromSettings() => new()
     {
         Enabled = DeploymentSettings.GetBool("gameWeb.enabled", true),
@@ -32,6 +41,7 @@ public sealed record GameWebOptions
         Country = DeploymentSettings.GetString("gameWeb.country"),
         Region = DeploymentSettings.GetString("gameWeb.regionName"),
         City = DeploymentSettings.GetString("gameWeb.city"),
+        GiftsPerSenderPerDay = DeploymentSettings.GetInt("gameWeb.giftsPerSenderPerDay", DefaultGiftsPerSenderPerDay),
     };
 
     /// <summary>The country the location lookup names: the setting, else the system's region ("" for the invariant one).</summary>

@@ -3,7 +3,8 @@ namespace Quillfen.Platform.GameWeb;
 // Challenge records, their win and loss counts, the history and the claim counts.
 internal sealed partial class GameWebScripts
 {
-    private static readonly string[] Statuses = { "Pending", "Victory", "Defeat", "Quit", "Declined" };
+    private const string Undecided = "Pending";
+    private static readonly string[] Statuses = { Undecided, "Victory", "Defeat", "Quit", "Declined" };
 
     private string GetChallengeStatus(GameWebCall call)
     {
@@ -14,19 +15,22 @@ internal sealed partial class GameWebScripts
         return wins + losses == 0 ? Replies.NoData : wins + ReplyFraming.RecordSeparator + losses;
     }
 
-    /// <summary>The challenger posts it, naming the challenged player.</summary>
+    /// <summary>
+    /// The challenger posts it, naming the challenged player. It starts undecided ("Pending"): only the challenged
+    /// player's own report of its play decides it, so a challenge sent already won or lost is refused.
+    /// </summary>
     private string AddChallenge(GameWebCall call)
     {
         string id = call["ChallengeID"], player = call["PlayerID"], challenger = call["ChallengerID"];
         if (!Owns(call, challenger) || player == challenger || !PlayerExists(player) || id.Length == 0 || !Fits(id, IdLength)) return Replies.Error;
-        if (!Whole(call["LevelNo"], out int level) || !Whole(call["TargetTimer"], out int timer) || !Statuses.Contains(call["ChallengeStatus"])) return Replies.Error;
+        if (!Whole(call["LevelNo"], out int level) || !Whole(call["TargetTimer"], out int timer) || call["ChallengeStatus"] != Undecided) return Replies.Error;
         string name = call["TargetName"], type = call["TargetType"], description = call["ChallengeDescription"];
         if (!Fits(name, TextLength) || !Fits(type, TextLength) || !Fits(description, TextLength)) return Replies.Error;
         int added = _db.Exec(
             "INSERT OR IGNORE INTO challenges (id, player, challenger, level, target_name, target_timer, target_type, description, status) " +
             "VALUES ($id, $p, $c, $l, $n, $t, $y, $d, $s)",
             ("$id", id), ("$p", player), ("$c", challenger), ("$l", level), ("$n", name), ("$t", timer), ("$y", type), ("$d", description),
-            ("$s", call["ChallengeStatus"]));
+            ("$s", Undecided));
         return added == 1 ? Replies.Successful : Replies.Error;
     }
 

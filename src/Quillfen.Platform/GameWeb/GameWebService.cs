@@ -14,9 +14,20 @@ namespace Quillfen.Platform.GameWeb;
 /// change to the forms: a script acts only for the player that device created or registered. Every connection is
 /// answered or closed, and a client that sends its body slowly holds no thread while the others are served.
 /// </summary>
+/// <remarks>
+/// The game reaches its service through <see cref="Open"/>: the service its data folder records, when that
+/// service proves itself (another copy of the game for the same folder), else one of its own, on the configured
+/// port or, when some other program holds that port, on a free one. A port is never trusted for being the
+/// configured one: whatever else listens there gets no key and no call.
+/// </remarks>
 public sealed class GameWebService : IDisposable
 {
     public const string TimeReplyPrefix = "Current date and local time on this server is ";
+
+    /// <summary>Where the service answers a challenge with its secret.</summary>
+    public const string ProofScript = "proof";
+
+    private static readonly TimeSpan StartLockWait = TimeSpan.FromSeconds(10);
     private const int MaxBody = 64 * 1024;
     private const string TextType = "text/plain; charset=utf-8";
     private const string JsonType = "application/json; charset=utf-8";
@@ -27,31 +38,52 @@ public sealed class GameWebService : IDisposable
     private readonly GiftCoinsScripts? _giftCoins;
     private readonly DeviceKeys? _keys;
     private readonly GameWebOptions _options;
+    private readonly string _secret;
 
+    /// <summary>Starts a service: on the configured port, or on a free one when that is held by another program or is 0.</summary>
     /// <param name="dataFolder">Where a relative <see cref="GameWebOptions.Path"/> lies.</param>
     /// <param name="relay">Delivers a push (token, body, type); by default pushes are accepted and dropped.</param>
     public GameWebService(GameWebOptions options, string dataFolder, Func<string, string, string, bool>? relay = null)
     {
         _options = options;
-        Port = options.Port > 0 ? options.Port : FreePort();
-        var listener = new HttpListener();
-        listener.Prefixes.Add($"http://127.0.0.1:{Port}/");
-        try
+        _secret = ServiceProof.NewSecret();
+        HttpListener? listener = options.Port > 0 ? Listen(options.Port) : null;
+        PortTaken = options.Port > 0 && listener is null;
+        while (listener is null)
         {
-            listener.Start();
+            // A free port can be taken between the probe and the start; another is tried.
+            Port = FreePort();
+            listener = Listen(Port);
         }
-        catch (HttpListenerException)
-        {
-            // Another copy of the game serves this port already; this one becomes its client.
-            listener.Close();
-            return;
-        }
+        if (!PortTaken && options.Port > 0) Port = options.Port;
         _listener = listener;
         _db = new GameWebDatabase(System.IO.Path.IsPathRooted(options.Path) ? options.Path : System.IO.Path.Combine(dataFolder, options.Path));
         _scripts = new GameWebScripts(_db, relay ?? ((_, _, _) => true));
-        _giftCoins = new GiftCoinsScripts(_db);
+        _giftCoins = new GiftCoinsScripts(_db, options.GiftCoins, options.GiftsPerSenderPerDay, () => UtcNow());
         _keys = new DeviceKeys(_db);
         _ = ServeAsync(listener);
+    }
+
+    /// <summary>A client of the service another copy of the game for the same data folder serves.</summary>
+    private GameWebService(GameWebOptions options, ServiceRecord sibling)
+    {
+        _options = options;
+        _secret = sibling.Secret;
+        Port = sibling.Port;
+    }
+
+    /// <summary>
+    /// The service the game of <paramref name="dataFolder"/> uses: the one the folder records when it answers with
+    /// the recorded secret (another copy of the game for this folder serves it), else a new one of its own, which
+    /// the folder then records. Copies starting together take turns at this choice.
+    /// </summary>
+    public static GameWebService Open(GameWebOptions options, string dataFolder, Func<string, string, string, bool>? relay = null)
+    {
+        using FileStream? turn = StartTurn(dataFolder);
+        if (ServiceRecord.Read(dataFolder) is { } recorded && recorded.Answers()) return new GameWebService(options, recorded);
+        var own = new GameWebService(options, dataFolder, relay);
+        new ServiceRecord(own.Port, own._secret).Write(dataFolder);
+        return own;
     }
 
     public int Port { get; }
@@ -59,8 +91,11 @@ public sealed class GameWebService : IDisposable
     /// <summary>"http://127.0.0.1:PORT", without a closing slash.</summary>
     public string Url => $"http://127.0.0.1:{Port}";
 
-    /// <summary>False when another process was already serving the port.</summary>
+    /// <summary>False for the client of another copy's service (see <see cref="Open"/>).</summary>
     public bool Serving => _listener is not null;
+
+    /// <summary>The configured port was held by another program, so this service took a free one.</summary>
+    public bool PortTaken { get; }
 
     /// <summary>The clock of the time script (tests set it).</summary>
     public Func<DateTime> UtcNow { get; set; } = () => DateTime.UtcNow;
@@ -69,20 +104,21 @@ public sealed class GameWebService : IDisposable
     public TimeSpan BodyDeadline { get; set; } = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// Registers the device with this service (or the one serving its port) and returns the root of its scripts,
+    /// Registers the device with this service (or the other copy's it uses) and returns the root of its scripts,
     /// ending in "/": the scripts are under "new/", the push relay beside it. The device's key is kept in
-    /// <paramref name="keyPath"/>. Null, with the reason, when the service refused or did not answer. This process's
-    /// own service registers the device directly: a first request would keep the game's start waiting for the
-    /// HTTP client and the listener to get going.
+    /// <paramref name="keyPath"/>. The registration proves it comes from the service's own data folder, so a device
+    /// the service knows from before it kept keys is let in again. Null, with the reason, when the service refused
+    /// or did not answer. This process's own service registers the device directly: a first request would keep the
+    /// game's start waiting for the HTTP client and the listener to get going.
     /// </summary>
     public string? DeviceRoot(string deviceId, string keyPath, out string? problem)
     {
-        if (_keys is not { } keys) return DeviceRegistration.ScriptRoot(Url, deviceId, keyPath, out problem);
+        if (_keys is not { } keys) return DeviceRegistration.ScriptRoot(Url, deviceId, keyPath, out problem, ServiceProof.Registration(_secret, deviceId));
         return DeviceRegistration.ScriptRoot(Url, deviceId, keyPath, held =>
         {
             try
             {
-                return keys.Register(deviceId, held) is { } key ? (key, null) : (null, "the service refused this device (403)");
+                return keys.Register(deviceId, held, owner: true) is { } key ? (key, null) : (null, "the service refused this device (403)");
             }
             catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or ObjectDisposedException)
             {
@@ -154,14 +190,21 @@ public sealed class GameWebService : IDisposable
                 return (200, LocationReply(), JsonType);
             case ["ip"] when request.HttpMethod == "GET":
                 return (200, "{\"ip\":\"127.0.0.1\"}", JsonType);
+            case [ProofScript] when request.HttpMethod == "GET":
+                return request.QueryString["challenge"] is { } challenge && ServiceProof.IsChallenge(challenge)
+                    ? (200, ServiceProof.Answer(_secret, challenge), TextType)
+                    : (400, "bad request", TextType);
             // This service keeps no invite codes: every device is told there is none.
             case ["device", _, _, "Referral", "get_referral.php"] when request.HttpMethod == "GET":
                 return (200, "{\"invite\":\"\"}", JsonType);
             case ["device", _, _, "chapter_rating", GameWebScripts.AverageScript] when request.HttpMethod == "GET" && _scripts is not null:
                 return (200, _scripts.AverageRating(request.QueryString["chapter_id"] ?? ""), JsonType);
             case ["device", var device, "register"] when post:
+                string registering = Uri.UnescapeDataString(device);
                 return await WithForm(request, TextType, form =>
-                    _keys!.Register(Uri.UnescapeDataString(device), form.GetValueOrDefault("key", "")) is { } key ? (200, key, TextType) : (403, "refused", TextType));
+                    _keys!.Register(registering, form.GetValueOrDefault("key", ""), IsOwner(registering, form.GetValueOrDefault("owner", ""))) is { } key
+                        ? (200, key, TextType)
+                        : (403, "refused", TextType));
             case ["device", var device, var key, .. var rest] when post:
                 string caller = Uri.UnescapeDataString(device);
                 (string? script, string type) = rest switch
@@ -224,7 +267,48 @@ public sealed class GameWebService : IDisposable
         return Encoding.UTF8.GetString(stream.ToArray());
     }
 
-    private static int FreePort()
+    private bool IsOwner(string device, string proof) => proof.Length > 0 && ServiceProof.Same(proof, ServiceProof.Registration(_secret, device));
+
+    private static HttpListener? Listen(int port)
+    {
+        var listener = new HttpListener();
+        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+        try
+        {
+            listener.Start();
+            return listener;
+        }
+        catch (HttpListenerException)
+        {
+            listener.Close();
+            return null;
+        }
+    }
+
+    /// <summary>Holds the data folder's start lock (null when it cannot be had in time: the choice is then made without it).</summary>
+    private static FileStream? StartTurn(string dataFolder)
+    {
+        string path = System.IO.Path.Combine(dataFolder, "GameWeb", "service.lock");
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+        DateTime until = DateTime.UtcNow + StartLockWait;
+        while (true)
+        {
+            try
+            {
+                return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (DateTime.UtcNow < until)
+            {
+                Thread.Sleep(50);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return null;
+            }
+        }
+    }
+
+    internal static int FreePort()
     {
         var probe = new TcpListener(IPAddress.Loopback, 0);
         probe.Start();

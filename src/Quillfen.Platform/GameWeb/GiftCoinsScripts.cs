@@ -8,7 +8,8 @@ namespace Quillfen.Platform.GameWeb;
 /// <summary>
 /// The gift-coins scripts ("scratchcard/GiftInstall/"): a coin balance per user and game, made of the coins each
 /// sender's gift install brought. Only the installing device credits (as the sender it names, once per user and
-/// game), and only the user itself reads its balance or takes paid senders off it. Users and senders are device
+/// game, exactly the game's gift amount, and at most a few gifts a day), and only the user itself reads its balance
+/// or takes paid senders off it. Users and senders are device
 /// ids, which no reply gives away: the user reads each sender under a name of its own for that sender (the same
 /// one each time), and takes a sender off by that name. Replies are JSON.
 /// </summary>
@@ -21,18 +22,25 @@ internal sealed class GiftCoinsScripts
         CREATE TABLE IF NOT EXISTS gift_coins (
             user TEXT NOT NULL, sender TEXT NOT NULL, game TEXT NOT NULL, coins INTEGER NOT NULL, updated TEXT NOT NULL,
             PRIMARY KEY (user, sender, game));
+        CREATE TABLE IF NOT EXISTS gift_sends (sender TEXT NOT NULL, day TEXT NOT NULL, gifts INTEGER NOT NULL, PRIMARY KEY (sender, day));
         """;
 
     private const string AliasPrefix = "sender-";
 
     private readonly GameWebDatabase _db;
     private readonly byte[] _aliasKey;
+    private readonly int _giftCoins;
+    private readonly int _giftsPerDay;
+    private readonly Func<DateTime> _utcNow;
 
-    public GiftCoinsScripts(GameWebDatabase db)
+    /// <param name="giftCoins">The coins one gift is worth: the only amount a sender may credit.</param>
+    /// <param name="giftsPerDay">How many gifts one sender may credit in a day (UTC).</param>
+    public GiftCoinsScripts(GameWebDatabase db, int giftCoins, int giftsPerDay, Func<DateTime> utcNow)
     {
         _db = db;
         _db.Exec(Schema);
         _aliasKey = Encoding.ASCII.GetBytes(db.Secret("gift-sender-names"));
+        (_giftCoins, _giftsPerDay, _utcNow) = (giftCoins, giftsPerDay, utcNow);
     }
 
     public string? Answer(string script, GameWebCall call)
@@ -53,12 +61,23 @@ internal sealed class GiftCoinsScripts
         if (call["api_key"].Length == 0 || !Plain(user) || !Plain(sender) || !Plain(game) || user == sender) return Refused("invalid request");
         if (!int.TryParse(call["coins"], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int coins) || coins == 0) return Refused("invalid coins");
         int added;
-        string now = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        DateTime clock = _utcNow();
+        string now = clock.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
         if (coins > 0)
         {
             if (call.Device != sender) return Refused("not the sender");
+            if (coins != _giftCoins) return Refused($"a gift is {_giftCoins} coins");
+            string day = clock.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+            if (_db.Scalar("SELECT gifts FROM gift_sends WHERE sender = $s AND day = $d", ("$s", sender), ("$d", day)) is long sent && sent >= _giftsPerDay)
+                return Refused("no more gifts from this sender today");
             added = _db.Exec("INSERT OR IGNORE INTO gift_coins (user, sender, game, coins, updated) VALUES ($u, $s, $g, $c, $t)",
                 ("$u", user), ("$s", sender), ("$g", game), ("$c", coins), ("$t", now)) == 1 ? coins : 0;
+            if (added > 0)
+            {
+                _db.Exec("INSERT INTO gift_sends (sender, day, gifts) VALUES ($s, $d, 1) ON CONFLICT (sender, day) DO UPDATE SET gifts = gifts + 1",
+                    ("$s", sender), ("$d", day));
+                _db.Exec("DELETE FROM gift_sends WHERE day < $d", ("$d", day));
+            }
         }
         else
         {

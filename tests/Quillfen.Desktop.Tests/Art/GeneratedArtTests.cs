@@ -137,6 +137,25 @@ public class GeneratedArtTests(TextFixture fixture) : IClassFixture<TextFixture>
         Assert.True(wrapped.Width < 600);
     }
 
+    [Fact]
+    public void A_plate_note_or_sign_naming_a_text_key_writes_the_keys_text_and_writes_it_anew_after_a_change_of_language()
+    {
+        var texts = new Dictionary<string, string> { ["QF_L5_Key"] = "Clé", ["QF_L5_Note"] = "Deux œufs" };
+        var art = new GeneratedArt(fixture.Text) { TextOf = key => texts.GetValueOrDefault(key, key) };
+        var dropped = new List<string>();
+        art.Evicted += image => dropped.Add(image.Name);
+
+        ArtImage plate = art.Get("plate/QF_L5_Key");
+        Assert.Equal(("plate/Clé", "note/Deux œufs", "plate/Brass key", "icon/coin"),
+            (plate.Name, art.Get("note/QF_L5_Note").Name, art.Get("plate/Brass key").Name, art.Get("icon/coin").Name));
+        Assert.Equal(new GeneratedArt(fixture.Text).Get("plate/Clé").Image.Pixels, plate.Image.Pixels);
+
+        texts["QF_L5_Key"] = "Schlüssel";
+        art.ForgetWriting();
+        Assert.Equal(["note/Deux œufs", "plate/Brass key", "plate/Clé"], dropped.Order(StringComparer.Ordinal));
+        Assert.Equal("plate/Schlüssel", art.Get("plate/QF_L5_Key").Name);
+    }
+
     [Theory]
     [InlineData("Back")]
     [InlineData("To the study")]

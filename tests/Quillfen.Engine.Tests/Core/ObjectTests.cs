@@ -21,6 +21,7 @@ public class ObjectTests
         public GameObject? inside;
         public GameObject? outside;
         public List<Step> steps = new();
+        public GameObject?[,] grid = new GameObject?[2, 3];
         public EngineEvent onUse = new();
         public int used;
 
@@ -48,6 +49,7 @@ public class ObjectTests
         h.count = 7;
         h.Secret = 3;
         h.steps.Add(new Step { id = 1, target = inner });
+        (h.grid[1, 2], h.grid[0, 1]) = (inner, outside);
         h.onUse.AddPersistentCall(new PersistentCall(h, typeof(Holder).GetMethod(nameof(Holder.Use))!, null, false));
         h.onUse.AddListener(() => h.count += 100);
 
@@ -61,6 +63,9 @@ public class ObjectTests
         Assert.Equal(3, copy.Secret);
         Assert.NotSame(h.steps, copy.steps);
         Assert.Same(copy.inside, copy.steps[0].target);
+        Assert.NotSame(h.grid, copy.grid);
+        Assert.Equal((2, 3), (copy.grid.GetLength(0), copy.grid.GetLength(1)));
+        Assert.Equal((copy.inside, outside, null), (copy.grid[1, 2], copy.grid[0, 1], copy.grid[1, 1]));
         Assert.True(copy.isActiveAndEnabled);
 
         copy.onUse.Invoke();

@@ -73,6 +73,13 @@ public class LooseHolder : Behaviour
     public Loose? loose;
 }
 
+/// <summary>A script that cannot work without the lamp it is tied to.</summary>
+public class Leash : Behaviour
+{
+    [RequiredReference] public Lamp? lamp;
+    public Lamp? spare;
+}
+
 internal static class Catalog
 {
     /// <summary>Registers the test components and a short key for the lamp, as a subsystem registers its built-ins.</summary>

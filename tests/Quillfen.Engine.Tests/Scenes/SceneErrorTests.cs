@@ -49,6 +49,10 @@ public class SceneErrorTests
         { "  - use: Row\n    items: 3", File, 6, "'each' takes a list of maps" },
         { "  - use: Row\n    items: [7]", File, 6, "an item of an 'each' list is a map of arguments" },
         { "  - use: Row\n    items: [ { id: 1, kind: b } ]", File, 6, "'kind' is given for every item already" },
+        { "  - Leash: { spare: /Target }", File, 5, "missing required reference 'lamp' on Leash" },
+        { "  - Leash: { lamp: ~ }", File, 5, "missing required reference 'lamp' on Leash" },
+        { "  - name: A\n    components: [ Leash ]", File, 6, "missing required reference 'lamp' on Leash" },
+        { "  - use: Tethered", "templates/Tethered.template.yaml", 3, "missing required reference 'lamp' on Leash (in template 'Tethered' used at scenes/Faulty.scene.yaml:5:10)" },
     };
 
     [Theory]
@@ -63,6 +67,7 @@ public class SceneErrorTests
         content.Template("Broken", "objects:\n  - name: B\n    Lamp: { colr: red }\n");
         content.Template("Shot", "objects: []\nappend:\n  - { list: ShotBoard.shots, item: { id: 1 } }\n");
         content.Template("Row", "params: { items: [], kind: a }\nobjects:\n  - { each: $items, use: Tagged, kind: $kind }\n");
+        content.Template("Tethered", "objects:\n  - name: L\n    Leash: {}\n");
         content.Template("Tagged", "params: { id: ~, kind: ~ }\nobjects:\n  - { name: \"T{id}\", tag: $kind }\n");
 
         var scene = new SceneFile(content.Scene("Faulty", Head + "\n" + entry + "\n"));
@@ -70,5 +75,23 @@ public class SceneErrorTests
 
         Assert.Equal((file, line), (error.Mark.File, error.Mark.Line));
         Assert.Contains(message, error.ToString());
+    }
+
+    [Fact]
+    public void A_required_reference_given_in_the_scene_or_by_a_template_parameter_loads()
+    {
+        using var host = new HeadlessHost();
+        using var content = new TempContent();
+        Catalog.RegisterTestTypes();
+        content.Template("Tied", "params: { lamp: ~ }\nobjects:\n  - name: T\n    Leash: { lamp: $lamp }\n");
+        string scene = Head + "\n  - Leash: { lamp: /Target }\n  - use: Tied\n    lamp: /Target\n";
+        content.Scene("Tied", scene);
+
+        // The template checked on its own leaves its parameter to the scenes that use it.
+        Assert.Empty(SceneLint.Check());
+        content.Load("Tied", scene);
+        host.RunFrames(1);
+        Assert.Equal(2, EngineObject.FindObjectsOfType<Leash>().Length);
+        Assert.All(EngineObject.FindObjectsOfType<Leash>(), l => Assert.Same(GameObject.Find("/Target")!.GetComponent<Lamp>(), l.lamp));
     }
 }

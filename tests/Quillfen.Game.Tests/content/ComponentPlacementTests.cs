@@ -8,7 +8,6 @@ namespace Quillfen.Game.Tests.Content;
 public class ComponentPlacementTests
 {
     private const string Variant = "the variant a level scene may pick instead of the base manager; no level built so far picks it";
-    private const string MiniGames = "a part of the coin-earning mini-games, whose scenes are not built";
     private const string MenuWidget = "a small menu widget that no scene of the Parts names a place for";
     private const string TileKitFitting = "a screen-fitting, motion or spawning helper of the hex tile puzzle's template, which the puzzle's scene does not need: its test places it";
     private const string TileKitMap = "the hex tile puzzle template's level map, which the puzzle's own flow never opens: its test lays one out";
@@ -29,12 +28,12 @@ public class ComponentPlacementTests
         [typeof(PuzzleManagerVarient)] = "no caller in the Parts: no code refers to it",
         [typeof(GraphicsManager)] = "no caller in the Parts: its switches are for designer-bound controls no Part places",
         [typeof(DisplayFPS)] = "development-only: a frame-rate label",
-        [typeof(ScaleCamera)] = MiniGames,
-        [typeof(TimerScript)] = MiniGames,
+        [typeof(ScaleCamera)] = "the game's scenes are laid out for one landscape width, and the window letterboxes any other shape, so no camera needs its width kept",
+        [typeof(TimerScript)] = "the built mini-games that show a clock keep it in their own managers (the hex puzzle's clock, the ball sorter's next-ball count)",
         [typeof(MakeLevelController)] = "the hex tile puzzle template's level editor, which no scene of the game opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevel)] = "the roll-the-ball template's level page, which nothing in the puzzle's flow opens",
         [typeof(QF_Common.Earned_Coins.P11.SelectLevelPack)] = "the roll-the-ball template's level-pack page, which nothing in the puzzle's flow opens",
-        [typeof(QF_Common.Earned_Coins.P11.LevelButtonScript)] = MiniGames,
+        [typeof(QF_Common.Earned_Coins.P11.LevelButtonScript)] = "a button of the roll-the-ball template's level grid, which nothing in the puzzle's flow opens",
         [typeof(CCamera)] = TileKitFitting,
         [typeof(UICamera)] = TileKitFitting,
         [typeof(MarginObject)] = TileKitFitting,
@@ -105,9 +104,9 @@ public class ComponentPlacementTests
         [typeof(QF_Common.ZuveVurad.LevelCreatingManager)] = BoxBlastAuthoring,
         [typeof(QF_Common.ZuveVurad.ScreenGridLevel)] = BoxBlastAuthoring,
         [typeof(QF_Common.ZuveVurad.Spwaner)] = BoxBlastAuthoring,
-        [typeof(Piece2)] = MiniGames,
-        [typeof(UTF.Challange)] = MiniGames,
-        [typeof(UTF.SceneOnOff)] = MiniGames,
+        [typeof(Piece2)] = "the hex tile puzzle template's level-editor piece: no play path makes one",
+        [typeof(UTF.Challange)] = "no code calls it and no built scene sets one up: the puzzles and mini-games keep their own moves and timers",
+        [typeof(UTF.SceneOnOff)] = "the only level that plays a dialogue this way (level 27) carries its own runner of it, which its scene places",
         [typeof(UTF.LocalizedDropdown)] = "no scene of the game has a drop-down it fits: the chapter list's sort menu localises its options through its own listener",
         [typeof(Promotion.PromotionManager)] = Promotion,
         [typeof(Promotion.TextImageChanger)] = Promotion,
@@ -124,7 +123,8 @@ public class ComponentPlacementTests
         [typeof(Zarvo_Plim.BlackButton)] = MenuWidget,
         [typeof(Zarvo_Plim.TopDownEffectAnchorPos)] = MenuWidget,
         [typeof(Zarvo_Plim.MainMenuEffect)] = MenuWidget,
-        [typeof(MeterButton)] = "a scene script no level built so far carries",
+        [typeof(ColorSolving)] = "a scene script with no behaviour, which no level built needs",
+        [typeof(NewBehaviourScript)] = "a scene script with no behaviour, which no level built needs",
         [typeof(QF_Common.QF_Level_44.Puzzle_1.DisableDropCondition)] = "a drop condition that refuses every piece; level 44's rope puzzle, the family's only member built, adds no condition",
     };
 

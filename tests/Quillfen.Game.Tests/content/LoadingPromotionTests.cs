@@ -31,16 +31,34 @@ public class LoadingPromotionTests
               - { name: Play, rect: { anchor: bottom, size: [300, 90] }, image: { art: button/green }, button: {} }
         """;
 
-    private static byte[] Bundle()
+    private static byte[] Bundle() => Zip(Game + ".template.yaml", System.Text.Encoding.UTF8.GetBytes(Template));
+
+    /// <summary>A bundle of one entry; <paramref name="attributes"/> are its external attributes (the file mode on Unix in the high half).</summary>
+    private static byte[] Zip(string entryName, byte[] content, int attributes = 0)
     {
         using var memory = new MemoryStream();
         using (var zip = new ZipArchive(memory, ZipArchiveMode.Create, leaveOpen: true))
         {
-            using var writer = new StreamWriter(zip.CreateEntry(Game + ".template.yaml", CompressionLevel.NoCompression).Open());
-            writer.Write(Template);
+            ZipArchiveEntry entry = zip.CreateEntry(entryName, CompressionLevel.NoCompression);
+            if (attributes != 0) entry.ExternalAttributes = attributes;
+            using Stream stream = entry.Open();
+            stream.Write(content);
         }
         return memory.ToArray();
     }
+
+    /// <summary>Bundles that open but hold no template of the game that builds.</summary>
+    public static TheoryData<string> Unusable => new() { "damaged", "backslash name", "symlink entry", "nested zip" };
+
+    private static byte[] UnusableBundle(string kind) => kind switch
+    {
+        "damaged" => Damaged(),
+        "backslash name" => Zip("templates\\" + Game + ".template.yaml", System.Text.Encoding.UTF8.GetBytes(Template)),
+        // A link to another entry: the zip holds the link's target name where the template should be.
+        "symlink entry" => Zip(Game + ".template.yaml", "promotions/real.template.yaml"u8.ToArray(), unchecked((int)0xA1FF0000)),
+        "nested zip" => Zip(Game + ".zip", Bundle()),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
 
     /// <summary>The bundle with a letter of its template changed after it was written: it opens, but the template fails its checksum.</summary>
     private static byte[] Damaged()
@@ -93,12 +111,13 @@ public class LoadingPromotionTests
         Assert.False(shown.activeSelf);
     }
 
-    [Fact]
-    public void A_promotion_bundle_that_fails_its_check_is_deleted_and_fetched_again_at_the_next_visit()
+    [Theory]
+    [MemberData(nameof(Unusable))]
+    public void A_promotion_bundle_without_a_usable_template_is_deleted_and_fetched_again_at_the_next_visit(string kind)
     {
         using var server = new LoopbackServer();
         int served = 0;
-        server.Route("/a/" + PromotionPrefabLoader.BundleFile, _ => new LoopbackResponse(200, served++ == 0 ? Damaged() : Bundle()));
+        server.Route("/a/" + PromotionPrefabLoader.BundleFile, _ => new LoopbackResponse(200, served++ == 0 ? UnusableBundle(kind) : Bundle()));
         using var host = new HeadlessHost();
         Start(host, server);
         ScratchCardManager.Instance!.selectedGameName = Game;
@@ -113,7 +132,7 @@ public class LoadingPromotionTests
         }
 
         Assert.Null(Visit());
-        Assert.False(loader.IsBundleDownloaded(), "the bundle that failed its check was kept");
+        Assert.False(loader.IsBundleDownloaded(), $"the bundle with a {kind} was kept");
         Assert.NotNull(Visit());
         Assert.Equal(2, served);
         Assert.True(loader.IsBundleDownloadedAndValid());

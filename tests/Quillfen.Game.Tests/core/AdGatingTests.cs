@@ -33,6 +33,13 @@ public class AdGatingTests
         }
     }
 
+    /// <summary>The title scene started for a player past the first levels, which a new player plays without interstitials.</summary>
+    internal static DataManager PastTheFirstLevels(HeadlessHost host)
+    {
+        TitleScene.Saved(levelData: FinishedLevels.Record(FinishedLevels.Range(1, UtilityData.AdFreeFirstLevels)));
+        return TitleScene.Start(host);
+    }
+
     internal static List<string> WithWrappers()
     {
         var log = new List<string>();
@@ -58,7 +65,7 @@ public class AdGatingTests
     public void Owned_benefits_block_interstitials_and_only_no_ads_blocks_rewarded_ads(string owned, bool inPlay, bool atLoading, bool rewarded)
     {
         using var host = new HeadlessHost();
-        GameData data = TitleScene.Start(host).gameData;
+        GameData data = PastTheFirstLevels(host).gameData;
         WithWrappers();
         switch (owned)
         {
@@ -77,13 +84,28 @@ public class AdGatingTests
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void A_new_player_meets_no_interstitial_until_three_levels_are_completed(int completed, bool shows)
+    {
+        using var host = new HeadlessHost();
+        TitleScene.Saved(levelData: FinishedLevels.Record(FinishedLevels.Range(1, completed)));
+        TitleScene.Start(host);
+        WithWrappers();
+
+        Assert.Equal((shows, shows), (UtilityClass.CheckCanPlayInterstitialAd(), UtilityClass.CheckCanPlayInterstitialAdLevelLoading()));
+        Assert.True(UtilityClass.isRewardedAdsAvailable(), "rewarded ads are the player's own choice");
+    }
+
+    [Theory]
     // seconds after the last ad -> may show
     [InlineData(480, false)]
     [InlineData(481, true)]
     public void Interstitials_in_play_keep_more_than_480_seconds_apart(int seconds, bool shows)
     {
         using var host = new HeadlessHost();
-        TitleScene.Start(host);
+        PastTheFirstLevels(host);
         List<string> log = WithWrappers();
 
         Assert.True(UtilityClass.CheckCanPlayInterstitialAd()); // the first of the run comes at once
@@ -103,7 +125,7 @@ public class AdGatingTests
     public void A_wrapper_that_shows_or_closes_an_ad_restarts_the_wait()
     {
         using var host = new HeadlessHost();
-        TitleScene.Start(host);
+        PastTheFirstLevels(host);
         WithWrappers();
         UtilityClass.PlayInterstitialAdInLevel();
 

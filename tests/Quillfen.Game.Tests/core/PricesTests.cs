@@ -8,7 +8,7 @@ namespace Quillfen.Game.Tests.Core;
 
 public class PricesTests
 {
-    /// <summary>The game data's current chapter is QF2 at every start, whose first level is 26.</summary>
+    /// <summary>The levels are the second chapter's, whose first level is 26.</summary>
     private const int QF2Level1 = 26;
 
     [Theory]
@@ -38,7 +38,7 @@ public class PricesTests
     {
         using var host = new HeadlessHost();
         DataManager manager = TitleScene.Start(host);
-        manager.gameData.CurrentLevel = QF2Level1 - 1 + levelInChapter;
+        (manager.gameData.CurrentLevel, manager.gameData.CurrentLevelCategory) = (QF2Level1 - 1 + levelInChapter, EnumLevelCategory.QF2);
         manager.gameData.GoldCoinCount = gold;
         UtilityData.isRecentPurchase = recentPurchase;
 

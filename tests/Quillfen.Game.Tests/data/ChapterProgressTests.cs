@@ -19,10 +19,10 @@ public class ChapterProgressTests
     [Theory]
     [InlineData(EnumLevelCategory.QF2, 35, true)] // level 10 of QF2
     [InlineData(EnumLevelCategory.QF3, 60, true)]
-    [InlineData(EnumLevelCategory.QF4, 85, false)] // every other chapter opens its next level only by paying
+    [InlineData(EnumLevelCategory.QF1, 5, true)]
+    [InlineData(EnumLevelCategory.QF4, 85, true)]
     [InlineData(EnumLevelCategory.QF3, 75, false)] // QF3's last level has no next entry
-    public void Completing_a_level_marks_it_and_moves_the_current_level_on_and_opens_the_next_only_in_QF2_and_QF3(
-        EnumLevelCategory category, int level, bool nextOpened)
+    public void Completing_a_level_marks_it_moves_the_current_level_on_and_opens_the_next(EnumLevelCategory category, int level, bool nextOpened)
     {
         using var host = new HeadlessHost();
         DataManager manager = InChapter(host, category);
@@ -80,25 +80,40 @@ public class ChapterProgressTests
     }
 
     [Theory]
-    [InlineData(0)] // the learning level
-    [InlineData(25)] // the last level of the chapter before
-    [InlineData(76)] // past the chapter's end
-    public void A_level_outside_the_current_chapter_changes_no_entry(int level)
+    [InlineData(EnumLevelCategory.QF2, 25, EnumLevelCategory.QF1, 24)] // the last level of the chapter before
+    [InlineData(EnumLevelCategory.QF2, 60, EnumLevelCategory.QF2, 34)] // the second part's levels are the first part's too
+    [InlineData(EnumLevelCategory.QF1, 60, EnumLevelCategory.QF3, 8)]
+    [InlineData(EnumLevelCategory.QF2, 76, EnumLevelCategory.QF4, 0)] // past the chapter's end
+    public void A_level_is_booked_to_the_chapter_that_holds_it_whatever_chapter_is_current(EnumLevelCategory current, int level,
+        EnumLevelCategory holder, int index)
+    {
+        using var host = new HeadlessHost();
+        DataManager manager = InChapter(host, current);
+        ChapterProgress chapter = manager.levelData.Chapter(holder)!;
+        (manager.gameData.CurrentLevel, manager.gameData.currentLevelForPurchase) = (level, level);
+
+        manager.SetCurrentLevelOnOpen(level);
+        Assert.Equal((Playing, level), (chapter.LevelState[index], chapter.CurrentLevel));
+        manager.UpdateLevelStateOnComplete();
+
+        Assert.Equal((Done, Done, level + 1), (chapter.LevelState[index], chapter.LevelCompleted[index], chapter.CurrentLevel));
+        Assert.Equal(Done, TitleScene.OnDisk().levelData.Chapter(holder)!.LevelCompleted[index]);
+    }
+
+    [Fact]
+    public void The_learning_level_changes_no_chapter()
     {
         using var host = new HeadlessHost();
         DataManager manager = InChapter(host, EnumLevelCategory.QF2);
-        int[] states = (int[])manager.levelData.QF2LevelState.Clone();
-        int current = manager.levelData.QF2CurrentLevel;
-        manager.gameData.CurrentLevel = level;
-        manager.gameData.currentLevelForPurchase = level;
+        string before = System.Text.Json.JsonSerializer.Serialize(manager.levelData);
+        (manager.gameData.CurrentLevel, manager.gameData.currentLevelForPurchase) = (0, 0);
 
-        manager.SetCurrentLevelOnOpen(level);
+        manager.SetCurrentLevelOnOpen(0);
         manager.UpdateLevelStateOnComplete();
         manager.EnableLevel();
 
-        Assert.Equal(states, manager.levelData.QF2LevelState);
-        Assert.Equal(current, manager.levelData.QF2CurrentLevel);
-        Assert.Contains(host.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains($"Level {level} is not a level of chapter QF2"));
+        Assert.Equal(before, System.Text.Json.JsonSerializer.Serialize(manager.levelData));
+        Assert.Contains(host.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("Level 0 is not a level of any chapter"));
     }
 
     [Theory]

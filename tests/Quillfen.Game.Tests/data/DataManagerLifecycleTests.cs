@@ -32,22 +32,26 @@ public class DataManagerLifecycleTests
 
         Assert.Equal(StartUpSteps, steps);
         GameData saved = TitleScene.OnDisk().gameData;
-        Assert.Equal((1, "ENGLISH", true, EnumLevelCategory.QF2), (saved.currentLanguage, saved.currentLang, saved.IsOldUsers, saved.CurrentLevelCategory));
+        // A new player is at level 1, which is the first chapter's.
+        Assert.Equal((1, "ENGLISH", true, EnumLevelCategory.QF1), (saved.currentLanguage, saved.currentLang, saved.IsOldUsers, saved.CurrentLevelCategory));
         Assert.Equal("Play", LocalizationManager.Localize("QF_C_B1"));
 
         host.RunFrames(3);
         Assert.Equal(StartUpSteps.Length, steps.Count);
     }
 
-    [Fact]
-    public void A_returning_player_keeps_the_language_and_starts_in_the_builds_chapter_again()
+    [Theory]
+    [InlineData(60, EnumLevelCategory.QF2)] // the build's chapter holds the level (both parts of chapter 2 do)
+    [InlineData(30, EnumLevelCategory.QF2)]
+    [InlineData(12, EnumLevelCategory.QF1)] // a level the build's chapter does not hold: its own chapter
+    public void A_returning_player_keeps_the_language_and_starts_in_the_builds_chapter_unless_their_level_is_elsewhere(int level, EnumLevelCategory chapter)
     {
         using var host = new HeadlessHost();
-        TitleScene.Saved(new GameData { IsOldUsers = true, currentLanguage = 3, currentLang = "FRENCH", CurrentLevelCategory = EnumLevelCategory.QF7, JulyUpdate_FindOldPlayer_2026 = true });
+        TitleScene.Saved(new GameData { IsOldUsers = true, currentLanguage = 3, currentLang = "FRENCH", CurrentLevel = level, CurrentLevelCategory = EnumLevelCategory.QF7, JulyUpdate_FindOldPlayer_2026 = true });
 
         DataManager manager = TitleScene.Start(host);
 
-        Assert.Equal((3, "FRENCH", EnumLevelCategory.QF2), (manager.gameData.currentLanguage, manager.gameData.currentLang, manager.gameData.CurrentLevelCategory));
+        Assert.Equal((3, "FRENCH", chapter), (manager.gameData.currentLanguage, manager.gameData.currentLang, manager.gameData.CurrentLevelCategory));
         Assert.Equal("Jouer", LocalizationManager.Localize("QF_C_B1")); // the title loads the saved language's texts
     }
 

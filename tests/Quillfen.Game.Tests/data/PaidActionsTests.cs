@@ -55,7 +55,7 @@ public class PaidActionsTests
         manager.gameData.CurrentLevel = 28; // third level of QF2
         manager.OnCoinUsed(15);
         manager.OnHintUsed();
-        manager.gameData.CurrentLevel = 300; // not a level of QF2: nothing counted
+        manager.gameData.CurrentLevel = 300; // a level of QF15: counted there
         manager.OnHintUsed();
         manager.OnCoinUsed(7);
 

@@ -29,7 +29,31 @@ public class LevelEndRulesTests
     [InlineData(EnumLevelCategory.QF3, EnumLevelCategory.QF1)]
     [InlineData(EnumLevelCategory.QF27, EnumLevelCategory.QF27)]
     [InlineData(EnumLevelCategory.QF45, EnumLevelCategory.QF45)]
-    public void The_next_chapter_table(EnumLevelCategory finished, EnumLevelCategory next) => Assert.Equal(next, CongratulationPage.NextChapterOf(finished));
+    public void The_next_chapter_table(EnumLevelCategory finished, EnumLevelCategory next) => Assert.Equal(next, PlayerPlace.NextChapterOf(finished));
+
+    [Theory]
+    [InlineData(EnumLevelCategory.QF1, EnumLevelCategory.QF2)]     // the table names chapter 8, which this build lacks; its way on comes to chapter 2
+    [InlineData(EnumLevelCategory.QF2, EnumLevelCategory.QF1)]     // past chapter 3, which this build lacks too
+    [InlineData(EnumLevelCategory.QF45, null)]                     // the table keeps it where it is: no next chapter
+    public void Next_chapter_leads_along_the_table_to_a_chapter_with_levels_to_play(EnumLevelCategory finished, EnumLevelCategory? next)
+        => Assert.Equal(next, PlayerPlace.NextChapter(finished));
+
+    [Theory]
+    [InlineData(5, 26)]
+    [InlineData(30, 1)]
+    public void Next_chapter_opens_the_map_of_the_next_chapter_with_levels_to_play(int level, int firstOnMap)
+    {
+        using var host = new HeadlessHost();
+        Finished(host, level);
+        if (Shown("/Page/Reward")) host.Tap("/Page/Reward/Panel/Collect");     // chapter 2's level reward first
+        host.RunFor(4f);
+
+        host.Tap("/Page/Card/Buttons/NextChapter");
+        Shell.MenuRun.WaitForMenu(host);
+
+        Assert.True(Shown(Shell.MenuRun.LevelMap));
+        Assert.Equal(firstOnMap, Shell.MenuRun.Find(Shell.MenuRun.LevelMap + "/Scroll/Path/Level1").GetComponent<NewLevelSelect>()!.level);
+    }
 
     [Fact]
     public void Milestones_are_25_75_and_every_50_completed_levels()
@@ -61,16 +85,42 @@ public class LevelEndRulesTests
         Assert.Equal(25, Game.CurrentLevel);
     }
 
+    public static TheoryData<int> LevelsBeforeTheLast => new(Enumerable.Range(1, 49));
+
+    /// <summary>
+    /// Every level up to the last but one, finished while another chapter was current (a launch makes the build's
+    /// chapter current): the page numbers the level in its own chapter, its stars are kept there and the level after
+    /// it is open on its map.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LevelsBeforeTheLast))]
+    public void Finishing_a_level_opens_the_next_on_its_map(int level)
+    {
+        using var host = new HeadlessHost();
+        GameManager hud = HudRoom.Open(host, level);
+        Game.CurrentLevelCategory = level <= 25 ? EnumLevelCategory.QF2 : EnumLevelCategory.QF1;
+
+        hud.LoadCongratulationsPage(0, 100f);
+        HudRoom.LevelEndPage(host);
+
+        var own = (EnumLevelCategory)UtilityClass.GetCategoryFromLevelNumber(level);
+        LevelPlace place = PlayerPlace.Of(level, own), next = PlayerPlace.Of(level + 1, own);
+        Assert.Equal(place.InChapter.ToString(), GameObject.Find("/Page/Card/Level/Number")!.GetComponent<Quillfen.Engine.UI.Text>()!.text);
+        LevelData saved = TitleScene.OnDisk().levelData;
+        Assert.Equal((UtilityData.COMPLETED_STATE, 3), (saved.Chapter(own)!.LevelCompleted[place.Index], saved.Chapter(own)!.LevelStars[place.Index]));
+        Assert.Equal(UtilityData.UNLOCK_STATE, saved.Chapter(next.Chapter)!.LevelState[next.Index]);
+    }
+
     [Theory]
     [InlineData(27, "/Page/PopUps/PurchaseNextLevelPanel")]   // chapter 2 unlocks with keys
-    [InlineData(137, "/Page/PopUps/NextLevelUnlockPopUp")]    // chapter 6 with gold coins
+    [InlineData(10, "/Page/PopUps/NextLevelUnlockPopUp")]     // chapter 1 with gold coins
     public void A_locked_next_level_asks_for_its_unlock_and_opens_once_unlocked(int level, string panel)
     {
         using var host = new HeadlessHost();
         CongratulationPage page = Finished(host, level);
         ChapterProgress chapter = DataManager.Instance.levelData.Chapter(Game.CurrentLevelCategory)!;
         int next = UtilityClass.GetCurrentLevelNumberFromCategory(Game.CurrentLevelCategory, level);
-        chapter.LevelState[next] = UtilityData.LOCK_STATE;     // (chapter 2 opens its next level by itself at the level end)
+        chapter.LevelState[next] = UtilityData.LOCK_STATE;     // (a level end opens its next level by itself)
 
         page.CloseRewardPanel();                               // chapter 2's level reward waits to be collected over the page
         host.Tap("/Page/Card/Buttons/Next");

@@ -144,7 +144,7 @@ public class LevelHubInterstitialTests
     public void The_in_level_interstitial_comes_a_second_and_a_half_after_the_HUD_notice_and_never_in_a_challenge(bool inChallenge, string expected)
     {
         using var host = new HeadlessHost();
-        Zarvo_Plim.DataManager meta = Quillfen.Game.Tests.Data.TitleScene.Start(host);
+        Zarvo_Plim.DataManager meta = Quillfen.Game.Tests.Core.AdGatingTests.PastTheFirstLevels(host);
         var level = new LevelWalkthrough(host, WalkthroughTests.FixtureRoom);
         List<string> log = Quillfen.Game.Tests.Core.AdGatingTests.WithWrappers();
         meta.OnShowInLevelAd.AddListener(() => log.Add("notice"));

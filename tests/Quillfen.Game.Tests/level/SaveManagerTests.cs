@@ -18,6 +18,10 @@ public class SaveManagerTests
 
     public static TheoryData<SideFile> SideFiles => new()
     {
+        // The level record, with a step token saved on a new chapter's first frame.
+        new("QF7_Level12_Data.json", () => SaveManager.SaveLevelData(Folder, Level), () => SaveManager.LoadLevelData(Folder, Level),
+            k => SaveManager.LevelData.customSave.Add("OnStart" + k),
+            k => SaveManager.LevelData.customSave.Count(e => e == "OnStart" + k)),
         new("QF7_LevelTimerData.json", () => SaveManager.SaveTimerData(Folder), () => SaveManager.LoadTimerData(Folder),
             k => SaveManager.LevelTimerData.JSONLevelTimer.Add(new JSONLevelTimer { key = k, value = 12.5f }),
             k => SaveManager.LevelTimerData.JSONLevelTimer.Count(e => e.key == k)),
@@ -39,15 +43,13 @@ public class SaveManagerTests
 
     [Theory]
     [MemberData(nameof(SideFiles))]
-    public void A_side_file_is_written_only_once_the_chapter_folder_exists_and_reads_back_its_entries(SideFile side)
+    public void A_save_before_the_chapter_folder_exists_makes_it_and_reads_back_its_entries(SideFile side)
     {
         using var host = new HeadlessHost();
+        Assert.False(DataFolder.FolderExists(Folder));
         side.AddEntry(Level);
         side.Save();
-        Assert.False(File.Exists(PathOf(side.File)), "a save must not make the chapter folder");
-
-        DataFolder.CreateFolder(Folder);
-        side.Save();
+        host.RunFrames(1);
         SaveManager.ResetAllStaticData();
         side.Load();
 

@@ -13,7 +13,7 @@ namespace Quillfen.Game.Tests.Levels;
 /// The road to a level of the second chapter as the game reaches it: the chapter's map, the level's button, the
 /// loading page with the package from the content server (the build's own packages of content/levels/), the whole
 /// level with a reload after every step, the level-end page, and its Next button to the loading page of the next
-/// level, which opens it when the server has it too.
+/// level, which opens it when the server has it too; after the last level this build has, Next says it is coming soon.
 /// </summary>
 public static class SecondChapterRoad
 {
@@ -63,12 +63,20 @@ public static class SecondChapterRoad
         }
         host.Tap("/Page/Card/Buttons/Next");
         host.RunFrames(2);
-        Assert.Equal(level + 1, page.loadingPage!.LevelNumber);
-        if (nextOpens) WaitForLevel(host, UtilityData.sceneName + (level + 1), level + 1);
+        if (!PlayerPlace.IsPlayable(level + 1))
+        {
+            Assert.True(MenuRun.Shown("/Page/PopUps/ComingSoonPanel"), $"level {level + 1} is not in this build: Next says it is coming soon");
+        }
+        else
+        {
+            Assert.Equal(level + 1, page.loadingPage!.LevelNumber);
+            if (nextOpens) WaitForLevel(host, UtilityData.sceneName + (level + 1), level + 1);
+        }
         Assert.Empty(host.Exceptions);
     }
 
-    private static void WaitForLevel(HeadlessHost host, string scene, int level)
+    /// <summary>Waits until the level's scene is open and bound, as the loading page leaves it.</summary>
+    public static void WaitForLevel(HeadlessHost host, string scene, int level)
     {
         host.RunUntilReal(() => SceneManager.GetActiveScene().name == scene && EngineObject.FindObjectOfType<BaseLevelManager>() is not null
                                 && EngineObject.FindObjectOfType<MainContainerLevelManager>() is { IsBound: true }, $"level {level} to download and open", 30);

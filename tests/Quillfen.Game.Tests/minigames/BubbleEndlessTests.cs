@@ -21,7 +21,8 @@ public class BubbleEndlessTests
 
     private static HexGrid Grid => Field.gridHex!;
 
-    private static Vector2 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world) is var s ? new Vector2(s.X, s.Y) : default;
+    // The scene's camera carries the hub's camera tag rather than the main one.
+    private static Vector2 Screen(Vector3 world) => GameObject.Find("/Main Camera")!.GetComponent<Camera>()!.WorldToScreenPoint(world) is var s ? new Vector2(s.X, s.Y) : default;
 
     private static List<BallColor> Shown()
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Quillfen.Engine.Rendering;
 using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Data;
@@ -86,6 +88,9 @@ public class EarnCoinRulesTests
         hub.Bridge.OnPuzzleNext.AddListener(() => next++);
 
         hub.Manager.AddCoinAndAnimate(3, 4, 2f);
+        Assert.Equal("3", hub.Manager.oldCoinText!.text);
+        Assert.Equal(paid != 3, hub.Manager.newCoinText!.gameObject.activeSelf);
+        if (paid != 3) Assert.Equal(paid.ToString(System.Globalization.CultureInfo.InvariantCulture), hub.Manager.newCoinText.text);
         Assert.Equal(paid, Collect(hub));
         Assert.Equal(paid, TitleScene.OnDisk().gameData.TotalStarCount);
         Assert.Equal(1, continued);
@@ -109,6 +114,31 @@ public class EarnCoinRulesTests
         Assert.False(hub.Manager.giveCostsEffectRuntimePosition!.gameObject.activeSelf);
         host.RunFor(3f);
         Assert.False(hub.Manager.isInCoinEffect);
+    }
+
+    [Theory]
+    [InlineData(6, "/FlapRunner/Bird")]
+    [InlineData(8, "/HexMerge/Board/P0_2")]
+    [InlineData(9, "/BallShooter/Lines/SecondRow")]
+    public void A_payment_during_play_flies_from_the_paying_piece_on_screen_each_time(int id, string piece)
+    {
+        using var host = new HeadlessHost();
+        MiniGameRun.Start(host, id);
+        Camera camera = GameObject.Find("/Main Camera")!.GetComponent<Camera>()!;
+        var bridge = EngineObject.FindObjectOfType<EarnedCoinsPuzzleManager>()!;
+        CollectEffect flight = MiniGameRun.Manager.giveCostsEffectRuntimePosition!;
+        Transform paying = GameObject.Find(piece)!.transform;
+        foreach (Vector3 shift in new[] { Vector3.Zero, new Vector3(2.5f, -1.5f, 0f) })
+        {
+            paying.position += shift;
+            var expected = camera.WorldToScreenPoint(paying.position) is var p ? new Vector2(p.X, p.Y) : default;
+            bridge.GiveCoinsRuntime(1, paying);
+            Assert.True(flight.IsProcessing);
+            foreach (GameObject star in flight.m_iconObjects)
+                Assert.InRange(Vector2.Distance(new Vector2(star.transform.position.X, star.transform.position.Y), expected), 0f, 40f);
+            host.RunFor(3f);
+            Assert.False(flight.IsProcessing);
+        }
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfen.Engine.Physics;
+using Quillfen.Engine.Rendering;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Data;
 using QF_Common.Earn_Coins_P6;
@@ -109,5 +110,25 @@ public class FlapRunnerTests
         FlyFor(host, 16.5f);
         Assert.Equal(3, Game.coinCurrentCount);   // a coin at 0, 8 and 16 s: one stream
         Assert.Equal(stars + Game.coinCount, data.gameData.TotalStarCount);
+    }
+
+    [Fact]
+    public void Flapping_on_and_on_the_bird_meets_the_roof_under_the_bar_and_never_leaves_the_screen()
+    {
+        using var host = new HeadlessHost();
+        MiniGameRun.Start(host, Id);
+        Camera camera = GameObject.Find("/Main Camera")!.GetComponent<Camera>()!;
+        float top = camera.transform.position.Y + camera.orthographicSize;
+        host.Tap(Tap);
+        float highest = Bird.position.Y;
+        for (int i = 0; i < 30 && Game.canClick; i++)
+        {
+            Flap(host);
+            host.RunFor(0.15f);
+            highest = MathF.Max(highest, Bird.position.Y);
+        }
+        Assert.False(Game.canClick, "the run went on above the screen");
+        Assert.True(MiniGameRun.RestartShown);
+        Assert.True(highest < top - 0.5f, "the bird rose to " + highest + ", the screen ends at " + top);
     }
 }

@@ -208,4 +208,48 @@ public class HexPuzzleTests
         Assert.Equal(next, Game.levelText!.text);
         Assert.Equal(state, QF_Common.SaveManager.EarnedCoinsPuzzleManagerData.currentPuzzleState);
     }
+
+    [Fact]
+    public void The_layout_grids_number_their_cells_and_a_picked_piece_is_lifted_clear_of_the_touch()
+    {
+        using var host = new HeadlessHost();
+        MiniGameRun.Start(host, Id);
+        Board.size = new Vector2(2f, 3f);   // two rows of three columns
+        int before = Board.transform.childCount;
+        Board.LoadBoardBackground();
+        Tile[] grid = Enumerable.Range(before, Board.transform.childCount - before).Select(i => Board.transform.GetChild(i).GetComponent<Tile>()!).ToArray();
+        Assert.Equal(6, grid.Length);
+        Tile oddColumn = grid.Single(t => t.position == new Vector2(1f, 1f));
+        Assert.Equal(new Vector3(63f, Tile.HEIGHT * 1.5f, 0f), oddColumn.transform.localPosition);
+
+        Transform tray = MonoUtils.instance!.bottomRegion!;
+        before = tray.childCount;
+        Board.LoadBottomBackground();
+        Assert.Equal(17 * 7, tray.childCount - before);
+        Transform last = tray.GetChild(tray.childCount - 1);
+        Assert.Equal(new Vector2(16f, 6f), last.GetComponent<Tile>()!.position);
+        Assert.Equal(new Vector3(0.5f, 0.5f, 1f), last.localScale);
+
+        Piece piece = Board.pieces[0];
+        piece.beginTouchPosition = new Vector3(0f, -2f, 0f);
+        float lowest = piece.tiles.Min(t => t.transform.position.Y);
+        Assert.Equal(-2f + 0.3f - lowest, piece.GetUpDelta().Y, 4);
+    }
+
+    [Fact]
+    public void Tiles_order_by_their_board_column_and_row_together()
+    {
+        using var host = new HeadlessHost();
+        static Tile At(float col, float row)
+        {
+            Tile tile = new GameObject().AddComponent<Tile>();
+            tile.boardPosition = new Vector2(col, row);
+            return tile;
+        }
+
+        TileComparer order = TileComparer.Instance;
+        Assert.True(order.Compare(At(1, 1), At(0, 3)) < 0);
+        Assert.Equal(0, order.Compare(At(2, 0), At(0, 2)));
+        Assert.True(order.Compare(At(4, 1), At(1, 2)) > 0);
+    }
 }

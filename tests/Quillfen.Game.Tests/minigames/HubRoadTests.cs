@@ -73,6 +73,25 @@ public class HubRoadTests(PackagedMiniGames packages) : IClassFixture<PackagedMi
         Assert.True(MenuRun.Shown(Hub));
     }
 
+    [Theory]
+    [InlineData("ColourFall", 2)]
+    [InlineData("BallBin", 3)]
+    [InlineData("BubbleLevels", 4)]
+    public void A_game_whose_last_level_has_paid_loses_its_play_but_play_again_still_opens_it(string card, int id)
+    {
+        using var host = new HeadlessHost();
+        Menu(host, g => (g.EarnCoinsP2OnceCompleted, g.EarnCoinsP3OnceCompleted, g.EarnCoinsP4OnceCompleted) = (id == 2, id == 3, id == 4));
+        host.Tap("/Menu/Social/MiniGames");
+        string game = Hub + "/Panel/Games/" + card;
+        Assert.False(MenuRun.Shown(game + "/Play"));
+        Assert.True(MenuRun.Shown(game + "/Again"));
+
+        host.Tap(game + "/Again");
+        WaitForGame(host, id);
+        Assert.Equal(id, UtilityData.dailyPuzzleState);
+        GoHome(host, id);
+    }
+
     [Fact]
     public void The_store_earned_coins_tab_opens_the_hub_and_a_launch_closes_the_store()
     {

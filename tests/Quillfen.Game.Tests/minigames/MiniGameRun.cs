@@ -30,9 +30,15 @@ public static class MiniGameRun
     {
         DataManager data = TitleScene.Start(host);
         change?.Invoke(data.gameData);
+        Open(host, id);
+        return data;
+    }
+
+    /// <summary>The mini-game's scene on a host whose game has started already (an ad fixture's), until its hub is in.</summary>
+    public static void Open(HeadlessHost host, int id)
+    {
         host.Runtime.Scenes.Register(new SceneFile(ScenePath(id)));
         Reopen(host, id);
-        return data;
     }
 
     /// <summary>Opens the mini-game's scene again (leaving it first when it is open): what the player's next visit finds.</summary>

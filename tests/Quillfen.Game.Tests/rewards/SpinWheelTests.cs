@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quillfen.Engine.Device;
 using Quillfen.Engine.Net;
 using Quillfen.Engine.Testing;
@@ -68,6 +69,11 @@ public class SpinWheelTests
         Assert.Equal(gold.ToString(), Label("/Menu/FreeSpinWheel/Panel/Wallet/Gold/Count"));
         Assert.Equal("Spin " + spinsAfter, Label("/Menu/FreeSpinWheel/Panel/Side/Spin/Label"));
         Assert.Equal(spins - spinsAfter, saved.achievementData.FreeSpinWheelCount);
+        // The prize under the marker is the one paid, and every prize reads upright wherever the wheel stopped.
+        Vector3 marker = MenuRun.Find("/Menu/FreeSpinWheel/Panel/Wheel/Marker").transform.position;
+        Text nearest = page.FreeSpintexts.MinBy(l => Vector3.Distance(l.transform.position, marker))!;
+        if (gold > 0) Assert.Equal((gold >> upgrade).ToString(), nearest.text);
+        Assert.All(page.FreeSpintexts, l => Assert.Equal(0f, l.transform.eulerAngles.Z, 3));
     }
 
     [Fact]

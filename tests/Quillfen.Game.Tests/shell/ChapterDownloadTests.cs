@@ -12,27 +12,6 @@ public class ChapterDownloadTests
     private const string Story = "/Menu/Chapters/Story/Panel";
     private const string PopUp = "/Menu/AddressableDownloadPopUp";
 
-    /// <summary>Turns the wheel over the chapter list until the card is wholly in view.</summary>
-    private static void ScrollTo(HeadlessHost host, string card)
-    {
-        RectTransform view = MenuRun.Find("/Menu/Chapters/Page/Scroll").GetComponent<RectTransform>()!;
-        Vector2 over = host.ScreenPointOf("/Menu/Chapters/Page/Scroll");
-        for (int notch = 0; notch < 60; notch++)
-        {
-            Rect seen = Corners(view), target = Corners(MenuRun.Find(card).GetComponent<RectTransform>()!);
-            if (target.yMin >= seen.yMin && target.yMax <= seen.yMax) return;
-            host.Scroll(over, new Vector2(0, target.yMin < seen.yMin ? -1 : 1));
-        }
-        throw new InvalidOperationException(card + " never came into view");
-    }
-
-    private static Rect Corners(RectTransform rect)
-    {
-        var corners = new Vector3[4];
-        rect.GetWorldCorners(corners);
-        return Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
-    }
-
     [Fact]
     public void The_story_page_s_download_asks_first_and_downloads_the_whole_chapter()
     {
@@ -43,7 +22,7 @@ public class ChapterDownloadTests
         host.Tap("/Menu/BottomBar/Chapters");
         host.RunFrames(2);
         string card = ChapterList.Card(EnumLevelCategory.QF37);
-        ScrollTo(host, card);
+        ChapterList.ScrollTo(host, card);
         host.Tap(card);
         host.RunFrames(2);
         Assert.True(MenuRun.Shown(Story));
@@ -68,7 +47,7 @@ public class ChapterDownloadTests
     public void A_level_button_of_a_downloaded_level_shows_its_download_mark_and_a_built_in_one_does_not()
     {
         using var host = new HeadlessHost();
-        MenuRun.Menu(host, MenuRun.Returning(g => (g.StartingWelcomeBonusClaimed, g.CurrentLevelCategory) = (true, EnumLevelCategory.QF2)));
+        MenuRun.Menu(host, MenuRun.Returning(g => (g.StartingWelcomeBonusClaimed, g.CurrentLevel) = (true, 26)));
         host.Tap("/Menu/BottomBar/Chapters");
         host.RunFrames(2);
         host.Tap("/Menu/Chapters/Page/Current/Continue");

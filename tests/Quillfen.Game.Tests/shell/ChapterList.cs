@@ -1,3 +1,6 @@
+using System.Numerics;
+using Quillfen.Engine.Testing;
+using Quillfen.Engine.UI;
 using UTF;
 using Zarvo_Plim;
 
@@ -12,5 +15,26 @@ public static class ChapterList
         List<MainMenuUpdated.CategorySort>[] rows = [list.DetectiveObjs, list.AdventureObjs, list.MysteryObjs, list.ThrillerObjs, list.FantacyObjs, list.ScienceFictionObjs, list.HistoricalObjs];
         GameObject card = rows.SelectMany(r => r).Single(c => c.levelCategory == chapter).obj!;
         return "/Menu/Chapters/Page/Scroll/Content/" + card.transform.parent!.parent!.name + "/Cards/" + card.name;
+    }
+
+    /// <summary>Turns the wheel over the chapter list until the card is wholly in view.</summary>
+    public static void ScrollTo(HeadlessHost host, string card)
+    {
+        RectTransform view = MenuRun.Find("/Menu/Chapters/Page/Scroll").GetComponent<RectTransform>()!;
+        Vector2 over = host.ScreenPointOf("/Menu/Chapters/Page/Scroll");
+        for (int notch = 0; notch < 60; notch++)
+        {
+            Rect seen = Corners(view), target = Corners(MenuRun.Find(card).GetComponent<RectTransform>()!);
+            if (target.yMin >= seen.yMin && target.yMax <= seen.yMax) return;
+            host.Scroll(over, new Vector2(0, target.yMin < seen.yMin ? -1 : 1));
+        }
+        throw new InvalidOperationException(card + " never came into view");
+    }
+
+    private static Rect Corners(RectTransform rect)
+    {
+        var corners = new Vector3[4];
+        rect.GetWorldCorners(corners);
+        return Rect.MinMax(corners[0].X, corners[0].Y, corners[2].X, corners[2].Y);
     }
 }

@@ -44,35 +44,58 @@ public class MainMenuTests
         Assert.Equal(shown, MenuRun.Shown("/Menu/TopBar/Wallet/Keys"));
     }
 
-    [Theory]
-    [InlineData(51, 50)]
-    [InlineData(50, 50)]
-    [InlineData(12, 12)]
-    public void The_current_level_is_kept_at_50_or_below_from_the_moment_the_menu_shows(int level, int kept)
+    /// <summary>A save for Play: levels finished in each of the two chapters, the level opened last and the level finished last; then the level Play opens.</summary>
+    public sealed record PlayRow(string Case, int ChapterOneDone, int ChapterTwoDone, int Current, int Previous, int Opens)
     {
-        using var host = new HeadlessHost();
-        MenuRun.Menu(host, MenuRun.Returning(g => g.CurrentLevel = level));
-
-        Assert.Equal(kept, TitleScene.OnDisk().gameData.CurrentLevel);
+        public override string ToString() => Case;
     }
 
+    public static TheoryData<PlayRow> PlayRows => new()
+    {
+        new("a new player", 0, 0, 1, 0, 1),
+        new("three levels done", 3, 0, 3, 3, 4),
+        new("an earlier level replayed last", 5, 0, 2, 2, 6),
+        new("the first chapter done: the next chapter", 25, 0, 25, 25, 26),
+        new("in the middle of the second chapter", 25, 4, 29, 29, 30),
+        new("last opened a level this build lacks", 3, 0, 156, 3, 4),
+        new("the second chapter done, the first not", 2, 25, 50, 50, 3),
+    };
+
     [Theory]
-    [InlineData(26, UtilityData.LOADLEVELOFFLINEID)]
-    [InlineData(27, UtilityData.LOADLEVELONLINEID)]
-    public void Play_opens_the_loading_page_for_a_built_in_or_a_downloaded_level(int level, int loadId)
+    [MemberData(nameof(PlayRows))]
+    public void Play_continues_the_first_unfinished_level_of_the_chapter_the_player_is_in(PlayRow row)
     {
         using var host = new HeadlessHost();
-        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g => g.CurrentLevel = level));
+        LevelData levels = Data.FinishedLevels.Record(Data.FinishedLevels.Range(1, row.ChapterOneDone).Concat(Data.FinishedLevels.Range(26, 25 + row.ChapterTwoDone)));
+        GameData saved = MenuRun.Returning(g => (g.CurrentLevel, g.previousCompletedLevel, g.StartingWelcomeBonusClaimed) = (row.Current, row.Previous, true));
+        DataManager data = MenuRun.Menu(host, saved, levels);
         LoadingPage loading = MenuRun.Find("/Menu/Loading").GetComponent<LoadingPage>()!;
 
         host.Tap("/Menu/Main/Levels/Play");
         Page.PlayButton(); // a second tap within the same frame
         host.RunFrames(2);
 
-        Assert.Equal(loadId, data.gameData.loadingPageId);
-        Assert.Equal(level, loading.LevelNumber);
+        int loadId = row.Opens == 26 ? UtilityData.LOADLEVELOFFLINEID : UtilityData.LOADLEVELONLINEID;
+        EnumLevelCategory chapter = row.Opens <= 25 ? EnumLevelCategory.QF1 : EnumLevelCategory.QF2;
         Assert.True(MenuRun.Shown("/Menu/Loading"));
+        Assert.Equal((row.Opens, row.Opens, loadId, chapter), (loading.LevelNumber, data.gameData.CurrentLevel, data.gameData.loadingPageId, data.gameData.CurrentLevelCategory));
+        Assert.Equal(UtilityData.CURRENTLY_PLAYING_STATE, TitleScene.OnDisk().levelData.Chapter(chapter)!.LevelState[UtilityClass.GetCurrentLevelNumberFromCategory(chapter, row.Opens) - 1]);
         Assert.Equal(loadId == UtilityData.LOADLEVELOFFLINEID ? 1 : 0, host.Lines.Count(l => l.Text.Contains("OFFLINE ID")));
+    }
+
+    [Fact]
+    public void Play_with_every_level_done_opens_the_player_s_chapter_map()
+    {
+        using var host = new HeadlessHost();
+        LevelData levels = Data.FinishedLevels.Record(Data.FinishedLevels.Range(1, 50));
+        MenuRun.Menu(host, MenuRun.Returning(g => (g.CurrentLevel, g.StartingWelcomeBonusClaimed) = (12, true)), levels);
+
+        host.Tap("/Menu/Main/Levels/Play");
+        host.RunFrames(2);
+
+        Assert.False(MenuRun.Shown("/Menu/Loading"));
+        Assert.True(MenuRun.Shown(MenuRun.LevelMap));
+        Assert.Equal(1, MenuRun.Find(MenuRun.LevelMap + "/Scroll/Path/Level1").GetComponent<NewLevelSelect>()!.level);
     }
 
     [Theory]

@@ -15,7 +15,7 @@ public static class MenuRun
     /// <summary>A save of a player who has been here before: the language step is done, the one-day offer is over.</summary>
     public static GameData Returning(Action<GameData>? change = null)
     {
-        var game = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH, ondayOfferPopUp = true };
+        var game = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH, ondayOfferPopUp = true, PrivacyPolicyAccepted = true };
         game.offer1TimeSpan.completed = true;
         change?.Invoke(game);
         return game;
@@ -40,16 +40,39 @@ public static class MenuRun
         return data;
     }
 
+    /// <summary>From the title to the main menu on both records an earlier run left behind, as an app reopened.</summary>
+    public static DataManager Menu(HeadlessHost host, GameData saved, LevelData levels)
+    {
+        TitleScene.Saved(saved, levels);
+        DataManager data = Title(host);
+        WaitForMenu(host);
+        return data;
+    }
+
     public static void WaitForMenu(HeadlessHost host)
     {
         TitleScene.RunUntilLoaded(host, () => SceneManager.GetActiveScene().name == UtilityData.newMainMenuSceneName, "the main menu");
         host.RunFrames(2);
     }
 
-    /// <summary>A new player from the title into the menu: the language page's Continue, the welcome bonus, the difficulty, the one-day offer closed.</summary>
-    public static DataManager NewPlayer(HeadlessHost host)
+    /// <summary>The title's privacy strip shows this long after the title scene starts.</summary>
+    public const float PrivacyStripSeconds = 1.5f;
+
+    /// <summary>
+    /// A new player from the title into the menu: the privacy terms accepted on the title's strip (when asked), the
+    /// language page's Continue, the welcome bonus, the difficulty, the one-day offer closed.
+    /// </summary>
+    public static DataManager NewPlayer(HeadlessHost host, bool acceptTerms = false)
     {
-        DataManager data = Title(host);
+        DataManager data;
+        if (acceptTerms)
+        {
+            data = TitleScene.Load(host);
+            host.RunForSettled(PrivacyStripSeconds);
+            host.Tap("/TitleCanvas/PrivacyStrip/Accept");
+            host.RunForSettled(TitleSeconds);
+        }
+        else data = Title(host);
         host.Tap("/TitleCanvas/LanguagePage/Panel/Continue");
         WaitForMenu(host);
         host.RunForSettled(1f);

@@ -125,6 +125,35 @@ public class StartUpTests
         Assert.DoesNotContain(host.Lines, l => tokenKept && l.Text.Contains(UtilityData.Token));
     }
 
+    /// <summary>
+    /// The privacy terms are accepted by "Accept and play" alone: a first run's language Continue goes on to the menu
+    /// with the terms unaccepted, and the next start holds the title on the privacy strip until the player accepts.
+    /// </summary>
+    [Fact]
+    public void Only_accept_and_play_accepts_the_privacy_terms_and_until_then_every_start_asks_again()
+    {
+        SaveFiles left;
+        using (var host = new HeadlessHost())
+        {
+            MenuRun.NewPlayer(host);
+            left = TitleScene.OnDisk();
+        }
+        Assert.False(left.gameData.PrivacyPolicyAccepted, "the language page's Continue accepts nothing");
+
+        using (var host = new HeadlessHost())
+        {
+            TitleScene.Saved(left.gameData, left.levelData);
+            MenuRun.Title(host);
+            host.RunFor(5f);
+            Assert.Equal(UtilityData.PlimAnimationPage, SceneManager.GetActiveScene().name);
+            Assert.True(MenuRun.Shown("/TitleCanvas/PrivacyStrip"), "the next start asks again");
+
+            host.Tap("/TitleCanvas/PrivacyStrip/Accept");
+            MenuRun.WaitForMenu(host);
+            Assert.True(TitleScene.OnDisk().gameData.PrivacyPolicyAccepted);
+        }
+    }
+
     [Fact]
     public void Accept_and_the_animation_end_hand_over_once()
     {
@@ -137,6 +166,7 @@ public class StartUpTests
 
         SaveFiles saved = TitleScene.OnDisk();
         Assert.True(saved.gameData.PrivacyPolicyAccepted);
+        Assert.False(MenuRun.Shown("/TitleCanvas/PrivacyStrip"), "the accepted strip goes");
         Assert.True(MenuRun.Shown(LanguagePage));
         Assert.Equal(UtilityData.PlimAnimationPage, SceneManager.GetActiveScene().name);
     }

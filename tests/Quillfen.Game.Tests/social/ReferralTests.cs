@@ -145,7 +145,21 @@ public sealed class ReferralTests : IDisposable
     }
 
     /// <summary>Alice shares the invite link from the settings page; the token is the link's last parameter.</summary>
-    private string ShareInviteLink()
+    [Fact]
+    public void No_log_line_names_a_device_or_a_token_that_carries_one()
+    {
+        var lines = new List<string>();
+        void Keep(Quillfen.Engine.Testing.HeadlessHost host) => lines.AddRange(host.Lines.Select(l => l.Text));
+        string token = ShareInviteLink(Keep);
+        _phones.InstallReferrer = token;
+        _phones.Turn("bob", Keep);
+        _phones.Turn("alice", Keep);
+
+        string[] identities = _phones.Devices.Values.SelectMany(d => new[] { d, Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(d)) }).Append(token).ToArray();
+        Assert.DoesNotContain(lines, line => identities.Any(id => line.Contains(id, StringComparison.Ordinal)));
+    }
+
+    private string ShareInviteLink(Action<Quillfen.Engine.Testing.HeadlessHost>? after = null)
     {
         _phones.Turn("alice", host =>
         {
@@ -153,6 +167,7 @@ public sealed class ReferralTests : IDisposable
             host.Tap("/Menu/Settings/Panel/Invite");
             host.Tap(Invite + "/Panel/Share");
             Assert.True(DataManager.Instance.gameData.IsUserShareThroughLink);
+            after?.Invoke(host);
         });
         Quillfen.Platform.Share.ShareRequest shared = Assert.Single(_phones.Shared);
         Assert.Equal(ReferralUIManager.ChooserTitle, shared.Title);

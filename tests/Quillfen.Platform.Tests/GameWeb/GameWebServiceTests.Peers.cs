@@ -80,6 +80,57 @@ public sealed partial class GameWebServiceTests
         Assert.True(claims.ToString() == Call(DeviceA, "getplayerchallengeclaimcount.php", ("PlayerID", a)), what);
     }
 
+    [Theory]
+    [InlineData("Victory")]
+    [InlineData("Defeat")]
+    [InlineData("Quit")]
+    [InlineData("Declined")]
+    public void A_challenge_sent_already_decided_is_refused_and_a_new_one_waits_for_the_challenged_player(string decided)
+    {
+        string a = Registered(DeviceA, "Ann"), b = Registered(DeviceB, "Bob");
+        string Send(string id, string status) => Call(DeviceA, "addchallenge.php", ("ChallengeID", id), ("PlayerID", b), ("ChallengerID", a), ("LevelNo", "3"),
+            ("TargetName", "Level 3"), ("TargetTimer", "70"), ("TargetType", "Time"), ("ChallengeDescription", ""), ("ChallengeStatus", status));
+
+        Assert.Equal(Replies.Error, Send("c1", decided));
+        Assert.Equal(Replies.NoChallengeRecords, Call(DeviceA, "getchallenges.php", ("PlayerID", a)));
+        Assert.Equal(Replies.NoData, Call(DeviceA, "getchallengestatus.php", ("PlayerID", a)));
+
+        Assert.Equal(Replies.Successful, Send("c2", "Pending"));
+        Assert.EndsWith("Pending", Records(Call(DeviceA, "getchallenges.php", ("PlayerID", a))).Single());
+        // Only Bob's play decides it.
+        Assert.Equal(Replies.Error, Call(DeviceA, "updatechallenge.php", ("ChallengeID", "c2"), ("PlayerID", b), ("ChallengerID", a), ("LevelNo", "3"), ("ChallengeStatus", decided)));
+        Assert.Equal(Replies.Successful, Call(DeviceB, "updatechallenge.php", ("ChallengeID", "c2"), ("PlayerID", b), ("ChallengerID", a), ("LevelNo", "3"), ("ChallengeStatus", decided)));
+        Assert.EndsWith(decided, Records(Call(DeviceA, "getchallenges.php", ("PlayerID", a))).Single());
+    }
+
+    [Fact]
+    public void A_sender_credits_only_the_games_gift_amount_and_a_few_gifts_a_day()
+    {
+        _web.UtcNow = () => new DateTime(2026, 6, 1, 23, 0, 0, DateTimeKind.Utc);
+        string Credit(string user, string coins) => Call(DeviceB, "update_coins.php", ("api_key", "k"), ("user_id", user), ("sender_user_id", DeviceB), ("gamename", "qf"), ("coins", coins));
+        bool Credited(string reply) => System.Text.Json.JsonDocument.Parse(reply).RootElement.GetProperty("success").GetBoolean();
+
+        foreach (string coins in new[] { "2147483647", "101", "99", "1" })
+        {
+            string refused = Credit(DeviceA, coins);
+            Assert.False(Credited(refused), coins + " coins were credited");
+            Assert.Contains("a gift is 100 coins", refused);
+        }
+        Assert.Contains("\"total_coins\":0", Call(DeviceA, "get_coins.php", ("api_key", "k"), ("user_id", DeviceA), ("gamename", "qf")));
+
+        // Five gifts a day from one sender; the same user again counts nothing and is no gift.
+        Assert.True(Credited(Credit(DeviceA, "100")));
+        Assert.Contains("\"coins_added\":0", Credit(DeviceA, "100"));
+        for (int user = 1; user < GameWebOptions.DefaultGiftsPerSenderPerDay; user++) Assert.True(Credited(Credit("user-" + user, "100")), "gift " + user);
+        string late = Credit("user-late", "100");
+        Assert.False(Credited(late));
+        Assert.Contains("no more gifts from this sender today", late);
+
+        _web.UtcNow = () => new DateTime(2026, 6, 2, 0, 0, 1, DateTimeKind.Utc);
+        Assert.True(Credited(Credit("user-late", "100")));
+        Assert.Contains("\"total_coins\":100", Call(DeviceA, "get_coins.php", ("api_key", "k"), ("user_id", DeviceA), ("gamename", "qf")));
+    }
+
     [Fact]
     public void The_gift_coins_balance_names_its_senders_without_their_device_ids_and_pays_them_off_by_that_name()
     {
@@ -95,6 +146,35 @@ public sealed partial class GameWebServiceTests
         string paid = Call(DeviceA, "update_coins.php", ("api_key", "k"), ("user_id", DeviceA), ("sender_user_id", named), ("gamename", "qf"), ("coins", "-100"));
         Assert.DoesNotContain(DeviceB, paid);
         Assert.Contains("\"total_coins\":0", Call(DeviceA, "get_coins.php", Balance()));
+    }
+
+    [Fact]
+    public async Task A_known_device_without_a_key_is_taken_only_by_its_own_data_folder_not_by_whoever_registers_first()
+    {
+        // A file from before keys: Ann's player and binding, and Bob's gift balance, but no key for either device.
+        string ann = Registered(DeviceA, "Ann");
+        Call(DeviceA, "update_coins.php", ("api_key", "k"), ("user_id", DeviceB), ("sender_user_id", DeviceA), ("gamename", "qf"), ("coins", "100"));
+        using var http = new HttpClient();
+        foreach (string device in new[] { DeviceA, DeviceB })
+        {
+            foreach (string key in new[] { "", new string('A', 43) })
+            {
+                using HttpResponseMessage squat = await http.PostAsync($"{_web.Url}/device/{device}/register", new FormUrlEncodedContent([KeyValuePair.Create("key", key)]));
+                Assert.Equal(HttpStatusCode.Forbidden, squat.StatusCode);
+            }
+            using HttpResponseMessage forged = await http.PostAsync($"{_web.Url}/device/{device}/register",
+                new FormUrlEncodedContent([KeyValuePair.Create("key", ""), KeyValuePair.Create("owner", new string('0', 64))]));
+            Assert.Equal(HttpStatusCode.Forbidden, forged.StatusCode);
+            Assert.Null(DeviceRegistration.ScriptRoot(_web.Url, device, Path.Combine(_folder, "thief", device), out string? problem));
+            Assert.Contains("refused", problem);
+        }
+
+        // The game of the service's own data folder comes back as Ann's device; the squatter still cannot.
+        string root = Root(DeviceA);
+        Assert.Equal(ann, await Post(http, root + "new/checkplayerdeviceid.php", ("DeviceID", DeviceA)));
+        Assert.Null(DeviceRegistration.ScriptRoot(_web.Url, DeviceA, Path.Combine(_folder, "thief", DeviceA), out _));
+        // A device the service knows nothing of registers as before.
+        Assert.NotNull(DeviceRegistration.ScriptRoot(_web.Url, "device-new", Path.Combine(_folder, "new", DeviceRegistration.KeyFile), out _));
     }
 
     [Fact]

@@ -12,28 +12,28 @@ namespace Quillfen.Tools.LevelLint;
 /// </summary>
 internal static class HintOrderCheck
 {
-    public static IEnumerable<(SourceMark Mark, string Message)> Check(SceneIds scene, IReadOnlySet<int> completedByScript)
+    public static IEnumerable<SceneFault> Check(SceneIds scene, IReadOnlySet<int> completedByScript)
     {
         if (scene.Hints is not { } hints) yield break;
         List<HintClueObjects> clues = hints.HintClueObjects;
         SourceMark managerMark = scene.Where(hints, hints.gameObject);
 
         foreach (IGrouping<int, HintClueObjects> twice in clues.GroupBy(c => c.UniqueID).Where(g => g.Count() > 1))
-            yield return (scene.Where(twice.Last()), $"two hint clues have the id {twice.Key}");
+            yield return new(scene.Where(twice.Last()), LintRule.HintOrder, $"two hint clues have the id {twice.Key}");
 
         int[] starts = hints.HintBGStartIndex;
         if (starts.Length == 0)
         {
-            yield return (managerMark, "the hint manager has no room starts, so the hint order reaches no clue");
+            yield return new(managerMark, LintRule.HintOrder, "the hint manager has no room starts, so the hint order reaches no clue");
             yield break;
         }
         for (int i = 0; i < starts.Length; i++)
             if (starts[i] < 0 || starts[i] > clues.Count || (i > 0 && starts[i] < starts[i - 1]))
-                yield return (managerMark, $"room start {i} is position {starts[i]}, outside the {clues.Count} clues in order");
+                yield return new(managerMark, LintRule.HintOrder, $"room start {i} is position {starts[i]}, outside the {clues.Count} clues in order");
 
         foreach (HintClueObjects clue in clues)
             foreach ((string what, int id) in Named(clue, scene))
-                if (!scene.Clues.ContainsKey(id)) yield return (scene.Where(clue), $"clue {clue.UniqueID} names clue {id} as its {what}, and no hint clue has that id");
+                if (!scene.Clues.ContainsKey(id)) yield return new(scene.Where(clue), LintRule.HintOrder, $"clue {clue.UniqueID} names clue {id} as its {what}, and no hint clue has that id");
 
         var completers = new HashSet<int>(completedByScript);
         foreach ((LevelIdKind kind, int id, _, _) in scene.RecordIds)
@@ -52,16 +52,16 @@ internal static class HintOrderCheck
         {
             HintClueObjects clue = clues[i];
             SourceMark mark = scene.Where(clue);
-            if (Unshowable(clue, scene) is { } why) yield return (mark, $"clue {clue.UniqueID} ({clue.HintType}) is in the hint order but {why}");
+            if (Unshowable(clue, scene) is { } why) yield return new(mark, LintRule.HintOrder, $"clue {clue.UniqueID} ({clue.HintType}) is in the hint order but {why}");
             if (!completed.Contains(clue.UniqueID))
-                yield return (mark, $"clue {clue.UniqueID} is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it");
+                yield return new(mark, LintRule.HintOrder, $"clue {clue.UniqueID} is in the hint order but nothing completes it (no tapped last clue, scene record or script step lists it), so the hint stays on it");
         }
     }
 
     /// <summary>The clue ids a clue names, with what it names them as.</summary>
     private static IEnumerable<(string What, int Id)> Named(HintClueObjects clue, SceneIds scene)
     {
-        if (!clue.IsClose && OpenedCloseUp(clue, scene) is not null) yield return ("next clue inside its close-up", clue.NextHintID);
+        if (!clue.IsClose && scene.CloseUpOpenedBy(clue.Button) is not null) yield return ("next clue inside its close-up", clue.NextHintID);
         if (clue.RedirectHintID != -1) yield return ("redirect", clue.RedirectHintID);
         if (clue.BackHintID != -1) yield return ("way back", clue.BackHintID);
         foreach (int id in clue.OrderIDs ?? []) yield return ("completed group", id);
@@ -84,23 +84,12 @@ internal static class HintOrderCheck
                 return $"names inventory object {clue.InventoryObjectUniqueID}, which the scene lacks";
             case HintType.Inventory when clue.InventoryObjectUniqueID == -1:
                 return "names no inventory object";
-            case HintType.ZoomShot when OpenedCloseUp(clue, scene) is null:
+            case HintType.ZoomShot when scene.CloseUpOpenedBy(clue.Button) is null:
                 return "its control opens no zoom shot";
         }
-        if (!clue.IsClose && OpenedCloseUp(clue, scene) is { } closeUp && scene.Clues.TryGetValue(clue.NextHintID, out HintClueObjects? next)
-            && next.Button is { } inside && !inside.transform.IsChildOf(closeUp.transform))
+        if (!clue.IsClose && scene.CloseUpOpenedBy(clue.Button) is { } closeUp && scene.Clues.TryGetValue(clue.NextHintID, out HintClueObjects? next)
+            && next.Button is { } inside && !inside.transform.IsChildOf(closeUp.Content.transform))
             return $"the clue hinted next inside its close-up, {next.UniqueID}, points at a control outside it";
-        return null;
-    }
-
-    /// <summary>The close-up a clue's control opens (a zoom shot's or an inner panel's object), or null.</summary>
-    private static GameObject? OpenedCloseUp(HintClueObjects clue, SceneIds scene)
-    {
-        if (clue.Button is not { } button) return null;
-        foreach (ZoomShots shot in scene.ZoomShots.Values)
-            if (shot.TriggerButton == button) return shot.ZoomShotObject;
-        foreach (InnerPanels panel in scene.InnerPanels.Values)
-            if (panel.TriggerButton == button) return panel.InnerPanel;
         return null;
     }
 }

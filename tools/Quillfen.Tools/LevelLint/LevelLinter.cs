@@ -1,23 +1,34 @@
 using System.Globalization;
 using QF_Common;
+using Quillfen.Engine;
 using Quillfen.Engine.Scenes;
 
 namespace Quillfen.Tools.LevelLint;
 
-/// <summary>A level to lint: its name, its one scene file and the folder of its script (none for a scene-only level).</summary>
-public sealed record LevelSource(string Name, string ScenePath, string? ScriptFolder);
+/// <summary>
+/// A level to lint: its name, its one scene file, the folder of its script (none for a scene-only level) and the folder
+/// of the boards several levels share (level/kits/), whose files are read with the level's own where its scene places them.
+/// </summary>
+public sealed record LevelSource(string Name, string ScenePath, string? ScriptFolder, string? KitsFolder = null);
 
 /// <summary>
 /// The level lint: every id a level's script (its handlers, replay table and hint routing) names exists in its scene
 /// with the kind the code expects; every public handler of the level's components that no code names is bound by
 /// some event of the scene; the hint order names only clues that exist and reaches only clues that can be shown and
-/// completed. Needs a running engine with the game's (and a fixture's) components registered.
+/// completed; each clue's kind fits where its control stands, no two clues pull one control two ways, the clues the
+/// script names are real steps and no next leads to a placeholder; every sub-game's completion completes something.
+/// The coin-earning mini-games' scenes are read the same way (their handlers, their sub-games). Needs a running
+/// engine with the game's (and a fixture's) components registered.
 /// </summary>
 public static class LevelLinter
 {
-    /// <summary>Each level folder (level_NN) under <paramref name="levelsFolder"/>, its script in the folder of the same name under <paramref name="scriptsFolder"/>.</summary>
+    /// <summary>
+    /// Each level folder (level_NN) under <paramref name="levelsFolder"/>, its script in the folder of the same name under
+    /// <paramref name="scriptsFolder"/>, and the kits in the <c>level/kits</c> folder beside that folder.
+    /// </summary>
     public static IReadOnlyList<LevelSource> Levels(string levelsFolder, string scriptsFolder)
     {
+        string kits = Path.Combine(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(scriptsFolder)))!, "level", "kits");
         var levels = new List<LevelSource>();
         foreach (string folder in Directory.EnumerateDirectories(levelsFolder, "level_*").Order(StringComparer.Ordinal))
         {
@@ -25,23 +36,87 @@ public static class LevelLinter
             string[] scenes = Directory.GetFiles(folder, "*" + ContentFolder.SceneSuffix);
             if (scenes.Length != 1) continue;
             string script = Path.Combine(scriptsFolder, name);
-            levels.Add(new LevelSource(name, scenes[0], Directory.Exists(script) ? script : null));
+            levels.Add(new LevelSource(name, scenes[0], Directory.Exists(script) ? script : null, Directory.Exists(kits) ? kits : null));
         }
         return levels;
     }
 
-    /// <summary>Every fault of the level; file names are given from <paramref name="root"/>.</summary>
-    public static IReadOnlyList<LevelFinding> Check(LevelSource level, string root)
+    /// <summary>
+    /// The coin-earning mini-games' scenes in the packages under <paramref name="packagesFolder"/>, each named for its
+    /// package, with the folder under <paramref name="scriptsFolder"/> that declares the namespace of its components.
+    /// </summary>
+    public static IReadOnlyList<LevelSource> MiniGames(string packagesFolder, string scriptsFolder)
+    {
+        var namespaces = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (string folder in Directory.EnumerateDirectories(scriptsFolder).Order(StringComparer.Ordinal))
+            foreach (string file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories))
+                foreach (string line in File.ReadLines(file))
+                    if (line.StartsWith("namespace ", StringComparison.Ordinal) && line.TrimEnd(';', ' ')[10..] is { } name && name != "QF_Common")
+                        namespaces.TryAdd(name, folder);
+        // The hub comes with every mini-game's bridge; a mini-game is its own game's folder.
+        foreach (string shared in namespaces.Where(n => Path.GetFileName(n.Value) == "hub").Select(n => n.Key).ToArray()) namespaces.Remove(shared);
+
+        var games = new List<LevelSource>();
+        foreach (string package in Directory.EnumerateDirectories(packagesFolder, "earned_coins_*").Order(StringComparer.Ordinal))
+            foreach (string scene in Directory.EnumerateFiles(package, "*" + ContentFolder.SceneSuffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            {
+                string? script = null;
+                try
+                {
+                    SceneReading reading = new SceneFile(scene).BuildForReading();
+                    script = reading.Objects.SelectMany(o => o.GetComponents<Component>())
+                        .Select(c => c.GetType().Namespace is { } ns && namespaces.TryGetValue(ns, out string? folder) ? folder : null)
+                        .FirstOrDefault(f => f is not null);
+                }
+                catch (SceneLoadException)
+                {
+                    // The check tells the load error.
+                }
+                games.Add(new LevelSource(Path.GetFileName(package), scene, script));
+            }
+        return games;
+    }
+
+    /// <summary>
+    /// Levels whose scenes still hold placeholder clues that their scripts name, until each is built to its full depth:
+    /// their placeholder findings are told apart as waiting, and every other rule holds for them as for any level.
+    /// The list only shrinks: a level that no longer has a placeholder finding must leave it.
+    /// </summary>
+    public static readonly IReadOnlySet<string> AwaitingDepth = new HashSet<string>(
+        new[] { 25, 30, 36, 37, 39, 40, 41, 42, 43, 44, 45, 46, 47, 48, 49, 50 }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
+
+    /// <summary>
+    /// Mini-games whose code still has public handlers their scenes do not bind, until the mini-games' own work binds
+    /// or drops them: their handler findings are told apart as waiting. The list only shrinks, as the one above.
+    /// </summary>
+    public static readonly IReadOnlySet<string> AwaitingHandlers = new HashSet<string>(
+        new[] { 1, 2, 3, 4, 8, 9, 11, 12 }.Select(n => $"earned_coins_p{n}"), StringComparer.Ordinal);
+
+    /// <summary>Whether a finding of the rule in the named level or mini-game waits for later work (see the two lists above).</summary>
+    public static bool IsWaiting(string name, LintRule rule)
+        => rule switch
+        {
+            LintRule.NamedCluesAreSteps or LintRule.NextIsAStep => AwaitingDepth.Contains(name),
+            LintRule.HandlersBound => AwaitingHandlers.Contains(name),
+            _ => false,
+        };
+
+    /// <summary>Every fault of the level, with what was checked; file names are given from <paramref name="root"/>.</summary>
+    public static LevelLintReport Check(LevelSource level, string root)
     {
         var findings = new List<LevelFinding>();
         var said = new HashSet<(string, int, string)>();
         string Relative(string file) => Path.IsPathRooted(file) ? Path.GetRelativePath(root, file).Replace('\\', '/') : file;
-        void Add(string file, int line, string message, string? key = null)
+        void Add(LintRule rule, string file, int line, string message, string? key = null)
         {
             // A line that names an id twice (a row's test and its show) says it once.
-            if (said.Add((file, line, key ?? message))) findings.Add(new LevelFinding(level.Name, Relative(file), line, message));
+            if (said.Add((file, line, key ?? message))) findings.Add(new LevelFinding(level.Name, Relative(file), line, message, rule));
         }
         string sceneFile = Relative(level.ScenePath);
+        LevelLintReport Report(SceneIds? scene) => new(level.Name,
+            findings.Where(f => !IsWaiting(level.Name, f.Rule)).ToList(),
+            findings.Where(f => IsWaiting(level.Name, f.Rule)).ToList(),
+            scene?.Clues.Count ?? 0, scene?.SubGames ?? 0);
 
         SceneReading reading;
         try
@@ -50,32 +125,51 @@ public static class LevelLinter
         }
         catch (SceneLoadException e)
         {
-            Add(sceneFile, 1, "the scene does not load: " + e.Message);
-            return findings;
+            Add(LintRule.IdsExist, sceneFile, 1, "the scene does not load: " + e.Message);
+            return Report(null);
         }
         var scene = new SceneIds(reading);
-        void AtMark(SourceMark mark, string message) => Add(sceneFile, mark.Line, message);
+        void AtMark(SceneFault fault) => Add(fault.Rule, sceneFile, fault.Mark.Line, fault.Message);
 
         foreach ((LevelIdKind kind, int id, int? owner, SourceMark mark) in scene.RecordIds)
-            if (scene.Missing(kind, id, owner) is { } why) AtMark(mark, $"the scene names {Describe(kind)} {id}: {why}");
+            if (scene.Missing(kind, id, owner) is { } why) Add(LintRule.IdsExist, sceneFile, mark.Line, $"the scene names {Describe(kind)} {id}: {why}");
 
         var completedByScript = new HashSet<int>();
-        if (level.ScriptFolder is { } folder)
+        List<IdUse> uses = [];
+        string[] files = ScriptFiles(level, reading);
+        if (files.Length > 0)
         {
-            var script = new ScriptReader(folder);
+            var script = new ScriptReader(files);
             script.Read();
-            foreach (IdUse use in script.Uses)
+            uses = script.Uses;
+            foreach (IdUse use in uses)
             {
                 if (use.Kind == LevelIdKind.CompletedClue) completedByScript.Add(use.Id);
-                if (scene.Missing(use.Kind, use.Id, use.Owner) is { } why) Add(use.File, use.Line, $"{Describe(use.Kind)} {use.Id} in `{use.Code}`: {why}", $"{use.Kind} {use.Id}");
+                if (scene.Missing(use.Kind, use.Id, use.Owner) is { } why) Add(LintRule.IdsExist, use.File, use.Line, $"{Describe(use.Kind)} {use.Id} in `{use.Code}`: {why}", $"{use.Kind} {use.Id}");
             }
             foreach (Handler handler in script.UnnamedHandlers)
-                if (!scene.BoundOperations.Contains(handler.Name))
-                    Add(handler.File, handler.Line, $"{handler.Type}.{handler.Name} is a handler for scene events, but no event of the scene calls it and no code names it");
+                if (!scene.BoundOperations.Contains(handler.Name) && !KitFiles.IsShared(level.KitsFolder, handler.File))
+                    Add(LintRule.HandlersBound, handler.File, handler.Line, $"{handler.Type}.{handler.Name} is a handler for scene events, but no event of the scene calls it and no code names it");
         }
 
-        foreach ((SourceMark mark, string message) in HintOrderCheck.Check(scene, completedByScript)) AtMark(mark, message);
-        return findings;
+        var placeholders = new PlaceholderCheck(scene, uses.Where(u => u.Reopens).Select(u => u.Id).ToHashSet());
+        foreach (SceneFault fault in HintOrderCheck.Check(scene, completedByScript)) AtMark(fault);
+        foreach (SceneFault fault in CluePlaceCheck.Check(scene, placeholders.Why)) AtMark(fault);
+        foreach (SceneFault fault in placeholders.Named(uses, Relative)) AtMark(fault);
+        foreach (SceneFault fault in placeholders.Nexts()) AtMark(fault);
+        foreach (SceneFault fault in CompletionCheck.Check(scene)) AtMark(fault);
+        return Report(scene);
+    }
+
+    /// <summary>The level's own script files, then the kit files that declare a component its scene places.</summary>
+    private static string[] ScriptFiles(LevelSource level, SceneReading reading)
+    {
+        IEnumerable<string> own = level.ScriptFolder is { } folder
+            ? Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            : [];
+        if (level.KitsFolder is not { } kits) return own.ToArray();
+        var placed = reading.Objects.SelectMany(o => o.GetComponents<Component>()).Select(c => c.GetType().FullName).OfType<string>().ToHashSet(StringComparer.Ordinal);
+        return own.Concat(KitFiles.Declaring(kits, placed)).ToArray();
     }
 
     private static string Describe(LevelIdKind kind) => kind switch

@@ -4,8 +4,12 @@ using QF_Common;
 using Quillfen.Engine;
 using Quillfen.Engine.Animation;
 using Quillfen.Engine.Scenes;
+using Quillfen.Engine.UI;
 
 namespace Quillfen.Tools.LevelLint;
+
+/// <summary>A close-up of the scene: how messages name it and the object that holds its content.</summary>
+internal sealed record CloseUp(string Name, GameObject Content);
 
 /// <summary>
 /// What a level scene holds, by id and kind, read from the scene built where nothing runs: its hint clues, close-ups,
@@ -37,8 +41,17 @@ internal sealed class SceneIds
         HiddenGames = scene.All<HiddenGameManager>().Select(h => h.HiddenGameUniqueID).ToHashSet();
         Tasks = scene.All<TaskManager>().Select(t => t.TaskTexts.Count).DefaultIfEmpty(0).Max();
         Backgrounds = scene.All<BaseLevelManager>().Select(h => h.BGs.Count).DefaultIfEmpty(0).Max();
+        foreach (ZoomShots shot in ZoomShots.Values)
+            if (shot.ZoomShotObject is { } content) _closeUps.TryAdd(content, $"zoom shot {shot.UniqueID}");
+        foreach (InnerPanels panel in InnerPanels.Values)
+            if (panel.InnerPanel is { } content) _closeUps.TryAdd(content, $"inner panel {panel.UniqueID}");
+        IEnumerable<Animations> receivers = Animations.Values.Concat(scene.All<OnPlayAnimation>().Select(o => o.Animations));
+        DropSteps = receivers.SelectMany(a => a.AnimationTypes).Where(s => s.AnimationTriggerType == AnimationTriggerType.DragDrop)
+            .ToLookup(s => s.InventoryUniqueID);
         ReadRecords();
     }
+
+    private readonly Dictionary<GameObject, string> _closeUps = new();
 
     public BaseHintManager? Hints { get; }
     public Dictionary<int, HintClueObjects> Clues { get; } = new();
@@ -53,8 +66,56 @@ internal sealed class SceneIds
     public HashSet<int> MiniGames { get; }
     public HashSet<int> Solvings { get; }
     public HashSet<int> HiddenGames { get; }
+    /// <summary>How many puzzles, mini-games, solvings, number locks and hidden-object games the scene holds.</summary>
+    public int SubGames => _scene.All<PuzzleManager>().Count() + _scene.All<MiniGameManager>().Count() + _scene.All<SolvingManager>().Count()
+        + _scene.All<BaseNumberSolving>().Count() + _scene.All<HiddenGameManager>().Count();
+
     public int Tasks { get; }
     public int Backgrounds { get; }
+
+    /// <summary>The scene's component of type <typeparamref name="T"/>, in document order.</summary>
+    public IEnumerable<T> All<T>() where T : Component => _scene.All<T>();
+
+    /// <summary>Every component of the scene, in document order.</summary>
+    public IEnumerable<Component> AllComponents() => _scene.Objects.SelectMany(o => o.GetComponents<Component>());
+
+    /// <summary>The drop steps of the scene's animations (the animation manager's and the self-contained ones), by the inventory object each takes.</summary>
+    public ILookup<int, AnimationType> DropSteps { get; }
+
+    /// <summary>The close-up (a zoom shot's or an inner panel's content) that holds the object, or null for one that stands in a room.</summary>
+    public CloseUp? CloseUpHolding(GameObject held)
+    {
+        for (Transform? t = held.transform.parent; t is not null; t = t.parent)
+            if (_closeUps.TryGetValue(t.gameObject, out string? name)) return new CloseUp(name, t.gameObject);
+        return null;
+    }
+
+    /// <summary>The close-up the control opens (a zoom shot's or an inner panel's trigger), or null.</summary>
+    public CloseUp? CloseUpOpenedBy(Button? control)
+    {
+        if (control is null) return null;
+        foreach (ZoomShots shot in ZoomShots.Values)
+            if (shot.TriggerButton == control && shot.ZoomShotObject is { } content) return new CloseUp($"zoom shot {shot.UniqueID}", content);
+        foreach (InnerPanels panel in InnerPanels.Values)
+            if (panel.TriggerButton == control && panel.InnerPanel is { } content) return new CloseUp($"inner panel {panel.UniqueID}", content);
+        return null;
+    }
+
+    /// <summary>Whether the clue stands in the hint order: between the first room's start and the end of the last room's clues.</summary>
+    public bool InHintOrder(HintClueObjects clue)
+    {
+        if (Hints is not { HintBGStartIndex: { Length: > 0 } starts } hints) return false;
+        int at = hints.HintClueObjects.IndexOf(clue);
+        return at >= starts.Min() && at < starts[^1];
+    }
+
+    /// <summary>A scene path of the object, for messages.</summary>
+    public static string PathOf(GameObject o)
+    {
+        var names = new Stack<string>();
+        for (Transform? t = o.transform; t is not null; t = t.parent) names.Push(t.gameObject.name);
+        return "/" + string.Join('/', names);
+    }
 
     /// <summary>The ids the scene's own records name (a step's clue, a panel's item …), each with where it was written.</summary>
     public List<(LevelIdKind Kind, int Id, int? Owner, SourceMark Mark)> RecordIds { get; } = new();

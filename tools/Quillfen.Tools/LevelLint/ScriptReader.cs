@@ -5,8 +5,8 @@ using QF_Common;
 
 namespace Quillfen.Tools.LevelLint;
 
-/// <summary>An id a level script names: what kind the code expects, where it is written and the code around it.</summary>
-internal sealed record IdUse(LevelIdKind Kind, int Id, int? Owner, string File, int Line, string Code);
+/// <summary>An id a level script names: what kind the code expects, where it is written and the code around it; <see cref="Reopens"/> for a clue the code opens again.</summary>
+internal sealed record IdUse(LevelIdKind Kind, int Id, int? Owner, string File, int Line, string Code, bool Reopens = false);
 
 /// <summary>A public operation of a level's component that no code of the level names.</summary>
 internal sealed record Handler(string Type, string Name, string File, int Line);
@@ -30,10 +30,11 @@ internal sealed class ScriptReader
     private readonly List<SyntaxTree> _trees = new();
     private readonly CSharpCompilation _compilation;
 
-    public ScriptReader(string folder)
+    /// <summary>Reads the given files as one level's code (its own folder and the kit boards its scene places).</summary>
+    public ScriptReader(IEnumerable<string> files)
     {
         var options = new CSharpParseOptions(LanguageVersion.Preview);
-        foreach (string file in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (string file in files)
             _trees.Add(CSharpSyntaxTree.ParseText(File.ReadAllText(file), options, file));
         SyntaxTree usings = CSharpSyntaxTree.ParseText(GlobalUsings, options, "GlobalUsings.cs");
         _compilation = CSharpCompilation.Create("LevelLint", [.. _trees, usings], References.Value,
@@ -112,22 +113,27 @@ internal sealed class ScriptReader
         {
             ArgumentSyntax argument = arguments.Arguments[i];
             if (ParameterOf(method, argument, i) is not { } parameter || KindOf(method, parameter) is not { } kind) continue;
-            marked.Add((kind == LevelIdKind.Clue && SetsCompleted(call) ? LevelIdKind.CompletedClue : kind, Constants(model, argument.Expression)));
+            marked.Add((kind == LevelIdKind.Clue && SetsCompleted(call, true) ? LevelIdKind.CompletedClue : kind, Constants(model, argument.Expression)));
         }
         if (marked.Count == 0) return;
+        bool reopens = method.Name == "ReopenClues" || SetsCompleted(call, false);
         int? animation = marked.FirstOrDefault(m => m.Kind == LevelIdKind.Animation).Ids is [var a] ? a : null;
         int? item = marked.FirstOrDefault(m => m.Kind == LevelIdKind.InventoryObject).Ids is [var b] ? b : null;
         foreach ((LevelIdKind kind, List<int> ids) in marked)
         {
             int? owner = kind switch { LevelIdKind.AnimationStep => animation, LevelIdKind.InventoryPiece => item, _ => null };
-            foreach (int id in ids) Add(kind, id, owner, call);
+            foreach (int id in ids) Add(kind, id, owner, call, reopens && kind == LevelIdKind.Clue);
         }
     }
 
-    /// <summary>A clue fetched in a statement that marks it completed (<c>if (GetHintClueObject(39) is { } c) c.IsCompleted = true;</c>).</summary>
-    private static bool SetsCompleted(SyntaxNode call)
+    /// <summary>
+    /// A clue fetched in a statement that marks it completed, or open again
+    /// (<c>if (GetHintClueObject(39) is { } c) c.IsCompleted = true;</c>).
+    /// </summary>
+    private static bool SetsCompleted(SyntaxNode call, bool done)
         => call.FirstAncestorOrSelf<StatementSyntax>() is { } statement && statement.DescendantNodes().OfType<AssignmentExpressionSyntax>()
-            .Any(a => a.Left is MemberAccessExpressionSyntax { Name.Identifier.ValueText: "IsCompleted" } && a.Right.IsKind(SyntaxKind.TrueLiteralExpression));
+            .Any(a => a.Left is MemberAccessExpressionSyntax { Name.Identifier.ValueText: "IsCompleted" }
+                      && a.Right.IsKind(done ? SyntaxKind.TrueLiteralExpression : SyntaxKind.FalseLiteralExpression));
 
     private static IParameterSymbol? ParameterOf(IMethodSymbol method, ArgumentSyntax argument, int position)
     {
@@ -195,7 +201,7 @@ internal sealed class ScriptReader
         }
     }
 
-    private void Add(LevelIdKind kind, int id, int? owner, SyntaxNode at)
+    private void Add(LevelIdKind kind, int id, int? owner, SyntaxNode at, bool reopens = false)
     {
         if (id == -1) return;   // the framework's "none"
         // "a?.b?.Call(3)": the whole access reads better than its last link.
@@ -203,7 +209,7 @@ internal sealed class ScriptReader
         while (shown.Parent is ConditionalAccessExpressionSyntax access && access.WhenNotNull.Span.Contains(shown.Span)) shown = access;
         string code = shown.ToString().ReplaceLineEndings(" ");
         if (code.Length > 70) code = code[..67] + "...";
-        Uses.Add(new IdUse(kind, id, owner, at.SyntaxTree.FilePath, Line(at.GetLocation()), code));
+        Uses.Add(new IdUse(kind, id, owner, at.SyntaxTree.FilePath, Line(at.GetLocation()), code, reopens));
     }
 
     private static int Line(Location location) => location.GetLineSpan().StartLinePosition.Line + 1;

@@ -5,7 +5,7 @@ namespace Quillfen.Desktop.Art.Rooms;
 /// <summary>
 /// The indoor kinds: a wall seen straight on down to its floor line, with what is built into it, and the floor in
 /// perspective. Free wall and floor are left for a room's props; built-in surfaces (worktops, shelves, benches,
-/// counters, desks) stand at the heights the README gives, so props can be set on them.
+/// counters, desks) stand at the heights docs/writing-levels.md gives, so props can be set on them.
 /// </summary>
 internal static class IndoorRooms
 {

@@ -94,17 +94,35 @@ public sealed class PromotionPrefabLoader : Behaviour
             callback(null);
             yield break;
         }
-        string? yaml = string.IsNullOrEmpty(name) ? null : loadedBundle!.LoadText(name);
-        if (yaml is null) Debug.LogError("The promotion bundle has no template for " + (name ?? "no game"));
-        else Debug.Log("Promotion template found: " + name);
-        Debug.Log("Promotion: " + (yaml is null ? "NULL" : name));
-        if (yaml is null)
+        if (string.IsNullOrEmpty(name))
         {
+            Debug.LogError("The promotion bundle has no template for no game");
+            Debug.Log("Promotion: NULL");
             callback(null);
             yield break;
         }
-        TemplateLibrary.Current.Add(TemplatePrefix + name, yaml, BundleFile + ":" + name);
-        callback(Templates.Instantiate(TemplatePrefix + name, parent));
+        string? yaml = loadedBundle!.LoadText(name);
+        if (yaml is null) Debug.LogError("The promotion bundle has no template for " + name);
+        else Debug.Log("Promotion template found: " + name);
+        Debug.Log("Promotion: " + (yaml is null ? "NULL" : name));
+        GameObject? shown = null;
+        if (yaml is not null)
+        {
+            TemplateLibrary.Current.Add(TemplatePrefix + name, yaml, BundleFile + ":" + name);
+            shown = Templates.Instantiate(TemplatePrefix + name, parent);
+        }
+        // A bundle without a template that builds for the selected game (a name under another spelling, a link or a
+        // packed archive in its place) would fail every later visit: it goes, and the next visit fetches it again.
+        if (shown is null) Forget();
+        callback(shown);
+    }
+
+    /// <summary>Closes the opened bundle and deletes its file.</summary>
+    private void Forget()
+    {
+        loadedBundle?.Unload();
+        loadedBundle = null;
+        DataFolder.DeleteFile(FolderName + "/" + BundleFile);
     }
 
     private IEnumerator Download()

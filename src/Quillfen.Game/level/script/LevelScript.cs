@@ -9,7 +9,7 @@ namespace QF_Common;
 public abstract class LevelScript : Behaviour
 {
     /// <summary>The level hub; every framework service is reached through it.</summary>
-    public BaseLevelManager? baseLevelManager;
+    [RequiredReference] public BaseLevelManager? baseLevelManager;
 
     /// <summary>What the scene itself switches at a step (designer events) and the replay switches again for a saved token.</summary>
     public List<TokenState> tokenStates = new();

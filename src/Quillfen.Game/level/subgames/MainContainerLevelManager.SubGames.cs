@@ -148,12 +148,17 @@ public sealed partial class MainContainerLevelManager
         int miniGameHint = QFDataManager.GoldPrice(DeductGoldCoinCountID.MINI_GAME_HINT);
         int miniGameSkip = QFDataManager.GoldPrice(DeductGoldCoinCountID.MINI_GAME_SKIP);
         int solvingSkip = QFDataManager.GoldPrice(DeductGoldCoinCountID.SOLVING_SKIP);
+        // These charge whatever the level: their badges always show the price.
+        int puzzleMoves = QFDataManager.GoldPrice(DeductGoldCoinCountID.PUZZLE_OUT_OF_MOVES_USE_COINS);
+        int miniGameMoves = QFDataManager.GoldPrice(DeductGoldCoinCountID.MINI_GAME_OUT_OF_MOVES_USE_COINS);
         foreach (PuzzleManager puzzle in PuzzleManagers)
         {
             if (!puzzle) continue;
             SubGameBadge(puzzle.PuzzleHintText, free, puzzleHint);
             SubGameBadge(puzzle.PuzzleSkipText, free, puzzleSkip);
             SubGameBadge(puzzle.PuzzleVideoText, free, puzzleVideo);
+            SubGameBadge(puzzle.PuzzleOutOfMovesText, false, puzzleMoves);
+            SubGameBadge(puzzle.PuzzleChallengeText, false, puzzleMoves);
         }
         foreach (MiniGameManager miniGame in MiniGameManagers)
         {
@@ -161,6 +166,7 @@ public sealed partial class MainContainerLevelManager
             SubGameBadge(miniGame.MiniGamePaidHintText, free, miniGameHint);
             SubGameBadge(miniGame.MiniGameSkipText, free, miniGameSkip);
             SubGameBadge(miniGame.MiniGameLoseSkipText, free, miniGameSkip);
+            SubGameBadge(miniGame.MiniGameOutOfMovesText, false, miniGameMoves);
         }
         foreach (SolvingManager solving in SolvingManagers)
         {

@@ -21,6 +21,9 @@ public sealed class MiniGameManager : Behaviour
     public ValueCountButton MiniGameSkipText = new();
     public ValueCountButton MiniGameLoseSkipText = new();
 
+    /// <summary>The price badge of the continue after a loss, which charges without asking.</summary>
+    public ValueCountButton MiniGameOutOfMovesText = new();
+
     /// <summary>What the lose panel offers to buy; handed to the gatekeeper with the request.</summary>
     public Sprite? BuyObjectSprite;
 

@@ -31,6 +31,10 @@ public sealed class PuzzleManager : Behaviour
     public ValueCountButton PuzzleHintText = new();
     public ValueCountButton PuzzleSkipText = new();
     public ValueCountButton PuzzleVideoText = new();
+
+    /// <summary>The price badges of the out-of-moves purchase and of the timed challenge, which charge without asking.</summary>
+    public ValueCountButton PuzzleOutOfMovesText = new();
+    public ValueCountButton PuzzleChallengeText = new();
     public Button? CoinButton;
     public Button? CloseHintButton;
     public Button? FreeHintButton;

@@ -26,7 +26,7 @@ public sealed partial class LevelManager_0 : Behaviour
     public const float DemonstrationSeconds = 2f;
     public const float DemonstrationZoom = 1.5f;
 
-    public BaseLevelManager? baseLevelManager;
+    [RequiredReference] public BaseLevelManager? baseLevelManager;
     public GameObject? handSwipeAnim;
     public GameObject? bg1KeyHintHand;
     public GameObject? bg2HintButtonHint;

@@ -27,7 +27,7 @@ public sealed class CutsceneManager_26 : Behaviour
         public const string FinaltalkEndOnTheHackermeale = "FinaltalkEndOnTheHackermeale";
     }
 
-    public BaseLevelManager? baselevelmanager;
+    [RequiredReference] public BaseLevelManager? baselevelmanager;
     public LevelManager_26? LevelManager;
 
     /// <summary>0 the intro cutscene, 1 the black canvas, 2 the sleeping cutscene.</summary>

@@ -16,7 +16,7 @@ public sealed class CutsceneManager_36 : Behaviour
     public const float DialogueDelaySeconds = 0.2f;
     public const float GloryStageSeconds = 1f;
 
-    public BaseLevelManager? levelManager;
+    [RequiredReference] public BaseLevelManager? levelManager;
     public Animator? animator;
 
     /// <summary>0 the cut-scene stage, 1 the continue screen after the final scene.</summary>

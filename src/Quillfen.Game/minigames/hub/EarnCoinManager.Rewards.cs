@@ -1,3 +1,4 @@
+using System.Numerics;
 using UTF;
 
 namespace Zarvo_Plim;
@@ -108,13 +109,13 @@ public sealed partial class EarnCoinManager
         CoinCollectEffect?.CollectFrame.SetShown(true);
     }
 
-    /// <summary>The owned multiplier, the store's own first and the higher first; 0 for none.</summary>
-    public static int RewardFactor(GameData game)
+    /// <summary>The owned multiplier of a reward: the store's own (<paramref name="memoryGameData"/>) before the subscription's, the higher first; 0 for none.</summary>
+    public int CheckMemoryGameGiveCoins(MemoryGameData memoryGameData)
     {
-        MemoryGameData store = game.memoryGameData;
-        if (store.EarnedCoins4X) return 4;
-        if (store.EarnedCoins3X) return 3;
-        if (store.EarnedCoins2X) return 2;
+        if (memoryGameData.EarnedCoins4X) return 4;
+        if (memoryGameData.EarnedCoins3X) return 3;
+        if (memoryGameData.EarnedCoins2X) return 2;
+        if (Data?.gameData is not { } game) return 0;
         if (game.SubcriptionType4x) return 4;
         if (game.SubcriptionType3x) return 3;
         if (game.SubcriptionType2x) return 2;
@@ -126,7 +127,7 @@ public sealed partial class EarnCoinManager
     {
         collect.SetInteractable(false);
         if (Data is not { } data) return;
-        int factor = RewardFactor(data.gameData);
+        int factor = CheckMemoryGameGiveCoins(data.gameData.memoryGameData);
         int paid = factor > 0 ? collectValue * factor : collectValue;
         data.AddStarEarnedCoinCount(paid, -1);
         CoinCollectEffect?.ScaleAndMove(OffPanel, collectValue, factor > 0 ? paid : -1);
@@ -162,10 +163,21 @@ public sealed partial class EarnCoinManager
         isInCoinEffect = true;
         if (from is not null && silverPosition is not null)
         {
-            silverPosition.position = from.position;
+            silverPosition.position = OnCanvas(from.position);
             Fly(giveCostsEffectRuntimePosition);
         }
         else Fly(giveCoinsEffectRuntime);
+    }
+
+    /// <summary>
+    /// Where a point of the game's world lies on this canvas: the same point when the canvas is drawn by the game's
+    /// camera, else the screen point the camera sees it at (an overlay canvas is laid out in screen pixels).
+    /// </summary>
+    private Vector3 OnCanvas(Vector3 world)
+    {
+        if (canvas is null || canvas.eventCamera is not null || canvas.worldCamera is not { } camera) return world;
+        Vector3 screen = camera.WorldToScreenPoint(world);
+        return new Vector3(screen.X, screen.Y, 0f);
     }
 
     private void Fly(CollectEffect? effect)
@@ -187,19 +199,29 @@ public sealed partial class EarnCoinManager
         isInCoinEffect = false;
     }
 
-    /// <summary>The win panel's values, the multiplier offers and the two refill countdowns.</summary>
+    /// <summary>The win panel's values, the lives or play time, and the two refill countdowns.</summary>
     public void UiUpdate()
     {
-        oldCoinText.SetNumber(collectValue);
+        UpdateDataUi();
         TimerUi();
-        if (Data is { } data && RewardFactor(data.gameData) is > 0 and var factor)
-        {
-            newCoinText.SetNumber(collectValue * factor);
-            newCoinText.SetShown(true);
-        }
+        UpdateTimer();
+    }
+
+    /// <summary>The pending reward, the multiplied one when a multiplier is owned, and the reward on each multiplier offer.</summary>
+    public void UpdateDataUi()
+    {
+        oldCoinText.SetNumber(collectValue);
+        if (Data is { } data) CheckMemoryDataUi(data.gameData.memoryGameData);
         updatedCoinText1.SetNumber(collectValue * 4);
         updatedCoinText2.SetNumber(collectValue * 3);
         updatedCoinText3.SetNumber(collectValue * 2);
-        UpdateTimer();
+    }
+
+    /// <summary>With a multiplier owned, the multiplied reward shows beside the pending one.</summary>
+    public void CheckMemoryDataUi(MemoryGameData memoryGameData)
+    {
+        if (CheckMemoryGameGiveCoins(memoryGameData) is not (> 0 and var factor)) return;
+        newCoinText.SetNumber(collectValue * factor);
+        newCoinText.SetShown(true);
     }
 }

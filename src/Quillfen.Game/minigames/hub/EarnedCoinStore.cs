@@ -7,7 +7,8 @@ namespace Zarvo_Plim;
 /// The store panel of a coin-earning mini-game scene (the earn-coin manager's <c>EarnedCoins10Objs</c>): the hint
 /// reward for a watched advert, the star counter, the multiplier offers and their decorations, the multiplier offer
 /// pop-up, and its tab pages. A watched advert reaches it only while it is shown; it then hands the hint to the
-/// mini-game and closes itself and the out-of-moves panel.
+/// mini-game and closes itself and the out-of-moves panel. While it is shown it counts as an open store, so an
+/// advert that a press had to load plays as soon as it has loaded; a press that finds no advert says so.
 /// </summary>
 public sealed partial class EarnedCoinStore : Behaviour
 {
@@ -24,6 +25,11 @@ public sealed partial class EarnedCoinStore : Behaviour
     public List<Button> WatchAdsBtns = new();
     public HeartBroken? heartBrokenEffect;
 
+    /// <summary>The notice that no advert could be had for a press.</summary>
+    public GameObject? NoAdsAvailablePopUp;
+
+    private bool _storeWasOpen;
+
     private static DataManager? Data => DataManager.HasInstance ? DataManager.Instance : null;
 
     protected override void Start()
@@ -37,10 +43,13 @@ public sealed partial class EarnedCoinStore : Behaviour
 
     protected override void OnEnable()
     {
+        _storeWasOpen = UtilityData.storePageOpen;
+        UtilityData.storePageOpen = true;
         if (Data is { } data)
         {
             data.GiveEarnedCoinsRewardWatchAds.AddListener(GiveWatchAdsReward);
             data.OnUIUpdate.AddListener(UpdateUI);
+            data.NoAdsAvailable.AddListener(OpenNoAdsAvailablePopUp);
         }
         UpdateUI();
         // A downloaded game keeps no star badge and no way home on this panel.
@@ -53,9 +62,17 @@ public sealed partial class EarnedCoinStore : Behaviour
 
     protected override void OnDisable()
     {
+        UtilityData.storePageOpen = _storeWasOpen;
         if (Data is not { } data) return;
         data.GiveEarnedCoinsRewardWatchAds.RemoveListener(GiveWatchAdsReward);
         data.OnUIUpdate.RemoveListener(UpdateUI);
+        data.NoAdsAvailable.RemoveListener(OpenNoAdsAvailablePopUp);
+    }
+
+    public void OpenNoAdsAvailablePopUp()
+    {
+        HideLoadingThrobber();
+        NoAdsAvailablePopUp.SetShown(true);
     }
 
     // The first group's offers open the multiplier pop-up on the chosen factor.

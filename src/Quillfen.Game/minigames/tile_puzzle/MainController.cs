@@ -222,15 +222,16 @@ public sealed class MainController : BaseController
         Sound.Play(Sound.Others.Replay);
     }
 
-    // The template's operations below are for its own screens and tools; the puzzle's flow calls none of them.
-
-    public void resetTime() => currentTime = 0f;
-
+    /// <summary>Hints given (a watched hint advert gives one), shown as the hint button shows them.</summary>
     public void addCoin(int coin)
     {
         GameState.setHintCount(GameState.getHintCount() + coin);
-        if (HintText is not null) HintText.text = GameState.getHintCount().ToString(CultureInfo.InvariantCulture);
+        ShowHints();
     }
+
+    // The template's operations below are for its own screens and tools; the puzzle's flow calls none of them.
+
+    public void resetTime() => currentTime = 0f;
 
     /// <summary>Every fourth level (3, 7, 11, …) gives its gift once, half a second later.</summary>
     public void ProcessLevelGift()

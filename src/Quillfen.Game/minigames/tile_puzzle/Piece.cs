@@ -85,9 +85,7 @@ public class Piece : Behaviour
         if (status is not (Status.OnBoard or Status.OnBottom) || !GameState.canPlay) return;
         beginPosition = transform.position;
         beginTouchPosition = World(eventData.position);
-        float lowest = float.PositiveInfinity;
-        foreach (Tile tile in tiles) lowest = MathF.Min(lowest, tile.transform.position.Y);
-        upDelta = Vector3.UnitY * (beginTouchPosition.Y + Lift - lowest);
+        upDelta = GetUpDelta();
         if (Kit?.dragRegion is { } drag) transform.SetParent(drag, worldPositionStays: true);
         transform.ScaleTo(new Vector3(PickScale), PickSeconds);
         transform.MoveTo(beginPosition + upDelta, PickSeconds);
@@ -97,6 +95,14 @@ public class Piece : Behaviour
         boardPositions.Clear();
         shadows?.SetActive(false);
         Sound.Play(Sound.Others.Select);
+    }
+
+    /// <summary>The lift that puts the piece's lowest cell 0.3 world units above the touch it was picked up by.</summary>
+    public Vector3 GetUpDelta()
+    {
+        float lowest = float.PositiveInfinity;
+        foreach (Tile tile in tiles) lowest = MathF.Min(lowest, tile.transform.position.Y);
+        return tiles.Count == 0 ? Vector3.Zero : Vector3.UnitY * (beginTouchPosition.Y + Lift - lowest);
     }
 
     public void OnDrag(PointerEventData eventData)

@@ -11,6 +11,7 @@ public class TileRegion : Behaviour
     private const float FitDistance = 0.4f;
     private const float FadeSeconds = 0.5f, FadeStep = 0.03f, HintStartScale = 7f, HintSeconds = 0.3f, TrayLift = 13.7f;
     private const float ShadowOffset = 5f;
+    private const int TrayGridColumns = 17, TrayGridRows = 7, TrayGridFontSize = 25;
 
     public static TileRegion? instance { get => InstanceSlot<TileRegion>.Current.Value; private set => InstanceSlot<TileRegion>.Current.Value = value; }
 
@@ -267,7 +268,7 @@ public class TileRegion : Behaviour
         SavePrefs();
         List<Tile> faded = GetTileOnBoard();
         // Largest column + row first; a stable sort keeps equal sums in their order.
-        List<Tile> ordered = faded.OrderByDescending(t => t.boardPosition.X + t.boardPosition.Y).ToList();
+        List<Tile> ordered = faded.OrderByDescending(t => t, TileComparer.Instance).ToList();
         StartCoroutine(FadeTiles(ordered));
         hintPieces.Clear();
         if (Kit?.hintPiecesTransform is { } hints)
@@ -368,6 +369,37 @@ public class TileRegion : Behaviour
         for (int i = 0; i < list1.Count; i++)
             if (Vector2.DistanceSquared(list1[i], list2[i]) >= 1e-10f) return false;
         return true;
+    }
+
+    // Grids of numbered cells for laying out levels by hand; nothing in the game lays them.
+
+    /// <summary>A grid of <see cref="size"/>.y columns by <see cref="size"/>.x rows of board cells, each labelled "column,row".</summary>
+    public void LoadBoardBackground()
+    {
+        if (Kit?.tile_background is not { } template) return;
+        for (int c = 0; c < (int)size.Y; c++)
+            for (int r = 0; r < (int)size.X; r++) LayGridCell(template, transform, c, r, 1f, null);
+    }
+
+    /// <summary>The tray's grid, 17 columns by 7 rows at half size, labelled the same way in a smaller font.</summary>
+    public void LoadBottomBackground()
+    {
+        if (Kit is not { tile_background: { } template, bottomRegion: { } tray }) return;
+        for (int c = 0; c < TrayGridColumns; c++)
+            for (int r = 0; r < TrayGridRows; r++) LayGridCell(template, tray, c, r, Const.SCALED_TILE, TrayGridFontSize);
+    }
+
+    private static void LayGridCell(Tile template, Transform parent, int col, int row, float scale, int? fontSize)
+    {
+        Tile tile = Instantiate(template, parent);
+        tile.gameObject.SetActive(true);
+        tile.transform.localScale = new Vector3(scale, scale, 1f);
+        float y = row * Tile.HEIGHT + (IsOdd(col) ? Tile.HEIGHT / 2f : 0f);
+        tile.transform.localPosition = new Vector3(1.5f * col * Tile.EDGE_SIZE, y, 0f) * scale;
+        tile.position = new Vector2(col, row);
+        if (tile.GetComponentInChildren<Quillfen.Engine.UI.Text>() is not { } label) return;
+        label.text = col.ToString(System.Globalization.CultureInfo.InvariantCulture) + "," + row.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (fontSize is { } points) label.fontSize = points;
     }
 
     /// <summary>The smallest and largest local x and y of the tiles laid, and the box they make with its margins.</summary>

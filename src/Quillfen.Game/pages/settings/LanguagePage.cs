@@ -55,6 +55,8 @@ public sealed class LanguagePage : Behaviour
             languageSlotObjectsButton[i].onClick.AddListener(() => HandleSlotManager(slot));
         }
         closeBtn?.onClick.AddListener(closeBtnFunc);
+        // The page opens in the words of the language it opens on (English for a record without one), not blank.
+        ShowPreview(currentLanguagePageIndex is >= 1 and <= 26 ? currentLanguagePageIndex : 1);
         updateUi();
     }
 
@@ -90,21 +92,27 @@ public sealed class LanguagePage : Behaviour
     {
         if (isClose) return;
         Debug.Log("[LanguagePage] slot " + slot.LanguageId);
-        int index = slot.LanguageId - 1;
+        ShowPreview(slot.LanguageId);
+        currentLanguagePageIndex = slot.LanguageId;
+        ChangeLanguage(GetLanguageFromInt(slot.LanguageId));
+        updateUi();
+    }
+
+    /// <summary>The preview labels show a language's own words for "Language" and "Continue".</summary>
+    private void ShowPreview(int languageId)
+    {
+        int index = languageId - 1;
         if (index >= 0 && index < Languages1.Length)
         {
             if (LanguageText is not null) LanguageText.text = Shown(Languages1[index]);
             if (ContinueText is not null) ContinueText.text = Shown(continues[index]);
         }
-        Font? font = slot.LanguageId - 1 == (int)Languages.THAI ? thaiFont : defaultFont;
+        Font? font = index == (int)Languages.THAI ? thaiFont : defaultFont;
         if (font is not null)
         {
             if (LanguageText is not null) LanguageText.font = font;
             if (ContinueText is not null) ContinueText.font = font;
         }
-        currentLanguagePageIndex = slot.LanguageId;
-        ChangeLanguage(GetLanguageFromInt(slot.LanguageId));
-        updateUi();
     }
 
     public void updateUi()

@@ -53,6 +53,7 @@ public sealed class FreeSpinWheel : Behaviour
         Data.NoInternetPopUp.AddListener(OpenNoInternetPopUp);
         Data.WatchAdSpin.AddListener(EnableSpinBtn);
         UpdateUI();
+        KeepPrizesUpright();
     }
 
     protected override void OnDisable()
@@ -172,13 +173,30 @@ public sealed class FreeSpinWheel : Behaviour
         if (_spin.IsStarted)
         {
             if (SpinWheelButton is not null) SpinWheelButton.interactable = false;
-            if (_spin.Step(Time.DeltaTime, Wheel?.transform))
+            bool stopped = _spin.Step(Time.DeltaTime, Wheel?.transform);
+            KeepPrizesUpright();
+            if (stopped)
             {
                 if (SpinWheelButton is not null) SpinWheelButton.interactable = true;
                 GiveAwardByAngle();
             }
         }
         if (IsSpinOverCountdownShowing && !TimerOver) CountDown();
+    }
+
+    // The prizes go round with the wheel but each slot (a prize's plate) stays upright, so that every prize reads the
+    // same wherever the wheel stops (a 6 never as a 9, a 20 never upside down).
+    private void KeepPrizesUpright()
+    {
+        KeepUpright(FreeSpintexts);
+        KeepUpright(Upgrade_1_texts);
+        KeepUpright(Upgrade_2_texts);
+        KeepUpright(Upgrade_3_texts);
+    }
+
+    private static void KeepUpright(Text[] labels)
+    {
+        foreach (Text label in labels) (label.transform.parent ?? label.transform).eulerAngles = System.Numerics.Vector3.Zero;
     }
 
     private void CountDown()

@@ -95,7 +95,8 @@ public sealed class ReferralManager : Behaviour
     {
         if (!string.IsNullOrEmpty(info.Error)) return;
         referredPersonToken = info.InstallReferrer;
-        Debug.Log(referredPersonToken);
+        // The token names its sharer's device, which is an identity on the web service: it is not logged.
+        Debug.Log("install referrer received");
         ProcessReferredToken(referredPersonToken);
         UpdateUI();
     }
@@ -125,7 +126,7 @@ public sealed class ReferralManager : Behaviour
             Data.SaveGameData();
             AfterLevelCompleteGiveCoins();
             UtilityClass.InstallThroughReferral();
-            Debug.Log("reff name: " + referral.name);
+            Debug.Log("reff name received");
         }
         else if (promotion is { isPromotion: true } && IsPlainDeviceId(promotion.playerName) && promotion.playerName != myToken)
         {
@@ -133,7 +134,7 @@ public sealed class ReferralManager : Behaviour
             Data.SaveGameData();
             GivePromotion();
             UtilityClass.InstallThroughReferralPromotion();
-            Debug.Log("reff promotion name: " + promotion.playerName);
+            Debug.Log("reff promotion name received");
         }
         else
         {
@@ -196,14 +197,14 @@ public sealed class ReferralManager : Behaviour
     {
         Task give = NewGiveCoinsAsync(receiverTokenId, coins);
         yield return new WaitUntil(() => give.IsCompleted);
-        if (give.IsCompletedSuccessfully) Debug.Log("Coins successfully given to user: " + receiverTokenId);
+        if (give.IsCompletedSuccessfully) Debug.Log("Coins successfully given to the referrer");
         else Debug.LogError("Error occurred while giving coins.");
     }
 
     public async Task NewGiveCoinsAsync(string receiverTokenId, int coins)
     {
         long sum = await Node(receiverTokenId).Child(COINS).IncrementAsync(coins);
-        Debug.Log(string.Format("Successfully updated coins to {0} for {1}", sum, receiverTokenId));
+        Debug.Log(string.Format("Successfully updated the referrer's coins to {0}", sum));
     }
 
     public void GivePromotion() => StartCoroutine(SetPromotionStatus(Game.referredPersonPromotion, true));
@@ -219,7 +220,7 @@ public sealed class ReferralManager : Behaviour
     public async Task SetPromotionStatusAsync(string receiverTokenId, bool promotionStatus)
     {
         await Root.UpdateChildrenAsync(new Dictionary<string, object?> { [referrals + "/" + receiverTokenId + "/" + PromotionStatusChild] = promotionStatus });
-        Debug.Log(string.Format("✅ Promotion status set to {0} for {1}", promotionStatus, receiverTokenId));
+        Debug.Log(string.Format("✅ Promotion status set to {0} for the inviter", promotionStatus));
     }
 
     /// <summary>
@@ -271,11 +272,11 @@ public sealed class ReferralManager : Behaviour
             long left = await Node(tokenId).Child(COINS).IncrementAsync(-paid);
             Game.referralCoinsPaidPending = 0;
             Data.SaveGameData();
-            Debug.Log(string.Format("Successfully deleted token data for {0} ({1} coins left)", tokenId, left));
+            Debug.Log(string.Format("Successfully deleted this device's token data ({0} coins left)", left));
         }
         catch (CloudStoreException e)
         {
-            Debug.LogError("Error deleting token data for " + tokenId + ": " + e.Message);
+            Debug.LogError("Error deleting this device's token data: " + e.Message);
             throw;
         }
     }
@@ -290,12 +291,12 @@ public sealed class ReferralManager : Behaviour
         }
         catch (CloudStoreException e)
         {
-            Debug.LogError("Error fetching data for " + tokenId + ": " + e.Message);
+            Debug.LogError("Error fetching this device's referral data: " + e.Message);
             return result;
         }
         if (!node.Exists)
         {
-            Debug.LogWarning("No data found for tokenId: " + tokenId);
+            Debug.LogWarning("No referral data found for this device");
             return result;
         }
         if (int.TryParse(Convert.ToString(node.Child(COINS).Value, CultureInfo.InvariantCulture), NumberStyles.Integer, CultureInfo.InvariantCulture, out int coins)) result.coins = coins;
@@ -313,7 +314,8 @@ public sealed class ReferralManager : Behaviour
     {
         myToken = SystemInfo.deviceUniqueIdentifier;
         string token = Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(myToken));
-        Debug.Log("Generated Short Token: " + token);
+        // The token is the device id in base64, an identity on the web service: never logged.
+        Debug.Log("Generated Short Token");
         return token;
     }
 

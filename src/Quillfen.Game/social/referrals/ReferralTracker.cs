@@ -71,7 +71,7 @@ public sealed class ReferralTracker : Behaviour
             Debug.Log("userip" + userIP);
             yield break;
         }
-        Debug.Log("Referral Code Found: " + reply.invite);
+        Debug.Log("Referral Code Found");
         StoredSettings.Current.SetString(ReferralCodeKey, reply.invite);
         ReferralManager.Instance?.ProcessReferredTokenIOS(reply.invite);
     }

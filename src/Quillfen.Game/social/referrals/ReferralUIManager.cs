@@ -51,7 +51,7 @@ public sealed class ReferralUIManager : Behaviour
         ClaimButton?.onClick.AddListener(ClaimPopUp);
         shareButton?.onClick.AddListener(ShareText);
         myToken = ShareLinks.ReferralToken();
-        Debug.Log("Generated Short Token: " + myToken);
+        Debug.Log("Generated Short Token");
         SetText(silverCoinCount, Data.gameData.SilverCoinCount);
         Invoke(nameof(EnablePopUpCheck), PopUpCheckDelay);
     }

@@ -92,7 +92,7 @@ public sealed class UpdateCoinsAPI : Behaviour
         form.AddField("gamename", gameName);
         form.AddField("coins", coins);
         UpdateCoinsResponse? reply = null;
-        yield return Request<UpdateCoinsResponse>(updateCoinsURL, form, "AddCoins", user, gameName, r => reply = r, onFailure);
+        yield return Request<UpdateCoinsResponse>(updateCoinsURL, form, "AddCoins", user, gameName, [user, sender], r => reply = r, onFailure);
         if (reply is null) yield break;
         onSuccess?.Invoke(reply.total_coins);
         OnCoinsUpdated?.Invoke();
@@ -105,12 +105,15 @@ public sealed class UpdateCoinsAPI : Behaviour
         form.AddField("user_id", user);
         form.AddField("gamename", gameName);
         GetCoinsResponse? reply = null;
-        yield return Request<GetCoinsResponse>(getCoinsURL, form, "GetCoins", user, gameName, r => reply = r, onFailure);
+        yield return Request<GetCoinsResponse>(getCoinsURL, form, "GetCoins", user, gameName, [user], r => reply = r, onFailure);
         if (reply is not null) onDone(reply.total_coins, reply.senders);
     }
 
-    /// <summary>One request: a failure ends in <paramref name="onFailure"/>; a successful reply stores the total first.</summary>
-    private IEnumerator Request<T>(string url, WebForm form, string name, string user, string gameName, Action<T> onReply, Action<string>? onFailure) where T : class, new()
+    /// <summary>
+    /// One request: a failure ends in <paramref name="onFailure"/>; a successful reply stores the total first. The
+    /// reply is logged with the device ids of <paramref name="devices"/> left out: each is an identity on the service.
+    /// </summary>
+    private IEnumerator Request<T>(string url, WebForm form, string name, string user, string gameName, string[] devices, Action<T> onReply, Action<string>? onFailure) where T : class, new()
     {
         WebRequest request = WebRequest.Post(url, form);
         request.timeout = TimeoutSeconds;
@@ -122,7 +125,7 @@ public sealed class UpdateCoinsAPI : Behaviour
             onFailure?.Invoke(line);
             yield break;
         }
-        Debug.Log($"✅ {name} Response: " + request.text);
+        Debug.Log($"✅ {name} Response: " + WithoutDevices(request.text, devices));
         if (!RecordJson.TryFromJson(request.text, out T reply))
         {
             string line = $"❌ {name} JSON Parse Error: the reply is not JSON";
@@ -144,6 +147,13 @@ public sealed class UpdateCoinsAPI : Behaviour
         }
         Settings.SetInt(user + "_" + gameName + "_TotalCoins", total);
         onReply(reply);
+    }
+
+    private static string WithoutDevices(string text, string[] devices)
+    {
+        foreach (string device in devices)
+            if (device.Length > 0) text = text.Replace(device, "[device]", StringComparison.Ordinal);
+        return text;
     }
 
     /// <summary>

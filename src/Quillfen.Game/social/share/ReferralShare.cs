@@ -11,13 +11,13 @@ public sealed class ReferralShare : TokenShare
     public override void GenerateTokenForUser()
     {
         myToken = ShareLinks.ReferralToken();
-        Debug.Log("Generated Short Token: " + myToken);
+        Debug.Log("Generated Short Token");
     }
 
     public override void ShareText()
     {
         ShareLinks.MarkShared(UtilityClass.ReferralShareFirstClick, UtilityClass.AnalyticsReferralSharedBtn);
-        Debug.Log("Sharing Link: " + ReferralLink + myToken);
+        Debug.Log("Sharing Link: " + ReferralLink);
         ShareLinks.ShareSheet(ShareLinks.JoinSubject, ShareLinks.JoinText + OurLink());
     }
 }
@@ -31,13 +31,13 @@ public sealed class PromotionReferralShare : TokenShare
     {
         myToken = ShareLinks.Token(new ReferralDataPromotion { playerName = Quillfen.Engine.Device.SystemInfo.deviceUniqueIdentifier, isPromotion = true },
             UtilityData.keyPromotion, UtilityData.ivPromotion);
-        Debug.Log("Generated Short Token: " + myToken);
+        Debug.Log("Generated Short Token");
     }
 
     public override void ShareText()
     {
         ShareLinks.MarkShared(UtilityClass.ReferralShareFirstClickPromotion, UtilityClass.AnalyticsReferralSharedBtnPromotion);
-        Debug.Log("Sharing Link: " + ReferralLink + myToken);
+        Debug.Log("Sharing Link: " + ReferralLink);
         ShareLinks.ShareSheet(ShareLinks.JoinSubject, ShareLinks.JoinText + OurLink());
     }
 }

@@ -35,7 +35,7 @@ public abstract class ScreenshotShare : Behaviour
     public void GenerateTokenForUser()
     {
         myToken = ShareLinks.ReferralToken();
-        Debug.Log("Generated Short Token: " + myToken);
+        Debug.Log("Generated Short Token");
     }
 
     public void AddScreenShot()

@@ -2,10 +2,11 @@ using QF_Common;
 using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
 using Quillfen.Tools.LevelLint;
+using Xunit.Abstractions;
 
 namespace Quillfen.Game.Tests.Level.Lint;
 
-public class LevelLintTests
+public class LevelLintTests(ITestOutputHelper output)
 {
     /// <summary>
     /// Levels still authored with ids of their own, which their scripts' tables do not name. Temporary: the work that
@@ -24,23 +25,51 @@ public class LevelLintTests
         return data;
     }
 
+    public static TheoryData<string> MiniGames()
+    {
+        var data = new TheoryData<string>();
+        foreach (LevelSource game in ShippedMiniGames()) data.Add(game.Name);
+        return data;
+    }
+
     [Theory]
     [MemberData(nameof(Levels))]
     public void Every_id_a_level_names_is_in_its_scene_every_handler_is_bound_and_every_clue_is_reachable(string name)
     {
         LevelSource level = ShippedLevels().Single(l => l.Name == name);
-        IReadOnlyList<LevelFinding> findings = Lint(level);
+        LevelLintReport report = Lint(level);
+        output.WriteLine(report.ToString());
 
         if (LevelsStillOnTheirOwnIds.Contains(name))
-            Assert.True(findings.Count > 0, $"{name} passes the lint now: take it off {nameof(LevelsStillOnTheirOwnIds)}");
+            Assert.True(report.Faults.Count > 0, $"{name} passes the lint now: take it off {nameof(LevelsStillOnTheirOwnIds)}");
         else
-            Assert.True(findings.Count == 0, "the level lint found:\n" + string.Join("\n", findings));
+            Assert.True(report.Faults.Count == 0, "the level lint found:\n" + string.Join("\n", report.Faults));
+        AssertStillWaiting(report, LevelLinter.AwaitingDepth, nameof(LevelLinter.AwaitingDepth));
+    }
+
+    /// <summary>The coin-earning mini-games' scenes are read by the same lint: they load, their sub-games complete something, their handlers are bound.</summary>
+    [Theory]
+    [MemberData(nameof(MiniGames))]
+    public void Every_mini_game_scene_passes_the_lint(string name)
+    {
+        LevelLintReport report = Lint(ShippedMiniGames().Single(g => g.Name == name));
+        output.WriteLine(report.ToString());
+
+        Assert.True(report.Faults.Count == 0, "the level lint found:\n" + string.Join("\n", report.Faults));
+        AssertStillWaiting(report, LevelLinter.AwaitingHandlers, nameof(LevelLinter.AwaitingHandlers));
+    }
+
+    /// <summary>A list of work still to come only shrinks: what no longer has a waiting finding leaves it.</summary>
+    private static void AssertStillWaiting(LevelLintReport report, IReadOnlySet<string> list, string listName)
+    {
+        if (list.Contains(report.Level)) Assert.True(report.Waiting.Count > 0, $"{report.Level} has nothing waiting any more: take it off {nameof(LevelLinter)}.{listName}");
+        else Assert.Empty(report.Waiting);
     }
 
     [Fact]
     public void The_fixture_room_passes_the_lint()
     {
-        IReadOnlyList<LevelFinding> findings = Lint(new LevelSource("fixture", Path.Combine(FixtureFolder, "FixtureRoom.scene.yaml"), FixtureFolder));
+        IReadOnlyList<LevelFinding> findings = Lint(new LevelSource("fixture", Path.Combine(FixtureFolder, "FixtureRoom.scene.yaml"), FixtureFolder)).Faults;
         Assert.True(findings.Count == 0, "the level lint found:\n" + string.Join("\n", findings));
     }
 
@@ -77,7 +106,7 @@ public class LevelLintTests
                 }
                 """);
 
-            string[] findings = Lint(new LevelSource("probe", scene, folder), folder).Select(f => f.ToString()).ToArray();
+            string[] findings = Lint(new LevelSource("probe", scene, folder), folder).Faults.Select(f => f.ToString()).ToArray();
 
             string[] expected =
             [
@@ -101,10 +130,113 @@ public class LevelLintTests
         }
     }
 
+    /// <summary>One break of the fixture room per rule: the scene text replaced, and what the probe's script names.</summary>
+    public static TheoryData<LintRule, string, string, string, string> BrokenRooms() => new()
+    {
+        // The vase takes the wax seal instead of the coin: nothing takes the coin its clue hands on.
+        { LintRule.InventoryClueHasDropPlace, "accepts: 2, hint: 8 }", "accepts: 3, hint: 8 }", "", "inventory clue 8 has no target and no drop target of the scene takes inventory object 2" },
+        // The brass key in the drawer told as a room clue.
+        { LintRule.ClueKindMatchesPlace, "id: 2, name: BrassKey, kind: DirectCollect", "id: 2, name: BrassKey, kind: BG", "", "clue 2 is of the room kind but its control /LevelCanvas/CloseUps/ZoomShots0/ZoomShot1/BrassKey sits inside zoom shot 1" },
+        // After the key, the hint in the open drawer goes on to the study's way out behind it.
+        { LintRule.ClueKindMatchesPlace, "target: \"@item1.0\", last: true, order: [1, 2] }", "target: \"@item1.0\", last: true, order: [1, 2], next: 11 }", "", "clue 2 in zoom shot 1 hints clue 11 next, a Custom clue whose control sits in a room" },
+        // The painting's clue points at the drawer, and leads elsewhere inside.
+        { LintRule.OneCluePerControl, "id: 3, name: Painting, kind: ZoomShot, target: \"@zoomShot2.hotspot\"", "id: 3, name: Painting, kind: ZoomShot, target: \"@zoomShot1.hotspot\"", "", "clues 1 and 3 point at one control" },
+        // The switchboard's clue stands after the study's end of the hint order, and the script completes it.
+        { LintRule.NamedCluesAreSteps, "", "", "Hub.BaseHintManager?.CompleteGivenHints(12);", "clue 12 is named by the script (LintProbe.cs:7: `Hub.BaseHintManager?.CompleteGivenHints(12)`) but is a placeholder: it stands outside the hint order" },
+        // The doorway starts done and the script only reads it.
+        { LintRule.NamedCluesAreSteps, "target: /LevelCanvas/Rooms/Room0/Doorway, last: true", "target: /LevelCanvas/Rooms/Room0/Doorway, done: true, last: true", "Hub.BaseHintManager?.CompleteGivenHints(9);", "clue 9 is named by the script (LintProbe.cs:7: `Hub.BaseHintManager?.CompleteGivenHints(9)`) but is a placeholder: it starts done and the script never opens it" },
+        { LintRule.NextIsAStep, "target: \"@zoomShot1.hotspot\", next: 2 }", "target: \"@zoomShot1.hotspot\", next: 12 }", "", "clue 1's next is clue 12, a placeholder: it stands outside the hint order" },
+        // The switchboard solved tells the level nothing.
+        { LintRule.CompletionCompletesSomething, "            onCompleted: { target: /FixtureRoom, call: FixtureRoomScript.OnSwitchboardSolved }\n", "", "", "puzzle 1 completes nothing" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenRooms))]
+    public void Each_rule_finds_its_break_of_the_fixture_room(LintRule rule, string find, string replace, string scriptLine, string expected)
+    {
+        string[] found = LintProbe(find, replace, scriptLine).Faults.Where(f => f.Rule == rule).Select(f => f.Message).ToArray();
+        Assert.True(found.Any(m => m.Contains(expected, StringComparison.Ordinal)), $"{rule} should find \"{expected}\"; it found:\n" + string.Join("\n", found));
+    }
+
+    /// <summary>A clue that starts done is a step once the script opens it again (a way the player may choose).</summary>
+    [Fact]
+    public void A_clue_that_starts_done_is_a_step_when_the_script_opens_it_again()
+    {
+        LevelLintReport report = LintProbe("target: /LevelCanvas/Rooms/Room0/Doorway, last: true", "target: /LevelCanvas/Rooms/Room0/Doorway, done: true, last: true", "ReopenClues(9);");
+        Assert.DoesNotContain(report.Faults, f => f.Rule == LintRule.NamedCluesAreSteps);
+    }
+
+    /// <summary>
+    /// A board moved into the kits is still read with the level whose scene places it: a level's own board (in its own
+    /// folder of the family) is judged by that scene, a family's shared code (which other scenes may bind) is not.
+    /// </summary>
+    [Theory]
+    [InlineData("Switches/Fixture", true)]
+    [InlineData("Switches", false)]
+    public void Kit_boards_a_scene_places_are_read_with_its_level(string folderInKits, bool judged)
+    {
+        string kits = Directory.CreateTempSubdirectory("quillfen-kits-").FullName;
+        try
+        {
+            string board = Path.Combine(kits, folderInKits, "FixtureSwitchboard.cs");
+            Directory.CreateDirectory(Path.GetDirectoryName(board)!);
+            string text = File.ReadAllText(Path.Combine(FixtureFolder, "FixtureSwitchboard.cs"));
+            int end = text.LastIndexOf('}');
+            File.WriteAllText(board, text[..end] + "    public void Unplugged() { }\n}\n");
+
+            string[] unbound = Lint(new LevelSource("fixture", Path.Combine(FixtureFolder, "FixtureRoom.scene.yaml"), null, kits)).Faults
+                .Where(f => f.Rule == LintRule.HandlersBound).Select(f => f.Message).ToArray();
+
+            Assert.Equal(judged, unbound.Any(m => m.Contains("FixtureSwitchboard.Unplugged", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            Directory.Delete(kits, true);
+        }
+    }
+
+    /// <summary>The fixture room with one text replaced, linted with a probe script holding one line of a handler the scene binds.</summary>
+    private static LevelLintReport LintProbe(string find, string replace, string scriptLine)
+    {
+        string folder = Directory.CreateTempSubdirectory("quillfen-lint-").FullName;
+        try
+        {
+            string text = File.ReadAllText(WalkthroughTests.FixtureRoom);
+            if (find.Length > 0)
+            {
+                Assert.Contains(find, text);
+                text = text.Replace(find, replace);
+            }
+            File.WriteAllText(Path.Combine(folder, "LintProbe.scene.yaml"), text);
+            File.WriteAllText(Path.Combine(folder, "LintProbe.cs"), $$"""
+                namespace QF_Common.QF_Level_Probe;
+
+                public sealed class LintProbe : QF_Common.LevelScript
+                {
+                    protected override IEnumerable<QF_Common.ReplayStep> ReplayTable() => [];
+
+                    private void OnProbe() { {{scriptLine}} }
+                }
+                """);
+            return Lint(new LevelSource("probe", Path.Combine(folder, "LintProbe.scene.yaml"), folder), folder);
+        }
+        finally
+        {
+            Directory.Delete(folder, true);
+        }
+    }
+
     private static IReadOnlyList<LevelSource> ShippedLevels()
         => LevelLinter.Levels(Path.Combine(Root, "content", "levels"), Path.Combine(Root, "src", "Quillfen.Game", "levels"));
 
-    private static IReadOnlyList<LevelFinding> Lint(LevelSource level, string? root = null)
+    private static IReadOnlyList<LevelSource> ShippedMiniGames()
+    {
+        using var host = new HeadlessHost();
+        ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
+        return LevelLinter.MiniGames(Path.Combine(Root, "content", "packages"), Path.Combine(Root, "src", "Quillfen.Game", "minigames"));
+    }
+
+    private static LevelLintReport Lint(LevelSource level, string? root = null)
     {
         using var host = new HeadlessHost();
         ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);

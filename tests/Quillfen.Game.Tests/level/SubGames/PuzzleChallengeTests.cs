@@ -45,10 +45,12 @@ public class PuzzleChallengeTests
         level.Puzzle.PuzzleOpen();
         PuzzleChallengeScript challenge = Challenge(level, offer: true, seconds: 31.5f);
         level.Host.RunFor(0.6f);
+        Assert.True(Shown(PuzzleFrame + "/Challenge/Panel/Accept/Badge"), "the offer says its price before it is accepted");
+        string price = GameObject.Find(PuzzleFrame + "/Challenge/Panel/Accept/Badge/Price")!.GetComponent<Text>()!.text;
         level.Host.Tap(PuzzleFrame + "/Challenge/Panel/Accept");
         level.Host.RunFor(0.1f);
         Assert.False(Shown(PuzzleFrame + "/Challenge"), "the panel should close 0.05 s after accepting");
-        Assert.Equal(95, level.Gold);
+        Assert.Equal((95, "-5"), (level.Gold, price));
         Assert.True(challenge.IsTimerChallengeAccepted && level.Puzzle.GiveRewardForChallenge);
         Assert.False(challenge.IsAnimating);
 

@@ -27,10 +27,8 @@ public class Level25DownloadTests
         using var host = new HeadlessHost();
         content.Use();
         if (failedDownloads > 0) content.Server.Inject(content.PrimaryPath(Level), LoopbackFault.NotFound, failedDownloads);
-        DataManager data = MenuRun.Menu(host, MenuRun.Returning(g =>
-        {
-            (g.CurrentLevel, g.CurrentLevelCategory, g.noAds, g.GoldCoinCount) = (Level, EnumLevelCategory.QF1, true, 1000);
-        }));
+        GameData saved = MenuRun.Returning(g => (g.CurrentLevel, g.CurrentLevelCategory, g.noAds, g.GoldCoinCount) = (Level, EnumLevelCategory.QF1, true, 1000));
+        DataManager data = MenuRun.Menu(host, saved, Data.FinishedLevels.Record(Data.FinishedLevels.Range(1, Level - 1)));
 
         host.Tap("/Menu/Main/Levels/Play");
         string scene = UtilityData.sceneName + Level;

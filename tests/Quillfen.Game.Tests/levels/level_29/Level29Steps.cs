@@ -1,3 +1,4 @@
+using Quillfen.Game.Tests.Level.Kits.DragToSlot;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
@@ -19,7 +20,7 @@ public static class Level29Steps
     /// <summary>Each tagged key onto the padlock of its shed, as the key list says; a second later the cabinet's drawer springs open.</summary>
     private static WalkStep HangTheKeys => new("hang each key in the padlock of its shed", h =>
     {
-        foreach ((string key, string padlock) in KeySolvingTests.Solution)
+        foreach ((string key, string padlock) in KeyCabinetTests.Solution)
         {
             h.DragAndDrop(KeyBoard + "/Start/" + key, KeyBoard + "/" + padlock);
             h.RunFrames(2);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Kits.LinkedPoints;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
 using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;

@@ -1,3 +1,4 @@
+using Quillfen.Game.Tests.Level.Kits.OneUnitSlider;
 using System.Numerics;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
@@ -45,7 +46,7 @@ public static class Level48Steps
 
     private static WalkStep SolveSlider => Then(Tap(ZoomShots(2) + "/ZoomShot19/CoinSlot"), "Puzzle1", new("line the seven coins up on the gold rings", h =>
     {
-        foreach ((int coin, float pixels) in SliderPuzzleTests.Solution)
+        foreach ((int coin, float pixels) in CoinRowTests.Solution)
         {
             Vector2 from = h.ScreenPointOf(Slider + "/Token" + coin);
             h.Drag(from, from + new Vector2(0f, pixels), 8);

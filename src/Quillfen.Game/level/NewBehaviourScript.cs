@@ -1,0 +1,4 @@
+namespace QF_Common;
+
+/// <summary>A scene script a level scene may carry; it does nothing.</summary>
+public sealed class NewBehaviourScript : Behaviour;
