@@ -24,8 +24,8 @@ namespace Quillfen.Bench.Desktop;
 /// The game is published first as a player gets it (Release, precompiled with its runtime, into "startup-game" beside
 /// this program, with a game web port of its own so that no other copy of the game on the machine answers for it);
 /// PATH runs another build instead, e.g. src/Quillfen.Desktop/bin/Release/net10.0/Quillfen. The goals: the first
-/// frame at most 1.2 times the bare window's, frame 60 at most 1.1 times. Then the README's run command, dotnet run
-/// (the build's own output, after its up-to-date check), a few times beside the bare window.
+/// frame at most 1.2 times the bare window's, frame 60 at most 1.1 times. Then (not with PATH) the README's run
+/// command, dotnet run (the build's own output, after its up-to-date check), a few times beside the bare window.
 /// </summary>
 public static partial class StartupBench
 {
@@ -51,6 +51,7 @@ public static partial class StartupBench
             else if (int.TryParse(args[i], out int n) && n > 0) runs = n;
         }
         string repository = Repository();
+        bool published = game is null;
         game ??= PublishGame(repository);
         // Both through their own launchers, as a player starts the game.
         string bench = Path.Combine(AppContext.BaseDirectory, typeof(StartupBench).Assembly.GetName().Name!);
@@ -88,7 +89,8 @@ public static partial class StartupBench
         foreach ((string phase, double ms) in MedianBreakdown(games, 0)) Console.WriteLine($"    {phase,-20}{ms,8:F1} ms");
         Console.WriteLine("  and on the worker beside the window:");
         foreach ((string phase, double ms) in MedianBreakdown(games, 1)) Console.WriteLine($"    {phase,-20}{ms,8:F1} ms");
-        DotnetRun(repository, gameArgs, bench, bareArgs);
+        // Another build timed on its own is compared with the bare window only.
+        if (published) DotnetRun(repository, gameArgs, bench, bareArgs);
         return 0;
     }
 
