@@ -72,6 +72,8 @@ public static partial class StartupBench
         {
             games.Add(Measure(game, gameArgs));
             bares.Add(Measure(bench, bareArgs));
+            // Saves made afresh each time: a launch after the first that asked for an app-open ad opens on one.
+            Returning(menuDir);
             menus.Add(Measure(game, menuArgs).MenuMs);
         }
 
@@ -156,12 +158,15 @@ public static partial class StartupBench
 
     private const string MenuScene = "NewMainMenu";
 
-    /// <summary>A returning player's save (a language chosen), so that the title hands over to the main menu by itself.</summary>
+    /// <summary>
+    /// A returning player's save (a language chosen, the privacy terms accepted, no app-open ad asked for yet), so
+    /// that the title hands over to the main menu by itself.
+    /// </summary>
     private static void Returning(string data)
     {
         if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         Runtime.Current.Application.DataPath = data;
-        new SaveFiles { gameData = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH } }.SaveGameData();
+        new SaveFiles { gameData = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH, PrivacyPolicyAccepted = true } }.SaveGameData();
     }
 
     /// <summary>The bare window: opened as the game opens its own, one text drawn each frame.</summary>
