@@ -22,6 +22,7 @@ return args switch
     ["level-games", .. var rest] => LevelGamesCommand.Run(rest),
     ["level-pictures", .. var rest] => LevelPicturesHarness.Run(rest),
     ["mini-games", .. var rest] => MiniGamesHarness.Run(rest),
+    ["scene-frames", .. var rest] => SceneFramesHarness.Run(rest),
     _ => RunBenchmarks(args),
 };
 

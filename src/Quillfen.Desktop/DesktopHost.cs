@@ -33,13 +33,25 @@ public sealed class DesktopHost(DesktopOptions options)
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         clock.Mark("engine");
 
-        WindowSize size = WindowSize.Load(runtime.Application.DataPath);
-        clock.Mark("window size");
         string start = options.Scene ?? UtilityData.PlimAnimationPage;
-        // Opening the window keeps the main thread waiting. One worker starts the game meanwhile and makes its first
-        // frame, all but the drawing; the main thread takes the frames over once the window is open.
-        Task<Opened> opening = Task.Factory.StartNew(() => Open(runtime, size, start, clock.Beside),
+        // Reading the window's size and opening the window keep the main thread waiting. One worker starts the game
+        // meanwhile and makes its first frame, all but the drawing; the main thread takes the frames over once the
+        // window is open.
+        var sized = new TaskCompletionSource<WindowSize>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Task<Opened> opening = Task.Factory.StartNew(() => Open(runtime, sized.Task, start, clock.Beside),
             CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        WindowSize size;
+        try
+        {
+            size = WindowSize.Load(runtime.Application.DataPath);
+        }
+        catch (Exception e)
+        {
+            sized.SetException(e);
+            throw;
+        }
+        sized.SetResult(size);
+        clock.Mark("window size");
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(size.Width, size.Height, "Quillfen");
@@ -93,7 +105,7 @@ public sealed class DesktopHost(DesktopOptions options)
     /// reads the first one, and makes the game's text system with its fonts. With the services and the renderer in
     /// place it loads the first scene and makes the first frame for the window's size.
     /// </summary>
-    private Opened Open(Runtime runtime, WindowSize size, string start, StartupClock.Lane clock)
+    private Opened Open(Runtime runtime, Task<WindowSize> sized, string start, StartupClock.Lane clock)
     {
         clock.Begin();
         // The window's thread only opens the window meanwhile; until it takes them back, the frames are this thread's.
@@ -105,12 +117,8 @@ public sealed class DesktopHost(DesktopOptions options)
         Task<GameWebService?> startingWeb = Task.Run(() => GameWebOptions.FromSettings() is { Enabled: true } webOptions
             ? GameWebService.Open(webOptions with { GiftCoins = UtilityData.GiftShareCoins }, dataPath)
             : null);
-        PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
+        PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, sized);
         DataManager.ReadAhead();
-        // The pictures a scene shows are painted on the thread pool while it is prepared, at the size most show at.
-        FrameRenderer? renderer = null;
-        runtime.Scenes.ScenePrepared += source =>
-            ahead.PaintLater(source.SpriteNames, PictureSizes.Ahead(renderer?.ShortSide is > 0 and var side ? side : Math.Min(size.Width, size.Height)));
         RegisterScenes(runtime, start);
         clock.Mark("scene registration");
         TextSystem text = StartupWarmUp.LoadedFonts(new TextSystem(language));
@@ -124,6 +132,7 @@ public sealed class DesktopHost(DesktopOptions options)
         PlatformServices.Current.DesktopNotifier = CommandNotifier.FromSettings();
         if (web is not null) LocalGameWeb.Use(web);
         runtime.TextMeasurer = text;
+        FrameRenderer? renderer = null;
         void FollowLanguage()
         {
             text.SetLanguage(LocalizationManager.Language);
@@ -140,6 +149,13 @@ public sealed class DesktopHost(DesktopOptions options)
 
         SceneManager.LoadScene(start);
         clock.Mark("scene");
+        WindowSize size = sized.Result;
+        // Of the first scene only the pictures its shown objects draw are painted ahead (its pages, tables and
+        // templates paint theirs when first drawn); every later scene's pictures are painted on the thread pool
+        // while it is prepared, at the size most show at.
+        ahead.PaintShown(PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
+        runtime.Scenes.ScenePrepared += source =>
+            ahead.PaintLater(source.SpriteNames, PictureSizes.Ahead(renderer?.ShortSide is > 0 and var side ? side : Math.Min(size.Width, size.Height)));
         // The first frame's pictures: the painter's head start is over.
         ahead.Finished.Wait();
         clock.Mark("pictures");

@@ -3,6 +3,7 @@ using System.Net.NetworkInformation;
 using System.Security.Cryptography;
 using Quillfen.Desktop.Art;
 using Quillfen.Desktop.Text;
+using Quillfen.Desktop.Window;
 using Quillfen.Engine;
 using Quillfen.Engine.Data;
 using Quillfen.Engine.Scenes;
@@ -11,10 +12,10 @@ using Zarvo_Plim;
 namespace Quillfen.Desktop;
 
 /// <summary>
-/// Gives the first frame a head start while the main thread waits for the window to open: a worker loads the game's
-/// types, works out how the save files are read, and loads and initialises what the first frame uses next (the JSON
-/// reader and writer, the console the log writes to, fonts, shaping and drawing text, the save files' crypto, the web
-/// client). Nothing it makes is handed back: it builds throwaway objects of its own, and
+/// Gives the first frame a head start while the main thread waits for the window to open: a worker works out how
+/// the save files are read, and loads and initialises what the first frame uses next (the JSON reader and writer, the
+/// console the log writes to, fonts, shaping and drawing text, the save files' crypto, the web client). Nothing it
+/// makes is handed back: it builds throwaway objects of its own, and
 /// the main thread later makes its own and finds the code loaded, the libraries initialised and the type
 /// information cached. One worker for all that, in the order the main thread needs them: more would only compete
 /// with the window for the loader. A failure here is left for the main thread to meet and report. A second worker
@@ -25,8 +26,8 @@ internal static class StartupWarmUp
 {
     /// <param name="scenes">The folder of scene files.</param>
     /// <param name="scene">The first scene, whose file's art is painted.</param>
-    /// <param name="pictureSize">The size its pictures of the picture sets are painted at.</param>
-    public static PaintedAhead Start(string language, string scenes, string scene, int pictureSize)
+    /// <param name="window">The window's size, which its pictures of the picture sets are painted for.</param>
+    public static PaintedAhead Start(string language, string scenes, string scene, Task<WindowSize> window)
     {
         var ahead = new PaintedAhead();
         var worker = new Thread(() =>
@@ -46,7 +47,7 @@ internal static class StartupWarmUp
         {
             try
             {
-                PaintFirstScene(language, scenes, scene, pictureSize, ahead);
+                PaintFirstScene(language, scenes, scene, window, ahead);
             }
             catch (Exception)
             {
@@ -75,9 +76,6 @@ internal static class StartupWarmUp
     private static void WarmUp(string language)
     {
         Console.Out.Flush();
-        // What registering the engine's and the game's components reads.
-        foreach (Type type in (Type[])[.. typeof(Component).Assembly.GetExportedTypes(), .. typeof(DataManager).Assembly.GetExportedTypes()])
-            if (typeof(Component).IsAssignableFrom(type) && !type.IsAbstract) _ = type.GetConstructor(Type.EmptyTypes);
         RecordJson.Prepare(typeof(GameData), typeof(LevelData), typeof(VersionData));
         _ = RecordJson.ToUtf8(RecordJson.FromJson<WarmUpRecord>("""{"text":"a","number":1,"list":[true]}"""));
         using (var text = new TextSystem(language)) text.Glyphs("Quillfen", new TextStyle(48f), 0f, TextAlign.Center);
@@ -91,14 +89,16 @@ internal static class StartupWarmUp
         using var request = new HttpRequestMessage(HttpMethod.Get, "http://localhost/");
     }
 
-    private static void PaintFirstScene(string language, string scenes, string scene, int pictureSize, PaintedAhead ahead)
+    private static void PaintFirstScene(string language, string scenes, string scene, Task<WindowSize> window, PaintedAhead ahead)
     {
         string? sceneFile = Directory.Exists(scenes)
             ? Directory.EnumerateFiles(scenes, scene + ContentFolder.SceneSuffix, SearchOption.AllDirectories).FirstOrDefault()
             : null;
         if (sceneFile is null) return;
         using var text = new TextSystem(language);
-        ahead.Paint(text, SceneArtNames.Read(File.ReadAllText(sceneFile)), pictureSize);
+        List<string> names = SceneArtNames.Read(File.ReadAllText(sceneFile));
+        WindowSize size = window.Result;
+        ahead.Paint(text, names, PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
     }
 
     /// <summary>The JSON reader's and writer's first use compiles much of them; a record of our own keeps the game's code out of it.</summary>

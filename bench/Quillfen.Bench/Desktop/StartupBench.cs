@@ -1,8 +1,13 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Quillfen.Engine;
+using Quillfen.Engine.Data;
 using Raylib_cs;
 using UTF;
 using Zarvo_Plim;
@@ -17,16 +22,21 @@ namespace Quillfen.Bench.Desktop;
 /// Each child prints the monotonic clock at its first and 60th presented frame and its peak memory; the parent
 /// sets the clock against the moment it started the child. The game's own start-up report gives the breakdown.
 /// The game is published first as a player gets it (Release, precompiled with its runtime, into "startup-game" beside
-/// this program);
-/// PATH runs another build instead, e.g. src/Quillfen.Desktop/bin/Release/net10.0/Quillfen.
+/// this program, with a game web port of its own so that no other copy of the game on the machine answers for it);
+/// PATH runs another build instead, e.g. src/Quillfen.Desktop/bin/Release/net10.0/Quillfen. The goals: the first
+/// frame at most 1.2 times the bare window's, frame 60 at most 1.1 times. Then (not with PATH) the README's run
+/// command, dotnet run (the build's own output, after its up-to-date check), a few times beside the bare window.
 /// </summary>
 public static partial class StartupBench
 {
     private const string Title = "Quillfen";
     private const int LaterFrame = 60;
-    private const double Goal = 1.5;
+    private const double FirstGoal = 1.2, LaterGoal = 1.1;
+    // The plain build as the README runs it: each run builds first (nothing to do), a few seconds each.
+    private const int DotnetRuns = 3;
 
-    private sealed record RunResult(double FirstFrameMs, double LaterFrameMs, double PeakMiB, string? Breakdown, double MenuMs);
+    /// <param name="OwnFirstMs">The first frame as the game reports it, from its own process's start (NaN for the bare window).</param>
+    private sealed record RunResult(double FirstFrameMs, double LaterFrameMs, double PeakMiB, string? Breakdown, double MenuMs, double OwnFirstMs, double OwnLaterMs);
 
     // A returning player's title hands over to the main menu by itself once its logo animation (2.6 s) ends.
     private const int MenuFrames = 400;
@@ -40,7 +50,9 @@ public static partial class StartupBench
             if (args[i] == "--game" && i + 1 < args.Length) game = Path.GetFullPath(args[++i]);
             else if (int.TryParse(args[i], out int n) && n > 0) runs = n;
         }
-        game ??= PublishGame();
+        string repository = Repository();
+        bool published = game is null;
+        game ??= PublishGame(repository);
         // Both through their own launchers, as a player starts the game.
         string bench = Path.Combine(AppContext.BaseDirectory, typeof(StartupBench).Assembly.GetName().Name!);
         string dataDir = Path.Combine(Path.GetTempPath(), "quillfen-startup");
@@ -60,6 +72,8 @@ public static partial class StartupBench
         {
             games.Add(Measure(game, gameArgs));
             bares.Add(Measure(bench, bareArgs));
+            // Saves made afresh each time: a launch after the first that asked for an app-open ad opens on one.
+            Returning(menuDir);
             menus.Add(Measure(game, menuArgs).MenuMs);
         }
 
@@ -70,21 +84,49 @@ public static partial class StartupBench
         double first = Median(games.Zip(bares, (g, b) => g.FirstFrameMs / b.FirstFrameMs));
         double later = Median(games.Zip(bares, (g, b) => g.LaterFrameMs / b.LaterFrameMs));
         double memory = Median(games.Zip(bares, (g, b) => g.PeakMiB / b.PeakMiB));
-        Console.WriteLine($"  {"game / bare",-14}{first,21:F2}x{later,21:F2}x{memory,15:F2}x   first frame {(first <= Goal ? "meets" : "MISSES")} (at most {Goal}x)");
+        Console.WriteLine($"  {"game / bare",-14}{first,21:F2}x{later,21:F2}x{memory,15:F2}x");
+        Console.WriteLine($"  first frame {Timings.Verdict(first <= FirstGoal)} (at most {FirstGoal}x), frame {LaterFrame} {Timings.Verdict(later <= LaterGoal)} (at most {LaterGoal}x)");
         Console.WriteLine(FormattableString.Invariant($"  game, first main-menu frame of a returning player: {Median(menus),7:F0} ms ({menus.Min():F0}–{menus.Max():F0}; the logo animation lasts 2,600 ms of it)"));
         Console.WriteLine("  the game's start-up, median per phase, on the main thread:");
         foreach ((string phase, double ms) in MedianBreakdown(games, 0)) Console.WriteLine($"    {phase,-20}{ms,8:F1} ms");
         Console.WriteLine("  and on the worker beside the window:");
         foreach ((string phase, double ms) in MedianBreakdown(games, 1)) Console.WriteLine($"    {phase,-20}{ms,8:F1} ms");
+        // Another build timed on its own is compared with the bare window only.
+        if (published) DotnetRun(repository, gameArgs, bench, bareArgs);
         return 0;
     }
 
-    /// <summary>Publishes the game from the repository this program was built in; returns its executable.</summary>
-    private static string PublishGame()
+    /// <summary>The README's run command (the build's own output, through dotnet run) beside the bare window.</summary>
+    private static void DotnetRun(string repository, string[] gameArgs, string bench, string[] bareArgs)
+    {
+        string[] run = ["run", "--project", Path.Combine(repository, "src", "Quillfen.Desktop"), "--", .. gameArgs];
+        Measure("dotnet", run);
+        var games = new List<RunResult>();
+        var bares = new List<RunResult>();
+        for (int i = 0; i < DotnetRuns; i++)
+        {
+            games.Add(Measure("dotnet", run));
+            bares.Add(Measure(bench, bareArgs));
+        }
+        // From the game's own process start: what dotnet run's build check takes before it is not the game's.
+        Console.WriteLine($"  dotnet run --project src/Quillfen.Desktop, {DotnetRuns} runs in turn with the bare window, from the game process's start:");
+        Console.WriteLine(FormattableString.Invariant($"  {"dotnet run",-14}{Median(games.Select(g => g.OwnFirstMs)),19:F0} ms{Median(games.Select(g => g.OwnLaterMs)),19:F0} ms{Median(games.Select(g => g.PeakMiB)),12:F1} MiB   (with dotnet run's own build check: {Median(games.Select(g => g.FirstFrameMs)):F0} ms)"));
+        double first = Median(games.Zip(bares, (g, b) => g.OwnFirstMs / b.FirstFrameMs));
+        double later = Median(games.Zip(bares, (g, b) => g.OwnLaterMs / b.LaterFrameMs));
+        Console.WriteLine($"  {"run / bare",-14}{first,21:F2}x{later,21:F2}x");
+    }
+
+    private static string Repository()
     {
         string repository = AppContext.BaseDirectory;
         while (!File.Exists(Path.Combine(repository, "Quillfen.slnx")))
             repository = Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(repository)) ?? throw new InvalidOperationException("not built inside the repository");
+        return repository;
+    }
+
+    /// <summary>Publishes the game from the repository this program was built in; returns its executable.</summary>
+    private static string PublishGame(string repository)
+    {
         string output = Path.Combine(AppContext.BaseDirectory, "startup-game");
         if (Directory.Exists(output)) Directory.Delete(output, recursive: true);
         string os = OperatingSystem.IsWindows() ? "win" : OperatingSystem.IsMacOS() ? "osx" : "linux";
@@ -97,17 +139,34 @@ public static partial class StartupBench
         string log = p.StandardOutput.ReadToEnd();
         p.WaitForExit();
         if (p.ExitCode != 0) throw new InvalidOperationException($"dotnet publish failed:\n{log}");
+        OwnPort(Path.Combine(output, DeploymentSettings.FileName));
         return Path.Combine(output, Title);
+    }
+
+    /// <summary>
+    /// Gives the published copy a port of its own for its game web service: on the settings' port another copy of
+    /// the game on this machine may be serving already, and the copy timed would then be that one's client.
+    /// </summary>
+    private static void OwnPort(string settings)
+    {
+        JsonNode root = JsonNode.Parse(File.ReadAllText(settings), documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        root["gameWeb"]!["port"] = ((IPEndPoint)probe.LocalEndpoint).Port;
+        File.WriteAllText(settings, root.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
     }
 
     private const string MenuScene = "NewMainMenu";
 
-    /// <summary>A returning player's save (a language chosen), so that the title hands over to the main menu by itself.</summary>
+    /// <summary>
+    /// A returning player's save (a language chosen, the privacy terms accepted, no app-open ad asked for yet), so
+    /// that the title hands over to the main menu by itself.
+    /// </summary>
     private static void Returning(string data)
     {
         if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         Runtime.Current.Application.DataPath = data;
-        new SaveFiles { gameData = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH } }.SaveGameData();
+        new SaveFiles { gameData = new GameData { startLanguage = 1, currentLanguage = 1, currentLang = LocalizationManager.ENGLISH, PrivacyPolicyAccepted = true } }.SaveGameData();
     }
 
     /// <summary>The bare window: opened as the game opens its own, one text drawn each frame.</summary>
@@ -155,7 +214,8 @@ public static partial class StartupBench
         string? menu = lines.FirstOrDefault(l => l.StartsWith($"startup: scene {MenuScene} ", StringComparison.Ordinal));
         double At(string line) => Stopwatch.GetElapsedTime(launched, long.Parse(Stamp().Match(line).Groups[1].Value, CultureInfo.InvariantCulture)).TotalMilliseconds;
         double peak = double.Parse(Peak().Match(later).Groups[1].Value, CultureInfo.InvariantCulture);
-        return new RunResult(At(first), At(later), peak, first.Contains(" ms, ", StringComparison.Ordinal) ? first : null, menu is null ? double.NaN : At(menu));
+        static double Own(string line) => Since().Match(line) is { Success: true } m ? double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : double.NaN;
+        return new RunResult(At(first), At(later), peak, first.Contains(" ms, ", StringComparison.Ordinal) ? first : null, menu is null ? double.NaN : At(menu), Own(first), Own(later));
     }
 
     private static void Row(string name, List<RunResult> results)
@@ -198,6 +258,9 @@ public static partial class StartupBench
 
     [GeneratedRegex(@"t=(\d+)\s*$")]
     private static partial Regex Stamp();
+
+    [GeneratedRegex(@"frame(?: \d+)? ([\d.]+) ms after process start")]
+    private static partial Regex Since();
 
     [GeneratedRegex(@"peak memory ([\d.]+) MiB")]
     private static partial Regex Peak();

@@ -2,13 +2,15 @@ using System.Collections.Concurrent;
 using Quillfen.Desktop.Text;
 using Quillfen.Engine;
 using Quillfen.Engine.Rendering;
+using Quillfen.Engine.UI;
 
 namespace Quillfen.Desktop.Art;
 
 /// <summary>
 /// Generated pictures painted on workers before the main thread asks for them: the first scene's, painted while the
-/// window opens, and the pictures of the picture sets each scene shows, painted on the thread pool while the scene
-/// is prepared (and again at a new size when a picture grows or shrinks on screen). The art cache takes each
+/// window opens (of the picture sets only those its shown objects draw), and the pictures of the picture sets each
+/// later scene names, painted on the thread pool while the scene is prepared (and again at a new size when a picture
+/// grows or shrinks on screen). The art cache takes each
 /// instead of painting it again; once a frame it takes in what is finished. A picture of the picture sets that is
 /// asked for while still waiting for a worker is painted by whoever comes first, and waited for by the other.
 /// Labels follow the text system's fonts, so a picture painted for another locale is not taken.
@@ -59,6 +61,22 @@ public sealed class PaintedAhead(PictureLibrary? pictures = null)
     public void PaintLater(IEnumerable<string> names, int size)
     {
         foreach (string name in names) PaintLater(new ArtKey(name, size));
+    }
+
+    /// <summary>
+    /// Paints the pictures of the picture sets that the loaded scenes' shown images and sprites draw at
+    /// <paramref name="size"/> on the thread pool (main thread): those of hidden objects and of tables wait for their
+    /// first use.
+    /// </summary>
+    public void PaintShown(int size)
+    {
+        foreach (Image image in EngineObject.FindObjectsOfType<Image>()) PaintShown(image, size);
+        foreach (SpriteRenderer renderer in EngineObject.FindObjectsOfType<SpriteRenderer>()) PaintShown(renderer, size);
+    }
+
+    private void PaintShown(Behaviour shown, int size)
+    {
+        if (shown.isActiveAndEnabled && shown is ISpriteHolder { sprite: { texture: null } sprite }) PaintLater(new ArtKey(sprite.name, size));
     }
 
     /// <summary>Paints a picture of the picture sets on the thread pool, unless it is painted or waiting already; other art is left alone.</summary>

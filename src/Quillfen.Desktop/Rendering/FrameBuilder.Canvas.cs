@@ -119,9 +119,8 @@ public sealed partial class FrameBuilder
 
     private void DrawText(Engine.UI.Text label, RectTransform rt, Matrix3x2 m, PackedColor color, float scale)
     {
-        string content = label.text;
         int size = label.resolvedFontSize;
-        if (content.Length == 0 || size <= 0 || scale <= 0f) return;
+        if (label.characters.IsEmpty || size <= 0 || scale <= 0f) return;
         TextAnchor anchor = label.alignment;
         float across = anchor.Horizontal();
         // A label set against its left edge starts where its text is read from: right-to-left text at the right edge.
@@ -132,10 +131,10 @@ public sealed partial class FrameBuilder
         float maxWidth = label.wrapWidth * scale;
         if (style.FontSize > GlyphAtlas.MaxFontSize)
         {
-            DrawBitmapText(text.Render(content, style, maxWidth, align), rt.rect, anchor, m, color, 1f / scale);
+            DrawBitmapText(text.Render(label.text, style, maxWidth, align), rt.rect, anchor, m, color, 1f / scale);
             return;
         }
-        GlyphRun run = text.Glyphs(content, style, maxWidth, align);
+        GlyphRun run = label.hasBufferedText ? OwnGlyphs(label, style, maxWidth, align) : text.Glyphs(label.text, style, maxWidth, align);
         if (run.Glyphs.IsEmpty) return;
 
         float unit = 1f / scale;
@@ -164,6 +163,29 @@ public sealed partial class FrameBuilder
             Box(cell.Page, m, x0, y1 - cell.Height * unit, x0 + cell.Width * unit, y1,
                 cell.X * texel, cell.Y * texel, (cell.X + cell.Width) * texel, (cell.Y + cell.Height) * texel, color);
         }
+    }
+
+    /// <summary>What a label whose text is its own buffer keeps to draw it: its glyphs, laid out again when anything changed.</summary>
+    private sealed class LabelGlyphs
+    {
+        public readonly GlyphRun Run = new();
+        public int Version = -1, Fonts;
+        public TextStyle Style;
+        public float MaxWidth;
+        public TextAlign Align;
+    }
+
+    private GlyphRun OwnGlyphs(Engine.UI.Text label, TextStyle style, float maxWidth, TextAlign align)
+    {
+        if (label.drawState is not LabelGlyphs kept) label.drawState = kept = new LabelGlyphs();
+        if (kept.Version == label.textVersion && kept.Fonts == text.Fonts && kept.Style == style && kept.MaxWidth == maxWidth && kept.Align == align)
+        {
+            kept.Run.Refresh(text.Atlas);
+            return kept.Run;
+        }
+        text.Glyphs(kept.Run, label.characters, style, maxWidth, align);
+        (kept.Version, kept.Fonts, kept.Style, kept.MaxWidth, kept.Align) = (label.textVersion, text.Fonts, style, maxWidth, align);
+        return kept.Run;
     }
 
     /// <summary>A whole-label bitmap (text too large for the glyph atlas), its box placed as the glyphs' would be.</summary>

@@ -13,9 +13,14 @@ namespace Quillfen.Desktop.Rendering;
 /// </summary>
 public sealed class TextureCache : IDisposable
 {
-    private sealed class GpuTexture(Texture2D texture)
+    // Rows under the last changed ones that go up with them: filtering at a glyph's lower edge reads the row below.
+    private const int RowMargin = 2;
+
+    /// <param name="rows">How many rows from the top hold the picture's pixels; those below are not uploaded yet.</param>
+    private sealed class GpuTexture(Texture2D texture, int rows)
     {
         public readonly Texture2D Texture = texture;
+        public int Rows = rows;
     }
 
     private readonly HashSet<ITextureSource> _live = new(ReferenceEqualityComparer.Instance);
@@ -31,14 +36,17 @@ public sealed class TextureCache : IDisposable
         bool changed = image.TakeChanges(out int top, out int bottom);
         if (source.Texture is GpuTexture gpu)
         {
-            if (changed) UploadRows(gpu.Texture, image, top, bottom);
+            if (changed) UploadRows(gpu, image, top, bottom);
             return gpu.Texture;
         }
-        Texture2D texture = Upload(image);
-        source.Texture = new GpuTexture(texture);
+        // A picture drawn into as it is used (a glyph atlas page, filled from the top) goes up as far as it is drawn;
+        // the rest follows as it fills.
+        gpu = image.IsPremultiplied && changed ? new GpuTexture(Empty(image), 0) : new GpuTexture(Upload(image), image.Height);
+        if (gpu.Rows == 0) UploadRows(gpu, image, 0, bottom);
+        source.Texture = gpu;
         if (_released.Contains(source)) _endOfFrame.Add(source);
         else _live.Add(source);
-        return texture;
+        return gpu.Texture;
     }
 
     /// <summary>The picture's owner dropped it: its texture goes now, or at the end of the frame if drawn again.</summary>
@@ -107,6 +115,37 @@ public sealed class TextureCache : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    /// <summary>A texture of the picture's size whose pixels are all still to be uploaded.</summary>
+    private static unsafe Texture2D Empty(RgbaImage image)
+    {
+        var texture = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, image.Width, image.Height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = image.Width,
+            Height = image.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
+    /// <summary>
+    /// Rows [<paramref name="top"/>, <paramref name="bottom"/>) of the picture into its texture, with every row
+    /// between them and those uploaded before and a margin below, so that no row a glyph's filtering reads is left out.
+    /// </summary>
+    private static void UploadRows(GpuTexture gpu, RgbaImage image, int top, int bottom)
+    {
+        if (gpu.Rows < image.Height)
+        {
+            top = Math.Min(top, gpu.Rows);
+            bottom = Math.Min(image.Height, Math.Max(bottom, gpu.Rows) + RowMargin);
+            gpu.Rows = Math.Max(gpu.Rows, bottom);
+        }
+        UploadRows(gpu.Texture, image, top, bottom);
     }
 
     /// <summary>Rows [<paramref name="top"/>, <paramref name="bottom"/>) of the picture into its texture, premultiplied.</summary>

@@ -23,7 +23,8 @@ public sealed class GlyphRun
     private ulong _pages;
     private int _epoch;
 
-    internal GlyphRun()
+    /// <summary>A run of a label's own, for <see cref="TextSystem.Glyphs(GlyphRun, ReadOnlySpan{char}, Engine.TextStyle, float, TextAlign)"/>.</summary>
+    public GlyphRun()
     {
     }
 
@@ -63,7 +64,7 @@ public sealed class GlyphRun
     }
 
     /// <summary>Marks the run's pages as drawn from this frame, and looks its glyphs up again if the atlas moved on.</summary>
-    internal void Refresh(GlyphAtlas atlas)
+    public void Refresh(GlyphAtlas atlas)
     {
         if (_epoch != atlas.Epoch)
         {

@@ -31,7 +31,11 @@ public sealed class ShapedText
     {
     }
 
+    /// <summary>The text shaped; empty when it was characters that are no string (<see cref="TextShaper.ShapeOnce"/>).</summary>
     public string Text { get; private set; } = "";
+
+    /// <summary>How many characters were shaped.</summary>
+    public int TextLength { get; private set; }
     public bool Bold { get; private set; }
     public bool Italic { get; private set; }
 
@@ -55,9 +59,10 @@ public sealed class ShapedText
     internal int ClusterCount => _clusterCount;
 
     /// <summary>Empties this for another text, keeping its arrays.</summary>
-    internal void Reset(string text, bool bold, bool italic)
+    internal void Reset(string text, int length, bool bold, bool italic)
     {
         Text = text;
+        TextLength = length;
         Bold = bold;
         Italic = italic;
         _faces.Clear();

@@ -67,7 +67,7 @@ public sealed class TextLayout
         Align = align;
         _lineCount = 0;
         float widest = 0f;
-        if (shaped.Text.Length > 0 && fontSize > 0f)
+        if (shaped.TextLength > 0 && fontSize > 0f)
         {
             foreach (LineBreaker.Span line in LineBreaker.Break(shaped, maxWidth > 0f ? maxWidth / fontSize : 0f))
             {
@@ -109,7 +109,7 @@ public sealed class TextLayout
     public static TextExtent Extent(ShapedText shaped, float fontSize, float lineSpacing, float maxWidth)
     {
         (fontSize, lineSpacing, maxWidth) = Sane(fontSize, lineSpacing, maxWidth);
-        if (shaped.Text.Length == 0 || fontSize <= 0f) return default;
+        if (shaped.TextLength == 0 || fontSize <= 0f) return default;
         int lines = 0;
         float widestEm = 0f;
         bool breaksWord = false;

@@ -25,6 +25,8 @@ public sealed class TextShaper : IDisposable
     private readonly LruCache<(string Text, bool Bold, bool Italic), ShapedText> _cache;
     private readonly Stack<ShapedText> _spare = new();
     private readonly Shaping _shaping;
+    private readonly ShapedText _once = new();
+    private char[] _chars = [];
 
     public TextShaper(FontLibrary fonts)
     {
@@ -40,9 +42,21 @@ public sealed class TextShaper : IDisposable
     {
         if (_cache.TryGet((text, bold, italic), out ShapedText shaped)) return shaped;
         shaped = _spare.Count > 0 ? _spare.Pop() : new ShapedText();
-        _shaping.Run(shaped, text, bold, italic);
+        _shaping.Run(shaped, text.AsMemory(), text, bold, italic);
         _cache.Add((text, bold, italic), shaped);
         return shaped;
+    }
+
+    /// <summary>
+    /// Characters that are no string (a label's reused buffer), shaped without being kept: into one result that the
+    /// next such call refills, so a text that changes all the time allocates nothing.
+    /// </summary>
+    public ShapedText ShapeOnce(ReadOnlySpan<char> text, bool bold = false, bool italic = false)
+    {
+        if (_chars.Length < text.Length) _chars = new char[Math.Max(text.Length, Math.Max(16, _chars.Length * 2))];
+        text.CopyTo(_chars);
+        _shaping.Run(_once, _chars.AsMemory(0, text.Length), "", bold, italic);
+        return _once;
     }
 
     public void Dispose()
@@ -57,14 +71,15 @@ public sealed class TextShaper : IDisposable
     private sealed class Shaping(TextShaper owner)
     {
         private ShapedText _into = null!;
-        private string _text = "";
+        private ReadOnlyMemory<char> _text;
         private bool _bold, _italic;
         private BidiClass[] _classes = [];
         private byte[] _levels = [];
         private FontFace[] _unitFaces = [];
         private bool[] _wordBreaks = [];
 
-        public void Run(ShapedText into, string text, bool bold, bool italic)
+        /// <param name="asString">The text as a string, or empty when it is none.</param>
+        public void Run(ShapedText into, ReadOnlyMemory<char> text, string asString, bool bold, bool italic)
         {
             _into = into;
             _text = text;
@@ -77,15 +92,15 @@ public sealed class TextShaper : IDisposable
                 _levels = new byte[size];
                 _unitFaces = new FontFace[size];
             }
-            into.Reset(_text, _bold, _italic);
+            into.Reset(asString, _text.Length, _bold, _italic);
             into.FaceIndex(owner.Fonts.Primary(_bold, _italic));
             for (int start = 0; ;)
             {
-                int end = _text.AsSpan(start).IndexOfAny('\n', '\r');
+                int end = _text.Span[start..].IndexOfAny('\n', '\r');
                 end = end < 0 ? _text.Length : start + end;
                 Paragraph(start, end);
                 if (end == _text.Length) break;
-                start = end + (_text[end] == '\r' && end + 1 < _text.Length && _text[end + 1] == '\n' ? 2 : 1);
+                start = end + (_text.Span[end] == '\r' && end + 1 < _text.Length && _text.Span[end + 1] == '\n' ? 2 : 1);
             }
             Array.Clear(_unitFaces, 0, _text.Length);
         }
@@ -94,9 +109,9 @@ public sealed class TextShaper : IDisposable
         {
             int firstCluster = _into.ClusterCount;
             Span<BidiClass> classes = _classes.AsSpan(start, end - start);
-            Bidi.ClassifyAll(_text.AsSpan(start, end - start), classes);
+            Bidi.ClassifyAll(_text.Span[start..end], classes);
             byte level = Bidi.ParagraphLevel(classes);
-            Bidi.ResolveLevels(_text.AsSpan(start, end - start), classes, level, _levels.AsSpan(start, end - start));
+            Bidi.ResolveLevels(_text.Span[start..end], classes, level, _levels.AsSpan(start, end - start));
             PickFaces(start, end);
 
             for (int run = start; run < end;)
@@ -123,7 +138,7 @@ public sealed class TextShaper : IDisposable
         /// <summary>Where ICU finds the words of a paragraph in a script that writes them without spaces; false when it has none.</summary>
         private bool FindWordBreaks(int start, int end)
         {
-            ReadOnlySpan<char> paragraph = _text.AsSpan(start, end - start);
+            ReadOnlySpan<char> paragraph = _text.Span[start..end];
             bool any = false;
             foreach (char c in paragraph) any |= LineBreakRules.WritesWordsTogether(c);
             if (!any) return false;
@@ -137,7 +152,7 @@ public sealed class TextShaper : IDisposable
             FontFace? current = null;
             for (int i = start; i < end;)
             {
-                Rune.DecodeFromUtf16(_text.AsSpan(i, end - i), out Rune rune, out int used);
+                Rune.DecodeFromUtf16(_text.Span[i..end], out Rune rune, out int used);
                 FontFace face = current is not null && (FollowsItsBase(rune) || (!Rune.IsLetter(rune) && current.Has(rune.Value)))
                     ? current
                     : owner.Fonts.For(rune.Value, _bold, _italic);
@@ -163,7 +178,7 @@ public sealed class TextShaper : IDisposable
             {
                 for (int i = start; i < end;)
                 {
-                    int length = char.IsHighSurrogate(_text[i]) && i + 1 < end ? 2 : 1;
+                    int length = char.IsHighSurrogate(_text.Span[i]) && i + 1 < end ? 2 : 1;
                     float blank = MissingAdvance(CodepointAt(i), BlankAdvance);
                     _into.Add(new ShapedCluster(i, length, _into.GlyphCount, 1, blank, level, faceIndex, false, false));
                     _into.Add(new ShapedGlyph(0, blank, 0f, 0f));
@@ -174,7 +189,7 @@ public sealed class TextShaper : IDisposable
 
             Buffer buffer = owner._buffer;
             buffer.ClearContents();
-            buffer.AddUtf16(_text, start, end - start);
+            buffer.AddUtf16(_text.Span, start, end - start);
             buffer.Direction = (level & 1) == 1 ? Direction.RightToLeft : Direction.LeftToRight;
             if (owner._language is not null) buffer.Language = owner._language;
             buffer.GuessSegmentProperties();
@@ -229,9 +244,9 @@ public sealed class TextShaper : IDisposable
                 : otherwise;
 
         private int CodepointAt(int index)
-            => Rune.DecodeFromUtf16(_text.AsSpan(index), out Rune rune, out _) == System.Buffers.OperationStatus.Done ? rune.Value : 0xFFFD;
+            => Rune.DecodeFromUtf16(_text.Span[index..], out Rune rune, out _) == System.Buffers.OperationStatus.Done ? rune.Value : 0xFFFD;
 
         private int CodepointBefore(int index)
-            => Rune.DecodeLastFromUtf16(_text.AsSpan(0, index), out Rune rune, out _) == System.Buffers.OperationStatus.Done ? rune.Value : 0xFFFD;
+            => Rune.DecodeLastFromUtf16(_text.Span[..index], out Rune rune, out _) == System.Buffers.OperationStatus.Done ? rune.Value : 0xFFFD;
     }
 }

@@ -57,6 +57,9 @@ public sealed class TextSystem : ITextMeasurer, IDisposable
 
     public TextShaper Shaper { get; private set; }
 
+    /// <summary>Counts the changes of fonts (a new language): a run laid out before one is laid out again.</summary>
+    public int Fonts { get; private set; }
+
     public int CachedBitmaps => _bitmaps.Count;
 
     /// <summary>Bytes of pixels the cache holds.</summary>
@@ -67,6 +70,10 @@ public sealed class TextSystem : ITextMeasurer, IDisposable
             : TextLayout.Extent(Shaper.Shape(text, style.Bold, style.Italic), style.FontSize, style.LineSpacing, maxWidth);
 
     public Vector2 Measure(string text, TextStyle style, float maxWidth) => Extent(text, style, maxWidth).Size;
+
+    /// <summary>Characters that are no string (a label's reused buffer), measured without being kept.</summary>
+    public TextExtent Extent(ReadOnlySpan<char> text, TextStyle style, float maxWidth)
+        => text.IsEmpty ? default : TextLayout.Extent(Shaper.ShapeOnce(text, style.Bold, style.Italic), style.FontSize, style.LineSpacing, maxWidth);
 
     public TextLayout Layout(string text, TextStyle style, float maxWidth, TextAlign align = TextAlign.Left)
         => TextLayout.Create(Shaper.Shape(text ?? "", style.Bold, style.Italic), style.FontSize, style.LineSpacing, maxWidth, align);
@@ -102,6 +109,16 @@ public sealed class TextSystem : ITextMeasurer, IDisposable
         return run;
     }
 
+    /// <summary>
+    /// Lays characters that are no string (a label's reused buffer) out into <paramref name="run"/>, the label's own:
+    /// nothing is kept in the caches, so a label whose text changes all the time allocates nothing.
+    /// </summary>
+    public void Glyphs(GlyphRun run, ReadOnlySpan<char> text, TextStyle style, float maxWidth, TextAlign align = TextAlign.Left)
+    {
+        _layout.Fill(Shaper.ShapeOnce(text, style.Bold, style.Italic), style.FontSize, style.LineSpacing, maxWidth, align);
+        run.Fill(_layout, _placed, Atlas);
+    }
+
     /// <summary>After each frame's drawing is built: atlas pages drawn from in it may be emptied again.</summary>
     public void EndFrame() => Atlas.EndFrame();
 
@@ -110,6 +127,7 @@ public sealed class TextSystem : ITextMeasurer, IDisposable
     {
         string? locale = LanguageLocales.For(languageName);
         if (locale == _fonts.Locale) return;
+        Fonts++;
         _bitmaps.Clear();
         _runs.Clear();
         Atlas.Clear();

@@ -20,6 +20,9 @@ public interface ITextMeasurer
     /// <summary><paramref name="text"/> wrapped at <paramref name="maxWidth"/> (0 or less: no wrapping).</summary>
     TextExtent Extent(string text, TextStyle style, float maxWidth);
 
+    /// <summary>The same for characters that are no string (a label's reused buffer): measured, not kept.</summary>
+    TextExtent Extent(ReadOnlySpan<char> text, TextStyle style, float maxWidth) => Extent(text.ToString(), style, maxWidth);
+
     /// <summary>Width and height in pixels of <paramref name="text"/> wrapped at <paramref name="maxWidth"/> (0 or less: no wrapping).</summary>
     Vector2 Measure(string text, TextStyle style, float maxWidth) => Extent(text, style, maxWidth).Size;
 }
@@ -33,26 +36,30 @@ public sealed class FixedTextMeasurer : ITextMeasurer
     public const float CharWidthEm = 0.5f;
     public const float LineHeightEm = 1.2f;
 
-    public TextExtent Extent(string text, TextStyle style, float maxWidth)
+    public TextExtent Extent(string text, TextStyle style, float maxWidth) => Extent(text.AsSpan(), style, maxWidth);
+
+    public TextExtent Extent(ReadOnlySpan<char> text, TextStyle style, float maxWidth)
     {
-        if (string.IsNullOrEmpty(text)) return default;
+        if (text.IsEmpty) return default;
         float charWidth = style.FontSize * CharWidthEm;
         int maxChars = maxWidth > 0f ? Math.Max(1, (int)(maxWidth / charWidth)) : int.MaxValue;
         int lines = 0;
         int widest = 0;
         bool breaksWord = false;
-        foreach (string paragraph in text.Split('\n'))
+        foreach (Range p in text.Split('\n'))
         {
+            ReadOnlySpan<char> paragraph = text[p];
             int line = 0;
-            foreach (string word in paragraph.Split(' '))
+            foreach (Range w in paragraph.Split(' '))
             {
-                breaksWord |= word.Length > maxChars;
-                int need = line == 0 ? word.Length : line + 1 + word.Length;
+                int word = w.GetOffsetAndLength(paragraph.Length).Length;
+                breaksWord |= word > maxChars;
+                int need = line == 0 ? word : line + 1 + word;
                 if (need > maxChars && line > 0)
                 {
                     widest = Math.Max(widest, line);
                     lines++;
-                    line = Math.Min(word.Length, maxChars);
+                    line = Math.Min(word, maxChars);
                 }
                 else
                 {

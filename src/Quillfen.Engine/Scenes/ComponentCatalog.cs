@@ -11,6 +11,8 @@ namespace Quillfen.Engine.Scenes;
 /// start-up (<c>ComponentCatalog.Current.RegisterAssembly(typeof(SomeGameComponent).Assembly)</c>). A type is
 /// found by its simple name, or by its full name where two registered types share a simple name; where one of them is
 /// the base of all the others (a level's own variant of a common component), the simple name means the base.
+/// An assembly's types are looked at by need: registering it reads only the names of its public types, and a type
+/// is loaded and checked the first time a scene names it, so start-up does not load the thousands a game holds.
 /// </remarks>
 public sealed class ComponentCatalog : IRuntimeService
 {
@@ -18,6 +20,8 @@ public sealed class ComponentCatalog : IRuntimeService
     private readonly Dictionary<string, Type> _byFullName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, List<Type>> _bySimpleName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ShortForm> _shortForms = new(StringComparer.Ordinal);
+    // Assemblies registered whose types are not all looked at yet, their names being read on the thread pool.
+    private readonly List<(Assembly Assembly, Task<TypeNames?> Names)> _pending = new();
 
     public ComponentCatalog()
     {
@@ -34,25 +38,23 @@ public sealed class ComponentCatalog : IRuntimeService
     public void Register(Type type)
     {
         if (!IsComponentType(type)) throw new ArgumentException($"{type.FullName} is not a concrete public component type", nameof(type));
-        lock (_gate)
-        {
-            if (!_byFullName.TryAdd(type.FullName!, type)) return;
-            if (!_bySimpleName.TryGetValue(type.Name, out List<Type>? list)) _bySimpleName[type.Name] = list = new List<Type>();
-            list.Add(type);
-        }
+        lock (_gate) Add(type);
     }
 
-    /// <summary>Registers every public concrete component type of an assembly; returns how many.</summary>
-    public int RegisterAssembly(Assembly assembly)
+    private void Add(Type type)
     {
-        int count = 0;
-        foreach (Type t in assembly.GetExportedTypes())
-        {
-            if (!IsComponentType(t)) continue;
-            Register(t);
-            count++;
-        }
-        return count;
+        if (!_byFullName.TryAdd(type.FullName!, type)) return;
+        if (!_bySimpleName.TryGetValue(type.Name, out List<Type>? list)) _bySimpleName[type.Name] = list = new List<Type>();
+        list.Add(type);
+    }
+
+    /// <summary>
+    /// Registers every public concrete component type of an assembly, each as a scene first names it; the names are
+    /// read meanwhile, so registering costs the caller nothing.
+    /// </summary>
+    public void RegisterAssembly(Assembly assembly)
+    {
+        lock (_gate) _pending.Add((assembly, Task.Run(() => TypeNames.Of(assembly))));
     }
 
     /// <summary>
@@ -78,6 +80,21 @@ public sealed class ComponentCatalog : IRuntimeService
         error = "";
         lock (_gate)
         {
+            // Every type that name may mean, before choosing: a simple name may be shared across assemblies.
+            for (int i = 0; i < _pending.Count; i++)
+            {
+                (Assembly assembly, Task<TypeNames?> reading) = _pending[i];
+                if (reading.GetAwaiter().GetResult() is { } names)
+                {
+                    foreach (Type t in names.Take(name))
+                        if (IsComponentType(t)) Add(t);
+                    continue;
+                }
+                // No file to read the names from: every type now.
+                foreach (Type t in assembly.GetExportedTypes())
+                    if (IsComponentType(t)) Add(t);
+                _pending.RemoveAt(i--);
+            }
             if (_byFullName.TryGetValue(name, out Type? exact)) return exact;
             if (_bySimpleName.TryGetValue(name, out List<Type>? list))
             {

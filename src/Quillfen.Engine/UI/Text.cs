@@ -35,6 +35,10 @@ public sealed class Text : Graphic, ILayoutElement
     public const int SmallestShrunkSize = 16;
 
     private string _text = "";
+    // Characters SetText put, the label's text while _buffered; _text is made of them only when read (_stale).
+    private char[]? _buffer;
+    private int _bufferLength;
+    private bool _buffered, _stale;
     private Font? _font;
     private int _fontSize = 14;
     private FontStyle _fontStyle;
@@ -46,7 +50,51 @@ public sealed class Text : Graphic, ILayoutElement
     private int _resizeTextMaxSize = 40;
     private int _fittedSize = -1;
 
-    public string text { get => _text; set => Set(ref _text, value ?? ""); }
+    public string text
+    {
+        get
+        {
+            if (_stale)
+            {
+                _text = new string(_buffer.AsSpan(0, _bufferLength));
+                _stale = false;
+            }
+            return _text;
+        }
+        set
+        {
+            value ??= "";
+            bool same = characters.SequenceEqual(value);
+            (_text, _buffered, _stale) = (value, false, false);
+            if (!same) TextChanged();
+        }
+    }
+
+    /// <summary>The label's characters, however they were set.</summary>
+    public ReadOnlySpan<char> characters => _buffered ? _buffer.AsSpan(0, _bufferLength) : _text;
+
+    /// <summary>
+    /// Sets the text from characters the label copies into a buffer of its own and reuses: a text that changes all
+    /// the time (a clock, a countdown) allocates nothing once the buffer is long enough. Reading <see cref="text"/>
+    /// afterwards makes a string of it.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> value)
+    {
+        if (characters.SequenceEqual(value)) return;
+        if (_buffer is null || _buffer.Length < value.Length) _buffer = new char[Math.Max(value.Length, 16)];
+        value.CopyTo(_buffer);
+        (_bufferLength, _buffered, _stale) = (value.Length, true, true);
+        TextChanged();
+    }
+
+    /// <summary>True while the text is the one <see cref="SetText"/> put, read through <see cref="characters"/>.</summary>
+    public bool hasBufferedText => _buffered;
+
+    /// <summary>Counts the changes of the characters, for a host that keeps what it laid out for the label.</summary>
+    public int textVersion { get; private set; }
+
+    /// <summary>Whatever the host keeps to draw the label (its laid-out glyphs); the engine never reads it.</summary>
+    public object? drawState { get; set; }
     public Font? font { get => _font; set => Set(ref _font, value); }
     public int fontSize { get => _fontSize; set => Set(ref _fontSize, Math.Max(0, value)); }
     public FontStyle fontStyle { get => _fontStyle; set => Set(ref _fontStyle, value); }
@@ -87,10 +135,11 @@ public sealed class Text : Graphic, ILayoutElement
     /// <summary>The height of the text wrapped at the current width, at <see cref="fontSize"/>.</summary>
     public float preferredHeight => Measure(_fontSize, wrapWidth).Y;
 
-    public Vector2 Measure(float size, float maxWidth) => Runtime.Current.TextMeasurer.Measure(_text, Style(size), maxWidth);
+    public Vector2 Measure(float size, float maxWidth) => Extent(size, maxWidth).Size;
 
     /// <summary>The text laid out at <paramref name="size"/> and wrapped at <paramref name="maxWidth"/>, and whether a word breaks.</summary>
-    public TextExtent Extent(float size, float maxWidth) => Runtime.Current.TextMeasurer.Extent(_text, Style(size), maxWidth);
+    public TextExtent Extent(float size, float maxWidth)
+        => _buffered ? Runtime.Current.TextMeasurer.Extent(characters, Style(size), maxWidth) : Runtime.Current.TextMeasurer.Extent(_text, Style(size), maxWidth);
 
     private TextStyle Style(float size)
         => new(size, _lineSpacing, _fontStyle is FontStyle.Bold or FontStyle.BoldAndItalic, _fontStyle is FontStyle.Italic or FontStyle.BoldAndItalic);
@@ -106,7 +155,7 @@ public sealed class Text : Graphic, ILayoutElement
         }
         else
         {
-            if (_text.Length == 0 || box.X <= 0f || box.Y <= 0f) return _fontSize;
+            if (characters.Length == 0 || box.X <= 0f || box.Y <= 0f) return _fontSize;
             // A label made to run on past its rectangle only keeps to its height.
             if (_horizontalOverflow == HorizontalWrapMode.Overflow) box.X = float.PositiveInfinity;
             hi = _fontSize;
@@ -136,6 +185,13 @@ public sealed class Text : Graphic, ILayoutElement
         if (SetLayoutField(ref field, value)) _fittedSize = -1;
     }
 
+    private void TextChanged()
+    {
+        textVersion++;
+        _fittedSize = -1;
+        SetLayoutDirty();
+    }
+
     protected override void OnRectTransformDimensionsChange()
     {
         _fittedSize = -1;
@@ -147,7 +203,7 @@ public sealed class Text : Graphic, ILayoutElement
     {
         base.CopyFrom(source, map);
         var s = (Text)source;
-        _text = s._text;
+        (_text, _buffered, _stale) = (s.text, false, false);
         _font = s._font;
         _fontSize = s._fontSize;
         _fontStyle = s._fontStyle;
@@ -160,5 +216,5 @@ public sealed class Text : Graphic, ILayoutElement
         _fittedSize = -1;
     }
 
-    public override string ToString() => $"{name} \"{_text}\"";
+    public override string ToString() => $"{name} \"{text}\"";
 }

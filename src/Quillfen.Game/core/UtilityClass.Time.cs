@@ -1,4 +1,5 @@
 using System.Globalization;
+using Quillfen.Engine.UI;
 using Zarvo_Plim;
 
 namespace UTF;
@@ -56,8 +57,29 @@ public static partial class UtilityClass
 
     public static string SecondsToHoursFormat(int seconds) => HoursFormat(seconds);
 
+    /// <summary>
+    /// <see cref="SecondsToHoursFormat"/> written into the label's own buffer: a countdown that changes every second
+    /// (or is written every frame) allocates nothing.
+    /// </summary>
+    public static void ShowHoursFormat(Text label, int seconds)
+    {
+        Span<char> chars = stackalloc char[HoursChars];
+        label.SetText(chars[..WriteHours(seconds, chars)]);
+    }
+
     /// <summary>Hours, minutes and seconds of the span; whole days are dropped (26 hours shows 02:00:00).</summary>
     public static string FormatTimer(TimeSpan span) => $"{span.Hours:D2}:{span.Minutes:D2}:{span.Seconds:D2}";
+
+    /// <summary><see cref="FormatTimer"/> written into the label's own buffer.</summary>
+    public static void ShowTimer(Text label, TimeSpan span) => ShowClock(label, span.Hours, span.Minutes, span.Seconds);
+
+    /// <summary>Hours, minutes and seconds, two digits each, written into the label's own buffer.</summary>
+    public static void ShowClock(Text label, int hours, int minutes, int seconds)
+    {
+        Span<char> chars = stackalloc char[HoursChars];
+        chars.TryWrite(CultureInfo.InvariantCulture, $"{hours:D2}:{minutes:D2}:{seconds:D2}", out int written);
+        label.SetText(chars[..written]);
+    }
 
     public static string datetimeToString(DateTime dateTime) => dateTime.ToString(DateTextFormat, CultureInfo.InvariantCulture);
 
@@ -93,11 +115,21 @@ public static partial class UtilityClass
         return left <= TimeSpan.Zero ? 0 : (int)left.TotalSeconds;
     }
 
+    // Room for the hours of any float of seconds, written out whole.
+    private const int HoursChars = 64;
+
     private static string HoursFormat(double seconds)
+    {
+        Span<char> chars = stackalloc char[HoursChars];
+        return new string(chars[..WriteHours(seconds, chars)]);
+    }
+
+    private static int WriteHours(double seconds, Span<char> into)
     {
         double hours = Math.Floor(seconds / 3600);
         double minutes = Math.Floor(seconds % 3600 / 60);
         double rest = Math.Floor(seconds % 60);
-        return string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", hours, minutes, rest);
+        into.TryWrite(CultureInfo.InvariantCulture, $"{hours:00}:{minutes:00}:{rest:00}", out int written);
+        return written;
     }
 }

@@ -26,25 +26,20 @@ public sealed class ScaleAnimator : Behaviour
         transform.localScale = baseScale;
     }
 
+    // One routine for the whole pulse, each half a stretch of frames: nothing is made per half.
     private IEnumerator Pulse()
     {
-        while (true)
+        for (bool up = true; ; up = !up)
         {
-            yield return ScaleTo(baseScale * scaleUp);
-            yield return ScaleTo(baseScale);
+            Vector3 from = transform.localScale, target = up ? baseScale * scaleUp : baseScale;
+            for (float elapsed = 0f; elapsed < duration; elapsed += Time.DeltaTime)
+            {
+                transform.localScale = Vector3.Lerp(from, target, Math.Clamp(elapsed / duration, 0f, 1f));
+                yield return null;
+            }
+            transform.localScale = target;
+            // A pulse without length still waits a frame, so that it never spins.
+            if (duration <= 0f) yield return null;
         }
-    }
-
-    private IEnumerator ScaleTo(Vector3 target)
-    {
-        Vector3 from = transform.localScale;
-        for (float elapsed = 0f; elapsed < duration; elapsed += Time.DeltaTime)
-        {
-            transform.localScale = Vector3.Lerp(from, target, Math.Clamp(elapsed / duration, 0f, 1f));
-            yield return null;
-        }
-        transform.localScale = target;
-        // A pulse without length still waits a frame, so that it never spins.
-        if (duration <= 0f) yield return null;
     }
 }

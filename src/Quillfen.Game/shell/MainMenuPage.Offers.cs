@@ -47,7 +47,7 @@ public sealed partial class MainMenuPage
         for (float elapsed = 0f; elapsed < seconds; elapsed += Time.DeltaTime)
         {
             float left = seconds - elapsed;
-            if (timerText is not null) timerText.text = UtilityClass.SecondsToHoursFormat((int)left);
+            if (timerText is not null) UtilityClass.ShowHoursFormat(timerText, (int)left);
             yield return null;
         }
         if (timerText is not null) timerText.text = "0";

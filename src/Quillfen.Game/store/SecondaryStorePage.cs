@@ -220,7 +220,7 @@ public sealed class SecondaryStorePage : BusyIndicatorPage
 
     public void GetPackedTimer()
     {
-        if (PackTimerText is not null) PackTimerText.text = UtilityClass.SecondsToHoursFormat((int)Game.PackTimer);
+        if (PackTimerText is not null) UtilityClass.ShowHoursFormat(PackTimerText, (int)Game.PackTimer);
         PackTimer.SetShown(Game.IsFreeForNow);
     }
 

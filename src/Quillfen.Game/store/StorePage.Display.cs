@@ -112,7 +112,7 @@ public sealed partial class StorePage
         int seconds = (int)Game.PackTimer;
         if (PackTimerText is null || seconds == _packTimerShown) return;
         _packTimerShown = seconds;
-        PackTimerText.text = UtilityClass.SecondsToHoursFormat(seconds);
+        UtilityClass.ShowHoursFormat(PackTimerText, seconds);
     }
 
     // The level's HUD counts the pack timer down while a level is played.

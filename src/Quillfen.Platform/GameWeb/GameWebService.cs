@@ -108,10 +108,24 @@ public sealed class GameWebService : IDisposable
     /// ending in "/": the scripts are under "new/", the push relay beside it. The device's key is kept in
     /// <paramref name="keyPath"/>. The registration proves it comes from the service's own data folder, so a device
     /// the service knows from before it kept keys is let in again. Null, with the reason, when the service refused
-    /// or did not answer.
+    /// or did not answer. This process's own service registers the device directly: a first request would keep the
+    /// game's start waiting for the HTTP client and the listener to get going.
     /// </summary>
     public string? DeviceRoot(string deviceId, string keyPath, out string? problem)
-        => DeviceRegistration.ScriptRoot(Url, deviceId, keyPath, out problem, ServiceProof.Registration(_secret, deviceId));
+    {
+        if (_keys is not { } keys) return DeviceRegistration.ScriptRoot(Url, deviceId, keyPath, out problem, ServiceProof.Registration(_secret, deviceId));
+        return DeviceRegistration.ScriptRoot(Url, deviceId, keyPath, held =>
+        {
+            try
+            {
+                return keys.Register(deviceId, held, owner: true) is { } key ? (key, null) : (null, "the service refused this device (403)");
+            }
+            catch (Exception e) when (e is Microsoft.Data.Sqlite.SqliteException or ObjectDisposedException)
+            {
+                return (null, "the service refused this device (500)");
+            }
+        }, out problem);
+    }
 
     public string TimeAddress => Url + "/Timer.php?";
 

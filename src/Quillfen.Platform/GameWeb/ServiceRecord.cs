@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Net;
 using System.Net.Http;
+using System.Net.Sockets;
 using System.Text.Json;
 
 namespace Quillfen.Platform.GameWeb;
@@ -44,6 +46,9 @@ internal sealed record ServiceRecord(int Port, string Secret)
     /// </summary>
     public bool Answers()
     {
+        // The copy that wrote the record has usually ended: a port nobody listens on is known at once, without
+        // waiting for the HTTP client's first request, which would hold up the game's start.
+        if (!Listened(Port)) return false;
         string challenge = ServiceProof.NewChallenge();
         try
         {
@@ -55,6 +60,22 @@ internal sealed record ServiceRecord(int Port, string Secret)
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or IOException or InvalidOperationException)
         {
             return false;
+        }
+    }
+
+    // Whether some program listens on the port: it cannot be bound then. Nothing is sent to it.
+    private static bool Listened(int port)
+    {
+        try
+        {
+            var probe = new TcpListener(IPAddress.Loopback, port);
+            probe.Start();
+            probe.Stop();
+            return false;
+        }
+        catch (SocketException)
+        {
+            return true;
         }
     }
 }

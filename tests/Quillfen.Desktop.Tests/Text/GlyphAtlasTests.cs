@@ -116,6 +116,31 @@ public class GlyphAtlasTests(TextFixture fixture) : IClassFixture<TextFixture>
     }
 
     [Fact]
+    public void A_labels_own_run_takes_new_characters_without_allocating_and_lays_them_out_as_the_cache_does()
+    {
+        using var text = new TextSystem();
+        var style = new TextStyle(20f);
+        var own = new GlyphRun();
+        void Show(int number)
+        {
+            Span<char> chars = stackalloc char[12];
+            number.TryFormat(chars, out int written);
+            text.Extent(chars[..written], style, 0f);
+            text.Glyphs(own, chars[..written], style, 0f);
+        }
+        // Once round: the digits in the atlas and the buffers grown.
+        for (int i = 100; i < 400; i++) Show(i);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 100; i < 400; i++) Show(i);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        GlyphRun cached = text.Glyphs("399", style, 0f);
+        Assert.Equal(cached.Size, own.Size);
+        Assert.Equal(cached.Glyphs.ToArray().Select(g => (g.Key, g.PenX, g.PenY)), own.Glyphs.ToArray().Select(g => (g.Key, g.PenX, g.PenY)));
+    }
+
+    [Fact]
     public void Labels_that_change_every_frame_allocate_nothing_once_the_caches_have_turned_over()
     {
         using var text = new TextSystem();

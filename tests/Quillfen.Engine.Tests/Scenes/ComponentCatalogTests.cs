@@ -19,6 +19,38 @@ namespace Quillfen.Engine.Tests.Scenes
             if (expected is null) Assert.Contains("ambiguous", error);
             foreach (Type type in registered) Assert.Equal(type, catalog.Resolve(type.FullName!, out _));
         }
+
+        [Theory]
+        // however a type is first named, a simple name still weighs every type of that name
+        [InlineData("Runner")]
+        [InlineData("Quillfen.Engine.Tests.Scenes.Variants.Level.Runner")]
+        public void An_assembly_registered_whole_resolves_its_components_by_need_as_if_each_were_registered(string first)
+        {
+            var catalog = new ComponentCatalog();
+            catalog.RegisterAssembly(typeof(ComponentCatalogTests).Assembly);
+
+            catalog.Resolve(first, out _);
+
+            Assert.Null(catalog.Resolve("Runner", out string error));
+            Assert.Contains("Variants.Unrelated.Runner", error);
+            Assert.Equal(typeof(Variants.Level.Runner), catalog.Resolve(typeof(Variants.Level.Runner).FullName!, out _));
+            Assert.Equal(typeof(LooseHolder), catalog.Resolve(nameof(LooseHolder), out _));
+            // Only components resolve: a public class that is none, and a nested component of a hidden class, do not.
+            Assert.Null(catalog.Resolve(nameof(ComponentCatalogTests), out error));
+            Assert.Equal("unknown component type 'ComponentCatalogTests'", error);
+            Assert.Null(catalog.Resolve(typeof(Hidden.Inside).FullName!, out _));
+            Assert.Equal(typeof(Shown.Inside), catalog.Resolve(nameof(Shown.Inside), out _));
+        }
+
+        private sealed class Hidden
+        {
+            public sealed class Inside : Behaviour { }
+        }
+
+        public static class Shown
+        {
+            public sealed class Inside : Behaviour { }
+        }
     }
 }
 

@@ -29,4 +29,38 @@ public class SteadyStateTests
 
         Assert.Equal(0, allocated);
     }
+
+    [Fact]
+    public void A_label_given_new_characters_every_frame_allocates_nothing_and_reads_back_what_it_shows()
+    {
+        using var host = new HeadlessHost();
+        Text clock = Ui.Add<Text>("Clock", Ui.Canvas().transform, Vector2.Zero, new Vector2(400, 60));
+        clock.gameObject.AddComponent<ContentSizeFitter>().horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        int tick = 0;
+        void Frame()
+        {
+            Span<char> chars = stackalloc char[12];
+            (tick++ % 2 == 0 ? 7 : 1234567).TryFormat(chars, out int written);
+            clock.SetText(chars[..written]);
+            host.RunFrames(1);
+        }
+        for (int i = 0; i < 10; i++) Frame();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++) Frame();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal("1234567", clock.text);
+        // The layout follows the characters: each digit is 0.5 em wide.
+        Assert.Equal(7 * clock.fontSize * FixedTextMeasurer.CharWidthEm, clock.rectTransform!.rect.width, 3);
+        // The same characters again, or the same text as a string, change nothing a host keeps.
+        int version = clock.textVersion;
+        clock.SetText("1234567");
+        clock.text = "1234567";
+        Assert.Equal(version, clock.textVersion);
+        clock.text = "8";
+        Assert.Equal(version + 1, clock.textVersion);
+        Assert.False(clock.hasBufferedText);
+    }
 }

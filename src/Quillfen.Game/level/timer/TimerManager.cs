@@ -1,6 +1,6 @@
-using System.Globalization;
 using Quillfen.Engine.UI;
 using Quillfen.Platform;
+using UTF;
 
 namespace QF_Common;
 
@@ -120,6 +120,6 @@ public sealed class TimerManager : Behaviour
         hours = whole / 3600 % 24;
         minutes = whole / 60 % 60;
         seconds = whole % 60;
-        TimerText.text = string.Create(CultureInfo.InvariantCulture, $"{hours:D2}:{minutes:D2}:{seconds:D2}");
+        UtilityClass.ShowClock(TimerText, hours, minutes, seconds);
     }
 }

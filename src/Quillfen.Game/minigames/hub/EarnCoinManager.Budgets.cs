@@ -55,7 +55,8 @@ public sealed partial class EarnCoinManager
             int whole = (int)MathF.Floor(remaining);
             if (whole != shown && timerText is not null)
             {
-                timerText.text = remaining < 0f ? "0" : UtilityClass.SecondsToHoursFormat(whole);
+                if (remaining < 0f) timerText.text = "0";
+                else UtilityClass.ShowHoursFormat(timerText, whole);
                 shown = whole;
             }
             if (remaining < 0f) timerPurchasePanel.SetShown(true);

@@ -48,7 +48,8 @@ public sealed class RefillCountdown
             int whole = remaining < 0f ? -1 : (int)remaining;
             if (label is not null && label.isActiveAndEnabled && (!labelled || whole != shown))
             {
-                label.text = whole < 0 ? "0" : UtilityClass.SecondsToHoursFormat(whole);
+                if (whole < 0) label.text = "0";
+                else UtilityClass.ShowHoursFormat(label, whole);
                 shown = whole;
                 labelled = true;
             }

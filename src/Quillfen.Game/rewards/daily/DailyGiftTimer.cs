@@ -11,6 +11,7 @@ namespace Zarvo_Plim;
 public sealed class DailyGiftTimer : Behaviour
 {
     private const string ZeroTime = "00:00:00";
+    private static readonly WaitForSeconds OneSecond = new(1f);
 
     public Text[] TimerTexts = Array.Empty<Text>();
     public GameObject? TimerPanel, RewardPanel;
@@ -103,8 +104,9 @@ public sealed class DailyGiftTimer : Behaviour
         DateTime unlock = stamp.AddSeconds(UtilityData.TwentyFourHour);
         while (DeviceTime.Now < unlock)
         {
-            SetTimerText(UtilityClass.FormatTimer(unlock - DeviceTime.Now));
-            yield return new WaitForSeconds(1f);
+            foreach (Text label in TimerTexts)
+                if (label is not null) UtilityClass.ShowTimer(label, unlock - DeviceTime.Now);
+            yield return OneSecond;
         }
         SetTimerText(ZeroTime);
         TimerPanel.SetShown(false);

@@ -202,7 +202,7 @@ public sealed class FreeSpinWheel : Behaviour
     private void CountDown()
     {
         TotalTimeLeft -= Time.DeltaTime;
-        if (SpinOverCountdownText is not null) SpinOverCountdownText.text = UtilityClass.FormatTimer(TimeSpan.FromSeconds(Math.Max(0f, TotalTimeLeft)));
+        if (SpinOverCountdownText is not null) UtilityClass.ShowTimer(SpinOverCountdownText, TimeSpan.FromSeconds(Math.Max(0f, TotalTimeLeft)));
         if (TotalTimeLeft > 0f) return;
         TotalTimeLeft = 0f;
         if (isTimerOver) return;

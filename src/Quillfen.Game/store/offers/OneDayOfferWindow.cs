@@ -45,7 +45,7 @@ public static class OneDayOfferWindow
                 over?.Invoke();
                 yield break;
             }
-            if (label is not null) label.text = UtilityClass.SecondsToHoursFormat((int)remaining);
+            if (label is not null) UtilityClass.ShowHoursFormat(label, (int)remaining);
         }
     }
 }
