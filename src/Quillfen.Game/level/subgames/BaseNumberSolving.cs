@@ -10,7 +10,7 @@ namespace QF_Common;
 /// tests the wheels; opening saves the lock's step token, solves its hint clue, and a second later raises the
 /// completion events and tidies the lock away. Its hint, skip and reset buttons are those of <see cref="SideSolvingManager"/>.
 /// </summary>
-public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
+public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler, ISkippablePlay
 {
     public const float CompletedSeconds = 1f;
 
@@ -54,8 +54,12 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
     public EngineEvent OnSideClueViewed = new();
     public EngineEvent OnCompleted = new();
 
-    // A lock without clues has none left to read.
-    protected override void Awake() => IsAllCluesViewed |= NumberOfClues.TrueForAll(viewed => viewed);
+    // A lock without clues has none left to read; its frame's paid skip opens it.
+    protected override void Awake()
+    {
+        IsAllCluesViewed |= NumberOfClues.TrueForAll(viewed => viewed);
+        if (SideSolvingManager is not null) SideSolvingManager.Play = this;
+    }
 
     protected override void Start()
     {
@@ -163,6 +167,11 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
 
     /// <summary>The same as <see cref="AutoSolveSolving"/>, for designer bindings.</summary>
     public void SOLVE() => AutoSolveSolving();
+
+    public bool CanSkip => !IsCompleted;
+
+    /// <summary>A paid skip opens the lock as its combination does.</summary>
+    public void PlaySkip() => AutoSolveSolving();
 
     /// <summary>Tests the wheels in order; an open lock is not opened again, so it completes once.</summary>
     public void CheckWin()

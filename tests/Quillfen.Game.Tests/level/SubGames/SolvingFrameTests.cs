@@ -72,7 +72,8 @@ public class SolvingFrameTests
         level.Solving.SolvingSkip();
         level.Solving.OnSolvingCompletionAnimation.Invoke();
         Assert.Equal("solving completed", level.TakeTrace());
-        Assert.True(Shown(Safe + "/Lock1/Solving1/Block"), "a skip leaves the blocker up");
+        Assert.True(level.Lock.IsCompleted, "the skip opens the lock as its combination does");
+        Assert.False(Shown(Safe + "/Lock1/Solving1/Block"), "no blocker is left over the opened lock");
     }
 
     [Fact]
