@@ -44,8 +44,21 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler, ISkippa
     public int HintUniqueID = -1;
 
     public bool IsAllCluesViewed { get; set; }
-    public bool IsSideHintViewed { get; set; }
+
+    /// <summary>The side hint was revealed; set while the lock shows (a replay restoring it), the hint and auto-solve show at once.</summary>
+    public bool IsSideHintViewed
+    {
+        get => _sideHintViewed;
+        set
+        {
+            _sideHintViewed = value;
+            if (gameObject.activeInHierarchy) ShowSideHintState();
+        }
+    }
+
     public bool IsCompleted { get; set; }
+
+    private bool _sideHintViewed;
 
     /// <summary>Clip 0 the wheel click, clip 1 the lock.</summary>
     public AudioManager? AudioManager;
@@ -87,16 +100,24 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler, ISkippa
 
     protected override void OnEnable()
     {
-        bool ready = IsAllCluesViewed && !IsCompleted;
         foreach (ClickingButton wheel in ObjButtons) wheel.thisObjects.ShowFirstObject();
-        if (ready)
-        {
-            SetCanClick(true);
-            if (SideSolvingManager is not null) SideSolvingManager.CanShowSolvingCanvas = true;
-            LockButton?.gameObject.SetActive(true);
-            LockImage?.SetActive(true);
-            UnlockImage?.SetActive(false);
-        }
+        ShowReadyState();
+        ShowSideHintState();
+    }
+
+    // Every clue read and not open yet: the wheels turn, the lock and its frame's buttons may show.
+    private void ShowReadyState()
+    {
+        if (!IsAllCluesViewed || IsCompleted) return;
+        SetCanClick(true);
+        if (SideSolvingManager is not null) SideSolvingManager.CanShowSolvingCanvas = true;
+        LockButton?.gameObject.SetActive(true);
+        LockImage?.SetActive(true);
+        UnlockImage?.SetActive(false);
+    }
+
+    private void ShowSideHintState()
+    {
         bool sideHint = IsAllCluesViewed && IsSideHintViewed;
         SideHint?.SetActive(sideHint);
         AutoSolveButton?.gameObject.SetActive(sideHint);
@@ -117,13 +138,23 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler, ISkippa
         if (left > 0) return;
         IsAllCluesViewed = true;
         SetCanClick(true);
+        if (gameObject.activeInHierarchy) ShowNowReady();
         OnClueViewed.Invoke();
+    }
+
+    // The last clue read while the lock shows (a close-up reopened as the level loads, before the replay reads its
+    // clues, or a clue inside the lock's own close-up): the lock and its frame's buttons show without a reopening.
+    private void ShowNowReady()
+    {
+        ShowReadyState();
+        ShowSideHintState();
+        if (SideSolvingManager is { CanShowSolvingCanvas: true, SolvingButtonPanel.activeSelf: false } frame && frame.gameObject.activeInHierarchy) frame.ShowSolvingCanvas();
     }
 
     public void ShowSideHintClue()
     {
         SideHint?.SetActive(true);
-        IsSideHintViewed = true;
+        _sideHintViewed = true;
         OnSideClueViewed.Invoke();
         AutoSolveButton?.gameObject.SetActive(true);
     }
