@@ -24,9 +24,16 @@ public partial class WalkthroughTests
     /// <summary>The strip shows two slots: the third is reached by dragging the strip up first.</summary>
     private static WalkStep ScrollAndDrag(string slot, string target) => new($"scroll the bar, drag {slot} → {target}", h =>
     {
-        Vector2 top = h.ScreenPointOf(Bar + "/Anchor0");
-        h.Drag(top, top + new Vector2(0f, 300f));
-        h.RunFor(0.5f);
+        // As a player does: the strip dragged along until the slot shows, wherever an earlier drag left it.
+        const string Strip = "/LevelCanvas/InventoryPanel/Strip";
+        var view = (Quillfen.Engine.UI.RectTransform)GameObject.Find(Strip)!.transform;
+        Vector2 middle = h.ScreenPointOf(Strip);
+        for (int i = 0; i < 6 && !Quillfen.Engine.UI.RectTransformUtility.RectangleContainsScreenPoint(view, h.ScreenPointOf(Bar + "/" + slot), null); i++)
+        {
+            bool below = h.ScreenPointOf(Bar + "/" + slot).Y < middle.Y;
+            h.Drag(middle, middle + new Vector2(0f, below ? 150f : -150f));
+            h.RunFor(0.5f);
+        }
         h.CarryFromBar(Bar + "/" + slot, target);
     }, []);
 
