@@ -21,7 +21,6 @@ public partial class WalkthroughTests
 
     public static readonly string FixtureRoom = Path.Combine(AppContext.BaseDirectory, "level", "Fixture", "FixtureRoom.scene.yaml");
 
-    /// <summary>The strip shows two slots: the third is reached by dragging the strip up first.</summary>
     private const string SubGames = LevelState.SubGamesPath;
     private const string SwitchboardFrame = SubGames + "/Puzzle1/Canvas/Frame";
     private const string StarGameFrame = SubGames + "/MiniGame1";
