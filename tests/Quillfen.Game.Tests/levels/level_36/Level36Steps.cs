@@ -60,7 +60,7 @@ public static class Level36Steps
 
     private static WalkStep SearchCabinet => new("search the medicine cabinet's two shelves and take the supplies", h =>
     {
-        h.Tap(Room(1) + "/Cabinet");
+        h.Tap(ZoomShots(1) + "/ZoomShot21/Shelves");
         h.RunFor(1f);
         foreach (string thing in FirstShelf.Concat(SecondShelf))
         {
@@ -123,11 +123,28 @@ public static class Level36Steps
         Tap(Room(0) + "/ToSurgery").Showing("background 1"),
 
         // The surgery
+        Tap(Room(1) + "/Diary").Showing("ZoomShot22/DiaryPage"),
+        Tap(ZoomShots(1) + "/ZoomShot22/DiaryPage"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/LabCoat").Showing("ZoomShot26/Battery"),
+        Tap(ZoomShots(1) + "/ZoomShot26/Battery").Showing("Battery×1@"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/DoctorsBag").Showing("ZoomShot23/Clasp"),
+        Tap(ZoomShots(1) + "/ZoomShot23/Clasp/Tap").Showing("ZoomShot23/Inside/Stethoscope"),
+        Read(ZoomShots(1) + "/ZoomShot23/Inside/Stethoscope"),
+        Tap(ZoomShots(1) + "/ZoomShot23/Inside/PrescriptionPad"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/Bookshelf").Showing("ZoomShot24/AnatomyBook"),
+        Read(ZoomShots(1) + "/ZoomShot24/AnatomyBook"),
+        Tap(ZoomShots(1) + "/ZoomShot24/PoisonGuide"),
+        Tap(ZoomClose),
         new WalkStep("turn on the light switch: the light box lights the film and its code", h =>
         {
             h.Tap(Room(1) + "/LightSwitch");
             h.RunFor(2f);
         }, [T.BG2SwitchHasTurnedOn, T.BG2NumSolvingHasViewedKeyArea]).Showing("ZoomShot14/FilmCode"),
+        Read(ZoomShots(1) + "/ZoomShot14/ChestFilm"),
+        Read(ZoomShots(1) + "/ZoomShot14/HandFilm"),
         Tap(ZoomClose),
         Tap(Room(1) + "/DeskDrawer").Showing("ZoomShot10/Lock2"),
         TypeOnLock("275", T.BG2SolvingKeyGetCompleted).Showing("ZoomShot11/DispensaryKey"),
@@ -148,6 +165,8 @@ public static class Level36Steps
         Tap(Room(0) + "/Calendar").Showing("ZoomShot17/Page"),
         Tap(ZoomClose),
         Tap(Room(0) + "/ToSurgery").Showing("background 1"),
+        Tap(Room(1) + "/Cabinet").Showing("ZoomShot21/GlassDoor"),
+        Tap(ZoomShots(1) + "/ZoomShot21/GlassDoor/Tap").Showing("ZoomShot21/Shelves"),
         SearchCabinet.Showing("Syringe×1@", "Ethanol×1@", "Cotton×1@", "Bandage×1@"),
         Tap(Room(1) + "/ToDispensary").Showing("background 2"),
 
@@ -185,7 +204,26 @@ public static class Level36Steps
         }, [T.TaskthreeHasCompleted]).Showing("Room2/BandageOn", "task 2, shown [True, True, True]"),
         Tap(Room(2) + "/ToSurgery").Showing("background 1"),
 
-        // The way out
+        // The surgery's last things, and the way out
+        Tap(Room(1) + "/Toolbox").Showing("ZoomShot25/Fuse"),
+        Tap(ZoomShots(1) + "/ZoomShot25/Fuse").Showing("Fuse×1@"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/FuseBox").Showing("ZoomShot28/FuseSocket", "ZoomShot28/BatterySocket"),
+        Use("Fuse", ZoomShots(1) + "/ZoomShot28/FuseSocket").Showing("ZoomShot28/FuseIn"),
+        Use("Battery", ZoomShots(1) + "/ZoomShot28/BatterySocket").Showing("ZoomShot28/Switch/MainSwitch"),
+        Tap(ZoomShots(1) + "/ZoomShot28/Switch/MainSwitch/Tap").Showing("ZoomShot28/DoorPanel"),
+        Tap(ZoomShots(1) + "/ZoomShot28/DoorPanel"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/Washbasin").Showing("ZoomShot27/Soap"),
+        Read(ZoomShots(1) + "/ZoomShot27/Soap"),
+        Read(ZoomShots(1) + "/ZoomShot27/Faucet"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/Window").Showing("ZoomShot29/Curtain"),
+        Read(ZoomShots(1) + "/ZoomShot29/Curtain"),
+        Tap(ZoomClose),
+        Read(Room(1) + "/Scales"),
+        Read(Room(1) + "/EyeChart"),
+        Read(Room(1) + "/Telephone"),
         Tap(Room(1) + "/FrontDoorLock").Showing("ZoomShot12/Lock3"),
         new WalkStep("type 816 on the front door: it opens and the two go out", h =>
         {
