@@ -13,6 +13,8 @@ public static class Level36Steps
 {
     public const string TileBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/TileGrid/";
     public const string WheelBoard = Overlay + "/Puzzle2/Canvas/Frame/Board/Wheels/";
+    private const string Panels = "/LevelCanvas/InnerPanels";
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
 
     /// <summary>The walks that lift the tiles off every picture: button, tiles it walks.</summary>
     public static readonly (int Button, int Steps)[] Walks = [(5, 4), (4, 4), (6, 4), (7, 4), (2, 3), (0, 1), (3, 3)];
@@ -168,26 +170,47 @@ public static class Level36Steps
         Tap(Room(1) + "/Cabinet").Showing("ZoomShot21/GlassDoor"),
         Tap(ZoomShots(1) + "/ZoomShot21/GlassDoor/Tap").Showing("ZoomShot21/Shelves"),
         SearchCabinet.Showing("Syringe×1@", "Ethanol×1@", "Cotton×1@", "Bandage×1@"),
+        Tap(Room(1) + "/Washbasin").Showing("ZoomShot27/Soap"),
+        Read(ZoomShots(1) + "/ZoomShot27/Soap"),
+        Read(ZoomShots(1) + "/ZoomShot27/Faucet"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/Window").Showing("ZoomShot29/Curtain"),
+        Read(ZoomShots(1) + "/ZoomShot29/Curtain"),
+        Tap(ZoomClose),
         Tap(Room(1) + "/ToDispensary").Showing("background 2"),
 
         // The dispensary
+        Tap(Room(2) + "/Register").Showing("InnerPanel1/Entry"),
+        Tap(Panels + "/InnerPanel1/Entry"),
+        Tap(PanelClose),
         Tap(Room(2) + "/PoisonCabinet").Showing("ZoomShot16/Lock4"),
         new WalkStep("type 654 on the poison cabinet: its doors open on the second wheel piece", h =>
         {
             TypeOnLock("654").Act(h);
             h.RunFor(2f);
         }, [T.BG3NumSolvingHasCompleted]).Showing("ZoomShot19/WheelPiece"),
+        Tap(ZoomShots(2) + "/ZoomShot19/JarLid/Tap").Showing("ZoomShot19/JarLabel"),
+        Tap(ZoomShots(2) + "/ZoomShot19/JarLabel"),
         Tap(ZoomShots(2) + "/ZoomShot19/WheelPiece").Showing("WheelPiece×2@"),
         Tap(ZoomClose),
-        Use("WheelPiece", Room(2) + "/WheelBox", T.BG3PuzzlepieceOneHasDropped),
+        Tap(Room(2) + "/WheelBox").Showing("ZoomShot20/Slots"),
+        Read(ZoomShots(2) + "/ZoomShot20/Slots"),
+        Use("WheelPiece", ZoomShots(2) + "/ZoomShot20/WheelBox", T.BG3PuzzlepieceOneHasDropped),
         new WalkStep("the second piece opens the wheel box: turn the wheels upright, the box shows the front door's code", h =>
         {
-            Use("WheelPiece", Room(2) + "/WheelBox").Act(h);
+            Use("WheelPiece", ZoomShots(2) + "/ZoomShot20/WheelBox").Act(h);
             h.RunFor(1.5f);
             TurnWheels(h);
             h.RunFor(3f);
         }, [T.BG3Puzzlepiece2hasDropped, T.PuzzlepieceHasDropped, T.BG3PuzzleHasCompleted, T.BG2ExitSolvingClueHasViewd]).Showing("ZoomShot18/ExitCode"),
+        Tap(ZoomShots(2) + "/ZoomShot18/ExitCode"),
         Tap(ZoomClose),
+        Tap(Room(2) + "/Ledger").Showing("InnerPanel2/Line1"),
+        Tap(Panels + "/InnerPanel2/Line1"),
+        Tap(Panels + "/InnerPanel2/Line2"),
+        Tap(Panels + "/InnerPanel2/Line3"),
+        Tap(Panels + "/InnerPanel2/Line4"),
+        Tap(PanelClose),
         Use("Ethanol", Room(2) + "/Vial", T.BG3BottleandCottonHasDroppedone),
         Use("Cotton", Room(2) + "/Vial", T.BG3BottleandCottonHasDroppedtwo, T.BG3CottonAndcottonhasDropped).Showing("Room2/VialTop/OpenTop"),
         Use("Syringe", Room(2) + "/VialTop/OpenTop").Showing("Room2/Antidote/AntidoteSyringe"),
@@ -213,13 +236,6 @@ public static class Level36Steps
         Use("Battery", ZoomShots(1) + "/ZoomShot28/BatterySocket").Showing("ZoomShot28/Switch/MainSwitch"),
         Tap(ZoomShots(1) + "/ZoomShot28/Switch/MainSwitch/Tap").Showing("ZoomShot28/DoorPanel"),
         Tap(ZoomShots(1) + "/ZoomShot28/DoorPanel"),
-        Tap(ZoomClose),
-        Tap(Room(1) + "/Washbasin").Showing("ZoomShot27/Soap"),
-        Read(ZoomShots(1) + "/ZoomShot27/Soap"),
-        Read(ZoomShots(1) + "/ZoomShot27/Faucet"),
-        Tap(ZoomClose),
-        Tap(Room(1) + "/Window").Showing("ZoomShot29/Curtain"),
-        Read(ZoomShots(1) + "/ZoomShot29/Curtain"),
         Tap(ZoomClose),
         Read(Room(1) + "/Scales"),
         Read(Room(1) + "/EyeChart"),
