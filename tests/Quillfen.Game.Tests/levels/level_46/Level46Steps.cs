@@ -10,6 +10,9 @@ namespace Quillfen.Game.Tests.Levels.Level46;
 /// <summary>Level 46 from the black screen to the opened sarcophagus, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level46Steps
 {
+    private const string Table = "/LevelCanvas/InnerPanels/InnerPanel14";
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
+
     private const string FireBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/FireSkulls";
 
     private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
@@ -39,7 +42,24 @@ public static class Level46Steps
             h.RunFor(5f);
         }, [T.StartTextEnded]),
 
-        // The antechamber
+        // The antechamber: the three offerings, then the niche they open
+        Tap(Room(0) + "/ReedBasket").Showing("ZoomShot20/Bread"),
+        Tap(ZoomShots(0) + "/ZoomShot20/Bread").Showing("Bread×1@"),
+        Leave("the reed basket"),
+        Tap(Room(0) + "/FlowerVase").Showing("ZoomShot21/Lotus"),
+        Tap(ZoomShots(0) + "/ZoomShot21/Lotus").Showing("Lotus×1@"),
+        Leave("the flower vase"),
+        Tap(Room(0) + "/Lever").Showing("ZoomShot22/Handle"),
+        Tap(ZoomShots(0) + "/ZoomShot22/Handle/Tap"),
+        Leave("the chain in the wall"),
+        Tap(Room(0) + "/Well").Showing("ZoomShot23/JarSpot/Jar"),
+        Tap(ZoomShots(0) + "/ZoomShot23/JarSpot/Jar").Showing("Jar×1@"),
+        Leave("the well"),
+        Tap(Room(0) + "/OfferingTable").Showing("InnerPanel14/TableTop"),
+        Use("Bread", Table + "/TableTop").Showing("InnerPanel14/BreadIn"),
+        Use("Lotus", Table + "/TableTop").Showing("InnerPanel14/LotusIn"),
+        Use("Jar", Table + "/TableTop").Showing("InnerPanel14/NicheOpen", "Room0/Niche"),
+        Leave("the offering table", PanelClose),
         Tap(Room(0) + "/Niche").Showing("ZoomShot2/AltarStone"),
         Tap(ZoomShots(0) + "/ZoomShot2/AltarStone", T.PuzzlepiecehasColected).Showing("AltarStone×1@"),
         Tap(Room(0) + "/Altar").Showing("ZoomShot3/Socket"),
