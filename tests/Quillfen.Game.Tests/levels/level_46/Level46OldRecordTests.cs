@@ -1,4 +1,3 @@
-using Quillfen.Engine.Data;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
@@ -33,12 +32,7 @@ public class Level46OldRecordTests
     public void A_game_saved_in_the_burial_chamber_on_the_earlier_tomb_opens_and_plays_to_the_end()
     {
         using var host = new HeadlessHost();
-        StartGame(host);
-        var level = new LevelWalkthrough(host, SceneFile);
-        SaveManager.LevelData = RecordJson.FromJson<LevelData>(LeftHalfTaken);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
-        host.RunFor(1f);
+        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), LeftHalfTaken);
 
         List<WalkStep> steps = [.. Level46Steps.Steps];
         level.Play(steps.Skip(steps.FindIndex(s => s.Name.EndsWith("/ZoomShot11/PieceSpot/MuralLeft", StringComparison.Ordinal)) + 1));
