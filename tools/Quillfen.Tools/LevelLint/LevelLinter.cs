@@ -93,7 +93,6 @@ public static class LevelLinter
             43,
             44,
             45,
-            46,
             47,
             48,
             49,
