@@ -264,9 +264,12 @@ public sealed class PuzzleManager : Behaviour
 
     // Paid helpers (the gatekeeper has charged)
 
+    /// <summary>Whether a paid skip now would change anything; the container asks for no payment otherwise.</summary>
+    public bool SkipWouldChange => !_skippedThisOpening && !_completedThisOpening;
+
     public void PuzzleSkip()
     {
-        if (_skippedThisOpening || _completedThisOpening) return;
+        if (!SkipWouldChange) return;
         Trace("Puzzle {0} Skipped");
         _skippedThisOpening = true;
         IsSkipped = true;

@@ -38,6 +38,13 @@ public static class Level36Steps
     /// <summary>The wheel turns that stand every arrow up: button, presses.</summary>
     public static readonly (string Button, int Presses)[] Turns = [("TurnLeft", 1), ("TurnMiddle", 2), ("TurnRight", 2)];
 
+    /// <summary>A tap on a thing whose caption says what happened; the caption fades before the next step.</summary>
+    private static WalkStep Read(string path) => new("tap " + path + " and read its caption", h =>
+    {
+        h.Tap(path);
+        h.RunFor(3f);
+    }, []);
+
     public static void TurnWheels(HeadlessHost h)
     {
         foreach ((string button, int presses) in Turns)
@@ -92,9 +99,27 @@ public static class Level36Steps
         Tap(ZoomClose),
         Tap(Room(0) + "/StoreroomDoor").Showing("ZoomShot4/Spindle"),
         Use("ValveWheel", ZoomShots(0) + "/ZoomShot4/Spindle", T.BG1WheelhasFixed).Showing("ZoomShot4/DoorWheel"),
-        Tap(ZoomShots(0) + "/ZoomShot4/DoorWheel", T.BG1CrowBarAginCollected).Showing("Hammer×1@"),
+        Tap(ZoomShots(0) + "/ZoomShot4/DoorWheel", T.BG1CrowBarAginCollected).Showing("Hammer×1@", "ZoomShot4/Shelf/Torch"),
+        Tap(ZoomShots(0) + "/ZoomShot4/Shelf/Torch").Showing("Torch×1@"),
         Tap(ZoomClose),
-        Use("Hammer", Room(0) + "/Boards", T.TaskonehasCompleted).WithTask(0.5f).Showing("Room0/ToSurgery", "task 1"),
+        Tap(Room(0) + "/CoatStand").Showing("ZoomShot5/PocketNote"),
+        Tap(ZoomShots(0) + "/ZoomShot5/PocketNote"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/SurgeryDoor").Showing("ZoomShot6/Boards"),
+        Use("Hammer", ZoomShots(0) + "/ZoomShot6/Boards", T.TaskonehasCompleted).WithTask(0.5f).Showing("Room0/ToSurgery", "task 1"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/Fireplace").Showing("ZoomShot7/Chimney"),
+        Use("Torch", ZoomShots(0) + "/ZoomShot7/Chimney").Showing("ZoomShot7/Ledge/Screwdriver"),
+        Tap(ZoomShots(0) + "/ZoomShot7/Ledge/Screwdriver").Showing("Screwdriver×1@"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/WallClock").Showing("ZoomShot8/BackPanel"),
+        Use("Screwdriver", ZoomShots(0) + "/ZoomShot8/BackPanel").Showing("ZoomShot8/Inside/SmallKey"),
+        Tap(ZoomShots(0) + "/ZoomShot8/Inside/SmallKey").Showing("SmallKey×1@"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/ReceptionDesk").Showing("ZoomShot9/Blotter"),
+        Tap(ZoomShots(0) + "/ZoomShot9/Blotter"),
+        Use("SmallKey", ZoomShots(0) + "/ZoomShot9/CashBox").Showing("ZoomShot9/CashNote"),
+        Tap(ZoomClose),
         Tap(Room(0) + "/ToSurgery").Showing("background 1"),
 
         // The surgery
@@ -111,6 +136,18 @@ public static class Level36Steps
         Tap(ZoomShots(1) + "/ZoomShot11/WheelPiece").Showing("WheelPiece×1@"),
         Tap(ZoomClose),
         Use("DispensaryKey", Room(1) + "/DispensaryDoor", T.TasktwoHasCompleted).WithTask(0.5f).Showing("Room1/ToDispensary", "task 2"),
+        Tap(Room(1) + "/ToWaitingRoom").Showing("background 0", "Room0/MagazineRack", "Room0/FishTank", "Room0/Calendar"),
+        Tap(Room(0) + "/MagazineRack").Showing("ZoomShot13/Journal"),
+        Tap(ZoomShots(0) + "/ZoomShot13/Journal"),
+        Tap(ZoomShots(0) + "/ZoomShot13/Paper"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/FishTank").Showing("ZoomShot15/FishFood"),
+        Read(ZoomShots(0) + "/ZoomShot15/FishFood"),
+        Read(ZoomShots(0) + "/ZoomShot15/TankLight"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/Calendar").Showing("ZoomShot17/Page"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/ToSurgery").Showing("background 1"),
         SearchCabinet.Showing("Syringe×1@", "Ethanol×1@", "Cotton×1@", "Bandage×1@"),
         Tap(Room(1) + "/ToDispensary").Showing("background 2"),
 

@@ -42,16 +42,17 @@ public class Level42ScriptTests
     }
 
     /// <summary>
-    /// A record the level's end was saved in (a run stopped before the level was reset): the replay asks for the end,
-    /// which no one hears yet as the scene starts, and goes on with the rows after it.
+    /// A record the level's end was saved in (a run stopped before the level was reset): the replay asks for the end
+    /// as the scene starts, goes on with the rows after it, and the level ends once its container listens.
     /// </summary>
     [Fact]
-    public void A_record_holding_the_levels_end_replays_the_rows_after_it()
+    public void A_record_holding_the_levels_end_replays_the_rows_after_it_and_ends_the_level()
     {
         using var host = new HeadlessHost();
         SecondChapterLevel.OpenWith(host, Level42Walkthrough.Level, T.aftercompleted_Cutscene, T.afterlevelcompleted, T.doorsolvingSideclueviewed);
-        host.RunFor(1f);
         Assert.True(Script.doorsolving!.IsSideHintViewed);
+        Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
+        Assert.Empty(SaveManager.LevelData.customSave);
         Assert.Empty(host.Exceptions);
     }
 
