@@ -21,22 +21,6 @@ public partial class WalkthroughTests
 
     public static readonly string FixtureRoom = Path.Combine(AppContext.BaseDirectory, "level", "Fixture", "FixtureRoom.scene.yaml");
 
-    /// <summary>The strip shows two slots: the third is reached by dragging the strip up first.</summary>
-    private static WalkStep ScrollAndDrag(string slot, string target) => new($"scroll the bar, drag {slot} → {target}", h =>
-    {
-        // As a player does: the strip dragged along until the slot shows, wherever an earlier drag left it.
-        const string Strip = "/LevelCanvas/InventoryPanel/Strip";
-        var view = (Quillfen.Engine.UI.RectTransform)GameObject.Find(Strip)!.transform;
-        Vector2 middle = h.ScreenPointOf(Strip);
-        for (int i = 0; i < 6 && !Quillfen.Engine.UI.RectTransformUtility.RectangleContainsScreenPoint(view, h.ScreenPointOf(Bar + "/" + slot), null); i++)
-        {
-            bool below = h.ScreenPointOf(Bar + "/" + slot).Y < middle.Y;
-            h.Drag(middle, middle + new Vector2(0f, below ? 150f : -150f));
-            h.RunFor(0.5f);
-        }
-        h.CarryFromBar(Bar + "/" + slot, target);
-    }, []);
-
     private const string SubGames = LevelState.SubGamesPath;
     private const string SwitchboardFrame = SubGames + "/Puzzle1/Canvas/Frame";
     private const string StarGameFrame = SubGames + "/MiniGame1";

@@ -1,4 +1,3 @@
-using Quillfen.Engine.Data;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
 using QF_Common;
@@ -37,12 +36,7 @@ public class Level30OldRecordTests
     public void A_game_saved_in_the_sorting_room_on_the_earlier_post_office_opens_and_plays_to_the_end()
     {
         using var host = new HeadlessHost();
-        StartGame(host);
-        var level = new LevelWalkthrough(host, SceneFile);
-        SaveManager.LevelData = RecordJson.FromJson<LevelData>(TorchTaken);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
-        host.RunFor(1f);
+        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), TorchTaken);
 
         // The gear is in the bar already: the dark under the sorting table has nothing left for this game.
         List<WalkStep> steps = [.. Level30Steps.Steps];
