@@ -8,15 +8,15 @@ using Zarvo_Plim;
 namespace Quillfen.Game.Tests.Level.SubGames;
 
 /// <summary>
-/// Every number lock of a level opened by its paid skip instead of its combination: the walk through the level goes
-/// on as if the combination had been typed (the same tokens, the same things shown, reloads and all) to its end,
+/// Every number lock of a level (and level 48's switch and cycle solvings) opened by its paid skip instead of its
+/// answer: the walk through the level goes on as if the answer had been given (the same tokens, the same things shown, reloads and all) to its end,
 /// each skip charges its price once, and asking for it again once the lock is open charges nothing.
 /// </summary>
 public class LockSkipTests
 {
     private const string PopUps = "/LevelCanvas/HUD/LevelHud/Pages/PopUps";
 
-    public static TheoryData<int> Locked => new(4, 9, 10, 11, 12, 15, 18, 22, 23, 32, 33, 37);
+    public static TheoryData<int> Locked => new(4, 9, 10, 11, 12, 15, 18, 22, 23, 32, 33, 37, 48);
 
     [Theory]
     [MemberData(nameof(Locked))]
@@ -32,7 +32,13 @@ public class LockSkipTests
         else
         {
             SecondChapterLevel.StartGame(host, level);
-            steps = level switch { 32 => Levels.Level32.Level32Steps.Steps, 33 => Levels.Level33.Level33Steps.Steps, _ => Levels.Level37.Level37Steps.Steps };
+            steps = level switch
+            {
+                32 => Levels.Level32.Level32Steps.Steps,
+                33 => Levels.Level33.Level33Steps.Steps,
+                37 => Levels.Level37.Level37Steps.Steps,
+                _ => Levels.Level48.Level48Steps.Steps,
+            };
         }
         var walk = new LevelWalkthrough(host, level < 25 ? SceneLevels.SceneFile(level) : SecondChapterLevel.SceneFile(level));
         int skips = 0;
@@ -43,7 +49,9 @@ public class LockSkipTests
         Assert.Empty(host.Exceptions);
     }
 
-    private static bool IsCombination(WalkStep step) => step.Name.StartsWith("type ", StringComparison.Ordinal) && step.Name.Contains(" on the lock", StringComparison.Ordinal);
+    private static bool IsCombination(WalkStep step) => step.Name.StartsWith("type ", StringComparison.Ordinal) && step.Name.Contains(" on the lock", StringComparison.Ordinal)
+                                                        || step.Name.StartsWith("press the fuse box's switches", StringComparison.Ordinal)
+                                                        || step.Name.StartsWith("turn the stars onto the cross", StringComparison.Ordinal);
 
     private static WalkStep SkipInstead(WalkStep typed, ref int skips)
     {
@@ -70,7 +78,7 @@ public class LockSkipTests
         h.Tap(PathOf(solving.SkipButton!.transform));
         h.RunFrames(2);
         if (GameObject.Find(PopUps + "/SolvingSkipPanel") is { activeInHierarchy: true }) h.Tap(PopUps + "/SolvingSkipPanel/Yes");
-        h.RunFor(BaseNumberSolving.CompletedSeconds + 1.5f);
+        h.RunFor(6f);                                   // the opening and what the level does after it
         Assert.Equal(gold - QFDataManager.GoldPrice(DeductGoldCoinCountID.SOLVING_SKIP), game.GoldCoinCount);
         Assert.False(solving.FullBlockCanvas is { activeInHierarchy: true }, "no blocker should be left over the opened lock");
 

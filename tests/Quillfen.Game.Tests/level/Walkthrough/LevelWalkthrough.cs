@@ -92,7 +92,14 @@ public sealed class LevelWalkthrough
     {
         foreach (WalkStep step in steps)
         {
-            step.Act(host);
+            try
+            {
+                step.Act(host);
+            }
+            catch (InvalidOperationException e)
+            {
+                throw new InvalidOperationException($"step \"{step.Name}\": {e.Message}", e);
+            }
             Settle(host);
         }
     }

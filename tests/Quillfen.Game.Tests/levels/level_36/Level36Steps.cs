@@ -13,6 +13,8 @@ public static class Level36Steps
 {
     public const string TileBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/TileGrid/";
     public const string WheelBoard = Overlay + "/Puzzle2/Canvas/Frame/Board/Wheels/";
+    private const string Panels = "/LevelCanvas/InnerPanels";
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
 
     /// <summary>The walks that lift the tiles off every picture: button, tiles it walks.</summary>
     public static readonly (int Button, int Steps)[] Walks = [(5, 4), (4, 4), (6, 4), (7, 4), (2, 3), (0, 1), (3, 3)];
@@ -60,7 +62,7 @@ public static class Level36Steps
 
     private static WalkStep SearchCabinet => new("search the medicine cabinet's two shelves and take the supplies", h =>
     {
-        h.Tap(Room(1) + "/Cabinet");
+        h.Tap(ZoomShots(1) + "/ZoomShot21/Shelves");
         h.RunFor(1f);
         foreach (string thing in FirstShelf.Concat(SecondShelf))
         {
@@ -123,11 +125,28 @@ public static class Level36Steps
         Tap(Room(0) + "/ToSurgery").Showing("background 1"),
 
         // The surgery
+        Tap(Room(1) + "/Diary").Showing("ZoomShot22/DiaryPage"),
+        Tap(ZoomShots(1) + "/ZoomShot22/DiaryPage"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/LabCoat").Showing("ZoomShot26/Battery"),
+        Tap(ZoomShots(1) + "/ZoomShot26/Battery").Showing("Battery×1@"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/DoctorsBag").Showing("ZoomShot23/Clasp"),
+        Tap(ZoomShots(1) + "/ZoomShot23/Clasp/Tap").Showing("ZoomShot23/Inside/Stethoscope"),
+        Read(ZoomShots(1) + "/ZoomShot23/Inside/Stethoscope"),
+        Tap(ZoomShots(1) + "/ZoomShot23/Inside/PrescriptionPad"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/Bookshelf").Showing("ZoomShot24/AnatomyBook"),
+        Read(ZoomShots(1) + "/ZoomShot24/AnatomyBook"),
+        Tap(ZoomShots(1) + "/ZoomShot24/PoisonGuide"),
+        Tap(ZoomClose),
         new WalkStep("turn on the light switch: the light box lights the film and its code", h =>
         {
             h.Tap(Room(1) + "/LightSwitch");
             h.RunFor(2f);
         }, [T.BG2SwitchHasTurnedOn, T.BG2NumSolvingHasViewedKeyArea]).Showing("ZoomShot14/FilmCode"),
+        Read(ZoomShots(1) + "/ZoomShot14/ChestFilm"),
+        Read(ZoomShots(1) + "/ZoomShot14/HandFilm"),
         Tap(ZoomClose),
         Tap(Room(1) + "/DeskDrawer").Showing("ZoomShot10/Lock2"),
         TypeOnLock("275", T.BG2SolvingKeyGetCompleted).Showing("ZoomShot11/DispensaryKey"),
@@ -148,27 +167,50 @@ public static class Level36Steps
         Tap(Room(0) + "/Calendar").Showing("ZoomShot17/Page"),
         Tap(ZoomClose),
         Tap(Room(0) + "/ToSurgery").Showing("background 1"),
+        Tap(Room(1) + "/Cabinet").Showing("ZoomShot21/GlassDoor"),
+        Tap(ZoomShots(1) + "/ZoomShot21/GlassDoor/Tap").Showing("ZoomShot21/Shelves"),
         SearchCabinet.Showing("Syringe×1@", "Ethanol×1@", "Cotton×1@", "Bandage×1@"),
+        Tap(Room(1) + "/Washbasin").Showing("ZoomShot27/Soap"),
+        Read(ZoomShots(1) + "/ZoomShot27/Soap"),
+        Read(ZoomShots(1) + "/ZoomShot27/Faucet"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/Window").Showing("ZoomShot29/Curtain"),
+        Read(ZoomShots(1) + "/ZoomShot29/Curtain"),
+        Tap(ZoomClose),
         Tap(Room(1) + "/ToDispensary").Showing("background 2"),
 
         // The dispensary
+        Tap(Room(2) + "/Register").Showing("InnerPanel1/Entry"),
+        Tap(Panels + "/InnerPanel1/Entry"),
+        Tap(PanelClose),
         Tap(Room(2) + "/PoisonCabinet").Showing("ZoomShot16/Lock4"),
         new WalkStep("type 654 on the poison cabinet: its doors open on the second wheel piece", h =>
         {
             TypeOnLock("654").Act(h);
             h.RunFor(2f);
         }, [T.BG3NumSolvingHasCompleted]).Showing("ZoomShot19/WheelPiece"),
+        Tap(ZoomShots(2) + "/ZoomShot19/JarLid/Tap").Showing("ZoomShot19/JarLabel"),
+        Tap(ZoomShots(2) + "/ZoomShot19/JarLabel"),
         Tap(ZoomShots(2) + "/ZoomShot19/WheelPiece").Showing("WheelPiece×2@"),
         Tap(ZoomClose),
-        Use("WheelPiece", Room(2) + "/WheelBox", T.BG3PuzzlepieceOneHasDropped),
+        Tap(Room(2) + "/WheelBox").Showing("ZoomShot20/Slots"),
+        Read(ZoomShots(2) + "/ZoomShot20/Slots"),
+        Use("WheelPiece", ZoomShots(2) + "/ZoomShot20/WheelBox", T.BG3PuzzlepieceOneHasDropped),
         new WalkStep("the second piece opens the wheel box: turn the wheels upright, the box shows the front door's code", h =>
         {
-            Use("WheelPiece", Room(2) + "/WheelBox").Act(h);
+            Use("WheelPiece", ZoomShots(2) + "/ZoomShot20/WheelBox").Act(h);
             h.RunFor(1.5f);
             TurnWheels(h);
             h.RunFor(3f);
         }, [T.BG3Puzzlepiece2hasDropped, T.PuzzlepieceHasDropped, T.BG3PuzzleHasCompleted, T.BG2ExitSolvingClueHasViewd]).Showing("ZoomShot18/ExitCode"),
+        Tap(ZoomShots(2) + "/ZoomShot18/ExitCode"),
         Tap(ZoomClose),
+        Tap(Room(2) + "/Ledger").Showing("InnerPanel2/Line1"),
+        Tap(Panels + "/InnerPanel2/Line1"),
+        Tap(Panels + "/InnerPanel2/Line2"),
+        Tap(Panels + "/InnerPanel2/Line3"),
+        Tap(Panels + "/InnerPanel2/Line4"),
+        Tap(PanelClose),
         Use("Ethanol", Room(2) + "/Vial", T.BG3BottleandCottonHasDroppedone),
         Use("Cotton", Room(2) + "/Vial", T.BG3BottleandCottonHasDroppedtwo, T.BG3CottonAndcottonhasDropped).Showing("Room2/VialTop/OpenTop"),
         Use("Syringe", Room(2) + "/VialTop/OpenTop").Showing("Room2/Antidote/AntidoteSyringe"),
@@ -185,7 +227,19 @@ public static class Level36Steps
         }, [T.TaskthreeHasCompleted]).Showing("Room2/BandageOn", "task 2, shown [True, True, True]"),
         Tap(Room(2) + "/ToSurgery").Showing("background 1"),
 
-        // The way out
+        // The surgery's last things, and the way out
+        Tap(Room(1) + "/Toolbox").Showing("ZoomShot25/Fuse"),
+        Tap(ZoomShots(1) + "/ZoomShot25/Fuse").Showing("Fuse×1@"),
+        Tap(ZoomClose),
+        Tap(Room(1) + "/FuseBox").Showing("ZoomShot28/FuseSocket", "ZoomShot28/BatterySocket"),
+        Use("Fuse", ZoomShots(1) + "/ZoomShot28/FuseSocket").Showing("ZoomShot28/FuseIn"),
+        Use("Battery", ZoomShots(1) + "/ZoomShot28/BatterySocket").Showing("ZoomShot28/Switch/MainSwitch"),
+        Tap(ZoomShots(1) + "/ZoomShot28/Switch/MainSwitch/Tap").Showing("ZoomShot28/DoorPanel"),
+        Tap(ZoomShots(1) + "/ZoomShot28/DoorPanel"),
+        Tap(ZoomClose),
+        Read(Room(1) + "/Scales"),
+        Read(Room(1) + "/EyeChart"),
+        Read(Room(1) + "/Telephone"),
         Tap(Room(1) + "/FrontDoorLock").Showing("ZoomShot12/Lock3"),
         new WalkStep("type 816 on the front door: it opens and the two go out", h =>
         {

@@ -68,13 +68,27 @@ public class Level42ScriptTests
         Assert.True(Script.boxsolving!.IsAllCluesViewed);
     }
 
-    /// <summary>Inside the locker box and at the chief's desk the hint walks the level's own chain; the door lock with every chain step done sends the player to the desk.</summary>
+    /// <summary>
+    /// Inside the locker box and at the chief's desk the hint walks the level's own chain, and so do the two locks while
+    /// their codes are unread, row by row; the door lock with every chain step done sends the player to the desk.
+    /// </summary>
     [Theory]
     [InlineData("box", new int[0], 28)]
     [InlineData("box", new[] { 29 }, 30)]
     [InlineData("desk", new int[0], 37)]
     [InlineData("desk", new[] { 37, 38 }, 19)]
     [InlineData("desk", new[] { 37, 38, 19, 23, 21, 18, 24, 27, 35 }, 39)]
+    [InlineData("box lock", new int[0], 22)]
+    [InlineData("box lock", new[] { 23 }, 20)]
+    [InlineData("box lock", new[] { 23, 21 }, 18)]
+    [InlineData("box lock", new[] { 23, 21, 18 }, 24)]
+    [InlineData("door", new int[0], 19)]
+    [InlineData("door", new[] { 19 }, 22)]
+    [InlineData("door", new[] { 19, 23 }, 20)]
+    [InlineData("door", new[] { 19, 23, 21 }, 18)]
+    [InlineData("door", new[] { 19, 23, 21, 18 }, 24)]
+    [InlineData("door", new[] { 19, 23, 21, 18, 24 }, 27)]
+    [InlineData("door", new[] { 19, 23, 21, 18, 24, 27 }, 31)]
     [InlineData("door", new[] { 19, 23, 21, 18, 24, 27, 35 }, 36)]
     public void The_hint_routing_tables_pick_the_clue_of_the_first_open_step(string where, int[] done, int shown)
     {
@@ -92,6 +106,9 @@ public class Level42ScriptTests
             case "desk":
                 hints.SelectedHint = hints.GetHintClueObject(36);
                 hints.ShowZoomShotHint();
+                break;
+            case "box lock":
+                hints.ZoomShotHintTypeSolving(hints.GetHintClueObject(28)!);
                 break;
             case "door":
                 hints.ZoomShotHintTypeSolving(hints.GetHintClueObject(41)!);

@@ -186,6 +186,10 @@ public static class Level47Steps
         Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(2) + "/LastChest").Showing("ZoomShot22/Lock3"),
         TypeOnLock("638", T.DynamicCompleted).Showing("ZoomShot22/SilverSpot/Silver"),
-        Tap(ZoomShots(2) + "/ZoomShot22/SilverSpot/Silver").Ending(),
+        Tap(ZoomShots(2) + "/ZoomShot22/SilverSpot/Silver").Showing("Silver×1@"),
+        Leave("the open chest"),
+        Tap(Room(2) + "/MineCart").Showing("InnerPanel2/CartBed"),
+        Use("Silver", "/LevelCanvas/InnerPanels/InnerPanel2/CartBed").Showing("InnerPanel2/PushSpot/PushCart"),
+        Tap("/LevelCanvas/InnerPanels/InnerPanel2/PushSpot/PushCart").Ending(),
     ];
 }
