@@ -1,4 +1,3 @@
-using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
 using Quillfen.Engine.UI;
 using Quillfen.Game.Tests.Data;
@@ -17,8 +16,7 @@ public class SearchHidingTests
     public static TheoryData<string> Levels()
     {
         var levels = new TheoryData<string>();
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(ContentFolder.Current.Root, "levels"), "*" + ContentFolder.SceneSuffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-            levels.Add(file);
+        foreach (string file in PropCoverTests.LevelFiles()) levels.Add(file);
         return levels;
     }
 
