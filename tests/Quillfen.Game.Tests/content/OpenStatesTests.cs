@@ -12,15 +12,8 @@ public class OpenStatesTests
     /// <summary>How far from its own shape an animation may leave a thing (width against height).</summary>
     private const float MostSquashed = 0.7f;
 
-    public static TheoryData<string> Levels()
-    {
-        var levels = new TheoryData<string>();
-        foreach (string file in PropCoverTests.LevelFiles()) levels.Add(file);
-        return levels;
-    }
-
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(PropCoverTests.LevelScenes), MemberType = typeof(PropCoverTests))]
     public void No_animation_leaves_its_thing_squashed(string sceneFile)
     {
         string scene = Path.GetFileName(sceneFile)[..^ContentFolder.SceneSuffix.Length];

@@ -13,15 +13,8 @@ namespace Quillfen.Game.Tests.Content;
 /// </summary>
 public class SearchHidingTests
 {
-    public static TheoryData<string> Levels()
-    {
-        var levels = new TheoryData<string>();
-        foreach (string file in PropCoverTests.LevelFiles()) levels.Add(file);
-        return levels;
-    }
-
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(PropCoverTests.LevelScenes), MemberType = typeof(PropCoverTests))]
     public void Every_search_hides_its_objects(string sceneFile)
     {
         using var host = new HeadlessHost();
