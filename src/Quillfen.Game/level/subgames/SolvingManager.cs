@@ -214,8 +214,9 @@ public sealed class SolvingManager : Behaviour
     // Paid skip (the gatekeeper has charged) and reset
 
     /// <summary>
-    /// The play logic finishes as its right answer does; a solving without one only raises its skipped event,
-    /// behind the blocker until its completion clears it.
+    /// The play logic finishes as its right answer does; a solving without one raises its skipped event, on which its
+    /// board finishes behind the blocker. The blocker goes with the completion, or after the reset's block time at the
+    /// latest: a solving has no close of its own, so a blocker left up would cover its close-up.
     /// </summary>
     public void SolvingSkip()
     {
@@ -224,8 +225,13 @@ public sealed class SolvingManager : Behaviour
         _skippedThisOpening = true;
         IsSkipped = true;
         OnSolvingSkipped.Invoke();
-        if (Play is { } play) play.PlaySkip();
-        else FullBlockCanvas?.SetActive(true);
+        if (Play is { } play)
+        {
+            play.PlaySkip();
+            return;
+        }
+        FullBlockCanvas?.SetActive(true);
+        Invoke(nameof(HideSolvingBlockCanvas), BlockSeconds);
     }
 
     public void SolvingReset()

@@ -35,6 +35,18 @@ public class SolvingFrameTests
     }
 
     [Fact]
+    public void A_skip_handed_to_a_board_of_its_own_blocks_the_close_up_only_while_the_board_finishes()
+    {
+        using var level = new SubGameLevel();
+        level.OpenSafe();
+        level.Solving.Play = null;                       // as a board that takes the skip through the skipped event
+        level.Solving.SolvingSkip();
+        Assert.True(Shown(Safe + "/Lock1/Solving1/Block"), "the board finishes behind the blocker");
+        level.Host.RunFor(QF_Common.SolvingManager.BlockSeconds + 0.1f);
+        Assert.False(Shown(Safe + "/Lock1/Solving1/Block"), "no blocker is left over the close-up");
+    }
+
+    [Fact]
     public void The_settings_page_pauses_an_open_solving_and_not_a_mini_game()
     {
         using var level = new SubGameLevel();

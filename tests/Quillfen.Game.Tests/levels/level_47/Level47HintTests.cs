@@ -11,16 +11,17 @@ public class Level47HintTests
     private const int OpeningSteps = 1;
 
     [Theory]
-    [InlineData("lift")]
-    [InlineData("chest")]
-    public void Every_hint_on_the_way_through_level_47_points_at_a_step_still_open(string ending)
+    [InlineData("lift", true)]
+    [InlineData("chest", true)]
+    [InlineData("lift", false)]
+    public void Every_hint_on_the_way_through_level_47_points_at_a_step_still_open(string ending, bool reloads)
     {
         using var host = new HeadlessHost();
         StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
         HintWalk.BuyWithoutAsking();
 
-        level.Play(HintWalk.WithHints(ending == "chest" ? Level47Steps.ChestSteps : Level47Steps.Steps, OpeningSteps));
+        level.Play(HintWalk.WithHints(ending == "chest" ? Level47Steps.ChestSteps : Level47Steps.Steps, OpeningSteps), reloads);
         Assert.Empty(host.Exceptions);
     }
 
