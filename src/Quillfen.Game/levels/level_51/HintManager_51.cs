@@ -69,8 +69,13 @@ public sealed class HintManager_51 : BaseHintManager
             HintIndex = nextHintClue.UniqueID;
             if (nextHintClue.Button is { } button) DisplayHintAt(button.transform.position);
         }
+        else if (!InOpenZoomShot(nextHintClue)) ShowPopUpHint(nextHintClue, true);
         else base.ZoomShotHintTypeZoomShot(nextHintClue);
     }
+
+    /// <summary>Whether the clue's control lies in the open zoom shot; a room's hotspot is reached by closing it first.</summary>
+    private bool InOpenZoomShot(HintClueObjects clue)
+        => clue.Button is { } button && baseLevelManager?.ZoomShotManager?.OpenedZoomShot?.ZoomShotObject is { } open && button.transform.IsChildOf(open.transform);
 
     /// <summary>
     /// A use already made inside a reopened close-up is not sent back to where its object came from (the object is
