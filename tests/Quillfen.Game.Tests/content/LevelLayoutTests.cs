@@ -82,6 +82,9 @@ public class LevelLayoutTests
         Transform subGames = Find("/SubGames").transform;
         Transform[] playing = [.. Children(subGames).Where(t => t.gameObject.activeSelf)];
         foreach (Transform t in playing) t.gameObject.SetActive(false);
+        // The phone a level raises as it opens is looked at risen, on its own.
+        GameObject phoneLayer = Find("/Services/LevelPhone");
+        phoneLayer.SetActive(false);
         faults.AddRange(With(host, window + " choice", Find("/Services/Choice")));
         // The phone as it stands risen.
         var phone = (RectTransform)Find("/Services/LevelPhone/Phone").transform;
@@ -89,7 +92,6 @@ public class LevelLayoutTests
         phone.GetComponent<Animator>()!.enabled = false;
         phone.anchoredPosition = new Vector2(-240f, 0f);
         // It rises over the room's right side for a moment: only its own controls are its to lay out.
-        GameObject phoneLayer = Find("/Services/LevelPhone");
         faults.AddRange(With(host, window + " phone", [phoneLayer], c => c.transform.IsChildOf(phoneLayer.transform)));
         phoneLayer.SetActive(false);
         phone.anchoredPosition = lowered;

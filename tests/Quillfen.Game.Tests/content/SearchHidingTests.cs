@@ -1,4 +1,3 @@
-using Quillfen.Engine.Scenes;
 using Quillfen.Engine.Testing;
 using Quillfen.Engine.UI;
 using Quillfen.Game.Tests.Data;
@@ -14,16 +13,8 @@ namespace Quillfen.Game.Tests.Content;
 /// </summary>
 public class SearchHidingTests
 {
-    public static TheoryData<string> Levels()
-    {
-        var levels = new TheoryData<string>();
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(ContentFolder.Current.Root, "levels"), "*" + ContentFolder.SceneSuffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-            levels.Add(file);
-        return levels;
-    }
-
     [Theory]
-    [MemberData(nameof(Levels))]
+    [MemberData(nameof(PropCoverTests.LevelScenes), MemberType = typeof(PropCoverTests))]
     public void Every_search_hides_its_objects(string sceneFile)
     {
         using var host = new HeadlessHost();

@@ -72,6 +72,22 @@ public sealed class HintManager_51 : BaseHintManager
         else base.ZoomShotHintTypeZoomShot(nextHintClue);
     }
 
+    /// <summary>
+    /// A use already made inside a reopened close-up is not sent back to where its object came from (the object is
+    /// used up): the hint runs on from that step.
+    /// </summary>
+    public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
+    {
+        if (nextHintClue.IsCompleted) ShowPopUpHint(nextHintClue);
+        else base.ZoomShotHintTypeInventory(nextHintClue);
+    }
+
+    public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
+    {
+        if (nextHintClue.IsCompleted) ShowPopUpHint(nextHintClue);
+        else base.InnerPanelHintTypeInventory(nextHintClue);
+    }
+
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)
     {
         switch (nextHintClue.SolvingHintID)
