@@ -77,7 +77,6 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
     private static readonly Dictionary<int, string> NotFinishedAcrossQuits = new()
     {
         [0] = "the toy basket's finds are lost at each quit (its Teddy shows again after the reopen), so its search never ends",
-        [30] = "reopened under the sorting table with the torch shone in, the close-up's clue still leads to the torch's use, whose routing row then shows nothing (clue 47)",
         [46] = "reopened after the wall's chain was pulled, the chain's clue is open again while its pull is kept, so the hint points at a handle that does nothing",
     };
 
