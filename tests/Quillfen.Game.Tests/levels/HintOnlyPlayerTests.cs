@@ -77,7 +77,7 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
     private static readonly Dictionary<int, string> NotFinishedAcrossQuits = new()
     {
         [0] = "the toy basket's finds are lost at each quit (its Teddy shows again after the reopen), so its search never ends",
-        [46] = "reopened after the wall's chain was pulled, the chain's clue is open again while its pull is kept, so the hint points at a handle that does nothing",
+        [46] = "the canopic chest's lock, its code read only in part and then skipped for coins, still asks for its hint after a reopen, with nothing left to press (clue 53)",
     };
 
     public static TheoryData<int> Levels => new(Enumerable.Range(0, 51));
