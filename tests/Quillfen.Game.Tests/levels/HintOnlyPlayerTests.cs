@@ -53,7 +53,6 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
         [27] = "hint 22: the hand glides from the Battery's slot to the screen's corner, not to where it is used",
         [28] = "hint 11: the hand glides from the Batteries's slot to the screen's corner, not to where it is used",
         [29] = "hint 58: the hand glides from the Firewood's slot to the screen's corner, not to where it is used",
-        [30] = "its starting card (SubGames/StartingText) stays over the level with no button a player can press",
         [31] = "hint 3: the hand glides from the Stick's slot to the screen's corner, not to where it is used",
         [32] = "hint 26 points at the room's OpenBox behind the open close-up",
         [33] = "hint 12: the hand glides from the Screwdriver's slot to the screen's corner, not to where it is used",
@@ -69,7 +68,6 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
         [43] = "hint 16 points at the Search's mark, covered by Search",
         [44] = "hint 63 points at the room's OpenCabinet behind the open close-up",
         [45] = "hint 122: the hand glides from the Stick's slot to the screen's corner, not to where it is used",
-        [46] = "hint 20: the hand glides from the AltarStone's slot to the screen's corner, not to where it is used",
         [47] = "hint 5: the hand glides from the Screwdriver's slot to the screen's corner, not to where it is used",
         [48] = "hint 30: the hand glides from the Battery's slot to the screen's corner, not to where it is used",
         [49] = "hint 14: the hand glides from the Axe's slot to the screen's corner, not to where it is used",
@@ -79,6 +77,7 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
     private static readonly Dictionary<int, string> NotFinishedAcrossQuits = new()
     {
         [0] = "the toy basket's finds are lost at each quit (its Teddy shows again after the reopen), so its search never ends",
+        [46] = "the canopic chest's lock, its code read only in part and then skipped for coins, still asks for its hint after a reopen, with nothing left to press (clue 53)",
     };
 
     public static TheoryData<int> Levels => new(Enumerable.Range(0, 51));

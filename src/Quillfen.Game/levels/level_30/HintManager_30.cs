@@ -73,6 +73,8 @@ public sealed class HintManager_30 : BaseHintManager
     public override void LoadFromSaveData()
     {
         base.LoadFromSaveData();
+        // Under the sorting table, with the torch shone in, what is left there is the gear it found.
+        if (this.IsDone(36)) PointNext(47, 49);
         if (!this.IsDone(51) || GetHintClueObject(51) is not { } first) return;
         if (this.IsDone(52)) first.NextHintID = 53;
         else SelectMachine(52);

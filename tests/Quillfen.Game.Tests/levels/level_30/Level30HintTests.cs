@@ -191,16 +191,18 @@ public class Level30HintRoutingTests
         Assert.Equal((selected, next), (hints.SelectedHint!.UniqueID, hints.SelectedHint.NextHintID));
     }
 
-    [Fact]
-    public void A_reload_with_both_machine_parts_fitted_leads_the_gears_clue_to_the_parcel_board()
+    [Theory]
+    [InlineData(new[] { 51, 52 }, 51, 53)]                      // both machine parts fitted: the gear's clue leads to the parcel board
+    [InlineData(new[] { 36 }, 47, 49)]                          // the torch shone under the table: its close-up leads to the gear
+    public void A_reload_leads_a_close_up_past_the_steps_done_in_it(int[] done, int closeUp, int next)
     {
         using var host = new HeadlessHost();
         StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
-        SaveManager.LevelData.completedHints.AddRange([51, 52]);
+        SaveManager.LevelData.completedHints.AddRange(done);
         SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
         level.Reload();
 
-        Assert.Equal(53, EngineObject.FindObjectOfType<HintManager_30>()!.GetHintClueObject(51)!.NextHintID);
+        Assert.Equal(next, EngineObject.FindObjectOfType<HintManager_30>()!.GetHintClueObject(closeUp)!.NextHintID);
     }
 }

@@ -59,7 +59,7 @@ public static class Level30Steps
         // The opening
         Tap(Overlay + "/StartBlockCanvas/Begin", T.BlockCanvasOff).Showing("SubGames/CutScene"),
         Wait(7f, T.CutSceneOff).Showing("StartingText/StartingCanvasText"),
-        Tap(Overlay + "/StartingText/StartingCanvasText/Card/Ok", T.TextOff),
+        Tap(Overlay + "/StartingText/StartingCanvasText/Card/Continue", T.TextOff),
 
         // The counter hall
         Tap(Room(0) + "/PieceA").Showing("PieceA×1@"),

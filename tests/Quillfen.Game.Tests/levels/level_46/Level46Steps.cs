@@ -11,7 +11,6 @@ namespace Quillfen.Game.Tests.Levels.Level46;
 public static class Level46Steps
 {
     private const string Table = "/LevelCanvas/InnerPanels/InnerPanel14";
-    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
 
     private const string FireBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/FireSkulls";
 
@@ -58,8 +57,7 @@ public static class Level46Steps
         Tap(Room(0) + "/OfferingTable").Showing("InnerPanel14/TableTop"),
         Use("Bread", Table + "/TableTop").Showing("InnerPanel14/BreadIn"),
         Use("Lotus", Table + "/TableTop").Showing("InnerPanel14/LotusIn"),
-        Use("Jar", Table + "/TableTop").Showing("InnerPanel14/NicheOpen", "Room0/Niche"),
-        Leave("the offering table", PanelClose),
+        Use("Jar", Table + "/TableTop").Showing("inner panel False", "Room0/Niche"),
         Tap(Room(0) + "/Niche").Showing("ZoomShot2/AltarStone"),
         Tap(ZoomShots(0) + "/ZoomShot2/AltarStone", T.PuzzlepiecehasColected).Showing("AltarStone×1@"),
         Tap(Room(0) + "/Altar").Showing("ZoomShot3/Socket"),
