@@ -46,7 +46,7 @@ public partial class BaseHintManager
     {
         if ((SelectedHint ?? ClueOfOpenCloseUp(zoomShot)) is not { } selected)
         {
-            NothingToHint();
+            NothingShowable();
             return;
         }
         if (!selected.CanClick) return;
@@ -60,7 +60,7 @@ public partial class BaseHintManager
         }
         if (GetHintClueObject(selected.NextHintID) is not { } next)
         {
-            NothingToHint();
+            NothingShowable();
             return;
         }
         if (next.UseRedirectHints && next.RedirectHints.Count > 0) ShowAutoRedirectHint(next);
@@ -134,7 +134,7 @@ public partial class BaseHintManager
             return;
         }
         HintClueObjects? instead = clue.RedirectHintID == -1 ? GetCurrentHintInOrder() : GetHintClueObject(clue.RedirectHintID);
-        if (instead is null) NothingToHint();
+        if (instead is null) NothingShowable();
         else ShowPopUpHint(instead, true);
     }
 
@@ -163,7 +163,7 @@ public partial class BaseHintManager
             if (GetHintClueObject(entry.CheckHintID) is not { IsCompleted: false }) continue;
             IsRedirect = entry.IsRedirect;
             if (GetHintClueObject(entry.RedirectHintID) is { } instead) ShowPopUpHint(instead);
-            else NothingToHint();
+            else NothingShowable();
             return;
         }
         ShowPopUpHint(nextHintClue);

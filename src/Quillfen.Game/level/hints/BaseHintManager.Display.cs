@@ -37,8 +37,17 @@ public partial class BaseHintManager
     public virtual void OnShowHintTypeZoomShot(HintClueObjects currentHint) => PointAtButton(currentHint);
     public virtual void OnShowHintTypeDirectCollect(HintClueObjects currentHint) => PointAtButton(currentHint);
 
+    /// <summary>
+    /// The object's slot, and the hand gliding from it to where the object is used; while that place lies in a closed
+    /// close-up or another room, the pointer shows the way there instead.
+    /// </summary>
     public virtual void OnShowHintTypeInventory(HintClueObjects currentHint)
     {
+        if (PlaceOf(currentHint) is { } place && PointFor(place) is { } point && point != place)
+        {
+            DisplayHintAt(point.transform.position);
+            return;
+        }
         if (!PointAtSlot(currentHint)) return;
         DisplayHandHint(currentHint);
     }
@@ -70,8 +79,11 @@ public partial class BaseHintManager
         return true;
     }
 
+    /// <summary>The hand glides to the clue's control, or to where its object is dropped.</summary>
     public void DisplayHandHint(HintClueObjects currentHint)
-        => StartCoroutine(MoveCursorObject(currentHint.Button is { } button ? button.transform.position : Vector3.Zero));
+    {
+        if (PlaceOf(currentHint) is { } place) StartCoroutine(MoveCursorObject(place.transform.position));
+    }
 
     /// <summary>Two glides from the slot to the target, then the hand, the pointer and the inventory canvas go.</summary>
     public IEnumerator MoveCursorObject(Vector3 finalPos)

@@ -47,7 +47,7 @@ public partial class BaseHintManager
         {
             if (++_reruns > HintClueObjects.Count)
             {
-                NothingToHint();
+                NothingShowable();
                 return;
             }
             SelectedHint = nextHintClue;
@@ -59,7 +59,7 @@ public partial class BaseHintManager
         _awaitingPaidGrant = false;
         if (!CanShowClue(nextHintClue))
         {
-            NothingToHint();
+            NothingShowable();
             return;
         }
         if (!nextHintClue.IsFreeHint && !nextHintClue.IsShown && bIsFreeLevel)
@@ -95,6 +95,20 @@ public partial class BaseHintManager
             HintType.Inventory or HintType.InnerPanel => IsInBar(clue.InventoryObjectUniqueID),
             _ => false,
         };
+    }
+
+    /// <summary>
+    /// The chosen clue cannot be shown: inside a close-up, while steps are left, its close button (free) leads on;
+    /// elsewhere there is nothing to hint. Nothing is charged either way.
+    /// </summary>
+    private void NothingShowable()
+    {
+        if (OpenCloseUpButton() is { } close && HintClueObjects.Exists(c => !c.IsCompleted))
+        {
+            DisplayHintAt(close.transform.position);
+            return;
+        }
+        NothingToHint();
     }
 
     /// <summary>Nothing can be hinted now: the player is told so and nothing is charged.</summary>
