@@ -27,7 +27,6 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
         [5] = "hint 7: the hand glides from the Torch's slot to the screen's corner, not to where it is used",
         [7] = "hint 5: the hand glides from the Battery's slot to the screen's corner, not to where it is used",
         [8] = "hint 3: the hand glides from the Ticket's slot to the screen's corner, not to where it is used",
-        [19] = "hint 3: the hand glides from the OfficeKey's slot to the screen's corner, not to where it is used",
         [23] = "hint 10: the hand glides from the Torch's slot to the screen's corner, not to where it is used",
         [24] = "hint 4: the hand glides from the TowerKey's slot to the screen's corner, not to where it is used",
         [25] = "hint 8: the hand glides from the GarageKey's slot to the screen's corner, not to where it is used",
