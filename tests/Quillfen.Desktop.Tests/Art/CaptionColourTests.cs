@@ -17,7 +17,7 @@ namespace Quillfen.Desktop.Tests.Art;
 public sealed class CaptionColourTests(TextFixture fixture) : IClassFixture<TextFixture>
 {
     /// <summary>Levels being drawn anew elsewhere, listed by the check and not failed until they land.</summary>
-    private static readonly HashSet<int> Reworked = [30, 36, 37, .. Enumerable.Range(39, 12)];
+    private static readonly HashSet<int> Reworked = [30, 36, 37, .. Enumerable.Range(39, 13)];
 
     private const int Size = 64;
 

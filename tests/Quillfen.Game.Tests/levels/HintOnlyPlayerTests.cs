@@ -24,28 +24,9 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
     /// </summary>
     private static readonly Dictionary<int, string> NotFinished = new()
     {
-        [1] = "hint 3: the hand glides from the DoorKey's slot to the screen's corner, not to where it is used",
-        [2] = "hint 8: the hand glides from the Egg's slot to the screen's corner, not to where it is used",
-        [3] = "hint 3: the hand glides from the ShedKey's slot to the screen's corner, not to where it is used",
-        [4] = "hint 6: the hand glides from the ArchiveKey's slot to the screen's corner, not to where it is used",
         [5] = "hint 7: the hand glides from the Torch's slot to the screen's corner, not to where it is used",
-        [6] = "hint 3: the hand glides from the Firewood's slot to the screen's corner, not to where it is used",
         [7] = "hint 5: the hand glides from the Battery's slot to the screen's corner, not to where it is used",
         [8] = "hint 3: the hand glides from the Ticket's slot to the screen's corner, not to where it is used",
-        [9] = "hint 4: the hand glides from the Axe's slot to the screen's corner, not to where it is used",
-        [10] = "hint 8: the hand glides from the SilverKey's slot to the screen's corner, not to where it is used",
-        [11] = "hint 9: the hand glides from the BigGear's slot to the screen's corner, not to where it is used",
-        [12] = "hint 9: the hand glides from the Lens's slot to the screen's corner, not to where it is used",
-        [13] = "hint 7: the hand glides from the BoxKey's slot to the screen's corner, not to where it is used",
-        [14] = "hint 3: the hand glides from the BarnKey's slot to the screen's corner, not to where it is used",
-        [15] = "hint 8: the hand glides from the BoxKey's slot to the screen's corner, not to where it is used",
-        [16] = "hint 3: the hand glides from the WorkshopKey's slot to the screen's corner, not to where it is used",
-        [17] = "hint 3: the hand glides from the Chestnut's slot to the screen's corner, not to where it is used",
-        [18] = "hint 3: the hand glides from the ShopKey's slot to the screen's corner, not to where it is used",
-        [19] = "hint 3: the hand glides from the OfficeKey's slot to the screen's corner, not to where it is used",
-        [20] = "hint 8: the hand glides from the FuelCan's slot to the screen's corner, not to where it is used",
-        [21] = "hint 7: the hand glides from the TrunkKey's slot to the screen's corner, not to where it is used",
-        [22] = "hint 10: the hand glides from the Gear's slot to the screen's corner, not to where it is used",
         [23] = "hint 10: the hand glides from the Torch's slot to the screen's corner, not to where it is used",
         [24] = "hint 4: the hand glides from the TowerKey's slot to the screen's corner, not to where it is used",
         [25] = "hint 8: the hand glides from the GarageKey's slot to the screen's corner, not to where it is used",
@@ -62,8 +43,6 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
         [37] = "hint 11: the hand glides from the Bowl's slot to the screen's corner, not to where it is used",
         [38] = "hint 10: the hand glides from the VioletHeart's slot to the screen's corner, not to where it is used",
         [39] = "hint 94: the hand glides from the WorkshopKey's slot to the screen's corner, not to where it is used",
-        [40] = "hint 21 points at the room's OpenChest behind the open close-up",
-        [41] = "hint 18: the hand glides from the DoorKey's slot to the screen's corner, not to where it is used",
         [42] = "hint 21: the hand glides from the Hook's slot to the screen's corner, not to where it is used",
         [43] = "hint 16 points at the Search's mark, covered by Search",
         [44] = "hint 63 points at the room's OpenCabinet behind the open close-up",
@@ -71,7 +50,6 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
         [47] = "hint 5: the hand glides from the Screwdriver's slot to the screen's corner, not to where it is used",
         [48] = "hint 30: the hand glides from the Battery's slot to the screen's corner, not to where it is used",
         [49] = "hint 14: the hand glides from the Axe's slot to the screen's corner, not to where it is used",
-        [50] = "hint 1: the hand glides from the HangarPass's slot to the screen's corner, not to where it is used",
     };
 
     private static readonly Dictionary<int, string> NotFinishedAcrossQuits = new()
