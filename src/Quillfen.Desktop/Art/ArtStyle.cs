@@ -24,6 +24,17 @@ public static partial class ArtStyle
     public static readonly SKColor Silver = new(0xCF, 0xD5, 0xDE);
     public static readonly SKColor SilverLight = new(0xF8, 0xFA, 0xFF);
     public static readonly SKColor SilverDark = new(0x80, 0x8A, 0x98);
+
+    /// <summary>The tones a picture may be drawn in ("picture/key@silver"): the colours its black and its white become.</summary>
+    public static readonly IReadOnlyDictionary<string, (SKColor Dark, SKColor Light)> PictureTones = new Dictionary<string, (SKColor, SKColor)>(StringComparer.Ordinal)
+    {
+        ["silver"] = (new SKColor(0x3E, 0x45, 0x50), SilverLight),
+        ["gold"] = (new SKColor(0x6A, 0x42, 0x00), GoldLight),
+        ["brass"] = (new SKColor(0x5A, 0x3E, 0x0C), new SKColor(0xF4, 0xD6, 0x80)),
+        ["copper"] = (new SKColor(0x4A, 0x1E, 0x08), new SKColor(0xF8, 0xA8, 0x78)),
+        ["yellow"] = (new SKColor(0x6E, 0x52, 0x00), new SKColor(0xFF, 0xEC, 0x8A)),
+        ["green"] = (new SKColor(0x0E, 0x4A, 0x1C), new SKColor(0xB8, 0xF0, 0xA8)),
+    };
     public static readonly SKColor Blue = new(0x3B, 0x6F, 0xB6);
     public static readonly SKColor BlueLight = new(0x74, 0xA6, 0xEA);
     public static readonly SKColor BlueDark = new(0x23, 0x45, 0x7A);

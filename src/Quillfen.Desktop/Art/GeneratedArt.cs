@@ -144,7 +144,8 @@ public sealed class GeneratedArt
             try
             {
                 if (name.StartsWith(ArtNames.Outline, StringComparison.Ordinal)) return PicturePainter.Outline(name, entry, size);
-                return set == ArtNames.FlagSet ? PicturePainter.Flag(name, entry, size) : PicturePainter.Picture(name, entry, size);
+                if (set == ArtNames.FlagSet) return PicturePainter.Flag(name, entry, size);
+                return PicturePainter.Picture(name, entry, size, ArtNames.SplitTone(name).Tone is { } tone && ArtStyle.PictureTones.TryGetValue(tone, out var ramp) ? ramp : null);
             }
             catch (FormatException e)
             {

@@ -29,15 +29,33 @@ internal static class PicturePainter
     // Read once per picture and kept: a recorded picture plays back on any thread.
     private static readonly ConcurrentDictionary<PictureEntry, Lazy<SKPicture?>> Vectors = new();
 
-    public static ArtImage Picture(string name, PictureEntry entry, int size) => Paint(name, entry, size, (canvas, picture, fit, width, height) =>
+    /// <summary>The picture in full colour with its shadow; in a tone (a dark and a light colour) its light and shade map onto the tone's.</summary>
+    public static ArtImage Picture(string name, PictureEntry entry, int size, (SKColor Dark, SKColor Light)? tone = null) => Paint(name, entry, size, (canvas, picture, fit, width, height) =>
     {
         // A blurred shadow of the full size costs many times the picture; one drawn small and stretched looks the same.
         int smallWidth = Math.Max(4, width / ShadowShrink), smallHeight = Math.Max(4, height / ShadowShrink);
         using (SKImage shadow = Silhouette(picture, fit.PostConcat(SKMatrix.CreateScale((float)smallWidth / width, (float)smallHeight / height)), smallWidth, smallHeight))
         using (var paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(ArtStyle.Shadow, SKBlendMode.SrcIn) })
             canvas.DrawImage(shadow, SKRect.Create(0f, height * 0.025f, width, height), Smooth, paint);
-        canvas.DrawPicture(picture, in fit);
+        if (tone is not { } ramp)
+        {
+            canvas.DrawPicture(picture, in fit);
+            return;
+        }
+        using var toned = new SKPaint { ColorFilter = InTone(ramp.Dark, ramp.Light) };
+        canvas.DrawPicture(picture, in fit, toned);
     });
+
+    // Each colour's brightness, from the dark colour at black to the light one at white.
+    private static SKColorFilter InTone(SKColor dark, SKColor light)
+    {
+        float[] Row(byte from, byte to)
+        {
+            float k = (to - from) / 255f;
+            return [k * 0.299f, k * 0.587f, k * 0.114f, 0f, from / 255f];
+        }
+        return SKColorFilter.CreateColorMatrix([.. Row(dark.Red, light.Red), .. Row(dark.Green, light.Green), .. Row(dark.Blue, light.Blue), 0f, 0f, 0f, 1f, 0f]);
+    }
 
     public static ArtImage Outline(string name, PictureEntry entry, int size) => Paint(name, entry, size, (canvas, picture, fit, width, height) =>
     {

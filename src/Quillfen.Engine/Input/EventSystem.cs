@@ -192,7 +192,6 @@ public sealed class EventSystem : IRuntimeService
         data.useDragThreshold = true;
         data.pressPosition = data.position;
         data.pointerPressRaycast = data.pointerCurrentRaycast;
-        data.dropPosition = null;
 
         // Pressing anything that cannot be selected ends the current selection (a text field loses focus).
         if (!ReferenceEquals(ExecuteEvents.GetEventHandler<ISelectHandler>(over), currentSelectedGameObject))
@@ -215,7 +214,7 @@ public sealed class EventSystem : IRuntimeService
         if (data.pointerPress is not null && ReferenceEquals(data.pointerPress, clickHandler) && data.eligibleForClick)
             ExecuteEvents.Execute(data.pointerPress, data, ExecuteEvents.PointerClickHandler);
         else if (data.pointerDrag is not null && data.dragging)
-            ExecuteEvents.ExecuteHierarchy(DropTarget(data, over), data, ExecuteEvents.DropHandler);
+            ExecuteEvents.ExecuteHierarchy(over, data, ExecuteEvents.DropHandler);
 
         data.eligibleForClick = false;
         data.pointerPress = null;
@@ -224,14 +223,6 @@ public sealed class EventSystem : IRuntimeService
             ExecuteEvents.Execute(data.pointerDrag, data, ExecuteEvents.EndDragHandler);
         data.dragging = false;
         data.pointerDrag = null;
-    }
-
-    /// <summary>What a drop lands on: under the pointer, or under the point the drag handler gave.</summary>
-    private GameObject? DropTarget(PointerEventData data, GameObject? over)
-    {
-        if (data.dropPosition is not { } at) return over;
-        RaycastAll(at, _hits);
-        return _hits.Count > 0 ? _hits[0].gameObject : null;
     }
 
     private void Drag(PointerEventData data)

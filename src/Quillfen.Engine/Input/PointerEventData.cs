@@ -58,12 +58,6 @@ public sealed class PointerEventData : BaseEventData
     /// <summary>False lets a drag begin with the first movement (sliders clear it when a drag may start).</summary>
     public bool useDragThreshold { get; set; } = true;
 
-    /// <summary>
-    /// Where the drop of this drag is hit-tested, in screen pixels: a drag handler that draws what it carries away from
-    /// the pointer sets it to where that is drawn, so the drop lands where the player sees it. Null: the pointer.
-    /// </summary>
-    public Vector2? dropPosition { get; set; }
-
     /// <summary>The camera of the current hit (null over a screen-overlay canvas or nothing).</summary>
     public Camera? enterEventCamera => pointerCurrentRaycast?.Camera;
 

@@ -44,20 +44,33 @@ public static class ArtNames
     /// <summary>The sets, in the order their pictures are looked for.</summary>
     public static readonly string[] PictureSets = [PictureSet, FlagSet];
 
+    /// <summary>
+    /// Written after a picture's name ("picture/key@silver"), a tone it is drawn in whatever its own colours, its
+    /// light and shade kept: a silver key where the set has only a gold one.
+    /// </summary>
+    public const char Tone = '@';
+
+    /// <summary>A picture's name without its tone, and the tone (null without one).</summary>
+    public static (string Name, string? Tone) SplitTone(string picture)
+    {
+        int at = picture.IndexOf(Tone);
+        return at < 0 ? (picture, null) : (picture[..at], picture[(at + 1)..]);
+    }
+
     /// <summary>Whether a sprite name draws a picture of the picture sets (without working out which).</summary>
     public static bool IsFromPictureSets(string spriteName)
         => IsGenerated(spriteName) && (spriteName.StartsWith(Picture, StringComparison.Ordinal) || spriteName.StartsWith(Outline, StringComparison.Ordinal)
             || spriteName.StartsWith(Flag, StringComparison.Ordinal));
 
     /// <summary>
-    /// The set and the picture in it that a sprite name draws: ("fluent-emoji-flat", "teapot") for "picture/teapot"
-    /// and "outline/teapot", ("flag", "jp-4x3") for "flag/jp"; null for a name drawn otherwise.
+    /// The set and the picture in it that a sprite name draws: ("fluent-emoji-flat", "teapot") for "picture/teapot",
+    /// "picture/teapot@silver" and "outline/teapot", ("flag", "jp-4x3") for "flag/jp"; null for a name drawn otherwise.
     /// </summary>
     public static (string Set, string Name)? InPictureSets(string spriteName)
     {
         if (!IsFromPictureSets(spriteName)) return null;
-        if (spriteName.StartsWith(Picture, StringComparison.Ordinal)) return (PictureSet, spriteName[Picture.Length..]);
-        if (spriteName.StartsWith(Outline, StringComparison.Ordinal)) return (PictureSet, spriteName[Outline.Length..]);
+        if (spriteName.StartsWith(Picture, StringComparison.Ordinal)) return (PictureSet, SplitTone(spriteName[Picture.Length..]).Name);
+        if (spriteName.StartsWith(Outline, StringComparison.Ordinal)) return (PictureSet, SplitTone(spriteName[Outline.Length..]).Name);
         if (spriteName.StartsWith(Flag, StringComparison.Ordinal)) return (FlagSet, spriteName[Flag.Length..] + "-4x3");
         return null;
     }

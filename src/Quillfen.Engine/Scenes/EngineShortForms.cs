@@ -14,7 +14,7 @@ internal static class EngineShortForms
 
         // UI
         catalog.AddShortForm("rect", "RectTransform", MapRect);
-        catalog.AddShortForm("canvas", "Canvas", Rename(("reference", "referenceResolution"), ("order", "sortingOrder"), ("match", "matchWidthOrHeight")));
+        catalog.AddShortForm("canvas", "Canvas", Rename(("reference", "referenceResolution"), ("order", "sortingOrder"), ("match", "matchWidthOrHeight"), ("fit", "screenMatchMode")));
         catalog.AddShortForm("image", "Image", Rename(("art", "sprite"), ("fill", "fillAmount")));
         catalog.AddShortForm("text", "Text", Rename(("size", "fontSize"), ("align", "alignment"), ("value", "text")));
         catalog.AddShortForm("button", "Quillfen.Engine.UI.Button");

@@ -12,10 +12,21 @@ public enum RenderMode
     ScreenSpaceCamera,
 }
 
+/// <summary>How a root canvas scales its reference resolution to the screen.</summary>
+public enum ScreenMatchMode
+{
+    /// <summary>The width and height ratios blended by <see cref="Canvas.matchWidthOrHeight"/>.</summary>
+    MatchWidthOrHeight,
+
+    /// <summary>The smaller ratio: the whole reference rectangle stays on the screen, which adds room on one axis.</summary>
+    Expand,
+}
+
 /// <summary>
 /// The root of a UI tree. A root canvas fills the screen (or its camera's view): its rectangle is the screen size
 /// divided by <see cref="scaleFactor"/>, which scales <see cref="referenceResolution"/> to the screen, blending
-/// the width and height ratios by <see cref="matchWidthOrHeight"/> (0 width, 1 height) on a logarithmic scale.
+/// the width and height ratios by <see cref="matchWidthOrHeight"/> (0 width, 1 height) on a logarithmic scale, or, with
+/// <see cref="ScreenMatchMode.Expand"/>, taking the smaller so the whole reference rectangle shows.
 /// Canvases are hit-tested top-most first by <see cref="sortingOrder"/>; within one, later elements in the
 /// hierarchy are on top. A nested canvas belongs to the canvas above unless it has <see cref="overrideSorting"/>.
 /// </summary>
@@ -28,13 +39,14 @@ public sealed class Canvas : UIBehaviour
     private bool _overrideSorting;
     private Vector2 _referenceResolution = new(1920f, 1080f);
     private float _matchWidthOrHeight = 0.5f;
+    private ScreenMatchMode _screenMatchMode;
     private PoseKey _appliedPose;
     private Vector3 _appliedCenter;
     private float _rootScale = 1f;
 
     // What the root pose was computed from; a change of any of it places the canvas again.
     private readonly record struct PoseKey(int ScreenVersion, RenderMode Mode, Camera? Camera, Vector3 CameraPosition,
-        float CameraSize, Rect CameraRect, float PlaneDistance, Vector2 Reference, float Match, Transform? Parent);
+        float CameraSize, Rect CameraRect, float PlaneDistance, Vector2 Reference, float Match, ScreenMatchMode MatchMode, Transform? Parent);
 
     public RenderMode renderMode
     {
@@ -91,6 +103,12 @@ public sealed class Canvas : UIBehaviour
     {
         get => _matchWidthOrHeight;
         set { _matchWidthOrHeight = Math.Clamp(value, 0f, 1f); UpdateRootPose(); }
+    }
+
+    public ScreenMatchMode screenMatchMode
+    {
+        get => _screenMatchMode;
+        set { _screenMatchMode = value; UpdateRootPose(); }
     }
 
     /// <summary>Stops every pointer event inside the canvas, also for lower canvases and world objects.</summary>
@@ -210,9 +228,9 @@ public sealed class Canvas : UIBehaviour
         ScreenState screen = Runtime.Current.Screen;
         Camera? cam = eventCamera;
         var key = cam is null
-            ? new PoseKey(screen.Version, _renderMode, null, default, 0f, default, _planeDistance, _referenceResolution, _matchWidthOrHeight, transform.parent)
+            ? new PoseKey(screen.Version, _renderMode, null, default, 0f, default, _planeDistance, _referenceResolution, _matchWidthOrHeight, _screenMatchMode, transform.parent)
             : new PoseKey(screen.Version, _renderMode, cam, cam.transform.position, cam.orthographicSize, cam.pixelRect, _planeDistance,
-                _referenceResolution, _matchWidthOrHeight, transform.parent);
+                _referenceResolution, _matchWidthOrHeight, _screenMatchMode, transform.parent);
         // A root canvas's pose is the screen's: one moved by hand (a template placed under a parent) goes back.
         if (key == _appliedPose && rt.position == _appliedCenter) return;
         _appliedPose = key;
@@ -239,6 +257,7 @@ public sealed class Canvas : UIBehaviour
         if (_referenceResolution.X <= 0f || _referenceResolution.Y <= 0f || size.X <= 0f || size.Y <= 0f) return 1f;
         float logWidth = MathF.Log2(size.X / _referenceResolution.X);
         float logHeight = MathF.Log2(size.Y / _referenceResolution.Y);
+        if (_screenMatchMode == ScreenMatchMode.Expand) return MathF.Pow(2f, MathF.Min(logWidth, logHeight));
         return MathF.Pow(2f, logWidth + (logHeight - logWidth) * _matchWidthOrHeight);
     }
 
@@ -253,5 +272,6 @@ public sealed class Canvas : UIBehaviour
         _overrideSorting = s._overrideSorting;
         _referenceResolution = s._referenceResolution;
         _matchWidthOrHeight = s._matchWidthOrHeight;
+        _screenMatchMode = s._screenMatchMode;
     }
 }

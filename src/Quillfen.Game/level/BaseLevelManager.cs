@@ -68,6 +68,12 @@ public sealed partial class BaseLevelManager : Behaviour
     /// <summary>Raised by the level script when the level is solved.</summary>
     public readonly GameEvent OnLevelCompleted = new();
 
+    /// <summary>
+    /// The level's end was asked for, perhaps before the container listened (a record holding the end replayed as
+    /// the scene starts): the container ends the level as it binds.
+    /// </summary>
+    public bool IsLevelEndAsked { get; private set; }
+
     /// <summary>Background music, turned down while a view is open.</summary>
     public List<AudioManager> BGAudioManagers = new();
 
@@ -134,8 +140,11 @@ public sealed partial class BaseLevelManager : Behaviour
             FolderName = gameData.CurrentLevelCategory;
             UtilityClass.AnalyticsLevelCategoryLevelStateEventStart(FolderName, UtilityClass.GetCurrentLevelNumberFromCategory(FolderName, gameData.CurrentLevel));
         }
+        OnLevelCompleted.AddListener(AskLevelEnd);
         Run(LevelRestoreCall.Creation);
     }
+
+    private void AskLevelEnd() => IsLevelEndAsked = true;
 
     protected override void OnEnable() => Run(LevelRestoreCall.Enable);
 

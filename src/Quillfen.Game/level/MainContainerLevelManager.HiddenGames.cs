@@ -29,7 +29,12 @@ public sealed partial class MainContainerLevelManager
 
     public void OnClickHiddenGameHintButton(int hiddenGameID) => GameManager?.OnClickHiddenGameHintButton(hiddenGameID);
 
-    public void OnClickHiddenGameSkip(int hiddenGameID) => GameManager?.OnClickHiddenGameSkip(hiddenGameID);
+    /// <summary>A skip that would change nothing (everything already found) is not asked for, so it is never charged.</summary>
+    public void OnClickHiddenGameSkip(int hiddenGameID)
+    {
+        if (FindHiddenGameManager(hiddenGameID) is { SkipWouldChange: false }) return;
+        GameManager?.OnClickHiddenGameSkip(hiddenGameID);
+    }
 
     public void OnHiddenGameHint(int id) => FindHiddenGameManager(id)?.BaseHiddenGameHintManager?.OnHint();
 

@@ -126,6 +126,7 @@ public sealed partial class MainContainerLevelManager : Behaviour
         PlaceShortcutButtons();
         SetupButtons();
         IsBound = true;
+        if (BaseLevelManager is { IsLevelEndAsked: true }) EndLevel();
     }
 
     protected override void OnDestroy()

@@ -33,6 +33,7 @@ internal sealed class OverlayKit
         Canvas canvas = go.AddComponent<Canvas>();
         canvas.sortingOrder = sortingOrder;
         canvas.blocksInput = modal;
+        canvas.screenMatchMode = ScreenMatchMode.Expand;
         if (modal) Image(Stretch("Shade", rt), Backdrop, Shade);
         return rt;
     }

@@ -86,6 +86,23 @@ public class RectLayoutTests
         Assert.Equal(2400f / scale, ((RectTransform)canvas.transform).rect.width, 2);
     }
 
+    [Theory]
+    [InlineData(2400, 1080, 2400f, 1080f)]
+    [InlineData(1200, 450, 2880f, 1080f)]
+    [InlineData(900, 600, 1920f, 1280f)]
+    public void An_expanding_canvas_keeps_its_whole_reference_on_the_screen(int width, int height, float canvasWidth, float canvasHeight)
+    {
+        using var host = new HeadlessHost();
+        host.Runtime.Screen.Resize(width, height);
+        Canvas canvas = Ui.Canvas();
+        canvas.screenMatchMode = ScreenMatchMode.Expand;
+        host.RunFrames(1);
+
+        Rect rect = ((RectTransform)canvas.transform).rect;
+        Assert.Equal(canvasWidth, rect.width, 1);
+        Assert.Equal(canvasHeight, rect.height, 1);
+    }
+
     [Fact]
     public void Children_follow_a_parent_that_resizes_and_keep_their_anchored_position()
     {

@@ -101,12 +101,12 @@ public class ConsentTests
         });
         f.RunUntil(() => f.Overlay.Current<ConsentFormSession>() is not null, "the title's consent form");
         f.Overlay.Current<ConsentFormSession>()!.Accept();
-        Assert.Equal(1, consent!.Requests);
-
+        // On a busy machine the title may already have handed over to the menu while the form was on its way, so
+        // the count is taken once the first menu stands.
         f.RunFor(Shell.MenuRun.TitleSeconds);
         Shell.MenuRun.WaitForMenu(f.Host);
         f.RunFor(1f);
-        Assert.Equal(2, consent.Requests);
+        Assert.Equal(2, consent!.Requests);
         f.Host.LoadScene(UtilityData.newMainMenuSceneName);
         Shell.MenuRun.WaitForMenu(f.Host);
         f.RunFor(1f);

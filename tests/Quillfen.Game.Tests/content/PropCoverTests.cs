@@ -21,10 +21,21 @@ public class PropCoverTests
     public static TheoryData<string> Levels()
     {
         var scenes = new TheoryData<string> { WalkthroughTests.FixtureRoom };
-        foreach (string file in Directory.EnumerateFiles(Path.Combine(ContentFolder.Current.Root, "levels"), "*" + ContentFolder.SceneSuffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-            scenes.Add(file);
+        foreach (string file in LevelFiles()) scenes.Add(file);
         return scenes;
     }
+
+    /// <summary>Every level folder's scene, without the fixture room.</summary>
+    public static TheoryData<string> LevelScenes()
+    {
+        var scenes = new TheoryData<string>();
+        foreach (string file in LevelFiles()) scenes.Add(file);
+        return scenes;
+    }
+
+    /// <summary>The scene file of every level folder, in order.</summary>
+    public static IEnumerable<string> LevelFiles() =>
+        Directory.EnumerateFiles(Path.Combine(ContentFolder.Current.Root, "levels"), "*" + ContentFolder.SceneSuffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
 
     [Theory]
     [MemberData(nameof(Levels))]

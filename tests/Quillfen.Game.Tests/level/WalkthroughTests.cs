@@ -21,15 +21,6 @@ public partial class WalkthroughTests
 
     public static readonly string FixtureRoom = Path.Combine(AppContext.BaseDirectory, "level", "Fixture", "FixtureRoom.scene.yaml");
 
-    /// <summary>The strip shows two slots: the third is reached by dragging the strip up first.</summary>
-    private static WalkStep ScrollAndDrag(string slot, string target) => new($"scroll the bar, drag {slot} → {target}", h =>
-    {
-        Vector2 top = h.ScreenPointOf(Bar + "/Anchor0");
-        h.Drag(top, top + new Vector2(0f, 300f));
-        h.RunFor(0.5f);
-        h.CarryFromBar(Bar + "/" + slot, target);
-    }, []);
-
     private const string SubGames = LevelState.SubGamesPath;
     private const string SwitchboardFrame = SubGames + "/Puzzle1/Canvas/Frame";
     private const string StarGameFrame = SubGames + "/MiniGame1";

@@ -23,4 +23,14 @@ public static class SavedRecord
         level.Reload();
         return level;
     }
+
+    /// <summary>The level just opened, its record replaced by one a game saved before (its JSON), then reloaded from its files and run a second.</summary>
+    public static LevelWalkthrough Replaced(HeadlessHost host, LevelWalkthrough level, string recordJson)
+    {
+        SaveManager.LevelData = Quillfen.Engine.Data.RecordJson.FromJson<LevelData>(recordJson);
+        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
+        level.Reload();
+        host.RunFor(1f);
+        return level;
+    }
 }

@@ -83,7 +83,21 @@ public static class LevelLinter
     /// The list only shrinks: a level that no longer has a placeholder finding must leave it.
     /// </summary>
     public static readonly IReadOnlySet<string> AwaitingDepth = new HashSet<string>(
-        new[] { 25, 30, 36, 37, 39, 40, 41, 42, 43, 44, 45, 46, 47, 48, 49, 50 }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
+        new[]
+        {
+            25,
+            37,
+            39,
+            40,
+            41,
+            43,
+            44,
+            45,
+            47,
+            48,
+            49,
+            50,
+        }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>
     /// Mini-games whose code still has public handlers their scenes do not bind, until the mini-games' own work binds

@@ -15,9 +15,6 @@ public class BaseHiddenObjectManager : Behaviour
 {
     public const float FlyBackSeconds = 0.25f;
 
-    /// <summary>How far above the pointer a dragged item floats.</summary>
-    public const float DragLift = 100f;
-
     public BaseLevelManager? BaseLevelManager;
     public HiddenObjectBagManager? HiddenObjectBagManager;
     public Camera? mainCamera;
@@ -115,15 +112,13 @@ public class BaseHiddenObjectManager : Behaviour
         item.transform.SetParent(initialPosition, true);
     }
 
-    /// <summary>The item floats a little above the finger, in the plane of the items' parent.</summary>
+    /// <summary>The item follows the finger, under it, in the plane of the items' parent; it drops where the finger lets go.</summary>
     public void HiddenObjectItemOnDragged(HiddenObjectItem item)
     {
         if (!CanDrag || item != CurrentHiddenItem || initialPosition is not RectTransform layer) return;
         RectTransformUtility.ScreenPointToWorldPointInRectangle(layer, item.PointerPosition, mainCamera, out Vector3 pointer);
         item.transform.SetParent(initialPosition, true);
         item.transform.position = pointer with { Z = 0f };
-        Vector3 local = item.transform.localPosition;
-        item.transform.localPosition = new Vector3(local.X, local.Y + DragLift, 0f);
     }
 
     /// <summary>Not taken: back into its slot, then the next item may be dragged.</summary>

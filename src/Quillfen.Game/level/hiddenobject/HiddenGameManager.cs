@@ -205,9 +205,13 @@ public sealed class HiddenGameManager : Behaviour
         HideHintGameObject();
     }
 
+    /// <summary>Whether a paid skip now would change anything: not once everything counts; the container asks for no payment then.</summary>
+    public bool SkipWouldChange => !_allCountedThisOpening && !_completedThisOpening;
+
     /// <summary>Granted by the gatekeeper through the level container: every object counts, the collect panel shows.</summary>
     public void HiddenGameSkip()
     {
+        if (!SkipWouldChange) return;
         IsSkipped = true;
         CurrentCount = MaxCount;
         CheckAllHiddenGameObjectCollected();

@@ -52,8 +52,6 @@ public sealed class HiddenObjectItem : Behaviour, IPointerClickHandler, IBeginDr
         SetHiddenObjectImageRaycast(false);
         SetSize(DraggedSize);
         OnHiddenObjectDragged?.Invoke(this);
-        // The bag draws the item above the finger: it drops where the player sees it.
-        eventData.dropPosition = RectTransformUtility.WorldToScreenPoint(GetComponentInParent<Canvas>()?.eventCamera, transform.position);
     }
 
     public void OnEndDrag(PointerEventData eventData)

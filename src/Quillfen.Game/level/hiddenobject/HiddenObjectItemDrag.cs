@@ -13,7 +13,6 @@ namespace QF_Common;
 public sealed class HiddenObjectItemDrag : Behaviour, IDragHandler, IEndDragHandler
 {
     public const float FlyBackSeconds = 0.25f;
-    public const float DragLift = 100f;
 
     public Camera? HiddenGameCamera;
     public Image? HiddenObjectItemImage;
@@ -33,11 +32,8 @@ public sealed class HiddenObjectItemDrag : Behaviour, IDragHandler, IEndDragHand
         Vector3 pointer = transform.parent is RectTransform plane && RectTransformUtility.ScreenPointToWorldPointInRectangle(plane, eventData.position, HiddenGameCamera, out Vector3 world)
             ? world
             : new Vector3(eventData.position, 0f);
+        // Drawn under the finger, it drops where the finger lets go.
         transform.position = pointer with { Z = 0f };
-        Vector3 local = transform.localPosition;
-        transform.localPosition = new Vector3(local.X, local.Y + DragLift, 0f);
-        // Drawn above the finger: it drops where the player sees it.
-        eventData.dropPosition = RectTransformUtility.WorldToScreenPoint(HiddenGameCamera, transform.position);
     }
 
     public void OnEndDrag(PointerEventData eventData)

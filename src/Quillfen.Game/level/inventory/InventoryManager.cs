@@ -21,9 +21,6 @@ public sealed class InventoryManager : Behaviour
     /// <summary>How far right of its slot (canvas units) the pointer takes an item out of the strip.</summary>
     public const float DragOutDistance = 200f;
 
-    /// <summary>How far above the pointer a dragged item is drawn, so the finger does not hide it.</summary>
-    public const float DragLift = 100f;
-
     public const float SlotMoveSeconds = 0.25f;
     public const float PanelSlideSeconds = 0.5f;
     public static readonly Vector2 HiddenPanelPosition = new(-200f, 0f);
@@ -152,10 +149,31 @@ public sealed class InventoryManager : Behaviour
 
     private void MoveSlotsDown(bool animated)
     {
-        if (SlotAt(InventoryUI.Count - 1) is { } last)
-            Debug.LogWarning($"[InventoryManager] the bar is full; {last.gameObject.name} stays at the last anchor.");
+        if (SlotAt(InventoryUI.Count - 1) is not null) AddAnchor();
         for (int i = InventoryUI.Count - 2; i >= 0; i--)
             if (SlotAt(i) is { } slot) MoveSlot(slot, i + 1, animated, keepScreenPosition: false);
+    }
+
+    /// <summary>
+    /// The bar never runs out of anchors: with every one holding a slot, one more is added below the last (as far
+    /// below it as the last lies below the one before) and the strip's content grows by as much, so that every
+    /// object held keeps a slot of its own, reached by scrolling.
+    /// </summary>
+    private void AddAnchor()
+    {
+        int count = InventoryUI.Count;
+        if (count < 2 || InventoryUI[count - 1] is not RectTransform last || InventoryUI[count - 2] is not RectTransform before)
+        {
+            Debug.LogWarning("[InventoryManager] the bar is full and has no anchors to follow; the last slot is shared.");
+            return;
+        }
+        RectTransform anchor = new GameObject("Anchor" + count).AddComponent<RectTransform>();
+        anchor.SetParent(last.parent, false);
+        (anchor.anchorMin, anchor.anchorMax, anchor.pivot, anchor.sizeDelta) = (last.anchorMin, last.anchorMax, last.pivot, last.sizeDelta);
+        Vector2 step = last.anchoredPosition - before.anchoredPosition;
+        anchor.anchoredPosition = last.anchoredPosition + step;
+        if (last.parent is RectTransform content) content.sizeDelta += new Vector2(0f, MathF.Abs(step.Y));
+        InventoryUI.Add(anchor);
     }
 
     /// <summary>The slots below one that leaves the bar move up, from the top down.</summary>
@@ -276,13 +294,10 @@ public sealed class InventoryManager : Behaviour
             item.gameObject.SetActive(true);
             Fit(item.InventoryImage, item.InventoryObjectCollectable?.Sprite, DraggedBox);
             if (item.InventoryImage is not null) item.InventoryImage.raycastTarget = false;
+            // Drawn under the pointer, the item drops where the pointer is.
             item.transform.position = pointer with { Z = 0f };
-            item.transform.localPosition += new Vector3(0f, DragLift, 0f);
-            // The item is drawn above the finger so the finger does not hide it: it drops where it is seen.
-            eventData.dropPosition = RectTransformUtility.WorldToScreenPoint(eventData.pressEventCamera, item.transform.position);
             return;
         }
-        eventData.dropPosition = null;
         BackIntoSlot(item, slot);
         IsScrolling = true;
     }

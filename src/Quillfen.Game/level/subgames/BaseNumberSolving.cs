@@ -10,7 +10,7 @@ namespace QF_Common;
 /// tests the wheels; opening saves the lock's step token, solves its hint clue, and a second later raises the
 /// completion events and tidies the lock away. Its hint, skip and reset buttons are those of <see cref="SideSolvingManager"/>.
 /// </summary>
-public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
+public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler, ISkippablePlay
 {
     public const float CompletedSeconds = 1f;
 
@@ -44,8 +44,21 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
     public int HintUniqueID = -1;
 
     public bool IsAllCluesViewed { get; set; }
-    public bool IsSideHintViewed { get; set; }
+
+    /// <summary>The side hint was revealed; set while the lock shows (a replay restoring it), the hint and auto-solve show at once.</summary>
+    public bool IsSideHintViewed
+    {
+        get => _sideHintViewed;
+        set
+        {
+            _sideHintViewed = value;
+            if (gameObject.activeInHierarchy) ShowSideHintState();
+        }
+    }
+
     public bool IsCompleted { get; set; }
+
+    private bool _sideHintViewed;
 
     /// <summary>Clip 0 the wheel click, clip 1 the lock.</summary>
     public AudioManager? AudioManager;
@@ -54,8 +67,12 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
     public EngineEvent OnSideClueViewed = new();
     public EngineEvent OnCompleted = new();
 
-    // A lock without clues has none left to read.
-    protected override void Awake() => IsAllCluesViewed |= NumberOfClues.TrueForAll(viewed => viewed);
+    // A lock without clues has none left to read; its frame's paid skip opens it.
+    protected override void Awake()
+    {
+        IsAllCluesViewed |= NumberOfClues.TrueForAll(viewed => viewed);
+        if (SideSolvingManager is not null) SideSolvingManager.Play = this;
+    }
 
     protected override void Start()
     {
@@ -83,16 +100,24 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
 
     protected override void OnEnable()
     {
-        bool ready = IsAllCluesViewed && !IsCompleted;
         foreach (ClickingButton wheel in ObjButtons) wheel.thisObjects.ShowFirstObject();
-        if (ready)
-        {
-            SetCanClick(true);
-            if (SideSolvingManager is not null) SideSolvingManager.CanShowSolvingCanvas = true;
-            LockButton?.gameObject.SetActive(true);
-            LockImage?.SetActive(true);
-            UnlockImage?.SetActive(false);
-        }
+        ShowReadyState();
+        ShowSideHintState();
+    }
+
+    // Every clue read and not open yet: the wheels turn, the lock and its frame's buttons may show.
+    private void ShowReadyState()
+    {
+        if (!IsAllCluesViewed || IsCompleted) return;
+        SetCanClick(true);
+        if (SideSolvingManager is not null) SideSolvingManager.CanShowSolvingCanvas = true;
+        LockButton?.gameObject.SetActive(true);
+        LockImage?.SetActive(true);
+        UnlockImage?.SetActive(false);
+    }
+
+    private void ShowSideHintState()
+    {
         bool sideHint = IsAllCluesViewed && IsSideHintViewed;
         SideHint?.SetActive(sideHint);
         AutoSolveButton?.gameObject.SetActive(sideHint);
@@ -113,13 +138,23 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
         if (left > 0) return;
         IsAllCluesViewed = true;
         SetCanClick(true);
+        if (gameObject.activeInHierarchy) ShowNowReady();
         OnClueViewed.Invoke();
+    }
+
+    // The last clue read while the lock shows (a close-up reopened as the level loads, before the replay reads its
+    // clues, or a clue inside the lock's own close-up): the lock and its frame's buttons show without a reopening.
+    private void ShowNowReady()
+    {
+        ShowReadyState();
+        ShowSideHintState();
+        if (SideSolvingManager is { CanShowSolvingCanvas: true, SolvingButtonPanel.activeSelf: false } frame && frame.gameObject.activeInHierarchy) frame.ShowSolvingCanvas();
     }
 
     public void ShowSideHintClue()
     {
         SideHint?.SetActive(true);
-        IsSideHintViewed = true;
+        _sideHintViewed = true;
         OnSideClueViewed.Invoke();
         AutoSolveButton?.gameObject.SetActive(true);
     }
@@ -163,6 +198,11 @@ public sealed class BaseNumberSolving : Behaviour, IPointerClickHandler
 
     /// <summary>The same as <see cref="AutoSolveSolving"/>, for designer bindings.</summary>
     public void SOLVE() => AutoSolveSolving();
+
+    public bool CanSkip => !IsCompleted;
+
+    /// <summary>A paid skip opens the lock as its combination does.</summary>
+    public void PlaySkip() => AutoSolveSolving();
 
     /// <summary>Tests the wheels in order; an open lock is not opened again, so it completes once.</summary>
     public void CheckWin()

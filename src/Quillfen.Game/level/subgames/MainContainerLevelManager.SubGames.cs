@@ -89,7 +89,14 @@ public sealed partial class MainContainerLevelManager
 
     // Click relays
 
-    public void OnClickPuzzleSkipButton(int puzzleID) => GameManager?.OnClickPuzzleSkip(puzzleID);
+    // A skip that would change nothing (the sub-game already solved or skipped) is not asked for, so it is never charged.
+
+    public void OnClickPuzzleSkipButton(int puzzleID)
+    {
+        if (FindPuzzleManager(puzzleID) is { SkipWouldChange: false }) return;
+        GameManager?.OnClickPuzzleSkip(puzzleID);
+    }
+
     public void OnClickPuzzlePaidHint(int puzzleID) => GameManager?.OnClickPuzzlePaidHint(puzzleID);
     public void OnClickPuzzleVideo(int puzzleID) => GameManager?.OnClickPuzzleVideo(puzzleID);
     public void OnClickPuzzleEasy(int puzzleID) => GameManager?.OnClickPuzzleEasy(puzzleID);
@@ -97,9 +104,19 @@ public sealed partial class MainContainerLevelManager
     public void OnClickPuzzleOutOfMovesUseHint(int puzzleID) => GameManager?.OnClickPuzzleOutOfMovesUseHint(puzzleID);
     public void OnClickPuzzleOutOfMovesWatchAds(int puzzleID) => GameManager?.OnClickPuzzleOutOfMovesWatchAds(puzzleID);
     public void OnClickPuzzleChallengeAccept(int puzzleID) => GameManager?.OnClickPuzzleChallengeAccept(puzzleID);
-    public void OnClickSolvingSkip(int solvingID) => GameManager?.OnClickSolvingSkip(solvingID);
+    public void OnClickSolvingSkip(int solvingID)
+    {
+        if (FindSolvingManager(solvingID) is { SkipWouldChange: false }) return;
+        GameManager?.OnClickSolvingSkip(solvingID);
+    }
+
     public void OnClickMiniGamePaidHint(int miniGameID) => GameManager?.OnClickMiniGamePaidHint(miniGameID);
-    public void OnClickMiniGameSkip(int miniGameID) => GameManager?.OnClickMiniGameSkip(miniGameID);
+    public void OnClickMiniGameSkip(int miniGameID)
+    {
+        if (FindMiniGameManager(miniGameID) is { SkipWouldChange: false }) return;
+        GameManager?.OnClickMiniGameSkip(miniGameID);
+    }
+
     public void OnClickMiniGameOutOfMovesUseHint(int miniGameID) => GameManager?.OnClickMiniGameOutOfMovesUseHint(miniGameID);
     public void OnClickMiniGameOutOfMovesWatchAds(int miniGameID) => GameManager?.OnClickMiniGameOutOfMovesWatchAds(miniGameID);
     public void OnClickMiniGameBuy(MiniGameManager miniGame) => GameManager?.OnClickMiniGameBuy(miniGame.MiniGameUniqueID, miniGame.BuyObjectSprite);

@@ -216,9 +216,12 @@ public sealed class MiniGameManager : Behaviour
 
     // Paid helpers (the gatekeeper has charged)
 
+    /// <summary>Whether a paid skip now would change anything; the container asks for no payment otherwise.</summary>
+    public bool SkipWouldChange => !_skippedThisOpening && !_completedThisOpening;
+
     public void MiniGameSkip()
     {
-        if (_skippedThisOpening || _completedThisOpening) return;
+        if (!SkipWouldChange) return;
         Trace("Mini Game {0} Skipped");
         _skippedThisOpening = true;
         IsSkipped = true;

@@ -97,6 +97,7 @@ public sealed class PuzzleManager : Behaviour
     // A solved or skipped puzzle completes once per opening, whatever the play logic or a repeated grant raises again.
     private bool _completedThisOpening;
     private bool _skippedThisOpening;
+    private bool _winPending;
     private bool _celebrating;
     private bool _subscribed;
 
@@ -175,6 +176,12 @@ public sealed class PuzzleManager : Behaviour
     public void PuzzleClose(bool IsCompleted)
     {
         if (IsCompleted && _completedThisOpening) return;
+        // A win played just before the close completes now: the close's reset must not lose it.
+        if (!IsCompleted && _winPending)
+        {
+            CompletePendingWin();
+            return;
+        }
         Trace("Close Puzzle {0}");
         if (IsCompleted)
         {
@@ -264,9 +271,12 @@ public sealed class PuzzleManager : Behaviour
 
     // Paid helpers (the gatekeeper has charged)
 
+    /// <summary>Whether a paid skip now would change anything; the container asks for no payment otherwise.</summary>
+    public bool SkipWouldChange => !_skippedThisOpening && !_completedThisOpening;
+
     public void PuzzleSkip()
     {
-        if (_skippedThisOpening || _completedThisOpening) return;
+        if (!SkipWouldChange) return;
         Trace("Puzzle {0} Skipped");
         _skippedThisOpening = true;
         IsSkipped = true;
@@ -375,6 +385,24 @@ public sealed class PuzzleManager : Behaviour
     public void OnPuzzleChallengeCompleted() => Gate?.OnPuzzleChallengeCompleted();
 
     // Completion
+
+    /// <summary>
+    /// The board was solved: the frame completes <paramref name="seconds"/> later (the board's pause on the solved
+    /// picture), once, whatever the board's reset does meanwhile; a close before then completes at once.
+    /// </summary>
+    public void CompleteAfter(float seconds)
+    {
+        if (_winPending || _completedThisOpening) return;
+        _winPending = true;
+        Invoke(nameof(CompletePendingWin), seconds);
+    }
+
+    public void CompletePendingWin()
+    {
+        if (!_winPending) return;
+        _winPending = false;
+        OnPuzzleCompleted.Invoke();
+    }
 
     public void PlayCongratsAnimationInPuzzleCompletedState()
     {

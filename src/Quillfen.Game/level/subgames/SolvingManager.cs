@@ -52,6 +52,12 @@ public sealed class SolvingManager : Behaviour
     /// <summary>A paid skip happened; it stays set for the scene's life.</summary>
     public bool IsSkipped;
 
+    /// <summary>The play logic a skip finishes (a number lock sets itself here); without it the skip only raises <see cref="OnSolvingSkipped"/>.</summary>
+    public ISkippablePlay? Play { get; set; }
+
+    /// <summary>Whether a paid skip now would change anything; the container asks for no payment otherwise.</summary>
+    public bool SkipWouldChange => !_skippedThisOpening && !_completedThisOpening && (Play?.CanSkip ?? true);
+
     // A solved or skipped solving completes once per showing, whatever the play logic or a repeated grant raises again.
     private bool _completedThisOpening;
     private bool _skippedThisOpening;
@@ -207,14 +213,25 @@ public sealed class SolvingManager : Behaviour
 
     // Paid skip (the gatekeeper has charged) and reset
 
+    /// <summary>
+    /// The play logic finishes as its right answer does; a solving without one raises its skipped event, on which its
+    /// board finishes behind the blocker. The blocker goes with the completion, or after the reset's block time at the
+    /// latest: a solving has no close of its own, so a blocker left up would cover its close-up.
+    /// </summary>
     public void SolvingSkip()
     {
-        if (_skippedThisOpening || _completedThisOpening) return;
+        if (!SkipWouldChange) return;
         Trace("Solving {0} Skipped");
         _skippedThisOpening = true;
         IsSkipped = true;
         OnSolvingSkipped.Invoke();
+        if (Play is { } play)
+        {
+            play.PlaySkip();
+            return;
+        }
         FullBlockCanvas?.SetActive(true);
+        Invoke(nameof(HideSolvingBlockCanvas), BlockSeconds);
     }
 
     public void SolvingReset()
@@ -257,6 +274,7 @@ public sealed class SolvingManager : Behaviour
     {
         if (_completedThisOpening) return;
         _completedThisOpening = true;
+        FullBlockCanvas?.SetActive(false);
         if (BaseQFCommonClass.GiveRewardOnComplete && !IsSkipped && BaseLevelManager?.MainContainerLevelManager is not null)
             Gate?.OnGoldCoinCollectEffectMove(BaseQFCommonClass.SOLVING_COMPLETE_REWARD_VALUE);
     }

@@ -43,7 +43,7 @@ public sealed partial class LevelManager_28
         new(Tokens.OnPuzzle2Completed, () => Animations?.SetCanPlay(6, 0, true)),
         new(null, () =>
         {
-            if (LevelProcessCount == GateCount) DynamicGameplayButton?.SetActive(true);
+            if (LevelProcessCount == GateCount) DynamicGameplayButton?.SetActive(!IsChosen);
         }),
         new(Tokens.OnDynamicOptionASelected, ChooseA),
         new(Tokens.OnOption_A_PaperDropped, () => Animations?.SetCanDragDrop(18, 0, true)),

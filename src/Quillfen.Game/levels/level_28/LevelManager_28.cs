@@ -157,7 +157,7 @@ public sealed partial class LevelManager_28 : LevelScript
     public void CheckCanStartDynamicGameplay()
     {
         if (LevelProcessCount != GateCount) return;
-        DynamicGameplayButton?.SetActive(true);
+        DynamicGameplayButton?.SetActive(!IsChosen);
         ShowTask2Completed();
     }
 
@@ -198,16 +198,21 @@ public sealed partial class LevelManager_28 : LevelScript
 
     // The two options
 
+    /// <summary>One way out is chosen once: a second choice would hide the first way's door as well.</summary>
+    private bool IsChosen => DynamicOptionA || DynamicOptionB;
+
     public void OnDynamicOptionASelected()
     {
+        if (IsChosen) return;
         Save(Tokens.OnDynamicOptionASelected);
         ChooseA();
     }
 
-    /// <summary>Option A: its objects, clue 87 tappable, and option B's chain marked done.</summary>
+    /// <summary>Option A: its objects, clue 87 tappable, and option B's chain marked done; the choice is gone.</summary>
     private void ChooseA()
     {
         DynamicOptionA = true;
+        DynamicGameplayButton?.SetActive(false);
         OptionASelected.SetInteractionState();
         Switch(Dynamicgameplaytext, []);
         if (BaseHintManager?.GetHintClueObject(87) is { } clue) clue.CanClick = true;
@@ -232,6 +237,7 @@ public sealed partial class LevelManager_28 : LevelScript
 
     public void OnDynamicOptionBSelected()
     {
+        if (IsChosen) return;
         Save(Tokens.OnDynamicOptionBSelected);
         ChooseB();
     }
@@ -239,6 +245,7 @@ public sealed partial class LevelManager_28 : LevelScript
     private void ChooseB()
     {
         DynamicOptionB = true;
+        DynamicGameplayButton?.SetActive(false);
         OptionBSelected.SetInteractionState();
         Switch(Dynamicgameplaytext, []);
         foreach (int done in OptionBDone) BaseHintManager?.CompleteGivenHints(done);

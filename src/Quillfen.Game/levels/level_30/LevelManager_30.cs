@@ -2,9 +2,9 @@ namespace QF_Common.QF_Level_30;
 
 /// <summary>
 /// Level 30's story in the village post office after closing: the torn postcard's four pieces give the postmaster's
-/// cabinet its code, the stamp poster the stamp drawer's; in the sorting room the television shows the parcel chest's
-/// symbols, the chest's letters are searched, the desk lamp shows the locker's code, and the sorting machine's two
-/// parts start the parcel board that frees the back-door key. Every handler does its step, then saves its token; the
+/// cabinet its code and key, the stamp poster the stamp drawer's, whose oil frees the sorting-room door; in the sorting
+/// room the torch shows the parcel chest's code on the dark wall, the chest's letters are searched, the desk lamp
+/// shows the locker's code, and the sorting machine's two parts start the parcel board that frees the back-door key. Every handler does its step, then saves its token; the
 /// replay rebuilds the rest from the tokens, the hint clues included.
 /// </summary>
 public sealed partial class LevelManager_30 : LevelScript
@@ -137,7 +137,7 @@ public sealed partial class LevelManager_30 : LevelScript
 
     private void StampDrawerSolved() => Solved([14, 15], 13, 16, 15);
 
-    // The sorting room: the television, the parcel chest and its letters
+    // The sorting room: the dark wall, the parcel chest and its letters
 
     public void SymbolSolvingClueViewed()
     {

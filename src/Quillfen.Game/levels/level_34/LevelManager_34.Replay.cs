@@ -76,13 +76,8 @@ public sealed partial class LevelManager_34
         {
             if (medicalZSText is not null) medicalZSText.CanShowText = false;
         }),
-        // The phone or lock inside the close-up the framework reopened shows the state the rows gave it.
-        new(null, () =>
-        {
-            ReopenIfShown(phoneCallSolving);
-            ReopenIfShown(baseNumberSolving);
-            ReopenIfShown(baseNumberSolving?.SideSolvingManager);
-        }),
+        // The phone inside the close-up the framework reopened shows the state the rows gave it.
+        new(null, () => ReopenIfShown(phoneCallSolving)),
     ];
 
     /// <summary>The call reopened the coffee's clues; those the player has done since stay done, as the record keeps them.</summary>

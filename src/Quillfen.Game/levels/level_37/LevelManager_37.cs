@@ -5,7 +5,7 @@ namespace QF_Common.QF_Level_37;
 /// letter, an envelope, the clinic's card), seven cut-scenes, the car that has to move and the ambulance that comes
 /// once the bottle has dropped too, and the chase on the office floor. The scene saves several tokens itself.
 /// </summary>
-public sealed partial class LevelManager_37 : LevelScript
+public sealed partial class LevelManager_37 : SceneServiceScript
 {
     public BaseHintManager? BaseHintManager;
     public BaseNumberSolving? bg1NumSol;
@@ -31,10 +31,6 @@ public sealed partial class LevelManager_37 : LevelScript
 
     /// <summary>The level hub, for the chase and the cut-scene relays that save through it.</summary>
     public BaseLevelManager? BaseLevelManager => baseLevelManager;
-
-    private AnimationManager? Animations => Hub.AnimationManager;
-    private ZoomShotManager? ZoomShots => Hub.ZoomShotManager;
-    private InventoryObjectManager? Inventory => Hub.InventoryObjectManager;
 
     public void Level37SaveVariable(string variableName) => Save(variableName);
 
@@ -133,69 +129,5 @@ public sealed partial class LevelManager_37 : LevelScript
         if (botDrop && carMove) ambCutIn?.SetActive(true);
     }
 
-    // Scene services, with whole numbers in one text
-
-    /// <summary>"inventory collectable": the collectable flies into its slot.</summary>
-    public void MoveToInventory(string invenCollectIndex)
-    {
-        if (Read(invenCollectIndex, 2) is [int item, int piece]) Inventory?.MoveInventoryObjectToSlot(item, piece);
-    }
-
-    public void OpenZoomShot(int zoomShotIndex) => ZoomShots?.OpenNewZoomShot(zoomShotIndex);
-
-    /// <summary>"zoom animation step": the zoom shot opens without its own animation and the step may play.</summary>
-    public void OpenZoomPlayAnimation(string zoomShotAndAnimationIndex)
-    {
-        if (Read(zoomShotAndAnimationIndex, 3) is not [int zoom, int animation, int step]) return;
-        ZoomShots?.OpenNewZoomShot(zoom, false);
-        Animations?.PlayAnimation(animation, step, false);
-    }
-
-    /// <summary>"panel animation step": the inner panel opens and the step plays at once.</summary>
-    public void OpenInnerPlayInteractionAnimation(string innerIndexAndInteractAnimeIndex)
-    {
-        if (Read(innerIndexAndInteractAnimeIndex, 3) is not [int panel, int animation, int step]) return;
-        Hub.InnerPanelManager?.OpenNewInnerPanel(panel);
-        Animations?.PlayAnimation(animation, step, true);
-    }
-
-    /// <summary>"animation step": the zoom shot closes without its animation and the step plays at once.</summary>
-    public void CloseZoomPlayBgAnimation(string AnimationIndex)
-    {
-        if (Read(AnimationIndex, 2) is not [int animation, int step]) return;
-        ZoomShots?.CloseCurrentZoomShot(false);
-        Animations?.PlayAnimation(animation, step, true);
-    }
-
-    public void PlayAnimation(string animTypeIndex)
-    {
-        if (Read(animTypeIndex, 2) is [int animation, int step]) Animations?.PlayAnimation(animation, step, true);
-    }
-
-    /// <summary>"done next": task done shown, then the next.</summary>
-    public void ShowTaskCompleted(string finalTaskIndex)
-    {
-        if (Read(finalTaskIndex, 2) is [int done, int next]) Hub.TaskManager?.ShowTaskCompleted(done, next);
-    }
-
-    public void ShowFinalTaskCompleted(int finalTaskIndex) => Hub.TaskManager?.ShowTaskCompleted(finalTaskIndex, -1);
-
-    public void LevelOnEnd() => OnLevelCompleted();
-
     public void CloseCurrentInner() { }
-
-    public void OpenZoomPlayMultiAnimation(string zoomShotIndexAndMultiAnimeIndex) => Read(zoomShotIndexAndMultiAnimeIndex, 2);
-
-    public void ShowTaskCompletedDelay(string finalTaskIndexDelay) => Read(finalTaskIndexDelay, 2);
-
-    /// <summary>The first <paramref name="count"/> whole numbers of a text of numbers separated by single spaces; null when it has fewer.</summary>
-    public static int[]? Read(string? text, int count)
-    {
-        string[] pieces = (text ?? "").Split(' ');
-        if (pieces.Length < count) return null;
-        var numbers = new int[count];
-        for (int i = 0; i < count; i++)
-            if (!int.TryParse(pieces[i], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out numbers[i])) return null;
-        return numbers;
-    }
 }

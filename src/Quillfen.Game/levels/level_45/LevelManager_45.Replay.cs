@@ -98,7 +98,8 @@ public sealed partial class LevelManager_45
         new(Tokens.Droppped, () => CompleteHint(22)),
         new(Tokens.Drop1, () => Droppedphoto--),
         new(Tokens.Drop2, () => Droppedphoto--),
-        // The solvings inside the close-up the framework reopened show the clues and side hints the rows gave them.
+        // The boards inside the close-up the framework reopened show the side hints the rows gave them (a number
+        // lock shows its clues and side hint by itself).
         new(null, () =>
         {
             foreach (Component? solving in Solvings) ReopenIfShown(solving);
@@ -135,6 +136,5 @@ public sealed partial class LevelManager_45
         if (lockBoard is not null) lockBoard.IsSideHintViewed = true;
     }
 
-    private IEnumerable<Component?> Solvings =>
-        [NumSolving_Floor, NumSolving_Drawyer1, NumSolving_Drawyer2, NumSolving_BoxSolving1, NumSolving_BoxSolving2, NumSolving_Floor_bg4, knightSolving, cubeSolving, PictureSolving];
+    private IEnumerable<Component?> Solvings => [knightSolving, cubeSolving, PictureSolving];
 }

@@ -52,7 +52,7 @@ public sealed class HintManager_46 : BaseHintManager
         else if (!ZoomShotRules.TryGetValue(selected, out HintRule[]? rules) || !this.Route(rules)) base.ShowZoomShotHint();
     }
 
-    /// <summary>Zoom shot 44: with object 10's key held, its two uses; without it, the way to the key.</summary>
+    /// <summary>Zoom shot 44, the scarab box: with a scarab held, its two hollows; without one, the way to the scarabs.</summary>
     private void KeyCloseUp()
     {
         bool held = IsHeld(10, 0) || IsHeld(10, 1);
@@ -60,7 +60,7 @@ public sealed class HintManager_46 : BaseHintManager
         else if (!this.Route([NotDone(39, 38), NotDone(42, 40)])) base.ShowZoomShotHint();
     }
 
-    // Object 10 (the key of a way through the tomb this scene leaves out) need not exist: missing, it is not held.
+    // Object 10 is the pair of scarabs: either one still in the bar, not yet set in the box, counts as held.
     private bool IsHeld(int item, int piece)
         => BaseLevelManager?.InventoryObjectManager?.FindInventoryObjectCollectable(item, piece) is { IsCollected: true, ObjectLifeTime: not 0 };
 

@@ -92,6 +92,9 @@ public class HiddenGameTests
         Assert.StartsWith("picture Teapot Violin |", CabinetProbe.Found());   // the others stay in the picture
         int paid = 100 - CabinetProbe.Data.GetGoldCoinCount();
         Assert.Equal(BaseQFCommonClass.LEVEL_HIDDEN_GAME_SKIP_GOLD_COIN_COUNT, paid);
+        CabinetProbe.Hud.Requests.Clear();
+        cabinet.Level.Hub.MainContainerLevelManager.OnClickHiddenGameSkip(1);   // everything counts: nothing is left to skip or to ask for
+        Assert.DoesNotContain(nameof(PopUpPageID.HIDDEN_GAME_SKIP), CabinetProbe.Hud.Requests);
 
         // Reopened before collecting: the game comes back full, and a skip asked again costs nothing.
         cabinet.Level.Reload();

@@ -102,4 +102,32 @@ public class InventoryBarTests
             Assert.True(objects.CanShowCollectedItemFrame && objects.CanMoveItemToSlot);
         }
     }
+
+    /// <summary>A level with more objects in the bar than it has anchors: each gets its own, and a reload keeps their order.</summary>
+    [Fact]
+    public void More_objects_than_the_bar_has_anchors_each_keep_a_slot_of_their_own_and_their_order_after_a_reload()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = Levels.Level26.Level26Walkthrough.Open(host);
+        InventoryObjectManager objects = level.Hub.InventoryObjectManager!;
+        InventoryManager bar = level.Hub.InventoryManager!;
+        int anchors = bar.InventoryUI.Count;
+        foreach (InventoryObjects held in objects.InventoryObject.Where(o => o.Collectables.Count > 0).Take(anchors + 2))
+            objects.AddInventoryObjectToSlot(held.Collectables[0]);
+        host.RunFor(2f);
+        string shown = level.State.Inventory;
+        Assert.Equal(anchors + 2, bar.InventorySlots.Count(s => s.CurrentSlotIndex >= 0));
+        Assert.Equal(anchors + 2, bar.InventorySlots.Where(s => s.CurrentSlotIndex >= 0).Select(s => s.transform.parent).Distinct().Count());
+
+        bar.ScrollTo(anchors + 1);
+        host.RunFrames(1);
+        var viewport = (RectTransform)bar.ScrollRect!.transform;
+        InventorySlot lowest = bar.SlotAt(anchors + 1)!;
+        Assert.True(RectTransformUtility.RectangleContainsScreenPoint(viewport, host.ScreenPointOf(PathOf(lowest.transform)), null), "the lowest slot should scroll into view");
+
+        level.Reload();
+        Assert.Equal(shown, level.State.Inventory);
+    }
+
+    private static string PathOf(Transform t) => t.parent is null ? "/" + t.name : PathOf(t.parent) + "/" + t.name;
 }

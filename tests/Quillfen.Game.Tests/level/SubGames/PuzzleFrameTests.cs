@@ -31,6 +31,23 @@ public class PuzzleFrameTests
     }
 
     [Fact]
+    public void A_win_played_just_before_the_close_completes_at_the_close_once()
+    {
+        using var level = new SubGameLevel();
+        level.Puzzle.PuzzleOpen();
+        level.Puzzle.CompleteAfter(1f);                  // the board is solved and rests a second on its picture
+        level.Host.RunFor(0.3f);
+        level.Host.Tap(Frame + "/Close");
+        Assert.False(Shown(Frame), "the close button should close the puzzle");
+        Assert.Single(SaveManager.LevelData.customSave, FixtureRoomScript.SwitchboardToken);
+        Assert.True(level.Hub.BaseHintManager!.GetHintClueObject(12)!.IsCompleted, "the win completes the puzzle's hint clue");
+
+        level.Host.RunFor(1.5f);                          // the board's pause runs out: nothing completes twice
+        Assert.Single(SaveManager.LevelData.customSave, FixtureRoomScript.SwitchboardToken);
+        Assert.Equal("puzzle opened | puzzle reset | puzzle closed", level.TakeTrace());
+    }
+
+    [Fact]
     public void A_pop_up_or_the_store_pauses_an_open_puzzle_and_a_closed_puzzle_hears_them_no_more()
     {
         using var level = new SubGameLevel();

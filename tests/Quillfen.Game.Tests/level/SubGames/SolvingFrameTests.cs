@@ -18,6 +18,35 @@ public class SolvingFrameTests
     }
 
     [Fact]
+    public void A_lock_whose_close_up_comes_back_as_the_level_loads_shows_its_frames_buttons_and_side_hint()
+    {
+        using var level = new SubGameLevel();
+        level.Hub.AddCustomStringToSaveData(Fixture.FixtureRoomScript.NoteToken);
+        level.OpenSafe();
+        Assert.True(Shown(Buttons), "the open lock's frame should show its buttons");
+
+        level.Level.Reload();                           // the close-up reopens before the replay reads the clue
+        Assert.True(Shown(Safe), "the close-up should come back open");
+        Assert.True(Shown(Buttons), "the reopened lock's frame should show its buttons");
+        Assert.True(Shown(Safe + "/Lock1/Open"), "the reopened lock's button should show");
+
+        level.Lock.IsSideHintViewed = true;              // as a replay restores a revealed side hint
+        Assert.True(Shown(Safe + "/Lock1/AutoSolve"), "the revealed side hint's auto-solve should show in the open lock");
+    }
+
+    [Fact]
+    public void A_skip_handed_to_a_board_of_its_own_blocks_the_close_up_only_while_the_board_finishes()
+    {
+        using var level = new SubGameLevel();
+        level.OpenSafe();
+        level.Solving.Play = null;                       // as a board that takes the skip through the skipped event
+        level.Solving.SolvingSkip();
+        Assert.True(Shown(Safe + "/Lock1/Solving1/Block"), "the board finishes behind the blocker");
+        level.Host.RunFor(QF_Common.SolvingManager.BlockSeconds + 0.1f);
+        Assert.False(Shown(Safe + "/Lock1/Solving1/Block"), "no blocker is left over the close-up");
+    }
+
+    [Fact]
     public void The_settings_page_pauses_an_open_solving_and_not_a_mini_game()
     {
         using var level = new SubGameLevel();
@@ -72,7 +101,8 @@ public class SolvingFrameTests
         level.Solving.SolvingSkip();
         level.Solving.OnSolvingCompletionAnimation.Invoke();
         Assert.Equal("solving completed", level.TakeTrace());
-        Assert.True(Shown(Safe + "/Lock1/Solving1/Block"), "a skip leaves the blocker up");
+        Assert.True(level.Lock.IsCompleted, "the skip opens the lock as its combination does");
+        Assert.False(Shown(Safe + "/Lock1/Solving1/Block"), "no blocker is left over the opened lock");
     }
 
     [Fact]

@@ -47,8 +47,11 @@ public sealed class LevelWalkthrough
 
     public LevelState State => LevelState.Of(Hub);
 
-    /// <summary>Plays the steps in order, checking tokens and a reload after every one; returns the state after the last.</summary>
-    public LevelState Play(IEnumerable<WalkStep> steps)
+    /// <summary>
+    /// Plays the steps in order, checking tokens and a reload after every one (or, in one sitting, the tokens alone);
+    /// returns the state after the last.
+    /// </summary>
+    public LevelState Play(IEnumerable<WalkStep> steps, bool reloads = true)
     {
         var tokens = new List<string>(SaveManager.LevelData.customSave);
         LevelState state = State;
@@ -65,6 +68,7 @@ public sealed class LevelWalkthrough
             Assert.True(tokens.SequenceEqual(SaveManager.LevelData.customSave),
                 $"after '{step}' the level should hold the tokens [{string.Join(", ", tokens)}] but holds [{string.Join(", ", SaveManager.LevelData.customSave)}]");
             state = State;
+            if (!reloads) continue;
             Reload();
             LevelState restored = State;
             Assert.True(state == restored, $"after '{step}' a reload showed\n{restored}\ninstead of\n{state}");
@@ -92,7 +96,14 @@ public sealed class LevelWalkthrough
     {
         foreach (WalkStep step in steps)
         {
-            step.Act(host);
+            try
+            {
+                step.Act(host);
+            }
+            catch (InvalidOperationException e)
+            {
+                throw new InvalidOperationException($"step \"{step.Name}\": {e.Message}", e);
+            }
             Settle(host);
         }
     }

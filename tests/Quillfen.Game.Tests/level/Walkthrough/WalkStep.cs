@@ -26,10 +26,15 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
         else h.DragAndDrop(from, to);
     }, tokens);
 
+    /// <summary>Scrolls the bar until the slot (under the bar's anchors) is in view and drags its head item onto the target.</summary>
+    public static WalkStep ScrollAndDrag(string slot, string target) => new($"scroll the bar, drag {slot} → {target}",
+        h => h.ScrollAndCarry(LevelPlaces.Bar + "/" + slot, target), []);
+
     /// <summary>Drags an inventory object from whichever slot of the bar (<paramref name="bar"/>: the slots' anchors) holds it onto its target.</summary>
     public static WalkStep FromBar(string bar, string item, string target, params string[] tokens) => new($"drag {item} → {target}", h =>
     {
-        string slot = Enumerable.Range(0, 6).Select(i => $"{bar}/Anchor{i}/{item}").FirstOrDefault(p => GameObject.Find(p) is { activeInHierarchy: true })
+        int anchors = GameObject.Find(bar)?.transform.childCount ?? 0;
+        string slot = Enumerable.Range(0, anchors).Select(i => $"{bar}/Anchor{i}/{item}").FirstOrDefault(p => GameObject.Find(p) is { activeInHierarchy: true })
             ?? throw new InvalidOperationException(item + " is not in the bar");
         h.CarryFromBar(slot, target);
     }, tokens);

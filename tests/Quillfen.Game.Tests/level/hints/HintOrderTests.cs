@@ -14,14 +14,6 @@ public class HintOrderTests
     private const string Study = "/LevelCanvas/Rooms/Room1";
     private const string HallZoomShots = "/LevelCanvas/CloseUps/ZoomShots0";
 
-    private static WalkStep ScrollAndDrag(string slot, string target) => new($"scroll the bar, drag {slot} → {target}", h =>
-    {
-        Vector2 top = h.ScreenPointOf(Bar + "/Anchor0");
-        h.Drag(top, top + new Vector2(0f, 300f));
-        h.RunFor(0.5f);
-        h.CarryFromBar(Bar + "/" + slot, target);
-    }, []);
-
     // The pointer at a close-up's close button is not a paid hint: no clue goes through the price gate.
     private const int Free = -1;
 

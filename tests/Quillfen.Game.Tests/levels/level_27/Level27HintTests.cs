@@ -13,8 +13,10 @@ public class Level27HintTests
     /// <summary>The ending's steps (the end text, the helicopter, the night, the rescue) have nothing left to hint.</summary>
     private const int EndingSteps = 4;
 
-    [Fact]
-    public void Every_hint_on_the_way_through_level_27_points_at_a_step_still_open()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_hint_on_the_way_through_level_27_points_at_a_step_still_open(bool reloads)
     {
         using var host = new HeadlessHost();
         StartGame(host);
@@ -22,7 +24,7 @@ public class Level27HintTests
         HintWalk.BuyWithoutAsking();
 
         IReadOnlyList<WalkStep> steps = Level27Steps.Steps;
-        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - EndingSteps), OpeningSteps), .. steps.Skip(steps.Count - EndingSteps)]);
+        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - EndingSteps), OpeningSteps), .. steps.Skip(steps.Count - EndingSteps)], reloads);
         Assert.Empty(host.Exceptions);
     }
 }

@@ -62,6 +62,17 @@ public class CoinCardsTests
     }
 
     [Fact]
+    public void The_table_closed_within_its_pause_after_the_win_completes_at_once()
+    {
+        using BoardBench bench = Open(out PuzzleManager frame, out Func<int> completed);
+        Table.win();
+        frame.ClosePuzzleButton!.onClick.Invoke();
+        Assert.Equal(1, completed());
+        bench.Host.RunFor(1.5f);
+        Assert.Equal(1, completed());
+    }
+
+    [Fact]
     public void A_reset_mid_exchange_puts_every_coin_back_and_a_skip_completes_without_moving_a_coin_between_cards()
     {
         using BoardBench bench = Open(out PuzzleManager frame, out Func<int> completed);

@@ -45,6 +45,31 @@ public class Level28ReplayTests
         Assert.Equal(Started.Length + gates.Length, SaveManager.LevelData.customSave.Count);
     }
 
+    private static readonly string[] AllGates = [T.OnBG4_GroupPhotoCollected, T.OnBG3_PhotosCollected, T.OnBG3_NoseWipingCompleted];
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_choice_goes_once_a_way_is_taken_and_a_second_choice_hides_no_door(bool wayA)
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = Open(host, [.. Started, .. AllGates]);
+        LevelManager_28 script = Script;
+        Assert.True(script.DynamicGameplayButton!.activeSelf, "with the three gates done the choice shows");
+        if (wayA) script.OnDynamicOptionASelected();
+        else script.OnDynamicOptionBSelected();
+        Assert.False(script.DynamicGameplayButton.activeSelf, "the choice goes once a way is taken");
+
+        if (wayA) script.OnDynamicOptionBSelected();                 // the other way, as a panel left open would offer it
+        else script.OnDynamicOptionASelected();
+        GameObject door = (wayA ? script.OptionBSelected : script.OptionASelected).objectsToHide[0]!;
+        Assert.True(door.activeSelf, "the chosen way's back door stays");
+        Assert.Single(SaveManager.LevelData.customSave, t => t is T.OnDynamicOptionASelected or T.OnDynamicOptionBSelected);
+
+        level.Reload();
+        Assert.False(Script.DynamicGameplayButton!.activeSelf, "the choice stays gone after a reload");
+    }
+
     public static TheoryData<string, int[], int[], int> Options => new()
     {
         { T.OnDynamicOptionASelected, [86, 99, 103, 106], [88, 91, 94, 97], 90 },

@@ -12,6 +12,9 @@ namespace Quillfen.Game.Tests.Levels.Level30;
 /// <summary>Level 30 from the counter hall to the sorting room's back door, as a player goes.</summary>
 public static class Level30Steps
 {
+    private const string KeyBox = "/LevelCanvas/InnerPanels/InnerPanel1";
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
+
     private const string Parcels = Overlay + "/Puzzle1/Canvas/Frame/Board/Parcels/Board";
 
     /// <summary>The lock's code typed: the close-up opens afresh and the door the lock held swings open.</summary>
@@ -76,14 +79,23 @@ public static class Level30Steps
         Tap(Room(0) + "/StampPoster", T.SymbolSolvingBG1).Showing("ZoomShot2/Poster"),
         Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(0) + "/StampDrawer").Showing("ZoomShot8/Lock2"),
-        Unlock("1896", T.CustomSolvingCompleted).Showing("ZoomShot8/RewardSpot/Gear"),
-        Tap(ZoomShots(0) + "/ZoomShot8/RewardSpot/Gear", T.PuzzlePiece1Inventory).Showing("Gear×1@"),
+        Unlock("1896", T.CustomSolvingCompleted).Showing("ZoomShot8/RewardSpot/Oil"),
+        Tap(ZoomShots(0) + "/ZoomShot8/RewardSpot/Oil").Showing("Oil×1@"),
         Leave("the close-up").Showing("zoom shot False"),
-        Use("DoorKey", Room(0) + "/SortingDoor", T.TaskCompleted1).WithTask().Showing("Room0/ToSortingRoom"),
+        Tap(Room(0) + "/SortingDoor").Showing("ZoomShot9/RustyBolt"),
+        Use("Oil", ZoomShots(0) + "/ZoomShot9/RustyBolt").Showing("ZoomShot9/KeyholeSpot/Keyhole"),
+        Use("DoorKey", ZoomShots(0) + "/ZoomShot9/KeyholeSpot/Keyhole", T.TaskCompleted1).WithTask().Showing("Room0/ToSortingRoom"),
+        Leave("the close-up").Showing("zoom shot False"),
         Enter(1, Room(0) + "/ToSortingRoom").Showing("background 1"),
 
         // The sorting room
-        Tap(Room(1) + "/Battery", T.BatteryInventory).Showing("Battery×1@"),
+        Tap(Room(1) + "/KeyBox").Showing("InnerPanel1/BoxLock"),
+        Use("DoorKey", KeyBox + "/BoxLock").Showing("InnerPanel1/BatterySpot/Battery"),
+        Tap(KeyBox + "/BatterySpot/Battery", T.BatteryInventory).Showing("Battery×1@"),
+        Leave("the key box", PanelClose),
+        Tap(Room(1) + "/Roster").Showing("ZoomShot10/RosterNote"),
+        Tap(ZoomShots(1) + "/ZoomShot10/RosterNote/Tap").Showing("ZoomShot10/RosterText"),
+        Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(1) + "/ToolDrawer").Showing("ZoomShot4/EmptyTorch"),
         Use("Battery", ZoomShots(1) + "/ZoomShot4/EmptyTorch").Showing("ZoomShot4/TorchSpot/Torch"),
         Tap(ZoomShots(1) + "/ZoomShot4/TorchSpot/Torch", T.RemoteInventory).Showing("Torch×1@"),
@@ -95,12 +107,19 @@ public static class Level30Steps
         Unlock("726", T.SymbolSolvingCompleted).Showing("ZoomShot12/RewardSpot/Letters"),
         SearchLetters.WithTask().Showing("Bulb×1@"),
         Leave("the parcel chest"),
+        Tap(Room(1) + "/Ledger").Showing("ZoomShot13/LedgerPage"),
+        Tap(ZoomShots(1) + "/ZoomShot13/LedgerPage/Tap").Showing("ZoomShot13/LedgerText"),
+        Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(1) + "/ReadingLamp").Showing("ZoomShot6/Lamp"),
         Use("Bulb", ZoomShots(1) + "/ZoomShot6/Lamp", T.NumberSolvingClueviewed).Showing("ZoomShot6/LitNote"),
         Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(1) + "/ParcelLocker").Showing("ZoomShot15/Lock4"),
         Unlock("4038", T.NumberSolvingCompletedBG2).Showing("ZoomShot15/RewardSpot/Bolt"),
         Tap(ZoomShots(1) + "/ZoomShot15/RewardSpot/Bolt").Showing("Bolt×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(1) + "/UnderTable").Showing("ZoomShot14/DarkGap"),
+        Use("Torch", ZoomShots(1) + "/ZoomShot14/DarkGap").Showing("ZoomShot14/GearSpot/Gear"),
+        Tap(ZoomShots(1) + "/ZoomShot14/GearSpot/Gear", T.PuzzlePiece1Inventory).Showing("Gear×1@"),
         Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(1) + "/SortingMachine").Showing("ZoomShot7/GearSocket"),
         Use("Gear", ZoomShots(1) + "/ZoomShot7/GearSocket", T.PuzzleInt1).Showing("ZoomShot7/GearIn"),

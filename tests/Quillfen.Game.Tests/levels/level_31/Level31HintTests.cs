@@ -20,12 +20,14 @@ public class Level31HintTests
     }
 
     [Theory]
-    [MemberData(nameof(Level31WalkthroughTests.Ways), MemberType = typeof(Level31WalkthroughTests))]
-    public void Every_hint_on_either_way_through_level_31_points_at_a_step_still_open(char way)
+    [InlineData('A', true)]
+    [InlineData('B', true)]
+    [InlineData('A', false)]
+    public void Every_hint_on_either_way_through_level_31_points_at_a_step_still_open(char way, bool reloads)
     {
         using var host = new HeadlessHost();
         LevelWalkthrough level = Open(host);
-        level.Play(HintWalk.WithHints(way == 'A' ? Level31Steps.OptionA : Level31Steps.OptionB, OpeningSteps));
+        level.Play(HintWalk.WithHints(way == 'A' ? Level31Steps.OptionA : Level31Steps.OptionB, OpeningSteps), reloads);
         Assert.Empty(host.Exceptions);
     }
 }

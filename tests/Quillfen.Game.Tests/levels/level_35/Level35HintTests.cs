@@ -11,9 +11,10 @@ public class Level35HintTests
     private const int OpeningSteps = 2;
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Every_hint_on_the_way_through_level_35_points_at_a_step_still_open(bool wayA)
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Every_hint_on_the_way_through_level_35_points_at_a_step_still_open(bool wayA, bool reloads)
     {
         using var host = new HeadlessHost();
         StartGame(host);
@@ -22,7 +23,7 @@ public class Level35HintTests
 
         // The closing words stand open once every step is done: nothing is left to hint before the last step.
         IReadOnlyList<WalkStep> steps = Level35Steps.Steps(wayA);
-        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]]);
+        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]], reloads);
         Assert.Empty(host.Exceptions);
     }
 }

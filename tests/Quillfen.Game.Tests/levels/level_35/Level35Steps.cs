@@ -47,19 +47,12 @@ public static class Level35Steps
             h.Tap(Bag.Replace("HiddenObjectBag", "BagButton"));
             h.RunFor(1f);
         }
-        h.CarryFromBar($"{Bag}/Slot{slot}/{Supplies[slot]}", Room(0) + "/Arm");   // drawn above the finger, as from the bar
+        h.CarryFromBar($"{Bag}/Slot{slot}/{Supplies[slot]}", Room(0) + "/Arm");
         h.RunFor(1f);
     }, [token]);
 
-    /// <summary>Drags the cabinet's box onto its free corner: the box is drawn above the finger, so the finger stops below the corner.</summary>
-    private static void MoveBox(HeadlessHost h)
-    {
-        Transform box = GameObject.Find(HiddenGame + "/Drag1")!.transform;
-        Camera? camera = box.GetComponent<HiddenObjectItemDrag>()!.HiddenGameCamera;
-        Vector2 lift = RectTransformUtility.WorldToScreenPoint(camera, box.parent!.TransformPoint(new Vector3(0f, HiddenObjectItemDrag.DragLift, 0f)))
-                       - RectTransformUtility.WorldToScreenPoint(camera, box.parent.TransformPoint(Vector3.Zero));
-        h.Drag(h.ScreenPointOf(HiddenGame + "/Drag1"), h.ScreenPointOf(HiddenGame + "/DropArea1") - lift);
-    }
+    /// <summary>Drags the cabinet's box onto its free corner.</summary>
+    private static void MoveBox(HeadlessHost h) => h.Drag(h.ScreenPointOf(HiddenGame + "/Drag1"), h.ScreenPointOf(HiddenGame + "/DropArea1"));
 
     /// <summary>The way the choice takes: A jams the vending machine, B pays the emergency phone.</summary>
     public static IReadOnlyList<WalkStep> Steps(bool wayA) =>

@@ -10,8 +10,10 @@ public class Level36HintTests
     /// <summary>The opening comes before the first hint.</summary>
     private const int OpeningSteps = 1;
 
-    [Fact]
-    public void Every_hint_on_the_way_through_level_36_points_at_a_step_still_open()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_hint_on_the_way_through_level_36_points_at_a_step_still_open(bool reloads)
     {
         using var host = new HeadlessHost();
         StartGame(host);
@@ -20,7 +22,7 @@ public class Level36HintTests
 
         // The final scene runs once the front door opens: nothing is left to hint before the last step.
         IReadOnlyList<WalkStep> steps = Level36Steps.Steps;
-        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]]);
+        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]], reloads);
         Assert.Empty(host.Exceptions);
     }
 }

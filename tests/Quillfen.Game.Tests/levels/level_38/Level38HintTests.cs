@@ -10,8 +10,10 @@ public class Level38HintTests
     /// <summary>The opening comes before the first hint.</summary>
     private const int OpeningSteps = 1;
 
-    [Fact]
-    public void Every_hint_on_the_way_through_level_38_points_at_a_step_still_open()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_hint_on_the_way_through_level_38_points_at_a_step_still_open(bool reloads)
     {
         using var host = new HeadlessHost();
         StartGame(host);
@@ -19,7 +21,7 @@ public class Level38HintTests
         HintWalk.BuyWithoutAsking();
 
         IReadOnlyList<WalkStep> steps = Level38Steps.Steps;
-        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]]);
+        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]], reloads);
         Assert.Empty(host.Exceptions);
     }
 }

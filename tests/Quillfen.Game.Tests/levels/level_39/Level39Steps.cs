@@ -85,7 +85,7 @@ public static class Level39Steps
         Tap(Room(1) + "/ComputerSpot/Computer", T.SpecialObjectOpen).Showing("ZoomShot10/BrokenCable"),
         new WalkStep("drag the copper wire from the bag onto the broken cable", h =>
         {
-            h.Drag(h.ScreenPointOf(Bag("CopperWire")), h.ScreenPointOf(ZoomShots(1) + "/ZoomShot10/BrokenCable") - BarDrag.Lift(h));
+            h.Drag(h.ScreenPointOf(Bag("CopperWire")), h.ScreenPointOf(ZoomShots(1) + "/ZoomShot10/BrokenCable"));
             h.RunFor(4f);
         }, [T.ComputerWireFixed, "Hidden2", T.SpecialObjectCompleted]) { Shows = ["ZoomShot9/Login"] },
         Type("605", T.SolvingCompletedBG1ZS8, T.TaskCompleted2, T.BG3Buttonenabled).WithTask().Showing("ZoomShot4/BottleSpot/WaterBottle", "Room1/Trapdoor"),

@@ -10,8 +10,10 @@ public class Level40HintTests
     /// <summary>The black canvas, the start text and the cutscene come before the first hint.</summary>
     private const int OpeningSteps = 3;
 
-    [Fact]
-    public void Every_hint_on_the_way_through_level_40_points_at_a_step_still_open()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_hint_on_the_way_through_level_40_points_at_a_step_still_open(bool reloads)
     {
         using var host = new HeadlessHost();
         StartGame(host);
@@ -20,7 +22,7 @@ public class Level40HintTests
 
         // The end text's close ends the level: nothing is left to hint before it.
         IReadOnlyList<WalkStep> steps = Level40Steps.Steps;
-        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]]);
+        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]], reloads);
         Assert.Empty(host.Exceptions);
     }
 }

@@ -42,16 +42,17 @@ public class Level42ScriptTests
     }
 
     /// <summary>
-    /// A record the level's end was saved in (a run stopped before the level was reset): the replay asks for the end,
-    /// which no one hears yet as the scene starts, and goes on with the rows after it.
+    /// A record the level's end was saved in (a run stopped before the level was reset): the replay asks for the end
+    /// as the scene starts, goes on with the rows after it, and the level ends once its container listens.
     /// </summary>
     [Fact]
-    public void A_record_holding_the_levels_end_replays_the_rows_after_it()
+    public void A_record_holding_the_levels_end_replays_the_rows_after_it_and_ends_the_level()
     {
         using var host = new HeadlessHost();
         SecondChapterLevel.OpenWith(host, Level42Walkthrough.Level, T.aftercompleted_Cutscene, T.afterlevelcompleted, T.doorsolvingSideclueviewed);
-        host.RunFor(1f);
         Assert.True(Script.doorsolving!.IsSideHintViewed);
+        Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
+        Assert.Empty(SaveManager.LevelData.customSave);
         Assert.Empty(host.Exceptions);
     }
 
@@ -67,13 +68,27 @@ public class Level42ScriptTests
         Assert.True(Script.boxsolving!.IsAllCluesViewed);
     }
 
-    /// <summary>Inside the locker box and at the chief's desk the hint walks the level's own chain; the door lock with every chain step done sends the player to the desk.</summary>
+    /// <summary>
+    /// Inside the locker box and at the chief's desk the hint walks the level's own chain, and so do the two locks while
+    /// their codes are unread, row by row; the door lock with every chain step done sends the player to the desk.
+    /// </summary>
     [Theory]
     [InlineData("box", new int[0], 28)]
     [InlineData("box", new[] { 29 }, 30)]
     [InlineData("desk", new int[0], 37)]
     [InlineData("desk", new[] { 37, 38 }, 19)]
     [InlineData("desk", new[] { 37, 38, 19, 23, 21, 18, 24, 27, 35 }, 39)]
+    [InlineData("box lock", new int[0], 22)]
+    [InlineData("box lock", new[] { 23 }, 20)]
+    [InlineData("box lock", new[] { 23, 21 }, 18)]
+    [InlineData("box lock", new[] { 23, 21, 18 }, 24)]
+    [InlineData("door", new int[0], 19)]
+    [InlineData("door", new[] { 19 }, 22)]
+    [InlineData("door", new[] { 19, 23 }, 20)]
+    [InlineData("door", new[] { 19, 23, 21 }, 18)]
+    [InlineData("door", new[] { 19, 23, 21, 18 }, 24)]
+    [InlineData("door", new[] { 19, 23, 21, 18, 24 }, 27)]
+    [InlineData("door", new[] { 19, 23, 21, 18, 24, 27 }, 31)]
     [InlineData("door", new[] { 19, 23, 21, 18, 24, 27, 35 }, 36)]
     public void The_hint_routing_tables_pick_the_clue_of_the_first_open_step(string where, int[] done, int shown)
     {
@@ -91,6 +106,9 @@ public class Level42ScriptTests
             case "desk":
                 hints.SelectedHint = hints.GetHintClueObject(36);
                 hints.ShowZoomShotHint();
+                break;
+            case "box lock":
+                hints.ZoomShotHintTypeSolving(hints.GetHintClueObject(28)!);
                 break;
             case "door":
                 hints.ZoomShotHintTypeSolving(hints.GetHintClueObject(41)!);

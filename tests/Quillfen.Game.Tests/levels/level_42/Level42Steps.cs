@@ -58,12 +58,17 @@ public static class Level42Steps
             h.RunFor(5f);
         }, [T.aftercompleted_Cutscene]) { Shows = ["Room0/ToolCart"] },
         Tap(Room(0) + "/KitBag").Showing("KitBag×1@"),
+        Tap(Room(0) + "/Magnet").Showing("Magnet×1@"),
         SearchToolCart.Showing("Hook×1@"),
         new WalkStep("tap the dustbin: it is moved from the ladder's foot", h =>
         {
             h.Tap(Room(0) + "/Dustbin");
             h.RunFor(1.5f);
-        }, [T.dustbinmoved, T.thesetwothings_done]),
+        }, [T.dustbinmoved, T.thesetwothings_done]) { Shows = ["Room0/DrainSpot/Drain"] },
+        Tap(Room(0) + "/DrainSpot/Drain").Showing("InnerPanel1/KeyBelow"),
+        Use("Magnet", Drain + "/KeyBelow").Showing("InnerPanel1/KeySpot/LockerKey"),
+        Tap(Drain + "/KeySpot/LockerKey").Showing("LockerKey×1@"),
+        Leave("the drain", PanelClose),
         Tap(Room(0) + "/LadderTop").Showing("ZoomShot1/LedgeHook"),
         Use("Hook", ZoomShots(0) + "/ZoomShot1/LedgeHook", T.hookdraggedinladder).Showing("Room0/ClimbSpot"),
         Leave("the ladder top"),
@@ -71,7 +76,10 @@ public static class Level42Steps
         Tap(Room(0) + "/OpenWindow").Showing("background 1"),
 
         // The locker room
-        Tap(Room(1) + "/Locker").Showing("InnerPanel0/Peg"),
+        Tap(Room(1) + "/Padlock").Showing("InnerPanel2/Shackle"),
+        Use("LockerKey", Padlock + "/Shackle").Showing("Room1/LockerSpot/Locker"),
+        Leave("the padlock", PanelClose),
+        Tap(Room(1) + "/LockerSpot/Locker").Showing("InnerPanel0/Peg"),
         Use("KitBag", InnerPanel + "/Peg").Showing("Room1/PageSpot/CodePage"),
         Leave("the locker", PanelClose),
         Tap(Room(1) + "/PageSpot/CodePage", T.Boxsolving_Clueviewed).Showing("CodePage×1@"),

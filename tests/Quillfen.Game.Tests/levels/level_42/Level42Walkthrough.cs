@@ -15,6 +15,8 @@ public static class Level42Walkthrough
 
     public const string HiddenGame = "/LevelCanvas/CloseUps/HiddenGame1";
     public const string InnerPanel = "/LevelCanvas/InnerPanels/InnerPanel0";
+    public const string Drain = "/LevelCanvas/InnerPanels/InnerPanel1";
+    public const string Padlock = "/LevelCanvas/InnerPanels/InnerPanel2";
     public const string PanelClose = "/LevelCanvas/PanelFrame/Close";
 
     public static readonly string SceneFile = SecondChapterLevel.SceneFile(Level);

@@ -18,7 +18,7 @@ public static class Level43Steps
     /// <summary>A bag object dragged onto the globe's part that wants it.</summary>
     private static WalkStep Mend(string item, string spot, string token, params string[] more) => new($"drag the bag's {item} onto the globe's {spot}", h =>
     {
-        h.Drag(h.ScreenPointOf(Bag(item)), h.ScreenPointOf(Room(0) + "/" + spot + "/Mark") - BarDrag.Lift(h));
+        h.Drag(h.ScreenPointOf(Bag(item)), h.ScreenPointOf(Room(0) + "/" + spot + "/Mark"));
         h.RunFor(BarDrag.NameFadeSeconds + 1f);
     }, [token, .. more]);
 

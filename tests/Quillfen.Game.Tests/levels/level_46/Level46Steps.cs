@@ -10,6 +10,9 @@ namespace Quillfen.Game.Tests.Levels.Level46;
 /// <summary>Level 46 from the black screen to the opened sarcophagus, as a player goes: the steps every walkthrough of it plays.</summary>
 public static class Level46Steps
 {
+    private const string Table = "/LevelCanvas/InnerPanels/InnerPanel14";
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
+
     private const string FireBoard = Overlay + "/Puzzle1/Canvas/Frame/Board/FireSkulls";
 
     private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
@@ -39,7 +42,24 @@ public static class Level46Steps
             h.RunFor(5f);
         }, [T.StartTextEnded]),
 
-        // The antechamber
+        // The antechamber: the three offerings, then the niche they open
+        Tap(Room(0) + "/ReedBasket").Showing("ZoomShot20/Bread"),
+        Tap(ZoomShots(0) + "/ZoomShot20/Bread").Showing("Bread×1@"),
+        Leave("the reed basket"),
+        Tap(Room(0) + "/FlowerVase").Showing("ZoomShot21/Lotus"),
+        Tap(ZoomShots(0) + "/ZoomShot21/Lotus").Showing("Lotus×1@"),
+        Leave("the flower vase"),
+        Tap(Room(0) + "/Lever").Showing("ZoomShot22/Handle"),
+        Tap(ZoomShots(0) + "/ZoomShot22/Handle/Tap"),
+        Leave("the chain in the wall"),
+        Tap(Room(0) + "/Well").Showing("ZoomShot23/JarSpot/Jar"),
+        Tap(ZoomShots(0) + "/ZoomShot23/JarSpot/Jar").Showing("Jar×1@"),
+        Leave("the well"),
+        Tap(Room(0) + "/OfferingTable").Showing("InnerPanel14/TableTop"),
+        Use("Bread", Table + "/TableTop").Showing("InnerPanel14/BreadIn"),
+        Use("Lotus", Table + "/TableTop").Showing("InnerPanel14/LotusIn"),
+        Use("Jar", Table + "/TableTop").Showing("InnerPanel14/NicheOpen", "Room0/Niche"),
+        Leave("the offering table", PanelClose),
         Tap(Room(0) + "/Niche").Showing("ZoomShot2/AltarStone"),
         Tap(ZoomShots(0) + "/ZoomShot2/AltarStone", T.PuzzlepiecehasColected).Showing("AltarStone×1@"),
         Tap(Room(0) + "/Altar").Showing("ZoomShot3/Socket"),
@@ -51,10 +71,27 @@ public static class Level46Steps
         Tap(Room(1) + "/CanopicChest").Showing("ZoomShot11/Lock1"),
         Type("729", T.AlphabetSolved).Showing("ZoomShot11/PieceSpot/MuralLeft"),
         Tap(ZoomShots(1) + "/ZoomShot11/PieceSpot/MuralLeft").Showing("MuralLeft×1@"),
-        Tap(Room(1) + "/MuralRight").Showing("MuralRight×1@"),
-        Use("MuralLeft", Room(1) + "/Mural", T.SymbolClue1).Showing("Room1/LeftHalf"),
-        Use("MuralRight", Room(1) + "/Mural", T.SymbolClue2, T.SymbolClue0).Showing("ZoomShot17/Snakes"),
-        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/Scarab").Showing("Scarab×1@"),
+        Tap(Room(1) + "/Rubble").Showing("ZoomShot25/MuralRight"),
+        Tap(ZoomShots(1) + "/ZoomShot25/MuralRight").Showing("MuralRight×1@"),
+        Tap(ZoomShots(1) + "/ZoomShot25/Scarab").Showing("Scarab×2@"),
+        Leave("the rubble"),
+        Tap(Room(1) + "/BrokenMural").Showing("ZoomShot24/Mural"),
+        Use("MuralLeft", ZoomShots(1) + "/ZoomShot24/Mural", T.SymbolClue1).Showing("ZoomShot24/LeftHalf"),
+        Use("MuralRight", ZoomShots(1) + "/ZoomShot24/Mural", T.SymbolClue2, T.SymbolClue0).Showing("ZoomShot17/Dim"),
+        Leave("the whole mural, still dark").Showing("zoom shot False"),
+        Tap(Room(1) + "/ScarabBox").Showing("ZoomShot27/BoxLid"),
+        Use("Scarab", ZoomShots(1) + "/ZoomShot27/BoxLid").Showing("ZoomShot27/ScarabLeft"),
+        Use("Scarab", ZoomShots(1) + "/ZoomShot27/BoxLid").Showing("ZoomShot27/KeySpot/GoldenKey"),
+        Tap(ZoomShots(1) + "/ZoomShot27/KeySpot/GoldenKey").Showing("GoldenKey×1@"),
+        Leave("the scarab box"),
+        Tap(Room(1) + "/FalseDoor").Showing("ZoomShot26/DoorLock"),
+        Use("GoldenKey", ZoomShots(1) + "/ZoomShot26/DoorLock").Showing("ZoomShot26/DoorOpen", "Room1/SunDiskSpot/SunDisk"),
+        Leave("the false door"),
+        Tap(Room(1) + "/SunDiskSpot/SunDisk").Showing("SunDisk×1@"),
+        Tap(Room(1) + "/WholeMural").Showing("ZoomShot17/SunSocket"),
+        Use("SunDisk", ZoomShots(1) + "/ZoomShot17/SunSocket").Showing("ZoomShot17/Snakes"),
+        Leave("the whole mural"),
         Tap(Room(1) + "/Sarcophagus").Showing("ZoomShot16/Lock2"),
         Type("253", T.SymbolSolved, T.TaskThree).Ending(),
     ];

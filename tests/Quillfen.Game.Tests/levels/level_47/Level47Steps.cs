@@ -105,7 +105,8 @@ public static class Level47Steps
         }, []) { Shows = ["ZoomShot1/Screwdriver"] },
         Tap(ZoomShots(0) + "/ZoomShot1/Screwdriver").Showing("Screwdriver×1@"),
         Tap(Room(0) + "/FuseBox").Showing("ZoomShot2/Cover"),
-        Use("Screwdriver", ZoomShots(0) + "/ZoomShot2/Cover").Showing("ZoomShot2/GearSpot/Gear"),
+        Use("Screwdriver", ZoomShots(0) + "/ZoomShot2/Cover"),
+        Tap(ZoomShots(0) + "/ZoomShot2/Cover").Showing("ZoomShot2/GearSpot/Gear"),
         Tap(ZoomShots(0) + "/ZoomShot2/GearSpot/Gear").Showing("Gear×1@"),
         Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(0) + "/NoticeBoard", T.BG1ClueViewed).Showing("ZoomShot3/Plaque"),
@@ -186,6 +187,10 @@ public static class Level47Steps
         Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(2) + "/LastChest").Showing("ZoomShot22/Lock3"),
         TypeOnLock("638", T.DynamicCompleted).Showing("ZoomShot22/SilverSpot/Silver"),
-        Tap(ZoomShots(2) + "/ZoomShot22/SilverSpot/Silver").Ending(),
+        Tap(ZoomShots(2) + "/ZoomShot22/SilverSpot/Silver").Showing("Silver×1@"),
+        Leave("the open chest"),
+        Tap(Room(2) + "/MineCart").Showing("InnerPanel2/CartBed"),
+        Use("Silver", "/LevelCanvas/InnerPanels/InnerPanel2/CartBed").Showing("InnerPanel2/PushSpot/PushCart"),
+        Tap("/LevelCanvas/InnerPanels/InnerPanel2/PushSpot/PushCart").Ending(),
     ];
 }

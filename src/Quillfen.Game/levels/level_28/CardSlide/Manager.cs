@@ -32,16 +32,13 @@ public sealed class Manager : Behaviour
         foreach (Placer placer in placers)
             if (!placer.DetectCard()) return;
         isWon = true;
-        Invoke(nameof(delay), WinDelaySeconds);
+        PuzzleManager?.CompleteAfter(WinDelaySeconds);
     }
-
-    public void delay() => PuzzleManager?.OnPuzzleCompleted.Invoke();
 
     public void resetGame()
     {
         if (isMoving) return;
         isWon = false;
-        CancelInvoke(nameof(delay));
         foreach (MoveCard card in moveCards) card.resetCard();
     }
 
@@ -50,6 +47,6 @@ public sealed class Manager : Behaviour
         if (isMoving || isWon) return;
         foreach (MoveCard card in moveCards) card.skipCard();
         isWon = true;
-        Invoke(nameof(delay), WinDelaySeconds);
+        PuzzleManager?.CompleteAfter(WinDelaySeconds);
     }
 }

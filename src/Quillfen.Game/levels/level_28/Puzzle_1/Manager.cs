@@ -45,15 +45,12 @@ public sealed class Manager : Behaviour
         if (_won) return;
         _won = true;
         puzzleManager?.BaseLevelManager?.AddCustomStringToSaveData(OnPuzzle1Completed);
-        Invoke(nameof(InvokeWin), WinDelaySeconds);
+        puzzleManager?.CompleteAfter(WinDelaySeconds);
     }
-
-    public void InvokeWin() => puzzleManager?.OnPuzzleCompleted.Invoke();
 
     public void resetGame()
     {
         _won = false;
-        CancelInvoke(nameof(InvokeWin));
         foreach (Card card in allCards) card.StopAllCoroutines();
         foreach (Coin coin in allCoins) coin.resetCoin();
         isMoving = false;

@@ -127,22 +127,19 @@ public sealed class Manager : Behaviour
         if (right != Columns || _won) return;
         _won = true;
         Debug.Log("win");
-        Invoke(nameof(puzzCompleted), WinDelaySeconds);
+        puzzleManager?.CompleteAfter(WinDelaySeconds);
     }
-
-    public void puzzCompleted() => puzzleManager?.OnPuzzleCompleted.Invoke();
 
     public void SkipFunc()
     {
         skipObject?.SetActive(true);
         playerObject?.SetActive(false);
-        Invoke(nameof(puzzCompleted), WinDelaySeconds);
+        puzzleManager?.CompleteAfter(WinDelaySeconds);
     }
 
     public void ResetFunc()
     {
         StopAllCoroutines();
-        CancelInvoke(nameof(puzzCompleted));
         _won = false;
         isProcessing = false;
         puzzleManager?.FullBlockCanvas?.SetActive(false);

@@ -59,14 +59,11 @@ public sealed class PManager : Behaviour
     {
         if (isWin) return;
         isWin = true;
-        Invoke(nameof(WinCall), WinDelaySeconds);
+        puzzleManager?.CompleteAfter(WinDelaySeconds);
     }
-
-    public void WinCall() => puzzleManager?.OnPuzzleCompleted.Invoke();
 
     public void resetGame()
     {
-        CancelInvoke(nameof(WinCall));
         winText?.SetActive(false);
         resetRange();
         foreach (FanSwitch fan in allSwitch) fan.offFan();
@@ -78,7 +75,7 @@ public sealed class PManager : Behaviour
     public void skipGame()
     {
         coin?.skipCoin();
-        Invoke(nameof(WinCall), WinDelaySeconds);
+        puzzleManager?.CompleteAfter(WinDelaySeconds);
     }
 
     protected override void OnDisable() => resetGame();

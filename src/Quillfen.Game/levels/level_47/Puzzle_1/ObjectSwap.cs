@@ -121,10 +121,8 @@ public sealed class ObjectSwap : Behaviour
         if (_completing || !winfind.TrueForAll(w => w.wincheck())) return;
         _completing = true;
         m_canclick = false;
-        Invoke(nameof(laterpuzzleend), CompleteDelaySeconds);
+        puzzleManager?.CompleteAfter(CompleteDelaySeconds);
     }
-
-    public void laterpuzzleend() => puzzleManager?.OnPuzzleCompleted.Invoke();
 
     public void OnSkipFiinalPosintion()
     {
@@ -132,7 +130,7 @@ public sealed class ObjectSwap : Behaviour
         foreach (Winfind piece in winfind) piece.OnSkip();
         _completing = true;
         m_canclick = false;
-        Invoke(nameof(laterpuzzleend), CompleteDelaySeconds);
+        puzzleManager?.CompleteAfter(CompleteDelaySeconds);
     }
 
     public void ResetToStartingPosition()

@@ -56,10 +56,8 @@ public sealed class Manager : Behaviour
     public void win()
     {
         canplay = false;
-        Invoke(nameof(laterpuzzle1completed), CompleteDelaySeconds);
+        puzzlemanager1?.CompleteAfter(CompleteDelaySeconds);
     }
-
-    public void laterpuzzle1completed() => puzzlemanager1?.OnPuzzleCompleted.Invoke();
 
     public void resetGame()
     {

@@ -5,8 +5,9 @@ namespace QF_Level_48;
 /// <summary>
 /// Level 48's button-order solving: four buttons pressed in the order 7, 6, 9, 8 solve it 0.8 s after the last. A
 /// wrong press starts the order again. The animator shows each stage (triggers "1" to "4", "5" for a wrong press).
+/// Its frame's paid skip presses the rest of the order.
 /// </summary>
-public sealed class Solving : Behaviour
+public sealed class Solving : Behaviour, QF_Common.ISkippablePlay
 {
     public const float CompletionDelay = 0.8f;
 
@@ -17,6 +18,21 @@ public sealed class Solving : Behaviour
 
     public QF_Common.SolvingManager? SolvingManager;
     public GameObject?[] ButtonsClick = [];
+
+    private bool _solved;
+
+    protected override void Awake()
+    {
+        if (SolvingManager is not null) SolvingManager.Play = this;
+    }
+
+    public bool CanSkip => !_solved;
+
+    public void PlaySkip()
+    {
+        touch = -3;
+        Click8();
+    }
 
     public void Click7() => Press(0, "1");
 
@@ -31,6 +47,7 @@ public sealed class Solving : Behaviour
             Wrong();
             return;
         }
+        _solved = true;
         animator?.SetTrigger("4");
         Invoke(nameof(Delay), CompletionDelay);
     }

@@ -7,9 +7,10 @@ namespace QFCommon.QF_Level_48;
 /// <summary>
 /// Level 48's rotating cycles: six buttons each carry the tokens of one fixed cycle of places one place on, sliding
 /// for half a second. Five target places all holding a token of kind 1 solve it, tested after every turn; play goes
-/// on after a win. The slide keeps its starts and ends in arrays made once, so its frames allocate nothing.
+/// on after a win. The slide keeps its starts and ends in arrays made once, so its frames allocate nothing. Its
+/// frame's paid skip reports the win as the five tokens in place do.
 /// </summary>
-public sealed class Manager : Behaviour
+public sealed class Manager : Behaviour, ISkippablePlay
 {
     /// <summary>The kind of token the target places want, and how many.</summary>
     public const int WinningKind = 1;
@@ -47,7 +48,13 @@ public sealed class Manager : Behaviour
         _tokens = new Player?[most];
         _from = new Vector2[most];
         _to = new Vector2[most];
+        if (SolvingManager is not null) SolvingManager.Play = this;
     }
+
+    /// <summary>The frame completes once per showing; the board has nothing of its own to finish.</summary>
+    public bool CanSkip => true;
+
+    public void PlaySkip() => SolvingManager?.OnSolvingCompleted.Invoke();
 
     /// <summary>The first enabling only marks the board started; every later one resets it.</summary>
     protected override void OnEnable()

@@ -137,7 +137,7 @@ public sealed class Manager : Behaviour
             droped++;
             StartCoroutine(ScaleAndMove(dropped));
         }
-        if (droped == 3) Invoke(nameof(puzzlecomplete), WinDelay);
+        if (droped == 3) puzzleManager?.CompleteAfter(WinDelay);
     }
 
     private IEnumerator ScaleAndMove(GameObject pipe)
@@ -165,13 +165,10 @@ public sealed class Manager : Behaviour
         isMovingtotarget = false;
     }
 
-    public void puzzlecomplete() => puzzleManager?.OnPuzzleCompleted.Invoke();
-
     /// <summary>Every sword and pipe back where it started, every move stopped.</summary>
     public void ResetFunc()
     {
         StopAllCoroutines();
-        CancelInvoke(nameof(puzzlecomplete));
         _moving = 0;
         isProcessing = isMovingtotarget = false;
         puzzleManager?.FullBlockCanvas?.SetActive(false);
@@ -193,6 +190,6 @@ public sealed class Manager : Behaviour
     public void SkipFunc()
     {
         parentPipes?.SetActive(false);
-        Invoke(nameof(puzzlecomplete), WinDelay);
+        puzzleManager?.CompleteAfter(WinDelay);
     }
 }

@@ -50,6 +50,26 @@ public class SaucerMazeTests
         Assert.Equal(1, completed);
     }
 
+    /// <summary>In a window of another size the board is scaled, and the saucer's glides end where float rounding leaves it.</summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(1366, 768)]
+    public void In_a_scaled_window_the_saucer_flies_by_the_buttons_to_the_planet_and_again_after_a_reset(int width, int height)
+    {
+        using BoardBench bench = Open();
+        bench.Host.Runtime.Screen.Resize(width, height);
+        bench.Host.RunFrames(2);
+
+        Press(bench, 0.6f, "RightArrow", "RightArrow");
+        Assert.Equal("Node32", At(bench));
+        bench.Tap("/LevelCanvas/SubGames/Puzzle1/Canvas/Frame/Reset");
+        bench.Host.RunFor(PuzzleManager.BlockSeconds + 0.1f);                     // the frame blocks taps a moment after a reset
+        Assert.Equal("Node30", At(bench));
+        Press(bench, 0.6f, "RightArrow", "RightArrow", "RightArrow", "UpArrow", "UpArrow", "UpArrow");
+        Assert.Equal(("Node03", "OnBG2_Puzzle1Completed"), (At(bench), bench.Tokens));
+    }
+
     [Fact]
     public void A_move_without_a_link_onto_a_blocked_node_or_while_flying_goes_nowhere()
     {

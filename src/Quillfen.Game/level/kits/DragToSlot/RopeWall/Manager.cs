@@ -133,15 +133,13 @@ public sealed class Manager : Behaviour
         if (currentIndex >= Stages)
         {
             SaveWon();
-            Invoke(nameof(OnWon), WinDelay);
+            PuzzleManager1?.CompleteAfter(WinDelay);
             return;
         }
         foreach (Draggable? piece in allDraggables) piece?.SetGlow(false);
         SetState();
         ChangeDelay = false;
     }
-
-    public void OnWon() => PuzzleManager1?.OnPuzzleCompleted.Invoke();
 
     public void SaveWon() => PuzzleManager1?.BaseLevelManager?.AddCustomStringToSaveData(WonToken);
 
@@ -170,7 +168,7 @@ public sealed class Manager : Behaviour
         playerObject?.SetActive(false);
         skipObject?.SetActive(true);
         SaveWon();
-        Invoke(nameof(OnWon), WinDelay);
+        PuzzleManager1?.CompleteAfter(WinDelay);
     }
 
     public void stopGame() => canplay = false;

@@ -14,6 +14,8 @@ public sealed class Disk : Behaviour
 
     public Point? CurrentPoint;
     public Point? startPoint;
+
+    /// <summary>The start, in the board's own space: a window resized since keeps it on its node.</summary>
     public Vector2 startPos;
 
     /// <summary>Board units per second.</summary>
@@ -35,7 +37,7 @@ public sealed class Disk : Behaviour
     protected override void Start()
     {
         startPoint = CurrentPoint;
-        startPos = Flat;
+        startPos = new Vector2(transform.localPosition.X, transform.localPosition.Y);
     }
 
     public void moveUp() => Go(CurrentPoint?.up);
@@ -53,7 +55,10 @@ public sealed class Disk : Behaviour
         _travel = StartCoroutine(move(node));
     }
 
-    /// <summary>The glide, one step per frame toward the node, never past it.</summary>
+    /// <summary>
+    /// The glide, one step per frame toward the node, never past it. It ends on the step that reaches the node: on a
+    /// scaled board the position read back is the node's only to within float rounding.
+    /// </summary>
     public IEnumerator move(Point node)
     {
         isMoving = true;
@@ -62,6 +67,7 @@ public sealed class Disk : Behaviour
         {
             Vector2 p = Mathf.MoveTowards(Flat, target, movingSpeed * Scale * Time.DeltaTime);
             transform.position = new Vector3(p, 0f);
+            if (p == target) break;
             yield return null;
         }
         CurrentPoint = node;
@@ -87,7 +93,7 @@ public sealed class Disk : Behaviour
     public void resetRat()
     {
         StopTravel();
-        transform.position = new Vector3(startPos, 0f);
+        transform.localPosition = new Vector3(startPos, 0f);
         CurrentPoint = startPoint;
     }
 

@@ -11,7 +11,7 @@ public sealed class Gate : Behaviour
 {
     public const float ArriveSquared = 1e-10f;
 
-    /// <summary>The shut position, taken on the first frame.</summary>
+    /// <summary>The shut position, taken on the first frame, in the board's own space.</summary>
     public Vector2 startPos;
 
     public Transform? endPoint;
@@ -31,11 +31,16 @@ public sealed class Gate : Behaviour
 
     private Vector2 Flat => new(transform.position.X, transform.position.Y);
 
+    /// <summary>The shut position where the board stands now.</summary>
+    private Vector2 Shut => transform.parent is { } board ? Flatten(board.TransformPoint(new Vector3(startPos, 0f))) : startPos;
+
+    private static Vector2 Flatten(Vector3 v) => new(v.X, v.Y);
+
     private float Scale => transform.parent?.lossyScale.X is > 0f and var s ? s : 1f;
 
     protected override void Start()
     {
-        startPos = Flat;
+        startPos = new Vector2(transform.localPosition.X, transform.localPosition.Y);
         _shutCanMove = GatePoint?.canMove ?? false;
     }
 
@@ -50,7 +55,7 @@ public sealed class Gate : Behaviour
         isMoving = true;
         if (isOpen)
         {
-            currentTarget = startPos;
+            currentTarget = Shut;
             isOpen = false;
         }
         else
@@ -62,6 +67,7 @@ public sealed class Gate : Behaviour
         {
             Vector2 p = Mathf.MoveTowards(Flat, currentTarget, speed * Scale * Time.DeltaTime);
             transform.position = new Vector3(p, 0f);
+            if (p == currentTarget) break;                // reached: on a scaled board the read-back is off by rounding
             yield return null;
         }
         if (GatePoint is not null) GatePoint.canMove = isOpen;
@@ -80,7 +86,7 @@ public sealed class Gate : Behaviour
     public void resetGate()
     {
         Stop();
-        transform.position = new Vector3(startPos, 0f);
+        transform.localPosition = new Vector3(startPos, 0f);
         isOpen = false;
         if (GatePoint is not null) GatePoint.canMove = _shutCanMove;
     }

@@ -43,14 +43,11 @@ public sealed class Manager : LinkedBoard<Box, Point>
     public void win()
     {
         _won = true;
-        Invoke(nameof(WinCall), CompletionDelaySeconds);
+        PuzzleManager?.CompleteAfter(CompletionDelaySeconds);
     }
-
-    public void WinCall() => PuzzleManager?.OnPuzzleCompleted.Invoke();
 
     public void resetGame()
     {
-        CancelInvoke(nameof(WinCall));
         _won = false;
         ResetBoxes();
     }
@@ -60,6 +57,6 @@ public sealed class Manager : LinkedBoard<Box, Point>
         foreach (Box box in TargetBoxes) box.skipBox();
         if (_won) return;
         _won = true;
-        Invoke(nameof(WinCall), CompletionDelaySeconds);
+        PuzzleManager?.CompleteAfter(CompletionDelaySeconds);
     }
 }

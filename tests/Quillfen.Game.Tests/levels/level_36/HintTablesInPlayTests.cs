@@ -1,0 +1,146 @@
+using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
+using QF_Common;
+using QF_Common.QF_Level_36;
+using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
+using static Quillfen.Game.Tests.Levels.Level36.Level36Walkthrough;
+
+namespace Quillfen.Game.Tests.Levels.Level36;
+
+/// <summary>
+/// Level 36's hint tables acting in play: the walk is played up to a point, leaving out the steps a case names, a few
+/// steps of the case's own are taken, and the hint button is pressed where the player stands. The hint must land
+/// where the table's row says: a clue shown where the player is, a clue led to (the close-up closed, or the room
+/// changed), the close button, or no hint at all.
+/// </summary>
+public class HintTablesInPlayTests
+{
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
+
+    private static readonly List<WalkStep> Walk = [.. Level36Steps.Steps];
+
+    /// <summary>The first step of the walk that taps or drags onto <paramref name="part"/> of a path.</summary>
+    private static int At(string part)
+    {
+        int at = Walk.FindIndex(s => s.ToString().Contains(part, StringComparison.Ordinal));
+        Assert.True(at >= 0, $"the walk has no step at {part}");
+        return at;
+    }
+
+    /// <summary>A case: the walk up to the step at <paramref name="until"/> (and <paramref name="past"/> steps more), with the
+    /// runs of steps <paramref name="leaveOut"/> (first step, how many) left out, then the case's own steps.</summary>
+    public sealed record Case(string Row, string Until, int Past, (string From, int Count)[] LeaveOut, WalkStep[] Then, string Lands)
+    {
+        public override string ToString() => Row;
+    }
+
+    private static Case C(string row, string until, string lands, int past = 0, (string, int)[]? leaveOut = null, params WalkStep[] then)
+        => new(row, until, past, leaveOut ?? [], then, lands);
+
+    private static WalkStep Open(int room, string name) => Tap(Room(room) + "/" + name);
+
+    private static readonly WalkStep[] FetchTheFuse = [Open(1, "Toolbox"), Tap(ZoomShots(1) + "/ZoomShot25/Fuse"), Tap(ZoomClose)];
+
+    private static readonly WalkStep[] PowerTheDoorPanel =
+    [
+        Open(1, "FuseBox"), Use("Fuse", ZoomShots(1) + "/ZoomShot28/FuseSocket"), Use("Battery", ZoomShots(1) + "/ZoomShot28/BatterySocket"),
+        Tap(ZoomShots(1) + "/ZoomShot28/Switch/MainSwitch/Tap"), Tap(ZoomShots(1) + "/ZoomShot28/DoorPanel"), Tap(ZoomClose),
+    ];
+
+    public static TheoryData<Case> Cases => new()
+    {
+        // Inside a zoom shot, by the selected clue
+        C("A 6: the spindle and the door wheel done, the boards still up: the close button", "ZoomShot4/Shelf/Torch", "the close button"),
+        C("A 40: the clasp before the stethoscope", "ZoomShot23/Clasp", "clue 41 in the close-up"),
+        C("A 50: the light box before the diary leads to the diary", "ZoomShot14/ChestFilm", "clue 37 in room 1", leaveOut: [("Room1/Diary", 3)],
+            then: [Tap(ZoomClose), Open(1, "LightBox")]),
+        C("the switch: the light box it opens, on its films", "ZoomShot14/ChestFilm", "clue 51 in the close-up"),
+        C("A 57: the battery taken, on to the doctor's bag", "ZoomShot26/Battery", "clue 40 in room 1", past: 1),
+        C("A 62: the wheels turned, the exit code in the opened box", "ZoomShot18/ExitCode", "clue 67 in the close-up"),
+        C("A 63: with a wheel piece in hand, its slot", "ZoomShot20/WheelBox", "clue 64 in the close-up"),
+        C("A 63: no piece left in hand and the cash box still shut: the reception desk", "ZoomShot20/WheelBox", "clue 18 in room 0", past: 1,
+            leaveOut: [("ZoomShot9/CashBox", 1), ("ZoomShot19/WheelPiece", 1)]),
+        C("A 72: the battery fits while the fuse is still in the toolbox", "ZoomShot28/FuseSocket", "clue 74 in the close-up", leaveOut: [("Room1/Toolbox", 3)]),
+        C("A 72: the battery in, the fuse still in the toolbox: the toolbox", "ZoomShot28/FuseSocket", "clue 55 in room 1", leaveOut: [("Room1/Toolbox", 3)],
+            then: Use("Battery", ZoomShots(1) + "/ZoomShot28/BatterySocket")),
+
+        // An object to use inside a zoom shot, by the next clue
+        C("B 14: the coat's note before the boards", "Room0/SurgeryDoor", "clue 10 in the close-up", past: 1, leaveOut: [("Room0/CoatStand", 3)]),
+        C("B 16: the fireplace while the boards are up leads to the boarded door", "Room0/SurgeryDoor", "clue 13 in room 0", then: Open(0, "Fireplace")),
+
+        // Inside an inner panel, by the selected clue
+        C("C 34: the register's entry", "InnerPanel1/Entry", "clue 35 in the close-up"),
+        C("C 85: the prescription book before the exit code leads to the wheel box", "Room2/PoisonCabinet", "clue 62 in room 2", then: Open(2, "Ledger")),
+
+        // On a background, by the first open clue
+        C("D 0 at 6: the storeroom waits for the coat's note", "Room0/StoreroomDoor", "clue 10 in room 0"),
+        C("D 0 at 22: the reading corner is dark, back to the surgery", "Room1/Diary", "clue 33 in room 0", then: Open(1, "ToWaitingRoom")),
+        C("D 1 at 37: the white coat before the diary: the doctor's bag", "Room1/DoctorsBag", "clue 40 in room 1", leaveOut: [("Room1/Diary", 3)]),
+
+        // After a used hint
+        C("E 20 and 21: the reception desk is done, its close button", "ZoomShot9/CashBox", "the close button", past: 1),
+
+        // The locks' clues not all read: where they are
+        C("the key lock: the diary", "Room1/DeskDrawer", "clue 37 in room 1", past: 1, leaveOut: [("Room1/Diary", 3), ("turn on the light switch", 4)]),
+        C("the key lock: the white coat", "Room1/DeskDrawer", "clue 57 in room 1", past: 1, leaveOut: [("Room1/LabCoat", 3), ("turn on the light switch", 4)]),
+        C("the key lock: nothing else", "Room1/DeskDrawer", "nothing", past: 1, leaveOut: [("turn on the light switch", 4)]),
+        C("the front door: the diary", "Room1/Diary", "clue 37 in room 1", then: Open(1, "FrontDoorLock")),
+        C("the front door: the toolbox", "Room1/LabCoat", "clue 55 in room 1", then: Open(1, "FrontDoorLock")),
+        C("the front door: the white coat", "Room1/LabCoat", "clue 57 in room 1", then: [.. FetchTheFuse, Open(1, "FrontDoorLock")]),
+        C("the front door: the fuse box", "Room1/DoctorsBag", "clue 72 in room 1", then: [.. FetchTheFuse, Open(1, "FrontDoorLock")]),
+        C("the front door: nothing else", "Room1/ToDispensary", "nothing", then: [.. FetchTheFuse, .. PowerTheDoorPanel, Open(1, "FrontDoorLock")]),
+        C("the poison cabinet: the reception desk's blotter", "Room2/PoisonCabinet", "clue 18 in room 0", past: 1,
+            leaveOut: [("ZoomShot9/Blotter", 1), ("ZoomShot11/CodeCard", 1)]),
+        C("the poison cabinet: the register", "Room2/PoisonCabinet", "clue 34 in the close-up", past: 1, leaveOut: [("ZoomShot11/CodeCard", 1)]),
+        C("the poison cabinet: nothing else", "Room2/PoisonCabinet", "nothing", leaveOut: [("ZoomShot11/CodeCard", 1)],
+            then: [Open(2, "Register"), Tap("/LevelCanvas/InnerPanels/InnerPanel1/Entry"), Tap(PanelClose), Open(2, "PoisonCabinet")]),
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_row_acts_where_the_walk_leaves_the_player(Case c)
+    {
+        using var host = new HeadlessHost();
+        StartGame(host);
+        _ = new LevelWalkthrough(host, SceneFile);
+        HintWalk.BuyWithoutAsking();
+        var left = new HashSet<int>();
+        foreach ((string from, int count) in c.LeaveOut)
+            for (int i = At(from); i < Math.Min(At(from) + count, Walk.Count - 1); i++) left.Add(i);
+        int end = At(c.Until) + c.Past;
+        LevelWalkthrough.PlayThrough(host, [.. Walk.Take(end).Where((_, i) => !left.Contains(i)), .. c.Then]);
+        host.RunFor(1f);
+
+        Assert.Equal(c.Lands, PressHint(host));
+    }
+
+    /// <summary>The cupboard's lock, reopened after a quit with its code not read: the way to the code.</summary>
+    [Fact]
+    public void The_cupboard_lock_reopened_after_a_quit_with_its_code_unread_leads_to_the_code_note()
+    {
+        using var host = new HeadlessHost();
+        StartGame(host);
+        var level = new LevelWalkthrough(host, SceneFile);
+        HintWalk.BuyWithoutAsking();
+        LevelWalkthrough.PlayThrough(host, [.. Walk.Take(At("Room0/CodeNote")), Open(0, "Cupboard")]);
+        level.Reload();
+        host.RunFor(1f);
+
+        Assert.Equal("clue 0 in room 0", PressHint(host));
+    }
+
+    /// <summary>Where the hint landed: the clue and where the player stands, the close button, or nothing.</summary>
+    private static string PressHint(HeadlessHost host)
+    {
+        host.Tap("/LevelCanvas/HintButton");
+        host.RunFor(1f);
+        HintManager_36 hints = EngineObject.FindObjectOfType<HintManager_36>()!;
+        BaseLevelManager hub = hints.BaseLevelManager!;
+        if (hints.HintGameObject is not { activeSelf: true } marker) return "nothing";
+        if (new[] { ZoomClose, PanelClose }.Any(close => GameObject.Find(close) is { activeInHierarchy: true } button
+                && System.Numerics.Vector3.Distance(marker.transform.position, button.transform.position) < 1f))
+            return "the close button";
+        return $"clue {hints.HintIndex} " + (hub.IsInZoomShot || hub.IsInInnerPanel ? "in the close-up" : $"in room {hub.CurrentBGIndex}");
+    }
+}
