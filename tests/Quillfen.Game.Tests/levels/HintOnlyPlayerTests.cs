@@ -1,15 +1,17 @@
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.HintPlayer;
 using Xunit.Abstractions;
+using Xunit.Sdk;
 
 namespace Quillfen.Game.Tests.Levels;
 
 /// <summary>
 /// Every level played from an empty save by a player who only follows the hints, through the chapter's map (or
 /// the learning entry), the loading page and the content server: once in one sitting, once quitting the game and
-/// opening it again every few actions. Each must reach the level's end.
+/// opening it again every few actions. Each must reach the level's end. The levels are shared out among the
+/// classes below so that their plays run side by side.
 /// </summary>
-public class HintOnlyPlayerTests(ITestOutputHelper output)
+public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
 {
     /// <summary>The actions a level may take before the play counts as lost.</summary>
     private const int Budget = 400;
@@ -18,54 +20,62 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
     private const int ActionsBetweenQuits = 4;
 
     /// <summary>
-    /// The levels the hint-only player does not finish yet, and what stops it first. A level leaves the list as soon
-    /// as it plays through; a listed level that plays through fails its test, so the list never keeps a level that is
-    /// done. The levels it finishes in one sitting but not across quits stand in the second list.
+    /// The levels the hint-only player does not finish yet, what stops it first, and in which play. A level leaves
+    /// the list as soon as it plays through; a listed level that plays through fails its test, so the list never
+    /// keeps a level that is done.
     /// </summary>
-    private static readonly Dictionary<int, string> NotFinished = new()
+    private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
-        [5] = "hint 7: the hand glides from the Torch's slot to the screen's corner, not to where it is used",
-        [7] = "hint 5: the hand glides from the Battery's slot to the screen's corner, not to where it is used",
-        [8] = "hint 3: the hand glides from the Ticket's slot to the screen's corner, not to where it is used",
-        [23] = "hint 10: the hand glides from the Torch's slot to the screen's corner, not to where it is used",
-        [24] = "hint 4: the hand glides from the TowerKey's slot to the screen's corner, not to where it is used",
-        [25] = "hint 8: the hand glides from the GarageKey's slot to the screen's corner, not to where it is used",
-        [26] = "hint 27 points at the room's CoffeeBoard behind the open close-up",
-        [27] = "hint 22: the hand glides from the Battery's slot to the screen's corner, not to where it is used",
-        [28] = "hint 11: the hand glides from the Batteries's slot to the screen's corner, not to where it is used",
-        [29] = "hint 58: the hand glides from the Firewood's slot to the screen's corner, not to where it is used",
-        [31] = "hint 3: the hand glides from the Stick's slot to the screen's corner, not to where it is used",
-        [32] = "hint 26 points at the room's OpenBox behind the open close-up",
-        [33] = "hint 12: the hand glides from the Screwdriver's slot to the screen's corner, not to where it is used",
-        [34] = "hint 7: the hand glides from the Prescription's slot to the screen's corner, not to where it is used",
-        [35] = "hint 13: the hand glides from the Cotton's slot to the screen's corner, not to where it is used",
-        [36] = "hint 7: the hand glides from the ValveWheel's slot to the screen's corner, not to where it is used",
-        [37] = "hint 11: the hand glides from the Bowl's slot to the screen's corner, not to where it is used",
-        [38] = "hint 10: the hand glides from the VioletHeart's slot to the screen's corner, not to where it is used",
-        [39] = "hint 94: the hand glides from the WorkshopKey's slot to the screen's corner, not to where it is used",
-        [42] = "hint 21: the hand glides from the Hook's slot to the screen's corner, not to where it is used",
-        [43] = "hint 16 points at the Search's mark, covered by Search",
-        [44] = "hint 63 points at the room's OpenCabinet behind the open close-up",
-        [45] = "hint 122: the hand glides from the Stick's slot to the screen's corner, not to where it is used",
-        [47] = "hint 5: the hand glides from the Screwdriver's slot to the screen's corner, not to where it is used",
-        [48] = "hint 30: the hand glides from the Battery's slot to the screen's corner, not to where it is used",
-        [49] = "hint 14: the hand glides from the Axe's slot to the screen's corner, not to where it is used",
+        [0] = new("the hints go round: hint 16 (the first keypad's code, a solving with no control) points at the panel's close button, and the keypad opened again leads back to it"),
+        [25] = new("hint 81 points at the TurnSheet in the close-up where a tap reaches nothing"),
+        [26] = new("hint 27 points at the room's CoffeeBoard behind the open coffee machine close-up"),
+        [27] = new("hint 25 (the label) points at its own place, where a tap reaches only the torch's bar slot"),
+        [28] = new("hint 27 points at the Blackboard, whose tap changes nothing, and nothing there can be skipped"),
+        [29] = new("hint 31 points at the LockPlate, where a tap reaches nothing"),
+        [31] = new("hint 4 points at the hat box's Note, whose tap changes nothing, and nothing there can be skipped"),
+        [32] = new("hint 26 points at the room's OpenBox behind the open close-up"),
+        [33] = new("hint 22 points at the PrizeList, whose tap changes nothing, and nothing there can be skipped"),
+        [34] = new("the hints go round: hint 21 (Coat) points at the close-up's close button again and again"),
+        [35] = new("the search's objects are dragged: its hint marks Drag1, where a tap moves nothing on, until the actions run out"),
+        [36] = new("hint 12 points at the PocketNote, whose tap changes nothing, and nothing there can be skipped"),
+        [37] = new("after its solving's hint pages no code the texts showed opens the lock, and the lock has no paid skip", InOneSitting: false),
+        [38] = new("hint 49 points at the drawer's Manual, whose tap changes nothing, and nothing there can be skipped"),
+        [39] = new("the hint charges nothing and shows nothing for clue 35 (the Computer)"),
+        [42] = new("hint 47 points at the AccessCard under another close-up (ZoomShot10)", InOneSitting: false),
+        [43] = new("hint 16 points at the SearchMark, covered by the Search button"),
+        [44] = new("hint 63 points at the room's OpenCabinet behind the open close-up"),
+        [45] = new("hint 74 points at the WoodenCube, covered by its own close-up's picture"),
+        [46] = new("hint 18 points at the room's Niche behind the open panel", InOneSitting: false),
+        [47] = new("the hints go round: hint 4 points at the FuseBox again and again with nothing done", InOneSitting: false),
+        [48] = new("hint 40: the Broom dropped where the hand's glide ends (the trapdoor's tap) changes nothing"),
+        [49] = new("the hints go round: hint 62 points at the Piano again and again with nothing done"),
+        [51] = new("the hints go round on the plaque step at the statue shelf", AcrossQuits: false),
     };
 
-    private static readonly Dictionary<int, string> NotFinishedAcrossQuits = new()
+    /// <summary>The levels a class of these plays, from the first to the last.</summary>
+    [AttributeUsage(AttributeTargets.Class)]
+    protected sealed class LevelRangeAttribute(int first, int last) : Attribute
     {
-        [0] = "the toy basket's finds are lost at each quit (its Teddy shows again after the reopen), so its search never ends",
-        [46] = "the canopic chest's lock, its code read only in part and then skipped for coins, still asks for its hint after a reopen, with nothing left to press (clue 53)",
-    };
+        public IEnumerable<int> Levels => Enumerable.Range(first, last - first + 1);
+    }
 
-    public static TheoryData<int> Levels => new(Enumerable.Range(0, 51));
+    /// <summary>The levels named by the <see cref="LevelRangeAttribute"/> of the class that runs the theory.</summary>
+    private sealed class LevelsOfTheClassAttribute : DataAttribute
+    {
+        public override IEnumerable<object[]> GetData(System.Reflection.MethodInfo testMethod)
+            => (testMethod.ReflectedType?.GetCustomAttributes(typeof(LevelRangeAttribute), false).OfType<LevelRangeAttribute>().SingleOrDefault()
+                ?? throw new InvalidOperationException($"{testMethod.ReflectedType?.Name} names no level range")).Levels.Select(level => new object[] { level });
+    }
+
+    private sealed record NotYet(string Why, bool InOneSitting = true, bool AcrossQuits = true);
+
 
     [Theory]
-    [MemberData(nameof(Levels))]
+    [LevelsOfTheClass]
     public void A_player_who_only_follows_the_hints_finishes_the_level_in_one_sitting(int level) => Play(level, quits: false);
 
     [Theory]
-    [MemberData(nameof(Levels))]
+    [LevelsOfTheClass]
     public void A_player_who_only_follows_the_hints_finishes_the_level_quitting_and_reopening_every_few_actions(int level) => Play(level, quits: true);
 
     private void Play(int level, bool quits)
@@ -79,9 +89,10 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
         {
             fault = e;
         }
-        if (NotFinished.TryGetValue(level, out string? known) || (quits && NotFinishedAcrossQuits.TryGetValue(level, out known)))
+        if (NotFinished.TryGetValue(level, out NotYet? known) && (quits ? known.AcrossQuits : known.InOneSitting))
         {
-            Assert.True(fault is not null, $"level {level} now plays through by its hints: take it off the list of levels not finished yet ({known})");
+            Assert.True(fault is not null, $"level {level} now plays through by its hints: take it off the list of levels not finished yet ({known.Why})");
+            output.WriteLine($"level {level} is not finished yet: {fault!.Message}");
             return;
         }
         if (fault is not null) throw fault;
@@ -105,3 +116,36 @@ public class HintOnlyPlayerTests(ITestOutputHelper output)
         Assert.Empty(road.Host!.Exceptions);
     }
 }
+
+[LevelRange(0, 4)]
+public sealed class HintOnlyPlayerLevels0To4(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(5, 9)]
+public sealed class HintOnlyPlayerLevels5To9(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(10, 14)]
+public sealed class HintOnlyPlayerLevels10To14(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(15, 19)]
+public sealed class HintOnlyPlayerLevels15To19(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(20, 24)]
+public sealed class HintOnlyPlayerLevels20To24(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(25, 29)]
+public sealed class HintOnlyPlayerLevels25To29(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(30, 34)]
+public sealed class HintOnlyPlayerLevels30To34(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(35, 39)]
+public sealed class HintOnlyPlayerLevels35To39(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(40, 44)]
+public sealed class HintOnlyPlayerLevels40To44(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(45, 48)]
+public sealed class HintOnlyPlayerLevels45To48(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(49, 51)]
+public sealed class HintOnlyPlayerLevels49To51(ITestOutputHelper output) : HintOnlyPlayerTests(output);

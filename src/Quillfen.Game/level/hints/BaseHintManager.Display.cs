@@ -38,8 +38,8 @@ public partial class BaseHintManager
     public virtual void OnShowHintTypeDirectCollect(HintClueObjects currentHint) => PointAtButton(currentHint);
 
     /// <summary>
-    /// The object's slot, and the hand gliding from it to where the object is used; while that place lies in a closed
-    /// close-up or another room, the pointer shows the way there instead.
+    /// The object's slot, and the hand gliding from it to where the object is used; while that place cannot be reached
+    /// (inside a closed close-up, in another room), the pointer shows the way there instead.
     /// </summary>
     public virtual void OnShowHintTypeInventory(HintClueObjects currentHint)
     {
@@ -57,12 +57,13 @@ public partial class BaseHintManager
     /// <summary>A solving's hint points at its control; the level's hint managers show theirs otherwise (a page of the solving-hint panel).</summary>
     public virtual void OnShowHintTypeSolving(HintClueObjects currentHint) => PointAtButton(currentHint);
 
-    public virtual void OnShowHintTypeCustom(HintClueObjects currentHint) { }
+    /// <summary>A custom step with a control of its own is pointed at like any other; the levels draw the rest.</summary>
+    public virtual void OnShowHintTypeCustom(HintClueObjects currentHint) => PointAtButton(currentHint);
 
-    /// <summary>Points at the clue's control, when it has one.</summary>
+    /// <summary>Points at the clue's control, or at the way to it while the player cannot reach it; nothing when neither can be pointed at.</summary>
     protected void PointAtButton(HintClueObjects clue)
     {
-        if (clue.Button is { } button) DisplayHintAt(button.transform.position);
+        if (clue.Button is { } button && PointFor(button.gameObject) is { } point) DisplayHintAt(point.transform.position);
     }
 
     /// <summary>Scrolls the bar to the object's slot and points at it; false when the object is not in the bar.</summary>

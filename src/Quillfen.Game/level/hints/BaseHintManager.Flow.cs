@@ -57,10 +57,34 @@ public partial class BaseHintManager
         }
         HintIndex = nextHintClue.UniqueID;
         _awaitingPaidGrant = false;
+        bool configured = IsNewHint && IsAlternateHint;
+        // The view moves to a redirected clue first, so what the hint will point at is judged where the player will be.
+        if (!configured && !(nextHintClue.HasNewSolvingHint && IsAlternateHint))
+        {
+            // The redirect stays set for the shown hint, which finds the view moved already.
+            bool redirect = IsRedirect;
+            ChangeBGIfNeeded(nextHintClue);
+            IsRedirect = redirect;
+            if (PlaceOf(nextHintClue) is { } there) GoToRoomOf(there);
+        }
         if (!CanShowClue(nextHintClue))
         {
             NothingShowable();
             return;
+        }
+        if (!configured && PointsAtPlace(nextHintClue))
+        {
+            if (PlaceOf(nextHintClue) is not { } place)
+            {
+                NothingShowable();
+                return;
+            }
+            if (PointFor(place) is null)
+            {
+                // Covered by a cut-scene or a blocking panel: the hint waits, and nothing is charged.
+                HideHintGameObject();
+                return;
+            }
         }
         if (!nextHintClue.IsFreeHint && !nextHintClue.IsShown && bIsFreeLevel)
         {
@@ -97,13 +121,16 @@ public partial class BaseHintManager
         };
     }
 
+    /// <summary>The kinds whose hint the base draws on a place of the level: their place must be one the player can reach.</summary>
+    private static bool PointsAtPlace(HintClueObjects clue) => clue.HintType is HintType.BG or HintType.ZoomShot or HintType.DirectCollect or HintType.Inventory;
+
     /// <summary>
     /// The chosen clue cannot be shown: inside a close-up, while steps are left, its close button (free) leads on;
     /// elsewhere there is nothing to hint. Nothing is charged either way.
     /// </summary>
     private void NothingShowable()
     {
-        if (OpenCloseUpButton() is { } close && HintClueObjects.Exists(c => !c.IsCompleted))
+        if (OpenCloseUpButton() is { } close && HintClueObjects.Exists(c => !c.IsCompleted) && IsReachable(close.gameObject))
         {
             DisplayHintAt(close.transform.position);
             return;
@@ -129,7 +156,7 @@ public partial class BaseHintManager
         {
             // The level changed while the player was asked: the price goes back.
             if (paid) Gatekeeper?.QFDataManager?.AddGoldCoinCount(BaseQFCommonClass.LEVEL_HINT_GOLD_COIN_COUNT, 0);
-            NothingToHint();
+            NothingShowable();
             return;
         }
         IsShowingHint = true;
@@ -150,8 +177,30 @@ public partial class BaseHintManager
             return;
         }
         ChangeBGIfNeeded(clue);
-        AddShownHints(clue.UniqueID);
         ShowByType(clue);
+        if (!ShowedSomething(clue))
+        {
+            // The level drew nothing the player can act on: the hint is taken back, and so is its price.
+            HideHintGameObject();
+            IsShowingHint = false;
+            clue.IsShown = false;
+            if (paid) Gatekeeper?.QFDataManager?.AddGoldCoinCount(BaseQFCommonClass.LEVEL_HINT_GOLD_COIN_COUNT, 0);
+            NothingShowable();
+            return;
+        }
+        AddShownHints(clue.UniqueID);
+    }
+
+    /// <summary>
+    /// Whether the hint just drawn shows the player something: a pointer on a control that is shown and top-most
+    /// under it, the hand of an object to use, or a page of the solving-hint panel.
+    /// </summary>
+    private bool ShowedSomething(HintClueObjects clue)
+    {
+        if (clue.HintType is HintType.Inventory or HintType.InnerPanel) return HintGameObject is not { activeSelf: false };
+        if (HintGameObject is { activeSelf: true } pointer) return ControlUnder(pointer) is not null;
+        if (HandGameObject is { activeSelf: true }) return true;
+        return BaseLevelManager?.SolvingHintPanelManager?.SolvingHintCanvas is { activeInHierarchy: true };
     }
 
     private void ShowConfiguredHint(HintClueObjects clue, HintOrderConfiguration config)

@@ -7,6 +7,8 @@ namespace QF_Common;
 
 // Where a hint can point: the clue's control, or for an object to use the place it is dropped on; a place the player
 // cannot reach now (inside a closed close-up, behind the open one, in another room) is reached by its way in, first.
+// A pointer only ever stands on a control that is shown and top-most under it; what covers a control decides the way
+// round it: the open close-up's or frame's close button, or, under a cut-scene or a blocking panel, nothing at all.
 public partial class BaseHintManager
 {
     private readonly List<PointerHit> _hits = new();
@@ -47,15 +49,15 @@ public partial class BaseHintManager
     }
 
     /// <summary>
-    /// Where the pointer goes for a place: the place itself when the player can reach it now; else the way to it (the
-    /// close button of the open close-up in front of it, the opener of the closed close-up it lies in, the way to its
-    /// room); null for a way that goes round in circles.
+    /// Where the pointer goes for a place: the place itself when the player can act on it now; else the way to it (the
+    /// close button of the close-up or frame over it, the opener of the closed close-up it lies in, the way to its room);
+    /// null for a place not shown, or when nothing on the way can be pointed at now.
     /// </summary>
     public GameObject? PointFor(GameObject place)
     {
         for (int hops = 0; hops < 8; hops++)
         {
-            if (WayTo(place) is not { } way) return place;
+            if (WayTo(place) is not { } way) return !place.activeInHierarchy ? null : IsReachable(place) ? place : CloseButtonOver(place);
             place = way;
         }
         return null;
@@ -71,6 +73,17 @@ public partial class BaseHintManager
         if (opener is null && room >= 0 && OpenCloseUpButton() is { } close) return close.gameObject;
         if (room < 0 || room == hub.CurrentBGIndex || hub.IsInZoomShot || hub.IsInInnerPanel) return null;
         return DoorTo(room)?.gameObject;
+    }
+
+    /// <summary>
+    /// A place in another room, seen from a room with no way there the hint can point at: the level shows that room,
+    /// without the switch effect, as it does for a redirected clue.
+    /// </summary>
+    private void GoToRoomOf(GameObject place)
+    {
+        if (BaseLevelManager is not { IsInZoomShot: false, IsInInnerPanel: false } hub) return;
+        int room = RoomOf(place);
+        if (room >= 0 && room != hub.CurrentBGIndex && DoorTo(room) is null) hub.ChangeToBG(room, false);
     }
 
     /// <summary>The opener of the close-up whose content holds the object, and whether it is open; (null, false) in a room.</summary>
@@ -158,13 +171,13 @@ public partial class BaseHintManager
     }
 
     /// <summary>What the pointer meets first at the object's middle (the hint's own pointer and hand take no taps).</summary>
-    private GameObject? TopMostAt(GameObject target)
+    private GameObject? TopMostAt(GameObject target, bool middle = true)
     {
         Vector2 screen;
         if (target.transform is RectTransform rect)
         {
             Canvas.ForceUpdateCanvases();
-            Vector3 at = rect.TransformPoint(new Vector3(rect.rect.center, 0f));
+            Vector3 at = middle ? rect.TransformPoint(new Vector3(rect.rect.center, 0f)) : rect.position;
             screen = RectTransformUtility.WorldToScreenPoint(target.GetComponentInParent<Canvas>()?.eventCamera, at);
         }
         else if ((MainCamera ?? Camera.main) is { } camera)
@@ -177,4 +190,33 @@ public partial class BaseHintManager
         return _hits.Count > 0 ? _hits[0].gameObject : null;
     }
 
+
+    /// <summary>The control the pointer stands on (the first up from what is top-most under it that takes a tap or a drop), or null.</summary>
+    private GameObject? ControlUnder(GameObject pointer)
+    {
+        for (Transform? t = TopMostAt(pointer, middle: false)?.transform; t is not null; t = t.parent)
+            foreach (Component c in t.gameObject.GetComponents<Component>())
+                if (c is Selectable or IPointerClickHandler or IPointerDownHandler or IDropHandler or IBeginDragHandler) return t.gameObject;
+        return null;
+    }
+
+    /// <summary>
+    /// A covered place's way round: the close button of the open puzzle, mini-game, solving-hint page or close-up over it;
+    /// null under anything else (a cut-scene, a start or choice panel, the phone), where the hint waits.
+    /// </summary>
+    private GameObject? CloseButtonOver(GameObject place)
+    {
+        if (TopMostAt(place) is not { } top) return null;
+        Transform t = top.transform;
+        foreach (PuzzleManager puzzle in FindObjectsOfType<PuzzleManager>())
+            if (Covers(t, puzzle.PuzzleCanvas, puzzle.PuzzleGameObject) && puzzle.ClosePuzzleButton is { } close && IsReachable(close.gameObject)) return close.gameObject;
+        foreach (MiniGameManager game in FindObjectsOfType<MiniGameManager>())
+            if (Covers(t, game.MiniGameCanvas, game.MiniGameGameObject) && game.CloseMiniGameButton is { } close && IsReachable(close.gameObject)) return close.gameObject;
+        if (BaseLevelManager?.SolvingHintPanelManager is { SolvingHintCanvas: { activeInHierarchy: true } page, CloseButton: { } read } && t.IsChildOf(page.transform)) return read.gameObject;
+        if (OpenCloseUpButton() is { } closeUp && IsReachable(closeUp.gameObject)) return closeUp.gameObject;
+        return null;
+    }
+
+    private static bool Covers(Transform top, GameObject? canvas, GameObject? board)
+        => (canvas is { activeInHierarchy: true } && top.IsChildOf(canvas.transform)) || (board is { activeInHierarchy: true } && top.IsChildOf(board.transform));
 }

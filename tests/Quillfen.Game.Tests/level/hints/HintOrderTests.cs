@@ -57,8 +57,8 @@ public class HintOrderTests
             (Drag(Bar + "/Anchor1/SilverCoin", Hall + "/Vase"), "Doorway", 9),
             (Tap(Hall + "/Doorway", FixtureRoomScript.DoorToken), "legend page", 10),                                    // the study: its map's legend
             (Tap("/LevelCanvas/HUD/SolvingHints/Close"), "Exit", 11),                       // read: the way out
-            (Tap(Study + "/Back"), "Exit", 11),                                             // from the hall the study's last step, where it stands
-            (Tap(Hall + "/Doorway"), "Exit", 11),
+            (Tap(Study + "/Back"), "Exit", 11),                                             // from the hall the study's last step: the hint takes the player back there
+            (Tap(Study + "/Back"), "Exit", 11),
         ];
 
         var seen = new List<string>();

@@ -55,6 +55,13 @@ public class HintPaymentTests
         Gate.OnHint();
     }
 
+    // A blocking canvas lies over the room: the drawer cannot be tapped, so the hint waits.
+    private static void UnderABlockingCanvas(HeadlessHost host, LevelWalkthrough level)
+    {
+        HintProbe.Manager.BaseLevelManager!.SetFullScreenCanvasState(true);
+        HintProbe.Press(host);
+    }
+
     // The learning level and the first: free, but the price still counts as spent in the level.
     private static void InAFreeLevel(HeadlessHost host, LevelWalkthrough level)
     {
@@ -73,6 +80,7 @@ public class HintPaymentTests
         new("coins short, ad failed", 0, false, AdFailsAndPressAgain, 0, 0, ["store tab Coin", "NOT_ENOUGH_GOLD_COINS", "store tab Coin", "NOT_ENOUGH_GOLD_COINS"], "no pointer", false),
         new("cannot be shown: never charged", 100, true, NextStepNeedsAnObjectNotInTheBar, 0, 0, [], "nothing", false),
         new("cannot be shown after the yes: refunded", 100, true, ConfirmedAfterTheHintBecameUnshowable, 0, 0, ["LEVEL_HINT"], "nothing", false),
+        new("its control covered: waits, never charged", 100, true, UnderABlockingCanvas, 0, 0, [], "no pointer", false),
     ];
 
     [Fact]

@@ -55,6 +55,27 @@ public class HintPlaceTests
     }
 
     [Fact]
+    public void A_room_control_behind_the_open_close_up_is_shown_by_its_close_button_and_one_the_level_draws_nothing_for_is_refunded()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = HintOrderTests.OpenWithGold(host, 100, ask: false);
+        level.Play([Tap(Hall + "/Drawer")]);
+        BaseHintManager hints = HintProbe.Manager;
+
+        hints.ShowPopUpHint(hints.GetHintClueObject(5)!);        // a level's routing shows the desk in place
+        host.RunFrames(1);
+        Assert.Equal("Close", HintProbe.Shown());
+
+        // The study's way out, from inside the drawer, drawn by the level where it stands: behind, so taken back.
+        hints.HideHintGameObject();
+        hints.IsShowingHint = false;
+        int gold = HintProbe.Data.GetGoldCoinCount();
+        hints.ShowPopUpHint(hints.GetHintClueObject(11)!);
+        host.RunFrames(1);
+        Assert.Equal((gold, false), (HintProbe.Data.GetGoldCoinCount(), hints.GetHintClueObject(11)!.IsShown));
+    }
+
+    [Fact]
     public void Inside_a_close_up_whose_next_step_names_nothing_the_hint_points_at_its_close_button_and_is_free()
     {
         using var host = new HeadlessHost();

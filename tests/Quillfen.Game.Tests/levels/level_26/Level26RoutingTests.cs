@@ -14,12 +14,19 @@ namespace Quillfen.Game.Tests.Levels.Level26;
 /// </summary>
 public class Level26RoutingTests
 {
-    /// <summary>What a press shows: a clue, nothing, or the close-up's close button.</summary>
-    public sealed record Landing(int Clue, bool InPlace)
+    /// <summary>
+    /// What a press shows: a clue, nothing, or the close-up's close button; a clue whose control stands behind the open
+    /// close-up is shown by the close button, the way out to it.
+    /// </summary>
+    public sealed record Landing(int Clue, bool InPlace, bool ByWayOut = false)
     {
         public static readonly Landing Nothing = new(-1, true);
         public static readonly Landing CloseButton = new(-2, true);
-        public override string ToString() => Clue switch { -1 => "nothing", -2 => "the close button", _ => $"{Clue} {(InPlace ? "in place" : "redirected")}" };
+        public override string ToString() => Clue switch
+        {
+            -1 => "nothing", -2 => "the close button",
+            _ => ByWayOut ? $"{Clue} by the close button" : $"{Clue} {(InPlace ? "in place" : "redirected")}",
+        };
     }
 
     /// <summary>One row: the clues done before the press, objects in the bar (inventory id, piece), and where the hint lands.</summary>
@@ -30,6 +37,7 @@ public class Level26RoutingTests
 
     private static Landing To(int clue) => new(clue, false);
     private static Landing Here(int clue) => new(clue, true);
+    private static Landing Out(int clue) => new(clue, true, ByWayOut: true);
 
     /// <summary>
     /// A table written as its rows: each row names the clues it needs open (the rows above it hold no more, so their
@@ -53,9 +61,9 @@ public class Level26RoutingTests
     /// <summary>The tables by selected clue: zoom shots 10, 19, 23, 31, 66, 78, 79, 83, 84 and inner panels 40, 47, 56.</summary>
     public static readonly Dictionary<int, Row[]> Tables = new()
     {
-        [10] = [.. Chain(R(11, Here(11)), R(12, Here(12)), R(13, Here(13)), R(39, To(39)), R(46, Here(40)), R([9, 8], To(6)), R(51, Here(47)), R(14, Here(14)), R(15, Here(15)))],
-        [19] = [.. Chain(R(1, To(0)), R(17, To(16)), R(22, Here(20)), R(28, To(23)), R([4, 5], To(3)), R(7, To(6)), R(18, To(16)), R(37, To(31)))],
-        [23] = [.. Chain(R(24, Here(24)), R(25, 22, Here(25)), R(26, 1, Here(26)), R(1, To(0)), R(17, To(16)), R(22, Here(20)), R(28, Here(27)), R(29, Here(29)), R(30, Here(30)))],
+        [10] = [.. Chain(R(11, Here(11)), R(12, Here(12)), R(13, Here(13)), R(39, To(39)), R(46, Out(40)), R([9, 8], To(6)), R(51, Out(47)), R(14, Here(14)), R(15, Here(15)))],
+        [19] = [.. Chain(R(1, To(0)), R(17, To(16)), R(22, Out(20)), R(28, To(23)), R([4, 5], To(3)), R(7, To(6)), R(18, To(16)), R(37, To(31)))],
+        [23] = [.. Chain(R(24, Here(24)), R(25, 22, Here(25)), R(26, 1, Here(26)), R(1, To(0)), R(17, To(16)), R(22, Out(20)), R(28, Out(27)), R(29, Out(29)), R(30, Out(30)))],
         [31] =
         [
             .. Chain(R(4, To(3)), R(32, Here(32)), R(5, To(3)), R(7, To(6)), R(18, To(16)), R(37, Here(36)), R(38, Here(38))),
@@ -67,9 +75,9 @@ public class Level26RoutingTests
             new([4, 32, 33, 34, 35], [(3, 0)], Landing.Nothing),
         ],
         [66] = [.. Chain(R(68, Here(67)), R(69, Here(69)))],
-        [78] = [.. Chain(R(81, Here(79)), R(82, Here(82)))],
-        [79] = [.. Chain(R(77, To(75)), R(80, Here(80)), R(81, Here(81)))],
-        [83] = [new([], [], Here(84)), new([84], [], Here(88))],
+        [78] = [.. Chain(R(81, Out(79)), R(82, Out(82)))],
+        [79] = [.. Chain(R(77, To(75)), R(80, Here(80)), R(81, Out(81)))],
+        [83] = [new([], [], Out(84)), new([84], [], Here(88))],
         [84] =
         [
             new([], [], To(62)),                                  // no piece in the bar: the parlour's first open clue
@@ -128,7 +136,7 @@ public class Level26RoutingTests
             foreach (HintClueObjects clue in Hints.HintClueObjects) clue.IsCompleted = row.Done.Contains(clue.UniqueID);
             OpenCloseUpOf(host, hub, key, background);
             Hints.HideHintGameObject();
-            Hints.IsShowingHint = false;
+            (Hints.IsShowingHint, Hints.IsRedirect, Hints.HintIndex) = (false, false, -1);
             Hints.SelectedHint = key;
 
             host.Tap("/LevelCanvas/HintButton");
@@ -144,7 +152,8 @@ public class Level26RoutingTests
     {
         if (Hints.NothingToHintGameObject is { activeSelf: true }) return Landing.Nothing;
         if (Hints.HintGameObject is { activeSelf: true } && GameObject.Find(ZoomClose) is { activeInHierarchy: true }
-            && Vector2.Distance(h.ScreenPointOf("/LevelCanvas/HintPointer"), h.ScreenPointOf(ZoomClose)) < 5f) return Landing.CloseButton;
+            && Vector2.Distance(h.ScreenPointOf("/LevelCanvas/HintPointer"), h.ScreenPointOf(ZoomClose)) < 5f)
+            return Hints.HintIndex >= 0 ? new Landing(Hints.HintIndex, true, ByWayOut: true) : Landing.CloseButton;
         return new Landing(Hints.HintIndex, InCloseUp(hub));
     }
 

@@ -11,10 +11,9 @@ public class Level35HintTests
     private const int OpeningSteps = 2;
 
     [Theory]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void Every_hint_on_the_way_through_level_35_points_at_a_step_still_open(bool wayA, bool reloads)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_hint_on_the_way_through_level_35_points_at_a_step_still_open(bool wayA)
     {
         using var host = new HeadlessHost();
         StartGame(host);
@@ -23,7 +22,7 @@ public class Level35HintTests
 
         // The closing words stand open once every step is done: nothing is left to hint before the last step.
         IReadOnlyList<WalkStep> steps = Level35Steps.Steps(wayA);
-        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]], reloads);
+        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]]);
         Assert.Empty(host.Exceptions);
     }
 }

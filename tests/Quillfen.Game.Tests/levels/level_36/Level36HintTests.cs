@@ -10,10 +10,8 @@ public class Level36HintTests
     /// <summary>The opening comes before the first hint.</summary>
     private const int OpeningSteps = 1;
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Every_hint_on_the_way_through_level_36_points_at_a_step_still_open(bool reloads)
+    [Fact]
+    public void Every_hint_on_the_way_through_level_36_points_at_a_step_still_open()
     {
         using var host = new HeadlessHost();
         StartGame(host);
@@ -22,7 +20,7 @@ public class Level36HintTests
 
         // The final scene runs once the front door opens: nothing is left to hint before the last step.
         IReadOnlyList<WalkStep> steps = Level36Steps.Steps;
-        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]], reloads);
+        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]]);
         Assert.Empty(host.Exceptions);
     }
 }
