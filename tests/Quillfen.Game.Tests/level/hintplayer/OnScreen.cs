@@ -9,7 +9,8 @@ namespace Quillfen.Game.Tests.Level.HintPlayer;
 /// <summary>What a player sees: where an object is on the screen, what the finger would touch there, the shown texts.</summary>
 public static partial class OnScreen
 {
-    private static readonly List<PointerHit> Hits = new();
+    // One list a thread: the plays of several levels run side by side.
+    [ThreadStatic] private static List<PointerHit>? _hits;
 
     /// <summary>The screen point of an object's place (its position; the pointer and the hand stand on their targets' positions).</summary>
     public static Vector2 PointOf(Transform transform)
@@ -23,8 +24,9 @@ public static partial class OnScreen
     public static GameObject? TopAt(Vector2 point)
     {
         Canvas.ForceUpdateCanvases();
-        EventSystem.current.RaycastAll(point, Hits);
-        return Hits.Count > 0 ? Hits[0].gameObject : null;
+        List<PointerHit> hits = _hits ??= new List<PointerHit>();
+        EventSystem.current.RaycastAll(point, hits);
+        return hits.Count > 0 ? hits[0].gameObject : null;
     }
 
     /// <summary>The control a tap at the point clicks: the nearest click handler up from the top-most object.</summary>

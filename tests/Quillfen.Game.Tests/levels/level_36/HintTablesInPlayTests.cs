@@ -66,7 +66,7 @@ public class HintTablesInPlayTests
             then: Use("Battery", ZoomShots(1) + "/ZoomShot28/BatterySocket")),
 
         // An object to use inside a zoom shot, by the next clue
-        C("B 14: the coat's note before the boards", "Room0/SurgeryDoor", "clue 10 in the close-up", past: 1, leaveOut: [("Room0/CoatStand", 3)]),
+        C("B 14: the coat's note before the boards, reached by closing the open close-up", "Room0/SurgeryDoor", "the close button", past: 1, leaveOut: [("Room0/CoatStand", 3)]),
         C("B 16: the fireplace while the boards are up leads to the boarded door", "Room0/SurgeryDoor", "clue 13 in room 0", then: Open(0, "Fireplace")),
 
         // Inside an inner panel, by the selected clue
@@ -92,7 +92,7 @@ public class HintTablesInPlayTests
         C("the front door: nothing else: its close button", "Room1/Bookshelf", "the close button", then: [.. FetchTheFuse, .. PowerTheDoorPanel, Open(1, "FrontDoorLock")]),
         C("the poison cabinet: the reception desk's blotter", "Room2/PoisonCabinet", "clue 18 in room 0", past: 1,
             leaveOut: [("ZoomShot9/Blotter", 1), ("ZoomShot11/CodeCard", 1)]),
-        C("the poison cabinet: the register", "Room2/PoisonCabinet", "clue 34 in the close-up", past: 1, leaveOut: [("ZoomShot11/CodeCard", 1)]),
+        C("the poison cabinet: the register, reached by closing the open close-up", "Room2/PoisonCabinet", "the close button", past: 1, leaveOut: [("ZoomShot11/CodeCard", 1)]),
         C("the poison cabinet: nothing else: its close button", "Room2/PoisonCabinet", "the close button", leaveOut: [("ZoomShot11/CodeCard", 1)],
             then: [Open(2, "Register"), Tap("/LevelCanvas/InnerPanels/InnerPanel1/Entry"), Tap(PanelClose), Open(2, "PoisonCabinet")]),
     };
