@@ -128,6 +128,12 @@ public static class Level47Steps
         Enter(1, Room(0) + "/ToTunnel").Showing("background 1"),
 
         // The tunnel
+        Tap(Room(1) + "/Cupboard").Showing("ZoomShot11/CupboardDoor"),
+        Tap(ZoomShots(1) + "/ZoomShot11/CupboardDoor").Showing("ZoomShot11/SpannerSpot/Spanner"),
+        Tap(ZoomShots(1) + "/ZoomShot11/SpannerSpot/Spanner").Showing("Spanner×1@"),
+        Tap(Room(1) + "/AirVent").Showing("ZoomShot12/Fan", "ZoomShot12/Grate"),
+        Use("Spanner", ZoomShots(1) + "/ZoomShot12/Fan"),
+        Tap(ZoomShots(1) + "/ZoomShot12/Fan").Showing("zoom shot False"),
         SearchTheCrate.Showing("Battery×1@", "Hammer×1@"),
         Tap(Room(1) + "/TileWall").Showing("ZoomShot14/TilePicture"),
         SolveTilePicture.Showing("ZoomShot14/CableSpot/Cable"),
