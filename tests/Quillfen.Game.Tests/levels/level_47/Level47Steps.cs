@@ -140,6 +140,8 @@ public static class Level47Steps
         Use("Bulb", "/LevelCanvas/InnerPanels/InnerPanel3/LampSocket").Showing("InnerPanel3/BulbIn", "InnerPanel3/Switch"),
         Tap("/LevelCanvas/InnerPanels/InnerPanel3/Switch").Showing("InnerPanel3/Lit"),
         Leave("the gas panel", PanelClose).Showing("inner panel False"),
+        Tap(Room(1) + "/IsolatorSpot/Isolator").Showing("ZoomShot13/IsolatorHandle"),
+        Tap(ZoomShots(1) + "/ZoomShot13/IsolatorHandle").Showing("zoom shot False"),
         Tap(Room(1) + "/TileWall").Showing("ZoomShot14/TilePicture"),
         SolveTilePicture.Showing("ZoomShot14/CableSpot/Cable"),
         Tap(ZoomShots(1) + "/ZoomShot14/CableSpot/Cable").Showing("Cable×1@"),
