@@ -153,11 +153,15 @@ public static class Level47Steps
         Leave("the junction box", PanelClose).Showing("inner panel False"),
         Tap(Room(1) + "/RockBreaker").Showing("ZoomShot15/Breaker", "ZoomShot15/Start"),
         Use("Hammer", ZoomShots(1) + "/ZoomShot15/Breaker", T.DrillerDrag),
-        new WalkStep("start the rock breaker: the rock gives way to the lift", h =>
+        new WalkStep("start the rock breaker: the rock breaks into stones", h =>
         {
             h.Tap(ZoomShots(1) + "/ZoomShot15/Start");
             h.RunFor(3f);
-        }, []) { Shows = ["Room1/LiftSpot/LiftControls"] },
+        }, []) { Shows = ["Room1/RubbleSpot/BrokenRock"] },
+        Tap(Room(1) + "/RubbleSpot/BrokenRock").Showing("ZoomShot16/Stone1"),
+        Tap(ZoomShots(1) + "/ZoomShot16/Stone1").Showing("ZoomShot16/Stone2"),
+        Tap(ZoomShots(1) + "/ZoomShot16/Stone2").Showing("ZoomShot16/Stone3"),
+        Tap(ZoomShots(1) + "/ZoomShot16/Stone3").Showing("Room1/LiftSpot/LiftControls"),
         Tap(Room(1) + "/LiftSpot/LiftControls").Showing("ZoomShot17/LiftCards"),
         SolveLiftCards.WithTask().Showing("Room1/ToShaft"),
         Leave("the close-up").Showing("zoom shot False"),
