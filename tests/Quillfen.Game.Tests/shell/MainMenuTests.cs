@@ -58,7 +58,7 @@ public class MainMenuTests
         new("the first chapter done: the next chapter", 25, 0, 25, 25, 26),
         new("in the middle of the second chapter", 25, 4, 29, 29, 30),
         new("last opened a level this build lacks", 3, 0, 156, 3, 4),
-        new("the second chapter done, the first not", 2, 25, 50, 50, 3),
+        new("the second chapter done, the first not", 2, UtilityData.comingSoon - 25, UtilityData.comingSoon, UtilityData.comingSoon, 3),
     };
 
     [Theory]
@@ -87,7 +87,7 @@ public class MainMenuTests
     public void Play_with_every_level_done_opens_the_player_s_chapter_map()
     {
         using var host = new HeadlessHost();
-        LevelData levels = Data.FinishedLevels.Record(Data.FinishedLevels.Range(1, 50));
+        LevelData levels = Data.FinishedLevels.Record(Data.FinishedLevels.Range(1, UtilityData.comingSoon));
         MenuRun.Menu(host, MenuRun.Returning(g => (g.CurrentLevel, g.StartingWelcomeBonusClaimed) = (12, true)), levels);
 
         host.Tap("/Menu/Main/Levels/Play");

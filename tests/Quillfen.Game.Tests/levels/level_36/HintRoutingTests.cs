@@ -33,7 +33,7 @@ public class HintRoutingTests
     [InlineData(72, new[] { 75 }, 75, false)]              // 73, 74, 56 and 58 done
     [InlineData(72, new[] { 92 }, 92, true)]               // 73 to 76 done: lead to 92
     [InlineData(72, new[] { 73, 56, 55 }, 55, true)]       // 73 waits for 56
-    [InlineData(63, new int[0], -1, false)]                // no wheel piece to use and 21 done: no hint
+    [InlineData(63, new int[0], -1, false)]                // no wheel piece to use and 21 done: the close button
     [InlineData(63, new[] { 21, 18 }, 18, true)]
     [InlineData(57, new[] { 40 }, 40, true)]
     [InlineData(22, new[] { 38, 20, 37, 18 }, 37, true)]   // the first rule that holds decides

@@ -84,16 +84,16 @@ public class HintTablesInPlayTests
         // The locks' clues not all read: where they are
         C("the key lock: the diary", "Room1/DeskDrawer", "clue 37 in room 1", past: 1, leaveOut: [("Room1/Diary", 3), ("turn on the light switch", 4)]),
         C("the key lock: the white coat", "Room1/DeskDrawer", "clue 57 in room 1", past: 1, leaveOut: [("Room1/LabCoat", 3), ("turn on the light switch", 4)]),
-        C("the key lock: nothing else", "Room1/DeskDrawer", "nothing", past: 1, leaveOut: [("turn on the light switch", 4)]),
+        C("the key lock: nothing else: its close button", "Room1/DeskDrawer", "the close button", past: 1, leaveOut: [("turn on the light switch", 4)]),
         C("the front door: the diary", "Room1/Diary", "clue 37 in room 1", then: Open(1, "FrontDoorLock")),
         C("the front door: the toolbox", "Room1/LabCoat", "clue 55 in room 1", then: Open(1, "FrontDoorLock")),
         C("the front door: the white coat", "Room1/LabCoat", "clue 57 in room 1", then: [.. FetchTheFuse, Open(1, "FrontDoorLock")]),
         C("the front door: the fuse box", "Room1/DoctorsBag", "clue 72 in room 1", then: [.. FetchTheFuse, Open(1, "FrontDoorLock")]),
-        C("the front door: nothing else", "Room1/ToDispensary", "nothing", then: [.. FetchTheFuse, .. PowerTheDoorPanel, Open(1, "FrontDoorLock")]),
+        C("the front door: nothing else: its close button", "Room1/Bookshelf", "the close button", then: [.. FetchTheFuse, .. PowerTheDoorPanel, Open(1, "FrontDoorLock")]),
         C("the poison cabinet: the reception desk's blotter", "Room2/PoisonCabinet", "clue 18 in room 0", past: 1,
             leaveOut: [("ZoomShot9/Blotter", 1), ("ZoomShot11/CodeCard", 1)]),
         C("the poison cabinet: the register", "Room2/PoisonCabinet", "clue 34 in the close-up", past: 1, leaveOut: [("ZoomShot11/CodeCard", 1)]),
-        C("the poison cabinet: nothing else", "Room2/PoisonCabinet", "nothing", leaveOut: [("ZoomShot11/CodeCard", 1)],
+        C("the poison cabinet: nothing else: its close button", "Room2/PoisonCabinet", "the close button", leaveOut: [("ZoomShot11/CodeCard", 1)],
             then: [Open(2, "Register"), Tap("/LevelCanvas/InnerPanels/InnerPanel1/Entry"), Tap(PanelClose), Open(2, "PoisonCabinet")]),
     };
 
