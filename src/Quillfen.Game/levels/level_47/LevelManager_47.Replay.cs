@@ -24,7 +24,7 @@ public sealed partial class LevelManager_47
         }),
         new(Tokens.HiddenGameCompleted, () =>
         {
-            foreach (int tool in (ReadOnlySpan<int>)[10, 11]) PutToolBack(tool);
+            foreach (int tool in CrateTools) PutToolBack(tool);
             hiddengamebtn?.SetActive(false);
             Done(32);
         }),

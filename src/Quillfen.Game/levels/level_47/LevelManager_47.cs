@@ -118,10 +118,13 @@ public sealed partial class LevelManager_47 : LevelScript
         Hub.UnlockAchievementById(31);
     }
 
+    /// <summary>The battery, the hammer and the bulb that lie under the tool crate's finds.</summary>
+    [LevelId(LevelIdKind.InventoryObject)]
+    private static readonly int[] CrateTools = [10, 11, 7];
+
     public void Onhiddengameplaycompleted()
     {
-        Inventory?.MoveInventoryObjectToSlot(10, 0);
-        Inventory?.MoveInventoryObjectToSlot(11, 0);
+        foreach (int tool in CrateTools) Inventory?.MoveInventoryObjectToSlot(tool, 0);
         Done(32);
         hiddengamebtn?.SetActive(false);
         Save(Tokens.HiddenGameCompleted);

@@ -128,7 +128,20 @@ public static class Level47Steps
         Enter(1, Room(0) + "/ToTunnel").Showing("background 1"),
 
         // The tunnel
-        SearchTheCrate.Showing("Battery×1@", "Hammer×1@"),
+        Tap(Room(1) + "/Cupboard").Showing("ZoomShot11/CupboardDoor"),
+        Tap(ZoomShots(1) + "/ZoomShot11/CupboardDoor").Showing("ZoomShot11/SpannerSpot/Spanner"),
+        Tap(ZoomShots(1) + "/ZoomShot11/SpannerSpot/Spanner").Showing("Spanner×1@"),
+        Tap(Room(1) + "/AirVent").Showing("ZoomShot12/Fan", "ZoomShot12/Grate"),
+        Use("Spanner", ZoomShots(1) + "/ZoomShot12/Fan"),
+        Tap(ZoomShots(1) + "/ZoomShot12/Fan").Showing("zoom shot False"),
+        SearchTheCrate.Showing("Battery×1@", "Hammer×1@", "Bulb×1@"),
+        Tap(Room(1) + "/GasPanel").Showing("InnerPanel3/Reset"),
+        Tap("/LevelCanvas/InnerPanels/InnerPanel3/Reset").Showing("inner panel True"),
+        Use("Bulb", "/LevelCanvas/InnerPanels/InnerPanel3/LampSocket").Showing("InnerPanel3/BulbIn", "InnerPanel3/Switch"),
+        Tap("/LevelCanvas/InnerPanels/InnerPanel3/Switch").Showing("InnerPanel3/Lit"),
+        Leave("the gas panel", PanelClose).Showing("inner panel False"),
+        Tap(Room(1) + "/IsolatorSpot/Isolator").Showing("ZoomShot13/IsolatorHandle"),
+        Tap(ZoomShots(1) + "/ZoomShot13/IsolatorHandle").Showing("zoom shot False"),
         Tap(Room(1) + "/TileWall").Showing("ZoomShot14/TilePicture"),
         SolveTilePicture.Showing("ZoomShot14/CableSpot/Cable"),
         Tap(ZoomShots(1) + "/ZoomShot14/CableSpot/Cable").Showing("Cable×1@"),
@@ -140,11 +153,15 @@ public static class Level47Steps
         Leave("the junction box", PanelClose).Showing("inner panel False"),
         Tap(Room(1) + "/RockBreaker").Showing("ZoomShot15/Breaker", "ZoomShot15/Start"),
         Use("Hammer", ZoomShots(1) + "/ZoomShot15/Breaker", T.DrillerDrag),
-        new WalkStep("start the rock breaker: the rock gives way to the lift", h =>
+        new WalkStep("start the rock breaker: the rock breaks into stones", h =>
         {
             h.Tap(ZoomShots(1) + "/ZoomShot15/Start");
             h.RunFor(3f);
-        }, []) { Shows = ["Room1/LiftSpot/LiftControls"] },
+        }, []) { Shows = ["Room1/RubbleSpot/BrokenRock"] },
+        Tap(Room(1) + "/RubbleSpot/BrokenRock").Showing("ZoomShot16/Stone1"),
+        Tap(ZoomShots(1) + "/ZoomShot16/Stone1").Showing("ZoomShot16/Stone2"),
+        Tap(ZoomShots(1) + "/ZoomShot16/Stone2").Showing("ZoomShot16/Stone3"),
+        Tap(ZoomShots(1) + "/ZoomShot16/Stone3").Showing("Room1/LiftSpot/LiftControls"),
         Tap(Room(1) + "/LiftSpot/LiftControls").Showing("ZoomShot17/LiftCards"),
         SolveLiftCards.WithTask().Showing("Room1/ToShaft"),
         Leave("the close-up").Showing("zoom shot False"),
