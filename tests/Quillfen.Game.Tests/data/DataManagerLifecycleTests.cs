@@ -61,7 +61,7 @@ public class DataManagerLifecycleTests
         using var host = new HeadlessHost();
         host.RegisterScene(UtilityData.newMainMenuSceneName, () => new GameObject("Menu"));
         DataManager first = TitleScene.StartAnswered(host);
-        host.RunUntil(() => first.gameData.FirstTimeAdsShowAppOpen, what: "the app-open ads' first start, which saves"); // nothing saves after it
+        host.RunUntilReal(() => first.gameData.FirstTimeAdsShowAppOpen, "the app-open ads' first start, which saves"); // nothing saves after it
         first.gameData.GoldCoinCount = 77; // not saved: the second copy must not load over it
 
         host.LoadScene(UtilityData.newMainMenuSceneName);
