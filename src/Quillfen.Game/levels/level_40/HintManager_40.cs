@@ -168,6 +168,8 @@ public sealed class HintManager_40 : BaseHintManager
         switch (hintClueObject.UniqueID)
         {
             case >= 14 and <= 17: Regroup(12, 14, 15, 16, 17); break;
+            // The sand swept: the chest's hint goes on to its finds at once, as it does once the level is reopened.
+            case 22: SetNext(21, 23); break;
             case 23 or 24: Regroup(21, 23, 24); break;
             case >= 29 and <= 33: Select(28); break;
             case 35: Select(36); break;

@@ -64,33 +64,60 @@ public static class Level40Steps
         Wait(6.5f, T.CutsceneEnded, T.TaskBG1).WithTask().Showing("background 1"),
     ];
 
-    /// <summary>The hall's locks and their clues, up to both stones in the bar.</summary>
+    /// <summary>The hall's locks and their clues, up to both stones, the handle, the oil and the chisel in the bar.</summary>
     public static IReadOnlyList<WalkStep> Stones =>
     [
-        Tap(Room(1) + "/CarvedWall", T.SymbolClueViewed).Showing("ZoomShot1/Sun"),
-        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/CarvedWall").Showing("ZoomShot1/Inscription"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(1) + "/OfferingTable", T.SymbolClueViewed).Showing("ZoomShot12/Moon6"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(1) + "/Brush").Showing("Brush×1@"),
         Tap(Room(1) + "/ChestSpot/StoneChest").Showing("ZoomShot15/Lock1"),
-        Type("371", SymbolLockToken).Showing("ZoomShot7/StoneSpot/SunStone"),
+        Type("371", SymbolLockToken).Showing("ZoomShot7/StoneSpot/Sand"),
+        Use("Brush", ZoomShots(1) + "/ZoomShot7/StoneSpot/Sand").Showing("ZoomShot7/StoneSpot/SunStone"),
         Tap(ZoomShots(1) + "/ZoomShot7/StoneSpot/SunStone").Showing("SunStone×1@"),
+        Tap(ZoomShots(1) + "/ZoomShot7/StoneSpot/Handle").Showing("Handle×1@"),
+        Leave("the open chest"),
         Tap(Room(1) + "/Back").Showing("background 0"),
-        Tap(Room(0) + "/FieldNotebook", T.NumberClueViewed).Showing("ZoomShot2/Page"),
-        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(0) + "/FieldNotebook").Showing("ZoomShot2/Page"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(0) + "/BoxKey").Showing("BoxKey×1@"),
+        Use("BoxKey", Room(0) + "/Padlock").Showing("Room0/SurveyBox"),
+        Tap(Room(0) + "/SurveyBox").Showing("ZoomShot9/Map"),
+        Tap(ZoomShots(0) + "/ZoomShot9/Map").Showing("ZoomShot9/CompassSpot/Compass"),
+        Tap(ZoomShots(0) + "/ZoomShot9/CompassSpot/Compass", T.NumberClueViewed).Showing("ZoomShot9/Marks"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(0) + "/CampChest").Showing("ZoomShot10/Strap"),
+        Tap(ZoomShots(0) + "/ZoomShot10/Strap").Showing("ZoomShot10/LidSpot/Lid"),
+        Tap(ZoomShots(0) + "/ZoomShot10/LidSpot/Lid").Showing("ZoomShot10/DiarySpot/Diary"),
+        Tap(ZoomShots(0) + "/ZoomShot10/DiarySpot/Diary").Showing("ZoomShot10/DiaryPage"),
+        Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(0) + "/ToTemple").Showing("background 1"),
         Tap(Room(1) + "/SafeSpot/WallSafe").Showing("ZoomShot20/Lock2"),
         Type("284", NumberLockToken).Showing("ZoomShot21/StoneSpot/MoonStone"),
         Tap(ZoomShots(1) + "/ZoomShot21/StoneSpot/MoonStone").Showing("SunStone×2@"),
+        Tap(ZoomShots(1) + "/ZoomShot21/StoneSpot/OilFlask").Showing("OilFlask×1@"),
+        Tap(ZoomShots(1) + "/ZoomShot21/StoneSpot/Chisel").Showing("Chisel×1@"),
+        Leave("the open safe"),
     ];
 
-    /// <summary>The chamber, once the great door is open: the card lock, the stones and the end text.</summary>
+    /// <summary>The chamber, once the great door is open: the card lock, the stones, the door's hinge, seal and handle, and the end text.</summary>
     private static IReadOnlyList<WalkStep> Chamber =>
     [
         Tap(Room(1) + "/ToChamber").Showing("background 2"),
         Tap(Room(2) + "/SealedDoor").Showing("ZoomShot16/CardLock"),
-        SolveCards.Showing("ZoomShot16/SocketSpot/Sockets"),
-        Use("SunStone", ZoomShots(2) + "/ZoomShot16/SocketSpot/Sockets").Showing("SocketSpot/SunSet"),
-        Use("SunStone", ZoomShots(2) + "/ZoomShot16/SocketSpot/Sockets", T.MainDoorUnlocked, T.TaskBG3, T.EndVoiceOver).WithTask().Showing("Room2/Treasure", "shown [True, True, True], progress 100%", "Services/StartEndText"),
+        SolveCards.Showing("ZoomShot16/SocketSpot/Sockets", "ZoomShot16/DoorWorks/Hinge"),
+        Use("SunStone", Door + "/SocketSpot/Sockets").Showing("SocketSpot/SunSet"),
+        Use("SunStone", Door + "/SocketSpot/Sockets").Showing("SocketSpot/MoonSet"),
+        Use("OilFlask", Door + "/DoorWorks/Hinge").Showing("DoorWorks/SealSpot/Seal"),
+        Use("Chisel", Door + "/DoorWorks/SealSpot/Seal").Showing("DoorWorks/HandleSpot/HandleSocket"),
+        Use("Handle", Door + "/DoorWorks/HandleSpot/HandleSocket").Showing("DoorWorks/DoorHandle/Turn"),
+        Tap(Door + "/DoorWorks/DoorHandle/Turn").Showing("DoorWorks/PushSpot/Push"),
+        Tap(Door + "/DoorWorks/PushSpot/Push", T.MainDoorUnlocked, T.TaskBG3, T.EndVoiceOver).WithTask().Showing("Room2/Treasure", "shown [True, True, True], progress 100%", "Services/StartEndText"),
         Tap(StartTextClose).Ending(),
     ];
+
+    private static string Door => ZoomShots(2) + "/ZoomShot16";
 
     public static IReadOnlyList<WalkStep> Steps =>
     [
