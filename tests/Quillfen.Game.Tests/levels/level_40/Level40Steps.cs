@@ -74,7 +74,7 @@ public static class Level40Steps
         Tap(Room(1) + "/Brush").Showing("Brush×1@"),
         Tap(Room(1) + "/ChestSpot/StoneChest").Showing("ZoomShot15/Lock1"),
         Type("371", SymbolLockToken).Showing("ZoomShot7/StoneSpot/Sand"),
-        Use("Brush", ZoomShots(1) + "/ZoomShot7/StoneSpot/Sand").Showing("ZoomShot7/StoneSpot/SunStone"),
+        UseScrolled("Brush", ZoomShots(1) + "/ZoomShot7/StoneSpot/Sand").Showing("ZoomShot7/StoneSpot/SunStone"),
         Tap(ZoomShots(1) + "/ZoomShot7/StoneSpot/SunStone").Showing("SunStone×1@"),
         Tap(ZoomShots(1) + "/ZoomShot7/StoneSpot/Handle").Showing("Handle×1@"),
         Leave("the open chest"),
@@ -82,7 +82,7 @@ public static class Level40Steps
         Tap(Room(0) + "/FieldNotebook").Showing("ZoomShot2/Page"),
         Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(0) + "/BoxKey").Showing("BoxKey×1@"),
-        Use("BoxKey", Room(0) + "/Padlock").Showing("Room0/SurveyBox"),
+        UseScrolled("BoxKey", Room(0) + "/Padlock").Showing("Room0/SurveyBox"),
         Tap(Room(0) + "/SurveyBox").Showing("ZoomShot9/Map"),
         Tap(ZoomShots(0) + "/ZoomShot9/Map").Showing("ZoomShot9/CompassSpot/Compass"),
         Tap(ZoomShots(0) + "/ZoomShot9/CompassSpot/Compass", T.NumberClueViewed).Showing("ZoomShot9/Marks"),
@@ -92,6 +92,14 @@ public static class Level40Steps
         Tap(ZoomShots(0) + "/ZoomShot10/LidSpot/Lid").Showing("ZoomShot10/DiarySpot/Diary"),
         Tap(ZoomShots(0) + "/ZoomShot10/DiarySpot/Diary").Showing("ZoomShot10/DiaryPage"),
         Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(0) + "/Jar").Showing("Jar×1@"),
+        Tap(Room(0) + "/WaterBarrel").Showing("ZoomShot11/BarrelLid"),
+        Tap(ZoomShots(0) + "/ZoomShot11/BarrelLid").Showing("ZoomShot11/WaterSpot/Water"),
+        UseScrolled("Jar", ZoomShots(0) + "/ZoomShot11/WaterSpot/Water").Showing("ZoomShot11/FullJarSpot/WaterJar"),
+        Tap(ZoomShots(0) + "/ZoomShot11/FullJarSpot/WaterJar").Showing("WaterJar×1@"),
+        Leave("the water barrel"),
+        Tap(Room(0) + "/Mirror").Showing("Mirror×1@"),
+        Tap(Room(0) + "/Bucket"),
         Tap(Room(0) + "/ToTemple").Showing("background 1"),
         Tap(Room(1) + "/SafeSpot/WallSafe").Showing("ZoomShot20/Lock2"),
         Type("284", NumberLockToken).Showing("ZoomShot21/StoneSpot/MoonStone"),
@@ -104,18 +112,37 @@ public static class Level40Steps
     /// <summary>The chamber, once the great door is open: the card lock, the stones, the door's hinge, seal and handle, and the end text.</summary>
     private static IReadOnlyList<WalkStep> Chamber =>
     [
+        Tap(Room(1) + "/LampSpot/Lamp").Showing("Lamp×1@"),
         Tap(Room(1) + "/ToChamber").Showing("background 2"),
         Tap(Room(2) + "/SealedDoor").Showing("ZoomShot16/CardLock"),
         SolveCards.Showing("ZoomShot16/SocketSpot/Sockets", "ZoomShot16/DoorWorks/Hinge"),
-        Use("SunStone", Door + "/SocketSpot/Sockets").Showing("SocketSpot/SunSet"),
-        Use("SunStone", Door + "/SocketSpot/Sockets").Showing("SocketSpot/MoonSet"),
-        Use("OilFlask", Door + "/DoorWorks/Hinge").Showing("DoorWorks/SealSpot/Seal"),
-        Use("Chisel", Door + "/DoorWorks/SealSpot/Seal").Showing("DoorWorks/HandleSpot/HandleSocket"),
-        Use("Handle", Door + "/DoorWorks/HandleSpot/HandleSocket").Showing("DoorWorks/DoorHandle/Turn"),
+        UseScrolled("SunStone", Door + "/SocketSpot/Sockets").Showing("SocketSpot/SunSet"),
+        UseScrolled("SunStone", Door + "/SocketSpot/Sockets").Showing("SocketSpot/MoonSet"),
+        UseScrolled("OilFlask", Door + "/DoorWorks/Hinge").Showing("DoorWorks/SealSpot/Seal"),
+        UseScrolled("Chisel", Door + "/DoorWorks/SealSpot/Seal").Showing("DoorWorks/HandleSpot/HandleSocket"),
+        UseScrolled("Handle", Door + "/DoorWorks/HandleSpot/HandleSocket").Showing("DoorWorks/DoorHandle/Turn"),
         Tap(Door + "/DoorWorks/DoorHandle/Turn").Showing("DoorWorks/PushSpot/Push"),
-        Tap(Door + "/DoorWorks/PushSpot/Push", T.MainDoorUnlocked, T.TaskBG3, T.EndVoiceOver).WithTask().Showing("Room2/Treasure", "shown [True, True, True], progress 100%", "Services/StartEndText"),
+        Tap(Door + "/DoorWorks/PushSpot/Push").Showing("Room2/ScarabSpot/Scarab", "Room2/SunAltar"),
+        Leave("the sealed door"),
+        Tap(Room(2) + "/ScarabSpot/Scarab").Showing("Scarab×1@"),
+        Tap(Room(2) + "/Sarcophagus").Showing("InnerPanel1/Latch"),
+        Tap(Sarcophagus + "/Latch").Showing("HollowSpot/Hollow"),
+        UseScrolled("Scarab", Sarcophagus + "/LidSpot/HollowSpot/Hollow").Showing("InnerPanel1/DiskSpot/SunDisk"),
+        Tap(Sarcophagus + "/DiskSpot/SunDisk").Showing("SunDisk×1@"),
+        Leave("the sarcophagus", "/LevelCanvas/PanelFrame/Close"),
+        Tap(Room(2) + "/SunAltar").Showing("ZoomShot13/DiskStand"),
+        UseScrolled("SunDisk", Altar + "/DiskStand").Showing("ZoomShot13/DiskSet"),
+        UseScrolled("Lamp", Altar + "/Firewood").Showing("ZoomShot13/Flame"),
+        UseScrolled("Mirror", Altar + "/MirrorStand").Showing("ZoomShot13/MirrorSet"),
+        Leave("the altar"),
+        Tap(Room(2) + "/StoneBasin").Showing("ZoomShot18/Basin"),
+        UseScrolled("WaterJar", ZoomShots(2) + "/ZoomShot18/Basin", T.MainDoorUnlocked, T.TaskBG3, T.EndVoiceOver).WithTask().Showing("Room2/Treasure", "shown [True, True, True], progress 100%", "Services/StartEndText"),
         Tap(StartTextClose).Ending(),
     ];
+
+    private static string Sarcophagus => "/LevelCanvas/InnerPanels/InnerPanel1";
+
+    private static string Altar => ZoomShots(2) + "/ZoomShot13";
 
     private static string Door => ZoomShots(2) + "/ZoomShot16";
 
@@ -141,12 +168,12 @@ public static class Level40Steps
         Tap(ZoomShots(0) + "/ZoomShot3/WireCutter").Showing("WireCutter×1@"),
         Tap(Room(0) + "/ToTemple").Showing("background 1"),
         Tap(Room(1) + "/FuseBox").Showing("ZoomShot4/CableTies"),
-        Use("WireCutter", ZoomShots(1) + "/ZoomShot4/CableTies", T.DynamicCutterUsed).Showing("WireCutter×1@"),
+        UseScrolled("WireCutter", ZoomShots(1) + "/ZoomShot4/CableTies", T.DynamicCutterUsed).Showing("WireCutter×1@"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(1) + "/SpareWire").Showing("SpareWire×1@"),
         Tap(Room(1) + "/DoorPanel").Showing("ZoomShot6/BurntWire"),
-        Use("WireCutter", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.DefaultCutterUsed),
-        Use("SpareWire", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.WireJoined, T.TaskBG2).WithTask().Showing("Room1/ToChamber"),
+        UseScrolled("WireCutter", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.DefaultCutterUsed),
+        UseScrolled("SpareWire", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.WireJoined, T.TaskBG2).WithTask().Showing("Room1/ToChamber"),
         .. Chamber,
     ];
 }
