@@ -154,25 +154,47 @@ public static class Level40Steps
         .. Chamber,
     ];
 
-    /// <summary>The long way: a wrong first tap on the panel, the door's wire mended with the cutter's two cuts and the spare wire.</summary>
+    /// <summary>
+    /// The long way: a wrong first tap on the panel, the battery box started, the fuse box's ties cut and its lever
+    /// pulled, the door panel's burnt end cut, the junction box's bulb changed and its dial turned, and the spare wire joined.
+    /// </summary>
     public static IReadOnlyList<WalkStep> WrongWay =>
     [
         .. Start,
         .. Stones,
-        AnswerPanel("tap a wrong picture first on the panel", [0], T.WrongAnswer).Showing("ZoomShot6/BurntWire"),
-        Tap(ZoomClose).Showing("zoom shot False"),
+        AnswerPanel("tap a wrong picture first on the panel", [0], T.WrongAnswer).Showing("ZoomShot6/BurntWire", "ZoomShot6/CoverSpot/PanelCover"),
+        Leave("the door panel").Showing("zoom shot False"),
         Tap(Room(1) + "/Back").Showing("background 0"),
         Tap(Room(0) + "/EngineerNote").Showing("ZoomShot5/Note"),
-        Tap(ZoomClose).Showing("zoom shot False"),
+        Leave("the note").Showing("zoom shot False"),
+        Tap(Room(0) + "/BatteryBox").Showing("ZoomShot14/BoxLidSpot/BoxLid"),
+        Tap(ZoomShots(0) + "/ZoomShot14/BoxLidSpot/BoxLid").Showing("ZoomShot14/ClampSpot/Clamps"),
+        Tap(ZoomShots(0) + "/ZoomShot14/ClampSpot/Clamps").Showing("ZoomShot14/SwitchSpot/PowerSwitch"),
+        Tap(ZoomShots(0) + "/ZoomShot14/SwitchSpot/PowerSwitch").Showing("ZoomShot14/Powered", "ZoomShot14/BulbSpot/SpareBulb"),
+        Tap(ZoomShots(0) + "/ZoomShot14/BulbSpot/SpareBulb").Showing("SpareBulb×1@"),
+        Leave("the battery box"),
+        // The cutter last: an item used but kept heads the bar as it is used, and a reload lists the bar by collection.
         Tap(Room(0) + "/Toolbox").Showing("ZoomShot3/WireCutter"),
-        Tap(ZoomShots(0) + "/ZoomShot3/WireCutter").Showing("WireCutter×1@"),
+        Tap(ZoomShots(0) + "/ZoomShot3/WireCutter").Showing("WireCutter×1@0"),
+        Leave("the toolbox"),
         Tap(Room(0) + "/ToTemple").Showing("background 1"),
         Tap(Room(1) + "/FuseBox").Showing("ZoomShot4/CableTies"),
-        UseScrolled("WireCutter", ZoomShots(1) + "/ZoomShot4/CableTies", T.DynamicCutterUsed).Showing("WireCutter×1@"),
-        Tap(ZoomClose).Showing("zoom shot False"),
-        Tap(Room(1) + "/SpareWire").Showing("SpareWire×1@"),
-        Tap(Room(1) + "/DoorPanel").Showing("ZoomShot6/BurntWire"),
+        UseScrolled("WireCutter", ZoomShots(1) + "/ZoomShot4/CableTies", T.DynamicCutterUsed).Showing("WireCutter×1@", "ZoomShot4/LeverSpot/Lever"),
+        Tap(ZoomShots(1) + "/ZoomShot4/LeverSpot/Lever"),
+        Leave("the fuse box").Showing("zoom shot False"),
+        Tap(Room(1) + "/DoorPanel").Showing("ZoomShot6/CoverSpot/PanelCover"),
+        Tap(ZoomShots(1) + "/ZoomShot6/CoverSpot/PanelCover"),
         UseScrolled("WireCutter", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.DefaultCutterUsed),
+        Leave("the door panel").Showing("zoom shot False"),
+        Tap(Room(1) + "/JunctionBox").Showing("ZoomShot17/CoverSpot/Screws"),
+        Tap(ZoomShots(1) + "/ZoomShot17/CoverSpot/Screws").Showing("ZoomShot17/BulbSpot/BurntBulb"),
+        Tap(ZoomShots(1) + "/ZoomShot17/BulbSpot/BurntBulb").Showing("ZoomShot17/TestSpot/TestButton"),
+        Tap(ZoomShots(1) + "/ZoomShot17/TestSpot/TestButton").Showing("ZoomShot17/TestLamp", "ZoomShot17/SocketSpot/BulbHolder"),
+        UseScrolled("SpareBulb", ZoomShots(1) + "/ZoomShot17/SocketSpot/BulbHolder").Showing("ZoomShot17/NewBulb", "ZoomShot17/DialSpot/Dial"),
+        Tap(ZoomShots(1) + "/ZoomShot17/DialSpot/Dial").Showing("Room1/WireSpot/SpareWire"),
+        Leave("the junction box").Showing("zoom shot False"),
+        Tap(Room(1) + "/WireSpot/SpareWire").Showing("SpareWire×1@"),
+        Tap(Room(1) + "/DoorPanel").Showing("ZoomShot6/BurntWire"),
         UseScrolled("SpareWire", ZoomShots(1) + "/ZoomShot6/BurntWireSpot/BurntWire", T.WireJoined, T.TaskBG2).WithTask().Showing("Room1/ToChamber"),
         .. Chamber,
     ];
