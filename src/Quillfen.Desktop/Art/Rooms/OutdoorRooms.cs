@@ -287,6 +287,62 @@ internal static class OutdoorRooms
         Fittings.Vignette(c, 0x38);
     }
 
+    public static void Desert(SKCanvas c, RoomPalette p, Random rnd)
+    {
+        const float Horizon = 520f, Foot = 640f;
+        Outdoors.Sky(c, Horizon, p.Sky, 420f);
+        Outdoors.Clouds(c, rnd, 2, 70f, 180f, 0.7f);
+        Mesa(c, Horizon, p.Wall);
+        Outdoors.Hills(c, Horizon + 20f, 70f, p.Trim, rnd, 3);
+        Outdoors.Hills(c, Foot, 110f, Fittings.Blend(p.Trim, p.Floor, 0.5f), rnd, 5);
+        using (SKPaint sand = Brushes.Vertical(Brushes.Lighter(p.Floor, 0.12f), p.Floor, Foot - 10f, RoomSize.Height))
+            c.DrawRect(0f, Foot - 10f, RoomSize.Width, RoomSize.Height - Foot + 10f, sand);
+        var plane = new Plane(Foot, 1100f, 2400f);
+        plane.Draw(c, f =>
+        {
+            // Wind ripples across the sand, with the odd pebble and tuft of dry scrub.
+            using SKPaint ripple = Brushes.Stroke(p.FloorAlt.WithAlpha(0x80), 3f);
+            for (float y = 30f; y < plane.Depth; y += 38f)
+            {
+                using var waveSteps = new SKPathBuilder();
+                float shift = (float)rnd.NextDouble() * 120f;
+                waveSteps.MoveTo(-shift, y);
+                for (float x = -shift; x < plane.Width; x += 150f) waveSteps.QuadTo(x + 75f, y - 10f, x + 150f, y + 2f);
+                using SKPath wave = waveSteps.Detach();
+                f.DrawPath(wave, ripple);
+            }
+            using SKPaint pebble = Brushes.Fill(Brushes.Darker(p.Floor, 0.65f));
+            for (int i = 0; i < 90; i++) f.DrawOval((float)rnd.NextDouble() * plane.Width, (float)rnd.NextDouble() * plane.Depth, 4f + (float)rnd.NextDouble() * 6f, 3f, pebble);
+            using SKPaint scrub = Brushes.Stroke(p.Accent, 4f);
+            for (int i = 0; i < 14; i++)
+            {
+                float x = (float)rnd.NextDouble() * plane.Width, y = (float)rnd.NextDouble() * plane.Depth;
+                for (int k = -2; k <= 2; k++) f.DrawLine(x, y, x + k * 9f, y - 26f + Math.Abs(k) * 6f, scrub);
+            }
+        });
+        Fittings.Vignette(c, 0x30);
+    }
+
+    /// <summary>A flat-topped butte of layered rock standing on the horizon to the right.</summary>
+    private static void Mesa(SKCanvas c, float horizon, SKColor rock)
+    {
+        using var steps = new SKPathBuilder();
+        steps.MoveTo(1080f, horizon + 2f);
+        steps.LineTo(1180f, horizon - 150f);
+        steps.LineTo(1230f, horizon - 190f);
+        steps.LineTo(1560f, horizon - 200f);
+        steps.LineTo(1620f, horizon - 160f);
+        steps.LineTo(1760f, horizon + 2f);
+        steps.Close();
+        using SKPath mesa = steps.Detach();
+        using (SKPaint fill = Brushes.Vertical(Brushes.Lighter(rock, 0.12f), Brushes.Darker(rock, 0.8f), horizon - 200f, horizon)) c.DrawPath(mesa, fill);
+        using SKPaint layer = Brushes.Stroke(Brushes.Darker(rock, 0.7f).WithAlpha(0x90), 5f);
+        c.Save();
+        c.ClipPath(mesa);
+        for (float y = horizon - 160f; y < horizon; y += 44f) c.DrawLine(1080f, y, 1760f, y + 6f, layer);
+        c.Restore();
+    }
+
     /// <summary>A headland reaching out to the horizon on the right, with its lighthouse.</summary>
     private static void Headland(SKCanvas c, float horizon, SKColor rock, SKColor tower)
     {

@@ -28,6 +28,7 @@ internal static class RoomKinds
         ["airfield"] = OutdoorRooms.Airfield,
         ["forest"] = OutdoorRooms.Forest,
         ["shore"] = OutdoorRooms.Shore,
+        ["desert"] = OutdoorRooms.Desert,
     }.ToFrozenDictionary();
 
     /// <summary>Every kind, indoor ones first.</summary>
@@ -35,7 +36,7 @@ internal static class RoomKinds
 
     public static bool IsKind(string name) => Painters.ContainsKey(name);
 
-    public static bool IsOutdoor(string kind) => kind is "yard" or "street" or "garden" or "airfield" or "forest" or "shore";
+    public static bool IsOutdoor(string kind) => kind is "yard" or "street" or "garden" or "airfield" or "forest" or "shore" or "desert";
 
     /// <summary>
     /// Paints <paramref name="kind"/> in the look <paramref name="variant"/> picks: none is the first, "2" the second

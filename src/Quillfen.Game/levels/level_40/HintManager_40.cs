@@ -200,7 +200,7 @@ public sealed class HintManager_40 : BaseHintManager
     }
 
     /// <summary>The parent clue becomes the selection; once all its pieces are done it closes and completes.</summary>
-    private void Regroup([LevelId(LevelIdKind.Clue)] int parent, [LevelId(LevelIdKind.Clue)] params int[] pieces)
+    private void Regroup([LevelId(LevelIdKind.CompletedClue)] int parent, [LevelId(LevelIdKind.Clue)] params int[] pieces)
     {
         Select(parent);
         if (!pieces.All(this.IsDone) || GetHintClueObject(parent) is not { } clue) return;
