@@ -64,4 +64,18 @@ public static class HintWalk
         hints.IsShowingHint = false;
         h.RunFor(3f);                                             // the bar has scrolled to the hinted object
     }
+
+    /// <summary>Presses the hint where the player stands and says where it landed: the clue and where the player stands, the close button, or nothing.</summary>
+    public static string PressAndSee(HeadlessHost host)
+    {
+        host.Tap("/LevelCanvas/HintButton");
+        host.RunFor(1f);
+        BaseHintManager hints = EngineObject.FindObjectOfType<BaseHintManager>()!;
+        BaseLevelManager hub = hints.BaseLevelManager!;
+        if (hints.HintGameObject is not { activeSelf: true } marker) return "nothing";
+        if (new[] { ZoomClose, PanelClose }.Any(close => GameObject.Find(close) is { activeInHierarchy: true } button
+                && System.Numerics.Vector3.Distance(marker.transform.position, button.transform.position) < 1f))
+            return "the close button";
+        return $"clue {hints.HintIndex} " + (hub.IsInZoomShot || hub.IsInInnerPanel ? "in the close-up" : $"in room {hub.CurrentBGIndex}");
+    }
 }

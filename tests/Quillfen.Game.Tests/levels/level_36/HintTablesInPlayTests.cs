@@ -1,7 +1,5 @@
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
-using QF_Common;
-using QF_Common.QF_Level_36;
 using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
 using static Quillfen.Game.Tests.Levels.Level36.Level36Walkthrough;
@@ -112,7 +110,7 @@ public class HintTablesInPlayTests
         LevelWalkthrough.PlayThrough(host, [.. Walk.Take(end).Where((_, i) => !left.Contains(i)), .. c.Then]);
         host.RunFor(1f);
 
-        Assert.Equal(c.Lands, PressHint(host));
+        Assert.Equal(c.Lands, HintWalk.PressAndSee(host));
     }
 
     /// <summary>The cupboard's lock, reopened after a quit with its code not read: the way to the code.</summary>
@@ -127,20 +125,6 @@ public class HintTablesInPlayTests
         level.Reload();
         host.RunFor(1f);
 
-        Assert.Equal("clue 0 in room 0", PressHint(host));
-    }
-
-    /// <summary>Where the hint landed: the clue and where the player stands, the close button, or nothing.</summary>
-    private static string PressHint(HeadlessHost host)
-    {
-        host.Tap("/LevelCanvas/HintButton");
-        host.RunFor(1f);
-        HintManager_36 hints = EngineObject.FindObjectOfType<HintManager_36>()!;
-        BaseLevelManager hub = hints.BaseLevelManager!;
-        if (hints.HintGameObject is not { activeSelf: true } marker) return "nothing";
-        if (new[] { ZoomClose, PanelClose }.Any(close => GameObject.Find(close) is { activeInHierarchy: true } button
-                && System.Numerics.Vector3.Distance(marker.transform.position, button.transform.position) < 1f))
-            return "the close button";
-        return $"clue {hints.HintIndex} " + (hub.IsInZoomShot || hub.IsInInnerPanel ? "in the close-up" : $"in room {hub.CurrentBGIndex}");
+        Assert.Equal("clue 0 in room 0", HintWalk.PressAndSee(host));
     }
 }

@@ -1,8 +1,5 @@
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
-using QF_Common;
-using QF_Common.QF_Level_40;
-using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
 using static Quillfen.Game.Tests.Levels.Level40.Level40Walkthrough;
 
@@ -16,8 +13,6 @@ namespace Quillfen.Game.Tests.Levels.Level40;
 /// </summary>
 public class HintTablesInPlayTests
 {
-    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
-
     /// <summary>A case: the walk up to the step at <paramref name="Until"/> (and <paramref name="Past"/> steps more), with the
     /// runs of steps <paramref name="LeaveOut"/> (first step, how many) left out, then the case's own steps.</summary>
     public sealed record Case(string Row, bool LongWay, string Until, int Past, (string From, int Count)[] LeaveOut, WalkStep[] Then, string Lands)
@@ -83,20 +78,6 @@ public class HintTablesInPlayTests
         LevelWalkthrough.PlayThrough(host, [.. walk.Take(At(c.Until) + c.Past).Where((_, i) => !left.Contains(i)), .. c.Then]);
         host.RunFor(1f);
 
-        Assert.Equal(c.Lands, PressHint(host));
-    }
-
-    /// <summary>Where the hint landed: the clue and where the player stands, or the close button.</summary>
-    private static string PressHint(HeadlessHost host)
-    {
-        host.Tap("/LevelCanvas/HintButton");
-        host.RunFor(1f);
-        HintManager_40 hints = EngineObject.FindObjectOfType<HintManager_40>()!;
-        BaseLevelManager hub = hints.BaseLevelManager!;
-        if (hints.HintGameObject is not { activeSelf: true } marker) return "nothing";
-        if (new[] { ZoomClose, PanelClose }.Any(close => GameObject.Find(close) is { activeInHierarchy: true } button
-                && System.Numerics.Vector3.Distance(marker.transform.position, button.transform.position) < 1f))
-            return "the close button";
-        return $"clue {hints.HintIndex} " + (hub.IsInZoomShot || hub.IsInInnerPanel ? "in the close-up" : $"in room {hub.CurrentBGIndex}");
+        Assert.Equal(c.Lands, HintWalk.PressAndSee(host));
     }
 }
