@@ -38,7 +38,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
         [34] = new("the hints go round: hint 21 (Coat) points at the close-up's close button again and again"),
         [35] = new("the search's objects are dragged: its hint marks Drag1, where a tap moves nothing on, until the actions run out"),
         [36] = new("hint 12 points at the PocketNote, whose tap changes nothing, and nothing there can be skipped"),
-        [37] = new("after its solving's hint pages no code the texts showed opens the lock, and the lock has no paid skip", InOneSitting: false),
         [38] = new("hint 49 points at the drawer's Manual, whose tap changes nothing, and nothing there can be skipped"),
         [39] = new("the hint charges nothing and shows nothing for clue 35 (the Computer)"),
         [42] = new("hint 47 points at the AccessCard under another close-up (ZoomShot10)", InOneSitting: false),
