@@ -89,7 +89,6 @@ public static class LevelLinter
             37,
             39,
             40,
-            41,
             43,
             44,
             45,
