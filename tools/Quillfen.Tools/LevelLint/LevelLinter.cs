@@ -88,7 +88,6 @@ public static class LevelLinter
             25,
             37,
             39,
-            41,
             43,
             44,
             45,
