@@ -90,7 +90,6 @@ public static class LevelLinter
             39,
             40,
             41,
-            43,
             44,
             45,
             47,
