@@ -91,7 +91,6 @@ public static class LevelLinter
             40,
             41,
             43,
-            44,
             45,
             47,
             48,
