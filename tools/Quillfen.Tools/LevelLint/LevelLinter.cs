@@ -88,7 +88,6 @@ public static class LevelLinter
             25,
             37,
             39,
-            44,
             45,
             47,
             48,
