@@ -44,7 +44,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
         [42] = new("hint 47 points at the AccessCard under another close-up (ZoomShot10)", InOneSitting: false),
         [43] = new("hint 16 points at the SearchMark, covered by the Search button"),
         [44] = new("hint 63 points at the room's OpenCabinet behind the open close-up"),
-        [45] = new("hint 74 points at the WoodenCube, covered by its own close-up's picture"),
         [46] = new("hint 18 points at the room's Niche behind the open panel", InOneSitting: false),
         [47] = new("the hints go round: hint 4 points at the FuseBox again and again with nothing done", InOneSitting: false),
         [48] = new("hint 40: the Broom dropped where the hand's glide ends (the trapdoor's tap) changes nothing"),

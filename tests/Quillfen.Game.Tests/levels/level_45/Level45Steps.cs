@@ -134,6 +134,7 @@ public static class Level45Steps
             h.Tap(Room(2) + "/Lamp");
             h.RunFor(0.5f);
         }, [T.Coll2dOn]) { Shows = ["Room2/LampLight", "Room2/FloorboardSpot/Floorboard"] },
+        Tap(Room(2) + "/ScrapSpot/Scrap").Showing("Scrap×1@"),
         Choose("force it with the spanner", "OptionA", T.OptionA).Showing("zoom shot False", "Room2/CornerSpot/PictureCorner"),
         Leave("the iron box"),
         Tap(Room(2) + "/CornerSpot/PictureCorner").Showing("PictureCorner×1@"),
@@ -162,14 +163,11 @@ public static class Level45Steps
         }, []).Ending(),
     ];
 
-    /// <summary>Finding the iron box's code in place of forcing it: the portrait's scrap, the box's lock.</summary>
+    /// <summary>Dialling the iron box's code in place of forcing it: the portrait's scrap in its slot, the box's lock.</summary>
     private static IReadOnlyList<WalkStep> CodeAnswer =>
     [
-        Choose("look for its code: the portrait's torn scrap shows", "OptionB", T.OptionB).Showing("Room2/ScrapSpot/Scrap"),
-        Leave("the iron box"),
-        Tap(Room(2) + "/ScrapSpot/Scrap").Showing("Scrap×1@"),
-        Tap(Room(2) + "/IronBox").Showing("ZoomShot20/Lock4"),
-        Use("Scrap", ZoomShots(2) + "/ZoomShot20/ScrapSlot", T.NumSolving_BoxSolving1).Showing("ZoomShot20/BoxCode"),
+        Choose("dial its code: the slot for the portrait's torn scrap shows", "OptionB", T.OptionB).Showing("ZoomShot20/ScrapSlotSpot/ScrapSlot", "ZoomShot20/Lock4"),
+        Use("Scrap", ZoomShots(2) + "/ZoomShot20/ScrapSlotSpot/ScrapSlot", T.NumSolving_BoxSolving1).Showing("ZoomShot20/BoxCode"),
         TypeOnLock("592", T.NumSolving_BoxSolving1Completed).Showing("Room2/CornerSpot/PictureCorner"),
     ];
 
