@@ -62,6 +62,22 @@ public class Level45HintRoutingTests
         Assert.Equal(shown, Hints.HintIndex);
     }
 
+    /// <summary>The yard pump's spout wants the mill room's jug; the wall safe's photo wants the tray's water first.</summary>
+    [Theory]
+    [InlineData(7, new int[0], new[] { 10 }, 10)]
+    [InlineData(84, new[] { 10, 34, 43, 51 }, new[] { 8 }, 6)]
+    [InlineData(84, new[] { 10, 34, 43, 51, 8 }, new[] { 9 }, 9)]
+    public void A_use_or_a_locks_clue_inside_a_zoom_shot_waits_for_what_it_needs(int next, int[] done, int[] open, int shown)
+    {
+        using HeadlessHost host = OpenLevel();
+        Set(true, done);
+        Set(false, open);
+        HintClueObjects clue = Hints.GetHintClueObject(next)!;
+        if (clue.HintType == HintType.Solving) Hints.ZoomShotHintTypeSolving(clue);
+        else Hints.ZoomShotHintTypeInventory(clue);
+        Assert.Equal(shown, Hints.HintIndex);
+    }
+
     [Fact]
     public void The_second_photo_of_the_pair_completes_clue_22s_group_and_selects_it()
     {

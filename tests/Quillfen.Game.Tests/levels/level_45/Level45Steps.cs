@@ -70,6 +70,20 @@ public static class Level45Steps
         h.RunFor(1f);
     }, [token, T.DynamicOptionSelected]);
 
+    /// <summary>
+    /// From room to room by their doors, each taken when it shows: a hint pressed before may have moved the view on
+    /// already, as a hint at a step in another room does.
+    /// </summary>
+    private static WalkStep Walk(string name, params (int Room, string Door)[] doors) => new(name, h =>
+    {
+        foreach ((int room, string door) in doors)
+        {
+            if (GameObject.Find(Room(room) + door) is not { activeInHierarchy: true }) continue;
+            h.Tap(Room(room) + door);
+            h.RunFor(0.5f);
+        }
+    }, []);
+
     public static IReadOnlyList<WalkStep> Steps =>
     [
         // The mill yard
@@ -110,6 +124,7 @@ public static class Level45Steps
             h.RunFor(0.5f);
         }, [T.NumSolving_Drawyer1_1]) { Shows = ["ZoomShot40/Pages/Page1"] },
         Leave("the diary"),
+        Tap(Room(1) + "/Jug").Showing("Jug×1@"),
         Tap(Room(1) + "/Drawer1").Showing("ZoomShot12/Lock2"),
         TypeOnLock("4726", T.NumSolving_Drawyer1Completed).Showing("ZoomShot12/CameraSpot/Camera"),
         Tap(ZoomShots(1) + "/ZoomShot12/CameraSpot/Camera").Showing("Camera×1@"),
@@ -150,7 +165,15 @@ public static class Level45Steps
         Tap(ZoomShots(2) + "/ZoomShot44/HandleSpot/SafeHandle").Showing("SafeHandle×1@"),
         Leave("the painting"),
         Use("SafeHandle", Room(2) + "/SafeDoor").Showing("Room2/SafeSpot/WallSafe"),
-        Use("Camera", Room(2) + "/DevelopingTray").Showing("Room2/WashedPhotoSpot/WashedPhoto"),
+        // The developing tray is dry: water from the yard's pump, in the mill room's jug.
+        Walk("go down to the yard", (2, "/ToMillRoom"), (1, "/ToYard")).Showing("background 0"),
+        Tap(Room(0) + "/Pump").Showing("ZoomShot3/Spout"),
+        Use("Jug", ZoomShots(0) + "/ZoomShot3/Spout").Showing("ZoomShot3/FilledSpot/WaterJug"),
+        Tap(ZoomShots(0) + "/ZoomShot3/FilledSpot/WaterJug").Showing("WaterJug×1@"),
+        Leave("the pump"),
+        Walk("go back up into the study", (0, "/ToMill"), (1, "/ToStudy")).Showing("background 2", "Room2/FloorboardSpot/Floorboard"),
+        Use("WaterJug", Room(2) + "/EmptyTray").Showing("Room2/TraySpot/DevelopingTray"),
+        Use("Camera", Room(2) + "/TraySpot/DevelopingTray").Showing("Room2/WashedPhotoSpot/WashedPhoto"),
         Tap(Room(2) + "/WashedPhotoSpot/WashedPhoto").Showing("WashedPhoto×1@"),
         Tap(Room(2) + "/SafeSpot/WallSafe").Showing("ZoomShot22/Lock5"),
         Use("WashedPhoto", ZoomShots(2) + "/ZoomShot22/PhotoClip", T.NumSolving_BoxSolving2).Showing("ZoomShot22/PinnedPhoto"),
