@@ -65,8 +65,8 @@ public class Level45HintRoutingTests
     /// <summary>The yard pump's spout wants the mill room's jug; the wall safe's photo wants the tray's water first.</summary>
     [Theory]
     [InlineData(7, new int[0], new[] { 10 }, 10)]
-    [InlineData(84, new[] { 10, 34, 43, 51 }, new[] { 8 }, 6)]
-    [InlineData(84, new[] { 10, 34, 43, 51, 8 }, new[] { 9 }, 9)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51 }, new[] { 8 }, 6)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 8 }, new[] { 9 }, 9)]
     public void A_use_or_a_locks_clue_inside_a_zoom_shot_waits_for_what_it_needs(int next, int[] done, int[] open, int shown)
     {
         using HeadlessHost host = OpenLevel();
