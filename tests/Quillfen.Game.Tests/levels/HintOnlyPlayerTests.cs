@@ -41,15 +41,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
         [38] = new("hint 49 points at the drawer's Manual, whose tap changes nothing, and nothing there can be skipped"),
         [39] = new("the hint charges nothing and shows nothing for clue 35 (the Computer)"),
         [42] = new("hint 47 points at the AccessCard under another close-up (ZoomShot10)", InOneSitting: false),
-<<<<<<< HEAD
-        [44] = new("hint 63 points at the room's OpenCabinet behind the open close-up"),
-<<<<<<< HEAD
-=======
-        [43] = new("hint 16 points at the SearchMark, covered by the Search button"),
->>>>>>> h44
-        [45] = new("hint 74 points at the WoodenCube, covered by its own close-up's picture"),
-=======
->>>>>>> h45
         [46] = new("hint 18 points at the room's Niche behind the open panel", InOneSitting: false),
         [47] = new("the hints go round: hint 4 points at the FuseBox again and again with nothing done", InOneSitting: false),
         [48] = new("hint 40: the Broom dropped where the hand's glide ends (the trapdoor's tap) changes nothing"),
