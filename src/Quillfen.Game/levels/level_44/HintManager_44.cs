@@ -33,11 +33,24 @@ public sealed class HintManager_44 : BaseHintManager
     private static readonly HintRule[] Lock1Unread =
         [NotDone(0, 0), NotDone(3, 3), NotDone(13, 11), NotDone(21, 14), NotDone(24, 22), NotDone(41, 39), NotDone(47, 47, true)];
 
+    /// <summary>Each lock's token and its clue, which completes the close-up that holds it.</summary>
+    [LevelId(LevelIdKind.Clue)]
+    private static readonly Dictionary<int, string> SolvedLocks = new()
+    {
+        [62] = nameof(LevelManager_44.OnBG1_Solving0Completed), [66] = nameof(LevelManager_44.OnBG1_Solving1Completed),
+    };
+
     public override void LoadFromSaveData()
     {
         base.LoadFromSaveData();
         foreach ((int done, (int clue, int next)) in LoadRepoints)
             if (this.IsDone(done)) SetNext(clue, next);
+        // A game saved before a solved lock completed its clue keeps the lock's token only: the token completes it,
+        // so the hint does not point at the shut cabinet or locker the solution took away.
+        foreach ((int lockClue, string token) in SolvedLocks)
+            if (SaveManager.LevelData.customSave.Contains(token) && GetHintClueObject(lockClue) is { } clue)
+                foreach (int id in clue.OrderIDs ?? [])
+                    if (GetHintClueObject(id) is { } grouped) grouped.IsCompleted = true;
     }
 
     public override void OnObjectHintCompleted(HintClueObjects hintClueObject)

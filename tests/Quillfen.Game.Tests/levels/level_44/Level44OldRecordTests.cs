@@ -44,4 +44,21 @@ public class Level44OldRecordTests
         Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
         Assert.Empty(host.Exceptions);
     }
+
+    /// <summary>A lock solved on the earlier lodge left only its token: the clues of its shut close-up count as done.</summary>
+    [Fact]
+    public void A_lock_solved_in_a_game_saved_before_its_clue_completed_leads_the_hint_to_its_opened_close_up()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = SavedRecord.Reopen(host, Open, nameof(QF_Common.QF_Level_44.LevelManager_44.OnBG1_Solving0ClueViewed),
+            nameof(QF_Common.QF_Level_44.LevelManager_44.OnBG1_Solving0Completed), nameof(QF_Common.QF_Level_44.LevelManager_44.OnBG1_Solving1Completed));
+        var hints = EngineObject.FindObjectOfType<QF_Common.QF_Level_44.HintManager_44>()!;
+
+        Assert.All(new[] { 61, 62, 65, 66 }, id => Assert.True(hints.GetHintClueObject(id)!.IsCompleted, $"clue {id}"));
+        level.Hub.ChangeToBG(1, false);
+        host.RunFor(1f);
+        HintWalk.BuyWithoutAsking();
+        hints.ShowBGHint();
+        Assert.Equal(63, hints.HintIndex);
+    }
 }
