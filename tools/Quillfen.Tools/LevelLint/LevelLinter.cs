@@ -87,7 +87,6 @@ public static class LevelLinter
         {
             25,
             37,
-            39,
             40,
             41,
             43,

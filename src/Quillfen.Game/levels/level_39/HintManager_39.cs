@@ -25,7 +25,8 @@ public sealed class HintManager_39 : BaseHintManager
     /// <summary>The bag slot that holds the object clue 37 asks for.</summary>
     public const int BagSlot = 2;
 
-    private static readonly HintRule NothingShown = Otherwise(h => h.NothingToHint());
+    /// <summary>A table whose clues are all done: inside a close-up its close button (free), elsewhere nothing to hint.</summary>
+    private static readonly HintRule NothingShown = Otherwise(h => h.ShowOpenCloseUpClose());
 
     private static HintRule InPlace([LevelId(LevelIdKind.Clue)] int clue) => NotDone(clue, clue, true);
 
