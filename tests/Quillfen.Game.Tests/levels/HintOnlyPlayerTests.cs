@@ -40,7 +40,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
         [36] = new("hint 12 points at the PocketNote, whose tap changes nothing, and nothing there can be skipped"),
         [37] = new("after its solving's hint pages no code the texts showed opens the lock, and the lock has no paid skip", InOneSitting: false),
         [38] = new("hint 49 points at the drawer's Manual, whose tap changes nothing, and nothing there can be skipped"),
-        [39] = new("the hints go round: hint 79 (the boiler's firebox) points at the Boiler, and inside at its close button", InOneSitting: false),
         [42] = new("hint 47 points at the AccessCard under another close-up (ZoomShot10)", InOneSitting: false),
         [43] = new("hint 16 points at the SearchMark, covered by the Search button"),
         [44] = new("hint 63 points at the room's OpenCabinet behind the open close-up"),
