@@ -81,7 +81,7 @@ public static class Level39Steps
         Closed(ZoomClose).Showing("zoom shot False"),
         Tap(Room(0) + "/StarChart"),
         Look(ZoomShots(0) + "/ZoomShot20/GreatBear"),
-        Tap(ZoomShots(0) + "/ZoomShot20/ThreeStars", T.PyrimedSolvingClueViewed).Showing("ZoomShot20/ThreeStarsSeen"),
+        Tap(ZoomShots(0) + "/ZoomShot20/ThreeStars", T.PyrimedSolvingClueViewed, "SeenThreeStars").Showing("ZoomShot20/ThreeStarsSeen"),
         Closed(ZoomClose),
         Tap(Room(0) + "/PyramidBox").Showing("ZoomShot8/Lock2"),
         Look(ZoomShots(0) + "/ZoomShot8/StarEngraving"),
@@ -89,10 +89,10 @@ public static class Level39Steps
         Tap(ZoomShots(0) + "/ZoomShot8/KeySpot/WorkshopKey", T.RoundSizeMetalInventory).Showing("WorkshopKey×1@"),
         SearchDesk,
         Tap(Room(0) + "/PaintingSpot/Painting").Showing("ZoomShot3/Triangles"),
-        Tap(ZoomShots(0) + "/ZoomShot3/Triangles", T.TrianglesolvingClueViewed),
+        Tap(ZoomShots(0) + "/ZoomShot3/Triangles", T.TrianglesolvingClueViewed, "SeenTriangles"),
         Closed(ZoomClose).Showing("zoom shot False"),
         Tap(Room(0) + "/TriangleBox").Showing("ZoomShot7/Lock1"),
-        Look(ZoomShots(0) + "/ZoomShot7/BrassPlate"),
+        Look(ZoomShots(0) + "/ZoomShot7/BrassPlateSpot/BrassPlate"),
         Type("417", T.TriangleSolvingCompleted).Showing("ZoomShot7/PyramidSpot/GoldPyramid"),
         Tap(ZoomShots(0) + "/ZoomShot7/PyramidSpot/GoldPyramid", T.ComputerSolvingClueViewedFN, T.TraiangleSolvingClick).Showing("GoldPyramid×1@"),
         Use("WorkshopKey", Room(0) + "/StudyDoor", T.TaskCompleted1).WithTask().Showing("Room0/ToWorkshop"),
@@ -100,7 +100,7 @@ public static class Level39Steps
 
         // The workshop: the tool bag and the dead socket, the computer's cable mended from the bag and its code from
         // under the gold pyramid, the cupboard's bottle read at the lamp as the notebook says, the metal box's hammer.
-        Tap(Room(1) + "/ToolBag", T.BagColletced),
+        Tap(Room(1) + "/ToolBag", T.BagColletced, "SeenToolBag"),
         Look(Room(1) + "/Socket"),
         Tap(Room(1) + "/ComputerSpot/Computer", T.SpecialObjectOpen).Showing("ZoomShot10/BrokenCable"),
         Look(ZoomShots(1) + "/ZoomShot10/Screen"),
@@ -116,7 +116,7 @@ public static class Level39Steps
         Look(ZoomShots(1) + "/ZoomShot21/NotebookLine1"),
         Look(ZoomShots(1) + "/ZoomShot21/NotebookLine2"),
         Closed(ZoomClose),
-        Tap(Room(1) + "/Lamp", T.WaterBottleClueViewed).Showing("Room1/LampGlow"),
+        Tap(Room(1) + "/Lamp", T.WaterBottleClueViewed, "SeenLamp").Showing("Room1/LampGlow"),
         Tap(Room(1) + "/MetalBox").Showing("ZoomShot11/Lock4"),
         Look(ZoomShots(1) + "/ZoomShot11/Scratches"),
         Type("358", T.BoxSolvingCompleted).Showing("ZoomShot11/HammerSpot/Hammer"),
@@ -129,7 +129,7 @@ public static class Level39Steps
         Tap(Room(2) + "/NoticeBoard").Showing("InnerPanel1/Arrows"),
         Look(Panel + "/SpiderNote"),
         Tap(Panel + "/SmallKey").Showing("SmallKey×1@"),
-        Tap(Panel + "/Arrows", T.ClueViewedArrow),
+        Tap(Panel + "/Arrows", T.ClueViewedArrow, "SeenArrows"),
         Closed(PanelClose),
         Look(Room(2) + "/Lantern"),
         Look(Room(2) + "/LanternHook").Showing("Room2/LanternLit"),
@@ -151,7 +151,7 @@ public static class Level39Steps
         Look(ZoomShots(2) + "/ZoomShot24/Photo"),
         Closed(ZoomClose),
         Tap(Room(2) + "/Ledger"),
-        Tap(ZoomShots(2) + "/ZoomShot22/TornPaper", T.PaperCollected),
+        Tap(ZoomShots(2) + "/ZoomShot22/TornPaper", T.PaperCollected, "SeenTornPaper"),
         Closed(ZoomClose),
         Look(Room(2) + "/Bookstand"),
         Tap(Room(2) + "/MetalDrawer").Showing("ZoomShot16/Lock6"),
@@ -192,7 +192,7 @@ public static class Level39Steps
             h.RunFor(3f);
         }, [T.LockRelease]) { Shows = ["Room2/WayOut"] },
         Closed(ZoomClose).Showing("zoom shot False"),
-        Tap(Room(2) + "/WayOut", T.TaskCompleted3).WithTask(QF_Common.QF_Level_.LevelManager_39.LastTaskDelay).Showing("Room2/Leave"),
+        Tap(Room(2) + "/WayOut", T.TaskCompleted3).WithTask(QF_Common.QF_Level_.LevelManager_39.LastTaskDelay).Showing("Room2/Leave", "task 2, shown [True, True, True], progress 96.9697"),
         Tap(Room(2) + "/Leave").Ending(),
     ];
 
