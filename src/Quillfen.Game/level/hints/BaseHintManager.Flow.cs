@@ -192,9 +192,9 @@ public partial class BaseHintManager
     }
 
     /// <summary>
-    /// Whether the hint just drawn shows the player something: the hand of an object to use (its glide covers the
-    /// level with the inventory canvas, so the pointer on its slot has no control above it), a pointer on a control
-    /// that is shown and top-most under it, or a page of the solving-hint panel.
+    /// Whether the hint just drawn shows the player something: a pointer on a control that is shown and top-most
+    /// under it, the hand of an object to use (its glide holds the inventory canvas over the slot it starts from), or
+    /// a page of the solving-hint panel.
     /// </summary>
     private bool ShowedSomething(HintClueObjects clue)
     {
