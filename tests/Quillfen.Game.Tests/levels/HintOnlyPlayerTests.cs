@@ -39,7 +39,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
         [35] = new("the search's objects are dragged: its hint marks Drag1, where a tap moves nothing on, until the actions run out"),
         [36] = new("hint 12 points at the PocketNote, whose tap changes nothing, and nothing there can be skipped"),
         [38] = new("hint 49 points at the drawer's Manual, whose tap changes nothing, and nothing there can be skipped"),
-        [39] = new("the hint charges nothing and shows nothing for clue 35 (the Computer)"),
         [40] = new("quitting and reopening at the sealed door once its card lock is skipped, hint 53 (the sun stone's socket) shows nothing", InOneSitting: false),
         [42] = new("hint 47 points at the AccessCard under another close-up (ZoomShot10)", InOneSitting: false),
         [46] = new("hint 18 points at the room's Niche behind the open panel", InOneSitting: false),

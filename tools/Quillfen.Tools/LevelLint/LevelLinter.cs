@@ -87,7 +87,6 @@ public static class LevelLinter
         {
             25,
             37,
-            39,
             45,
             47,
             48,

@@ -33,6 +33,17 @@ public partial class BaseHintManager
         if (BaseLevelManager?.InnerPanelManager?.InnerPanelFrame.closeButton is { } close) DisplayHintAt(close.transform.position);
     }
 
+    /// <summary>
+    /// A level's hint table with nothing to point at inside the open close-up: its close button, so that the hint never
+    /// leaves the player standing in a close-up with nothing shown; outside one, nothing to hint.
+    /// </summary>
+    public void ShowOpenCloseUpClose()
+    {
+        if (BaseLevelManager is { IsInInnerPanel: true }) ShowInnerPanelCloseButton();
+        else if (BaseLevelManager is { IsInZoomShot: true }) ShowZoomShotCloseButton();
+        else NothingToHint();
+    }
+
     public virtual void OnShowHintTypeBG(HintClueObjects currentHint) => PointAtButton(currentHint);
     public virtual void OnShowHintTypeZoomShot(HintClueObjects currentHint) => PointAtButton(currentHint);
     public virtual void OnShowHintTypeDirectCollect(HintClueObjects currentHint) => PointAtButton(currentHint);

@@ -17,15 +17,8 @@ public sealed class HintManager_36 : BaseHintManager
     /// <summary>A row whose outcome is the base routing.</summary>
     private static readonly Action<BaseHintManager> Base = _ => { };
 
-    /// <summary>
-    /// A row with nothing to point at inside the open close-up: its close button, so that the hint never leaves the
-    /// player standing in a close-up with nothing shown.
-    /// </summary>
-    private static readonly Action<BaseHintManager> Nothing = h =>
-    {
-        if (h.BaseLevelManager is { IsInInnerPanel: true }) h.ShowInnerPanelCloseButton();
-        else h.ShowZoomShotCloseButton();
-    };
+    /// <summary>A row with nothing to point at inside the open close-up: its close button.</summary>
+    private static readonly Action<BaseHintManager> Nothing = h => h.ShowOpenCloseUpClose();
 
     private static readonly Action<BaseHintManager> Close = h => h.ShowZoomShotCloseButton();
 

@@ -25,7 +25,8 @@ public sealed class HintManager_39 : BaseHintManager
     /// <summary>The bag slot that holds the object clue 37 asks for.</summary>
     public const int BagSlot = 2;
 
-    private static readonly HintRule NothingShown = Otherwise(h => h.NothingToHint());
+    /// <summary>A table whose clues are all done: inside a close-up its close button (free), elsewhere nothing to hint.</summary>
+    private static readonly HintRule NothingShown = Otherwise(h => h.ShowOpenCloseUpClose());
 
     private static HintRule InPlace([LevelId(LevelIdKind.Clue)] int clue) => NotDone(clue, clue, true);
 
@@ -36,14 +37,18 @@ public sealed class HintManager_39 : BaseHintManager
         NotDone(34, 34), NotDone(89, 90), NotDone(50, 48), NothingShown,
     ];
 
-    /// <summary>Zoom-shot inventory hints by the next clue.</summary>
+    /// <summary>
+    /// Zoom-shot inventory hints by the next clue. A table whose clues are all done goes on from the next clue, as a
+    /// done clue's hint does: the boiler's next clue is the one its last object taken names, which may be done while
+    /// the boiler's other steps are not.
+    /// </summary>
     [LevelId(LevelIdKind.Clue)]
     private static readonly Dictionary<int, HintRule[]> ZoomShotInventory = new()
     {
-        [79] = [NotDone(60, 58), NotDone(88, 87), NotDone(64, 63), NotDone(68, 65), NotDone(72, 70), NotDone(76, 74), InPlace(79), NothingShown],
-        [82] = [NotDone(60, 58), NotDone(88, 87), NotDone(64, 63), NotDone(69, 65), InPlace(82), NothingShown],
-        [83] = [NotDone(60, 58), NotDone(88, 87), NotDone(64, 63), NotDone(68, 65), NotDone(73, 70), InPlace(83), NothingShown],
-        [89] = [NotDone(5, 3), NotDone(7, 6), NotDone(37, 35), NotDone(12, 9), NotDone(15, 13), NotDone(16, 16), NotDone(42, 39), NotDone(46, 44), InPlace(89), NothingShown],
+        [79] = [NotDone(60, 58), NotDone(88, 87), NotDone(64, 63), NotDone(68, 65), NotDone(72, 70), NotDone(76, 74), InPlace(79)],
+        [82] = [NotDone(60, 58), NotDone(88, 87), NotDone(64, 63), NotDone(69, 65), InPlace(82)],
+        [83] = [NotDone(60, 58), NotDone(88, 87), NotDone(64, 63), NotDone(68, 65), NotDone(73, 70), InPlace(83)],
+        [89] = [NotDone(5, 3), NotDone(7, 6), NotDone(37, 35), NotDone(12, 9), NotDone(15, 13), NotDone(16, 16), NotDone(42, 39), NotDone(46, 44), InPlace(89)],
     };
 
     /// <summary>The clues that reveal each lock's digits, lock 1 to lock 6.</summary>
@@ -92,8 +97,8 @@ public sealed class HintManager_39 : BaseHintManager
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
-        if (ZoomShotInventory.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules)) this.Route(rules);
-        else base.ZoomShotHintTypeInventory(nextHintClue);
+        if (!ZoomShotInventory.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules)) base.ZoomShotHintTypeInventory(nextHintClue);
+        else if (!this.Route(rules)) ShowPopUpHint(nextHintClue);
     }
 
     /// <summary>A lock whose clues are read: its button, free, when the dials stand right, else its solving hint; unread clues lead to them.</summary>

@@ -53,6 +53,12 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
     }, tokens);
 
     /// <summary>Game time passing, for the delayed steps of the level.</summary>
+    /// <summary>The open close-up or panel closed by its close button; a hint pressed before may have closed it already, leading the player on.</summary>
+    public static WalkStep Closed(string close) => new("close " + close, h =>
+    {
+        if (GameObject.Find(close) is { activeInHierarchy: true }) h.Tap(close);
+    }, []);
+
     public static WalkStep Wait(float seconds, params string[] tokens) => new($"wait {seconds}", h => h.RunFor(seconds), tokens);
 
     /// <summary>A step that opens a sub-game's frame, then what is done in it: one step, as a reload closes the frame.</summary>

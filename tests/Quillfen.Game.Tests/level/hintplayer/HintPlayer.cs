@@ -377,8 +377,9 @@ public sealed class HintPlayer
         for (int frame = 0; frame < 600; frame++)
         {
             if (Hub is not { } hub) return;
+            // The hint button waits too while the bar slides away for the bag or back.
             if (hub.FullScreenCanvasGameObject is not { activeSelf: true } && hub.InventoryCanvasGameObject is not { activeSelf: true }
-                                                                           && hub.AnimationCanvasGameObject is not { activeSelf: true }) break;
+                                                                           && hub.AnimationCanvasGameObject is not { activeSelf: true } && hub.CanShowHint) break;
             Host.RunFrames(1);
         }
         Host.RunFrames(1);

@@ -45,10 +45,6 @@ public static class Level36Steps
 
     private static WalkStep PanelClosed => Closed(PanelClose);
 
-    private static WalkStep Closed(string close) => new("close " + close, h =>
-    {
-        if (GameObject.Find(close) is { activeInHierarchy: true }) h.Tap(close);
-    }, []);
 
     /// <summary>A tap on a thing whose caption says what happened; the caption fades before the next step.</summary>
     private static WalkStep Read(string path) => new("tap " + path + " and read its caption", h =>
