@@ -86,7 +86,6 @@ public static class LevelLinter
         new[]
         {
             25,
-            37,
             39,
             40,
             41,
