@@ -87,10 +87,6 @@ public static class LevelLinter
         {
             25,
             39,
-            40,
-            41,
-            43,
-            44,
             45,
             47,
             48,
