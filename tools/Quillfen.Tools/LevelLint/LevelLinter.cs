@@ -86,7 +86,6 @@ public static class LevelLinter
         new[]
         {
             25,
-            37,
             45,
             47,
             48,

@@ -11,6 +11,7 @@ public sealed partial class LevelManager_37
         new(Tokens.Bg1Num1Comp, () =>
         {
             Inventory?.RemoveInventoryObject(1);
+            Read(18);
             AllowIfOpen(6, 1, bg1NumSol);
         }),
         new(Tokens.DoorOpenAgain, DoorAgain),
@@ -25,6 +26,7 @@ public sealed partial class LevelManager_37
         new(Tokens.Bg2Num1Comp, () =>
         {
             Inventory?.RemoveInventoryObject(14);
+            Read(52);
             AllowIfOpen(18, 1, bg2NumSol);
         }),
         new(Tokens.Puzz1ChallenComp, () => { if (puzzChallenge is not null) puzzChallenge.ShowTimerChallengePage = false; }),
@@ -65,6 +67,15 @@ public sealed partial class LevelManager_37
 
     /// <summary>A cut-scene started and not ended plays again, to be watched to its end.</summary>
     private static ReplayStep Unfinished(int n, GameObject? cut) => new(Tokens.CutStart(n), () => cut?.SetActive(true), Unless: Tokens.CutEnd(n));
+
+    /// <summary>
+    /// The step that reads a lock's clue (the letter under the lamp, the envelope over the steam) is behind the player
+    /// once the lock is open, also in a game saved when the clue was read as it was picked up.
+    /// </summary>
+    private void Read([LevelId(LevelIdKind.Clue)] int clue)
+    {
+        if (Hub.BaseHintManager?.GetHintClueObject(clue) is { } hint) hint.IsCompleted = true;
+    }
 
     private bool IsStepDone([LevelId(LevelIdKind.Animation)] int animation, [LevelId(LevelIdKind.AnimationStep)] int step)
         => Animations?.FindAnimationTypes(animation, step) is { IsDone: true };

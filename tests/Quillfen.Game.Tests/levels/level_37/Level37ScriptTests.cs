@@ -10,16 +10,17 @@ namespace Quillfen.Game.Tests.Levels.Level37;
 /// <summary>Level 37's script and hint routing on the level itself, opened on a record a run left behind.</summary>
 public class Level37ScriptTests
 {
-    private static void OpenWith(HeadlessHost host, params string[] tokens)
+    private static LevelWalkthrough OpenWith(HeadlessHost host, params string[] tokens)
     {
         StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
         host.RunFor(1f);
-        if (tokens.Length == 0) return;
+        if (tokens.Length == 0) return level;
         SaveManager.LevelData.customSave.AddRange(tokens);
         SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
         level.Reload();
         host.RunFrames(2);
+        return level;
     }
 
     private static LevelManager_37 Script => EngineObject.FindObjectOfType<LevelManager_37>()!;
@@ -66,9 +67,13 @@ public class Level37ScriptTests
     public void Reloading_with_clue_57_done_routes_clue_55_to_58_before_any_hint()
     {
         using var host = new HeadlessHost();
-        OpenWith(host, T.CutStart(1), T.CutEnd(1));
+        LevelWalkthrough level = OpenWith(host, T.CutStart(1), T.CutEnd(1));
+        EngineObject.FindObjectOfType<HintManager_37>()!.CompleteGivenHints(57);
+        level.Reload();
+        host.RunFrames(2);
         HintManager_37 hints = EngineObject.FindObjectOfType<HintManager_37>()!;
-        Assert.Equal(58, hints.GetHintClueObject(55)!.NextHintID);    // 57 is done in this scene from the start
+        Assert.True(hints.GetHintClueObject(57)!.IsCompleted);
+        Assert.Equal(58, hints.GetHintClueObject(55)!.NextHintID);
     }
 
     /// <summary>After a used hint, the used clue's next clue is the first of its row's candidates still open.</summary>
