@@ -141,8 +141,10 @@ public sealed class HintManager_45 : BaseHintManager
         if (!RoomLists.TryGetValue((room, current.UniqueID), out HintRule[]? rules) || !this.Route(rules)) base.ShowBGHint();
     }
 
+    /// <summary>A close-up reopened with steps inside it already done (a photo pinned, a find taken) hints the first one left.</summary>
     public override void ShowZoomShotHint()
     {
+        if ((SelectedHint ?? ClueOfOpenCloseUp(true)) is { } open) SelectedHint = PassDoneSteps(open);
         if (SelectedHint is not { } selected || !ZoomShotLists.TryGetValue(selected.UniqueID, out HintRule[]? rules) || !this.Route(rules)) base.ShowZoomShotHint();
     }
 

@@ -115,25 +115,7 @@ public sealed partial class LevelManager_45
         {
             foreach (Component? solving in Solvings) ReopenIfShown(solving);
         }),
-        new(null, SkipDoneSteps),
     ];
-
-    /// <summary>
-    /// A close-up's clue whose next steps were done before the level was left (a photo pinned, the cube's note taken)
-    /// leads on to the first step still open inside it, as it did when those steps were taken.
-    /// </summary>
-    private void SkipDoneSteps()
-    {
-        if (Hub.BaseHintManager is not { } hints) return;
-        foreach (HintClueObjects clue in hints.HintClueObjects)
-        {
-            if (clue.HintType != HintType.ZoomShot) continue;
-            var passed = new HashSet<int>();
-            while (hints.GetHintClueObject(clue.NextHintID) is { IsCompleted: true, IsClose: false } done && passed.Add(done.UniqueID)
-                   && hints.GetHintClueObject(done.NextHintID) is { } after && after != done)
-                clue.NextHintID = after.UniqueID;
-        }
-    }
 
     /// <summary>A solving's side hint: its token, and how the replay marks it seen so that it shows again on opening.</summary>
     private sealed record SideHint(string Token, Action<LevelManager_45> Viewed);
