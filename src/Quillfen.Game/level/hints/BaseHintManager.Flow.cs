@@ -206,13 +206,14 @@ public partial class BaseHintManager
 
     /// <summary>
     /// Whether the hint just drawn shows the player something: a pointer on a control that is shown and top-most
-    /// under it, the hand of an object to use, or a page of the solving-hint panel.
+    /// under it, the hand of an object to use (its glide holds the inventory canvas over the slot it starts from), or
+    /// a page of the solving-hint panel.
     /// </summary>
     private bool ShowedSomething(HintClueObjects clue)
     {
         if (clue.HintType is HintType.Inventory or HintType.InnerPanel) return HintGameObject is not { activeSelf: false };
-        if (HintGameObject is { activeSelf: true } pointer) return ControlUnder(pointer) is not null;
         if (HandGameObject is { activeSelf: true }) return true;
+        if (HintGameObject is { activeSelf: true } pointer) return ControlUnder(pointer) is not null;
         return BaseLevelManager?.SolvingHintPanelManager?.SolvingHintCanvas is { activeInHierarchy: true };
     }
 

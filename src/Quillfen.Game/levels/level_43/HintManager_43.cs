@@ -24,6 +24,10 @@ public sealed class HintManager_43 : BaseHintManager
     /// <summary>The bag slot of the tape, which clue 18 asks for.</summary>
     public const int TapeSlot = 4;
 
+    /// <summary>The globe's drops from the bag, each clue with the bag slot of the thing it wants (the tape's, clue 18, last).</summary>
+    [LevelId(LevelIdKind.Clue)]
+    private static readonly Dictionary<int, int> BagSlots = new() { [50] = 0, [51] = 1, [52] = 2, [53] = 3, [54] = 5, [18] = TapeSlot };
+
     /// <summary>The inventory objects whose collected piece 0 points at the clue beside it, while it has uses left.</summary>
     private static readonly (int Item, int Clue)[] ToolClues = [(17, 80), (18, 81), (19, 82), (20, 83)];
 
@@ -87,9 +91,14 @@ public sealed class HintManager_43 : BaseHintManager
         else base.ShowInnerPanelHint();
     }
 
+    /// <summary>
+    /// Clue 40 waits for the call and the chest; an object used already (the chest's key where the lock was picked)
+    /// leads the hint on from its step rather than to where the object is found.
+    /// </summary>
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
         if (nextHintClue.UniqueID == 40 && !(this.IsDone(27) && this.IsDone(39) && this.IsDone(37))) Redirect(this, GetCurrentHintInOrder(0));
+        else if (nextHintClue.IsCompleted) ShowPopUpHint(nextHintClue);
         else base.ZoomShotHintTypeInventory(nextHintClue);
     }
 
@@ -121,7 +130,7 @@ public sealed class HintManager_43 : BaseHintManager
     public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch
     {
         HintType.Solving => clue.SolvingHintID is LockHint or PhoneHint,
-        HintType.Custom => clue.UniqueID is 16 or 61 or 18,
+        HintType.Custom => clue.UniqueID is 16 or 61 || BagSlots.ContainsKey(clue.UniqueID),
         _ => base.CanShowClue(clue),
     };
 
@@ -144,12 +153,14 @@ public sealed class HintManager_43 : BaseHintManager
         {
             case 16: At(hiddenGameplayBtn); break;
             case 61: At(puzzleBtn); break;
-            case 18: TapeHint(currentHint); break;
+            default:
+                if (BagSlots.TryGetValue(currentHint.UniqueID, out int slot)) BagHint(currentHint, slot);
+                break;
         }
     }
 
-    /// <summary>The tape: first the search that fills the bag, then the bag's button, then its fifth slot.</summary>
-    private void TapeHint(HintClueObjects currentHint)
+    /// <summary>A drop from the bag (the tape among them): first the search that fills the bag, then the bag's button, then the thing's slot with the hand to where it goes.</summary>
+    private void BagHint(HintClueObjects currentHint, int slot)
     {
         if (!this.IsDone(16))
         {
@@ -158,8 +169,8 @@ public sealed class HintManager_43 : BaseHintManager
         }
         if (bagManager is { IsOpen: true })
         {
-            if (baseHidden is not { BagSlotUI.Length: > TapeSlot } bag) return;
-            InitialPosition = bag.BagSlotUI[TapeSlot].position;
+            if (baseHidden is not { } bag || bag.BagSlotUI.Length <= slot) return;
+            InitialPosition = bag.BagSlotUI[slot].position;
             DisplayHintAt(InitialPosition);
             DisplayHandHint(currentHint);
         }

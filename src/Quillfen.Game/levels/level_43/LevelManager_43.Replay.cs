@@ -42,6 +42,11 @@ public sealed partial class LevelManager_43
         }),
         // The phone the framework reopened shows the frame the replay allowed.
         new(null, () => ReopenIfShown(phoneSolvingManager)),
+        // A level reopened between the search and the tape has its bag's things still to drop: its button opens it again.
+        new(null, () =>
+        {
+            if (!canStopBag && IsDone(16) && hiddenObjectBagManager is not null) hiddenObjectBagManager.CanOpenClose = true;
+        }),
     ];
 
     /// <summary>Find <paramref name="n"/> of the split search: "0" to "4" are the first split's, "5" to "9" the second's; its clue in the game's own hints is done.</summary>

@@ -102,6 +102,7 @@ public static partial class OnScreen
         }
     }
 
-    [GeneratedRegex(@"(?<![\d:.])\d(?: ?\d){1,7}(?![\d:.%])")]
+    // A run of digits (spaced or not), not part of a time, a decimal or a percentage; a full stop may end it.
+    [GeneratedRegex(@"(?<![\d:.])\d(?: ?\d){1,7}(?![\d:%]|\.\d)")]
     private static partial Regex DigitRun();
 }

@@ -59,10 +59,10 @@ public class Level43ScriptTests
         Assert.True(level.Hub.AnimationManager!.FindAnimationTypes(16, 4)!.CanDragDrop);
     }
 
-    /// <summary>The choice: option A shortens the level to 46 steps (again at every start) and closes the key's way; option B closes the padlock's.</summary>
+    /// <summary>The choice: option A sets the level's progress total to 46 steps (again at every start) and closes the key's way; option B closes the padlock's.</summary>
     [Theory]
     [InlineData(T.OptionA, 46, new[] { 38, 39 })]
-    [InlineData(T.OptionB, 33, new[] { 36, 37 })]
+    [InlineData(T.OptionB, 42, new[] { 36, 37 })]
     public void A_saved_choice_comes_back_with_its_progress_total_and_its_clues(string option, int total, int[] done)
     {
         using var host = new HeadlessHost();
