@@ -149,6 +149,17 @@ public partial class BaseHintManager
         else ShowPopUpHint(instead, true);
     }
 
+    /// <summary>
+    /// A level's routing of an object to use: a use already made (a close-up reopened after it) goes on from it, as a
+    /// done clue does, instead of sending the player back for the used object. True when it did.
+    /// </summary>
+    protected bool PassedOnWhenUsed(HintClueObjects clue)
+    {
+        if (!clue.IsCompleted) return false;
+        ShowPopUpHint(clue);
+        return true;
+    }
+
     /// <summary>The inventory object sits in a bar slot with at least one piece.</summary>
     public bool IsInBar([LevelId(LevelIdKind.InventoryObject)] int inventoryObjectUniqueID)
         => BaseLevelManager?.InventoryObjectManager?.FindInventoryObject(inventoryObjectUniqueID)?.InventorySlot is { CurrentSlotIndex: >= 0, CurrentCount: > 0 };

@@ -57,13 +57,20 @@ public partial class BaseHintManager
         if (PlaceOf(currentHint) is { } place && PointFor(place) is { } point && point != place)
         {
             DisplayHintAt(point.transform.position);
+            PointedOnTheWay(currentHint, point);
             return;
         }
+        _wayOut = null;
         if (!PointAtSlot(currentHint)) return;
         DisplayHandHint(currentHint);
     }
 
-    public virtual void OnShowHintTypeInnerPanel(HintClueObjects currentHint) => PointAtSlot(currentHint);
+    /// <summary>An object to fit in an inner panel: as an object to use where a drop place takes it, else the pointer on its slot.</summary>
+    public virtual void OnShowHintTypeInnerPanel(HintClueObjects currentHint)
+    {
+        if (DropPlaceOf(currentHint) is not null) OnShowHintTypeInventory(currentHint);
+        else PointAtSlot(currentHint);
+    }
 
     /// <summary>A solving's hint points at its control; the level's hint managers show theirs otherwise (a page of the solving-hint panel).</summary>
     public virtual void OnShowHintTypeSolving(HintClueObjects currentHint) => PointAtButton(currentHint);
@@ -74,7 +81,9 @@ public partial class BaseHintManager
     /// <summary>Points at the clue's control, or at the way to it while the player cannot reach it; nothing when neither can be pointed at.</summary>
     protected void PointAtButton(HintClueObjects clue)
     {
-        if (clue.Button is { } button && PointFor(button.gameObject) is { } point) DisplayHintAt(point.transform.position);
+        if (clue.Button is not { } button || PointFor(button.gameObject) is not { } point) return;
+        DisplayHintAt(point.transform.position);
+        PointedOnTheWay(clue, point);
     }
 
     /// <summary>Scrolls the bar to the object's slot and points at it; false when the object is not in the bar.</summary>

@@ -16,6 +16,15 @@ public partial class BaseHintManager
     public void OnClickHintButton()
     {
         _reruns = 0;
+        _waitingFor = null;
+        if (BaseLevelManager is { CanShowHint: true })
+        {
+            HideHintGameObject();
+            IsShowingHint = false;
+            NothingToHintGameObject?.SetActive(false);
+            SelectForOpenCloseUp();
+            if (LeadOnOutOfCloseUp()) return;
+        }
         PressHintButton();
     }
 
@@ -83,6 +92,7 @@ public partial class BaseHintManager
             {
                 // Covered by a cut-scene or a blocking panel: the hint waits, and nothing is charged.
                 HideHintGameObject();
+                if (place.activeInHierarchy) WaitForCover(nextHintClue);
                 return;
             }
         }
@@ -122,7 +132,9 @@ public partial class BaseHintManager
     }
 
     /// <summary>The kinds whose hint the base draws on a place of the level: their place must be one the player can reach.</summary>
-    private static bool PointsAtPlace(HintClueObjects clue) => clue.HintType is HintType.BG or HintType.ZoomShot or HintType.DirectCollect or HintType.Inventory;
+    private bool PointsAtPlace(HintClueObjects clue)
+        => clue.HintType is HintType.BG or HintType.ZoomShot or HintType.DirectCollect or HintType.Inventory
+           || (clue.HintType == HintType.InnerPanel && DropPlaceOf(clue) is not null);
 
     /// <summary>
     /// The chosen clue cannot be shown: inside a close-up, while steps are left, its close button (free) leads on;
@@ -177,8 +189,9 @@ public partial class BaseHintManager
             return;
         }
         ChangeBGIfNeeded(clue);
+        int sideHints = SideHintsShown();
         ShowByType(clue);
-        if (!ShowedSomething(clue))
+        if (!ShowedSomething(clue) && SideHintsShown() <= sideHints)
         {
             // The level drew nothing the player can act on: the hint is taken back, and so is its price.
             HideHintGameObject();
@@ -202,6 +215,17 @@ public partial class BaseHintManager
         if (HandGameObject is { activeSelf: true }) return true;
         if (HintGameObject is { activeSelf: true } pointer) return ControlUnder(pointer) is not null;
         return BaseLevelManager?.SolvingHintPanelManager?.SolvingHintCanvas is { activeInHierarchy: true };
+    }
+
+    /// <summary>How many solving side hints show now: a solving's hint may reveal one on the lock itself.</summary>
+    private static int SideHintsShown()
+    {
+        int shown = 0;
+        foreach (SolvingManager frame in FindObjectsOfType<SolvingManager>())
+            if (frame.SolvingSideHint is { activeInHierarchy: true }) shown++;
+        foreach (BaseNumberSolving solving in FindObjectsOfType<BaseNumberSolving>())
+            if (solving.SideHint is { activeInHierarchy: true }) shown++;
+        return shown;
     }
 
     private void ShowConfiguredHint(HintClueObjects clue, HintOrderConfiguration config)

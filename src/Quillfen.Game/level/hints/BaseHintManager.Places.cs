@@ -17,7 +17,7 @@ public partial class BaseHintManager
     public GameObject? PlaceOf(HintClueObjects clue)
     {
         if (clue.Button is { } button) return button.gameObject;
-        return clue.HintType == HintType.Inventory ? DropPlaceOf(clue) : null;
+        return clue.HintType is HintType.Inventory or HintType.InnerPanel ? DropPlaceOf(clue) : null;
     }
 
     /// <summary>

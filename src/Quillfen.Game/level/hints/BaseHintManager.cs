@@ -90,6 +90,8 @@ public partial class BaseHintManager : Behaviour, IBaseHintManager
         CheckIsLevelFree();
         BaseLevelManager?.ZoomShotManager?.ZoomShotFramePanel.closeButton?.onClick.AddListener(OnCloseButtonClicked);
         BaseLevelManager?.InnerPanelManager?.InnerPanelFrame.closeButton?.onClick.AddListener(OnCloseButtonClicked);
+        BaseLevelManager?.ZoomShotManager?.ZoomShotFramePanel.closeButton?.onClick.AddListener(ClosedOnTheWay);
+        BaseLevelManager?.InnerPanelManager?.InnerPanelFrame.closeButton?.onClick.AddListener(ClosedOnTheWay);
         foreach (Button button in ExtraButtons) button.onClick.AddListener(OnCloseButtonClicked);
         HintButton?.onClick.AddListener(() =>
         {

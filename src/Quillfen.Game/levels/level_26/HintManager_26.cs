@@ -39,7 +39,9 @@ public sealed class HintManager_26 : BaseHintManager
                 NotDone(1, 0), NotDone(17, 16), NotDone(22, 20, true), NotDone(28, 27, true), NotDone(29, 29, true), NotDone(30, 30, true)],
         [31] = [NotDone(4, 3), NotDone(32, 32, true),
                 new(h => AnyUsable(h, CoinsItem), h => h.Route(CoinSlotRules)),
-                NotDone(5, 3), NotDone(7, 6), NotDone(18, 16), NotDone(37, 36, true), NotDone(38, 38, true),
+                // The juice lock stands in a close-up of its own, opened from the kitchen once the coins are in: the
+                // hint leads there (its dials' hint is shown inside it) rather than showing the dials' page from here.
+                NotDone(5, 3), NotDone(7, 6), NotDone(18, 16), NotDone(37, 37, true), NotDone(38, 38, true),
                 Otherwise(h => h.ShowZoomShotCloseButton())],
         [66] = [NotDone(68, 67, true), NotDone(69, 69, true)],
         [78] = [NotDone(81, 79, true), NotDone(82, 82, true)],
@@ -122,6 +124,16 @@ public sealed class HintManager_26 : BaseHintManager
 
     private void BaseBGHint() => base.ShowBGHint();
 
+    public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
+    {
+        if (!PassedOnWhenUsed(nextHintClue)) base.ZoomShotHintTypeInventory(nextHintClue);
+    }
+
+    public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
+    {
+        if (!PassedOnWhenUsed(nextHintClue)) base.InnerPanelHintTypeInventory(nextHintClue);
+    }
+
     public override void ShowBGHint()
     {
         if (BaseLevelManager is { CurrentBGIndex: 0 } && GetCurrentHintInOrder() is { UniqueID: 10 } first)
@@ -131,20 +143,6 @@ public sealed class HintManager_26 : BaseHintManager
             return;
         }
         base.ShowBGHint();
-    }
-
-    // The next clue of a close-up may be a drop already made (the cutting board's knife): the choice goes on from it
-    // instead of sending the player back for the used object.
-    public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
-    {
-        if (nextHintClue.IsCompleted) ShowPopUpHint(nextHintClue);
-        else base.ZoomShotHintTypeInventory(nextHintClue);
-    }
-
-    public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
-    {
-        if (nextHintClue.IsCompleted) ShowPopUpHint(nextHintClue);
-        else base.InnerPanelHintTypeInventory(nextHintClue);
     }
 
     /// <summary>A solving's clue seen from its zoom shot: its board once its clues are read, else what leads to them.</summary>

@@ -29,8 +29,8 @@ public sealed class HintManager_27 : BaseHintManager
 
     private static readonly HintRule NothingShown = Otherwise(h => h.NothingToHint());
 
-    /// <summary>Inside the power board's cover.</summary>
-    private static readonly HintRule[] CoverRules = [NotDone(25, 25, true), NotDone(3, 3), NotDone(4, 4), NotDone(22, 22), NotDone(26, 26)];
+    /// <summary>Inside the power board's cover, which holds the power lock itself: its clue is hinted in place.</summary>
+    private static readonly HintRule[] CoverRules = [NotDone(25, 25, true), NotDone(3, 3), NotDone(4, 4), NotDone(22, 22), NotDone(26, 26, true)];
 
     /// <summary>Inside the radio set: each part the player holds, else where the next part lies.</summary>
     private static readonly HintRule[] RadioRules =
@@ -106,24 +106,13 @@ public sealed class HintManager_27 : BaseHintManager
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
-        if (PassedOn(nextHintClue)) return;
+        if (PassedOnWhenUsed(nextHintClue)) return;
         if (!(ZoomShotInventory.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) && this.Route(rules))) base.ZoomShotHintTypeInventory(nextHintClue);
     }
 
     public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
     {
-        if (!PassedOn(nextHintClue)) base.InnerPanelHintTypeInventory(nextHintClue);
-    }
-
-    /// <summary>
-    /// A use already made inside a reopened close-up (its object spent) passes on to the clue after it, as a done clue
-    /// does, instead of sending the player back to where the object was found.
-    /// </summary>
-    private bool PassedOn(HintClueObjects clue)
-    {
-        if (!clue.IsCompleted) return false;
-        ShowPopUpHint(clue);
-        return true;
+        if (!PassedOnWhenUsed(nextHintClue)) base.InnerPanelHintTypeInventory(nextHintClue);
     }
 
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)

@@ -107,11 +107,7 @@ public sealed class HintManager_29 : BaseHintManager
     /// </summary>
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
-        if (nextHintClue.IsCompleted)
-        {
-            ShowPopUpHint(nextHintClue);
-            return;
-        }
+        if (PassedOnWhenUsed(nextHintClue)) return;
         bool routed = nextHintClue.UniqueID == 28 ? this.Route(KeyCabinetRules)
             : SelectedHint?.UniqueID == 31 ? this.Route(LockPlateRules)
             : nextHintClue.UniqueID == 57 && this.Route(EngineRules);

@@ -108,9 +108,13 @@ public sealed class HintManager_34 : BaseHintManager
         else base.ShowZoomShotHint();
     }
 
-    /// <summary>By the clue asked for: its table, and the base routing of that clue when no row holds.</summary>
+    /// <summary>
+    /// By the clue asked for: its table, and the base routing of that clue when no row holds; a drop already made (the
+    /// counter reopened after the prescription went in) goes on from it.
+    /// </summary>
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
+        if (PassedOnWhenUsed(nextHintClue)) return;
         if (ZoomShotInventory.GetValueOrDefault(nextHintClue.UniqueID) is not { } rules || !this.Route(rules)) base.ZoomShotHintTypeInventory(nextHintClue);
     }
 

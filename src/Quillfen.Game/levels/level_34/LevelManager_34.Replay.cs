@@ -44,7 +44,7 @@ public sealed partial class LevelManager_34
         {
             hint = true;
             Animations?.PlayAnimation(5, 3, false);
-            if (Hub.InventoryObjectManager?.FindInventoryObjectCollectable(9, 0) is not { IsCollected: true }) ReopenClues(21, 22);
+            if (Hub.InventoryObjectManager?.FindInventoryObjectCollectable(9, 0) is not { IsCollected: true }) ReopenCoat();
         }),
         new(Tokens.Bg2SolvingClueviewed, () => baseNumberSolving?.ClueViewed(0)),
         new(Tokens.Bg2SolvingCompleted, () =>

@@ -189,8 +189,18 @@ public sealed partial class LevelManager_34 : LevelScript
         Hub.ZoomShotManager?.CloseCurrentZoomShot();
         Animations.PlayAnimation(5, 3, true);
         hint = true;
-        ReopenClues(21, 22);
+        ReopenCoat();
         Save(Tokens.AfterCoffeeDrag);
+    }
+
+    /// <summary>
+    /// The coat's close-up and its key are to be found now: their clues open again, and the coat's clue, marked closing
+    /// while it stood done from the start, hints what the coat holds again.
+    /// </summary>
+    private void ReopenCoat()
+    {
+        ReopenClues(21, 22);
+        if (Hub.BaseHintManager?.GetHintClueObject(21) is { } coat) coat.IsClose = false;
     }
 
     // The phone call

@@ -53,11 +53,7 @@ public sealed class HintManager_42 : BaseHintManager
     public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
     {
         // A panel reopened with its object already used (the drain with the key fished up): the hint goes on from that step.
-        if (nextHintClue.IsCompleted)
-        {
-            ShowPopUpHint(nextHintClue);
-            return;
-        }
+        if (PassedOnWhenUsed(nextHintClue)) return;
         if (InnerPanelInventory.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) && this.Route(rules)) return;
         base.InnerPanelHintTypeInventory(nextHintClue);
     }

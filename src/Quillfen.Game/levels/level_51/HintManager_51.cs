@@ -77,20 +77,14 @@ public sealed class HintManager_51 : BaseHintManager
     private bool InOpenZoomShot(HintClueObjects clue)
         => clue.Button is { } button && baseLevelManager?.ZoomShotManager?.OpenedZoomShot?.ZoomShotObject is { } open && button.transform.IsChildOf(open.transform);
 
-    /// <summary>
-    /// A use already made inside a reopened close-up is not sent back to where its object came from (the object is
-    /// used up): the hint runs on from that step.
-    /// </summary>
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
-        if (nextHintClue.IsCompleted) ShowPopUpHint(nextHintClue);
-        else base.ZoomShotHintTypeInventory(nextHintClue);
+        if (!PassedOnWhenUsed(nextHintClue)) base.ZoomShotHintTypeInventory(nextHintClue);
     }
 
     public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
     {
-        if (nextHintClue.IsCompleted) ShowPopUpHint(nextHintClue);
-        else base.InnerPanelHintTypeInventory(nextHintClue);
+        if (!PassedOnWhenUsed(nextHintClue)) base.InnerPanelHintTypeInventory(nextHintClue);
     }
 
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)

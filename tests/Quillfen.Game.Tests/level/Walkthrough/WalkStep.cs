@@ -19,6 +19,14 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
     /// <summary>A tap on the active object at a scene path.</summary>
     public static WalkStep Tap(string path, params string[] tokens) => new("tap " + path, h => h.Tap(path), tokens);
 
+    /// <summary>A tap on a thing that answers on the caption line (a note read, a remark); the line fades before the next step.</summary>
+    public static WalkStep Read(string path, params string[] tokens) => new("tap " + path + " and read its caption", h =>
+    {
+        h.Tap(path);
+        Assert.True(GameObject.Find("/LevelCanvas/Services/Caption") is { activeInHierarchy: true }, $"a tap on {path} should say something on the caption line");
+        h.RunFor(3.5f);
+    }, tokens);
+
     /// <summary>A drag from one object onto another (an inventory object onto its target).</summary>
     public static WalkStep Drag(string from, string to, params string[] tokens) => new($"drag {from} → {to}", h =>
     {

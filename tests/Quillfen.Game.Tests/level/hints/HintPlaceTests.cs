@@ -76,6 +76,22 @@ public class HintPlaceTests
     }
 
     [Fact]
+    public void A_hint_that_pointed_out_at_the_close_button_leads_on_to_its_place_once_the_close_up_is_shut()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = HintOrderTests.OpenWithGold(host, 100, ask: false);
+        level.Play([Tap(Hall + "/Drawer")]);
+        BaseHintManager hints = HintProbe.Manager;
+        hints.ShowPopUpHint(hints.GetHintClueObject(5)!);        // a level's routing shows the desk from inside the drawer
+        host.RunFrames(1);
+        Assert.Equal("Close", HintProbe.Shown());
+
+        host.Tap(LevelPlaces.ZoomClose);
+        host.RunFor(1f);
+        Assert.Equal("Desk", HintProbe.Press(host));             // not the room's first open step, which leads back in
+    }
+
+    [Fact]
     public void Inside_a_close_up_whose_next_step_names_nothing_the_hint_points_at_its_close_button_and_is_free()
     {
         using var host = new HeadlessHost();

@@ -25,14 +25,16 @@ public class Level26HintTests
         return level;
     }
 
-    [Fact]
-    public void Every_hint_on_the_way_through_level_26_points_at_a_step_still_open()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_hint_on_the_way_through_level_26_points_at_a_step_still_open(bool reloads)
     {
         using var host = new HeadlessHost();
         LevelWalkthrough level = OpenWithCoins(host);
 
         IReadOnlyList<WalkStep> steps = Level26WalkthroughTests.Steps;
-        level.Play(HintWalk.WithHints(steps, OpeningSteps));
+        level.Play(HintWalk.WithHints(steps, OpeningSteps), reloads);
     }
 
     /// <summary>How long the marker takes to reach its place (the hand glides on for a while longer).</summary>

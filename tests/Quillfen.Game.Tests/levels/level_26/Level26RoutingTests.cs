@@ -66,7 +66,7 @@ public class Level26RoutingTests
         [23] = [.. Chain(R(24, Here(24)), R(25, 22, Here(25)), R(26, 1, Here(26)), R(1, To(0)), R(17, To(16)), R(22, Out(20)), R(28, Out(27)), R(29, Out(29)), R(30, Out(30)))],
         [31] =
         [
-            .. Chain(R(4, To(3)), R(32, Here(32)), R(5, To(3)), R(7, To(6)), R(18, To(16)), R(37, Here(36)), R(38, Here(38))),
+            .. Chain(R(4, To(3)), R(32, Here(32)), R(5, To(3)), R(7, To(6)), R(18, To(16)), R(37, Out(37)), R(38, Here(38))),
             new([4, 32, 5, 7, 18, 37, 38], [], Landing.CloseButton),
             // with a coin in the bar: its slots, else nothing
             new([4, 32], [(3, 0)], Here(33)),
@@ -76,7 +76,7 @@ public class Level26RoutingTests
         ],
         [66] = [.. Chain(R(68, Here(67)), R(69, Here(69)))],
         [78] = [.. Chain(R(81, Out(79)), R(82, Out(82)))],
-        [79] = [.. Chain(R(77, To(75)), R(80, Here(80)), R(81, Out(81)))],
+        [79] = [.. Chain(R(77, To(75)), R(80, Here(80)), R(81, Here(81)))],
         [83] = [new([], [], Out(84)), new([84], [], Here(88))],
         [84] =
         [

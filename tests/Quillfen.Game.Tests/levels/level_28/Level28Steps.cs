@@ -90,7 +90,7 @@ public static class Level28Steps
         Tap(Room(0) + "/ToClassroom").Showing("background 1"),
 
         // The classroom
-        Tap(Room(1) + "/Blackboard"),
+        Read(Room(1) + "/Blackboard"),
         Tap(Room(1) + "/DeskSpot/TeacherDesk"),
         Wheels(Five, "31415", "Open", T.OnBG2Solving0Completed, T.OnTask1Completed).WithTask().Showing("inner panel True"),
         Tap(InnerPanel(0) + "/PieceA"),

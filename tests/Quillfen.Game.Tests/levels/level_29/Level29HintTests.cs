@@ -13,8 +13,10 @@ public class Level29HintTests
     /// <summary>The ending's cutscenes cover the level: no hint is asked for under them.</summary>
     private const int EndingSteps = 4;
 
-    [Fact]
-    public void Every_hint_on_the_way_through_level_29_points_at_a_step_still_open()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_hint_on_the_way_through_level_29_points_at_a_step_still_open(bool reloads)
     {
         using var host = new HeadlessHost();
         StartGame(host);
@@ -23,7 +25,7 @@ public class Level29HintTests
 
         IReadOnlyList<WalkStep> steps = Level29Steps.Steps;
         int play = steps.Count - EndingSteps;
-        level.Play([.. HintWalk.WithHints(steps.Take(play), OpeningSteps), .. steps.Skip(play)]);
+        level.Play([.. HintWalk.WithHints(steps.Take(play), OpeningSteps), .. steps.Skip(play)], reloads);
         Assert.Empty(host.Exceptions);
     }
 }

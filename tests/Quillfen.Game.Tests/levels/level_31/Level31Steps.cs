@@ -26,7 +26,7 @@ public static class Level31Steps
         Tap(ShopCloseUps + "/ZoomShot1/Stick").Showing("Stick×1@"),
         Tap(Shop + "/CoatRack"),
         Use("Stick", ShopCloseUps + "/ZoomShot3/HatBox").Showing("ZoomShot3/Note"),
-        Tap(ShopCloseUps + "/ZoomShot3/Note"),
+        Read(ShopCloseUps + "/ZoomShot3/Note"),
         Leave("the coat rack").Showing("zoom shot False"),
         Tap(Shop + "/Painting"),
         Tap(ShopCloseUps + "/ZoomShot5/Corner", T.StickSolvingClueview).Showing("ZoomShot5/Code"),

@@ -11,14 +11,16 @@ public class Level32HintTests
     /// <summary>The black canvas and the start cutscene come before the first hint.</summary>
     private const int OpeningSteps = 1;
 
-    [Fact]
-    public void Every_hint_through_level_32_points_at_a_step_still_open()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_hint_through_level_32_points_at_a_step_still_open(bool reloads)
     {
         using var host = new HeadlessHost();
         StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
         HintWalk.BuyWithoutAsking();
-        level.Play(HintWalk.WithHints(Level32Steps.Steps, OpeningSteps));
+        level.Play(HintWalk.WithHints(Level32Steps.Steps, OpeningSteps), reloads);
         Assert.Empty(host.Exceptions);
     }
 }

@@ -42,7 +42,7 @@ public static class Level33Steps
         Tap(Room(0) + "/PrizeCabinet").Showing("ZoomShot2/Lock1"),
         Open("538", T.BG1SolvingComplete).Showing("ZoomShot3/Inside/GoldCoin2"),
         Tap(Hall("ZoomShot3/Inside/GoldCoin2")).Showing("GoldCoin2×1@"),
-        Tap(Hall("ZoomShot3/Inside/PrizeList")),
+        Read(Hall("ZoomShot3/Inside/PrizeList")),
         Leave("the prize cabinet"),
         new WalkStep("push the crates onto the three marks: the storeroom corner opens", h =>
         {

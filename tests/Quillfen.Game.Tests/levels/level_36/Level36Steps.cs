@@ -46,13 +46,6 @@ public static class Level36Steps
     private static WalkStep PanelClosed => Closed(PanelClose);
 
 
-    /// <summary>A tap on a thing whose caption says what happened; the caption fades before the next step.</summary>
-    private static WalkStep Read(string path) => new("tap " + path + " and read its caption", h =>
-    {
-        h.Tap(path);
-        h.RunFor(3f);
-    }, []);
-
     public static void TurnWheels(HeadlessHost h)
     {
         foreach ((string button, int presses) in Turns)
@@ -111,7 +104,7 @@ public static class Level36Steps
         Tap(ZoomShots(0) + "/ZoomShot4/Shelf/Torch").Showing("Torch×1@"),
         CloseUpClosed,
         Tap(Room(0) + "/CoatStand").Showing("ZoomShot5/PocketNote"),
-        Tap(ZoomShots(0) + "/ZoomShot5/PocketNote"),
+        Read(ZoomShots(0) + "/ZoomShot5/PocketNote"),
         CloseUpClosed,
         Tap(Room(0) + "/SurgeryDoor").Showing("ZoomShot6/Boards"),
         Use("Hammer", ZoomShots(0) + "/ZoomShot6/Boards", T.TaskonehasCompleted).WithTask(0.5f).Showing("Room0/ToSurgery", "task 1"),

@@ -96,7 +96,7 @@ public static class Level38Steps
         Leave("the locker"),
         Tap(Hall + "/Desk").Showing("InnerPanel4/DrawerLock"),
         Use("DeskKey", Panels + "/InnerPanel4/DrawerLock").Showing("InnerPanel4/DrawerInside/Manual", "InnerPanel4/DrawerInside/CodeCard"),
-        Tap(Panels + "/InnerPanel4/DrawerInside/Manual"),
+        Read(Panels + "/InnerPanel4/DrawerInside/Manual"),
         Tap(Panels + "/InnerPanel4/DrawerInside/CodeCard", T.accescardclueview),
         Leave("the desk", PanelClose),
         Tap(Hall + "/Printer").Showing("ZoomShot15/Lock2"),
