@@ -157,9 +157,10 @@ public class Level25HintRoutingTests
         host.RunFor(1f);
         Assert.True(innerPanel ? hub.IsInInnerPanel : hub.IsInZoomShot, "the close-up should be open");
 
-        // The close-up stands for a probe clue whose next clue is the asked use.
+        // The close-up stands for a probe clue whose next clue is the asked use. The probe has no control of its own,
+        // so the hint takes it as the open close-up's clue rather than one left selected from another view.
         HintClueObjects probe = hints.GetHintClueObject(34)!;
-        (probe.IsClose, probe.NextHintID, probe.CanClick) = (false, asked, true);
+        (probe.IsClose, probe.NextHintID, probe.CanClick, probe.Button) = (false, asked, true, null);
         hints.SelectedHint = probe;
         hints.HintIndex = -1;
         host.Tap("/LevelCanvas/HintButton");
