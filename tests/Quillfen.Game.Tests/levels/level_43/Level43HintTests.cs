@@ -38,7 +38,7 @@ public class Level43HintRoutingTests
         public override string ToString() => Name;
     }
 
-    public static TheoryData<Case> ZoomShotCases => new()
+    public static TheoryData<Case> Cases => new()
     {
         // The stopped clock
         new("the clock with the screwdriver: its face", [79, 80, 81, 82, 83, 84], [17, 18], 79, 80),
@@ -57,6 +57,12 @@ public class Level43HintRoutingTests
         new("the key's way with the screwdriver: the plate's first screw", [35, 31, 32, 33, 34, 42, 43, 44, 38, 39], [], 35, 31),
         new("the key's way, the plate off: its tin", [35, 42, 43, 44, 38, 39], [], 35, 42),
         new("the key's way, the note read: the key", [35, 38, 39], [], 35, 38),
+
+        // The telephone's panel
+        new("the phone, the card in, the number unread: the study's next step", [23, 24, 27, 28], [], 28, 23),
+        new("the phone with the number, no line: the wall socket", [24, 27, 28], [], 28, 24),
+        new("the phone called: nothing", [6, 2], [], 28, -1),
+    
     };
 
     /// <summary>The lock picked as the way: the chest's steps lead on from those the choice closed, to the hairpin (fetched first when not in the bar) and the pins.</summary>
@@ -81,12 +87,6 @@ public class Level43HintRoutingTests
         Assert.Equal(c.Shown, hints.HintIndex);
     }
 
-    public static TheoryData<Case> InnerPanelCases => new()
-    {
-        new("the phone, the card in, the number unread: the study's next step", [23, 24, 27, 28], [], 28, 23),
-        new("the phone with the number, no line: the wall socket", [24, 27, 28], [], 28, 24),
-        new("the phone called: nothing", [6, 2], [], 28, -1),
-    };
 
     private static HintManager_43 Prepare(HeadlessHost host, Case c)
     {
@@ -103,24 +103,14 @@ public class Level43HintRoutingTests
     }
 
     [Theory]
-    [MemberData(nameof(ZoomShotCases))]
+    [MemberData(nameof(Cases))]
     public void A_hint_in_a_close_up_shows_the_clue_the_level_routes_it_to(Case c)
     {
         using var host = new HeadlessHost();
         HintManager_43 hints = Prepare(host, c);
 
-        hints.ShowZoomShotHint();
-        Assert.Equal(c.Shown, hints.HintIndex);
-    }
-
-    [Theory]
-    [MemberData(nameof(InnerPanelCases))]
-    public void A_hint_at_the_telephone_shows_the_clue_the_level_routes_it_to(Case c)
-    {
-        using var host = new HeadlessHost();
-        HintManager_43 hints = Prepare(host, c);
-
-        hints.ShowInnerPanelHint();
+        if (c.Selected == 28) hints.ShowInnerPanelHint();
+        else hints.ShowZoomShotHint();
         Assert.Equal(c.Shown, hints.HintIndex);
     }
 
