@@ -70,6 +70,17 @@ public partial class BaseHintManager
         else InnerPanelByType(next);
     }
 
+    /// <summary>
+    /// From a clue of the open close-up, its steps already done are passed over along their next clues: the first
+    /// whose next is still open, or the step that closes the view.
+    /// </summary>
+    protected HintClueObjects PassDoneSteps(HintClueObjects step)
+    {
+        var seen = new HashSet<int> { step.UniqueID };
+        while (!step.IsClose && step.NextHintID != 0 && GetHintClueObject(step.NextHintID) is { IsCompleted: true } done && seen.Add(done.UniqueID)) step = done;
+        return step;
+    }
+
     /// <summary>A level reopened inside a close-up has no selected clue yet: the clue of the close-up's trigger stands in.</summary>
     protected HintClueObjects? ClueOfOpenCloseUp(bool zoomShot)
     {

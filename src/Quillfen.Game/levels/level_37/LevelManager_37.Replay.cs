@@ -11,7 +11,7 @@ public sealed partial class LevelManager_37
         new(Tokens.Bg1Num1Comp, () =>
         {
             Inventory?.RemoveInventoryObject(1);
-            AllowIfOpen(6, 1);
+            AllowIfOpen(6, 1, bg1NumSol);
         }),
         new(Tokens.DoorOpenAgain, DoorAgain),
         new(Tokens.Bg1KeyComp, () => { if (!IsStepDone(29, 1)) Animations?.PlayAnimation(29, 1, true); }),
@@ -25,7 +25,7 @@ public sealed partial class LevelManager_37
         new(Tokens.Bg2Num1Comp, () =>
         {
             Inventory?.RemoveInventoryObject(14);
-            AllowIfOpen(18, 1);
+            AllowIfOpen(18, 1, bg2NumSol);
         }),
         new(Tokens.Puzz1ChallenComp, () => { if (puzzChallenge is not null) puzzChallenge.ShowTimerChallengePage = false; }),
         new(Tokens.Puzz1Comp, () => AllowIfOpen(17, 1)),
@@ -41,7 +41,7 @@ public sealed partial class LevelManager_37
             bg3NumSol?.ClueViewed(0);
             if (!IsStepDone(28, 1)) Animations?.PlayAnimation(28, 1, true);
         }),
-        new(Tokens.Bg3Num1Comp, () => AllowIfOpen(23, 2)),
+        new(Tokens.Bg3Num1Comp, () => AllowIfOpen(23, 2, bg3NumSol)),
         Unfinished(4, cut4),
         new(Tokens.CutEnd(4), () => Switch([carCutIn], [carInter])),
         Unfinished(5, cut5),
@@ -50,7 +50,8 @@ public sealed partial class LevelManager_37
             carMove = true;
             carInter?.SetActive(false);
         }),
-        new(Tokens.CutEnd(3), () => { if (Has(Tokens.CutEnd(5))) ambCutIn?.SetActive(true); }),
+        // The car moved as its scene started, so a game left during that scene has its ambulance waiting too.
+        new(Tokens.CutEnd(3), () => { if (Has(Tokens.CutEnd(5)) || Has(Tokens.CutStart(5))) ambCutIn?.SetActive(true); }),
         Unfinished(6, cut6),
         new(Tokens.CutEnd(6), () => Switch([ambCutIn], [ambInter, laila])),
         new(Tokens.FinalTask, () => Hub.TaskManager?.ShowTaskCompleted(2, -1)),
@@ -68,8 +69,12 @@ public sealed partial class LevelManager_37
     private bool IsStepDone([LevelId(LevelIdKind.Animation)] int animation, [LevelId(LevelIdKind.AnimationStep)] int step)
         => Animations?.FindAnimationTypes(animation, step) is { IsDone: true };
 
-    private void AllowIfOpen([LevelId(LevelIdKind.Animation)] int animation, [LevelId(LevelIdKind.AnimationStep)] int step)
+    private void AllowIfOpen([LevelId(LevelIdKind.Animation)] int animation, [LevelId(LevelIdKind.AnimationStep)] int step, Component? openedLock = null)
     {
-        if (!IsStepDone(animation, step)) Animations?.SetCanPlay(animation, step, true);
+        if (IsStepDone(animation, step)) return;
+        // A game left in the second between a lock's opening and its lid's: its close-up comes back open, past the
+        // opening that would play the lid, so the lid plays now.
+        if (openedLock is { gameObject.activeInHierarchy: true }) Animations?.PlayAnimation(animation, step, true);
+        else Animations?.SetCanPlay(animation, step, true);
     }
 }

@@ -93,10 +93,7 @@ public sealed class HintManager_38 : BaseHintManager
         if (SelectedHint is not { Button: not null } || belongs || ClueOfOpenCloseUp(zoomShot) is not { } opener) return SelectedHint;
         // The opener's steps already done inside it are passed over, so the hint lands on the first one still open
         // (or on the close button, once the step that closes it is done).
-        HintClueObjects step = opener;
-        var seen = new HashSet<int> { step.UniqueID };
-        while (!step.IsClose && step.NextHintID != 0 && GetHintClueObject(step.NextHintID) is { IsCompleted: true } done && seen.Add(done.UniqueID)) step = done;
-        return SelectedHint = step;
+        return SelectedHint = PassDoneSteps(opener);
     }
 
     private BaseLevelManager? Hub => levelmanager;

@@ -22,6 +22,10 @@ public sealed class HintManager_40 : BaseHintManager
     private static readonly HintRule NothingShown = Otherwise(_ => { });
     private static readonly HintRule CloseButton = Otherwise(h => h.ShowZoomShotCloseButton());
 
+    // A close-up whose table has nothing left to show has nothing left to do: its close button leads on, as the base
+    // hint does for a finished close-up, rather than a hint that shows nothing while the level goes on.
+    private static readonly HintRule PanelCloseButton = Otherwise(h => h.ShowInnerPanelCloseButton());
+
     /// <summary>Shown where it is, the redirect flag cleared.</summary>
     private static HintRule InPlace([LevelId(LevelIdKind.Clue)] int clue) => new(h => !h.IsDone(clue), h => ShowHere(h, clue));
 
@@ -41,7 +45,7 @@ public sealed class HintManager_40 : BaseHintManager
         [28] =
         [
             Same(0), Same(2), InPlace(4), NotDone(23, 21), InPlace(29), Same(18), Same(19), InPlace(25), InPlace(30), NotDone(14, 12), NotDone(15, 12), NotDone(16, 12),
-            InPlace(90), InPlace(31), NotDone(17, 12), InPlace(32), Same(10), InPlace(33), Same(34), NothingShown,
+            InPlace(90), InPlace(31), NotDone(17, 12), InPlace(32), Same(10), InPlace(33), Same(34), CloseButton,
         ],
         [51] =
         [
@@ -49,12 +53,12 @@ public sealed class HintManager_40 : BaseHintManager
             WhileStoneHeld(53), WhileStoneHeld(54),
             Same(45), InPlace(55), Same(39), InPlace(56), Same(0), Same(2), InPlace(4), NotDone(24, 21), InPlace(57), Same(21), InPlace(58), InPlace(59), CloseButton,
         ],
-        [60] = [Same(0), Same(2), InPlace(4), Same(21), Same(45), Same(39), Same(51), Same(43), InPlace(94), InPlace(61), Same(49), Same(34), Same(36), InPlace(62), InPlace(63), NothingShown],
-        [78] = [Same(71), Same(75), InPlace(79), Same(69), InPlace(80), Same(81), NothingShown],
-        [85] = [Same(73), InPlace(86), Same(69), Same(71), Same(75), Same(78), Same(81), InPlace(87), InPlace(88), Same(89), NothingShown],
+        [60] = [Same(0), Same(2), InPlace(4), Same(21), Same(45), Same(39), Same(51), Same(43), InPlace(94), InPlace(61), Same(49), Same(34), Same(36), InPlace(62), InPlace(63), CloseButton],
+        [78] = [Same(71), Same(75), InPlace(79), Same(69), InPlace(80), Same(81), CloseButton],
+        [85] = [Same(73), InPlace(86), Same(69), Same(71), Same(75), Same(78), Same(81), InPlace(87), InPlace(88), Same(89), CloseButton],
     };
 
-    private static readonly HintRule[] InnerPanelChain = [Same(0), Same(2), InPlace(4), Same(21), Same(45), Same(39), Same(51), InPlace(95), Same(43), InPlace(96), InPlace(97), NothingShown];
+    private static readonly HintRule[] InnerPanelChain = [Same(0), Same(2), InPlace(4), Same(21), Same(45), Same(39), Same(51), InPlace(95), Same(43), InPlace(96), InPlace(97), PanelCloseButton];
 
     /// <summary>Zoom-shot inventory hints by the next clue; all done: the base with that clue.</summary>
     [LevelId(LevelIdKind.Clue)]
@@ -168,6 +172,8 @@ public sealed class HintManager_40 : BaseHintManager
         switch (hintClueObject.UniqueID)
         {
             case >= 14 and <= 17: Regroup(12, 14, 15, 16, 17); break;
+            // The sand swept: the chest's hint goes on to its finds at once, as it does once the level is reopened.
+            case 22: SetNext(21, 23); break;
             case 23 or 24: Regroup(21, 23, 24); break;
             case >= 29 and <= 33: Select(28); break;
             case 35: Select(36); break;

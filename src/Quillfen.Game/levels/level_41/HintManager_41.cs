@@ -83,6 +83,27 @@ public sealed class HintManager_41 : BaseHintManager
         if (!routed) base.ShowBGHint();
     }
 
+    public override void ShowZoomShotHint()
+    {
+        SelectFirstOpenStep(true);
+        base.ShowZoomShotHint();
+    }
+
+    public override void ShowInnerPanelHint()
+    {
+        SelectFirstOpenStep(false);
+        base.ShowInnerPanelHint();
+    }
+
+    /// <summary>
+    /// The close-ups hold several steps one after another (the door's chain, plate and keyhole; the cabinet's three
+    /// bottles): the hint goes on from the first still open, also when the level reopens inside one with some done.
+    /// </summary>
+    private void SelectFirstOpenStep(bool zoomShot)
+    {
+        if ((SelectedHint ?? ClueOfOpenCloseUp(zoomShot)) is { } selected) SelectedHint = PassDoneSteps(selected);
+    }
+
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
         if (!ZoomShotInventory.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) || !this.Route(rules)) base.ZoomShotHintTypeInventory(nextHintClue);

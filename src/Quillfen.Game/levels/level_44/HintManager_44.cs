@@ -91,7 +91,7 @@ public sealed class HintManager_44 : BaseHintManager
 
     public override void ZoomShotHintTypeZoomShot(HintClueObjects nextHintClue)
     {
-        if (nextHintClue.UniqueID == 13 && nextHintClue.Button is { } button) DisplayHintAt(button.transform.position);
+        if (nextHintClue.UniqueID == 13 && nextHintClue.Button is { } button) MarkAt(nextHintClue, button.transform.position);
         else base.ZoomShotHintTypeZoomShot(nextHintClue);
     }
 
@@ -136,7 +136,7 @@ public sealed class HintManager_44 : BaseHintManager
         if (Lock(nextHintClue.SolvingHintID) is not { } lockBoard) return;
         if (lockBoard.IsAllCluesViewed)
         {
-            if (lockBoard.CheckShowLock() && lockBoard.LockButton is { } button) DisplayHintAt(button.transform.position);
+            if (lockBoard.CheckShowLock() && lockBoard.LockButton is { } button) MarkAt(nextHintClue, button.transform.position);
             else ShowPopUpHint(nextHintClue);
             return;
         }
@@ -147,13 +147,27 @@ public sealed class HintManager_44 : BaseHintManager
 
     public override void ZoomShotHintTypeCustom(HintClueObjects nextHintClue)
     {
-        GameObject? marker = nextHintClue.UniqueID switch
-        {
-            69 => BG2Puzzle2Button,
-            40 => BG2Puzzle1Button,
-            _ => null,
-        };
-        if (marker is not null) DisplayHintAt(marker.transform.position);
+        if (PuzzleButton(nextHintClue) is { } marker) MarkAt(nextHintClue, marker.transform.position);
+    }
+
+    /// <summary>A puzzle's clue shown by its close-up's redirect list goes to the same button as the hint inside it.</summary>
+    public override void OnShowHintTypeCustom(HintClueObjects currentHint)
+    {
+        if (PuzzleButton(currentHint) is { } marker) DisplayHintAt(marker.transform.position);
+    }
+
+    private GameObject? PuzzleButton(HintClueObjects clue) => clue.UniqueID switch
+    {
+        69 => BG2Puzzle2Button,
+        40 => BG2Puzzle1Button,
+        _ => null,
+    };
+
+    /// <summary>The marker placed by hand is still the hint of its clue: the clue becomes the hint shown.</summary>
+    private void MarkAt(HintClueObjects clue, System.Numerics.Vector3 position)
+    {
+        HintIndex = clue.UniqueID;
+        DisplayHintAt(position);
     }
 
     public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch

@@ -1,6 +1,7 @@
 namespace QF_Common.QF_Level_45;
 
-// The start replay, in the order of the level's token table.
+// The start replay, in the order of the level's token table. A solved step points its close-up's hint on again
+// (the clue's next is not kept), so a close-up reopened after its lock or board was solved hints what it gave.
 public sealed partial class LevelManager_45
 {
     protected override IEnumerable<ReplayStep> ReplayTable() =>
@@ -13,6 +14,7 @@ public sealed partial class LevelManager_45
             Animations?.SetCanPlay(3, 1, true);
             Switch(puzzle1objectsToDeactivate, puzzle1objectsToEnable);
             CompleteHint(15);
+            PointNext(14, 16);
         }),
         new(Tokens.NumberSolving_Floor, () => NumSolving_Floor?.ClueViewed(0)),
         new(Tokens.NumberSolving_Floor_1, () => NumSolving_Floor?.ClueViewed(1)),
@@ -33,30 +35,35 @@ public sealed partial class LevelManager_45
             Switch(NumSolving_FloorobjectsToDeactivate, NumSolving_FloorobjectsToEnable);
             Animations?.SetCanPlay(5, 2, true);
             CompleteHints(27, 28, 22);
+            PointNext(25, 29);
         }),
         new(Tokens.NumSolving_Drawyer1Completed, () =>
         {
             Switch(NumSolving_Drawyer1objectsToDeactivate, NumSolving_Drawyer1objectsToEnable);
             Animations?.SetCanPlay(6, 1, true);
             CompleteHints(31, 32);
+            PointNext(30, 33);
         }),
         new(Tokens.NumSolving_Drawyer2Completed, () =>
         {
             Switch(NumSolving_Drawyer2objectsToDeactivate, NumSolving_Drawyer2objectsToEnable);
             Animations?.SetCanPlay(7, 1, true);
             CompleteHints(49, 50);
+            PointNext(48, 51);
         }),
         new(Tokens.knightSolvingCompleted, () =>
         {
             Switch(knightSolvingobjectsToDeactivate, knightSolvingobjectsToEnable);
             Animations?.SetCanPlay(9, 1, true);
             CompleteHints(72, 73);
+            PointNext(71, 74);
         }),
         new(Tokens.NumSolving_BoxSolving1Completed, () =>
         {
             Switch(NumSolving_BoxSolving1objectsToDeactivate, NumSolving_BoxSolving1objectsToEnable);
             Animations?.SetCanPlay(24, 1, true);
             CompleteHints(76, 77);
+            PointNext(75, 78);
             Inventory?.RemoveInventoryObject(45);
         }),
         new(Tokens.NumSolving_BoxSolving2Completed, () =>
@@ -64,23 +71,27 @@ public sealed partial class LevelManager_45
             Switch(NumSolving_BoxSolving2objectsToDeactivate, NumSolving_BoxSolving2objectsToEnable);
             Animations?.SetCanPlay(11, 1, true);
             CompleteHints(84, 85);
+            PointNext(83, 86);
         }),
         new(Tokens.NumSolving_Floor_bg4Completed, () =>
         {
             Switch(NumSolving_Floor_bg4objectsToDeactivate, NumSolving_Floor_bg4objectsToEnable);
             Animations?.SetCanPlay(14, 1, true);
             CompleteHints(103, 104);
+            PointNext(102, 105);
         }),
         new(Tokens.PictureSolvingCompleted, () =>
         {
             Switch(PictureSolvingobjectsToDeactivate, PictureSolvingobjectsToEnable);
             CompleteHint(54);
+            PointNext(53, 55);
         }),
         new(Tokens.CubeSolvingCompleted, () =>
         {
             Switch(cubeSolvingObjectToDeactivate, cubeSolvingObjectToEnable);
             correctImage?.SetActive(true);
             CompleteHint(42);
+            PointNext(41, 43);
         }),
         .. SideHints.Select(side => new ReplayStep(side.Token, () => side.Viewed(this))),
         new(Tokens.CubeClueViewded, () => startcubeSolving--),
@@ -104,7 +115,25 @@ public sealed partial class LevelManager_45
         {
             foreach (Component? solving in Solvings) ReopenIfShown(solving);
         }),
+        new(null, SkipDoneSteps),
     ];
+
+    /// <summary>
+    /// A close-up's clue whose next steps were done before the level was left (a photo pinned, the cube's note taken)
+    /// leads on to the first step still open inside it, as it did when those steps were taken.
+    /// </summary>
+    private void SkipDoneSteps()
+    {
+        if (Hub.BaseHintManager is not { } hints) return;
+        foreach (HintClueObjects clue in hints.HintClueObjects)
+        {
+            if (clue.HintType != HintType.ZoomShot) continue;
+            var passed = new HashSet<int>();
+            while (hints.GetHintClueObject(clue.NextHintID) is { IsCompleted: true, IsClose: false } done && passed.Add(done.UniqueID)
+                   && hints.GetHintClueObject(done.NextHintID) is { } after && after != done)
+                clue.NextHintID = after.UniqueID;
+        }
+    }
 
     /// <summary>A solving's side hint: its token, and how the replay marks it seen so that it shows again on opening.</summary>
     private sealed record SideHint(string Token, Action<LevelManager_45> Viewed);

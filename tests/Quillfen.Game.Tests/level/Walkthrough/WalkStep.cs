@@ -31,13 +31,18 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
         h => h.ScrollAndCarry(LevelPlaces.Bar + "/" + slot, target), []);
 
     /// <summary>Drags an inventory object from whichever slot of the bar (<paramref name="bar"/>: the slots' anchors) holds it onto its target.</summary>
-    public static WalkStep FromBar(string bar, string item, string target, params string[] tokens) => new($"drag {item} → {target}", h =>
+    public static WalkStep FromBar(string bar, string item, string target, params string[] tokens) => new($"drag {item} → {target}", h => h.CarryFromBar(SlotOf(bar, item), target), tokens);
+
+    /// <summary>An item from the level's bar onto its target, the bar scrolled first when the bar holds more than it shows.</summary>
+    public static WalkStep UseScrolled(string item, string target, params string[] tokens) => new($"scroll the bar, drag {item} → {target}",
+        h => h.ScrollAndCarry(SlotOf(LevelPlaces.Bar, item), target), tokens);
+
+    private static string SlotOf(string bar, string item)
     {
         int anchors = GameObject.Find(bar)?.transform.childCount ?? 0;
-        string slot = Enumerable.Range(0, anchors).Select(i => $"{bar}/Anchor{i}/{item}").FirstOrDefault(p => GameObject.Find(p) is { activeInHierarchy: true })
+        return Enumerable.Range(0, anchors).Select(i => $"{bar}/Anchor{i}/{item}").FirstOrDefault(p => GameObject.Find(p) is { activeInHierarchy: true })
             ?? throw new InvalidOperationException(item + " is not in the bar");
-        h.CarryFromBar(slot, target);
-    }, tokens);
+    }
 
     /// <summary>Types a combination on the open number lock's keyboard and presses Enter.</summary>
     public static WalkStep TypeOnLock(string digits, params string[] tokens) => new($"type {digits} on the lock", h =>

@@ -35,6 +35,7 @@ public class Level37ScriptTests
     [InlineData(new[] { "L37Cut1Start", "L37Cut1End", "L37Cut4Start" }, "cut4 carCutIn")]
     [InlineData(new[] { "L37Cut1Start", "L37Cut1End", "L37Cut4Start", "L37Cut4End" }, "carInter")]
     [InlineData(new[] { "L37Cut1Start", "L37Cut1End", "L37Cut3End", "L37Cut4End", "L37Cut5End" }, "ambCutIn")]
+    [InlineData(new[] { "L37Cut1Start", "L37Cut1End", "L37Cut3End", "L37Cut4End", "L37Cut5Start" }, "carInter ambCutIn")]
     [InlineData(new[] { "L37Cut1Start", "L37Cut1End", "L37Cut3End", "L37Cut4End", "L37Cut5End", "L37Cut6End" }, "ambInter laila")]
     public void A_record_restores_the_scenes_the_car_and_the_ambulance(string[] tokens, string shown)
     {

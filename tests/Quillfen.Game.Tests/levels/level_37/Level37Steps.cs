@@ -27,18 +27,51 @@ public static class Level37Steps
         },
     };
 
+    /// <summary>A tap on a thing whose caption says what it shows; the caption fades before the next step.</summary>
+    private static WalkStep Read(string path) => new("tap " + path + " and read its caption", h =>
+    {
+        h.Tap(path);
+        h.RunFor(3f);
+    }, []);
+
     public static IReadOnlyList<WalkStep> Steps =>
     [
         Watched(Tap(Overlay + "/StartTime/Continue", T.CutStart(1), T.CutEnd(1)), task: true),
 
         // The motel room
-        Tap(Room(0) + "/Letter", T.LetterClue).Showing("Letter×1@"),
+        Tap(Room(0) + "/Letter").Showing("Letter×1@"),
+        Use("Letter", Room(0) + "/BedsideLamp", T.LetterClue).Showing("Room0/LetterNote"),
         Tap(Room(0) + "/Suitcase").Showing("ZoomShot2/Lock1"),
         TypeOnLock("258", T.Bg1Num1Comp).Showing("ZoomShot2/KeySpot/RoomKey"),
         Tap(ZoomShots(0) + "/ZoomShot2/KeySpot/RoomKey").Showing("RoomKey×1@"),
         Tap(ZoomClose),
-        Tap(Room(0) + "/Wardrobe/Tap", T.DoorOpenAgain).Showing("Room0/ToolboxSpot/Toolbox"),
+        Tap(Room(0) + "/Nightstand").Showing("ZoomShot9/Coin"),
+        Tap(ZoomShots(0) + "/ZoomShot9/Coin").Showing("Coin×1@"),
+        Tap(ZoomClose),
+        Use("Coin", Room(0) + "/Television").Showing("Room0/TvNewsSpot/TvNews"),
+        Read(Room(0) + "/TvNewsSpot/TvNews/Tap"),
+        Read(Room(0) + "/Telephone/Tap"),
+        Tap(Room(0) + "/Window").Showing("ZoomShot10/CarParkView"),
+        Read(ZoomShots(0) + "/ZoomShot10/CarParkView/Tap"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/Wardrobe/Tap", T.DoorOpenAgain).Showing("Room0/ToolboxSpot/Toolbox", "Room0/WardrobeShelf"),
         Tap(Room(0) + "/ToolboxSpot/Toolbox").Showing("Toolbox×1@"),
+        Tap(Room(0) + "/WardrobeShelf").Showing("ZoomShot11/Hanger"),
+        Tap(ZoomShots(0) + "/ZoomShot11/Hanger").Showing("Hanger×1@"),
+        Tap(ZoomShots(0) + "/ZoomShot11/Torch").Showing("Torch×1@"),
+        Tap(ZoomClose),
+        Tap(Room(0) + "/Bathroom").Showing("ZoomShot12/Mirror"),
+        Read(ZoomShots(0) + "/ZoomShot12/Mirror/Tap"),
+        Use("Hanger", ZoomShots(0) + "/ZoomShot12/SinkDrain").Showing("ZoomShot12/RingSpot/Ring"),
+        Read(ZoomShots(0) + "/ZoomShot12/RingSpot/Ring/Tap"),
+        Tap(ZoomClose),
+        Use("Torch", Room(0) + "/AirVent").Showing("Room0/VentSpot/PorterNote", "Room0/VentSpot/Screwdriver"),
+        Read(Room(0) + "/VentSpot/PorterNote/Tap"),
+        Tap(Room(0) + "/VentSpot/Screwdriver").Showing("Screwdriver×1@"),
+        Use("Screwdriver", Room(0) + "/ClockRadio").Showing("Room0/RadioInside"),
+        Tap(Room(0) + "/RadioInside").Showing("ZoomShot13/Tuner"),
+        Read(ZoomShots(0) + "/ZoomShot13/Tuner/Tap"),
+        Tap(ZoomClose),
         Tap(Room(0) + "/Bowl").Showing("Bowl×1@"),
         Use("Bowl", Room(0) + "/Cat").Showing("TyreIron×1@"),
         Watched(Use("RoomKey", Room(0) + "/Door", T.Bg1KeyComp, T.CutStart(2), T.CutEnd(2)), task: true).Showing("Room0/ToOffice", "task 1"),
@@ -76,6 +109,31 @@ public static class Level37Steps
             Use("Fuse", Room(2) + "/StreetLamp").Act(h);
             h.RunFor(2f);
         }, [T.HospitalClue]).Showing("ZoomShot7/Card"),
+        Tap(ZoomClose),
+        Read(Room(2) + "/SkidMarks/Tap"),
+        Tap(Room(2) + "/Handbag").Showing("ZoomShot14/IdCard"),
+        Read(ZoomShots(2) + "/ZoomShot14/IdCard/Tap"),
+        Tap(ZoomShots(2) + "/ZoomShot14/Phone").Showing("Phone×1@"),
+        Tap(ZoomClose),
+        Use("Phone", Room(2) + "/ChargingPost").Showing("Room2/PhoneSpot/PhoneScreen"),
+        Read(Room(2) + "/PhoneSpot/PhoneScreen/Tap"),
+        Tap(Room(2) + "/Booth").Showing("ZoomShot15/Logbook"),
+        Read(ZoomShots(2) + "/ZoomShot15/Logbook/Tap"),
+        Tap(ZoomShots(2) + "/ZoomShot15/CarKeys").Showing("CarKeys×1@"),
+        Tap(ZoomClose),
+        Use("CarKeys", Room(2) + "/Barrier").Showing("Room2/BarrierSpot/BarrierUp", "Room2/BarrierSpot/Cones"),
+        Read(Room(2) + "/BarrierSpot/BarrierUp/Tap"),
+        Tap(Room(2) + "/BarrierSpot/Cones").Showing("Cones×1@"),
+        Use("Cones", Room(2) + "/AmbulanceBay"),
+        Tap(Room(2) + "/Shelter").Showing("ZoomShot16/Timetable"),
+        Read(ZoomShots(2) + "/ZoomShot16/Timetable/Tap"),
+        Tap(ZoomShots(2) + "/ZoomShot16/Triangle").Showing("Triangle×1@"),
+        Tap(ZoomClose),
+        Use("Triangle", Room(2) + "/RoadEdge"),
+        Read(Room(2) + "/FuelPump/Tap"),
+        Read(Room(2) + "/MotelSign/Tap"),
+        Tap(Room(2) + "/Vending").Showing("ZoomShot17/CoinSlot"),
+        Read(ZoomShots(2) + "/ZoomShot17/CoinSlot/Tap"),
         Tap(ZoomClose),
         Tap(Room(2) + "/CarBoot").Showing("ZoomShot8/Lock3"),
         TypeOnLock("361", T.Bg3Num1Comp).Showing("ZoomShot8/JackSpot/Jack"),

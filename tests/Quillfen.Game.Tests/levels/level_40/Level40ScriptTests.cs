@@ -113,7 +113,7 @@ public class Level40ScriptTests
         Hints.SelectedHint = Hints.GetHintClueObject(51);
         Hints.HintIndex = -1;
         Hints.ShowZoomShotHint();
-        Assert.Equal(-1, Hints.HintIndex);                         // no stone: the chain passes the sockets by, to the close button
+        Assert.Equal(55, Hints.HintIndex);                         // no stone: the chain passes the sockets by, to the door's hinge
 
         var inventory = Hub.InventoryObjectManager!;
         inventory.AddInventoryObjectToSlot(18, 0);

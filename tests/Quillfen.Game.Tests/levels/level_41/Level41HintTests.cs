@@ -10,8 +10,10 @@ public class Level41HintTests
     /// <summary>The canvas over the studio comes before the first hint.</summary>
     private const int OpeningSteps = 1;
 
-    [Fact]
-    public void Every_hint_on_the_way_through_level_41_points_at_a_step_still_open()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Every_hint_on_the_way_through_level_41_points_at_a_step_still_open(bool reloads)
     {
         using var host = new HeadlessHost();
         StartGame(host);
@@ -20,7 +22,7 @@ public class Level41HintTests
 
         // The end cutscene's skip ends the level: nothing is left to hint before it.
         IReadOnlyList<WalkStep> steps = Level41Steps.Steps;
-        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]]);
+        level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]], reloads);
         Assert.Empty(host.Exceptions);
     }
 }

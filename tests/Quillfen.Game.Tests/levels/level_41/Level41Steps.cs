@@ -14,6 +14,9 @@ namespace Quillfen.Game.Tests.Levels.Level41;
 public static class Level41Steps
 {
     public const string Panel = "/LevelCanvas/InnerPanels/InnerPanel0";
+    private const string DrawerPanel = "/LevelCanvas/InnerPanels/InnerPanel1";
+    private const string AlbumPanel = "/LevelCanvas/InnerPanels/InnerPanel2";
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
     private const string Dots = Overlay + "/Puzzle1/Canvas/Frame/Board/DotsAndBoxes";
     public const string Slider = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot20/BlockSlider/Blocks";
 
@@ -55,9 +58,21 @@ public static class Level41Steps
         h.RunFor(3f);
     }, [T.Bg1SolvingCompleted]);
 
+    private static WalkStep Open(int room, string name) => Tap(Room(room) + "/" + name);
+
+    private static string In(int room, int zoomShot, string path) => $"{ZoomShots(room)}/ZoomShot{zoomShot}/{path}";
+
     public static IReadOnlyList<WalkStep> Steps =>
     [
         Tap(Overlay + "/BlockCanvas/Start", T.showtask).WithTask(0f),
+        // The studio
+        Open(0, "Desk").Showing("ZoomShot10/Letters"),
+        Tap(In(0, 10, "Battery")).Showing("Battery×1@"),
+        Open(0, "Camera"),
+        Tap(In(0, 11, "FilmRoll")).Showing("FilmRoll×1@"),
+        Open(0, "Viewer"),
+        Use("Battery", In(0, 12, "BatterySlot")).Showing("ZoomShot12/Slide"),
+        Tap(ZoomClose),
         new WalkStep("play the cabinet lock's dots and boxes until it is won", h =>
         {
             h.Tap(Room(0) + "/DotsGame");
@@ -66,17 +81,71 @@ public static class Level41Steps
         }, [T.PuzzleCompleted]) { Shows = ["InnerPanel0/DrawerSpot/DoorKey"] },
         Tap(Panel + "/DrawerSpot/DoorKey").Showing("DoorKey×1@"),
         Tap(Panel + "/DrawerSpot/WoodenBlock").Showing("WoodenBlock×1@"),
+        Open(0, "PropsChest"),
+        Tap(In(0, 13, "OilCan")).Showing("OilCan×1@"),
+        Tap(In(0, 13, "Screwdriver")).Showing("Screwdriver×1@"),
         Tap(Room(0) + "/Fish").Showing("Fish×1@"),
-        Tap(Room(0) + "/DoorLock").Showing("ZoomShot5/Keyhole"),
-        Use("DoorKey", ZoomShots(0) + "/ZoomShot5/Keyhole", T.BgDoorOpenProcess, T.ShowTaskOneCompleted).WithTask(QF_Common.QF_Level_41.LevelManager_41.TaskDelay).Showing("Room0/ToDarkroom"),
+        Open(0, "DoorLock").Showing("ZoomShot5/Bolt"),
+        Use("OilCan", In(0, 5, "Bolt")).Showing("ZoomShot5/PlateSpot/Plate"),
+        Use("Screwdriver", In(0, 5, "PlateSpot/Plate")).Showing("ZoomShot5/PlateSpot/KeyholeSpot/Keyhole"),
+        Use("DoorKey", In(0, 5, "PlateSpot/KeyholeSpot/Keyhole"), T.BgDoorOpenProcess, T.ShowTaskOneCompleted).WithTask(QF_Common.QF_Level_41.LevelManager_41.TaskDelay).Showing("Room0/ToDarkroom"),
         Tap(Room(0) + "/ToDarkroom").Showing("background 1"),
+        // The darkroom
         Use("Fish", Room(1) + "/Cat", T.CatAnim).Showing("Room1/HammerSpot/Hammer"),
         Tap(Room(1) + "/HammerSpot/Hammer").Showing("Hammer×1@"),
+        Open(1, "Trays"),
+        Use("FilmRoll", In(1, 14, "Tray")).Showing("ZoomShot14/NegativesSpot/Negatives"),
+        Tap(In(1, 14, "NegativesSpot/Negatives")).Showing("Negatives×1@"),
         Use("Hammer", Room(1) + "/CrackedWall", T.WallBreakAnim, T.ShowTaskTwoCompleted).WithTask(QF_Common.QF_Level_41.LevelManager_41.TaskDelay).Showing("Room1/HoleSpot/BoxSlot"),
         Use("WoodenBlock", Room(1) + "/HoleSpot/BoxSlot", T.SolvingPiceDragAfterSolvingOpen).Showing("ZoomShot20/BlockSlider"),
         SolveSlider.Showing("ZoomShot9/PhotoSpot/PhotoPiece"),
         Tap(ZoomShots(1) + "/ZoomShot9/PhotoSpot/PhotoPiece").Showing("PhotoPiece×1@"),
-        Use("PhotoPiece", Room(1) + "/PhotoFrame", T.ShowTaskThreeCompleted, T.CuttScenePlay).WithTask(0f).Showing("SubGames/EndCutscene", "progress 100%"),
+        Open(1, "Enlarger"),
+        Use("Negatives", In(1, 15, "FilmHolder")).Showing("ZoomShot15/PrintSpot/Print"),
+        Tap(In(1, 15, "PrintSpot/Print")).Showing("Print×1@"),
+        Open(1, "Sink"),
+        Use("Print", In(1, 16, "Rinse")).Showing("ZoomShot16/PrintNote"),
+        Tap(ZoomClose),
+        Open(1, "Cupboard"),
+        Tap(In(1, 17, "StopBath")).Showing("StopBath×1@"),
+        Open(1, "Shelf"),
+        Tap(In(1, 18, "Developer")).Showing("Developer×1@"),
+        Open(1, "PaperBox"),
+        Tap(In(1, 19, "Bulb")).Showing("Bulb×1@"),
+        Open(1, "Apron"),
+        Tap(In(1, 21, "Pocket/Tap")).Showing("ZoomShot21/PocketInside/Receipt"),
+        Tap(In(1, 21, "PocketInside/Fixer")).Showing("Fixer×1@"),
+        Open(1, "Safelight"),
+        Use("Bulb", In(1, 22, "LampSocket")).Showing("ZoomShot22/ClampSpot/Clamp"),
+        Tap(In(1, 22, "ClampSpot/Clamp")).Showing("Clamp×1@"),
+        Open(1, "WashTank"),
+        Tap(In(1, 23, "Thermometer")).Showing("Thermometer×1@"),
+        Use("Clamp", In(1, 23, "TankWater")).Showing("ZoomShot23/OldPrint"),
+        Tap(ZoomClose),
+        Open(1, "WaterBath"),
+        Tap(In(1, 24, "Dial/Tap")).Showing("ZoomShot24/ThermoSpot/ThermoHolder"),
+        Use("Thermometer", In(1, 24, "ThermoSpot/ThermoHolder")).Showing("ZoomShot24/KnobSpot/Knob"),
+        Tap(In(1, 24, "KnobSpot/Knob")).Showing("Knob×1@"),
+        Open(1, "NoticeBoard"),
+        Tap(In(1, 25, "Envelope/Tap")).Showing("ZoomShot25/EnvelopeInside/BoardNote"),
+        Tap(In(1, 25, "EnvelopeInside/Bookmark")).Showing("Bookmark×1@"),
+        Open(1, "ChemCabinet"),
+        Use("Developer", In(1, 26, "DeveloperPlace")).Showing("ZoomShot26/StopBathSpot/StopBathPlace"),
+        Use("StopBath", In(1, 26, "StopBathSpot/StopBathPlace")).Showing("ZoomShot26/FixerSpot/FixerPlace"),
+        Use("Fixer", In(1, 26, "FixerSpot/FixerPlace")).Showing("ZoomShot26/KeySpot/SmallKey"),
+        Tap(In(1, 26, "KeySpot/SmallKey")).Showing("SmallKey×1@"),
+        Open(1, "TableDrawer"),
+        Use("Knob", DrawerPanel + "/KnobHole").Showing("InnerPanel1/MagnifierSpot/Magnifier"),
+        Tap(DrawerPanel + "/MagnifierSpot/Magnifier").Showing("Magnifier×1@"),
+        Open(1, "Album"),
+        Use("Magnifier", AlbumPanel + "/TinyWriting").Showing("InnerPanel2/Clasp/MarkedPage"),
+        Use("Bookmark", AlbumPanel + "/Clasp/MarkedPage").Showing("InnerPanel2/PageSpot/PageCorner"),
+        Tap(AlbumPanel + "/PageSpot/PageCorner/Tap").Showing("InnerPanel2/AlbumPage"),
+        Tap(PanelClose),
+        Open(1, "OldCase"),
+        Use("SmallKey", In(1, 27, "CaseLock")).Showing("Room1/FrameSpot/PhotoFrame"),
+        Tap(ZoomClose),
+        Use("PhotoPiece", Room(1) + "/FrameSpot/PhotoFrame", T.ShowTaskThreeCompleted, T.CuttScenePlay).WithTask(0f).Showing("SubGames/EndCutscene", "progress 100%"),
         Tap(Overlay + "/EndCutscene/Skip").Ending(),
     ];
 }

@@ -4,7 +4,7 @@ using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Levels.Level44;
 
-/// <summary>Level 43's places, for its walkthroughs.</summary>
+/// <summary>Level 44's places, for its walkthroughs.</summary>
 public static class Level44Walkthrough
 {
     public const int Level = 44;

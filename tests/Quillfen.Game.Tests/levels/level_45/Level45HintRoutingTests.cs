@@ -30,7 +30,9 @@ public class Level45HintRoutingTests
     /// </summary>
     [Theory]
     [InlineData(22, new[] { 3 }, new[] { 23 }, 1, 23)]
-    [InlineData(22, new[] { 3 }, new[] { 23, 28 }, 0, 25)]
+    [InlineData(22, new[] { 3 }, new[] { 23, 21 }, 0, 20)]
+    [InlineData(22, new[] { 3, 21 }, new[] { 23, 66 }, 0, 65)]
+    [InlineData(22, new[] { 3, 21, 66 }, new[] { 23, 28 }, 0, 25)]
     [InlineData(71, new[] { 73 }, new[] { 74 }, 0, 74)]
     [InlineData(20, new int[0], new[] { 21 }, 0, 21)]
     [InlineData(98, new int[0], new[] { 75 }, 0, 75)]
@@ -42,6 +44,37 @@ public class Level45HintRoutingTests
         if (collected > 0) EngineObject.FindObjectOfType<BaseLevelManager>()!.InventoryObjectManager!.FindInventoryObject(collected)!.IsAllCollected = true;
         Hints.SelectedHint = Hints.GetHintClueObject(selected);
         Hints.ShowZoomShotHint();
+        Assert.Equal(shown, Hints.HintIndex);
+    }
+
+    /// <summary>Inside the miller's slate: the chalk over its scratches, then the hatch.</summary>
+    [Theory]
+    [InlineData(65, new int[0], new[] { 66 }, 66)]
+    [InlineData(65, new[] { 66 }, new[] { 1 }, 1)]
+    [InlineData(65, new[] { 66, 1, 22 }, new[] { 28 }, 25)]
+    public void An_inner_panels_list_shows_the_first_clue_still_needed(int selected, int[] done, int[] open, int shown)
+    {
+        using HeadlessHost host = OpenLevel();
+        Set(true, done);
+        Set(false, open);
+        Hints.SelectedHint = Hints.GetHintClueObject(selected);
+        Hints.ShowInnerPanelHint();
+        Assert.Equal(shown, Hints.HintIndex);
+    }
+
+    /// <summary>The yard pump's spout wants the mill room's jug; the wall safe's photo wants the tray's water first.</summary>
+    [Theory]
+    [InlineData(7, new int[0], new[] { 10 }, 10)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51 }, new[] { 8 }, 6)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 8 }, new[] { 9 }, 9)]
+    public void A_use_or_a_locks_clue_inside_a_zoom_shot_waits_for_what_it_needs(int next, int[] done, int[] open, int shown)
+    {
+        using HeadlessHost host = OpenLevel();
+        Set(true, done);
+        Set(false, open);
+        HintClueObjects clue = Hints.GetHintClueObject(next)!;
+        if (clue.HintType == HintType.Solving) Hints.ZoomShotHintTypeSolving(clue);
+        else Hints.ZoomShotHintTypeInventory(clue);
         Assert.Equal(shown, Hints.HintIndex);
     }
 

@@ -23,4 +23,19 @@ public class Level45HintTests
         level.Play(HintWalk.WithHints(way == "code" ? Level45Steps.CodeSteps : Level45Steps.Steps, OpeningSteps));
         Assert.Empty(host.Exceptions);
     }
+
+    [Theory]
+    [InlineData("force")]
+    [InlineData("code")]
+    public void Played_in_one_sitting_every_hint_points_at_a_step_still_open(string way)
+    {
+        using var host = new HeadlessHost();
+        StartGame(host);
+        _ = new LevelWalkthrough(host, SceneFile);
+        HintWalk.BuyWithoutAsking();
+
+        LevelWalkthrough.PlayThrough(host, HintWalk.WithHints(way == "code" ? Level45Steps.CodeSteps : Level45Steps.Steps, OpeningSteps));
+        Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
+        Assert.Empty(host.Exceptions);
+    }
 }

@@ -131,7 +131,7 @@ public class Level45ScriptTests
     public void A_lock_read_and_set_right_is_hinted_at_its_button()
     {
         using var host = new HeadlessHost();
-        OpenWith(host, T.GameStart, T.NumberSolving_Floor, T.NumberSolving_Floor_1, T.NumberSolving_Floor_2);
+        OpenWith(host, T.GameStart, T.NumberSolving_Floor, T.NumberSolving_Floor_1, T.NumberSolving_Floor_2, T.NumberSolving_Floor_3);
         BaseNumberSolving hatch = Script.NumSolving_Floor!;
         Assert.True(hatch.IsAllCluesViewed);
         foreach (ClickingButton wheel in hatch.ObjButtons) wheel.thisObjects.SetToCorrectObject();

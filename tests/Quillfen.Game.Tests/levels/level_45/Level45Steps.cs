@@ -70,6 +70,20 @@ public static class Level45Steps
         h.RunFor(1f);
     }, [token, T.DynamicOptionSelected]);
 
+    /// <summary>
+    /// From room to room by their doors, each taken when it shows: a hint pressed before may have moved the view on
+    /// already, as a hint at a step in another room does.
+    /// </summary>
+    private static WalkStep Walk(string name, params (int Room, string Door)[] doors) => new(name, h =>
+    {
+        foreach ((int room, string door) in doors)
+        {
+            if (GameObject.Find(Room(room) + door) is not { activeInHierarchy: true }) continue;
+            h.Tap(Room(room) + door);
+            h.RunFor(0.5f);
+        }
+    }, []);
+
     public static IReadOnlyList<WalkStep> Steps =>
     [
         // The mill yard
@@ -85,6 +99,12 @@ public static class Level45Steps
         Use("WheelPhoto", Room(0) + "/Frame1", T.Drop1, T.NumberSolving_Floor).Showing("Room0/Back1"),
         Use("MillPhoto", Room(0) + "/Frame2Spot/Frame2", T.Drop2, T.NumberSolving_Floor_1).Showing("Room0/Back2"),
         Use("MillerPhoto", Room(0) + "/Frame3Spot/Frame3", T.Droppped, T.NumberSolving_Floor_2).Showing("Room0/Back3"),
+        Tap(Room(0) + "/Woodpile").Showing("ZoomShot2/Chalk"),
+        Tap(ZoomShots(0) + "/ZoomShot2/Chalk").Showing("Chalk×1@"),
+        Leave("the woodpile"),
+        Tap(Room(0) + "/Slate").Showing("InnerPanel1/Scratches"),
+        Use("Chalk", "/LevelCanvas/InnerPanels/InnerPanel1/Scratches", T.NumberSolving_Floor_3).Showing("InnerPanel1/Writing"),
+        Leave("the slate", "/LevelCanvas/PanelFrame/Close"),
         Tap(Room(0) + "/RaceBed/Hatch").Showing("ZoomShot11/Lock1"),
         TypeOnLock("416", T.NumSolving_FloorCompleted).Showing("ZoomShot11/DiarySpot/Diary"),
         Tap(ZoomShots(0) + "/ZoomShot11/DiarySpot/Diary", T.ShowTask1Completed).WithTask(1f).Showing("Diary×1@", "Room0/ToMill"),
@@ -104,6 +124,7 @@ public static class Level45Steps
             h.RunFor(0.5f);
         }, [T.NumSolving_Drawyer1_1]) { Shows = ["ZoomShot40/Pages/Page1"] },
         Leave("the diary"),
+        Tap(Room(1) + "/Jug").Showing("Jug×1@"),
         Tap(Room(1) + "/Drawer1").Showing("ZoomShot12/Lock2"),
         TypeOnLock("4726", T.NumSolving_Drawyer1Completed).Showing("ZoomShot12/CameraSpot/Camera"),
         Tap(ZoomShots(1) + "/ZoomShot12/CameraSpot/Camera").Showing("Camera×1@"),
@@ -120,12 +141,19 @@ public static class Level45Steps
         Tap(ZoomShots(1) + "/ZoomShot42/CubeFinds/CubeNote").Showing("CubeNote×1@"),
         Tap(ZoomShots(1) + "/ZoomShot42/CubeFinds/BrassKey").Showing("BrassKey×1@"),
         Leave("the cube"),
+        Tap(Room(1) + "/FlourChest").Showing("ZoomShot4/FlourSack"),
+        Tap(ZoomShots(1) + "/ZoomShot4/FlourSack", "FlourSackTipped").Showing("ZoomShot4/OilSpot/OilCan"),
+        Tap(ZoomShots(1) + "/ZoomShot4/OilSpot/OilCan").Showing("OilCan×1@"),
+        Leave("the flour chest"),
+        Tap(Room(1) + "/DoorBolt").Showing("ZoomShot5/RustyBolt"),
+        Use("OilCan", ZoomShots(1) + "/ZoomShot5/RustyBolt").Showing("ZoomShot5/Oiled", "Room1/DoorSpot/StudyDoor"),
+        Leave("the door bolt"),
         Tap(Room(1) + "/Drawer2").Showing("ZoomShot13/Lock3"),
         Use("CubeNote", ZoomShots(1) + "/ZoomShot13/NoteClip", T.NumSolving_Drawyer2).Showing("ZoomShot13/PinnedNote"),
         TypeOnLock("935", T.NumSolving_Drawyer2Completed).Showing("ZoomShot13/SpannerSpot/Spanner"),
         Tap(ZoomShots(1) + "/ZoomShot13/SpannerSpot/Spanner").Showing("Spanner×1@"),
         Leave("the cupboard drawer"),
-        Use("BrassKey", Room(1) + "/StudyDoor", T.ShowTask2Completed).WithTask(0.3f).Showing("Room1/ToStudy"),
+        Use("BrassKey", Room(1) + "/DoorSpot/StudyDoor", T.ShowTask2Completed).WithTask(0.3f).Showing("Room1/ToStudy"),
         Tap(Room(1) + "/ToStudy").Showing("background 2"),
 
         // The study
@@ -134,6 +162,7 @@ public static class Level45Steps
             h.Tap(Room(2) + "/Lamp");
             h.RunFor(0.5f);
         }, [T.Coll2dOn]) { Shows = ["Room2/LampLight", "Room2/FloorboardSpot/Floorboard"] },
+        Tap(Room(2) + "/ScrapSpot/Scrap").Showing("Scrap×1@"),
         Choose("force it with the spanner", "OptionA", T.OptionA).Showing("zoom shot False", "Room2/CornerSpot/PictureCorner"),
         Leave("the iron box"),
         Tap(Room(2) + "/CornerSpot/PictureCorner").Showing("PictureCorner×1@"),
@@ -143,7 +172,15 @@ public static class Level45Steps
         Tap(ZoomShots(2) + "/ZoomShot44/HandleSpot/SafeHandle").Showing("SafeHandle×1@"),
         Leave("the painting"),
         Use("SafeHandle", Room(2) + "/SafeDoor").Showing("Room2/SafeSpot/WallSafe"),
-        Use("Camera", Room(2) + "/DevelopingTray").Showing("Room2/WashedPhotoSpot/WashedPhoto"),
+        // The developing tray is dry: water from the yard's pump, in the mill room's jug.
+        Walk("go down to the yard", (2, "/ToMillRoom"), (1, "/ToYard")).Showing("background 0"),
+        Tap(Room(0) + "/Pump").Showing("ZoomShot3/Spout"),
+        Use("Jug", ZoomShots(0) + "/ZoomShot3/Spout").Showing("ZoomShot3/FilledSpot/WaterJug"),
+        Tap(ZoomShots(0) + "/ZoomShot3/FilledSpot/WaterJug").Showing("WaterJug×1@"),
+        Leave("the pump"),
+        Walk("go back up into the study", (0, "/ToMill"), (1, "/ToStudy")).Showing("background 2", "Room2/FloorboardSpot/Floorboard"),
+        Use("WaterJug", Room(2) + "/EmptyTray").Showing("Room2/TraySpot/DevelopingTray"),
+        Use("Camera", Room(2) + "/TraySpot/DevelopingTray").Showing("Room2/WashedPhotoSpot/WashedPhoto"),
         Tap(Room(2) + "/WashedPhotoSpot/WashedPhoto").Showing("WashedPhoto×1@"),
         Tap(Room(2) + "/SafeSpot/WallSafe").Showing("ZoomShot22/Lock5"),
         Use("WashedPhoto", ZoomShots(2) + "/ZoomShot22/PhotoClip", T.NumSolving_BoxSolving2).Showing("ZoomShot22/PinnedPhoto"),
@@ -162,14 +199,11 @@ public static class Level45Steps
         }, []).Ending(),
     ];
 
-    /// <summary>Finding the iron box's code in place of forcing it: the portrait's scrap, the box's lock.</summary>
+    /// <summary>Dialling the iron box's code in place of forcing it: the portrait's scrap in its slot, the box's lock.</summary>
     private static IReadOnlyList<WalkStep> CodeAnswer =>
     [
-        Choose("look for its code: the portrait's torn scrap shows", "OptionB", T.OptionB).Showing("Room2/ScrapSpot/Scrap"),
-        Leave("the iron box"),
-        Tap(Room(2) + "/ScrapSpot/Scrap").Showing("Scrap×1@"),
-        Tap(Room(2) + "/IronBox").Showing("ZoomShot20/Lock4"),
-        Use("Scrap", ZoomShots(2) + "/ZoomShot20/ScrapSlot", T.NumSolving_BoxSolving1).Showing("ZoomShot20/BoxCode"),
+        Choose("dial its code: the slot for the portrait's torn scrap shows", "OptionB", T.OptionB).Showing("ZoomShot20/ScrapSlotSpot/ScrapSlot", "ZoomShot20/Lock4"),
+        Use("Scrap", ZoomShots(2) + "/ZoomShot20/ScrapSlotSpot/ScrapSlot", T.NumSolving_BoxSolving1).Showing("ZoomShot20/BoxCode"),
         TypeOnLock("592", T.NumSolving_BoxSolving1Completed).Showing("Room2/CornerSpot/PictureCorner"),
     ];
 
