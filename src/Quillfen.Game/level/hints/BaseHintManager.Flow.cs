@@ -212,8 +212,9 @@ public partial class BaseHintManager
     private bool ShowedSomething(HintClueObjects clue)
     {
         if (clue.HintType is HintType.Inventory or HintType.InnerPanel) return HintGameObject is not { activeSelf: false };
+        if (HintGameObject is { activeSelf: true } pointer)
+            return ControlUnder(pointer) is not null || (HandGameObject is { activeSelf: true } && TopMostAt(pointer, middle: false) == BaseLevelManager?.InventoryCanvasGameObject);
         if (HandGameObject is { activeSelf: true }) return true;
-        if (HintGameObject is { activeSelf: true } pointer) return ControlUnder(pointer) is not null;
         return BaseLevelManager?.SolvingHintPanelManager?.SolvingHintCanvas is { activeInHierarchy: true };
     }
 

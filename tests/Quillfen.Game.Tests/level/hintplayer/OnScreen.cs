@@ -102,7 +102,6 @@ public static partial class OnScreen
         }
     }
 
-    // A run of digits (spaced or not), not part of a time, a decimal or a percentage; a full stop may end it.
-    [GeneratedRegex(@"(?<![\d:.])\d(?: ?\d){1,7}(?![\d:%]|\.\d)")]
+    [GeneratedRegex(@"(?<![\d:.])\d(?: ?\d){1,7}(?![\d:.%])")]
     private static partial Regex DigitRun();
 }
