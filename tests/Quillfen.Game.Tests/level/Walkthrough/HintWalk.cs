@@ -65,14 +65,17 @@ public static class HintWalk
         h.RunFor(3f);                                             // the bar has scrolled to the hinted object
     }
 
-    /// <summary>Presses the hint where the player stands and says where it landed: the clue and where the player stands, the close button, or nothing.</summary>
+    /// <summary>
+    /// Presses the hint where the player stands and says where it landed: the clue and where the player stands (an
+    /// object's hand gliding inside a close-up counts as its clue there), the close button, or nothing.
+    /// </summary>
     public static string PressAndSee(HeadlessHost host)
     {
         host.Tap("/LevelCanvas/HintButton");
         host.RunFor(1f);
         BaseHintManager hints = EngineObject.FindObjectOfType<BaseHintManager>()!;
         BaseLevelManager hub = hints.BaseLevelManager!;
-        if (hints.HintGameObject is not { activeSelf: true } marker) return "nothing";
+        if (hints.HintGameObject is not { activeSelf: true } marker) return hints.HandGameObject is { activeSelf: true } ? $"clue {hints.HintIndex} in the close-up" : "nothing";
         if (new[] { ZoomClose, PanelClose }.Any(close => GameObject.Find(close) is { activeInHierarchy: true } button
                 && System.Numerics.Vector3.Distance(marker.transform.position, button.transform.position) < 1f))
             return "the close button";

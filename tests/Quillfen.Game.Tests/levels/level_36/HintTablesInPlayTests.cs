@@ -1,5 +1,6 @@
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
+using static Quillfen.Game.Tests.Level.Walkthrough.HintTableCase;
 using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
 using static Quillfen.Game.Tests.Levels.Level36.Level36Walkthrough;
@@ -18,23 +19,7 @@ public class HintTablesInPlayTests
 
     private static readonly List<WalkStep> Walk = [.. Level36Steps.Steps];
 
-    /// <summary>The first step of the walk that taps or drags onto <paramref name="part"/> of a path.</summary>
-    private static int At(string part)
-    {
-        int at = Walk.FindIndex(s => s.ToString().Contains(part, StringComparison.Ordinal));
-        Assert.True(at >= 0, $"the walk has no step at {part}");
-        return at;
-    }
-
-    /// <summary>A case: the walk up to the step at <paramref name="until"/> (and <paramref name="past"/> steps more), with the
-    /// runs of steps <paramref name="leaveOut"/> (first step, how many) left out, then the case's own steps.</summary>
-    public sealed record Case(string Row, string Until, int Past, (string From, int Count)[] LeaveOut, WalkStep[] Then, string Lands)
-    {
-        public override string ToString() => Row;
-    }
-
-    private static Case C(string row, string until, string lands, int past = 0, (string, int)[]? leaveOut = null, params WalkStep[] then)
-        => new(row, until, past, leaveOut ?? [], then, lands);
+    private static int At(string part) => HintTableCase.At(Walk, part);
 
     private static WalkStep Open(int room, string name) => Tap(Room(room) + "/" + name);
 
@@ -46,7 +31,7 @@ public class HintTablesInPlayTests
         Tap(ZoomShots(1) + "/ZoomShot28/Switch/MainSwitch/Tap"), Tap(ZoomShots(1) + "/ZoomShot28/DoorPanel"), Tap(ZoomClose),
     ];
 
-    public static TheoryData<Case> Cases => new()
+    public static TheoryData<HintTableCase> Cases => new()
     {
         // Inside a zoom shot, by the selected clue
         C("A 6: the spindle and the door wheel done, the boards still up: the close button", "ZoomShot4/Shelf/Torch", "the close button"),
@@ -97,17 +82,13 @@ public class HintTablesInPlayTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_row_acts_where_the_walk_leaves_the_player(Case c)
+    public void The_row_acts_where_the_walk_leaves_the_player(HintTableCase c)
     {
         using var host = new HeadlessHost();
         StartGame(host);
         _ = new LevelWalkthrough(host, SceneFile);
         HintWalk.BuyWithoutAsking();
-        var left = new HashSet<int>();
-        foreach ((string from, int count) in c.LeaveOut)
-            for (int i = At(from); i < Math.Min(At(from) + count, Walk.Count - 1); i++) left.Add(i);
-        int end = At(c.Until) + c.Past;
-        LevelWalkthrough.PlayThrough(host, [.. Walk.Take(end).Where((_, i) => !left.Contains(i)), .. c.Then]);
+        LevelWalkthrough.PlayThrough(host, c.StepsIn(Walk));
         host.RunFor(1f);
 
         Assert.Equal(c.Lands, HintWalk.PressAndSee(host));

@@ -1,7 +1,6 @@
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
-using QF_Common;
-using QF_Common.QF_Level_41;
+using static Quillfen.Game.Tests.Level.Walkthrough.HintTableCase;
 using static Quillfen.Game.Tests.Level.Walkthrough.LevelPlaces;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
 using static Quillfen.Game.Tests.Levels.Level41.Level41Walkthrough;
@@ -15,29 +14,9 @@ namespace Quillfen.Game.Tests.Levels.Level41;
 /// </summary>
 public class HintTablesInPlayTests
 {
-    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
-
     private static readonly List<WalkStep> Walk = [.. Level41Steps.Steps];
 
-    /// <summary>The first step of the walk that taps or drags onto <paramref name="part"/> of a path.</summary>
-    private static int At(string part)
-    {
-        int at = Walk.FindIndex(s => s.ToString().Contains(part, StringComparison.Ordinal));
-        Assert.True(at >= 0, $"the walk has no step at {part}");
-        return at;
-    }
-
-    /// <summary>A case: the walk up to the step at <paramref name="Until"/> (and <paramref name="Past"/> steps more), with the
-    /// runs of steps <paramref name="LeaveOut"/> (first step, how many) left out, then the case's own steps.</summary>
-    public sealed record Case(string Row, string Until, int Past, (string From, int Count)[] LeaveOut, WalkStep[] Then, string Lands)
-    {
-        public override string ToString() => Row;
-    }
-
-    private static Case C(string row, string until, string lands, int past = 0, (string, int)[]? leaveOut = null, params WalkStep[] then)
-        => new(row, until, past, leaveOut ?? [], then, lands);
-
-    public static TheoryData<Case> Cases => new()
+    public static TheoryData<HintTableCase> Cases => new()
     {
         // On the darkroom, by the room's listed clues
         C("the darkroom: the stop bath taken, the shelf's developer still open: the base's first open clue", "Room1/Shelf", "clue 49 in room 1"),
@@ -63,33 +42,15 @@ public class HintTablesInPlayTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_row_acts_where_the_walk_leaves_the_player(Case c)
+    public void The_row_acts_where_the_walk_leaves_the_player(HintTableCase c)
     {
         using var host = new HeadlessHost();
         StartGame(host);
         _ = new LevelWalkthrough(host, SceneFile);
         HintWalk.BuyWithoutAsking();
-        var left = new HashSet<int>();
-        foreach ((string from, int count) in c.LeaveOut)
-            for (int i = At(from); i < Math.Min(At(from) + count, Walk.Count - 1); i++) left.Add(i);
-        int end = At(c.Until) + c.Past;
-        LevelWalkthrough.PlayThrough(host, [.. Walk.Take(end).Where((_, i) => !left.Contains(i)), .. c.Then]);
+        LevelWalkthrough.PlayThrough(host, c.StepsIn(Walk));
         host.RunFor(1f);
 
-        Assert.Equal(c.Lands, PressHint(host));
-    }
-
-    /// <summary>Where the hint landed: the clue and where the player stands, the close button, or nothing.</summary>
-    private static string PressHint(HeadlessHost host)
-    {
-        host.Tap("/LevelCanvas/HintButton");
-        host.RunFor(1f);
-        HintManager_41 hints = EngineObject.FindObjectOfType<HintManager_41>()!;
-        BaseLevelManager hub = hints.BaseLevelManager!;
-        if (hints.HintGameObject is not { activeSelf: true } marker) return hints.HandGameObject is { activeSelf: true } ? $"clue {hints.HintIndex} in the close-up" : "nothing";
-        if (new[] { ZoomClose, PanelClose }.Any(close => GameObject.Find(close) is { activeInHierarchy: true } button
-                && System.Numerics.Vector3.Distance(marker.transform.position, button.transform.position) < 1f))
-            return "the close button";
-        return $"clue {hints.HintIndex} " + (hub.IsInZoomShot || hub.IsInInnerPanel ? "in the close-up" : $"in room {hub.CurrentBGIndex}");
+        Assert.Equal(c.Lands, HintWalk.PressAndSee(host));
     }
 }
