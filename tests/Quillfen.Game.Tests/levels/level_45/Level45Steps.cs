@@ -61,6 +61,14 @@ public static class Level45Steps
         h.RunFor(2f);
     }, [QF_Common.QF_Level_45.Solved.WonToken, T.PictureSolvingCompleted]);
 
+    /// <summary>An object used where the level answers on the caption line, which fades before the next step.</summary>
+    private static WalkStep UseAndRead(string item, string target) => new($"drag {item} → {target} and read its caption", h =>
+    {
+        Use(item, target).Act(h);
+        Assert.True(GameObject.Find("/LevelCanvas/Services/Caption") is { activeInHierarchy: true }, $"{item} on {target} should say something on the caption line");
+        h.RunFor(3.5f);
+    }, []);
+
     /// <summary>The iron box opened, its choice coming up a moment later, and one way taken (the choice is kept only once made).</summary>
     private static WalkStep Choose(string name, string option, string token) => new("open the iron box and " + name, h =>
     {
@@ -88,7 +96,10 @@ public static class Level45Steps
     [
         // The mill yard
         Tap(Overlay + "/StartCanvas/Continue", T.GameStart, T.FirstScene).WithTask().Showing("Room0/MillPhoto"),
+        Tap(Room(0) + "/Letter").Showing("ZoomShot8/LetterText"),
+        Leave("the letter"),
         Tap(Room(0) + "/MillPhoto").Showing("MillPhoto×1@"),
+        UseAndRead("MillPhoto", Room(0) + "/Bucket"),
         Tap(Room(0) + "/Stick").Showing("Stick×1@"),
         Use("Stick", Room(0) + "/MillWheel", T.StickDropped).Showing("Room0/RaceBed/Hatch"),
         Tap(Room(0) + "/RaceBed/WheelPhoto").Showing("WheelPhoto×1@"),
@@ -96,9 +107,10 @@ public static class Level45Steps
         SolveLatch.Showing("ZoomShot7/PhotoSpot/MillerPhoto"),
         Tap(ZoomShots(0) + "/ZoomShot7/PhotoSpot/MillerPhoto").Showing("MillerPhoto×1@"),
         Leave("the sluice box"),
+        UseAndRead("MillerPhoto", Room(0) + "/Millstone"),
         Use("WheelPhoto", Room(0) + "/Frame1", T.Drop1, T.NumberSolving_Floor).Showing("Room0/Back1"),
-        Use("MillPhoto", Room(0) + "/Frame2Spot/Frame2", T.Drop2, T.NumberSolving_Floor_1).Showing("Room0/Back2"),
-        Use("MillerPhoto", Room(0) + "/Frame3Spot/Frame3", T.Droppped, T.NumberSolving_Floor_2).Showing("Room0/Back3"),
+        Use("MillPhoto", Room(0) + "/Frame2Gate/Frame2Ready/Frame2", T.Drop2, T.NumberSolving_Floor_1).Showing("Room0/Back2"),
+        Use("MillerPhoto", Room(0) + "/Frame3Gate/Frame3Ready/Frame3", T.Droppped, T.NumberSolving_Floor_2).Showing("Room0/Back3"),
         Tap(Room(0) + "/Woodpile").Showing("ZoomShot2/Chalk"),
         Tap(ZoomShots(0) + "/ZoomShot2/Chalk").Showing("Chalk×1@"),
         Leave("the woodpile"),
