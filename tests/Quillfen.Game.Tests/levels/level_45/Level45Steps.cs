@@ -11,7 +11,7 @@ namespace Quillfen.Game.Tests.Levels.Level45;
 public static class Level45Steps
 {
     private const string Cube = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot42/Cube";
-    private const string Knight = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot19/KnightBoard/Knight";
+    private const string Knight = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot19/BoardReady/KnightBoard/Knight";
     private const string Painting = "/LevelCanvas/CloseUps/ZoomShots2/ZoomShot44/Painting";
 
     /// <summary>Twelve knight's moves over the five-by-five floor from its bottom left tile, never onto a tile twice.</summary>
@@ -137,14 +137,33 @@ public static class Level45Steps
         }, [T.NumSolving_Drawyer1_1]) { Shows = ["ZoomShot40/Pages/Page1"] },
         Leave("the diary"),
         Tap(Room(1) + "/Jug").Showing("Jug×1@"),
+        // The first drawer stands in the dark corner under the bench until the lantern is lit.
+        Tap(Room(1) + "/Lantern").Showing("InnerPanel2/Shutter"),
+        Tap(InnerPanel(2) + "/Shutter", "LanternOpened").Showing("InnerPanel2/Wick"),
+        Tap(InnerPanel(2) + "/Wick", "LanternLit").Showing("InnerPanel2/Flame", "Room1/LanternGlow", "Room1/Drawer1"),
+        Leave("the lantern", "/LevelCanvas/PanelFrame/Close"),
         Tap(Room(1) + "/Drawer1").Showing("ZoomShot12/Lock2"),
         TypeOnLock("4726", T.NumSolving_Drawyer1Completed).Showing("ZoomShot12/CameraSpot/Camera"),
         Tap(ZoomShots(1) + "/ZoomShot12/CameraSpot/Camera").Showing("Camera×1@"),
         Leave("the drawer"),
-        Tap(Room(1) + "/TiledFloor").Showing("ZoomShot19/KnightBoard"),
-        KnightsTour.Showing("ZoomShot19/CubeSpot/WoodenCube"),
+        Tap(Room(1) + "/DarkBox").Showing("ZoomShot10/Sleeve"),
+        Use("Camera", ZoomShots(1) + "/ZoomShot10/Sleeve").Showing("ZoomShot10/FilmSpot/Film"),
+        Tap(ZoomShots(1) + "/ZoomShot10/FilmSpot/Film").Showing("Film×1@"),
+        Leave("the light-proof box"),
+        Tap(Room(1) + "/ChessBox").Showing("ZoomShot9/Knight"),
+        Tap(ZoomShots(1) + "/ZoomShot9/Knight").Showing("Knight×1@"),
+        Leave("the chess box"),
+        Tap(Room(1) + "/TiledFloor").Showing("ZoomShot19/StartTile"),
+        Use("Knight", ZoomShots(1) + "/ZoomShot19/StartTile").Showing("ZoomShot19/BoardReady/KnightBoard"),
+        KnightsTour.Showing("ZoomShot19/CubeSpot/WoodenCube", "ZoomShot19/KnightBack/KnightFigure"),
         Tap(ZoomShots(1) + "/ZoomShot19/CubeSpot/WoodenCube").Showing("WoodenCube×1@"),
+        Tap(ZoomShots(1) + "/ZoomShot19/KnightBack/KnightFigure").Showing("KnightFigure×1@"),
         Leave("the tiled floor"),
+        // The knight home in its box opens the box's secret drawer.
+        Tap(Room(1) + "/ChessBox").Showing("ZoomShot9/SlotSpot/SlotInner/KnightSlot"),
+        Use("KnightFigure", ZoomShots(1) + "/ZoomShot9/SlotSpot/SlotInner/KnightSlot").Showing("ZoomShot9/SecretDrawer/Glasses"),
+        Tap(ZoomShots(1) + "/ZoomShot9/SecretDrawer/Glasses").Showing("Glasses×1@"),
+        Leave("the chess box"),
         Use("WoodenCube", Room(1) + "/CubeStand", T.DropCube).Showing("Room1/CubeOnStand"),
         Tap(Room(1) + "/OrderPaper", T.CubeClueViewded, T.OnSolvingHintButtons, T.ClueViewed).Showing("ZoomShot41/P1", "Room1/CubeOpener/Cube"),
         Leave("the paper"),
@@ -192,12 +211,13 @@ public static class Level45Steps
         Leave("the pump"),
         Walk("go back up into the study", (0, "/ToMill"), (1, "/ToStudy")).Showing("background 2", "Room2/FloorboardSpot/Floorboard"),
         Use("WaterJug", Room(2) + "/EmptyTray").Showing("Room2/TraySpot/DevelopingTray"),
-        Use("Camera", Room(2) + "/TraySpot/DevelopingTray").Showing("Room2/WashedPhotoSpot/WashedPhoto"),
+        Use("Film", Room(2) + "/TraySpot/DevelopingTray").Showing("Room2/WashedPhotoSpot/WashedPhoto"),
         Tap(Room(2) + "/WashedPhotoSpot/WashedPhoto").Showing("WashedPhoto×1@"),
         Tap(Room(2) + "/SafeSpot/WallSafe").Showing("ZoomShot22/Lock5"),
         Use("WashedPhoto", ZoomShots(2) + "/ZoomShot22/PhotoClip", T.NumSolving_BoxSolving2).Showing("ZoomShot22/PinnedPhoto"),
         TypeOnLock("813", T.NumSolving_BoxSolving2Completed).Showing("ZoomShot22/NoteSpot/SafeNote"),
-        Tap(ZoomShots(2) + "/ZoomShot22/NoteSpot/SafeNote", T.NumberSolving_Floor_Bg4),
+        Read(ZoomShots(2) + "/ZoomShot22/NoteSpot/SafeNote", "SafeNoteSeen").Showing("NoteSpot/TinyNote/NoteFigures"),
+        Use("Glasses", ZoomShots(2) + "/ZoomShot22/NoteSpot/TinyNote/NoteFigures", T.NumberSolving_Floor_Bg4).Showing("NoteSpot/NoteRead"),
         Leave("the wall safe"),
         Tap(Room(2) + "/FloorboardSpot/Floorboard").Showing("ZoomShot31/Lock6"),
         TypeOnLock("603", T.NumSolving_Floor_bg4Completed).Showing("ZoomShot31/DeedSpot/Deed"),
