@@ -194,8 +194,15 @@ public static class Level45Steps
             h.RunFor(0.5f);
         }, [T.Coll2dOn]) { Shows = ["Room2/LampLight", "Room2/FloorboardSpot/Floorboard"] },
         Tap(Room(2) + "/ScrapSpot/Scrap").Showing("Scrap×1@"),
-        Choose("force it with the spanner", "OptionA", T.OptionA).Showing("zoom shot False", "Room2/CornerSpot/PictureCorner"),
+        Tap(Room(2) + "/Desk").Showing("ZoomShot15/DeskDrawer"),
+        Tap(ZoomShots(2) + "/ZoomShot15/DeskDrawer", "DeskDrawerOpened").Showing("ZoomShot15/OpenerSpot/LetterOpener"),
+        Tap(ZoomShots(2) + "/ZoomShot15/OpenerSpot/LetterOpener").Showing("LetterOpener×1@"),
+        Leave("the desk"),
+        Choose("force it with the spanner", "OptionA", T.OptionA).Showing("zoom shot False", "Room2/BentLidSpot/BentLidInner/BentLid"),
         Leave("the iron box"),
+        // Forced, the lid bends down on the picture's corner.
+        Read(Room(2) + "/BentLidSpot/BentLidInner/BentLid", "BentLidSeen").Showing("Room2/BentLidSpot/BentLidInner/PriseSpot/PriseLid"),
+        Use("LetterOpener", Room(2) + "/BentLidSpot/BentLidInner/PriseSpot/PriseLid").Showing("Room2/CornerSpot/PictureCorner"),
         Tap(Room(2) + "/CornerSpot/PictureCorner").Showing("PictureCorner×1@"),
         Use("PictureCorner", Room(2) + "/EmptyFrame").Showing("Room2/PaintingSpot/Painting"),
         Tap(Room(2) + "/PaintingSpot/Painting").Showing("ZoomShot44/Glass"),
@@ -269,6 +276,7 @@ public static class Level45Steps
             int force = steps.FindIndex(s => s.Name.Contains("force it", StringComparison.Ordinal));
             steps.RemoveAt(force);
             steps.InsertRange(force, CodeAnswer);
+            steps.RemoveAll(s => s.Name.Contains("BentLid", StringComparison.Ordinal));
             return steps;
         }
     }
