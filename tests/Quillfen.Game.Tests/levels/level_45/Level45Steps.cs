@@ -247,8 +247,10 @@ public static class Level45Steps
         TypeOnLock("813", T.NumSolving_BoxSolving2Completed).Showing("ZoomShot22/NoteSpot/SafeNote"),
         Read(ZoomShots(2) + "/ZoomShot22/NoteSpot/SafeNote", "SafeNoteSeen").Showing("NoteSpot/TinyNote/NoteFigures"),
         Use("Glasses", ZoomShots(2) + "/ZoomShot22/NoteSpot/TinyNote/NoteFigures", T.NumberSolving_Floor_Bg4).Showing("NoteSpot/NoteRead"),
+        Tap(ZoomShots(2) + "/ZoomShot22/KeySpot/LittleKey").Showing("LittleKey×1@"),
         Leave("the wall safe"),
-        Tap(Room(2) + "/FloorboardSpot/Floorboard").Showing("ZoomShot31/Lock6"),
+        Tap(Room(2) + "/FloorboardSpot/Floorboard").Showing("ZoomShot31/Padlock"),
+        Use("LittleKey", ZoomShots(2) + "/ZoomShot31/Padlock").Showing("ZoomShot31/Lock6"),
         TypeOnLock("603", T.NumSolving_Floor_bg4Completed).Showing("ZoomShot31/DeedSpot/Deed"),
         // The deed: the last task, then Lena comes, and the dialogue's end ends the level.
         new WalkStep("take the deed, listen to Lena and skip to the end", h =>
