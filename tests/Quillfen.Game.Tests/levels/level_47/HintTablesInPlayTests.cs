@@ -66,14 +66,21 @@ public class HintTablesInPlayTests
     [MemberData(nameof(Cases))]
     public void The_row_acts_where_the_walk_leaves_the_player(HintTableCase c)
     {
-        using var host = new HeadlessHost();
+        using HeadlessHost host = PlayedTo(c);
+
+        Assert.Equal(c.Lands, HintWalk.PressAndSee(host));
+    }
+
+    /// <summary>The level opened from an empty save, hints bought without asking, the case's steps played.</summary>
+    private static HeadlessHost PlayedTo(HintTableCase c)
+    {
+        var host = new HeadlessHost();
         StartGame(host);
         _ = new LevelWalkthrough(host, SceneFile);
         HintWalk.BuyWithoutAsking();
         LevelWalkthrough.PlayThrough(host, c.StepsIn(Walk));
         host.RunFor(1f);
-
-        Assert.Equal(c.Lands, HintWalk.PressAndSee(host));
+        return host;
     }
 
     /// <summary>
@@ -83,12 +90,7 @@ public class HintTablesInPlayTests
     [Fact]
     public void The_fish_chest_hints_its_lock_by_the_locks_own_page()
     {
-        using var host = new HeadlessHost();
-        StartGame(host);
-        _ = new LevelWalkthrough(host, SceneFile);
-        HintWalk.BuyWithoutAsking();
-        LevelWalkthrough.PlayThrough(host, C("", "Room2/FishChest", "", past: 1, leaveOut: [("Room2/PaintingSpot/FishPainting", 2)]).StepsIn(Walk));
-        host.RunFor(1f);
+        using HeadlessHost host = PlayedTo(C("the fish chest before the painting", "Room2/FishChest", "", past: 1, leaveOut: [("Room2/PaintingSpot/FishPainting", 2)]));
 
         Assert.Equal("nothing", HintWalk.PressAndSee(host));
         Assert.True(GameObject.Find("/LevelCanvas/HUD/SolvingHints/Page3") is { activeInHierarchy: true }, "the fish lock's hint page should show");
