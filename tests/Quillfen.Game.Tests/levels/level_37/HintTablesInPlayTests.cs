@@ -19,13 +19,6 @@ public class HintTablesInPlayTests
 
     private static WalkStep Open(int room, string name) => Tap(Room(room) + "/" + name);
 
-    /// <summary>The code turned up on the open lock's wheels, its button not pressed.</summary>
-    private static WalkStep Dial(string digits) => new($"dial {digits} on the lock", h =>
-    {
-        foreach (char d in digits) h.PressKey(Quillfen.Engine.Input.KeyCode.Alpha0 + (d - '0'));
-        h.RunFor(1f);
-    }, []);
-
     public static TheoryData<HintTableCase> Cases => new()
     {
         // The suitcase's lock
@@ -33,21 +26,21 @@ public class HintTablesInPlayTests
         C("suitcase: the letter in hand, not under the lamp yet: the lamp, behind the close-up", "Room0/BedsideLamp", "the close button", then: Open(0, "Suitcase")),
         C("suitcase: the letter read, the code not turned: the lock's hint", "258", "the hint page of clue 4"),
         C("suitcase: the code turned, the ring found and the torch still on the shelf: the wardrobe's shelf", "Room0/AirVent", "the close button",
-            leaveOut: [("Room0/Suitcase", 4), ("ZoomShot11/Torch", 1)], then: [Open(0, "Suitcase"), Dial("258")]),
-        C("suitcase: the code turned: its button", "258", "the lock's button", then: Dial("258")),
+            leaveOut: [("Room0/Suitcase", 4), ("ZoomShot11/Torch", 1)], then: [Open(0, "Suitcase"), DialOnLock("258")]),
+        C("suitcase: the code turned: its button", "258", "the lock's button", then: DialOnLock("258")),
 
         // The desk drawer's lock
         C("drawer: the envelope not taken: the envelope", "EnvelopeSpot/Envelope", "clue 38 in room 1", then: Open(1, "DeskDrawer")),
         C("drawer: the kitchenette not seen: the kitchenette", "Room1/Kitchenette", "clue 48 in room 1", then: Open(1, "DeskDrawer")),
         C("drawer: the envelope not steamed: the steam, behind the close-up", "Room1/Steam", "the close button", then: Open(1, "DeskDrawer")),
         C("drawer: the envelope read, the code not turned: the lock's hint", "407", "the hint page of clue 22"),
-        C("drawer: the code turned, the coffee not taken: the coffee", "CoffeeSpot/Coffee", "the close button", then: [Tap(ZoomClose), Open(1, "DeskDrawer"), Dial("407")]),
-        C("drawer: the code turned, the poster not read: the poster", "Room1/Poster", "the close button", then: [Open(1, "DeskDrawer"), Dial("407")]),
-        C("drawer: the code turned: its button", "407", "the lock's button", then: Dial("407")),
+        C("drawer: the code turned, the coffee not taken: the coffee", "CoffeeSpot/Coffee", "the close button", then: [Tap(ZoomClose), Open(1, "DeskDrawer"), DialOnLock("407")]),
+        C("drawer: the code turned, the poster not read: the poster", "Room1/Poster", "the close button", then: [Open(1, "DeskDrawer"), DialOnLock("407")]),
+        C("drawer: the code turned: its button", "407", "the lock's button", then: DialOnLock("407")),
 
         // The car boot's lock
         C("boot: the card seen, the code not turned: the lock's hint", "361", "the hint page of clue 81"),
-        C("boot: the code turned: its button", "361", "the lock's button", then: Dial("361")),
+        C("boot: the code turned: its button", "361", "the lock's button", then: DialOnLock("361")),
 
         // After a used hint, by the used clue's candidates
         C("the mug under the spout: the coffee machine goes on to the coffee", "CoffeeSpot/Coffee", "clue 58 in the close-up"),
