@@ -87,7 +87,6 @@ public static class LevelLinter
         {
             25,
             45,
-            47,
             48,
             49,
             50,
