@@ -150,12 +150,7 @@ public static class Level48Steps
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(1) + "/FloodedCorner").Showing("ZoomShot13/Trapdoor"),
         Use("Bucket", Corner + "/Trapdoor", T.BucketInnerHintCompleted).Showing("ZoomShot13/FullBucket"),
-        Use("Lid", Corner + "/Trapdoor", T.BucketTopInventory).Showing("ZoomShot13/FullBucket/Lid"),
-        new WalkStep("tap the full bucket: it is carried aside", h =>
-        {
-            h.Tap(Corner + "/FullBucket");
-            h.RunFor(1f);
-        }, [T.FinalBucketInventory]),
+        Use("Lid", Corner + "/Trapdoor", T.BucketTopInventory, T.FinalBucketInventory).Showing("ZoomShot13/FullBucket/Lid"),
         Use("Broom", Corner + "/Trapdoor", T.MopzInventory, T.AfterDragMapz),
     ];
 
