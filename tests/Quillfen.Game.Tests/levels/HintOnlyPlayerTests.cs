@@ -41,7 +41,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
         [47] = new("across quits the hints go round: hint 40 points at the JunctionBox again and again with nothing done", InOneSitting: false),
         [48] = new("hint 40: the Broom dropped where the hand's glide ends (the trapdoor's tap) changes nothing"),
         [49] = new("the hints go round: hint 62 points at the Piano again and again with nothing done"),
-        [51] = new("the hints go round on the plaque step at the statue shelf", AcrossQuits: false),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>
