@@ -90,7 +90,6 @@ public static class LevelLinter
             47,
             48,
             49,
-            50,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>
