@@ -175,6 +175,19 @@ public partial class BaseHintManager
         return true;
     }
 
+    /// <summary>
+    /// A level's routing of a number lock: a lock opened before the game was left comes back with its wheels at rest
+    /// and its clue open (the lock's clue completes with what the lock holds), so the hint goes on to the clue after
+    /// it, as it does once the lock opens, instead of offering the lock again. True when it did.
+    /// </summary>
+    protected bool PassedOnWhenOpened(BaseNumberSolving? lockBoard, HintClueObjects clue)
+    {
+        if (lockBoard is not { SaveCompleteString.Length: > 0 } opened || !LevelScript.Has(opened.SaveCompleteString)) return false;
+        if (GetHintClueObject(clue.NextHintID) is not { IsCompleted: false } inside) return false;
+        ShowPopUpHint(inside);
+        return true;
+    }
+
     /// <summary>The inventory object sits in a bar slot with at least one piece.</summary>
     public bool IsInBar([LevelId(LevelIdKind.InventoryObject)] int inventoryObjectUniqueID)
         => BaseLevelManager?.InventoryObjectManager?.FindInventoryObject(inventoryObjectUniqueID)?.InventorySlot is { CurrentSlotIndex: >= 0, CurrentCount: > 0 };
