@@ -34,7 +34,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
         [32] = new("after a lock's hint page no code the texts showed opens it, and the lock offers no paid skip"),
         [33] = new("after a lock's hint page no code the texts showed opens it, and the lock offers no paid skip"),
         [35] = new("the search's objects are dragged: its hint marks Drag1, where a tap moves nothing on, until the actions run out"),
-        [51] = new("the hints go round on the plaque step at the statue shelf", AcrossQuits: false),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>
