@@ -96,13 +96,17 @@ public sealed class FinalButton : Behaviour, IPointerDownHandler
     /// <summary>The dial's angle for the win test, in whole degrees from -179 to 180 (under 2° counts as 0).</summary>
     public float GetZRotation() => ReadAngle(transform.eulerAngles.Z);
 
+    /// <summary>How near a whole degree an angle reads as that degree (a turn that lands a hair short of its mark).</summary>
+    public const float WholeDegreeSnap = 0.01f;
+
     /// <summary>
-    /// An angle read to the nearest whole degree, so that a turn landing a hair short of its mark still counts; under
-    /// 2° reads 0 and above 180° reads negative.
+    /// An angle read in whole degrees, cut down to the degree below unless it lies a hair from a whole degree, so that
+    /// a turn landing a hair short of its mark still counts; under 2° reads 0 and above 180° reads negative.
     /// </summary>
     public static float ReadAngle(float z)
     {
-        float t = MathF.Round(Normalised(z));
+        float n = Normalised(z), t = MathF.Round(n);
+        if (MathF.Abs(n - t) > WholeDegreeSnap) t = MathF.Truncate(n);
         if (t >= 360f) t -= 360f;
         if (t < 2f) return 0f;
         return t > 180f ? t - 360f : t;
