@@ -89,7 +89,6 @@ public static class LevelLinter
             45,
             48,
             49,
-            50,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>
