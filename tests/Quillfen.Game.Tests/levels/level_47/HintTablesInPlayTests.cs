@@ -41,6 +41,8 @@ public class HintTablesInPlayTests
         C("the last chest before the miner's map: the map", "Room2/LastChest", "clue 70 in room 2", past: 1, leaveOut: [("MapSpot/MinersMap", 2)]),
 
         // Inside close-ups, by the selected clue
+        // The fish chest's own row comes before the lock's rule, also while the painting is unread
+        C("57: the fish chest before the painting: its lock's page", "Room2/FishChest", "the hint page of clue 58", past: 1, leaveOut: [("Room2/PaintingSpot/FishPainting", 2)]),
         C("4: the fuse box's screws first", "drag Screwdriver", "clue 5 in the close-up"),
         C("13: the gear before the others", "drag Gear", "clue 14 in the close-up"),
         C("51: the fish painting before the lunch box: the lunch box", "Room2/PaintingSpot/FishPainting", "clue 23 in room 2", past: 1, leaveOut: [FirstShaftSteps]),
@@ -64,35 +66,5 @@ public class HintTablesInPlayTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_row_acts_where_the_walk_leaves_the_player(HintTableCase c)
-    {
-        using HeadlessHost host = PlayedTo(c);
-
-        Assert.Equal(c.Lands, HintWalk.PressAndSee(host));
-    }
-
-    /// <summary>The level opened from an empty save, hints bought without asking, the case's steps played.</summary>
-    private static HeadlessHost PlayedTo(HintTableCase c)
-    {
-        var host = new HeadlessHost();
-        StartGame(host);
-        _ = new LevelWalkthrough(host, SceneFile);
-        HintWalk.BuyWithoutAsking();
-        LevelWalkthrough.PlayThrough(host, c.StepsIn(Walk));
-        host.RunFor(1f);
-        return host;
-    }
-
-    /// <summary>
-    /// The fish chest's own row comes before the lock's rule: its lock's hint is the lock's page, also while the
-    /// painting is unread (the lock's rule for the fish lock is never reached, as the chest's clue hands on to it).
-    /// </summary>
-    [Fact]
-    public void The_fish_chest_hints_its_lock_by_the_locks_own_page()
-    {
-        using HeadlessHost host = PlayedTo(C("the fish chest before the painting", "Room2/FishChest", "", past: 1, leaveOut: [("Room2/PaintingSpot/FishPainting", 2)]));
-
-        Assert.Equal("nothing", HintWalk.PressAndSee(host));
-        Assert.True(GameObject.Find("/LevelCanvas/HUD/SolvingHints/Page3") is { activeInHierarchy: true }, "the fish lock's hint page should show");
-    }
+    public void The_row_acts_where_the_walk_leaves_the_player(HintTableCase c) => Assert.Equal(c.Lands, c.LandingIn(Walk, h => StartGame(h), SceneFile));
 }
