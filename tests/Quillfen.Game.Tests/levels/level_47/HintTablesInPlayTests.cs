@@ -21,6 +21,19 @@ public class HintTablesInPlayTests
 
     private static readonly WalkStep[] AtTheLampHook = [Leave("the close-up"), Tap(Room(2) + "/LampHook")];
 
+    /// <summary>The lamp given and the talk heard, the miner's quiz closed unanswered, his close-up left.</summary>
+    private static readonly WalkStep[] QuizPutOff =
+    [
+        Use("LitLamp", ZoomShots(2) + "/ZoomShot24/Miner"),
+        new("hear the talk out and close the quiz unanswered", h =>
+        {
+            h.RunFor(40f);
+            h.Tap(LevelPlaces.Overlay + "/MiniGame1/Canvas/Frame/Close");
+            h.RunFor(1f);
+        }, []),
+        Leave("the close-up"),
+    ];
+
     /// <summary>The lunch box, the spring and the miner's water: the shaft's first steps.</summary>
     private static readonly (string, int) FirstShaftSteps = ("Room2/LunchBox", 9);
 
@@ -61,6 +74,7 @@ public class HintTablesInPlayTests
         C("the shaft reached: the lunch box's cup", "Room2/LunchBox", "clue 69 in room 2"),
         C("the cup taken: the spring", "Room2/Spring", "clue 55 in room 2"),
         C("the water drawn: the old miner", "Room2/MinerSpot/OldMiner", "clue 65 in room 2"),
+        C("the lamp given, his questions put off: the old miner", "give the miner his lamp", "clue 65 in room 2", then: QuizPutOff),
         C("the continuing ending chosen: the miner's map", "MapSpot/MinersMap", "clue 70 in room 2"),
     };
 
