@@ -55,7 +55,12 @@ public static class HintWalk
         bool atClose = hints.HintGameObject is { activeSelf: true } marker && new[] { ZoomClose, PanelClose }.Any(close => GameObject.Find(close) is { activeInHierarchy: true } button
                        && System.Numerics.Vector3.Distance(marker.transform.position, button.transform.position) < 1f);
         Assert.True(atClose || shown is { IsCompleted: false }, $"before '{next}' the hint showed clue {hints.HintIndex}, which is {(shown is null ? "not in the level" : "done")}");
-        Assert.True(atClose || shown?.Button is not { } control || control.gameObject.activeInHierarchy, $"before '{next}' the hint showed clue {hints.HintIndex}, whose control is hidden");
+        // A control inside a closed close-up may wait hidden there, and one in another room is reached by the way there:
+        // the hint points at the way in, where the pointer stands first.
+        bool onTheWay = hints.HintGameObject is { activeSelf: true } pointer && shown?.Button is { } far && hints.PointFor(far.gameObject) is { } way && way != far.gameObject
+                        && System.Numerics.Vector3.Distance(pointer.transform.position, way.transform.position) < 1f;
+        Assert.True(atClose || onTheWay || shown?.Button is not { } control || control.gameObject.activeInHierarchy || hints.PointFor(control.gameObject) is { activeInHierarchy: true },
+            $"before '{next}' the hint showed clue {hints.HintIndex}, whose control is hidden");
         if (atClose) return;                                      // a close-up or panel with nothing left: its close button, which the next step taps
         if (GameObject.Find(GuideClose) is { activeInHierarchy: true }) h.Tap(GuideClose);
         if (GameObject.Find(SolvingHintsClose) is { activeInHierarchy: true }) h.Tap(SolvingHintsClose);   // a solving's page, read
