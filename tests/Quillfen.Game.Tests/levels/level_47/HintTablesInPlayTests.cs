@@ -90,7 +90,7 @@ public class HintTablesInPlayTests
         LevelWalkthrough.PlayThrough(host, C("", "Room2/FishChest", "", past: 1, leaveOut: [("Room2/PaintingSpot/FishPainting", 2)]).StepsIn(Walk));
         host.RunFor(1f);
 
-        Assert.Equal("nothing", HintWalk.PressAndSee(host));
+        Assert.Equal("the hint page of clue 58", HintWalk.PressAndSee(host));
         Assert.True(GameObject.Find("/LevelCanvas/HUD/SolvingHints/Page3") is { activeInHierarchy: true }, "the fish lock's hint page should show");
     }
 }
