@@ -1,5 +1,6 @@
 using System.Numerics;
 using Quillfen.Engine.Physics;
+using Quillfen.Engine.Rendering;
 using Quillfen.Engine.Testing;
 using QF_Common;
 using QF_Common.QF_Level_52.Puzzle_1;
@@ -130,5 +131,62 @@ public class ConnectorBoardTests
         Assert.False(piece.spriteGlowEffect_BRW!.activeSelf);
         bench.Board.resumePlay();
         Assert.True(piece.spriteGlowEffect_BRW.activeSelf);
+    }
+
+    /// <summary>
+    /// A board of two one-stub pieces and two slots side by side, seen by the main camera, played with real drags: the
+    /// pieces start well apart from each other and from the slots.
+    /// </summary>
+    private static (Manager Board, Draggable First, Draggable Second) DragBench(HeadlessHost host)
+    {
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
+        Camera camera = cameraObject.AddComponent<Camera>();
+        var root = new GameObject("Board");
+        root.SetActive(false);
+        Manager board = root.AddComponent<Manager>();
+        Draggable first = Piece("First", new Vector3(-6f, -3f, 0f), 1, 0), second = Piece("Second", new Vector3(6f, -3f, 0f), 1, 0);
+        Slot[] slots = [.. new[] { Vector3.Zero, Next(first, 0) - first.transform.position }.Select((at, i) =>
+        {
+            var go = new GameObject("Slot" + i);
+            go.transform.position = at;
+            go.AddComponent<CircleCollider2D>().radius = 0.2f;
+            Slot slot = go.AddComponent<Slot>();
+            slot.manager = board;
+            return slot;
+        })];
+        foreach (Draggable piece in new[] { first, second })
+        {
+            piece.manager = board;
+            piece.cam = camera;
+        }
+        board.state1Draggables = [first, second];
+        board.state1allSlots = slots;
+        board.state1Connectors = [.. first.allConnectores, .. second.allConnectores];
+        root.SetActive(true);
+        host.RunFrames(2);
+        return (board, first, second);
+    }
+
+    [Fact]
+    public void Pieces_dragged_into_neighbouring_slots_turn_their_stubs_to_each_other_and_glow_and_a_full_slot_sends_a_piece_back()
+    {
+        using var host = new HeadlessHost();
+        (Manager board, Draggable first, Draggable second) = DragBench(host);
+        host.DragAndDrop("/First", "/Slot0");
+        host.DragAndDrop("/Second", "/Slot1");
+        host.RunFor(1.5f);
+        Assert.Equal(new Vector2(0f, 0f), new Vector2(first.transform.position.X, first.transform.position.Y));
+        Assert.Equal([3], second.activeCounterIndex);               // it found the first piece across its side 3
+        Assert.Equal([0], first.activeCounterIndex);                // and turned the first piece's stub to face it
+        Assert.True(first.isConnected && second.isConnected);
+        Assert.True(first.spriteGlowEffect_BRW!.activeSelf);
+        Assert.Equal(0, board.state);                               // two connected: the stage wants five
+
+        Vector3 before = second.transform.position;
+        host.DragAndDrop("/Second", "/Slot0");                      // the first piece's slot is taken
+        Assert.Equal(before, second.transform.position);
+        host.Drag(host.ScreenPointOf("/Second"), new Vector2(100f, 100f));
+        Assert.Equal(before, second.transform.position);            // over no slot: back as well
     }
 }

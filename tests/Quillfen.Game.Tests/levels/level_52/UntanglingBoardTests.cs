@@ -1,4 +1,5 @@
 using System.Numerics;
+using Quillfen.Engine.Physics;
 using Quillfen.Engine.Rendering;
 using Quillfen.Engine.Testing;
 using QF_Common;
@@ -113,5 +114,50 @@ public class UntanglingBoardTests
         board.skipGame();
         host.RunFor(1.5f);
         Assert.Equal(1, completions[0]);
+    }
+
+    private static DraggButton Slider(Manager board, string name, Vector3 at, Vector3 to, float minY, float maxY)
+    {
+        var point = new GameObject(name + "Point");
+        point.transform.position = to;
+        var go = new GameObject(name);
+        go.transform.position = at;
+        go.AddComponent<CircleCollider2D>().radius = 0.3f;
+        go.AddComponent<LineRenderer>();
+        DraggButton slider = go.AddComponent<DraggButton>();
+        slider.ConnectedButton = point.transform;
+        slider.minY = minY;
+        slider.maxY = maxY;
+        slider.manager = board;
+        return slider;
+    }
+
+    [Fact]
+    public void A_slider_dragged_past_its_end_stops_there_and_once_no_rods_cross_the_dials_come_instead_of_the_sliders()
+    {
+        using var host = new HeadlessHost();
+        var cameraObject = new GameObject("Main Camera") { tag = "MainCamera" };
+        cameraObject.transform.position = new Vector3(0f, 0f, -10f);
+        (Manager board, _, _) = Board(host, 0f);
+        board.cam = cameraObject.AddComponent<Camera>();
+        DraggButton low = Slider(board, "Low", new Vector3(-2f, 1f, 0f), new Vector3(2f, -1f, 0f), -3f, 3f);
+        DraggButton high = Slider(board, "High", new Vector3(-2f, -1f, 0f), new Vector3(2f, 1f, 0f), -3f, 3f);
+        board.draggButtons = [low, high];
+        board.Buttons = [low.gameObject, high.gameObject];
+        host.RunFrames(2);
+        board.lineRenderers = [low.lr, high.lr];
+        board.Canplay = true;
+        Assert.True(board.getInersection());                        // the two rods cross
+
+        Vector2 from = host.ScreenPointOf("/Low");
+        host.Drag(from, from + new Vector2(0f, -600f));             // far below the slider's end at -3
+        Assert.Equal(new Vector2(-2f, -3f), new Vector2(low.transform.position.X, low.transform.position.Y));
+        Assert.True(board.isRodCompleted);
+        Assert.False(low.gameObject.activeSelf || high.gameObject.activeSelf);
+        Assert.True(board.FinalButton!.activeSelf);
+
+        board.resetGame();
+        Assert.Equal(new Vector3(-2f, 1f, 0f), low.transform.position);
+        Assert.True(low.gameObject.activeSelf && !board.isRodCompleted);
     }
 }

@@ -134,7 +134,7 @@ public sealed class Manager : Behaviour
             EnableGameObjectAtIndex(0);
         }
         _changing = false;
-        foreach (Draggable? piece in PiecesOf(fromStart ? 0 : Math.Clamp(state, 0, 2)) ?? [])
+        foreach (Draggable? piece in PiecesOf(fromStart ? 0 : state is 0 or 1 ? state : 2) ?? [])
         {
             if (piece is null) continue;
             piece.ResetFunc();
