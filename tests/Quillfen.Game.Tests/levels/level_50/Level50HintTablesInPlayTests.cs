@@ -11,11 +11,16 @@ namespace Quillfen.Game.Tests.Levels.Level50;
 /// Level 50's hint tables acting in play: the walk (the pump's way, or the cylinder's) is played up to a point,
 /// leaving out the steps a case names, a few steps of the case's own are taken, and the hint button is pressed where
 /// the player stands. The hint must land where the table's row says: a clue shown where the player is, a clue led to
-/// (the close-up closed), or a solving's hint page.
+/// (the close-up closed), a solving's hint page or a lock's button.
 /// </summary>
 public class Level50HintTablesInPlayTests
 {
-
+    /// <summary>The lock's wheels turned to <paramref name="digits"/>, its button not pressed.</summary>
+    private static WalkStep Turn(string digits) => new($"turn the wheels to {digits}", h =>
+    {
+        foreach (char d in digits) h.PressKey(KeyCode.Alpha0 + (d - '0'));
+        h.RunFor(1f);
+    }, []);
 
     /// <summary>The keypad's digits typed, Enter not pressed.</summary>
     private static WalkStep Key(string digits) => new($"key {digits}", h =>
@@ -42,11 +47,11 @@ public class Level50HintTablesInPlayTests
         C("locker lock, its clues unread: the logbook, led to", "Room1/ToolLocker", "clue 31 in room 1", past: 1, leaveOut: [("Room1/Logbook", 4)],
             Read(ZoomShots(1) + "/ZoomShot15/CrewNote"), Tap(ZoomShots(1) + "/ZoomShot15/LockerLamp/Tap")),
         C("locker lock, its clues read, its digits wrong: its hint page", "type 3826", "the hint page of clue 34"),
-        C("locker lock, its digits right: its button", "type 3826", "the lock's button", then: DialOnLock("3826")),
+        C("locker lock, its digits right: its button", "type 3826", "the lock's button", then: Turn("3826")),
         C("gantry tiles: their hint page", "swipe the gantry", "the hint page of clue 50"),
         C("launch lock, its plate unread and not done: the plate, led to", "type 4091", "clue 52 in room 2", leaveOut: [("Room2/CodePlate", 2)]),
         C("launch lock, its plate read, its digits wrong: its hint page", "type 4091", "the hint page of clue 54"),
-        C("launch lock, its digits right: its button", "type 4091", "the lock's button", then: DialOnLock("4091")),
+        C("launch lock, its digits right: its button", "type 4091", "the lock's button", then: Turn("4091")),
 
         // The maze's custom clue, and the keypad in its inner panel
         C("40: the saucer in its slot: the maze's button", "MazeSpot/MazeScreen", "clue 40 in the close-up"),
