@@ -141,7 +141,7 @@ public sealed class HintManager_28 : BaseHintManager
         else if (HintIndex == 92) { if (this.IsDone(93) && !this.IsDone(96)) Show(95); else ShowN(); }
         else if (HintIndex == 45) { if (!this.IsDone(18)) Redirect(17); else ShowN(); }
         else if (HintIndex == 52) ShowAfterPhotoRoom();
-        else ShowN();
+        else if (HintIndex != 64 || !this.Route(LateChain)) ShowN();   // the noticeboard waits for pieces found elsewhere
     }
 
     /// <summary>The background's first open clue, through the scene's redirect list of that clue (a clue of a later room moves the view there).</summary>
@@ -217,6 +217,7 @@ public sealed class HintManager_28 : BaseHintManager
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
+        if (PassedOnWhenUsed(nextHintClue)) return;
         switch (nextHintClue.UniqueID)
         {
             case 11:
