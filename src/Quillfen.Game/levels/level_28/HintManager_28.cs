@@ -231,6 +231,10 @@ public sealed class HintManager_28 : BaseHintManager
                 else if (!this.IsDone(29)) Redirect(28);
                 else if (!this.IsDone(47)) Redirect(45);
                 break;
+            case 43:
+                if (!this.IsDone(47)) Redirect(45);                 // the knife for the tape lies in the safe, still locked
+                else base.ZoomShotHintTypeInventory(nextHintClue);
+                break;
             case 56:
                 if (!this.IsDone(36)) Redirect(34);
                 else if (!this.IsDone(39)) Show(37);
