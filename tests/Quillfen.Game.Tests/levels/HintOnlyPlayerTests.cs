@@ -31,14 +31,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
         [28] = new("in one sitting the hint shows nothing for clue 51; across quits hint 73 (the noticeboard's ninth slot) points at the panel's close button again and again"),
         [31] = new("across quits hint 39 (the scales' gem) points at the panel's close button again and again", InOneSitting: false),
         [35] = new("the search's objects are dragged: its hint marks Drag1, where a tap moves nothing on, until the actions run out"),
-        [36] = new("hint 20 points at the reception desk's Blotter, a note whose tap changes nothing, and nothing there can be skipped"),
-        [38] = new("across quits the hint shows nothing for clue 27", InOneSitting: false),
-        [42] = new("across quits the hint shows nothing for clue 46", InOneSitting: false),
-        [46] = new("across quits a tap where the hint points changes nothing and nothing there can be skipped", InOneSitting: false),
-        [47] = new("across quits the hints go round: hint 40 points at the JunctionBox again and again with nothing done", InOneSitting: false),
-        [48] = new("hint 40: the Broom dropped where the hand's glide ends (the trapdoor's tap) changes nothing"),
-        [49] = new("across quits the hint shows nothing for clue 97", InOneSitting: false),
-        [51] = new("the hints go round on the plaque step at the statue shelf", AcrossQuits: false),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>

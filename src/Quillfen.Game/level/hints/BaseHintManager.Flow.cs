@@ -276,6 +276,8 @@ public partial class BaseHintManager
         int current = hub.CurrentBGIndex;
         if (InBackground(position, current))
         {
+            // A clue whose place is inside the open close-up is reached where the player is.
+            if (PlaceOf(clue) is { } place && CloseUpHolding(place).Open) return;
             if (hub.IsInZoomShot)
             {
                 hub.RevertQFScrollRectScale();

@@ -178,9 +178,14 @@ public sealed class HintManager_48 : BaseHintManager
 
     public void CustomSolvingBG2(HintClueObjects clue) => ShowPopUpHint(clue);
 
+    /// <summary>
+    /// A room's way on (the store-room door's arrow, the way out once the caretaker has opened up) is shown by the
+    /// level as its step ends: until it shows, its clue has nothing to point at and the player waits.
+    /// </summary>
     public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch
     {
         HintType.Solving => clue.SolvingHintID is ChessSolvingId or ButtonSolvingId or SymbolLockSolvingId or DialSolvingId,
+        HintType.BG => clue.Button is { gameObject.activeSelf: true },
         _ => base.CanShowClue(clue),
     };
 

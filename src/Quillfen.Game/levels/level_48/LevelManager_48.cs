@@ -18,10 +18,6 @@ public sealed partial class LevelManager_48 : LevelScript
     public const float ZoomShotDelay = 0.5f;
     public const float LastSceneDelay = 1f;
 
-    /// <summary>The clues the yes answer opens again: the bucket, its top and the mop are fetched anew.</summary>
-    [LevelId(LevelIdKind.Clue)]
-    public static readonly int[] BucketChain = [34, 35, 36, 39, 40, 12, 13, 14, 15, 63, 64];
-
     public BaseHintManager? BaseHintManager;
     public BaseNumberSolving? NumberSolving;
     public GameObject? DynamicPanel;
@@ -344,7 +340,8 @@ public sealed partial class LevelManager_48 : LevelScript
     private void Yes()
     {
         Switch(IstextCutAftertheDynamic, []);
-        ReopenClues(BucketChain);
+        // The bucket, its top and the mop are fetched anew and used in the corner.
+        ReopenClues(34, 35, 36, 39, 40, 12, 13, 14, 15, 63, 64);
         PointNext(38, 39);
         CompleteClues(41, 100);
         DynamicPanel?.SetActive(false);

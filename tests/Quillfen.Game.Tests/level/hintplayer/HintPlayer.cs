@@ -360,9 +360,13 @@ public sealed class HintPlayer
 
     private static BaseLevelManager? Hub => EngineObject.FindObjectOfType<BaseLevelManager>();
 
-    /// <summary>Everything a reload must give back, and what the level shows (the hidden-object bag open or shut too): changes when an action did anything.</summary>
+    /// <summary>
+    /// Everything a reload must give back, and what the level shows (the hidden-object bag open or shut, the words on
+    /// the caption line, so a note read over the caption of the one before counts): changes when an action did anything.
+    /// </summary>
     private static string StateNow() => Hub is { } hub
         ? LevelState.Of(hub) + "\n" + AnimationsNow() + (EngineObject.FindObjectOfType<HiddenObjectBagManager>() is { IsOpen: true } ? "\nbag open" : "")
+          + (hub.AlphaTextManager is { IsShowingText: true, AlphaText: { } caption } ? "\ncaption " + caption.LocalizationKey : "")
         : "ended";
 
     /// <summary>The scene animations' steps played so far (a door swung aside shows nothing new, yet the level moved on).</summary>

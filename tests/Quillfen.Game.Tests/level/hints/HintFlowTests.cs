@@ -90,6 +90,21 @@ public class HintFlowTests
     }
 
     [Fact]
+    public void A_redirect_to_a_step_inside_the_open_zoom_shot_points_at_it_there_and_leaves_the_zoom_shot_open()
+    {
+        using var host = new HeadlessHost();
+        HintOrderTests.OpenWithGold(host, 100, ask: false);
+        host.Tap("/LevelCanvas/Rooms/Room0/Drawer");
+        host.RunFor(1f);
+        BaseHintManager hints = HintProbe.Manager;
+
+        hints.ShowPopUpHint(hints.GetHintClueObject(2)!, true);   // as a level's routing table redirects to the key in the drawer
+        host.RunFrames(2);
+        Assert.True(hints.BaseLevelManager!.IsInZoomShot);
+        Assert.Equal("BrassKey", HintProbe.Shown());
+    }
+
+    [Fact]
     public void The_solving_hint_panel_shows_one_page_at_a_time_and_closes_with_or_without_a_listener()
     {
         using var host = new HeadlessHost();

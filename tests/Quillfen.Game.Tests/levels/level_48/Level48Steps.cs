@@ -117,7 +117,9 @@ public static class Level48Steps
         Use("ChartPiece", Room(2) + "/TornChart").Showing("Room2/StarChartSpot"),
         Tap(Room(2) + "/StarChartSpot/StarChart", T.DailSolvingClueViewed).Showing("ZoomShot18/Star3", "Room2/DialRead"),
         Tap(ZoomClose).Showing("zoom shot False"),
-        Use("Crank", Room(2) + "/StarMachine").Showing("Room2/StarScreenSpot"),
+        Tap(Room(2) + "/StarMachine").Showing("InnerPanel1/CrankSocket"),
+        Use("Crank", "/LevelCanvas/InnerPanels/InnerPanel1/CrankSocket").Showing("Room2/StarScreenSpot"),
+        Tap("/LevelCanvas/PanelFrame/Close").Showing("inner panel False"),
         Tap(Room(2) + "/StarScreenSpot/StarScreen").Showing("ZoomShot22/Cycles"),
         TurnCycles.Showing("ZoomShot22/ExitKeySpot/DoorRelease"),
         new WalkStep("press the door release in the machine's drawer: the exit door opens", h =>
@@ -150,12 +152,7 @@ public static class Level48Steps
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(1) + "/FloodedCorner").Showing("ZoomShot13/Trapdoor"),
         Use("Bucket", Corner + "/Trapdoor", T.BucketInnerHintCompleted).Showing("ZoomShot13/FullBucket"),
-        Use("Lid", Corner + "/Trapdoor", T.BucketTopInventory).Showing("ZoomShot13/FullBucket/Lid"),
-        new WalkStep("tap the full bucket: it is carried aside", h =>
-        {
-            h.Tap(Corner + "/FullBucket");
-            h.RunFor(1f);
-        }, [T.FinalBucketInventory]),
+        Use("Lid", Corner + "/Trapdoor", T.BucketTopInventory, T.FinalBucketInventory).Showing("ZoomShot13/FullBucket/Lid"),
         Use("Broom", Corner + "/Trapdoor", T.MopzInventory, T.AfterDragMapz),
     ];
 

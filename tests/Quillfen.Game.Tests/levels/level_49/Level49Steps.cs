@@ -77,7 +77,21 @@ public static class Level49Steps
 
     public static IReadOnlyList<WalkStep> Steps =>
     [
-        // The club floor
+        .. ClubFloor, .. TorchAndDrumstick, .. ClockAndPiano,
+        Enter(1, Room(0) + "/ToBackstage").Showing("background 1"),
+        Tap(Room(1) + "/Toolbox").Showing("ZoomShot6/Spanner"),
+        Tap(ZoomShots(1) + "/ZoomShot6/Spanner").Showing("Spanner×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        .. Backstage,
+        Tap(Room(1) + "/OrganConsole").Showing("ZoomShot18/PipeRack"),
+        Use("LeverHandle", ZoomShots(1) + "/ZoomShot18/LeverSocket", T.PuzzlePiece1),
+        .. OrganAfterTheHandle,
+        .. Office,
+    ];
+
+    /// <summary>The club floor up to the crate's sheet music.</summary>
+    public static IReadOnlyList<WalkStep> ClubFloor =>
+    [
         // The level's first frames come before the chapter's folder is made: the next save writes the record.
         new WalkStep("let the phone show the first task, then look at the band's poster", h =>
         {
@@ -86,17 +100,43 @@ public static class Level49Steps
         }, [T.NumberClue]) { Shows = ["ZoomShot3/Bill"] },
         Tap(ZoomShots(0) + "/ZoomShot3/Ticket").Showing("Ticket×1@"),
         Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(0) + "/Cloakroom").Showing("ZoomShot2/Axe"),
+        Tap(ZoomShots(0) + "/ZoomShot2/Axe").Showing("Axe×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(0) + "/CabaretTable").Showing("ZoomShot9/ClockKey"),
+        Tap(ZoomShots(0) + "/ZoomShot9/ClockKey").Showing("ClockKey×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(0) + "/FireCabinet").Showing("ZoomShot1/Lock1"),
-        TypeOnLock("1926", T.NumberSolved).Showing("ZoomShot0/AxeSpot/Axe"),
-        Tap(ZoomShots(0) + "/ZoomShot0/AxeSpot/Axe").Showing("Axe×1@"),
+        TypeOnLock("1926", T.NumberSolved).Showing("ZoomShot0/SawSpot/Saw"),
+        Tap(ZoomShots(0) + "/ZoomShot0/SawSpot/Saw").Showing("Saw×1@"),
         Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(0) + "/Crate").Showing("InnerPanel1/Boards"),
         Use("Axe", Panel(1) + "/Boards").Showing("InnerPanel1/ScrollSpot/SheetMusic"),
         Tap(Panel(1) + "/ScrollSpot/SheetMusic").Showing("SheetMusic×1@"),
         ClosePanel,
+    ];
+
+    /// <summary>The equipment case's torch, cut free with the fire cabinet's saw, and the bandstand's drumstick.</summary>
+    public static IReadOnlyList<WalkStep> TorchAndDrumstick =>
+    [
+        Tap(Room(0) + "/EquipmentCase").Showing("ZoomShot10/CaseStraps"),
+        Use("Saw", ZoomShots(0) + "/ZoomShot10/CaseStraps").Showing("ZoomShot10/CaseInside/Flashlight"),
+        Tap(ZoomShots(0) + "/ZoomShot10/CaseInside/Flashlight").Showing("Flashlight×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(0) + "/Bandstand").Showing("ZoomShot11/Setlist"),
+        Read(ZoomShots(0) + "/ZoomShot11/Setlist"),
+        Tap(ZoomShots(0) + "/ZoomShot11/Drumstick").Showing("Drumstick×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+    ];
+
+    /// <summary>The clock wound and set, its case's piano keys, the bar's hammer and the piano played.</summary>
+    public static IReadOnlyList<WalkStep> ClockAndPiano =>
+    [
         Tap(Room(0) + "/ClockNote", T.ClockClue).Showing("ZoomShot4/Paper"),
         Leave("the close-up"),
         Tap(Room(0) + "/Clock").Showing("ZoomShot19/Clock"),
+        Tap(ZoomShots(0) + "/ZoomShot19/ClockGlass"),
+        Use("ClockKey", ZoomShots(0) + "/ZoomShot19/WindingHole"),
         SetClock.Showing("ZoomShot20/KeysSpot/PianoKeys"),
         Tap(ZoomShots(0) + "/ZoomShot20/KeysSpot/PianoKeys").Showing("PianoKeys×1@"),
         Leave("the close-up").Showing("zoom shot False"),
@@ -110,33 +150,90 @@ public static class Level49Steps
         PlayMelody.WithTask().Showing("ZoomShot23/HandleSpot/LeverHandle", "Room0/ToBackstage"),
         Tap(ZoomShots(0) + "/ZoomShot23/HandleSpot/LeverHandle").Showing("LeverHandle×1@"),
         Leave("the close-up").Showing("zoom shot False"),
-        Enter(1, Room(0) + "/ToBackstage").Showing("background 1"),
+    ];
 
-        // Backstage
-        Tap(Room(1) + "/Toolbox").Showing("ZoomShot6/Spanner"),
-        Tap(ZoomShots(1) + "/ZoomShot6/Spanner").Showing("Spanner×1@"),
+    /// <summary>Backstage lit by the torch, up to the organ's bolt the hook lifts out of the stage trunk.</summary>
+    public static IReadOnlyList<WalkStep> Backstage =>
+    [
+        Use("Flashlight", Room(1) + "/DarkCorner").Showing("Room1/DressingTable", "Room1/MakeupCase"),
+        Tap(Room(1) + "/DressingTable").Showing("ZoomShot12/SafetyPin"),
+        Tap(ZoomShots(1) + "/ZoomShot12/SafetyPin").Showing("SafetyPin×1@"),
         Leave("the close-up").Showing("zoom shot False"),
-        Tap(Room(1) + "/OrganConsole").Showing("ZoomShot18/PipeRack"),
-        Use("LeverHandle", ZoomShots(1) + "/ZoomShot18/LeverSocket", T.PuzzlePiece1),
+        Tap(Room(1) + "/Wardrobe").Showing("ZoomShot15/Candle"),
+        Tap(ZoomShots(1) + "/ZoomShot15/Candle").Showing("Candle×1@"),
+        Tap(ZoomShots(1) + "/ZoomShot15/Scissors").Showing("Scissors×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(1) + "/MakeupCase").Showing("ZoomShot13/MakeupLock"),
+        Use("SafetyPin", ZoomShots(1) + "/ZoomShot13/MakeupLock").Showing("ZoomShot13/CaseKey/SmallKey"),
+        Tap(ZoomShots(1) + "/ZoomShot13/CaseKey/SmallKey").Showing("SmallKey×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(1) + "/PropCupboard").Showing("ZoomShot14/CupboardLock"),
+        Use("SmallKey", ZoomShots(1) + "/ZoomShot14/CupboardLock").Showing("ZoomShot14/CupboardInside/Hook"),
+        Tap(ZoomShots(1) + "/ZoomShot14/CupboardInside/Hook").Showing("Hook×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(1) + "/StageTrunk").Showing("ZoomShot16/TrunkLid"),
+        Tap(ZoomShots(1) + "/ZoomShot16/TrunkLid").Showing("ZoomShot16/DarkInside/TrunkDark"),
+        Use("Candle", ZoomShots(1) + "/ZoomShot16/DarkInside/TrunkDark").Showing("ZoomShot16/Bottom/FalseBottom"),
+        Use("Drumstick", ZoomShots(1) + "/ZoomShot16/Bottom/FalseBottom").Showing("ZoomShot16/Lining/TornLining"),
+        Use("Scissors", ZoomShots(1) + "/ZoomShot16/Lining/TornLining").Showing("ZoomShot16/Gap/Gap"),
+        Use("Hook", ZoomShots(1) + "/ZoomShot16/Gap/Gap").Showing("ZoomShot16/BoltSpot/OrganBolt"),
+        Tap(ZoomShots(1) + "/ZoomShot16/BoltSpot/OrganBolt").Showing("OrganBolt×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+    ];
+
+    /// <summary>The organ with its lever handle in: its bolt, the spanner on its bolt plate, its pipes dropped, its laptop, on to the office.</summary>
+    public static IReadOnlyList<WalkStep> OrganAfterTheHandle =>
+    [
+        Use("OrganBolt", ZoomShots(1) + "/ZoomShot18/BoltHole"),
         Use("Spanner", ZoomShots(1) + "/ZoomShot18/BoltPlate", T.PuzzlePiece2),
         DropPipes.WithTask().Showing("ZoomShot18/LaptopSpot/Laptop", "Room1/ToOffice"),
         Tap(ZoomShots(1) + "/ZoomShot18/LaptopSpot/Laptop").Showing("Laptop×1@"),
         Leave("the close-up").Showing("zoom shot False"),
         Enter(2, Room(1) + "/ToOffice").Showing("background 2"),
+    ];
 
-        // The office
+    /// <summary>The office: the four things for the computer, the owner's safe with its code, the way out and the end.</summary>
+    public static IReadOnlyList<WalkStep> Office =>
+    [
         Tap(Room(2) + "/MainSwitch", T.SwitchOff, T.AllDragged),
-        Tap(Room(2) + "/CoatStand").Showing("ZoomShot7/Gloves"),
-        Tap(ZoomShots(2) + "/ZoomShot7/Gloves").Showing("Gloves×1@"),
+        Tap(Room(2) + "/Drawer").Showing("ZoomShot8/PenTray"),
+        Tap(ZoomShots(2) + "/ZoomShot8/PenTray").Showing("ZoomShot8/UnderTray/Gloves"),
+        Tap(ZoomShots(2) + "/ZoomShot8/UnderTray/Gloves").Showing("Gloves×1@"),
+        Tap(ZoomShots(2) + "/ZoomShot8/UnderTray/Charger").Showing("Charger×1@"),
         Leave("the close-up").Showing("zoom shot False"),
         Use("Gloves", Room(2) + "/FuseBox", T.Gloves),
-        Tap(Room(2) + "/Drawer").Showing("ZoomShot8/Charger"),
-        Tap(ZoomShots(2) + "/ZoomShot8/Charger").Showing("Charger×1@"),
+        Read(Room(2) + "/Calendar"),
+        Tap(Room(2) + "/Telephone").Showing("ZoomShot29/AnsweringMachine"),
+        Read(ZoomShots(2) + "/ZoomShot29/AnsweringMachine"),
         Leave("the close-up").Showing("zoom shot False"),
-        Tap(Room(2) + "/Socket").Showing("InnerPanel2/SocketPlate"),
-        Use("Charger", Panel(2) + "/SocketPlate", T.Charger),
-        ClosePanel,
+        Tap(Room(2) + "/Bookshelf").Showing("ZoomShot27/Diary"),
+        Read(ZoomShots(2) + "/ZoomShot27/Diary"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/WasteBin").Showing("ZoomShot25/PaperKnife"),
+        Tap(ZoomShots(2) + "/ZoomShot25/PaperKnife").Showing("PaperKnife×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/Parcel").Showing("ZoomShot26/ParcelTape"),
+        Use("PaperKnife", ZoomShots(2) + "/ZoomShot26/ParcelTape").Showing("ZoomShot26/ParcelInside/DeliverySlip"),
+        Read(ZoomShots(2) + "/ZoomShot26/ParcelInside/DeliverySlip"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/OwnersCabinet").Showing("ZoomShot30/CabinetDoor"),
+        Tap(ZoomShots(2) + "/ZoomShot30/CabinetDoor").Showing("ZoomShot30/CabinetInside/BandPhoto"),
+        Read(ZoomShots(2) + "/ZoomShot30/CabinetInside/BandPhoto"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/Radio").Showing("ZoomShot28/DialKnob"),
+        Tap(ZoomShots(2) + "/ZoomShot28/DialKnob").Showing("DialKnob×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/FilingCabinet").Showing("ZoomShot24/SafeKey"),
+        Tap(ZoomShots(2) + "/ZoomShot24/SafeKey").Showing("SafeKey×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/Safe").Showing("ZoomShot31/SafePicture"),
+        Tap(ZoomShots(2) + "/ZoomShot31/SafePicture").Showing("ZoomShot31/SafeDoor/SafeDial"),
+        Use("DialKnob", ZoomShots(2) + "/ZoomShot31/SafeDoor/SafeDial").Showing("ZoomShot31/SafeDoor/SafeLock/SafeKeyhole"),
+        Use("SafeKey", ZoomShots(2) + "/ZoomShot31/SafeDoor/SafeLock/SafeKeyhole").Showing("ZoomShot31/SafeDoor/SafeInside/CodeNote"),
+        Read(ZoomShots(2) + "/ZoomShot31/SafeDoor/SafeInside/CodeNote"),
+        Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(2) + "/Desk").Showing("ZoomShot21/Computer"),
+        Use("Charger", ZoomShots(2) + "/ZoomShot21/SocketPlate", T.Charger),
         Use("Laptop", ZoomShots(2) + "/ZoomShot21/LaptopDock", T.Laptop).Showing("ZoomShot21/SwitchOn"),
         Tap(ZoomShots(2) + "/ZoomShot21/SwitchOn", T.ComputerClue),
         TypeCode.WithTask().Showing("ZoomShot22", "Room2/Exit"),
