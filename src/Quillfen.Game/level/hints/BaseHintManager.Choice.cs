@@ -151,10 +151,13 @@ public partial class BaseHintManager
     public virtual void InnerPanelHintTypeSolving(HintClueObjects nextHintClue) => ShowPopUpHint(nextHintClue);
     public virtual void InnerPanelHintTypeCustom(HintClueObjects nextHintClue) => ShowPopUpHint(nextHintClue);
 
-    /// <summary>An object not in the bar cannot be used yet: the clue that gets it is hinted instead, outside the view.</summary>
+    /// <summary>
+    /// An object not in the bar cannot be used yet: the clue that gets it is hinted instead, outside the view. A use
+    /// already made (its object gone from the bar) goes on from it, as a done clue does.
+    /// </summary>
     private void InventoryOrRedirect(HintClueObjects clue)
     {
-        if (IsInBar(clue.InventoryObjectUniqueID))
+        if (clue.IsCompleted || IsInBar(clue.InventoryObjectUniqueID))
         {
             ShowPopUpHint(clue);
             return;

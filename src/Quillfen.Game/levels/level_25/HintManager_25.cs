@@ -74,7 +74,7 @@ public sealed partial class HintManager_25 : BaseHintManager
         if (GetCurrentHintInOrder() is { } current) HintIndex = current.UniqueID;
         if (SelectedHint is { UniqueID: 88 } && !this.IsDone(81))
         {
-            this.ShowClue(81, inPlace: false);
+            this.ShowClue(81, inPlace: true);                  // the sheet to turn lies in the open blueprint
             return;
         }
         base.ShowZoomShotHint();

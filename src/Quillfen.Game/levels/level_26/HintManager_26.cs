@@ -124,16 +124,6 @@ public sealed class HintManager_26 : BaseHintManager
 
     private void BaseBGHint() => base.ShowBGHint();
 
-    public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
-    {
-        if (!PassedOnWhenUsed(nextHintClue)) base.ZoomShotHintTypeInventory(nextHintClue);
-    }
-
-    public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
-    {
-        if (!PassedOnWhenUsed(nextHintClue)) base.InnerPanelHintTypeInventory(nextHintClue);
-    }
-
     public override void ShowBGHint()
     {
         if (BaseLevelManager is { CurrentBGIndex: 0 } && GetCurrentHintInOrder() is { UniqueID: 10 } first)

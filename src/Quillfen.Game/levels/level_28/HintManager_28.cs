@@ -141,7 +141,7 @@ public sealed class HintManager_28 : BaseHintManager
         else if (HintIndex == 92) { if (this.IsDone(93) && !this.IsDone(96)) Show(95); else ShowN(); }
         else if (HintIndex == 45) { if (!this.IsDone(18)) Redirect(17); else ShowN(); }
         else if (HintIndex == 52) ShowAfterPhotoRoom();
-        else ShowN();
+        else if (HintIndex != 64 || !this.Route(LateChain)) ShowN();   // the noticeboard waits for pieces found elsewhere
     }
 
     /// <summary>The background's first open clue, through the scene's redirect list of that clue (a clue of a later room moves the view there).</summary>
@@ -217,6 +217,7 @@ public sealed class HintManager_28 : BaseHintManager
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
+        if (PassedOnWhenUsed(nextHintClue)) return;
         switch (nextHintClue.UniqueID)
         {
             case 11:
@@ -229,6 +230,10 @@ public sealed class HintManager_28 : BaseHintManager
                 else if (!this.IsDone(26)) Redirect(25);
                 else if (!this.IsDone(29)) Redirect(28);
                 else if (!this.IsDone(47)) Redirect(45);
+                break;
+            case 43:
+                if (!this.IsDone(47)) Redirect(45);                 // the knife for the tape lies in the safe, still locked
+                else base.ZoomShotHintTypeInventory(nextHintClue);
                 break;
             case 56:
                 if (!this.IsDone(36)) Redirect(34);

@@ -136,6 +136,8 @@ public sealed class HintManager_31 : BaseHintManager
             base.ShowZoomShotHint();
             return;
         }
+        // The empty frame's close-up holds nothing but its two slots: until both halves are in, it stands for the slots' clue.
+        if (selected.UniqueID == 46 && GetHintClueObject(47) is { IsCompleted: false } slots) SelectedHint = selected = slots;
         if (selected.UniqueID == 17)
         {
             if (A(this)) this.Route(Option17A);

@@ -34,7 +34,7 @@ public sealed class HintManager_32 : BaseHintManager
     {
         [12] =
         [
-            Go(2), Show(13), Go(24), Go(26), Show(29), Go(4), Go(28), Go(8), Go(35), Show(38), Go(41), Go(48), Go(51), Show(54),
+            Go(2), Show(64), Show(13), Go(24), Go(26), Show(29), Go(4), Go(28), Go(8), Go(35), Show(38), Go(41), Go(48), Go(51), Show(54),
             Show(62), Show(14), Show(15), Go(16), Nothing,
         ],
         [35] = [Go(28), Go(8), Show(36), Show(37), ZoomShotBase],

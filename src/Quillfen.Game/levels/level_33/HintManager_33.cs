@@ -16,6 +16,8 @@ public sealed class HintManager_33 : BaseHintManager
     public SolvingManager? BG2CoinDropSolvingManager;
     public GameObject? puzzleOneButton;
 
+    [LevelId(LevelIdKind.Clue)] private const int DoorHandle = 65;
+
     /// <summary>Redirects to <paramref name="clue"/> while <paramref name="until"/> is open.</summary>
     private static HintRule Go([LevelId(LevelIdKind.Clue)] int clue, [LevelId(LevelIdKind.Clue)] int until) => NotDone(until, clue);
 
@@ -201,10 +203,14 @@ public sealed class HintManager_33 : BaseHintManager
         if (GetHintClueObject(clue) is { } hint) hint.NextHintID = next;
     }
 
-    /// <summary>A lock's clue shows while its lock is in the scene; the crates' clue while their puzzle is.</summary>
+    /// <summary>
+    /// A lock's clue shows while its lock is in the scene; the crates' clue while their puzzle is; the slide door's handle
+    /// once the lit exit has put it there (with both coins in, the door has nothing more until then).
+    /// </summary>
     public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch
     {
         HintType.Solving => LockOf(clue.SolvingHintID) is not null || base.CanShowClue(clue),
+        HintType.DirectCollect when clue.UniqueID == DoorHandle => clue.Button is { gameObject.activeSelf: true },
         HintType.Custom => clue.Button is not null || (clue.UniqueID == 38 && puzzleOneButton is not null),
         _ => base.CanShowClue(clue),
     };

@@ -77,16 +77,6 @@ public sealed class HintManager_51 : BaseHintManager
     private bool InOpenZoomShot(HintClueObjects clue)
         => clue.Button is { } button && baseLevelManager?.ZoomShotManager?.OpenedZoomShot?.ZoomShotObject is { } open && button.transform.IsChildOf(open.transform);
 
-    public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
-    {
-        if (!PassedOnWhenUsed(nextHintClue)) base.ZoomShotHintTypeInventory(nextHintClue);
-    }
-
-    public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
-    {
-        if (!PassedOnWhenUsed(nextHintClue)) base.InnerPanelHintTypeInventory(nextHintClue);
-    }
-
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)
     {
         switch (nextHintClue.SolvingHintID)

@@ -365,16 +365,20 @@ public sealed class HintPlayer
     /// the caption line, so a note read over the caption of the one before counts): changes when an action did anything.
     /// </summary>
     private static string StateNow() => Hub is { } hub
-        ? LevelState.Of(hub) + (EngineObject.FindObjectOfType<HiddenObjectBagManager>() is { IsOpen: true } ? "\nbag open" : "")
+        ? LevelState.Of(hub) + "\n" + AnimationsNow() + (EngineObject.FindObjectOfType<HiddenObjectBagManager>() is { IsOpen: true } ? "\nbag open" : "")
           + (hub.AlphaTextManager is { IsShowingText: true, AlphaText: { } caption } ? "\ncaption " + caption.LocalizationKey : "")
         : "ended";
+
+    /// <summary>The scene animations' steps played so far (a door swung aside shows nothing new, yet the level moved on).</summary>
+    private static string AnimationsNow()
+        => "animations " + string.Join(" ", SaveManager.LevelData.JSONCompletedAnimationTypesID.Select(a => $"{a.key}:{string.Join(",", a.values)}"));
 
     /// <summary>The level's progress alone (steps, bar, room, tasks), without what merely shows.</summary>
     private static string ProgressNow()
     {
         if (Hub is not { } hub) return "ended";
         LevelState state = LevelState.Of(hub);
-        return $"{state.Background} {state.Views} {state.Tokens} {state.Inventory} {state.Tasks} {string.Join(",", SaveManager.LevelData.completedHints)}";
+        return $"{state.Background} {state.Views} {state.Tokens} {state.Inventory} {state.Tasks} {AnimationsNow()} {string.Join(",", SaveManager.LevelData.completedHints)}";
     }
 
     /// <summary>Waits as a player waits for a transition to end (a door, a close-up's flight, an item flying to the bar).</summary>

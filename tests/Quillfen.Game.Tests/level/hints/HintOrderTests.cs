@@ -74,6 +74,21 @@ public class HintOrderTests
     }
 
     [Fact]
+    public void A_use_already_made_inside_a_close_up_goes_on_to_the_next_step_there_not_back_to_where_its_object_came_from()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = OpenWithGold(host, 100, ask: false);
+        level.Play([Tap(Hall + "/Drawer")]);
+        BaseHintManager hints = HintProbe.Manager;
+        // The drawer's first step is the coin's use, made already (no coin in the bar), then the brass key.
+        hints.GetHintClueObject(1)!.NextHintID = 8;
+        HintClueObjects used = hints.GetHintClueObject(8)!;
+        (used.IsCompleted, used.NextHintID) = (true, 2);
+
+        Assert.Equal("BrassKey", HintProbe.Press(host));
+    }
+
+    [Fact]
     public void A_choice_that_only_meets_completed_clues_stops_and_says_there_is_nothing_to_hint()
     {
         using var host = new HeadlessHost();

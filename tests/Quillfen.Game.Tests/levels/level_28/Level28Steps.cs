@@ -114,7 +114,7 @@ public static class Level28Steps
         CloseUp(),
         Tap(Room(1) + "/TeachersCabinet"),
         Tap(ZoomShot(1, 10) + "/Magnifier"),
-        Tap(ZoomShot(1, 10) + "/Timetable"),
+        Read(ZoomShot(1, 10) + "/Timetable"),
         CloseUp(),
         Tap(Room(1) + "/ToOffice").Showing("background 2"),
 

@@ -56,7 +56,7 @@ public static class Level32Steps
             PressMaze(h, "RRRBRR");
             h.RunFor(6f);
         }, [T.BG1PuzzleCompleted]).Showing("ZoomShot8/Inside/RedButton"),
-        Tap(ZoomShots(0) + "/ZoomShot8/Plate"),
+        Read(ZoomShots(0) + "/ZoomShot8/Plate"),
         Tap(ZoomShots(0) + "/ZoomShot8/Inside/RedButton").Showing("zoom shot False", "RedButton×1@"),
         Tap(Room(0) + "/SurfaceSpot/SubControls"),
         Use("Battery", ZoomShots(0) + "/ZoomShot6/Controls", T.BatterySetOnSubmarineController, T.SubmarineClickTextDisabled),
@@ -79,7 +79,7 @@ public static class Level32Steps
 
         // The workshop
         Tap(Room(1) + "/Socket", T.AdaptorCanBeDragged),
-        Tap(ZoomShots(1) + "/ZoomShot10/Manual"),
+        Read(ZoomShots(1) + "/ZoomShot10/Manual"),
         Use("Adaptor", ZoomShots(1) + "/ZoomShot10/Outlet").Showing("ZoomShot10/Plugged"),
         Leave("the socket"),
         Tap(Room(1) + "/CylinderLock").Showing("ZoomShot11/Cylinder"),
@@ -111,7 +111,7 @@ public static class Level32Steps
             }
             h.RunFor(6f);
         }, [T.BG2PuzzleCompleted]).Showing("ZoomShot18/Inside/Shelf"),
-        Tap(ZoomShots(1) + "/ZoomShot18/PartsList"),
+        Read(ZoomShots(1) + "/ZoomShot18/PartsList"),
         Search(false, "Bone", "ScrewDriver", "Spanner", "Gloves"),
         Search(true, "Helmet", "Hammer", "Tool", "Drum").Showing("Bulb×1@", "Plug×1@"),
         Leave("the tool locker"),
@@ -133,7 +133,7 @@ public static class Level32Steps
         .. new[] { "Pumps", "Lights", "Radar", "Alarm" }.Select(s => Tap("/LevelCanvas/InnerPanels/InnerPanel2/" + s)),
         Tap("/LevelCanvas/InnerPanels/InnerPanel2/Power").Showing("inner panel False"),
         Tap(Room(2) + "/Console"),
-        Tap(ZoomShots(2) + "/ZoomShot16/Manual"),
+        Read(ZoomShots(2) + "/ZoomShot16/Manual"),
         Tap(ZoomShots(2) + "/ZoomShot16/PowerSwitch").Showing("ZoomShot16/GateSwitch"),
         Tap(ZoomShots(2) + "/ZoomShot16/GateSwitch").Showing("ZoomShot16/FuseCover"),
         Tap(ZoomShots(2) + "/ZoomShot16/FuseCover").Showing("ZoomShot17/GateKey"),
