@@ -101,10 +101,9 @@ public sealed class DesktopHost(DesktopOptions options)
     /// <summary>
     /// The worker's part, in the order the first frame needs it: the log file, the local game web service (unless the
     /// settings send the game to a real one) whose listener and database take a while, the warm-up and the pictures
-    /// of the first scene; then it reads the saves and texts the first frame reads ahead, registers the scenes by name
-    /// and starts reading the first one on a thread of its own, and makes the game's text system with its fonts and
-    /// the services meanwhile. With those and the renderer in place it loads the first scene once read and makes the
-    /// first frame for the window's size.
+    /// of the first scene; then it reads the saves and texts the first frame reads ahead, registers the scenes and
+    /// reads the first one, and makes the game's text system with its fonts. With the services and the renderer in
+    /// place it loads the first scene and makes the first frame for the window's size.
     /// </summary>
     private Opened Open(Runtime runtime, Task<WindowSize> sized, string start, StartupClock.Lane clock)
     {
@@ -120,8 +119,7 @@ public sealed class DesktopHost(DesktopOptions options)
             : null);
         PaintedAhead ahead = StartupWarmUp.Start(language, ContentFolder.Current.Scenes, start, sized);
         DataManager.ReadAhead();
-        clock.Mark("read ahead");
-        Task readingFirst = RegisterScenes(runtime, start);
+        RegisterScenes(runtime, start);
         clock.Mark("scene registration");
         TextSystem text = StartupWarmUp.LoadedFonts(new TextSystem(language));
         clock.Mark("fonts");
@@ -149,8 +147,6 @@ public sealed class DesktopHost(DesktopOptions options)
         clock.Mark("services");
         if (!runtime.Scenes.IsRegistered(start)) return new Opened(web, text, renderer, game, FollowLanguage, Started: false);
 
-        readingFirst.Wait();
-        clock.Mark("first scene read");
         SceneManager.LoadScene(start);
         clock.Mark("scene");
         WindowSize size = sized.Result;
@@ -168,28 +164,21 @@ public sealed class DesktopHost(DesktopOptions options)
         return new Opened(web, text, renderer, game, FollowLanguage, Started: true);
     }
 
-    /// <summary>
-    /// Registers the scenes by name (no file is read) and reads the first one on a thread of its own, which takes the
-    /// longest of the worker's part; the worker goes on meanwhile with what needs no scene.
-    /// </summary>
-    private static Task RegisterScenes(Runtime runtime, string start)
+    private static void RegisterScenes(Runtime runtime, string start)
     {
         GameScenes.Register();
         SceneFiles.ReadPackageScenes(runtime);
         PictureLibrary.Shared.FollowPackages(runtime.Service<ContentService>());
         SampleScene.Register(runtime.Scenes);
-        if (!runtime.Scenes.IsRegistered(start)) return Task.CompletedTask;
-        return Task.Factory.StartNew(() =>
+        if (!runtime.Scenes.IsRegistered(start)) return;
+        try
         {
-            try
-            {
-                runtime.Scenes.Prepare(start);
-            }
-            catch (Exception)
-            {
-                // Only a head start: loading the scene meets the same fault and reports it.
-            }
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+            runtime.Scenes.Prepare(start);
+        }
+        catch (Exception)
+        {
+            // Only a head start: loading the scene meets the same fault and reports it.
+        }
     }
 
     private void Loop(Runtime runtime, GameFrame game, FrameSaves saves, StartupClock clock)
