@@ -72,7 +72,10 @@ public class Level45HintRoutingTests
     [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58 }, new[] { 8 }, 6)]
     [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58, 8 }, new[] { 9 }, 9)]
     [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58, 8, 9, 55 }, new[] { 64 }, 56)]
-    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58, 8, 9, 55, 64 }, new[] { 12 }, 12)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58, 8, 9, 55, 64 }, new[] { 38 }, 35)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58, 8, 9, 55, 64, 38 }, new[] { 12 }, 12)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58, 8, 9, 55, 64, 38, 12 }, new[] { 79 }, 79)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58, 8, 9, 55, 64, 38, 12, 79 }, new[] { 117 }, 117)]
     public void A_use_or_a_locks_clue_inside_a_zoom_shot_waits_for_what_it_needs(int next, int[] done, int[] open, int shown)
     {
         using HeadlessHost host = OpenLevel();

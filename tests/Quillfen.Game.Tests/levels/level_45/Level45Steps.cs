@@ -194,11 +194,19 @@ public static class Level45Steps
             h.RunFor(0.5f);
         }, [T.Coll2dOn]) { Shows = ["Room2/LampLight", "Room2/FloorboardSpot/Floorboard"] },
         Tap(Room(2) + "/ScrapSpot/Scrap").Showing("Scrap×1@"),
-        Choose("force it with the spanner", "OptionA", T.OptionA).Showing("zoom shot False", "Room2/CornerSpot/PictureCorner"),
+        Tap(Room(2) + "/Desk").Showing("ZoomShot15/DeskDrawer"),
+        Tap(ZoomShots(2) + "/ZoomShot15/DeskDrawer", "DeskDrawerOpened").Showing("ZoomShot15/OpenerSpot/LetterOpener"),
+        Tap(ZoomShots(2) + "/ZoomShot15/OpenerSpot/LetterOpener").Showing("LetterOpener×1@"),
+        Leave("the desk"),
+        Choose("force it with the spanner", "OptionA", T.OptionA).Showing("zoom shot False", "Room2/BentLidSpot/BentLidInner/BentLid"),
         Leave("the iron box"),
+        // Forced, the lid bends down on the picture's corner.
+        Read(Room(2) + "/BentLidSpot/BentLidInner/BentLid", "BentLidSeen").Showing("Room2/BentLidSpot/BentLidInner/PriseSpot/PriseLid"),
+        Use("LetterOpener", Room(2) + "/BentLidSpot/BentLidInner/PriseSpot/PriseLid").Showing("Room2/CornerSpot/PictureCorner"),
         Tap(Room(2) + "/CornerSpot/PictureCorner").Showing("PictureCorner×1@"),
         Use("PictureCorner", Room(2) + "/EmptyFrame").Showing("Room2/PaintingSpot/Painting"),
-        Tap(Room(2) + "/PaintingSpot/Painting").Showing("ZoomShot44/Painting"),
+        Tap(Room(2) + "/PaintingSpot/Painting").Showing("ZoomShot44/Glass"),
+        Tap(ZoomShots(2) + "/ZoomShot44/Glass", "GlassLifted").Showing("ZoomShot44/Painting"),
         ArrangePicture.Showing("ZoomShot44/HandleSpot/SafeHandle"),
         Tap(ZoomShots(2) + "/ZoomShot44/HandleSpot/SafeHandle").Showing("SafeHandle×1@"),
         Leave("the painting"),
@@ -227,13 +235,22 @@ public static class Level45Steps
         Use("Peg", InnerPanel(3) + "/LineReady/PegReady/Line").Showing("InnerPanel3/DryPhotoSpot/DryPhoto"),
         Tap(InnerPanel(3) + "/DryPhotoSpot/DryPhoto").Showing("DryPhoto×1@"),
         Leave("the darkroom cupboard", "/LevelCanvas/PanelFrame/Close"),
-        Tap(Room(2) + "/SafeSpot/WallSafe").Showing("ZoomShot22/Lock5"),
-        Use("DryPhoto", ZoomShots(2) + "/ZoomShot22/PhotoClip", T.NumSolving_BoxSolving2).Showing("ZoomShot22/PinnedPhoto"),
+        // The wall safe's clip holder is empty: Grandpa's seed-corn bin hides a spring clip.
+        Tap(Room(2) + "/Hopper").Showing("ZoomShot14/Slide"),
+        Use("OilCan", ZoomShots(2) + "/ZoomShot14/Slide").Showing("ZoomShot14/SlideSpot/PullSlide"),
+        Tap(ZoomShots(2) + "/ZoomShot14/SlideSpot/PullSlide", "HopperEmptied").Showing("ZoomShot14/ClipSpot/SpringClip", "ZoomShot14/Grain"),
+        Tap(ZoomShots(2) + "/ZoomShot14/ClipSpot/SpringClip").Showing("SpringClip×1@"),
+        Leave("the seed-corn bin"),
+        Tap(Room(2) + "/SafeSpot/WallSafe").Showing("ZoomShot22/Lock5", "ZoomShot22/ClipHolder"),
+        Use("SpringClip", ZoomShots(2) + "/ZoomShot22/ClipHolder").Showing("ZoomShot22/ClipSpot/PhotoClip"),
+        Use("DryPhoto", ZoomShots(2) + "/ZoomShot22/ClipSpot/PhotoClip", T.NumSolving_BoxSolving2).Showing("ZoomShot22/PinnedPhoto"),
         TypeOnLock("813", T.NumSolving_BoxSolving2Completed).Showing("ZoomShot22/NoteSpot/SafeNote"),
         Read(ZoomShots(2) + "/ZoomShot22/NoteSpot/SafeNote", "SafeNoteSeen").Showing("NoteSpot/TinyNote/NoteFigures"),
         Use("Glasses", ZoomShots(2) + "/ZoomShot22/NoteSpot/TinyNote/NoteFigures", T.NumberSolving_Floor_Bg4).Showing("NoteSpot/NoteRead"),
+        Tap(ZoomShots(2) + "/ZoomShot22/KeySpot/LittleKey").Showing("LittleKey×1@"),
         Leave("the wall safe"),
-        Tap(Room(2) + "/FloorboardSpot/Floorboard").Showing("ZoomShot31/Lock6"),
+        Tap(Room(2) + "/FloorboardSpot/Floorboard").Showing("ZoomShot31/Padlock"),
+        Use("LittleKey", ZoomShots(2) + "/ZoomShot31/Padlock").Showing("ZoomShot31/Lock6"),
         TypeOnLock("603", T.NumSolving_Floor_bg4Completed).Showing("ZoomShot31/DeedSpot/Deed"),
         // The deed: the last task, then Lena comes, and the dialogue's end ends the level.
         new WalkStep("take the deed, listen to Lena and skip to the end", h =>
@@ -261,6 +278,7 @@ public static class Level45Steps
             int force = steps.FindIndex(s => s.Name.Contains("force it", StringComparison.Ordinal));
             steps.RemoveAt(force);
             steps.InsertRange(force, CodeAnswer);
+            steps.RemoveAll(s => s.Name.Contains("BentLid", StringComparison.Ordinal));
             return steps;
         }
     }
