@@ -179,6 +179,28 @@ public class SceneFileTests
     }
 
     [Fact]
+    public void Registering_a_folder_reads_no_scene_and_a_fault_is_met_when_that_scene_loads()
+    {
+        using var host = new HeadlessHost();
+        using TempContent content = RoomContent();
+        content.Scene("Room", Room);
+        content.Scene("Bad", "objects:\n  - name: A\n    Lamp: { colour: red }\n");
+        content.Scene("Garbled", "objects: [ { name: ");
+        content.Template("Broken", "objects: [ { name: B, Lamp: { colour: red } } ]");
+
+        Assert.Equal(3, SceneFiles.Register());
+        Assert.True(new[] { "Room", "Bad", "Garbled" }.All(Runtime.Current.Scenes.IsRegistered));
+        // A scene that uses none of them loads; nothing of the others, nor the unused broken template, was read.
+        SceneManager.LoadScene("Room");
+        Assert.Equal([1, 2, 3], Get<Lamp>("/Switchboard").levels);
+        Assert.DoesNotContain(host.Lines, l => l.Level == LogLevel.Error);
+
+        host.AllowExceptions = true;
+        SceneManager.LoadScene("Bad");
+        Assert.Contains("unknown member 'colour' on Lamp", Assert.IsType<SceneLoadException>(Assert.Single(host.Exceptions)).Message);
+    }
+
+    [Fact]
     public void A_scene_read_ahead_on_a_worker_is_built_by_its_load_and_a_faulty_one_still_reports_there()
     {
         using var host = new HeadlessHost();
