@@ -49,7 +49,7 @@ internal static class SceneFramesHarness
             new("level 26", h => Level(h, 26)),
             new("level 40", h => Level(h, 40)),
             new("level 50", h => Level(h, 50)),
-            new("level 26, hint", h => Level(h, 26, () => h.Tap("/LevelCanvas/HintButton"))),
+            new("level 26, hint", h => Level(h, 26, () => { PastTheTutorial(h); h.Tap("/LevelCanvas/HintButton"); })),
             new("level 26, close-up", h => Level(h, 26, () => h.Tap("/LevelCanvas/Rooms/Room0/DishRack"))),
             new("level 26, hidden objects", h => Level(h, 26, () => First<HiddenGameManager>().HiddenGameOpen())),
             new("level 26, puzzle", h => Level(h, 26, () => First<PuzzleManager>().PuzzleOpen())),
@@ -217,6 +217,12 @@ internal static class SceneFramesHarness
         then?.Invoke();
         host.RunFor(2f);
         return null;
+    }
+
+    /// <summary>A first-time player's tutorial pages closed, as the player closes them, so the hint shows instead of waiting under them.</summary>
+    private static void PastTheTutorial(HeadlessHost host)
+    {
+        for (int page = 0; page < 3; page++) host.Tap($"/LevelCanvas/SubGames/MainTutorial/Page{page}/Close");
     }
 
     private static T First<T>() where T : Component

@@ -89,4 +89,8 @@ public abstract class EngineObject
     /// <summary>Every component of type <typeparamref name="T"/> (abstract bases and interfaces too), in document order.</summary>
     public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
         => Runtime.Current.Scenes.FindAll<T>(includeInactive);
+
+    /// <summary>Fills <paramref name="results"/> (cleared first) as <see cref="FindObjectsOfType{T}(bool)"/> would, allocating nothing once the list has grown.</summary>
+    public static void FindObjectsOfType<T>(List<T> results, bool includeInactive = false) where T : class
+        => Runtime.Current.Scenes.FindAll(results, includeInactive);
 }

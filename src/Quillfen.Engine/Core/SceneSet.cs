@@ -173,16 +173,15 @@ public sealed partial class SceneSet
 
     // ---- finding in document order -----------------------------------------------------------------------
 
-    private IEnumerable<Scene> DocumentScenes()
-    {
-        foreach (Scene s in _loaded) yield return s;
-        if (_persistent is not null) yield return _persistent;
-    }
+    // The loaded scenes, then the persistent one; counted and indexed so a search allocates nothing.
+    private int DocumentSceneCount => _loaded.Count + (_persistent is null ? 0 : 1);
+
+    private Scene DocumentScene(int index) => index < _loaded.Count ? _loaded[index] : _persistent!;
 
     internal T? FindFirst<T>(bool includeInactive) where T : class
     {
-        foreach (Scene s in DocumentScenes())
-            foreach (Transform root in s.Roots)
+        for (int i = 0; i < DocumentSceneCount; i++)
+            foreach (Transform root in DocumentScene(i).Roots)
             {
                 T? found = root.gameObject.GetComponentInChildren<T>(includeInactive);
                 if (found is not null) return found;
@@ -193,17 +192,23 @@ public sealed partial class SceneSet
     internal T[] FindAll<T>(bool includeInactive) where T : class
     {
         var list = new List<T>();
-        foreach (Scene s in DocumentScenes())
-            foreach (Transform root in s.Roots)
-                root.gameObject.CollectInChildren(list, includeInactive);
+        FindAll(list, includeInactive);
         return list.ToArray();
+    }
+
+    internal void FindAll<T>(List<T> results, bool includeInactive) where T : class
+    {
+        results.Clear();
+        for (int i = 0; i < DocumentSceneCount; i++)
+            foreach (Transform root in DocumentScene(i).Roots)
+                root.gameObject.CollectInChildren(results, includeInactive);
     }
 
     /// <summary>Every object in document order, for broadcasts.</summary>
     internal void CollectObjects(List<GameObject> result)
     {
-        foreach (Scene s in DocumentScenes())
-            foreach (Transform root in s.Roots)
+        for (int i = 0; i < DocumentSceneCount; i++)
+            foreach (Transform root in DocumentScene(i).Roots)
                 CollectSubtree(root, result);
     }
 
@@ -219,8 +224,8 @@ public sealed partial class SceneSet
         bool anchored = path[0] == '/';
         string[] parts = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
         if (parts.Length == 0) return null;
-        foreach (Scene s in DocumentScenes())
-            foreach (Transform root in s.Roots)
+        for (int i = 0; i < DocumentSceneCount; i++)
+            foreach (Transform root in DocumentScene(i).Roots)
             {
                 GameObject? found = anchored
                     ? (root.name == parts[0] ? Descend(root, parts, 1, includeInactive) : null)
@@ -261,8 +266,8 @@ public sealed partial class SceneSet
 
     internal GameObject? FindWithTag(string tag)
     {
-        foreach (Scene s in DocumentScenes())
-            foreach (Transform root in s.Roots)
+        for (int i = 0; i < DocumentSceneCount; i++)
+            foreach (Transform root in DocumentScene(i).Roots)
             {
                 GameObject? hit = FindTag(root, tag);
                 if (hit is not null) return hit;

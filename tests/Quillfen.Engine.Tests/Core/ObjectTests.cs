@@ -89,6 +89,9 @@ public class ObjectTests
         Assert.Same(first, EngineObject.FindObjectOfType<Counter>());
         Assert.Equal(new[] { first }, EngineObject.FindObjectsOfType<Holder>());
         Assert.Equal(new[] { first, second }, EngineObject.FindObjectsOfType<Holder>(includeInactive: true));
+        var found = new List<Holder> { second, second };
+        EngineObject.FindObjectsOfType(found);
+        Assert.Equal(new[] { first }, found);
         Assert.Same(b, GameObject.Find("/A/B"));
         Assert.Same(b, GameObject.Find("B"));
         Assert.Null(GameObject.Find("/B"));

@@ -18,7 +18,7 @@ public class LevelLayoutTests
     public static readonly (int Width, int Height)[] Windows = [(1280, 720), (900, 600), (1200, 450)];
 
     /// <summary>Levels being laid out anew elsewhere; their findings are listed, not failed, until they land.</summary>
-    public static readonly HashSet<string> Reworked = ["Level30", "Level36", "Level37", .. Enumerable.Range(39, 13).Select(n => "Level" + n)];
+    public static readonly HashSet<string> Reworked = ["Level36", "Level37", "Level39", "Level40", .. Enumerable.Range(45, 7).Select(n => "Level" + n)];
 
     private const string Canvas = "/LevelCanvas";
 

@@ -34,13 +34,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
         [32] = new("after a lock's hint page no code the texts showed opens it, and the lock offers no paid skip"),
         [33] = new("after a lock's hint page no code the texts showed opens it, and the lock offers no paid skip"),
         [35] = new("the search's objects are dragged: its hint marks Drag1, where a tap moves nothing on, until the actions run out"),
-        [36] = new("the hints go round: hint 6 points at the StoreroomDoor again and again with nothing done"),
-        [38] = new("across quits the hint shows nothing for clue 27", InOneSitting: false),
-        [42] = new("across quits the hint shows nothing for clue 46", InOneSitting: false),
-        [46] = new("across quits a tap where the hint points changes nothing and nothing there can be skipped", InOneSitting: false),
-        [47] = new("across quits the hints go round: hint 40 points at the JunctionBox again and again with nothing done", InOneSitting: false),
-        [49] = new("the hints go round: hint 62 points at the Piano again and again with nothing done"),
-        [51] = new("the hints go round on the plaque step at the statue shelf", AcrossQuits: false),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>

@@ -33,4 +33,18 @@ public static class SavedRecord
         host.RunFor(1f);
         return level;
     }
+
+    /// <summary>
+    /// The steps a game opened on a record saved before the level grew goes on with: a token the record holds is not
+    /// saved again, and the progress it counted then is its own, so no step shows a progress (nor the task line that holds one).
+    /// </summary>
+    public static List<WalkStep> AfterTheRecord(IEnumerable<WalkStep> steps)
+    {
+        string[] saved = [.. SaveManager.LevelData.customSave];
+        return [.. steps.Select(s => s with
+        {
+            Tokens = [.. s.Tokens.Where(t => !saved.Contains(t))],
+            Shows = [.. s.Shows.Where(shown => !shown.Contains("progress", StringComparison.Ordinal))],
+        })];
+    }
 }

@@ -87,10 +87,8 @@ public static class LevelLinter
         {
             25,
             45,
-            47,
             48,
             49,
-            50,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>

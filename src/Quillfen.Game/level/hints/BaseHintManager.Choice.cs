@@ -50,6 +50,10 @@ public partial class BaseHintManager
             return;
         }
         if (!selected.CanClick) return;
+        // A lock inside that is open already leads on to what it opened there, when that is still to do (a close-up
+        // reopened after a reload has only its own clue to start from).
+        if (GetHintClueObject(selected.NextHintID) is { IsCompleted: true, HintType: HintType.Solving } solved && OpenedInside(solved) is { } after)
+            selected = after;
         // A close-up whose clue is marked closing, or whose lock inside is open already, has nothing left to do: the hint
         // points at its close button. (Other clues inside a close-up may be done and still route on.)
         if (selected.IsClose || GetHintClueObject(selected.NextHintID) is { IsCompleted: true, HintType: HintType.Solving })
@@ -79,6 +83,17 @@ public partial class BaseHintManager
         var seen = new HashSet<int> { step.UniqueID };
         while (!step.IsClose && step.NextHintID != 0 && GetHintClueObject(step.NextHintID) is { IsCompleted: true } done && seen.Add(done.UniqueID)) step = done;
         return step;
+    }
+
+    /// <summary>
+    /// The done step after an open lock whose next clue is still to do and stands in the open close-up, or null when
+    /// the lock's steps there are all done.
+    /// </summary>
+    private HintClueObjects? OpenedInside(HintClueObjects solved)
+    {
+        HintClueObjects step = PassDoneSteps(solved);
+        if (step.IsClose || GetHintClueObject(step.NextHintID) is not { IsCompleted: false, Button: { } control }) return null;
+        return CloseUpHolding(control.gameObject).Open ? step : null;
     }
 
     /// <summary>A level reopened inside a close-up has no selected clue yet: the clue of the close-up's trigger stands in.</summary>
@@ -157,6 +172,19 @@ public partial class BaseHintManager
     {
         if (!clue.IsCompleted) return false;
         ShowPopUpHint(clue);
+        return true;
+    }
+
+    /// <summary>
+    /// A level's routing of a number lock: a lock opened before the game was left comes back with its wheels at rest
+    /// and its clue open (the lock's clue completes with what the lock holds), so the hint goes on to the clue after
+    /// it, as it does once the lock opens, instead of offering the lock again. True when it did.
+    /// </summary>
+    protected bool PassedOnWhenOpened(BaseNumberSolving? lockBoard, HintClueObjects clue)
+    {
+        if (lockBoard is not { SaveCompleteString.Length: > 0 } opened || !LevelScript.Has(opened.SaveCompleteString)) return false;
+        if (GetHintClueObject(clue.NextHintID) is not { IsCompleted: false } inside) return false;
+        ShowPopUpHint(inside);
         return true;
     }
 

@@ -13,6 +13,11 @@ public partial class BaseHintManager
 {
     private readonly List<PointerHit> _hits = new();
 
+    // Reused by the looks a waiting hint takes every few frames, so they allocate nothing.
+    private readonly List<OnPlayAnimation> _ownReceivers = new();
+    private readonly List<PuzzleManager> _puzzles = new();
+    private readonly List<MiniGameManager> _miniGames = new();
+
     /// <summary>The object a clue's hint is about: its control, or for an object to use with no control, where it is dropped.</summary>
     public GameObject? PlaceOf(HintClueObjects clue)
     {
@@ -27,25 +32,26 @@ public partial class BaseHintManager
     public GameObject? DropPlaceOf(HintClueObjects clue)
     {
         GameObject? any = null;
-        foreach ((GameObject receiver, Animations record) in DropReceivers())
-        {
-            if (record.IsDone) continue;
-            foreach (AnimationType step in record.AnimationTypes)
-            {
-                if (step is not { AnimationTriggerType: AnimationTriggerType.DragDrop, IsDone: false } || step.InventoryUniqueID != clue.InventoryObjectUniqueID) continue;
-                if (step.HintUniqueID == clue.UniqueID) return receiver;
-                any ??= receiver;
-            }
-        }
+        if (BaseLevelManager?.AnimationManager?.Animations is { } records)
+            foreach (Animations record in records)
+                if (record.AnimationsControllerScript is { } controller && UsesObject(controller.gameObject, record, clue, ref any)) return controller.gameObject;
+        FindObjectsOfType(_ownReceivers, includeInactive: true);
+        foreach (OnPlayAnimation own in _ownReceivers)
+            if (UsesObject(own.gameObject, own.Animations, clue, ref any)) return own.gameObject;
         return any;
     }
 
-    private IEnumerable<(GameObject, Animations)> DropReceivers()
+    /// <summary>Whether the receiver's open drop step that takes the clue's object is the clue's own; any other such receiver is kept in <paramref name="any"/>.</summary>
+    private static bool UsesObject(GameObject receiver, Animations record, HintClueObjects clue, ref GameObject? any)
     {
-        foreach (Animations record in BaseLevelManager?.AnimationManager?.Animations ?? [])
-            if (record.AnimationsControllerScript is { } controller) yield return (controller.gameObject, record);
-        foreach (OnPlayAnimation own in FindObjectsOfType<OnPlayAnimation>(includeInactive: true))
-            yield return (own.gameObject, own.Animations);
+        if (record.IsDone) return false;
+        foreach (AnimationType step in record.AnimationTypes)
+        {
+            if (step is not { AnimationTriggerType: AnimationTriggerType.DragDrop, IsDone: false } || step.InventoryUniqueID != clue.InventoryObjectUniqueID) continue;
+            if (step.HintUniqueID == clue.UniqueID) return true;
+            any ??= receiver;
+        }
+        return false;
     }
 
     /// <summary>
@@ -208,9 +214,11 @@ public partial class BaseHintManager
     {
         if (TopMostAt(place) is not { } top) return null;
         Transform t = top.transform;
-        foreach (PuzzleManager puzzle in FindObjectsOfType<PuzzleManager>())
+        FindObjectsOfType(_puzzles);
+        foreach (PuzzleManager puzzle in _puzzles)
             if (Covers(t, puzzle.PuzzleCanvas, puzzle.PuzzleGameObject) && puzzle.ClosePuzzleButton is { } close && IsReachable(close.gameObject)) return close.gameObject;
-        foreach (MiniGameManager game in FindObjectsOfType<MiniGameManager>())
+        FindObjectsOfType(_miniGames);
+        foreach (MiniGameManager game in _miniGames)
             if (Covers(t, game.MiniGameCanvas, game.MiniGameGameObject) && game.CloseMiniGameButton is { } close && IsReachable(close.gameObject)) return close.gameObject;
         if (BaseLevelManager?.SolvingHintPanelManager is { SolvingHintCanvas: { activeInHierarchy: true } page, CloseButton: { } read } && t.IsChildOf(page.transform)) return read.gameObject;
         if (OpenCloseUpButton() is { } closeUp && IsReachable(closeUp.gameObject)) return closeUp.gameObject;

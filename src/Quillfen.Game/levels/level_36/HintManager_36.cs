@@ -127,6 +127,9 @@ public sealed class HintManager_36 : BaseHintManager
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
+        // An object already used here (the valve wheel on the storeroom door, the torch up the chimney): the hint goes
+        // on from that step to what the close-up still holds, not back to where the object came from.
+        if (PassedOnWhenUsed(nextHintClue)) return;
         if (InventoryTable.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) && Routed(rules)) return;
         base.ZoomShotHintTypeInventory(nextHintClue);
     }

@@ -68,13 +68,7 @@ public sealed class HintManager_37 : BaseHintManager
 
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)
     {
-        // A lock opened before the game was left comes back with its wheels at rest: the hint goes on to what it holds.
-        if (Lock(nextHintClue.SolvingHintID) is { SaveCompleteString.Length: > 0 } opened && LevelScript.Has(opened.SaveCompleteString)
-            && GetHintClueObject(nextHintClue.NextHintID) is { IsCompleted: false } inside)
-        {
-            ShowPopUpHint(inside);
-            return;
-        }
+        if (PassedOnWhenOpened(Lock(nextHintClue.SolvingHintID), nextHintClue)) return;
         switch (nextHintClue.SolvingHintID)
         {
             case 1: Bg1NumSol(nextHintClue); break;

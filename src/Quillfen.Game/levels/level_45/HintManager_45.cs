@@ -148,9 +148,11 @@ public sealed class HintManager_45 : BaseHintManager
         if (SelectedHint is not { } selected || !ZoomShotLists.TryGetValue(selected.UniqueID, out HintRule[]? rules) || !this.Route(rules)) base.ShowZoomShotHint();
     }
 
+    /// <summary>A panel reopened with steps inside it done (the darkroom's basin filled) hints the first one left, unless its clue has a list.</summary>
     public override void ShowInnerPanelHint()
     {
         if (SelectedHint is { UniqueID: 72 }) Debug.Log("[Level45] hint inside the panel of clue 72");
+        if ((SelectedHint ?? ClueOfOpenCloseUp(false)) is { } open && !InnerPanelLists.ContainsKey(open.UniqueID)) SelectedHint = PassDoneSteps(open);
         if (SelectedHint is not { } selected || !InnerPanelLists.TryGetValue(selected.UniqueID, out HintRule[]? rules) || !this.Route(rules)) base.ShowInnerPanelHint();
     }
 

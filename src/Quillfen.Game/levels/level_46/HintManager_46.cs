@@ -72,6 +72,7 @@ public sealed class HintManager_46 : BaseHintManager
 
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)
     {
+        if (PassedOnWhenOpened(Lock(nextHintClue.SolvingHintID), nextHintClue)) return;
         switch (nextHintClue.SolvingHintID)
         {
             case LetterSolving: LockRule(BG2Alphabetsolving, 53, nextHintClue); break;

@@ -110,11 +110,13 @@ public sealed class HintManager_49 : BaseHintManager
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
     {
+        if (PassedOnWhenUsed(nextHintClue)) return;
         if (!InventoryRules.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) || !this.Route(rules)) base.ZoomShotHintTypeInventory(nextHintClue);
     }
 
     public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
     {
+        if (PassedOnWhenUsed(nextHintClue)) return;
         HintRule[] seven = [Redirect(2, 0), Show(7)];
         if (nextHintClue.UniqueID != 7 || !this.Route(seven)) base.InnerPanelHintTypeInventory(nextHintClue);
     }

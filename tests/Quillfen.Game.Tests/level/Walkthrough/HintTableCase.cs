@@ -22,6 +22,21 @@ public sealed record HintTableCase(string Row, string Until, int Past, (string F
         return -1;
     }
 
+    /// <summary>
+    /// Where the hint lands once the player of <paramref name="walk"/> stands where the row acts: the level opened from
+    /// an empty save (<paramref name="startGame"/>, then <paramref name="sceneFile"/>), every hint bought without asking.
+    /// </summary>
+    public string LandingIn(IReadOnlyList<WalkStep> walk, Action<Quillfen.Engine.Testing.HeadlessHost> startGame, string sceneFile)
+    {
+        using var host = new Quillfen.Engine.Testing.HeadlessHost();
+        startGame(host);
+        _ = new LevelWalkthrough(host, sceneFile);
+        HintWalk.BuyWithoutAsking();
+        LevelWalkthrough.PlayThrough(host, StepsIn(walk));
+        host.RunFor(1f);
+        return HintWalk.PressAndSee(host);
+    }
+
     /// <summary>The steps that bring the player of <paramref name="walk"/> to where the row acts.</summary>
     public IEnumerable<WalkStep> StepsIn(IReadOnlyList<WalkStep> walk)
     {

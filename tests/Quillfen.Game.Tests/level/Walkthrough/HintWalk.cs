@@ -55,10 +55,12 @@ public static class HintWalk
         bool atClose = hints.HintGameObject is { activeSelf: true } marker && new[] { ZoomClose, PanelClose }.Any(close => GameObject.Find(close) is { activeInHierarchy: true } button
                        && System.Numerics.Vector3.Distance(marker.transform.position, button.transform.position) < 1f);
         Assert.True(atClose || shown is { IsCompleted: false }, $"before '{next}' the hint showed clue {hints.HintIndex}, which is {(shown is null ? "not in the level" : "done")}");
-        // A control in another room is reached by the way there, where the pointer stands first.
+        // A control inside a closed close-up may wait hidden there, and one in another room is reached by the way there:
+        // the hint points at the way in, where the pointer stands first.
         bool onTheWay = hints.HintGameObject is { activeSelf: true } pointer && shown?.Button is { } far && hints.PointFor(far.gameObject) is { } way && way != far.gameObject
                         && System.Numerics.Vector3.Distance(pointer.transform.position, way.transform.position) < 1f;
-        Assert.True(atClose || onTheWay || shown?.Button is not { } control || control.gameObject.activeInHierarchy, $"before '{next}' the hint showed clue {hints.HintIndex}, whose control is hidden");
+        Assert.True(atClose || onTheWay || shown?.Button is not { } control || control.gameObject.activeInHierarchy || hints.PointFor(control.gameObject) is { activeInHierarchy: true },
+            $"before '{next}' the hint showed clue {hints.HintIndex}, whose control is hidden");
         if (atClose) return;                                      // a close-up or panel with nothing left: its close button, which the next step taps
         if (GameObject.Find(GuideClose) is { activeInHierarchy: true }) h.Tap(GuideClose);
         if (GameObject.Find(SolvingHintsClose) is { activeInHierarchy: true }) h.Tap(SolvingHintsClose);   // a solving's page, read
@@ -70,7 +72,8 @@ public static class HintWalk
 
     /// <summary>
     /// Presses the hint where the player stands and says where it landed: the clue and where the player stands (an
-    /// object's hand gliding inside a close-up counts as its clue there), the close button, or nothing.
+    /// object's hand gliding inside a close-up counts as its clue there), the close button, a lock's button, a lock's
+    /// hint page, or nothing.
     /// </summary>
     public static string PressAndSee(HeadlessHost host)
     {
@@ -78,10 +81,11 @@ public static class HintWalk
         host.RunFor(1f);
         BaseHintManager hints = EngineObject.FindObjectOfType<BaseHintManager>()!;
         BaseLevelManager hub = hints.BaseLevelManager!;
+        if (GameObject.Find(SolvingHintsClose) is { activeInHierarchy: true }) return $"the hint page of clue {hints.HintIndex}";
         if (hints.HintGameObject is not { activeSelf: true } marker) return hints.HandGameObject is { activeSelf: true } ? $"clue {hints.HintIndex} in the close-up" : "nothing";
-        if (new[] { ZoomClose, PanelClose }.Any(close => GameObject.Find(close) is { activeInHierarchy: true } button
-                && System.Numerics.Vector3.Distance(marker.transform.position, button.transform.position) < 1f))
-            return "the close button";
+        bool At(GameObject? control) => control is { activeInHierarchy: true } && System.Numerics.Vector3.Distance(marker.transform.position, control.transform.position) < 1f;
+        if (new[] { ZoomClose, PanelClose }.Any(close => At(GameObject.Find(close)))) return "the close button";
+        if (EngineObject.FindObjectsOfType<BaseNumberSolving>().Any(solving => At(solving.LockButton?.gameObject))) return "the lock's button";
         return $"clue {hints.HintIndex} " + (hub.IsInZoomShot || hub.IsInInnerPanel ? "in the close-up" : $"in room {hub.CurrentBGIndex}");
     }
 }

@@ -55,10 +55,22 @@ public sealed record WalkStep(string Name, Action<HeadlessHost> Act, IReadOnlyLi
     /// <summary>Types a combination on the open number lock's keyboard and presses Enter.</summary>
     public static WalkStep TypeOnLock(string digits, params string[] tokens) => new($"type {digits} on the lock", h =>
     {
-        foreach (char d in digits) h.PressKey(Quillfen.Engine.Input.KeyCode.Alpha0 + (d - '0'));
+        PressDigits(h, digits);
         h.PressKey(Quillfen.Engine.Input.KeyCode.Return);
         h.RunFor(1f);
     }, tokens);
+
+    /// <summary>Turns a combination up on the open number lock's wheels without pressing its button.</summary>
+    public static WalkStep DialOnLock(string digits) => new($"dial {digits} on the lock", h =>
+    {
+        PressDigits(h, digits);
+        h.RunFor(1f);
+    }, []);
+
+    private static void PressDigits(HeadlessHost h, string digits)
+    {
+        foreach (char d in digits) h.PressKey(Quillfen.Engine.Input.KeyCode.Alpha0 + (d - '0'));
+    }
 
     /// <summary>Game time passing, for the delayed steps of the level.</summary>
     /// <summary>The open close-up or panel closed by its close button; a hint pressed before may have closed it already, leading the player on.</summary>

@@ -360,8 +360,14 @@ public sealed class HintPlayer
 
     private static BaseLevelManager? Hub => EngineObject.FindObjectOfType<BaseLevelManager>();
 
-    /// <summary>Everything a reload must give back, and what the level shows (the hidden-object bag open or shut too): changes when an action did anything.</summary>
-    private static string StateNow() => Hub is { } hub ? LevelState.Of(hub) + (EngineObject.FindObjectOfType<HiddenObjectBagManager>() is { IsOpen: true } ? "\nbag open" : "") : "ended";
+    /// <summary>
+    /// Everything a reload must give back, and what the level shows (the hidden-object bag open or shut, the words on
+    /// the caption line, so a note read over the caption of the one before counts): changes when an action did anything.
+    /// </summary>
+    private static string StateNow() => Hub is { } hub
+        ? LevelState.Of(hub) + (EngineObject.FindObjectOfType<HiddenObjectBagManager>() is { IsOpen: true } ? "\nbag open" : "")
+          + (hub.AlphaTextManager is { IsShowingText: true, AlphaText: { } caption } ? "\ncaption " + caption.LocalizationKey : "")
+        : "ended";
 
     /// <summary>The level's progress alone (steps, bar, room, tasks), without what merely shows.</summary>
     private static string ProgressNow()

@@ -1,7 +1,5 @@
-using Quillfen.Engine.Data;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
-using QF_Common;
 using static Quillfen.Game.Tests.Levels.Level36.Level36Walkthrough;
 
 namespace Quillfen.Game.Tests.Levels.Level36;
@@ -41,13 +39,7 @@ public class Level36OldRecordTests
     public void A_game_saved_in_the_dispensary_before_the_house_grew_opens_and_plays_to_its_end()
     {
         using var host = new HeadlessHost();
-        StartGame(host);
-        var level = new LevelWalkthrough(host, SceneFile);
-        host.RunFor(1f);
-        SaveManager.LevelData = RecordJson.FromJson<LevelData>(SavedInTheDispensary);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
-        host.RunFor(1f);
+        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), SavedInTheDispensary);
         Assert.Equal(2, level.Hub.CurrentBGIndex);
         HintWalk.BuyWithoutAsking();
 
@@ -57,9 +49,7 @@ public class Level36OldRecordTests
         int At(string tapped) => steps.FindIndex(s => s.ToString().Contains(tapped, StringComparison.Ordinal));
         List<WalkStep> rest = steps[At("Room2/WheelBox")..^1];
         rest.InsertRange(rest.FindIndex(s => s.ToString().Contains("Room1/Toolbox", StringComparison.Ordinal)), steps.GetRange(At("Room1/LabCoat"), 3));
-        // The steps it never took keep its progress short of the whole.
-        rest = [.. rest.Select(s => s with { Shows = [.. s.Shows.Where(shown => !shown.StartsWith("progress", StringComparison.Ordinal))] })];
-        level.Play([.. HintWalk.WithHints(rest, 0), steps[^1]]);
+        level.Play([.. HintWalk.WithHints(SavedRecord.AfterTheRecord(rest), 0), steps[^1]]);
         Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
         Assert.Empty(host.Exceptions);
     }

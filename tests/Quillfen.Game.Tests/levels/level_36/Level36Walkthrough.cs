@@ -1,4 +1,5 @@
 using Quillfen.Engine.Testing;
+using Quillfen.Game.Tests.Level.Walkthrough;
 using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Levels.Level36;
@@ -18,4 +19,6 @@ public static class Level36Walkthrough
 
     /// <summary>The game's data manager with level 36 as the current level, in the second chapter.</summary>
     public static GameData StartGame(HeadlessHost host) => SecondChapterLevel.StartGame(host, Level);
+
+    public static LevelWalkthrough Open(HeadlessHost host) => SecondChapterLevel.Open(host, Level);
 }

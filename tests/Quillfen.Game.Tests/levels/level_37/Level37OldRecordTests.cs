@@ -1,7 +1,5 @@
-using Quillfen.Engine.Data;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
-using QF_Common;
 using static Quillfen.Game.Tests.Levels.Level37.Level37Walkthrough;
 
 namespace Quillfen.Game.Tests.Levels.Level37;
@@ -34,13 +32,7 @@ public class Level37OldRecordTests
     public void A_game_saved_in_the_office_before_the_motel_grew_opens_and_plays_to_its_end_by_its_hints()
     {
         using var host = new HeadlessHost();
-        StartGame(host);
-        var level = new LevelWalkthrough(host, SceneFile);
-        host.RunFor(1f);
-        SaveManager.LevelData = RecordJson.FromJson<LevelData>(SavedInTheOffice);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
-        host.RunFor(1f);
+        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), SavedInTheOffice);
         Assert.Equal(1, level.Hub.CurrentBGIndex);
         HintWalk.BuyWithoutAsking();
 

@@ -24,4 +24,23 @@ public class Level38HintTests
         level.Play([.. HintWalk.WithHints(steps.Take(steps.Count - 1), OpeningSteps), steps[^1]], reloads);
         Assert.Empty(host.Exceptions);
     }
+
+    /// <summary>The memory match opened and the game left before it is played: the hint leads back to the match's table.</summary>
+    [Fact]
+    public void A_memory_match_left_unplayed_is_hinted_again_after_a_reload()
+    {
+        using var host = new HeadlessHost();
+        StartGame(host);
+        var level = new LevelWalkthrough(host, SceneFile);
+        HintWalk.BuyWithoutAsking();
+        IReadOnlyList<WalkStep> steps = Level38Steps.Steps;
+        level.Play(steps.TakeWhile(s => !s.Name.Contains("/MemoryTable", StringComparison.Ordinal)), reloads: false);
+
+        host.Tap(Hall + "/MatchSpot/MemoryTable");
+        LevelWalkthrough.Settle(host);
+        Assert.Contains("SubGames/Puzzle1", level.State.Shown, StringComparison.Ordinal);
+        level.Reload();
+
+        Assert.Equal("clue 40 in room 2", HintWalk.PressAndSee(host));
+    }
 }

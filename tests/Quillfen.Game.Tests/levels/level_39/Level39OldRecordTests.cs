@@ -35,10 +35,7 @@ public class Level39OldRecordTests
     public void A_game_saved_in_the_workshop_before_the_manor_grew_opens_and_plays_to_its_end()
     {
         using var host = new HeadlessHost();
-        StartGame(host);
-        var level = new LevelWalkthrough(host, SceneFile);
-        host.RunFor(1f);
-        SavedRecord.Replaced(host, level, SavedInTheWorkshop);
+        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), SavedInTheWorkshop);
         Assert.Equal(1, level.Hub.CurrentBGIndex);
 
         // The player goes on by the hints alone: the tables lead back to the study's telescope and star chart, which the

@@ -106,6 +106,7 @@ public static class Level39Steps
         Look(ZoomShots(1) + "/ZoomShot10/Screen"),
         new WalkStep("drag the copper wire from the bag onto the broken cable", h =>
         {
+            h.RunFor(2f);                                      // the bag has slid into place
             h.Drag(h.ScreenPointOf(Bag("CopperWire")), h.ScreenPointOf(ZoomShots(1) + "/ZoomShot10/BrokenCable"));
             h.RunFor(4f);
         }, [T.ComputerWireFixed, "Hidden2", T.SpecialObjectCompleted]) { Shows = ["ZoomShot9/Login"] },

@@ -1,7 +1,5 @@
-using Quillfen.Engine.Data;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
-using QF_Common;
 using static Quillfen.Game.Tests.Levels.Level40.Level40Walkthrough;
 
 namespace Quillfen.Game.Tests.Levels.Level40;
@@ -30,13 +28,7 @@ public class Level40OldRecordTests
     public void A_game_saved_in_the_hall_before_the_temple_grew_opens_and_plays_to_its_end()
     {
         using var host = new HeadlessHost();
-        StartGame(host);
-        var level = new LevelWalkthrough(host, SceneFile);
-        host.RunFor(1f);
-        SaveManager.LevelData = RecordJson.FromJson<LevelData>(SavedInTheHall);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
-        host.RunFor(1f);
+        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), SavedInTheHall);
         Assert.Equal(1, level.Hub.CurrentBGIndex);
         HintWalk.BuyWithoutAsking();
 
@@ -47,13 +39,11 @@ public class Level40OldRecordTests
             ("ChestSpot/StoneChest", WalkStep.Tap(Room(1) + "/OpenChestSpot/OpenChest")), ("371", null), ("ZoomShot7/StoneSpot/SunStone", null),
             ("SafeSpot/WallSafe", WalkStep.Tap(Room(1) + "/OpenSafeSpot/OpenSafe")), ("284", null), ("ZoomShot21/StoneSpot/MoonStone", null),
         ];
-        // The clues read then leave no token again, the sun stone taken then is not there to see, and the steps it never
-        // took keep its progress short of the whole.
-        string[] saved = [.. SaveManager.LevelData.customSave];
-        List<WalkStep> steps = [.. Level40Steps.Steps.Skip(Level40Steps.Start.Count)
+        // The sun stone taken then is not there to see.
+        List<WalkStep> steps = [.. SavedRecord.AfterTheRecord(Level40Steps.Steps.Skip(Level40Steps.Start.Count)
             .Select(s => taken.FirstOrDefault(t => s.ToString().Contains(t.Was, StringComparison.Ordinal)) is { Was: not null } t ? t.Now : s)
-            .OfType<WalkStep>()
-            .Select(s => s with { Tokens = [.. s.Tokens.Where(t => !saved.Contains(t))], Shows = [.. s.Shows.Where(shown => !shown.StartsWith("progress", StringComparison.Ordinal) && !shown.EndsWith("StoneSpot/SunStone", StringComparison.Ordinal))] })];
+            .OfType<WalkStep>())
+            .Select(s => s with { Shows = [.. s.Shows.Where(shown => !shown.EndsWith("StoneSpot/SunStone", StringComparison.Ordinal))] })];
         // The way back to the temple was walked then: once the camp has nothing left, its hint points from the camp at
         // the temple's door for a clue in the hall, so the last two camp steps go without a hint press.
         bool Hinted(WalkStep s) => !s.ToString().Contains("Room0/Bucket", StringComparison.Ordinal) && !s.ToString().Contains("Room0/ToTemple", StringComparison.Ordinal);

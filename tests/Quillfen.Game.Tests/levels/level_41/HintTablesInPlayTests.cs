@@ -42,15 +42,5 @@ public class HintTablesInPlayTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_row_acts_where_the_walk_leaves_the_player(HintTableCase c)
-    {
-        using var host = new HeadlessHost();
-        StartGame(host);
-        _ = new LevelWalkthrough(host, SceneFile);
-        HintWalk.BuyWithoutAsking();
-        LevelWalkthrough.PlayThrough(host, c.StepsIn(Walk));
-        host.RunFor(1f);
-
-        Assert.Equal(c.Lands, HintWalk.PressAndSee(host));
-    }
+    public void The_row_acts_where_the_walk_leaves_the_player(HintTableCase c) => Assert.Equal(c.Lands, c.LandingIn(Walk, h => StartGame(h), SceneFile));
 }

@@ -1,7 +1,5 @@
-using Quillfen.Engine.Data;
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
-using QF_Common;
 using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
 using static Quillfen.Game.Tests.Levels.Level41.Level41Walkthrough;
 
@@ -23,13 +21,7 @@ public class Level41OldRecordTests
     public void A_game_saved_in_the_darkroom_before_the_studio_grew_opens_and_plays_to_its_end()
     {
         using var host = new HeadlessHost();
-        StartGame(host);
-        var level = new LevelWalkthrough(host, SceneFile);
-        host.RunFor(1f);
-        SaveManager.LevelData = RecordJson.FromJson<LevelData>(SavedInTheDarkroom);
-        SaveManager.SaveLevelData(level.Hub.GetFolderName(), level.Hub.CurrentLevelName);
-        level.Reload();
-        host.RunFor(1f);
+        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), SavedInTheDarkroom);
         Assert.Equal(1, level.Hub.CurrentBGIndex);
         HintWalk.BuyWithoutAsking();
 
@@ -45,8 +37,7 @@ public class Level41OldRecordTests
             steps[At("Room0/ToDarkroom")],
             .. steps[At("Room1/Trays")..^1],
         ];
-        // The steps it took then count as the level counted them: its progress falls short of the whole.
-        rest = [.. rest.Select(s => s with { Shows = [.. s.Shows.Where(shown => !shown.StartsWith("progress", StringComparison.Ordinal))] })];
+        rest = SavedRecord.AfterTheRecord(rest);
         // The hint for the trays, asked in the studio, points at the door to the darkroom, which the walk then takes.
         WalkStep toDarkroom = steps[At("Room0/ToDarkroom")];
         level.Play([.. rest.Select(s => s.ToString() == toDarkroom.ToString() ? s : HintWalk.WithHint(s)), steps[^1]]);

@@ -37,6 +37,41 @@ public class Level42HintTests
     }
 }
 
+/// <summary>A game of level 42 left at a point of its walkthrough and opened again: the clue the next hint shows.</summary>
+public class Level42ReloadHintTests
+{
+    /// <summary>A case: the first step not played (a part of its name), a tap made before the game is left, and the clue shown.</summary>
+    public sealed record Case(string Name, string Until, string? Tap, int Shown)
+    {
+        public override string ToString() => Name;
+    }
+
+    public static TheoryData<Case> Cases => new()
+    {
+        new("the climb opened and left unplayed: the climb again", "/ClimbSpot/Climb", Room(0) + "/ClimbSpot/Climb", 24),
+        new("the card reader reopened with the card in: its lock", "type 2046", null, 41),
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void After_a_reload_the_hint_goes_on_from_where_the_game_was_left(Case c)
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = Open(host);
+        HintWalk.BuyWithoutAsking();
+        level.Play(Level42Steps.Steps.TakeWhile(s => !s.Name.Contains(c.Until, StringComparison.Ordinal)), reloads: false);
+        if (c.Tap is { } tap)
+        {
+            host.Tap(tap);
+            LevelWalkthrough.Settle(host);
+        }
+
+        level.Reload();
+        HintWalk.PressAndSee(host);
+        Assert.Equal(c.Shown, EngineObject.FindObjectOfType<BaseHintManager>()!.HintIndex);
+    }
+}
+
 /// <summary>
 /// Level 42's routing for the objects to use inside its inner panels, on the level as played: the walkthrough up to a
 /// panel's opening (leaving out the steps named), then the hint button.

@@ -1,6 +1,5 @@
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
-using QF_Common;
 using static Quillfen.Game.Tests.Levels.Level43.Level43Walkthrough;
 
 namespace Quillfen.Game.Tests.Levels.Level43;
@@ -67,11 +66,7 @@ public class Level43OldRecordTests
         int from = steps.FindIndex(s => s.Name.EndsWith(savedAfter, StringComparison.Ordinal)) + 1;
         IEnumerable<WalkStep> rest = steps.Skip(from);
         if (!wayA) rest = rest.Prepend(WalkStep.Tap(Room(2) + "/Chest"));
-        level.Play(rest.Select(s => s with
-        {
-            Tokens = [.. s.Tokens.Where(t => !SaveManager.LevelData.customSave.Contains(t))],
-            Shows = [.. s.Shows.Where(shown => !shown.Contains("progress", StringComparison.Ordinal))],
-        }));
+        level.Play(SavedRecord.AfterTheRecord(rest));
         Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
         Assert.Empty(host.Exceptions);
     }

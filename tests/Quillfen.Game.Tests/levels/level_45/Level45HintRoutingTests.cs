@@ -30,9 +30,12 @@ public class Level45HintRoutingTests
     /// </summary>
     [Theory]
     [InlineData(22, new[] { 3 }, new[] { 23 }, 1, 23)]
-    [InlineData(22, new[] { 3 }, new[] { 23, 21 }, 0, 20)]
-    [InlineData(22, new[] { 3, 21 }, new[] { 23, 66 }, 0, 65)]
-    [InlineData(22, new[] { 3, 21, 66 }, new[] { 23, 28 }, 0, 25)]
+    [InlineData(22, new int[0], new[] { 3 }, 0, 1)]
+    [InlineData(22, new[] { 3 }, new[] { 23, 4 }, 0, 1)]
+    [InlineData(22, new[] { 3, 4 }, new[] { 23, 21 }, 0, 20)]
+    [InlineData(22, new[] { 3, 4 }, new[] { 23, 24 }, 2, 24)]
+    [InlineData(22, new[] { 3, 4, 21 }, new[] { 23, 66 }, 0, 65)]
+    [InlineData(22, new[] { 3, 4, 21, 66 }, new[] { 23, 28 }, 0, 25)]
     [InlineData(71, new[] { 73 }, new[] { 74 }, 0, 74)]
     [InlineData(20, new int[0], new[] { 21 }, 0, 21)]
     [InlineData(98, new int[0], new[] { 75 }, 0, 75)]
@@ -65,8 +68,11 @@ public class Level45HintRoutingTests
     /// <summary>The yard pump's spout wants the mill room's jug; the wall safe's photo wants the tray's water first.</summary>
     [Theory]
     [InlineData(7, new int[0], new[] { 10 }, 10)]
-    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51 }, new[] { 8 }, 6)]
-    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 8 }, new[] { 9 }, 9)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51 }, new[] { 58 }, 56)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58 }, new[] { 8 }, 6)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58, 8 }, new[] { 9 }, 9)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58, 8, 9, 55 }, new[] { 64 }, 56)]
+    [InlineData(84, new[] { 10, 34, 43, 47, 40, 51, 58, 8, 9, 55, 64 }, new[] { 12 }, 12)]
     public void A_use_or_a_locks_clue_inside_a_zoom_shot_waits_for_what_it_needs(int next, int[] done, int[] open, int shown)
     {
         using HeadlessHost host = OpenLevel();
@@ -75,6 +81,21 @@ public class Level45HintRoutingTests
         HintClueObjects clue = Hints.GetHintClueObject(next)!;
         if (clue.HintType == HintType.Solving) Hints.ZoomShotHintTypeSolving(clue);
         else Hints.ZoomShotHintTypeInventory(clue);
+        Assert.Equal(shown, Hints.HintIndex);
+    }
+
+    /// <summary>Inside the darkroom cupboard: the water from the pump, the oil can after the door bolt, the tray before the rinse, the peg.</summary>
+    [Theory]
+    [InlineData(59, new int[0], new[] { 6 }, 6)]
+    [InlineData(60, new[] { 10, 34, 43, 47, 40 }, new[] { 46 }, 44)]
+    [InlineData(61, new int[0], new[] { 9 }, 9)]
+    [InlineData(118, new int[0], new[] { 12 }, 12)]
+    public void An_object_to_use_inside_the_darkroom_waits_for_what_it_needs(int next, int[] done, int[] open, int shown)
+    {
+        using HeadlessHost host = OpenLevel();
+        Set(true, done);
+        Set(false, open);
+        Hints.InnerPanelHintTypeInventory(Hints.GetHintClueObject(next)!);
         Assert.Equal(shown, Hints.HintIndex);
     }
 

@@ -123,6 +123,9 @@ public class Level45ScriptTests
         host.RunFor(2f);
         level.Hub.ZoomShotManager!.OpenNewZoomShot(19);
         host.RunFor(1f);
+        // The tour's board shows once the knight stands on its tile.
+        GameObject.Find("/LevelCanvas/CloseUps/ZoomShots1/ZoomShot19")!.transform.Find("BoardReady")!.gameObject.SetActive(true);
+        host.RunFor(0.5f);
         Assert.True(Script.knightSolving.sideHint!.activeInHierarchy);
     }
 

@@ -11,7 +11,7 @@ namespace Quillfen.Game.Tests.Levels.Level45;
 public static class Level45Steps
 {
     private const string Cube = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot42/Cube";
-    private const string Knight = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot19/KnightBoard/Knight";
+    private const string Knight = "/LevelCanvas/CloseUps/ZoomShots1/ZoomShot19/BoardReady/KnightBoard/Knight";
     private const string Painting = "/LevelCanvas/CloseUps/ZoomShots2/ZoomShot44/Painting";
 
     /// <summary>Twelve knight's moves over the five-by-five floor from its bottom left tile, never onto a tile twice.</summary>
@@ -61,6 +61,14 @@ public static class Level45Steps
         h.RunFor(2f);
     }, [QF_Common.QF_Level_45.Solved.WonToken, T.PictureSolvingCompleted]);
 
+    /// <summary>An object used where the level answers on the caption line, which fades before the next step.</summary>
+    private static WalkStep UseAndRead(string item, string target) => new($"drag {item} → {target} and read its caption", h =>
+    {
+        Use(item, target).Act(h);
+        Assert.True(GameObject.Find("/LevelCanvas/Services/Caption") is { activeInHierarchy: true }, $"{item} on {target} should say something on the caption line");
+        h.RunFor(3.5f);
+    }, []);
+
     /// <summary>The iron box opened, its choice coming up a moment later, and one way taken (the choice is kept only once made).</summary>
     private static WalkStep Choose(string name, string option, string token) => new("open the iron box and " + name, h =>
     {
@@ -88,7 +96,10 @@ public static class Level45Steps
     [
         // The mill yard
         Tap(Overlay + "/StartCanvas/Continue", T.GameStart, T.FirstScene).WithTask().Showing("Room0/MillPhoto"),
+        Tap(Room(0) + "/Letter").Showing("ZoomShot8/LetterText"),
+        Leave("the letter"),
         Tap(Room(0) + "/MillPhoto").Showing("MillPhoto×1@"),
+        UseAndRead("MillPhoto", Room(0) + "/Bucket"),
         Tap(Room(0) + "/Stick").Showing("Stick×1@"),
         Use("Stick", Room(0) + "/MillWheel", T.StickDropped).Showing("Room0/RaceBed/Hatch"),
         Tap(Room(0) + "/RaceBed/WheelPhoto").Showing("WheelPhoto×1@"),
@@ -96,9 +107,10 @@ public static class Level45Steps
         SolveLatch.Showing("ZoomShot7/PhotoSpot/MillerPhoto"),
         Tap(ZoomShots(0) + "/ZoomShot7/PhotoSpot/MillerPhoto").Showing("MillerPhoto×1@"),
         Leave("the sluice box"),
+        UseAndRead("MillerPhoto", Room(0) + "/Millstone"),
         Use("WheelPhoto", Room(0) + "/Frame1", T.Drop1, T.NumberSolving_Floor).Showing("Room0/Back1"),
-        Use("MillPhoto", Room(0) + "/Frame2Spot/Frame2", T.Drop2, T.NumberSolving_Floor_1).Showing("Room0/Back2"),
-        Use("MillerPhoto", Room(0) + "/Frame3Spot/Frame3", T.Droppped, T.NumberSolving_Floor_2).Showing("Room0/Back3"),
+        Use("MillPhoto", Room(0) + "/Frame2Gate/Frame2Ready/Frame2", T.Drop2, T.NumberSolving_Floor_1).Showing("Room0/Back2"),
+        Use("MillerPhoto", Room(0) + "/Frame3Gate/Frame3Ready/Frame3", T.Droppped, T.NumberSolving_Floor_2).Showing("Room0/Back3"),
         Tap(Room(0) + "/Woodpile").Showing("ZoomShot2/Chalk"),
         Tap(ZoomShots(0) + "/ZoomShot2/Chalk").Showing("Chalk×1@"),
         Leave("the woodpile"),
@@ -125,14 +137,33 @@ public static class Level45Steps
         }, [T.NumSolving_Drawyer1_1]) { Shows = ["ZoomShot40/Pages/Page1"] },
         Leave("the diary"),
         Tap(Room(1) + "/Jug").Showing("Jug×1@"),
+        // The first drawer stands in the dark corner under the bench until the lantern is lit.
+        Tap(Room(1) + "/Lantern").Showing("InnerPanel2/Shutter"),
+        Tap(InnerPanel(2) + "/Shutter", "LanternOpened").Showing("InnerPanel2/Wick"),
+        Tap(InnerPanel(2) + "/Wick", "LanternLit").Showing("InnerPanel2/Flame", "Room1/LanternGlow", "Room1/Drawer1"),
+        Leave("the lantern", "/LevelCanvas/PanelFrame/Close"),
         Tap(Room(1) + "/Drawer1").Showing("ZoomShot12/Lock2"),
         TypeOnLock("4726", T.NumSolving_Drawyer1Completed).Showing("ZoomShot12/CameraSpot/Camera"),
         Tap(ZoomShots(1) + "/ZoomShot12/CameraSpot/Camera").Showing("Camera×1@"),
         Leave("the drawer"),
-        Tap(Room(1) + "/TiledFloor").Showing("ZoomShot19/KnightBoard"),
-        KnightsTour.Showing("ZoomShot19/CubeSpot/WoodenCube"),
+        Tap(Room(1) + "/DarkBox").Showing("ZoomShot10/Sleeve"),
+        Use("Camera", ZoomShots(1) + "/ZoomShot10/Sleeve").Showing("ZoomShot10/FilmSpot/Film"),
+        Tap(ZoomShots(1) + "/ZoomShot10/FilmSpot/Film").Showing("Film×1@"),
+        Leave("the light-proof box"),
+        Tap(Room(1) + "/ChessBox").Showing("ZoomShot9/Knight"),
+        Tap(ZoomShots(1) + "/ZoomShot9/Knight").Showing("Knight×1@"),
+        Leave("the chess box"),
+        Tap(Room(1) + "/TiledFloor").Showing("ZoomShot19/StartTile"),
+        Use("Knight", ZoomShots(1) + "/ZoomShot19/StartTile").Showing("ZoomShot19/BoardReady/KnightBoard"),
+        KnightsTour.Showing("ZoomShot19/CubeSpot/WoodenCube", "ZoomShot19/KnightBack/KnightFigure"),
         Tap(ZoomShots(1) + "/ZoomShot19/CubeSpot/WoodenCube").Showing("WoodenCube×1@"),
+        Tap(ZoomShots(1) + "/ZoomShot19/KnightBack/KnightFigure").Showing("KnightFigure×1@"),
         Leave("the tiled floor"),
+        // The knight home in its box opens the box's secret drawer.
+        Tap(Room(1) + "/ChessBox").Showing("ZoomShot9/SlotSpot/SlotInner/KnightSlot"),
+        Use("KnightFigure", ZoomShots(1) + "/ZoomShot9/SlotSpot/SlotInner/KnightSlot").Showing("ZoomShot9/SecretDrawer/Glasses"),
+        Tap(ZoomShots(1) + "/ZoomShot9/SecretDrawer/Glasses").Showing("Glasses×1@"),
+        Leave("the chess box"),
         Use("WoodenCube", Room(1) + "/CubeStand", T.DropCube).Showing("Room1/CubeOnStand"),
         Tap(Room(1) + "/OrderPaper", T.CubeClueViewded, T.OnSolvingHintButtons, T.ClueViewed).Showing("ZoomShot41/P1", "Room1/CubeOpener/Cube"),
         Leave("the paper"),
@@ -172,6 +203,10 @@ public static class Level45Steps
         Tap(ZoomShots(2) + "/ZoomShot44/HandleSpot/SafeHandle").Showing("SafeHandle×1@"),
         Leave("the painting"),
         Use("SafeHandle", Room(2) + "/SafeDoor").Showing("Room2/SafeSpot/WallSafe"),
+        // The darkroom cupboard's card: how the miller developed his films.
+        Tap(Room(2) + "/Darkroom").Showing("InnerPanel3/Card"),
+        Read(InnerPanel(3) + "/Card"),
+        Leave("the darkroom cupboard", "/LevelCanvas/PanelFrame/Close"),
         // The developing tray is dry: water from the yard's pump, in the mill room's jug.
         Walk("go down to the yard", (2, "/ToMillRoom"), (1, "/ToYard")).Showing("background 0"),
         Tap(Room(0) + "/Pump").Showing("ZoomShot3/Spout"),
@@ -179,13 +214,24 @@ public static class Level45Steps
         Tap(ZoomShots(0) + "/ZoomShot3/FilledSpot/WaterJug").Showing("WaterJug×1@"),
         Leave("the pump"),
         Walk("go back up into the study", (0, "/ToMill"), (1, "/ToStudy")).Showing("background 2", "Room2/FloorboardSpot/Floorboard"),
-        Use("WaterJug", Room(2) + "/EmptyTray").Showing("Room2/TraySpot/DevelopingTray"),
-        Use("Camera", Room(2) + "/TraySpot/DevelopingTray").Showing("Room2/WashedPhotoSpot/WashedPhoto"),
+        Use("WaterJug", Room(2) + "/EmptyTray").Showing("Room2/TraySpot/TrayDark"),
+        Tap(Room(2) + "/Darkroom").Showing("InnerPanel3/Basin"),
+        Use("WaterJug", InnerPanel(3) + "/Basin").Showing("InnerPanel3/BasinFull/RinseReady/Rinse"),
+        Use("OilCan", InnerPanel(3) + "/Safelight").Showing("InnerPanel3/SafelightOn"),
+        Leave("the darkroom cupboard", "/LevelCanvas/PanelFrame/Close"),
+        Use("Film", Room(2) + "/TraySpot/TrayLit/DevelopingTray").Showing("Room2/WashedPhotoSpot/WashedPhoto"),
         Tap(Room(2) + "/WashedPhotoSpot/WashedPhoto").Showing("WashedPhoto×1@"),
+        Tap(Room(2) + "/Peg").Showing("Peg×1@"),
+        Tap(Room(2) + "/Darkroom").Showing("InnerPanel3/BasinFull/RinseReady/Rinse"),
+        Use("WashedPhoto", InnerPanel(3) + "/BasinFull/RinseReady/Rinse").Showing("InnerPanel3/LineReady/PegReady/Line"),
+        Use("Peg", InnerPanel(3) + "/LineReady/PegReady/Line").Showing("InnerPanel3/DryPhotoSpot/DryPhoto"),
+        Tap(InnerPanel(3) + "/DryPhotoSpot/DryPhoto").Showing("DryPhoto×1@"),
+        Leave("the darkroom cupboard", "/LevelCanvas/PanelFrame/Close"),
         Tap(Room(2) + "/SafeSpot/WallSafe").Showing("ZoomShot22/Lock5"),
-        Use("WashedPhoto", ZoomShots(2) + "/ZoomShot22/PhotoClip", T.NumSolving_BoxSolving2).Showing("ZoomShot22/PinnedPhoto"),
+        Use("DryPhoto", ZoomShots(2) + "/ZoomShot22/PhotoClip", T.NumSolving_BoxSolving2).Showing("ZoomShot22/PinnedPhoto"),
         TypeOnLock("813", T.NumSolving_BoxSolving2Completed).Showing("ZoomShot22/NoteSpot/SafeNote"),
-        Tap(ZoomShots(2) + "/ZoomShot22/NoteSpot/SafeNote", T.NumberSolving_Floor_Bg4),
+        Read(ZoomShots(2) + "/ZoomShot22/NoteSpot/SafeNote", "SafeNoteSeen").Showing("NoteSpot/TinyNote/NoteFigures"),
+        Use("Glasses", ZoomShots(2) + "/ZoomShot22/NoteSpot/TinyNote/NoteFigures", T.NumberSolving_Floor_Bg4).Showing("NoteSpot/NoteRead"),
         Leave("the wall safe"),
         Tap(Room(2) + "/FloorboardSpot/Floorboard").Showing("ZoomShot31/Lock6"),
         TypeOnLock("603", T.NumSolving_Floor_bg4Completed).Showing("ZoomShot31/DeedSpot/Deed"),

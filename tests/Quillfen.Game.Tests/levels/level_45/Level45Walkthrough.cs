@@ -13,6 +13,8 @@ public static class Level45Walkthrough
 
     public static string ZoomShots(int room) => SecondChapterLevel.ZoomShots(room);
 
+    public static string InnerPanel(int id) => "/LevelCanvas/InnerPanels/InnerPanel" + id;
+
     public const string Latch = LevelPlaces.Overlay + "/Puzzle1/Canvas/Frame/Board/DisksAndBars";
 
     public static readonly string SceneFile = SecondChapterLevel.SceneFile(Level);

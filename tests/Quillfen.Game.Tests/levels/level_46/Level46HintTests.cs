@@ -29,6 +29,20 @@ public class Level46HintTests
         Assert.Empty(host.Exceptions);
     }
 
+    /// <summary>The chest's lock opened and the game left with the mural's half still inside: the hint leads to the half, not to the lock.</summary>
+    [Fact]
+    public void After_a_reload_in_the_opened_chest_the_hint_shows_what_it_holds()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = OpenForHints(host);
+        IReadOnlyList<WalkStep> steps = Level46Steps.Steps;
+        level.Play(steps.TakeWhile(s => !s.Name.EndsWith("/ZoomShot11/PieceSpot/MuralLeft", StringComparison.Ordinal)), reloads: false);
+
+        level.Reload();
+
+        Assert.Equal("clue 39 in the close-up", HintWalk.PressAndSee(host));
+    }
+
     [Fact]
     public void Played_in_one_sitting_every_hint_points_at_a_step_still_open()
     {

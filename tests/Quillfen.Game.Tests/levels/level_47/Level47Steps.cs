@@ -16,6 +16,7 @@ public static class Level47Steps
     private const string Cards = Overlay + "/Puzzle2/Canvas/Frame/Board/SlidingCards";
     private const string Stones = Overlay + "/Puzzle3/Canvas/Frame/Board/ColourRows";
     private const string Miner = "/LevelCanvas/CloseUps/ZoomShots2/ZoomShot24";
+    private const string LampHook = "/LevelCanvas/InnerPanels/InnerPanel4";
     private const string Quiz = Overlay + "/MiniGame1/Canvas/Frame/Board/Quiz";
 
     /// <summary>The quiz's right answers, in order.</summary>
@@ -81,7 +82,7 @@ public static class Level47Steps
     /// <summary>The lamp for the miner: his talk with the engineer and the foreman, then his three questions, answered right.</summary>
     private static WalkStep GiveLampAndAnswer(string option) => new($"give the miner his lamp, hear the talk, answer his questions and choose {option}", h =>
     {
-        Use("Lamp", Miner + "/Miner").Act(h);
+        Use("LitLamp", Miner + "/Miner").Act(h);
         h.RunFor(40f);                                                        // the eight lines, each for its voice
         Assert.True(GameObject.Find(Quiz) is { activeInHierarchy: true }, "the talk should end on the miner's quiz");
         foreach (int answer in Answers)
@@ -168,6 +169,15 @@ public static class Level47Steps
         Enter(2, Room(1) + "/ToShaft").Showing("background 2"),
 
         // The deep shaft
+        Tap(Room(2) + "/LunchBox").Showing("ZoomShot8/Clasp"),
+        Tap(ZoomShots(2) + "/ZoomShot8/Clasp/Tap").Showing("ZoomShot8/CupSpot/Cup"),
+        Tap(ZoomShots(2) + "/ZoomShot8/CupSpot/Cup").Showing("Cup×1@"),
+        Tap(Room(2) + "/Spring").Showing("ZoomShot9/Drip"),
+        Use("Cup", ZoomShots(2) + "/ZoomShot9/Drip").Showing("ZoomShot9/WaterSpot/Water"),
+        Tap(ZoomShots(2) + "/ZoomShot9/WaterSpot/Water").Showing("Water×1@"),
+        Tap(Room(2) + "/MinerSpot/OldMiner", T.MiniGameClue).Showing("ZoomShot24/Thirst"),
+        Use("Water", Miner + "/Miner").Showing("ZoomShot24/Ask"),
+        Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(2) + "/Paintbrush").Showing("Paintbrush×1@"),
         Use("Paintbrush", Room(2) + "/DustyPainting").Showing("Room2/PaintingSpot/FishPainting"),
         Tap(Room(2) + "/PaintingSpot/FishPainting", T.FishClue).Showing("ZoomShot10/Puffer2"),
@@ -177,8 +187,15 @@ public static class Level47Steps
         Tap(ZoomShots(2) + "/ZoomShot19/LampSpot/Lamp").Showing("Lamp×1@"),
         Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(2) + "/Rockfall").Showing("ZoomShot20/ColourStones"),
-        SolveColourStones.Showing("Room2/MinerSpot/OldMiner"),
-        Tap(Room(2) + "/MinerSpot/OldMiner", T.MiniGameClue).Showing("ZoomShot24/Ask"),
+        SolveColourStones.Showing("ZoomShot20/BatterySpot/SpareBattery"),
+        Tap(ZoomShots(2) + "/ZoomShot20/BatterySpot/SpareBattery").Showing("SpareBattery×1@"),
+        Tap(Room(2) + "/LampHook").Showing("InnerPanel4/Hook"),
+        Use("Lamp", LampHook + "/Hook").Showing("InnerPanel4/LampOn"),
+        Use("SpareBattery", LampHook + "/Hook").Showing("InnerPanel4/BatteryIn"),
+        Tap(LampHook + "/Hook/Tap").Showing("InnerPanel4/LitLampSpot/LitLamp"),
+        Tap(LampHook + "/LitLampSpot/LitLamp").Showing("LitLamp×1@"),
+        Leave("the lamp hook", PanelClose).Showing("inner panel False"),
+        Tap(Room(2) + "/MinerSpot/OldMiner").Showing("ZoomShot24/Ask"),
     ];
 
     /// <summary>The closing ending: the lift goes up with the miner, the closing scene shows and the level ends.</summary>

@@ -102,10 +102,23 @@ public static class Level50Steps
         Tap(Room(0) + "/MissionBoard", T.OnBG1_Solving0ClueViewed).Showing("ZoomShot11/Paper"),
         Leave("the close-up"),
         Tap(Room(0) + "/RoverConsole"),
-        DriveRover.Showing("ZoomShot10/PassSpot/HangarPass"),
-        Tap(ZoomShots(0) + "/ZoomShot10/PassSpot/HangarPass").Showing("HangarPass×1@"),
+        DriveRover.Showing("ZoomShot10/PassSpot/HangarPass", "ZoomShot10/SampleSpot/SampleBox"),
         Leave("the close-up").Showing("zoom shot False"),
-        Use("HangarPass", Room(0) + "/HangarDoor", T.OnTask1Completed).WithTask().Showing("Room0/ToHangar"),
+        Tap(Room(0) + "/DeskDrawer"),
+        Tap(ZoomShots(0) + "/ZoomShot17/Screwdriver").Showing("Screwdriver×1@"),
+        Leave("the close-up"),
+        Tap(Room(0) + "/RoverBay"),
+        Tap(ZoomShots(0) + "/ZoomShot10/PassSpot/HangarPass").Showing("HangarPass×1@"),
+        Use("Screwdriver", ZoomShots(0) + "/ZoomShot10/SampleSpot/SampleBox").Showing("ZoomShot19/MoonRock"),
+        Tap(ZoomShots(0) + "/ZoomShot19/MoonRock").Showing("MoonRock×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Read(Room(0) + "/SealedDoor"),
+        Tap(Room(0) + "/Analyser"),
+        Use("MoonRock", ZoomShots(0) + "/ZoomShot26/SampleTray").Showing("ZoomShot26/AnalyseSpot/AnalyseButton"),
+        Tap(ZoomShots(0) + "/ZoomShot26/AnalyseSpot/AnalyseButton/Tap").Showing("ZoomShot26/SlotSpot/PassSlot"),
+        Use("HangarPass", ZoomShots(0) + "/ZoomShot26/SlotSpot/PassSlot").Showing("ZoomShot26/Logged", "Room0/DoorSpot/HangarDoor"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Use("HangarPass", Room(0) + "/DoorSpot/HangarDoor", T.OnTask1Completed).WithTask().Showing("Room0/ToHangar"),
         Enter(1, Room(0) + "/ToHangar").Showing("background 1"),
 
         // The hangar
@@ -114,6 +127,8 @@ public static class Level50Steps
         Tap(Room(1) + "/Calendar", T.OnBG2_Solving1Clue2Viewed).Showing("ZoomShot13/Page"),
         Leave("the close-up"),
         Tap(Room(1) + "/ToolLocker").Showing("ZoomShot15/Lock1"),
+        Read(ZoomShots(1) + "/ZoomShot15/CrewNote"),
+        Tap(ZoomShots(1) + "/ZoomShot15/LockerLamp/Tap").Showing("ZoomShot15/Glow"),
         TypeOnLock("3826", T.OnBG2_Solving1Completed).Showing("ZoomShot14/TorchSpot/UvTorch"),
         Tap(ZoomShots(1) + "/ZoomShot14/TorchSpot/UvTorch").Showing("UvTorch×1@"),
         Leave("the close-up").Showing("zoom shot False"),
@@ -144,12 +159,19 @@ public static class Level50Steps
         Tap(Room(2) + "/CodePlate", T.OnBG3_Solving4ClueViewed).Showing("ZoomShot25/Plate"),
         Leave("the close-up"),
         Tap(Room(2) + "/PowerRoomLock").Showing("ZoomShot23/Lock4"),
+        Read(ZoomShots(2) + "/ZoomShot23/DoorPlate"),
         TypeOnLock("4091", T.OnBG3_Solving4Completed).WithTask(-4f).Showing("Room2/PowerGrid"),
         Leave("the close-up"),
         Tap(Room(2) + "/PowerGrid").Showing("ZoomShot32/PowerGrid"),
         WalkSpark.Showing("ZoomShot32/KeySpot/IgnitionKey"),
         Tap(ZoomShots(2) + "/ZoomShot32/KeySpot/IgnitionKey").Showing("IgnitionKey×1@"),
         Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/FuelHatch"),
+        Tap(ZoomShots(2) + "/ZoomShot28/FuelCap/Tap"),
+        Leave("the close-up"),
+        Tap(Room(2) + "/LaunchConsole"),
+        Tap(ZoomShots(2) + "/ZoomShot29/ArmSwitch/Tap"),
+        Leave("the close-up"),
         Use("IgnitionKey", Room(2) + "/Rocket", T.OnTask3Completed).WithTask().Showing("Room2/Launch"),
         Tap(Room(2) + "/Launch").Ending(),
     ];
@@ -157,11 +179,18 @@ public static class Level50Steps
     /// <summary>The gas cylinder in place of the pump's start button: the rack's ring, the cylinder, the pump's inlet.</summary>
     private static IReadOnlyList<WalkStep> CylinderWay =>
     [
-        Choose("OptionB", T.OnDynamicOptionBSelected).Showing("Room2/CylinderRack", "Room2/InletSpot"),
+        Choose("OptionB", T.OnDynamicOptionBSelected).Showing("Room2/CylinderRack", "Room2/RackSign", "Room2/PortSpot"),
+        Read(Room(2) + "/RackSign"),
         Tap(Room(2) + "/CylinderRack").Showing("ZoomShot33/CylinderRing"),
         TurnRing.Showing("ZoomShot34/CylinderSpot/GasCylinder"),
         Tap(ZoomShots(2) + "/ZoomShot34/CylinderSpot/GasCylinder").Showing("GasCylinder×1@"),
         Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/PumpHatch"),
+        Tap(ZoomShots(2) + "/ZoomShot27/HatchCatch/Tap").Showing("ZoomShot27/AdaptorSpot/Adaptor"),
+        Tap(ZoomShots(2) + "/ZoomShot27/AdaptorSpot/Adaptor").Showing("Adaptor×1@"),
+        Leave("the close-up"),
+        Use("Adaptor", Room(2) + "/PortSpot/PumpPort").Showing("Room2/ValveSpot/FuelValve"),
+        Tap(Room(2) + "/ValveSpot/FuelValve/Tap").Showing("Room2/InletSpot/PumpInlet"),
         new WalkStep("drag the gas cylinder onto the pump's inlet: the tank fills", h =>
         {
             Use("GasCylinder", Room(2) + "/InletSpot/PumpInlet").Act(h);
@@ -177,7 +206,13 @@ public static class Level50Steps
             int a = steps.FindIndex(s => s.Name.EndsWith("OptionA", StringComparison.Ordinal));
             steps.RemoveRange(a, 2);                                  // the answer and the start button
             steps.InsertRange(a, CylinderWay);
+            // What the pump would do by itself: the fuelling card says so at the power room, then the rocket's fill valve and the pump's bypass.
+            InsertAfter(steps, "ZoomShot23/DoorPlate", Read(ZoomShots(2) + "/ZoomShot23/FuelCardSpot/FuelCard"));
+            InsertAfter(steps, "/FuelHatch", Tap(ZoomShots(2) + "/ZoomShot28/FillSpot/FillValve/Tap"));
+            InsertAfter(steps, "/LaunchConsole", Tap(ZoomShots(2) + "/ZoomShot29/BypassSpot/Bypass/Tap"));
             return steps;
         }
     }
+
+    private static void InsertAfter(List<WalkStep> steps, string at, WalkStep step) => steps.Insert(steps.FindIndex(s => s.Name.Contains(at, StringComparison.Ordinal)) + 1, step);
 }

@@ -20,4 +20,22 @@ public class Level51HintTests
         level.Play(HintWalk.WithHints(Level51Steps.Steps, OpeningSteps));
         Assert.Empty(host.Exceptions);
     }
+
+    /// <summary>
+    /// The computer's password typed and the level reopened inside it: the close-up starts from its own clue, whose
+    /// lock is open, and the hint goes on to the release it opened there instead of closing the computer for good.
+    /// </summary>
+    [Fact]
+    public void Reopened_inside_the_solved_computer_the_hint_leads_to_its_release()
+    {
+        using var host = new HeadlessHost();
+        StartGame(host);
+        var level = new LevelWalkthrough(host, SceneFile);
+        HintWalk.BuyWithoutAsking();
+        IReadOnlyList<WalkStep> walk = Level51Steps.Steps;
+        level.Play(walk.Take(HintTableCase.At(walk, "ZoomShot83/Release")), reloads: false);
+        level.Reload();
+
+        Assert.Equal("clue 85 in the close-up", HintWalk.PressAndSee(host));
+    }
 }
