@@ -74,7 +74,7 @@ public static class Level48Steps
             h.RunFor(5f);
         }, [T.StartCutScene]) { Shows = ["Room0/NoticeBoard"] },
         Tap(Room(0) + "/CoatStand").Showing("ZoomShot5/Torch"),
-        Tap(ZoomShots(0) + "/ZoomShot5/Torch").Showing("Torch×1@"),
+        Tap(ZoomShots(0) + "/ZoomShot5/Torch", T.FaceMaskCollected).Showing("Torch×1@"),
         Leave("the coat stand").Showing("zoom shot False"),
         Tap(Room(0) + "/TrophyCabinet").Showing("ZoomShot6/Magnifier"),
         Tap(ZoomShots(0) + "/ZoomShot6/Magnifier").Showing("Magnifier×1@"),
@@ -145,7 +145,7 @@ public static class Level48Steps
         Use("Gear", Room(2) + "/Motor").Showing("Room2/CoinMachineSpot"),
         Tap(Room(2) + "/CoinMachineSpot/CoinMachine").Showing("ZoomShot19/CoinSlot"),
         SolveSlider.Showing("ZoomShot19/PieceSpot/ChartPiece"),
-        Tap(ZoomShots(2) + "/ZoomShot19/PieceSpot/ChartPiece", T.FaceMaskCollected, T.PuzzlePieceCollected).Showing("ChartPiece×1@"),
+        Tap(ZoomShots(2) + "/ZoomShot19/PieceSpot/ChartPiece", T.PuzzlePieceCollected).Showing("ChartPiece×1@"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Use("ChartPiece", Room(2) + "/TornChart").Showing("Room2/StarChartSpot"),
         Tap(Room(2) + "/StarChartSpot/StarChart", T.DailSolvingClueViewed).Showing("ZoomShot18/Star3", "Room2/DialRead"),
