@@ -88,7 +88,6 @@ public static class LevelLinter
             25,
             45,
             48,
-            49,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>

@@ -70,6 +70,12 @@ public sealed partial class LevelManager_47
             Animations?.SetCanPlay(16, 0, true);
         }),
         new(Tokens.TaskShown, () => taskshown = true),
+        // The talk starts once the miner has his lamp: a game saved before the lamp needed its battery and hook has
+        // the lamp's way done with it.
+        new(Tokens.Started, () =>
+        {
+            foreach (int clue in LampWay) Done(clue);
+        }),
         .. Tokens.Finds.Select((token, n) => new ReplayStep(token, () => RestoreFind(n))),
         new(Tokens.FirstTalkDone, () => CutsceanManager?.scean1?.SetActive(false)),
         new(Tokens.Cutscene2Started, () => CutsceanManager?.scean2?.SetActive(true)),
@@ -88,6 +94,10 @@ public sealed partial class LevelManager_47
             ReopenIfShown(SolvingManager);
         }),
     ];
+
+    /// <summary>The spare battery, the lamp hook's steps and the lamp given to the miner.</summary>
+    [LevelId(LevelIdKind.CompletedClue)]
+    private static readonly int[] LampWay = [61, 63, 64, 71, 72, 77, 83, 67];
 
     /// <summary>A tool of the search goes back into the bar only while it is out of it and still has uses.</summary>
     private void PutToolBack([LevelId(LevelIdKind.InventoryObject)] int tool)

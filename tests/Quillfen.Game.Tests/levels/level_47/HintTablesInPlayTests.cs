@@ -21,6 +21,19 @@ public class HintTablesInPlayTests
 
     private static readonly WalkStep[] AtTheLampHook = [Leave("the close-up"), Tap(Room(2) + "/LampHook")];
 
+    /// <summary>The lamp given and the talk heard, the miner's quiz closed unanswered, his close-up left.</summary>
+    private static readonly WalkStep[] QuizPutOff =
+    [
+        Use("LitLamp", ZoomShots(2) + "/ZoomShot24/Miner"),
+        new("hear the talk out and close the quiz unanswered", h =>
+        {
+            h.RunFor(40f);
+            h.Tap(LevelPlaces.Overlay + "/MiniGame1/Canvas/Frame/Close");
+            h.RunFor(1f);
+        }, []),
+        Leave("the close-up"),
+    ];
+
     /// <summary>The lunch box, the spring and the miner's water: the shaft's first steps.</summary>
     private static readonly (string, int) FirstShaftSteps = ("Room2/LunchBox", 9);
 
@@ -41,6 +54,8 @@ public class HintTablesInPlayTests
         C("the last chest before the miner's map: the map", "Room2/LastChest", "clue 70 in room 2", past: 1, leaveOut: [("MapSpot/MinersMap", 2)]),
 
         // Inside close-ups, by the selected clue
+        // The fish chest's own row comes before the lock's rule, also while the painting is unread
+        C("57: the fish chest before the painting: its lock's page", "Room2/FishChest", "the hint page of clue 58", past: 1, leaveOut: [("Room2/PaintingSpot/FishPainting", 2)]),
         C("4: the fuse box's screws first", "drag Screwdriver", "clue 5 in the close-up"),
         C("13: the gear before the others", "drag Gear", "clue 14 in the close-up"),
         C("51: the fish painting before the lunch box: the lunch box", "Room2/PaintingSpot/FishPainting", "clue 23 in room 2", past: 1, leaveOut: [FirstShaftSteps]),
@@ -59,38 +74,11 @@ public class HintTablesInPlayTests
         C("the shaft reached: the lunch box's cup", "Room2/LunchBox", "clue 69 in room 2"),
         C("the cup taken: the spring", "Room2/Spring", "clue 55 in room 2"),
         C("the water drawn: the old miner", "Room2/MinerSpot/OldMiner", "clue 65 in room 2"),
+        C("the lamp given, his questions put off: the old miner", "give the miner his lamp", "clue 65 in room 2", then: QuizPutOff),
         C("the continuing ending chosen: the miner's map", "MapSpot/MinersMap", "clue 70 in room 2"),
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void The_row_acts_where_the_walk_leaves_the_player(HintTableCase c)
-    {
-        using var host = new HeadlessHost();
-        StartGame(host);
-        _ = new LevelWalkthrough(host, SceneFile);
-        HintWalk.BuyWithoutAsking();
-        LevelWalkthrough.PlayThrough(host, c.StepsIn(Walk));
-        host.RunFor(1f);
-
-        Assert.Equal(c.Lands, HintWalk.PressAndSee(host));
-    }
-
-    /// <summary>
-    /// The fish chest's own row comes before the lock's rule: its lock's hint is the lock's page, also while the
-    /// painting is unread (the lock's rule for the fish lock is never reached, as the chest's clue hands on to it).
-    /// </summary>
-    [Fact]
-    public void The_fish_chest_hints_its_lock_by_the_locks_own_page()
-    {
-        using var host = new HeadlessHost();
-        StartGame(host);
-        _ = new LevelWalkthrough(host, SceneFile);
-        HintWalk.BuyWithoutAsking();
-        LevelWalkthrough.PlayThrough(host, C("", "Room2/FishChest", "", past: 1, leaveOut: [("Room2/PaintingSpot/FishPainting", 2)]).StepsIn(Walk));
-        host.RunFor(1f);
-
-        Assert.Equal("nothing", HintWalk.PressAndSee(host));
-        Assert.True(GameObject.Find("/LevelCanvas/HUD/SolvingHints/Page3") is { activeInHierarchy: true }, "the fish lock's hint page should show");
-    }
+    public void The_row_acts_where_the_walk_leaves_the_player(HintTableCase c) => Assert.Equal(c.Lands, c.LandingIn(Walk, h => StartGame(h), SceneFile));
 }

@@ -91,4 +91,24 @@ public class Level47OldRecordTests
         Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
         Assert.Empty(host.Exceptions);
     }
+
+    /// <summary>
+    /// A game saved with the lamp given on the earlier shaft (its talk started) has the lamp's new way done: once the
+    /// miner has his water, the hint leads back to him for his questions, not to the lamp hook for a lamp he holds.
+    /// </summary>
+    [Fact]
+    public void A_game_saved_with_the_lamp_given_on_the_earlier_shaft_hints_the_miners_questions()
+    {
+        using var host = new HeadlessHost();
+        string record = StonesSorted.ReplaceLineEndings("").Replace(" ", "")
+            .Replace("\"Puzzle3oncompleted\"]", "\"Puzzle3oncompleted\",\"minigameclue\",\"Strted\",\"FirstTalkHasDone\"]")
+            .Replace("{\"key\":14,\"values\":[0]}", "{\"key\":14,\"values\":[0]},{\"key\":15,\"values\":[1]}");
+        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), record);
+        HintWalk.BuyWithoutAsking();
+
+        List<WalkStep> steps = [.. Level47Steps.ChestSteps];
+        LevelWalkthrough.PlayThrough(host, steps.Skip(HintTableCase.At(steps, "Room2/LunchBox")).Take(9));
+        host.RunFor(1f);
+        Assert.Equal("clue 65 in room 2", HintWalk.PressAndSee(host));
+    }
 }

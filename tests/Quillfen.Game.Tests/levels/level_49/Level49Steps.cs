@@ -77,7 +77,21 @@ public static class Level49Steps
 
     public static IReadOnlyList<WalkStep> Steps =>
     [
-        // The club floor
+        .. ClubFloor, .. TorchAndDrumstick, .. ClockAndPiano,
+        Enter(1, Room(0) + "/ToBackstage").Showing("background 1"),
+        Tap(Room(1) + "/Toolbox").Showing("ZoomShot6/Spanner"),
+        Tap(ZoomShots(1) + "/ZoomShot6/Spanner").Showing("Spanner×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        .. Backstage,
+        Tap(Room(1) + "/OrganConsole").Showing("ZoomShot18/PipeRack"),
+        Use("LeverHandle", ZoomShots(1) + "/ZoomShot18/LeverSocket", T.PuzzlePiece1),
+        .. OrganAfterTheHandle,
+        .. Office,
+    ];
+
+    /// <summary>The club floor up to the crate's sheet music.</summary>
+    public static IReadOnlyList<WalkStep> ClubFloor =>
+    [
         // The level's first frames come before the chapter's folder is made: the next save writes the record.
         new WalkStep("let the phone show the first task, then look at the band's poster", h =>
         {
@@ -100,6 +114,11 @@ public static class Level49Steps
         Use("Axe", Panel(1) + "/Boards").Showing("InnerPanel1/ScrollSpot/SheetMusic"),
         Tap(Panel(1) + "/ScrollSpot/SheetMusic").Showing("SheetMusic×1@"),
         ClosePanel,
+    ];
+
+    /// <summary>The equipment case's torch, cut free with the fire cabinet's saw, and the bandstand's drumstick.</summary>
+    public static IReadOnlyList<WalkStep> TorchAndDrumstick =>
+    [
         Tap(Room(0) + "/EquipmentCase").Showing("ZoomShot10/CaseStraps"),
         Use("Saw", ZoomShots(0) + "/ZoomShot10/CaseStraps").Showing("ZoomShot10/CaseInside/Flashlight"),
         Tap(ZoomShots(0) + "/ZoomShot10/CaseInside/Flashlight").Showing("Flashlight×1@"),
@@ -108,6 +127,11 @@ public static class Level49Steps
         Read(ZoomShots(0) + "/ZoomShot11/Setlist"),
         Tap(ZoomShots(0) + "/ZoomShot11/Drumstick").Showing("Drumstick×1@"),
         Leave("the close-up").Showing("zoom shot False"),
+    ];
+
+    /// <summary>The clock wound and set, its case's piano keys, the bar's hammer and the piano played.</summary>
+    public static IReadOnlyList<WalkStep> ClockAndPiano =>
+    [
         Tap(Room(0) + "/ClockNote", T.ClockClue).Showing("ZoomShot4/Paper"),
         Leave("the close-up"),
         Tap(Room(0) + "/Clock").Showing("ZoomShot19/Clock"),
@@ -126,9 +150,11 @@ public static class Level49Steps
         PlayMelody.WithTask().Showing("ZoomShot23/HandleSpot/LeverHandle", "Room0/ToBackstage"),
         Tap(ZoomShots(0) + "/ZoomShot23/HandleSpot/LeverHandle").Showing("LeverHandle×1@"),
         Leave("the close-up").Showing("zoom shot False"),
-        Enter(1, Room(0) + "/ToBackstage").Showing("background 1"),
+    ];
 
-        // Backstage
+    /// <summary>Backstage lit by the torch, up to the organ's bolt the hook lifts out of the stage trunk.</summary>
+    public static IReadOnlyList<WalkStep> Backstage =>
+    [
         Use("Flashlight", Room(1) + "/DarkCorner").Showing("Room1/DressingTable", "Room1/MakeupCase"),
         Tap(Room(1) + "/DressingTable").Showing("ZoomShot12/SafetyPin"),
         Tap(ZoomShots(1) + "/ZoomShot12/SafetyPin").Showing("SafetyPin×1@"),
@@ -145,23 +171,30 @@ public static class Level49Steps
         Use("SmallKey", ZoomShots(1) + "/ZoomShot14/CupboardLock").Showing("ZoomShot14/CupboardInside/Hook"),
         Tap(ZoomShots(1) + "/ZoomShot14/CupboardInside/Hook").Showing("Hook×1@"),
         Leave("the close-up").Showing("zoom shot False"),
-        Tap(Room(1) + "/StageTrunk").Showing("ZoomShot6/TrunkLid"),
-        Tap(ZoomShots(1) + "/ZoomShot6/TrunkLid").Showing("ZoomShot6/DarkInside/TrunkDark"),
-        Use("Candle", ZoomShots(1) + "/ZoomShot6/DarkInside/TrunkDark").Showing("ZoomShot6/Bottom/FalseBottom"),
-        Use("Drumstick", ZoomShots(1) + "/ZoomShot6/Bottom/FalseBottom").Showing("ZoomShot6/Lining/TornLining"),
-        Use("Scissors", ZoomShots(1) + "/ZoomShot6/Lining/TornLining").Showing("ZoomShot6/Gap/Gap"),
-        Use("Hook", ZoomShots(1) + "/ZoomShot6/Gap/Gap").Showing("ZoomShot6/SpannerSpot/Spanner"),
-        Tap(ZoomShots(1) + "/ZoomShot6/SpannerSpot/Spanner").Showing("Spanner×1@"),
+        Tap(Room(1) + "/StageTrunk").Showing("ZoomShot16/TrunkLid"),
+        Tap(ZoomShots(1) + "/ZoomShot16/TrunkLid").Showing("ZoomShot16/DarkInside/TrunkDark"),
+        Use("Candle", ZoomShots(1) + "/ZoomShot16/DarkInside/TrunkDark").Showing("ZoomShot16/Bottom/FalseBottom"),
+        Use("Drumstick", ZoomShots(1) + "/ZoomShot16/Bottom/FalseBottom").Showing("ZoomShot16/Lining/TornLining"),
+        Use("Scissors", ZoomShots(1) + "/ZoomShot16/Lining/TornLining").Showing("ZoomShot16/Gap/Gap"),
+        Use("Hook", ZoomShots(1) + "/ZoomShot16/Gap/Gap").Showing("ZoomShot16/BoltSpot/OrganBolt"),
+        Tap(ZoomShots(1) + "/ZoomShot16/BoltSpot/OrganBolt").Showing("OrganBolt×1@"),
         Leave("the close-up").Showing("zoom shot False"),
-        Tap(Room(1) + "/OrganConsole").Showing("ZoomShot18/PipeRack"),
-        Use("LeverHandle", ZoomShots(1) + "/ZoomShot18/LeverSocket", T.PuzzlePiece1),
+    ];
+
+    /// <summary>The organ with its lever handle in: its bolt, the spanner on its bolt plate, its pipes dropped, its laptop, on to the office.</summary>
+    public static IReadOnlyList<WalkStep> OrganAfterTheHandle =>
+    [
+        Use("OrganBolt", ZoomShots(1) + "/ZoomShot18/BoltHole"),
         Use("Spanner", ZoomShots(1) + "/ZoomShot18/BoltPlate", T.PuzzlePiece2),
         DropPipes.WithTask().Showing("ZoomShot18/LaptopSpot/Laptop", "Room1/ToOffice"),
         Tap(ZoomShots(1) + "/ZoomShot18/LaptopSpot/Laptop").Showing("Laptop×1@"),
         Leave("the close-up").Showing("zoom shot False"),
         Enter(2, Room(1) + "/ToOffice").Showing("background 2"),
+    ];
 
-        // The office
+    /// <summary>The office: the four things for the computer, the owner's safe with its code, the way out and the end.</summary>
+    public static IReadOnlyList<WalkStep> Office =>
+    [
         Tap(Room(2) + "/MainSwitch", T.SwitchOff, T.AllDragged),
         Tap(Room(2) + "/Drawer").Showing("ZoomShot8/PenTray"),
         Tap(ZoomShots(2) + "/ZoomShot8/PenTray").Showing("ZoomShot8/UnderTray/Gloves"),
@@ -169,6 +202,36 @@ public static class Level49Steps
         Tap(ZoomShots(2) + "/ZoomShot8/UnderTray/Charger").Showing("Charger×1@"),
         Leave("the close-up").Showing("zoom shot False"),
         Use("Gloves", Room(2) + "/FuseBox", T.Gloves),
+        Read(Room(2) + "/Calendar"),
+        Tap(Room(2) + "/Telephone").Showing("ZoomShot29/AnsweringMachine"),
+        Read(ZoomShots(2) + "/ZoomShot29/AnsweringMachine"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/Bookshelf").Showing("ZoomShot27/Diary"),
+        Read(ZoomShots(2) + "/ZoomShot27/Diary"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/WasteBin").Showing("ZoomShot25/PaperKnife"),
+        Tap(ZoomShots(2) + "/ZoomShot25/PaperKnife").Showing("PaperKnife×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/Parcel").Showing("ZoomShot26/ParcelTape"),
+        Use("PaperKnife", ZoomShots(2) + "/ZoomShot26/ParcelTape").Showing("ZoomShot26/ParcelInside/DeliverySlip"),
+        Read(ZoomShots(2) + "/ZoomShot26/ParcelInside/DeliverySlip"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/OwnersCabinet").Showing("ZoomShot30/CabinetDoor"),
+        Tap(ZoomShots(2) + "/ZoomShot30/CabinetDoor").Showing("ZoomShot30/CabinetInside/BandPhoto"),
+        Read(ZoomShots(2) + "/ZoomShot30/CabinetInside/BandPhoto"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/Radio").Showing("ZoomShot28/DialKnob"),
+        Tap(ZoomShots(2) + "/ZoomShot28/DialKnob").Showing("DialKnob×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/FilingCabinet").Showing("ZoomShot24/SafeKey"),
+        Tap(ZoomShots(2) + "/ZoomShot24/SafeKey").Showing("SafeKey×1@"),
+        Leave("the close-up").Showing("zoom shot False"),
+        Tap(Room(2) + "/Safe").Showing("ZoomShot31/SafePicture"),
+        Tap(ZoomShots(2) + "/ZoomShot31/SafePicture").Showing("ZoomShot31/SafeDoor/SafeDial"),
+        Use("DialKnob", ZoomShots(2) + "/ZoomShot31/SafeDoor/SafeDial").Showing("ZoomShot31/SafeDoor/SafeLock/SafeKeyhole"),
+        Use("SafeKey", ZoomShots(2) + "/ZoomShot31/SafeDoor/SafeLock/SafeKeyhole").Showing("ZoomShot31/SafeDoor/SafeInside/CodeNote"),
+        Read(ZoomShots(2) + "/ZoomShot31/SafeDoor/SafeInside/CodeNote"),
+        Leave("the close-up").Showing("zoom shot False"),
         Tap(Room(2) + "/Desk").Showing("ZoomShot21/Computer"),
         Use("Charger", ZoomShots(2) + "/ZoomShot21/SocketPlate", T.Charger),
         Use("Laptop", ZoomShots(2) + "/ZoomShot21/LaptopDock", T.Laptop).Showing("ZoomShot21/SwitchOn"),

@@ -11,12 +11,10 @@ namespace Quillfen.Game.Tests.Levels.Level50;
 /// Level 50's hint tables acting in play: the walk (the pump's way, or the cylinder's) is played up to a point,
 /// leaving out the steps a case names, a few steps of the case's own are taken, and the hint button is pressed where
 /// the player stands. The hint must land where the table's row says: a clue shown where the player is, a clue led to
-/// (the close-up closed), or a solving's hint page.
+/// (the close-up closed), a solving's hint page or a lock's button.
 /// </summary>
 public class Level50HintTablesInPlayTests
 {
-    private const string HintPage = "the solving's hint page";
-
     /// <summary>The lock's wheels turned to <paramref name="digits"/>, its button not pressed.</summary>
     private static WalkStep Turn(string digits) => new($"turn the wheels to {digits}", h =>
     {
@@ -45,19 +43,19 @@ public class Level50HintTablesInPlayTests
 
         // Solvings inside a zoom shot
         C("route, its clue unread: the mission board, led to", "Room0/RoverConsole", "clue 0 in room 0", past: 1),
-        C("route, its clue read: its hint page", "program the rover", HintPage),
+        C("route, its clue read: its hint page", "program the rover", "the hint page of clue 29"),
         C("locker lock, its clues unread: the logbook, led to", "Room1/ToolLocker", "clue 31 in room 1", past: 1, leaveOut: [("Room1/Logbook", 4)],
             Read(ZoomShots(1) + "/ZoomShot15/CrewNote"), Tap(ZoomShots(1) + "/ZoomShot15/LockerLamp/Tap")),
-        C("locker lock, its clues read, its digits wrong: its hint page", "type 3826", HintPage),
-        C("locker lock, its digits right: its button", "type 3826", "clue 34 in the close-up", then: Turn("3826")),
-        C("gantry tiles: their hint page", "swipe the gantry", HintPage),
+        C("locker lock, its clues read, its digits wrong: its hint page", "type 3826", "the hint page of clue 34"),
+        C("locker lock, its digits right: its button", "type 3826", "the lock's button", then: Turn("3826")),
+        C("gantry tiles: their hint page", "swipe the gantry", "the hint page of clue 50"),
         C("launch lock, its plate unread and not done: the plate, led to", "type 4091", "clue 52 in room 2", leaveOut: [("Room2/CodePlate", 2)]),
-        C("launch lock, its plate read, its digits wrong: its hint page", "type 4091", HintPage),
-        C("launch lock, its digits right: its button", "type 4091", "clue 54 in the close-up", then: Turn("4091")),
+        C("launch lock, its plate read, its digits wrong: its hint page", "type 4091", "the hint page of clue 54"),
+        C("launch lock, its digits right: its button", "type 4091", "the lock's button", then: Turn("4091")),
 
         // The maze's custom clue, and the keypad in its inner panel
         C("40: the saucer in its slot: the maze's button", "MazeSpot/MazeScreen", "clue 40 in the close-up"),
-        C("keypad, its code read, not typed: its hint page", "type 7158", HintPage),
+        C("keypad, its code read, not typed: its hint page", "type 7158", "the hint page of clue 45"),
         C("keypad, its code typed: its Enter", "type 7158", "clue 45 in the close-up", then: Key("7158")),
 
         // A done step moves the close-up's hint on
@@ -84,17 +82,5 @@ public class Level50HintTablesInPlayTests
     [MemberData(nameof(CylinderCases))]
     public void The_row_acts_where_the_cylinders_way_leaves_the_player(HintTableCase c) => Lands(c, Level50Steps.CylinderSteps);
 
-    private static void Lands(HintTableCase c, IReadOnlyList<WalkStep> walk)
-    {
-        using var host = new HeadlessHost();
-        StartGame(host);
-        _ = new LevelWalkthrough(host, SceneFile);
-        HintWalk.BuyWithoutAsking();
-        LevelWalkthrough.PlayThrough(host, c.StepsIn(walk));
-        host.RunFor(1f);
-
-        string seen = HintWalk.PressAndSee(host);
-        if (seen == "nothing" && GameObject.Find("/LevelCanvas/HUD/SolvingHints") is { activeInHierarchy: true }) seen = HintPage;
-        Assert.Equal(c.Lands, seen);
-    }
+    private static void Lands(HintTableCase c, IReadOnlyList<WalkStep> walk) => Assert.Equal(c.Lands, c.LandingIn(walk, h => StartGame(h), SceneFile));
 }
