@@ -27,7 +27,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
         [0] = new("across quits the toy basket's search, reopened, has its hint find the same toy again and again (hint 41 comes round with nothing done)", InOneSitting: false),
-        [25] = new("after the lever cupboard lock's hint page no code the texts showed opens it, and the lock offers no paid skip", AcrossQuits: false),
         [26] = new("hint 52 (the salad bowl's vegetables) points at its mark in the bowl's panel, where a tap reaches the room's SaladBowl"),
         [28] = new("after a lock's hint page no code the texts showed opens it, and the lock offers no paid skip; across quits hint 28 (the satchel) comes round"),
         [31] = new("after the clock lock's hint page no code the texts showed opens it (its code is drawn, not written), and the lock offers no paid skip"),
