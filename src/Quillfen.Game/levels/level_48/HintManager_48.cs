@@ -104,7 +104,8 @@ public sealed class HintManager_48 : BaseHintManager
 
     public override void ShowZoomShotHint()
     {
-        switch (SelectedHint?.UniqueID)
+        // A level reopened inside a close-up has no selected clue yet: the clue of the close-up's trigger stands in.
+        switch ((SelectedHint ?? ClueOfOpenCloseUp(true))?.UniqueID)
         {
             case 88: this.Route(Zoom88Rules); break;
             case 37: this.Route(CornerRules); break;
@@ -113,15 +114,24 @@ public sealed class HintManager_48 : BaseHintManager
     }
 
     /// <summary>
-    /// The base routing, except in a close-up the level opened itself after its step was taken (the table drawer,
-    /// the opened cabinet, the machine's drawer): the selected clue's next step is done, so the hint points at the
-    /// close button rather than at a step already taken.
+    /// The base routing, except where the selected clue's next step is done already (a close-up the level opened
+    /// itself after its step was taken, or one reopened part-way, as the dark corner after the torch): the steps taken
+    /// are passed over to the first still open there, and with none left the hint points at the close button.
     /// </summary>
     private void ShowZoomShotHintOrClose()
     {
-        if (SelectedHint is { CanClick: true } selected && GetHintClueObject(selected.NextHintID) is { IsCompleted: true, HintType: not HintType.Solving })
-            ShowZoomShotCloseButton();
-        else base.ShowZoomShotHint();
+        if ((SelectedHint ?? ClueOfOpenCloseUp(true)) is not { CanClick: true } selected || GetHintClueObject(selected.NextHintID) is not { IsCompleted: true, HintType: not HintType.Solving })
+        {
+            base.ShowZoomShotHint();
+            return;
+        }
+        HintClueObjects taken = PassDoneSteps(selected);
+        if (taken != selected && !taken.IsClose && taken.NextHintID != 0 && GetHintClueObject(taken.NextHintID) is { IsCompleted: false })
+        {
+            SelectedHint = taken;
+            base.ShowZoomShotHint();
+        }
+        else ShowZoomShotCloseButton();
     }
 
     public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
