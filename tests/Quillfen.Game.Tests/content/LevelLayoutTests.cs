@@ -18,7 +18,7 @@ public class LevelLayoutTests
     public static readonly (int Width, int Height)[] Windows = [(1280, 720), (900, 600), (1200, 450)];
 
     /// <summary>Levels being laid out anew elsewhere; their findings are listed, not failed, until they land.</summary>
-    public static readonly HashSet<string> Reworked = ["Level36", "Level39", "Level51"];
+    public static readonly HashSet<string> Reworked = ["Level39", "Level51"];
 
     private const string Canvas = "/LevelCanvas";
 
