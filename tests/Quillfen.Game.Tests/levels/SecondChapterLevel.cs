@@ -32,6 +32,23 @@ public static class SecondChapterLevel
         return new LevelWalkthrough(host, SceneFile(level));
     }
 
+    /// <summary>
+    /// The level opened for its routing tables: hints bought without asking, past its opening, the room shown, every
+    /// clue done but <paramref name="open"/>, nothing hinted yet.
+    /// </summary>
+    public static T RoutingFrom<T>(HeadlessHost host, int level, int room, int[] open) where T : BaseHintManager
+    {
+        LevelWalkthrough walk = Open(host, level);
+        HintWalk.BuyWithoutAsking();
+        host.RunFor(8f);
+        walk.Hub.ChangeToBG(room, false);
+        host.RunFor(1f);
+        var hints = EngineObject.FindObjectOfType<T>()!;
+        foreach (HintClueObjects clue in hints.HintClueObjects) clue.IsCompleted = !open.Contains(clue.UniqueID);
+        hints.HintIndex = -1;
+        return hints;
+    }
+
     /// <summary>The level opened on a record a run left behind: the tokens saved, then the level reopened from its files.</summary>
     public static LevelWalkthrough OpenWith(HeadlessHost host, int level, params string[] tokens) => SavedRecord.Reload(host, Open(host, level), tokens);
 }

@@ -71,18 +71,7 @@ public class Level44HintRoutingTests
     };
 
     private static HintManager_44 Prepare(HeadlessHost host, int room, int[] open)
-    {
-        StartGame(host);
-        var level = new LevelWalkthrough(host, SceneFile);
-        HintWalk.BuyWithoutAsking();
-        host.RunFor(8f);
-        level.Hub.ChangeToBG(room, false);
-        host.RunFor(1f);
-        var hints = EngineObject.FindObjectOfType<HintManager_44>()!;
-        foreach (HintClueObjects clue in hints.HintClueObjects) clue.IsCompleted = !open.Contains(clue.UniqueID);
-        hints.HintIndex = -1;
-        return hints;
-    }
+        => SecondChapterLevel.RoutingFrom<HintManager_44>(host, Level44Walkthrough.Level, room, open);
 
     [Theory]
     [MemberData(nameof(Cases))]
