@@ -110,11 +110,6 @@ public sealed class HintManager_27 : BaseHintManager
         if (!(ZoomShotInventory.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) && this.Route(rules))) base.ZoomShotHintTypeInventory(nextHintClue);
     }
 
-    public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
-    {
-        if (!PassedOnWhenUsed(nextHintClue)) base.InnerPanelHintTypeInventory(nextHintClue);
-    }
-
     public override void ZoomShotHintTypeSolving(HintClueObjects nextHintClue)
     {
         switch (nextHintClue.SolvingHintID)

@@ -50,12 +50,6 @@ public sealed class HintManager_42 : BaseHintManager
         }
     }
 
-    // A close-up reopened with its object already used (the card reader with the card in): the hint goes on from that step.
-    public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
-    {
-        if (!PassedOnWhenUsed(nextHintClue)) base.ZoomShotHintTypeInventory(nextHintClue);
-    }
-
     public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
     {
         // A panel reopened with its object already used (the drain with the key fished up): the hint goes on from that step.

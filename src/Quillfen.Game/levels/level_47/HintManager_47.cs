@@ -127,17 +127,6 @@ public sealed class HintManager_47 : BaseHintManager
         else this.ShowClue(clue, inPlace: false);
     }
 
-    /// <summary>A use already made (a close-up reopened after it) goes on from it rather than back to where the object came from.</summary>
-    public override void ZoomShotHintTypeInventory(HintClueObjects nextHintClue)
-    {
-        if (!PassedOnWhenUsed(nextHintClue)) base.ZoomShotHintTypeInventory(nextHintClue);
-    }
-
-    public override void InnerPanelHintTypeInventory(HintClueObjects nextHintClue)
-    {
-        if (!PassedOnWhenUsed(nextHintClue)) base.InnerPanelHintTypeInventory(nextHintClue);
-    }
-
     public override void ShowInnerPanelHint()
     {
         int selected = (SelectedHint ?? ClueOfOpenCloseUp(false))?.UniqueID ?? -1;

@@ -90,8 +90,7 @@ public sealed class HintManager_50 : BaseHintManager
                 else Plain(Done(6) ? 13 : 6);
                 break;
             default:
-                // A use already made (the rock in the analyser's tray) goes on from it, instead of sending the player back for it.
-                if (!PassedOnWhenUsed(nextHintClue)) base.ZoomShotHintTypeInventory(nextHintClue);
+                base.ZoomShotHintTypeInventory(nextHintClue);
                 break;
         }
     }
