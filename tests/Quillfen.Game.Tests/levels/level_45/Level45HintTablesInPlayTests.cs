@@ -6,10 +6,9 @@ using static Quillfen.Game.Tests.Levels.Level45.Level45Walkthrough;
 namespace Quillfen.Game.Tests.Levels.Level45;
 
 /// <summary>
-/// Level 45's hint tables acting in play: the walk (forcing the iron box, or finding its code) is played up to a point,
-/// leaving out the steps a case names, a few steps of the case's own are taken, and the hint button is pressed where
-/// the player stands. The hint must land where the table's row says: a clue shown where the player is, a clue led to
-/// (the close-up closed, or the room changed), the close button, a lock's button or its hint page.
+/// Each row of level 45's hint lists where the mill's story can bring a player: one of the two walks through the mill
+/// (the iron box forced, or opened by its code) stops short, the steps a row waits for are left out or a close-up is
+/// opened early, and the hint pressed there must land as the row says.
 /// </summary>
 public class Level45HintTablesInPlayTests
 {
