@@ -86,7 +86,9 @@ public sealed class HintManager_48 : BaseHintManager
                 this.Route([If(h => h.IsDone(73), 17, true), Otherwise(h => h.ShowClue(71, false))]);
                 return;
         }
-        if (Holds(9) && !this.IsDone(82)) this.ShowClue(81, true);
+        // The crank is for the star machine once the trapdoor is open: before, the star machine lies behind a way the
+        // player cannot take, and the hint would show the workshop, which has no way back.
+        if (Holds(9) && !this.IsDone(82) && this.IsDone(44)) this.ShowClue(81, true);
         else if (Holds(7) && Holds(17) && Holds(19) && !this.IsDone(53)) this.ShowClue(45, true);
         else if (Holds(22) && Holds(23) && Holds(24) && Holds(25) && !this.IsDone(61))
         {

@@ -32,8 +32,9 @@ public class Level48HintTablesInPlayTests
         C("the corner after the answer, the trapdoor shut: the corner again", "ZoomShot13/BarrelTap", "clue 37 in room 1", then: Tap(ZoomClose)),
         C("the crate next, the hammer in hand: the crate", "Room2/Crate", "clue 17 in room 2"),
         C("the crank in hand, the star machine's socket empty: the star machine, by the way down to it", "Room1/ToWorkshop", "clue 81 in room 1"),
+        C("the crank in hand, the trapdoor shut: the room's own next step, not the workshop", "Room1/BootRack", "clue 89 in room 1", leaveOut: [("Room1/DarkCorner", 7)]),
         C("the torch, the glass and the plug in hand, the small print unread: the rule book", "Room1/RuleBook", "clue 45 in room 1"),
-        C("the four pieces in hand, the trapdoor shut: the room's own next step", "Room1/BootRack", "clue 9 in room 1"),
+        C("the four pieces in hand, the trapdoor shut: the room's own next step", "Room1/ToolCabinet", "clue 67 in room 1"),
         C("the four pieces in hand in the workshop: the display board", "Room2/DisplayBoard", "clue 54 in room 2"),
 
         // Inside the poster

@@ -49,6 +49,21 @@ public class Level48OldRecordTests
         "openedZoomShotID":-1,"openedInnerPanelID":-1}
         """;
 
+    /// <summary>
+    /// The records saved past the leak, before the club had its deep water: the water counts as waded, so the corner's
+    /// hint never asks for the boots the game did without.
+    /// </summary>
+    [Theory]
+    [InlineData(LidOnTheBucket)]
+    [InlineData(MotorMended)]
+    public void A_game_saved_past_the_leak_has_waded_the_deep_water(string record)
+    {
+        using var host = new HeadlessHost();
+        SavedRecord.Replaced(host, Open(host), record);
+
+        Assert.True(Quillfen.Engine.EngineObject.FindObjectOfType<BaseHintManager>()!.GetHintClueObject(38) is { IsCompleted: true });
+    }
+
     public static TheoryData<string, bool, string> Records => new()
     {
         { LidOnTheBucket, true, "drag Lid" },
