@@ -87,7 +87,6 @@ public static class LevelLinter
         {
             25,
             45,
-            48,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>

@@ -55,9 +55,13 @@ public class Level48OldRecordTests
         { MotorMended, false, "tap /LevelCanvas/Rooms/Room2/StarMachine" },
     };
 
-    /// <summary>Steps of the display board, whose pieces the earlier club did not have, and the motor the workshop's record mended already.</summary>
+    /// <summary>
+    /// Steps of the display board, whose pieces the earlier club did not have, of the toolbox and the crate its hammer
+    /// opens, whose key hangs on the store room's key board the records passed by, and the motor the workshop's record
+    /// mended already.
+    /// </summary>
     private static bool Left(WalkStep step, bool motorMended)
-        => step.Name.Contains("ZoomShot9", StringComparison.Ordinal) || step.Name.Contains("DisplayBoard", StringComparison.Ordinal) || step.Name.Contains("display board", StringComparison.Ordinal)
+        => new[] { "ZoomShot9", "DisplayBoard", "display board", "ZoomShot10", "Toolbox", "toolbox", "ZoomShot11", "Crate", "crate" }.Any(part => step.Name.Contains(part, StringComparison.Ordinal))
            || (motorMended && step.Name.Contains("/Motor", StringComparison.Ordinal));
 
     /// <summary>
