@@ -17,9 +17,6 @@ public class LevelLayoutTests
 {
     public static readonly (int Width, int Height)[] Windows = [(1280, 720), (900, 600), (1200, 450)];
 
-    /// <summary>Levels being laid out anew elsewhere; their findings are listed, not failed, until they land.</summary>
-    public static readonly HashSet<string> Reworked = ["Level39", "Level51"];
-
     private const string Canvas = "/LevelCanvas";
 
     public static TheoryData<string> Levels() => PropCoverTests.Levels();
@@ -29,8 +26,6 @@ public class LevelLayoutTests
     public void No_control_lies_over_another_or_off_the_screen(string sceneFile)
     {
         List<string> faults = FaultsOf(sceneFile);
-        string scene = Path.GetFileName(sceneFile)[..^ContentFolder.SceneSuffix.Length];
-        if (Reworked.Contains(scene)) return;
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
