@@ -5,6 +5,8 @@ using Quillfen.Game.Tests.Content;
 using Quillfen.Game.Tests.Data;
 using Quillfen.Game.Tests.Hud;
 using Quillfen.Game.Tests.Minigames;
+using QF_Common;
+using UTF;
 using Zarvo_Plim;
 
 namespace Quillfen.Game.Tests.Shell;
@@ -33,13 +35,19 @@ public class PageLayoutTests
             // The banner of an achievement the level won stays until it is tapped away.
             if (MenuRun.Shown(AchievementBanner)) host.Tap(AchievementBanner);
         },
-        ["chat"] = host =>
-        {
-            TitleScene.Start(host);
-            host.LoadScene("ChatSystem");
-            host.RunFrames(2);
-        },
+        ["chat"] = host => AfterTitle(host, "ChatSystem"),
+        ["credits"] = host => AfterTitle(host, LoadingPage.CreditsSceneName),
+        ["promotion pop-up"] = host => AfterTitle(host, UtilityData.popSceneName),
+        ["mini-game end"] = host => AfterTitle(host, EarnedCoinsPuzzleManager.CongratulationSceneName),
     });
+
+    // A scene the game opens over its title's data manager.
+    private static void AfterTitle(HeadlessHost host, string scene)
+    {
+        TitleScene.Start(host);
+        host.LoadScene(scene);
+        host.RunFor(1f);
+    }
 
     // The mini-games the game ships, each as its hub opens it.
     private static Dictionary<string, Action<HeadlessHost>> WithMiniGames(Dictionary<string, Action<HeadlessHost>> openers)
