@@ -86,7 +86,6 @@ public static class LevelLinter
         new[]
         {
             25,
-            45,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>
