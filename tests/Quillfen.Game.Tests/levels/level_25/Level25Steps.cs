@@ -14,6 +14,10 @@ public static class Level25Steps
 {
     private const string PopUps = "/LevelCanvas/HUD/LevelHud/Pages/PopUps";
 
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
+
+    private const string TractorCab = "/LevelCanvas/InnerPanels/InnerPanel10";
+
     private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
 
     /// <summary>The frame's paid skip, confirmed on the in-level pop-up, and the completion it leads to.</summary>
@@ -70,9 +74,16 @@ public static class Level25Steps
         }, [T.firstScene]),
 
         // The yard
-        Tap(Room(0) + "/NoticeBoard").Showing("zoom shot True", "ZoomShot1/Symbols"),
+        Tap(Room(0) + "/NoticeBoard").Showing("zoom shot True", "ZoomShot1/Leaflet"),
+        Tap(ZoomShots(0) + "/ZoomShot1/Leaflet/Tap").Showing("ZoomShot1/Code/Symbols", "ZoomShot1/TractorKeySpot/TractorKey"),
+        Tap(ZoomShots(0) + "/ZoomShot1/TractorKeySpot/TractorKey").Showing("TractorKey×1@"),
         Tap(ZoomClose).Showing("zoom shot False"),
-        Tap(Room(0) + "/CabinetSpot/ToolCabinet").Showing("ZoomShot2/WheelLock"),
+        Tap(Room(0) + "/TractorCab").Showing("inner panel True", "InnerPanel10/Ignition"),
+        Use("TractorKey", TractorCab + "/Ignition").Showing("Room0/FuelPump"),
+        Tap(PanelClose).Showing("inner panel False"),
+        Tap(Room(0) + "/CabinetSpot/ToolCabinet").Showing("ZoomShot2/WheelLock", "ZoomShot2/Cobweb"),
+        Tap(ZoomShots(0) + "/ZoomShot2/Cobweb/Tap"),
+        Tap(ZoomShots(0) + "/ZoomShot2/OilCan/Tap"),
         Skip(ZoomShots(0) + "/ZoomShot2/Solving1/Buttons/Skip", "SolvingSkipPanel", 3f, T.SolvingBg_1Completed).Showing("ZoomShot3/SearchDrawers", "Room0/Window"),
         Find("Saw", ZoomShots(0) + "/ZoomShot3/SearchDrawers"),
         Find("Bottle", ZoomShots(0) + "/ZoomShot3/SearchDrawers"),
@@ -88,9 +99,15 @@ public static class Level25Steps
             h.Tap("/LevelCanvas/CloseUps/HiddenGame1/Collect/Collect");
         }, ["Thread", T.HiddenGameCompleted, T.CollectitemHiddenGame, T.ShowTask1Completed]), LevelManager_25.Task1DelaySeconds)
             .Showing("GarageKey×1@", "task 1, shown [True, False, False, False]"),
-        Tap(Room(0) + "/GarageLock").Showing("ZoomShot4/Hasp"),
-        Use("GarageKey", ZoomShots(0) + "/ZoomShot4/Hasp", T.OpenGarger, T.OpenShetterBg2Save).Showing("Room0/IntoHangar"),
+        Tap(Room(0) + "/GarageLock").Showing("ZoomShot4/HaspChain"),
+        Tap(ZoomShots(0) + "/ZoomShot4/HaspChain/Tap").Showing("ZoomShot4/HaspSpot/Hasp"),
+        Use("GarageKey", ZoomShots(0) + "/ZoomShot4/HaspSpot/Hasp", T.OpenGarger, T.OpenShetterBg2Save).Showing("Room0/GarageInside/DoorProp"),
         Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(0) + "/GarageInside/LightSwitch/Tap"),
+        Tap(Room(0) + "/GarageInside/DoorProp/Tap").Showing("Room0/IntoHangar"),
+        Tap(Room(0) + "/FuelPump").Showing("ZoomShot50/PumpLock"),
+        Use("GarageKey", ZoomShots(0) + "/ZoomShot50/PumpLock").Showing("ZoomShot50/FuelCanSpot/FuelCan"),
+        Tap(ZoomShots(0) + "/ZoomShot50/FuelCanSpot/FuelCan").Showing("zoom shot False", "FuelCan×1@"),
         Tap(Room(0) + "/IntoHangar").Showing("background 1"),
 
         // The hangar
