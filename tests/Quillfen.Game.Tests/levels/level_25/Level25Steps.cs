@@ -152,10 +152,14 @@ public static class Level25Steps
         Use("SpareFuse", ZoomShots(2) + "/ZoomShot51/FuseSocket"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(2) + "/Blueprint").Showing("ZoomShot24/TurnSheet"),
-        Tap(ZoomShots(2) + "/ZoomShot24/TurnSheet", T.Solving3Clue).Showing("ZoomShot24/Code"),
+        Tap(ZoomShots(2) + "/ZoomShot24/TurnSheet", T.Solving3Clue).Showing("ZoomShot24/Code", "ZoomShot24/Code/FoldedCorner"),
+        Tap(ZoomShots(2) + "/ZoomShot24/Code/FoldedCorner/Tap"),
         Tap(ZoomClose),
-        Tap(Room(2) + "/Workbench"),
-        Tap(ZoomShots(2) + "/ZoomShot27/Piston").Showing("zoom shot False", "Piston×1@"),
+        Tap(Room(2) + "/Workbench").Showing("ZoomShot27/DustSheet"),
+        Tap(ZoomShots(2) + "/ZoomShot27/DustSheet/Tap").Showing("ZoomShot27/UnderSheet/Piston", "ZoomShot27/UnderSheet/CellarKey"),
+        Tap(ZoomShots(2) + "/ZoomShot27/UnderSheet/Piston").Showing("Piston×1@"),
+        Tap(ZoomShots(2) + "/ZoomShot27/UnderSheet/CellarKey").Showing("zoom shot False", "CellarKey×1@"),
+        Tap(Room(2) + "/GreaseTin/Tap"),
         Tap(Room(2) + "/MachineSpot/Machine").Showing("ZoomShot25/Lock3"),
         new WalkStep("press the machine's start button: it says it is locked and off, until the line fades", h =>
         {
@@ -164,8 +168,16 @@ public static class Level25Steps
             h.RunFor(3.5f);
         }, []),
         Type("295", T.NumSolvingBg_3Completed).Showing("ZoomShot26/Press"),
-        Use("Piston", ZoomShots(2) + "/ZoomShot26/Press").Showing("ZoomShot26/PowderSpot/Powder", "Room2/StairsDown"),
+        Use("Piston", ZoomShots(2) + "/ZoomShot26/Press").Showing("ZoomShot26/HandleSpot/PressHandle"),
+        Tap(ZoomShots(2) + "/ZoomShot26/HandleSpot/PressHandle/Tap").Showing("ZoomShot26/PowderSpot/Powder", "Room2/PowderTraces/Broom"),
         Tap(ZoomShots(2) + "/ZoomShot26/PowderSpot/Powder").Showing("zoom shot False", "Powder×1@"),
+        Tap(Room(2) + "/PowderTraces/Broom/Tap"),
+        Tap(Room(2) + "/Sieve").Showing("inner panel True", "InnerPanel11/SieveMesh"),
+        Use("Powder", "/LevelCanvas/InnerPanels/InnerPanel11/SieveMesh"),
+        Tap(PanelClose).Showing("inner panel False"),
+        Tap(Room(2) + "/CellarDoor").Showing("ZoomShot52/CellarLock"),
+        Use("CellarKey", ZoomShots(2) + "/ZoomShot52/CellarLock").Showing("Room2/StairsDown"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         new WalkStep("go down the stairs: the short scene, then the store room (left halfway, the stairs play it again)", h =>
         {
             h.Tap(Room(2) + "/StairsDown");
