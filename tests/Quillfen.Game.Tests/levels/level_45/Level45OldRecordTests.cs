@@ -150,31 +150,26 @@ public class Level45OldRecordTests
 
     private const string CodeWay = "/LevelCanvas/CloseUps/ZoomShots2/ZoomShot20/CodeWay";
 
-    [Fact]
-    public void A_game_saved_with_the_iron_boxs_code_chosen_before_the_box_grew_goes_on_by_its_plate_and_plays_to_the_end()
+    /// <summary>
+    /// Saved with the code chosen, the box goes on by its rusted plate; saved with the scrap in its holder, the plate is
+    /// off and the other half is what is left to find. Either way the level plays to its end.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(CodeChosen), "/PlateSpot/RustyPlate", "dial its code")]
+    [InlineData(nameof(ScrapInItsHolder), "/HalfSlotSpot/HalfSlot", "drag Spanner")]
+    public void A_game_saved_on_the_iron_boxs_code_way_before_the_box_grew_goes_on_where_it_stood_and_plays_to_the_end(string record, string shown, string after)
     {
         using var host = new HeadlessHost();
-        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), CodeChosen);
+        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), record == nameof(CodeChosen) ? CodeChosen : ScrapInItsHolder);
 
-        Assert.True(GameObject.Find(CodeWay + "/PlateSpot/RustyPlate") is { activeInHierarchy: true }, "the box's rusted plate should show");
+        Assert.True(GameObject.Find(CodeWay + shown) is { activeInHierarchy: true }, $"{shown} should show in the iron box");
         List<WalkStep> steps = [.. Level45Steps.CodeSteps];
-        level.Play(steps.Skip(steps.FindIndex(s => s.Name.Contains("dial its code", StringComparison.Ordinal)) + 1));
-        Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
-        Assert.Empty(host.Exceptions);
-    }
-
-    /// <summary>The scrap already in its holder: the plate is off, and the other half is what is left to find.</summary>
-    [Fact]
-    public void A_game_saved_with_the_scrap_in_the_iron_boxs_holder_before_the_box_grew_has_its_plate_off_and_plays_to_the_end()
-    {
-        using var host = new HeadlessHost();
-        LevelWalkthrough level = SavedRecord.Replaced(host, Open(host), ScrapInItsHolder);
-
-        Assert.True(GameObject.Find(CodeWay + "/PlateSpot") is not { activeInHierarchy: true }, "the plate should be off the holder");
-        Assert.True(GameObject.Find(CodeWay + "/HalfSlotSpot/HalfSlot") is { activeInHierarchy: true }, "the holder should wait for the other half");
-        List<WalkStep> steps = [.. Level45Steps.CodeSteps];
-        IEnumerable<WalkStep> rest = steps.Skip(steps.FindIndex(s => s.Name.StartsWith("drag Spanner", StringComparison.Ordinal)) + 1)
-            .Where(s => !s.Name.StartsWith("drag Scrap", StringComparison.Ordinal));
+        IEnumerable<WalkStep> rest = steps.Skip(steps.FindIndex(s => s.Name.Contains(after, StringComparison.Ordinal)) + 1);
+        if (record == nameof(ScrapInItsHolder))
+        {
+            Assert.True(GameObject.Find(CodeWay + "/PlateSpot") is not { activeInHierarchy: true }, "the plate should be off the holder");
+            rest = rest.Where(s => !s.Name.StartsWith("drag Scrap", StringComparison.Ordinal));
+        }
         level.Play(SavedRecord.AfterTheRecord(rest));
         Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
         Assert.Empty(host.Exceptions);
