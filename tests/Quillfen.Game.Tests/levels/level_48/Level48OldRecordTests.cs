@@ -56,17 +56,18 @@ public class Level48OldRecordTests
     };
 
     /// <summary>
-    /// Steps of the display board, whose pieces the earlier club did not have, of the toolbox and the crate its hammer
-    /// opens, whose key hangs on the store room's key board the records passed by, and the motor the workshop's record
-    /// mended already.
+    /// Steps of the display board, whose pieces the earlier club did not have, and, for the workshop's record, of the
+    /// toolbox and the crate its hammer opens, whose key hangs on the store room's key board the record passed by,
+    /// and of the motor it mended already.
     /// </summary>
-    private static bool Left(WalkStep step, bool motorMended)
-        => new[] { "ZoomShot9", "DisplayBoard", "display board", "ZoomShot10", "Toolbox", "toolbox", "ZoomShot11", "Crate", "crate" }.Any(part => step.Name.Contains(part, StringComparison.Ordinal))
-           || (motorMended && step.Name.Contains("/Motor", StringComparison.Ordinal));
+    private static bool Left(WalkStep step, bool inWorkshop)
+        => new[] { "ZoomShot9", "DisplayBoard", "display board" }.Any(part => step.Name.Contains(part, StringComparison.Ordinal))
+           || (inWorkshop && new[] { "ZoomShot10", "Toolbox", "toolbox", "ZoomShot11", "Crate", "crate", "/Motor" }.Any(part => step.Name.Contains(part, StringComparison.Ordinal)));
 
     /// <summary>
     /// The game goes on from the record's step (the workshop's record from the star machine, which took the crank
-    /// itself before): the chess pieces the earlier club had not are left out, and a step saves only what the record lacks.
+    /// itself before; the store room's record takes the toolbox's key from the key board on its way out): the chess
+    /// pieces the earlier club had not are left out, and a step saves only what the record lacks.
     /// </summary>
     [Theory]
     [MemberData(nameof(Records))]
@@ -77,7 +78,12 @@ public class Level48OldRecordTests
 
         List<WalkStep> steps = [.. yes ? Level48Steps.YesSteps : Level48Steps.Steps];
         int at = steps.FindIndex(s => s.Name.StartsWith(from, StringComparison.Ordinal));
-        IEnumerable<WalkStep> rest = steps.Skip(yes ? at + 1 : at).Where(s => !Left(s, motorMended: !yes));
+        List<WalkStep> rest = [.. steps.Skip(yes ? at + 1 : at).Where(s => !Left(s, inWorkshop: !yes))];
+        if (yes)
+        {
+            int keyBoard = steps.FindIndex(s => s.Name.Contains("Room1/KeyBoard", StringComparison.Ordinal));
+            rest.InsertRange(rest.FindIndex(s => s.Name.Contains("Room1/ToWorkshop", StringComparison.Ordinal)), steps.GetRange(keyBoard, 3));
+        }
         level.Play(rest.Select(s => s with
         {
             Tokens = [.. s.Tokens.Where(t => !SaveManager.LevelData.customSave.Contains(t))],
