@@ -124,5 +124,5 @@ public sealed class HintOnlyPlayerLevels40To44(ITestOutputHelper output) : HintO
 [LevelRange(45, 48)]
 public sealed class HintOnlyPlayerLevels45To48(ITestOutputHelper output) : HintOnlyPlayerTests(output);
 
-[LevelRange(49, 51)]
-public sealed class HintOnlyPlayerLevels49To51(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+[LevelRange(49, 52)]
+public sealed class HintOnlyPlayerLevels49To52(ITestOutputHelper output) : HintOnlyPlayerTests(output);
