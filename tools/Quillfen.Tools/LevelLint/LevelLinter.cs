@@ -107,8 +107,6 @@ public static class LevelLinter
         new[]
         {
             25,
-            45,
-            48,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>

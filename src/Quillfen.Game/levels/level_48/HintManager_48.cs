@@ -60,7 +60,8 @@ public sealed class HintManager_48 : BaseHintManager
         [90] = [(4, 4), (8, 5)],
     };
 
-    private static readonly HintRule[] DialChain = [.. Chain([.. LongWay, (77, 74), (82, 81)]), NothingShown];
+    /// <summary>The dial's clue unread: the long way, asking after the toolbox's hammer where it asks after the crank, then the chart piece and the crank socket.</summary>
+    private static readonly HintRule[] DialChain = [.. Chain([.. LongWay.Select(p => p == (70, 67) ? (73, 71) : p), (77, 74), (82, 81)]), NothingShown];
 
     private static readonly HintRule[] InnerPanelRules = [InPlace(82), .. Chain((66, 65), (80, 78), (87, 83)), NothingShown];
 
