@@ -92,7 +92,7 @@ public class PageLayoutTests
         var faults = new List<string>();
         foreach ((int width, int height) in windows)
         {
-            using var host = new HeadlessHost { AllowExceptions = true };
+            using var host = new HeadlessHost();
             host.Runtime.Screen.Resize(width, height);
             open(host);
             IEnumerable<GameObject> roots = Enumerable.Range(0, SceneManager.sceneCount).SelectMany(i => SceneManager.GetSceneAt(i).GetRootGameObjects());
