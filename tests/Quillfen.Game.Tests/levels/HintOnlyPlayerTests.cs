@@ -26,7 +26,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     /// </summary>
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
-        [28] = new("in one sitting the hint shows nothing for clue 51; across quits hint 73 (the noticeboard's ninth slot) points at the panel's close button again and again"),
         [31] = new("across quits hint 39 (the scales' gem) points at the panel's close button again and again", InOneSitting: false),
         [35] = new("the search's objects are dragged: its hint marks Drag1, where a tap moves nothing on, until the actions run out"),
     };
