@@ -26,8 +26,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     /// </summary>
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
-        [31] = new("across quits hint 39 (the scales' gem) points at the panel's close button again and again", InOneSitting: false),
-        [35] = new("the search's objects are dragged: its hint marks Drag1, where a tap moves nothing on, until the actions run out"),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>
@@ -125,5 +123,5 @@ public sealed class HintOnlyPlayerLevels40To44(ITestOutputHelper output) : HintO
 [LevelRange(45, 48)]
 public sealed class HintOnlyPlayerLevels45To48(ITestOutputHelper output) : HintOnlyPlayerTests(output);
 
-[LevelRange(49, 51)]
-public sealed class HintOnlyPlayerLevels49To51(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+[LevelRange(49, 52)]
+public sealed class HintOnlyPlayerLevels49To52(ITestOutputHelper output) : HintOnlyPlayerTests(output);
