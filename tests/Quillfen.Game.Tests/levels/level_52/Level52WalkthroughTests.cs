@@ -17,4 +17,16 @@ public class Level52WalkthroughTests
         Assert.Empty(SaveManager.LevelData.customSave);
         Assert.Empty(host.Exceptions);
     }
+
+    [Fact]
+    public void Level_52_plays_to_its_end_breaking_the_bottle_and_every_step_survives_a_reload()
+    {
+        using var host = new HeadlessHost();
+        var level = Open(host);
+
+        level.Play(Level52Steps.BrokenBottleSteps);
+        Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
+        Assert.Empty(SaveManager.LevelData.customSave);
+        Assert.Empty(host.Exceptions);
+    }
 }
