@@ -30,5 +30,9 @@ public sealed partial class LevelManager_52
 
         /// <summary>The items laid on the balance, each saved by the scene as it is laid.</summary>
         public static readonly string[] BalanceItems = [FeatherOne, FeatherTwo, Pendent];
+
+        /// <summary>The steps both ways take that the level counts itself: the three notes read, the two locks opened and the two puzzles solved.</summary>
+        public static readonly string[] ProgressSteps =
+            [SolvingOneClue, SolvingTwoFirstClue, SolvingTwoSecondClue, SolvingOneComplete, SolvingTwoComplete, PuzzleOneComplete, PuzzleTwoComplete];
     }
 }

@@ -272,8 +272,13 @@ public sealed partial class LevelManager_52 : SceneServiceScript
     /// <summary>The level ends; the hub's own handler acts once, so a second call does nothing.</summary>
     public void LevelComplete() => OnLevelCompleted();
 
-    /// <summary>The scene's own steps save their fixed token through this.</summary>
-    public new void Save(string value) => base.Save(value);
+    /// <summary>The scene's own steps save their fixed token through this; a code's note read, a lock opened and a
+    /// puzzle solved are each one progress step, counted the first time only.</summary>
+    public new void Save(string value)
+    {
+        if (Array.IndexOf(Tokens.ProgressSteps, value) >= 0) SaveWithProgress(value, 1);
+        else base.Save(value);
+    }
 
     public void MakeListOff(GameObject?[] objects) => HideAll(objects);
 }

@@ -120,9 +120,11 @@ public static class Level52Steps
         Leave("the close-up"),
         Tap(Room(1) + "/LitLamp"),
         Use("OilCan", ZoomShots(1) + "/ZoomShot16/OilFiller").Showing("ZoomShot16/WickSpot/Wick"),
-        new WalkStep("light the wick with a match: the last task, and the level ends", h =>
+        new WalkStep("light the wick with a match: the last task fills the bar, and the level ends", h =>
         {
             Use("Matchbox", ZoomShots(1) + "/ZoomShot16/WickSpot/Wick").Act(h);
+            var progress = EngineObject.FindObjectOfType<ProgressManager>()!;
+            Assert.True(progress.ProgressBarValue == 100f, $"the bar at {progress.ProgressBarValue}% after {progress.currentObjectCount} of {progress.totalObjectCount} steps");
             h.RunUntil(() => SaveManager.LevelData.customSave.Count == 0, 15f, "the last task to end the level");
         }, [T.TaskThree]).Ending(),
     ];
