@@ -186,31 +186,45 @@ public static class Level25Steps
         }, [T.SBCmiddelScene, T.SBCmiddelSceneCompleted]) { Shows = ["background 3"] },
 
         // The store room
+        Tap(Room(3) + "/Candle/Tap").Showing("Room3/LockerKeySpot/LockerKey"),
+        Tap(Room(3) + "/LockerKeySpot/LockerKey").Showing("LockerKey×1@"),
+        Tap(Room(3) + "/Locker").Showing("inner panel True", "InnerPanel12/LockerLock"),
+        Use("LockerKey", "/LevelCanvas/InnerPanels/InnerPanel12/LockerLock").Showing("InnerPanel12/ChainKeySpot/ChainKey"),
+        Tap("/LevelCanvas/InnerPanels/InnerPanel12/ChainKeySpot/ChainKey").Showing("inner panel False", "ChainKey×1@"),
         Tap(Room(3) + "/StockList").Showing("ZoomShot18/Text"),
         Tap(ZoomClose),
         Tap(Room(3) + "/Shelf").Showing("ZoomShot19/CodeCard"),
         Tap(ZoomShots(3) + "/ZoomShot19/CodeCard").Showing("zoom shot False", "CodeCard×1@"),
-        Use("CodeCard", Room(3) + "/CardReader", T.Solving4Clue).Showing("Room3/ReaderCode"),
+        Tap(Room(3) + "/ReaderCover/Tap").Showing("Room3/ReaderSpot/CardReader"),
+        Use("CodeCard", Room(3) + "/ReaderSpot/CardReader", T.Solving4Clue).Showing("Room3/ReaderCode"),
         Tap(Room(3) + "/IronBoxSpot/IronBox").Showing("ZoomShot30/Lock4"),
         Type("836", T.NumSolvingBg_4Completed).Showing("inner panel True", "InnerPanel9/GoldScroll"),
         Tap("/LevelCanvas/InnerPanels/InnerPanel9/GoldScroll").Showing("inner panel False", "GoldScroll×1@"),
         Tap(Room(3) + "/SymbolAltar").Showing("ZoomShot31/ScrollRest"),
         Then(Use("GoldScroll", ZoomShots(3) + "/ZoomShot31/ScrollRest"), "SubGames/Puzzle1",
-             Skip(Overlay + "/Puzzle1/Canvas/Frame/Skip", "PuzzleSkipPanel", 3f, T.PuzzleCompleted)).Showing("ZoomShot16/PaperBundle"),
-        Tap(ZoomShots(3) + "/ZoomShot16/PaperBundle").Showing("zoom shot False", "PaperBundle×1@"),
+             Skip(Overlay + "/Puzzle1/Canvas/Frame/Skip", "PuzzleSkipPanel", 3f, T.PuzzleCompleted)).Showing("ZoomShot16/NicheCobweb"),
+        Tap(ZoomShots(3) + "/ZoomShot16/NicheCobweb/Tap").Showing("ZoomShot16/BundleSpot/PaperBundle"),
+        Tap(ZoomShots(3) + "/ZoomShot16/BundleSpot/PaperBundle").Showing("zoom shot False", "PaperBundle×1@"),
+        Tap(Room(3) + "/NicheSpot/ReadingLamp/Tap"),
         Tap(Room(3) + "/DustyGlass").Showing("ZoomShot23/GlassPane"),
         Use("Powder", ZoomShots(3) + "/ZoomShot23/GlassPane").Showing("Room3/PrintSpot/Tape"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(3) + "/PrintSpot/Tape"),
-        WithTask(new WalkStep("drag Tape → the scanner: the shutter rises", h =>
+        Tap(Room(3) + "/ClothSpot/GlassCloth/Tap"),
+        Use("Tape", Room(3) + "/Scanner").Showing("Room3/ScanSpot/ScanButton"),
+        WithTask(new WalkStep("press the scanner's button: the shutter rises", h =>
         {
-            Use("Tape", Room(3) + "/Scanner").Act(h);
+            h.Tap(Room(3) + "/ScanSpot/ScanButton/Tap");
             h.RunFor(2f);
         }, [T.FingerPrintDrop, T.OpenShutter, T.OpenShutterSave, T.ShowTask3Completed]), LevelManager_25.Task3DelaySeconds)
             .Showing("Room3/ToRunway", "task 3, shown [True, True, True, False]"),
         Tap(Room(3) + "/ToRunway").Showing("background 4"),
 
         // The runway
+        Tap(Room(4) + "/Windsock/Tap"),
+        Tap(Room(4) + "/WheelChain").Showing("ZoomShot53/ChainPadlock"),
+        Use("ChainKey", ZoomShots(4) + "/ZoomShot53/ChainPadlock"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(4) + "/RunwaySign").Showing("ZoomShot44/Text"),
         Tap(ZoomClose),
         Tap(Room(4) + "/Checklist").Showing("ZoomShot45/Text"),
@@ -222,6 +236,9 @@ public static class Level25Steps
         Then(Tap(Room(4) + "/RaiderSpot/Raider"), "SubGames/MiniGame1",
              Skip(Overlay + "/MiniGame1/Canvas/Frame/Skip", "MiniGameSkipPanel", 3f, T.MinigameCompleted)).Showing("Room4/ParachuteSpot/Parachute"),
         Tap(Room(4) + "/ParachuteSpot/Parachute", T.CollectParasute, T.levelEndCount).Showing("Room4/FlareStandSpot/FlareStand"),
+        Tap(Room(4) + "/FuelTank").Showing("ZoomShot54/TankCap"),
+        Use("FuelCan", ZoomShots(4) + "/ZoomShot54/TankCap"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(4) + "/FlareStandSpot/FlareStand").Showing("ZoomShot46/FlareHolder"),
         WithTask(Use("FlareGun", ZoomShots(4) + "/ZoomShot46/FlareHolder", T.DropflarGun, T.ShowTask4Completed), LevelManager_25.Task4DelaySeconds)
             .Showing("Room4/Plane", "task 3, shown [True, True, True, True], progress 100%"),
