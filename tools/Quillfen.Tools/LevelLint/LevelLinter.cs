@@ -85,7 +85,6 @@ public static class LevelLinter
     public static readonly IReadOnlySet<string> AwaitingDepth = new HashSet<string>(
         new[]
         {
-            25,
             45,
             48,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);

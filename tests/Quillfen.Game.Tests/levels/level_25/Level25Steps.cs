@@ -144,6 +144,9 @@ public static class Level25Steps
         WithTask(Tap(ZoomShots(1) + "/ZoomShot17/ClampSpot/TerminalClamp/Tap", T.BatterDroppedInTruck, T.ShowTask2Completed), LevelManager_25.Task2DelaySeconds)
             .Showing("Room1/HatchDown", "task 2, shown [True, True, False, False]"),
         Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(1) + "/Glovebox").Showing("inner panel True", "InnerPanel13/GloveboxLock"),
+        Use("KeyCard", "/LevelCanvas/InnerPanels/InnerPanel13/GloveboxLock").Showing("InnerPanel13/CartridgeSpot/FlareCartridge"),
+        Tap("/LevelCanvas/InnerPanels/InnerPanel13/CartridgeSpot/FlareCartridge").Showing("inner panel False", "FlareCartridge×1@"),
         Tap(Room(1) + "/HatchDown").Showing("background 2"),
 
         // The workshop
@@ -206,6 +209,9 @@ public static class Level25Steps
         Tap(ZoomShots(3) + "/ZoomShot16/NicheCobweb/Tap").Showing("ZoomShot16/BundleSpot/PaperBundle"),
         Tap(ZoomShots(3) + "/ZoomShot16/BundleSpot/PaperBundle").Showing("zoom shot False", "PaperBundle×1@"),
         Tap(Room(3) + "/NicheSpot/ReadingLamp/Tap"),
+        Tap(Room(3) + "/NicheSpot/ReadingDesk").Showing("ZoomShot57/BookRest"),
+        Use("PaperBundle", ZoomShots(3) + "/ZoomShot57/BookRest"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(3) + "/DustyGlass").Showing("ZoomShot23/GlassPane"),
         Use("Powder", ZoomShots(3) + "/ZoomShot23/GlassPane").Showing("Room3/PrintSpot/Tape"),
         Tap(ZoomClose).Showing("zoom shot False"),
@@ -233,6 +239,12 @@ public static class Level25Steps
         Tap(Room(4) + "/RadioDialsSpot/RadioDials"),
         Skip(ZoomShots(4) + "/ZoomShot42/BallRotation/Solving6/Buttons/Skip", "SolvingSkipPanel", 3f, T.SolvingBg_5Completed).Showing("ZoomShot43/FlareGun"),
         Tap(ZoomShots(4) + "/ZoomShot43/FlareGun").Showing("zoom shot False", "FlareGun×1@"),
+        Tap(Room(4) + "/SignalBox").Showing("ZoomShot56/CartridgeSlot"),
+        Use("FlareCartridge", ZoomShots(4) + "/ZoomShot56/CartridgeSlot"),
+        Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(4) + "/Cockpit").Showing("ZoomShot55/CockpitLock"),
+        Use("ChainKey", ZoomShots(4) + "/ZoomShot55/CockpitLock"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         Then(Tap(Room(4) + "/RaiderSpot/Raider"), "SubGames/MiniGame1",
              Skip(Overlay + "/MiniGame1/Canvas/Frame/Skip", "MiniGameSkipPanel", 3f, T.MinigameCompleted)).Showing("Room4/ParachuteSpot/Parachute"),
         Tap(Room(4) + "/ParachuteSpot/Parachute", T.CollectParasute, T.levelEndCount).Showing("Room4/FlareStandSpot/FlareStand"),
