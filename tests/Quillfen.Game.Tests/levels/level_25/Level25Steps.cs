@@ -106,7 +106,7 @@ public static class Level25Steps
         Tap(Room(0) + "/GarageInside/LightSwitch/Tap"),
         Tap(Room(0) + "/GarageInside/DoorProp/Tap").Showing("Room0/IntoHangar"),
         Tap(Room(0) + "/FuelPump").Showing("ZoomShot50/PumpLock"),
-        Use("GarageKey", ZoomShots(0) + "/ZoomShot50/PumpLock").Showing("ZoomShot50/FuelCanSpot/FuelCan"),
+        Use("TractorKey", ZoomShots(0) + "/ZoomShot50/PumpLock").Showing("ZoomShot50/FuelCanSpot/FuelCan"),
         Tap(ZoomShots(0) + "/ZoomShot50/FuelCanSpot/FuelCan").Showing("zoom shot False", "FuelCan×1@"),
         Tap(Room(0) + "/IntoHangar").Showing("background 1"),
 
@@ -144,9 +144,6 @@ public static class Level25Steps
         WithTask(Tap(ZoomShots(1) + "/ZoomShot17/ClampSpot/TerminalClamp/Tap", T.BatterDroppedInTruck, T.ShowTask2Completed), LevelManager_25.Task2DelaySeconds)
             .Showing("Room1/HatchDown", "task 2, shown [True, True, False, False]"),
         Tap(ZoomClose).Showing("zoom shot False"),
-        Tap(Room(1) + "/Glovebox").Showing("inner panel True", "InnerPanel13/GloveboxLock"),
-        Use("KeyCard", "/LevelCanvas/InnerPanels/InnerPanel13/GloveboxLock").Showing("InnerPanel13/CartridgeSpot/FlareCartridge"),
-        Tap("/LevelCanvas/InnerPanels/InnerPanel13/CartridgeSpot/FlareCartridge").Showing("inner panel False", "FlareCartridge×1@"),
         Tap(Room(1) + "/HatchDown").Showing("background 2"),
 
         // The workshop
@@ -194,6 +191,9 @@ public static class Level25Steps
         Tap(Room(3) + "/Locker").Showing("inner panel True", "InnerPanel12/LockerLock"),
         Use("LockerKey", "/LevelCanvas/InnerPanels/InnerPanel12/LockerLock").Showing("InnerPanel12/ChainKeySpot/ChainKey"),
         Tap("/LevelCanvas/InnerPanels/InnerPanel12/ChainKeySpot/ChainKey").Showing("inner panel False", "ChainKey×1@"),
+        Tap(Room(3) + "/FlareCrate").Showing("inner panel True", "InnerPanel13/CrateLock"),
+        Use("LockerKey", "/LevelCanvas/InnerPanels/InnerPanel13/CrateLock").Showing("InnerPanel13/CartridgeSpot/FlareCartridge"),
+        Tap("/LevelCanvas/InnerPanels/InnerPanel13/CartridgeSpot/FlareCartridge").Showing("inner panel False", "FlareCartridge×1@"),
         Tap(Room(3) + "/StockList").Showing("ZoomShot18/Text"),
         Tap(ZoomClose),
         Tap(Room(3) + "/Shelf").Showing("ZoomShot19/CodeCard"),
