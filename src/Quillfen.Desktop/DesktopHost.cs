@@ -28,12 +28,14 @@ public sealed class DesktopHost(DesktopOptions options)
 {
     public int Run(StartupClock clock)
     {
-        StartupMemory.Hold();
         Runtime runtime = Runtime.Current;
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         clock.Mark("engine");
 
-        string start = options.Scene ?? UtilityData.PlimAnimationPage;
+        // A level's scene is reached through the title and the main menu, as a player reaches it.
+        int? level = LevelStart.LevelOf(options.Scene);
+        string start = level is null ? options.Scene ?? UtilityData.PlimAnimationPage : UtilityData.PlimAnimationPage;
+        if (level is { } first) LevelStart.OnMenu(first);
         // Reading the window's size and opening the window keep the main thread waiting. One worker starts the game
         // meanwhile and makes its first frame, all but the drawing; the main thread takes the frames over once the
         // window is open.
@@ -71,7 +73,7 @@ public sealed class DesktopHost(DesktopOptions options)
                 Console.Error.WriteLine($"unknown scene \"{start}\"");
                 return 2;
             }
-            Loop(runtime, opened.Game, saves, clock);
+            Loop(runtime, opened.Game, saves, clock, opened.Shown);
         }
         finally
         {
@@ -95,8 +97,11 @@ public sealed class DesktopHost(DesktopOptions options)
         return 0;
     }
 
-    /// <summary>What the worker hands the window's thread; <see cref="Started"/> is false when the first scene is unknown.</summary>
-    private sealed record Opened(GameWebService? Web, TextSystem Text, FrameRenderer Renderer, GameFrame Game, Action FollowLanguage, bool Started);
+    /// <summary>
+    /// What the worker hands the window's thread; <see cref="Started"/> is false when the first scene is unknown.
+    /// <see cref="Shown"/> runs once the first frame is on screen.
+    /// </summary>
+    private sealed record Opened(GameWebService? Web, TextSystem Text, FrameRenderer Renderer, GameFrame Game, Action FollowLanguage, bool Started, Action? Shown = null);
 
     /// <summary>
     /// The worker's part, in the order the first frame needs it: the log file, the local game web service (unless the
@@ -108,6 +113,8 @@ public sealed class DesktopHost(DesktopOptions options)
     private Opened Open(Runtime runtime, Task<WindowSize> sized, string start, StartupClock.Lane clock)
     {
         clock.Begin();
+        // The hold starts here rather than on the window's thread, which has nothing to wait for before the window.
+        StartupMemory.Hold();
         // The window's thread only opens the window meanwhile; until it takes them back, the frames are this thread's.
         runtime.MainThread.RunFramesHere();
         string dataPath = runtime.Application.DataPath;
@@ -150,10 +157,7 @@ public sealed class DesktopHost(DesktopOptions options)
         SceneManager.LoadScene(start);
         clock.Mark("scene");
         WindowSize size = sized.Result;
-        // Of the first scene only the pictures its shown objects draw are painted ahead (its pages, tables and
-        // templates paint theirs when first drawn); every later scene's pictures are painted on the thread pool
-        // while it is prepared, at the size most show at.
-        ahead.PaintShown(PictureSizes.Ahead(Math.Min(size.Width, size.Height)));
+        // Every later scene's pictures are painted on the thread pool while it is prepared, at the size most show at.
         runtime.Scenes.ScenePrepared += source =>
             ahead.PaintLater(source.SpriteNames, PictureSizes.Ahead(renderer?.ShortSide is > 0 and var side ? side : Math.Min(size.Width, size.Height)));
         // The first frame's pictures: the painter's head start is over.
@@ -161,7 +165,10 @@ public sealed class DesktopHost(DesktopOptions options)
         clock.Mark("pictures");
         game.First(size);
         clock.Mark("first step");
-        return new Opened(web, text, renderer, game, FollowLanguage, Started: true);
+        // Of the first scene's pictures of the picture sets, those its shown objects draw are painted once its first
+        // frame is on screen (the title's come out of the dark, none is in its first frame), so that painting them
+        // does not hold up that frame; its pages, tables and templates paint theirs when first drawn.
+        return new Opened(web, text, renderer, game, FollowLanguage, Started: true, () => ahead.PaintShown(PictureSizes.Ahead(Math.Min(size.Width, size.Height))));
     }
 
     private static void RegisterScenes(Runtime runtime, string start)
@@ -181,7 +188,7 @@ public sealed class DesktopHost(DesktopOptions options)
         }
     }
 
-    private void Loop(Runtime runtime, GameFrame game, FrameSaves saves, StartupClock clock)
+    private void Loop(Runtime runtime, GameFrame game, FrameSaves saves, StartupClock clock, Action? shown)
     {
         bool focused = true, minimised = false;
         int frameRate = -1;
@@ -221,6 +228,7 @@ public sealed class DesktopHost(DesktopOptions options)
             // Opening the audio device waits until the first frame is on screen; what that frame started plays from the next.
             if (frame == 1) game.Audio = AudioMirror.Open(new SoundBank(LocalizationManager.Localize));
             if (frame == 1) StartupMemory.Release();
+            if (frame == 1) shown?.Invoke();
             if (last) return;
             frame++;
         }

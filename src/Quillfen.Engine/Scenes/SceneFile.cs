@@ -9,9 +9,12 @@ namespace Quillfen.Engine.Scenes;
 public sealed class SceneFile : ISceneSource
 {
     private readonly object _gate = new();
-    private readonly string? _path;
     private readonly string? _text;
     private readonly SceneServices _services;
+    private readonly Func<string>? _locate;
+    private readonly ContentFolder? _content;
+    private string? _path;
+    private string? _origin;
     private ScenePlan? _plan;
     private DateTime _plannedVersion;
 
@@ -24,14 +27,26 @@ public sealed class SceneFile : ISceneSource
         _path = Path.GetFullPath(path);
         Name = name;
         _services = TemplateLibrary.Current.Services;
-        Origin = ContentFolder.Current.Display(_path);
+        _origin = ContentFolder.Current.Display(_path);
+    }
+
+    /// <summary>
+    /// A scene file that <paramref name="locate"/> finds when the scene is first prepared (a built-in level's, whose
+    /// folder is looked into only when the level is opened); what it throws is thrown by <see cref="Prepare"/>.
+    /// </summary>
+    public SceneFile(string name, Func<string> locate)
+    {
+        Name = name;
+        _locate = locate;
+        _services = TemplateLibrary.Current.Services;
+        _content = ContentFolder.Current;
     }
 
     private SceneFile(string name, string text, string origin)
     {
         Name = name;
         _text = text;
-        Origin = origin;
+        _origin = origin;
         _services = TemplateLibrary.Current.Services;
     }
 
@@ -46,14 +61,46 @@ public sealed class SceneFile : ISceneSource
 
     public string Name { get; }
 
-    /// <summary>How errors name this scene's file.</summary>
-    public string Origin { get; }
+    /// <summary>How errors name this scene's file (its scene name while a file still to be found is not found).</summary>
+    public string Origin
+    {
+        get
+        {
+            lock (_gate)
+            {
+                if (_origin is null && _locate is not null)
+                {
+                    try
+                    {
+                        Locate();
+                    }
+                    catch (Exception)
+                    {
+                        // Preparing the scene throws the same.
+                    }
+                }
+                return _origin ?? Name;
+            }
+        }
+    }
+
+    /// <summary>The scene's file, found now if it was left to be found; null for a scene from text.</summary>
+    private string? Locate()
+    {
+        if (_path is null && _locate is not null)
+        {
+            _path = Path.GetFullPath(_locate());
+            _origin = _content!.Display(_path);
+        }
+        return _path;
+    }
 
     public void Prepare()
     {
         lock (_gate)
         {
-            DateTime version = _path is null ? default : File.GetLastWriteTimeUtc(_path);
+            string? path = Locate();
+            DateTime version = path is null ? default : File.GetLastWriteTimeUtc(path);
             if (_plan is not null && version == _plannedVersion) return;
             _plan = null;
             _spriteNames = null;
@@ -111,7 +158,8 @@ public sealed class SceneFile : ISceneSource
 
     internal ScenePlan? Plan(SceneErrors errors)
     {
-        string text = _text ?? File.ReadAllText(_path!);
+        string text;
+        lock (_gate) text = _text ?? File.ReadAllText(Locate()!);
         return ScenePlanner.PlanScene(Name, SceneYaml.Parse(text, Origin, errors), _services, errors);
     }
 }

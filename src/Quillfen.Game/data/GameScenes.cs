@@ -19,20 +19,15 @@ public static class GameScenes
         RegisterBuiltInLevels(Path.Combine(ContentFolder.Current.Root, LevelsFolder));
     }
 
-    /// <summary>Registers the built-in levels' scenes found under <paramref name="levelsRoot"/>; a level folder that is not built in is a download and left alone.</summary>
+    /// <summary>
+    /// Registers the built-in levels' scenes found under <paramref name="levelsRoot"/>; a level folder that is not built
+    /// in is a download and left alone. Each level's scene file is looked for in its folder when the level is first
+    /// prepared, so that start-up reads no level folder; a folder without exactly one fails the level's load.
+    /// </summary>
     public static void RegisterBuiltInLevels(string levelsRoot)
     {
         foreach ((int level, string folder) in LevelPackages.LevelFolders(levelsRoot))
-        {
-            if (!UtilityData.BuiltInLevels.Contains(level)) continue;
-            try
-            {
-                Runtime.Current.Scenes.Register(new SceneFile(LevelPackages.SceneFileOf(folder), UtilityData.sceneName + level));
-            }
-            catch (FormatException e)
-            {
-                Debug.LogError("[GameScenes] " + e.Message);
-            }
-        }
+            if (UtilityData.BuiltInLevels.Contains(level))
+                Runtime.Current.Scenes.Register(new SceneFile(UtilityData.sceneName + level, () => LevelPackages.SceneFileOf(folder)));
     }
 }

@@ -201,6 +201,32 @@ public class SceneFileTests
     }
 
     [Fact]
+    public void A_scene_file_left_to_be_found_is_looked_for_only_when_first_prepared_and_a_failed_search_fails_its_load()
+    {
+        using var host = new HeadlessHost();
+        using TempContent content = RoomContent();
+        int searches = 0;
+        Runtime.Current.Scenes.Register(new SceneFile("Found", () =>
+        {
+            searches++;
+            return content.Scene("Room", Room);
+        }));
+        var missing = new SceneFile("Missing", () => throw new FormatException("no scene file in its folder"));
+        Runtime.Current.Scenes.Register(missing);
+        Assert.Equal(0, searches);
+
+        SceneManager.LoadScene("Found");
+        SceneManager.LoadScene("Found");
+        Assert.Equal([1, 2, 3], Get<Lamp>("/Switchboard").levels);
+        Assert.Equal(1, searches);
+
+        Assert.Equal("Missing", missing.Origin);
+        host.AllowExceptions = true;
+        SceneManager.LoadScene("Missing");
+        Assert.Contains("no scene file in its folder", Assert.IsType<FormatException>(Assert.Single(host.Exceptions)).Message);
+    }
+
+    [Fact]
     public void A_scene_read_ahead_on_a_worker_is_built_by_its_load_and_a_faulty_one_still_reports_there()
     {
         using var host = new HeadlessHost();

@@ -193,6 +193,27 @@ public class InventoryObjectManager : Behaviour
         BaseQFCommonClass.ShowDebugText("Collected Inventory Object " + piece.Name, "#FFFFFF");
     }
 
+    /// <summary>
+    /// A slot coming into the bar takes its top, so its object moves to the end of the saved list: a restore lays the
+    /// list out from the bottom up and shows the bar as it was left.
+    /// </summary>
+    private void EnterBar(InventoryObjects inventoryObject, InventorySlot slot)
+    {
+        if (slot.CurrentSlotIndex < 0) SaveOnTop(inventoryObject.UniqueID);
+        InventoryManager?.SetInventorySlotInUI(slot, CanMoveItemToSlot);
+    }
+
+    private void SaveOnTop(int inventoryID)
+    {
+        List<JSONIntKeyListValue> collected = SaveManager.LevelData.JSONCollectedInventoryID;
+        int at = collected.FindIndex(e => e.key == inventoryID);
+        if (at < 0 || at == collected.Count - 1) return;
+        JSONIntKeyListValue entry = collected[at];
+        collected.RemoveAt(at);
+        collected.Add(entry);
+        SaveRecord();
+    }
+
     /// <summary>Processes the collect queue: one piece at a time, the next when the running item has landed.</summary>
     public virtual void CollectInventoryObject()
     {
@@ -218,7 +239,7 @@ public class InventoryObjectManager : Behaviour
         piece.IsCollected = true;
         InventoryObjects? inventoryObject = SelectedInventoryObject = FindInventoryObject(piece.InventoryObjectUniqueID);
         if (piece.IsChangeVisual) piece.InteractionState?.SetInteractionState();
-        if (inventoryObject?.InventorySlot is { } slot) InventoryManager?.SetInventorySlotInUI(slot, CanMoveItemToSlot);
+        if (inventoryObject?.InventorySlot is { } slot) EnterBar(inventoryObject, slot);
         if (inventoryObject is not null && ++inventoryObject.CurrentCount == inventoryObject.TotalCount)
         {
             inventoryObject.IsAllCollected = true;
@@ -332,7 +353,7 @@ public class InventoryObjectManager : Behaviour
             OnInventoryItemAddedToSlot();
             return;
         }
-        InventoryManager.SetInventorySlotInUI(slot, CanMoveItemToSlot);
+        EnterBar(SelectedInventoryObject, slot);
         InventoryManager.MoveInventoryItemToSlot(item);
     }
 
