@@ -32,7 +32,10 @@ public sealed class DesktopHost(DesktopOptions options)
         if (options.DataDir is not null) runtime.Application.DataPath = options.DataDir;
         clock.Mark("engine");
 
-        string start = options.Scene ?? UtilityData.PlimAnimationPage;
+        // A level's scene is reached through the title and the main menu, as a player reaches it.
+        int? level = LevelStart.LevelOf(options.Scene);
+        string start = level is null ? options.Scene ?? UtilityData.PlimAnimationPage : UtilityData.PlimAnimationPage;
+        if (level is { } first) LevelStart.OnMenu(first);
         // Reading the window's size and opening the window keep the main thread waiting. One worker starts the game
         // meanwhile and makes its first frame, all but the drawing; the main thread takes the frames over once the
         // window is open.

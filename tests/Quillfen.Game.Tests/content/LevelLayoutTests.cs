@@ -15,11 +15,6 @@ namespace Quillfen.Game.Tests.Content;
 /// </summary>
 public class LevelLayoutTests
 {
-    public static readonly (int Width, int Height)[] Windows = [(1280, 720), (900, 600), (1200, 450)];
-
-    /// <summary>Levels being laid out anew elsewhere; their findings are listed, not failed, until they land.</summary>
-    public static readonly HashSet<string> Reworked = ["Level39", "Level51"];
-
     private const string Canvas = "/LevelCanvas";
 
     public static TheoryData<string> Levels() => PropCoverTests.Levels();
@@ -29,8 +24,6 @@ public class LevelLayoutTests
     public void No_control_lies_over_another_or_off_the_screen(string sceneFile)
     {
         List<string> faults = FaultsOf(sceneFile);
-        string scene = Path.GetFileName(sceneFile)[..^ContentFolder.SceneSuffix.Length];
-        if (Reworked.Contains(scene)) return;
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -53,7 +46,7 @@ public class LevelLayoutTests
         ], faults.Select(f => f[(f.IndexOf(": ", StringComparison.Ordinal) + 2)..]));
     }
 
-    public static List<string> FaultsOf(string sceneFile) => FaultsOf(sceneFile, Windows);
+    public static List<string> FaultsOf(string sceneFile) => FaultsOf(sceneFile, LayoutViews.Windows);
 
     public static List<string> FaultsOf(string sceneFile, (int Width, int Height)[] windows)
     {
@@ -67,7 +60,7 @@ public class LevelLayoutTests
             host.RunFrames(2);
             faults.AddRange(Views(host, $"{width}x{height}"));
         }
-        return Once(faults);
+        return LayoutViews.Once(faults);
     }
 
     private static IEnumerable<string> Views(HeadlessHost host, string window)
@@ -76,78 +69,46 @@ public class LevelLayoutTests
         Transform canvas = GameObject.Find(Canvas)!.transform;
         GameObject Find(string path) => canvas.Find(path[1..])?.gameObject ?? throw new InvalidOperationException(path + " is missing");
         GameObject startEnd = Find("/Services/StartEndText");
-        if (startEnd.activeSelf) faults.AddRange(Shown(host, window + " start text"));
+        if (startEnd.activeSelf) faults.AddRange(LayoutViews.Shown(host, window + " start text"));
         startEnd.SetActive(false);
         // What plays over the level as it opens (an intro) is looked at on its own, after the rooms.
         Transform subGames = Find("/SubGames").transform;
-        Transform[] playing = [.. Children(subGames).Where(t => t.gameObject.activeSelf)];
+        Transform[] playing = [.. LayoutViews.Children(subGames).Where(t => t.gameObject.activeSelf)];
         foreach (Transform t in playing) t.gameObject.SetActive(false);
         // The phone a level raises as it opens is looked at risen, on its own.
         GameObject phoneLayer = Find("/Services/LevelPhone");
         phoneLayer.SetActive(false);
-        faults.AddRange(With(host, window + " choice", Find("/Services/Choice")));
+        faults.AddRange(LayoutViews.With(host, window + " choice", Find("/Services/Choice")));
         // The phone as it stands risen.
         var phone = (RectTransform)Find("/Services/LevelPhone/Phone").transform;
         Vector2 lowered = phone.anchoredPosition;
         phone.GetComponent<Animator>()!.enabled = false;
         phone.anchoredPosition = new Vector2(-240f, 0f);
         // It rises over the room's right side for a moment: only its own controls are its to lay out.
-        faults.AddRange(With(host, window + " phone", [phoneLayer], c => c.transform.IsChildOf(phoneLayer.transform)));
+        faults.AddRange(LayoutViews.With(host, window + " phone", [phoneLayer], c => c.transform.IsChildOf(phoneLayer.transform)));
         phoneLayer.SetActive(false);
         phone.anchoredPosition = lowered;
         phone.GetComponent<Animator>()!.enabled = true;
 
         Transform rooms = Find("/Rooms").transform;
         Transform closeUps = Find("/CloseUps").transform;
-        Transform[] roomList = [.. Children(rooms)];
+        Transform[] roomList = [.. LayoutViews.Children(rooms)];
         for (int i = 0; i < roomList.Length; i++)
         {
             foreach (Transform other in roomList) other.gameObject.SetActive(other == roomList[i]);
-            faults.AddRange(Shown(host, $"{window} {roomList[i].name}"));
+            faults.AddRange(LayoutViews.Shown(host, $"{window} {roomList[i].name}"));
             if (closeUps.Find("ZoomShots" + i) is { } holder)
-                foreach (Transform zoom in Children(holder))
-                    faults.AddRange(With(host, $"{window} {zoom.name}", Find("/ZoomBlur"), Find("/ZoomFrame"), zoom.gameObject));
+                foreach (Transform zoom in LayoutViews.Children(holder))
+                    faults.AddRange(LayoutViews.With(host, $"{window} {zoom.name}", Find("/ZoomBlur"), Find("/ZoomFrame"), zoom.gameObject));
         }
-        foreach (Transform panel in Children(Find("/InnerPanels").transform))
-            faults.AddRange(With(host, $"{window} {panel.name}", Find("/PanelFrame"), panel.gameObject));
-        foreach (Transform search in Children(closeUps))
+        foreach (Transform panel in LayoutViews.Children(Find("/InnerPanels").transform))
+            faults.AddRange(LayoutViews.With(host, $"{window} {panel.name}", Find("/PanelFrame"), panel.gameObject));
+        foreach (Transform search in LayoutViews.Children(closeUps))
             if (search.GetComponent<Canvas>() is not null)
-                faults.AddRange(With(host, $"{window} {search.name}", search.gameObject, search.Find("Picture")?.gameObject ?? search.gameObject));
+                faults.AddRange(LayoutViews.With(host, $"{window} {search.name}", search.gameObject, search.Find("Picture")?.gameObject ?? search.gameObject));
         // A sub-game's frame (a puzzle, a dialogue over the room): its own controls.
-        foreach (Transform frame in Children(subGames))
-            faults.AddRange(With(host, $"{window} {frame.name}", [frame.gameObject], c => c.transform.IsChildOf(frame)));
+        foreach (Transform frame in LayoutViews.Children(subGames))
+            faults.AddRange(LayoutViews.With(host, $"{window} {frame.name}", [frame.gameObject], c => c.transform.IsChildOf(frame)));
         return faults;
-    }
-
-    private static IEnumerable<Transform> Children(Transform t)
-    {
-        for (int i = 0; i < t.childCount; i++) yield return t.GetChild(i);
-    }
-
-    /// <summary>The faults while the objects show (switched on for the look, back as they were after).</summary>
-    private static List<string> With(HeadlessHost host, string view, params GameObject[] shown) => With(host, view, shown, null);
-
-    private static List<string> With(HeadlessHost host, string view, GameObject[] shown, Func<GameObject, bool>? checks)
-    {
-        bool[] before = [.. shown.Select(g => g.activeSelf)];
-        foreach (GameObject g in shown) g.SetActive(true);
-        host.RunFrames(1);
-        List<string> faults = ControlLayout.Faults(view, checks);
-        for (int i = shown.Length - 1; i >= 0; i--) shown[i].SetActive(before[i]);
-        return faults;
-    }
-
-    private static List<string> Shown(HeadlessHost host, string view)
-    {
-        host.RunFrames(1);
-        return ControlLayout.Faults(view);
-    }
-
-    // One line a fault, in the first view it shows in (a control under the wallet is under it in every view).
-    // A fault reads "WINDOW VIEW: what is wrong"; the window and what is wrong make it one.
-    private static List<string> Once(List<string> faults)
-    {
-        var seen = new HashSet<string>();
-        return [.. faults.Where(f => seen.Add(f[..f.IndexOf(' ')] + f[f.IndexOf(": ", StringComparison.Ordinal)..]))];
     }
 }

@@ -16,9 +16,7 @@ public class OpenStatesTests
     [MemberData(nameof(PropCoverTests.LevelScenes), MemberType = typeof(PropCoverTests))]
     public void No_animation_leaves_its_thing_squashed(string sceneFile)
     {
-        string scene = Path.GetFileName(sceneFile)[..^ContentFolder.SceneSuffix.Length];
         List<string> squashed = Squashed(File.ReadAllText(sceneFile));
-        if (LevelLayoutTests.Reworked.Contains(scene)) return;
         Assert.True(squashed.Count == 0, "squashed by their animations: " + string.Join(", ", squashed));
     }
 

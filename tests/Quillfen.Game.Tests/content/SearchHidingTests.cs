@@ -20,8 +20,6 @@ public class SearchHidingTests
         using var host = new HeadlessHost();
         TitleScene.Start(host).gameData.noAds = true;
         _ = new LevelWalkthrough(host, sceneFile);
-        string scene = Path.GetFileNameWithoutExtension(Path.GetFileNameWithoutExtension(sceneFile));
-        if (LevelLayoutTests.Reworked.Contains(scene)) return;
 
         List<string> faults = [.. EngineObject.FindObjectsOfType<HiddenGameManager>(includeInactive: true).SelectMany(Faults)];
 

@@ -231,7 +231,7 @@ public class NumberingTests
     }
 
     [Theory]
-    [InlineData(51, false)]
-    [InlineData(52, true)]
+    [InlineData(52, false)]
+    [InlineData(53, true)]
     public void Coming_soon_levels(int level, bool comingSoon) => Assert.Equal(comingSoon, UtilityClass.IsComingSoonLevel(level));
 }

@@ -26,11 +26,7 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     /// </summary>
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
-        [0] = new("across quits the toy basket's search, reopened, has its hint find the same toy again and again (hint 41 comes round with nothing done)", InOneSitting: false),
-        [26] = new("hint 52 (the salad bowl's vegetables) points at its mark in the bowl's panel, where a tap reaches the room's SaladBowl"),
         [28] = new("in one sitting the hint shows nothing for clue 51; across quits hint 73 (the noticeboard's ninth slot) points at the panel's close button again and again"),
-        [31] = new("across quits hint 39 (the scales' gem) points at the panel's close button again and again", InOneSitting: false),
-        [35] = new("the search's objects are dragged: its hint marks Drag1, where a tap moves nothing on, until the actions run out"),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>
@@ -128,5 +124,5 @@ public sealed class HintOnlyPlayerLevels40To44(ITestOutputHelper output) : HintO
 [LevelRange(45, 48)]
 public sealed class HintOnlyPlayerLevels45To48(ITestOutputHelper output) : HintOnlyPlayerTests(output);
 
-[LevelRange(49, 51)]
-public sealed class HintOnlyPlayerLevels49To51(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+[LevelRange(49, 52)]
+public sealed class HintOnlyPlayerLevels49To52(ITestOutputHelper output) : HintOnlyPlayerTests(output);

@@ -117,6 +117,23 @@ public class HexMergeTests
     }
 
     [Fact]
+    public void The_hubs_pause_holds_the_waiting_card_and_its_play_lets_it_go_on()
+    {
+        using var host = new HeadlessHost();
+        MiniGameRun.Start(host, Id);
+        var bridge = EngineObject.FindObjectOfType<QF_Common.EarnedCoinsPuzzleManager>()!;
+        Point first = Game.allPoints[0];
+
+        bridge.PuzzlePause();
+        Place(host, first);
+        Assert.True(first.isEmpty, "paused, the card stays waiting");
+
+        bridge.PuzzlePlay();
+        Place(host, first);
+        Assert.False(first.isEmpty);
+    }
+
+    [Fact]
     public void A_card_let_go_off_the_board_or_on_a_card_goes_back_to_wait_and_the_board_stays_as_it_was()
     {
         using var host = new HeadlessHost();

@@ -9,7 +9,11 @@ namespace Quillfen.Tools.LevelLint;
 /// A level to lint: its name, its one scene file, the folder of its script (none for a scene-only level) and the folder
 /// of the boards several levels share (level/kits/), whose files are read with the level's own where its scene places them.
 /// </summary>
-public sealed record LevelSource(string Name, string ScenePath, string? ScriptFolder, string? KitsFolder = null);
+/// <summary>
+/// A level or mini-game to lint: its scene, the folder of its code, the kits' folder, and the scenes of other
+/// mini-games that play the same code (a handler any of them binds is bound).
+/// </summary>
+public sealed record LevelSource(string Name, string ScenePath, string? ScriptFolder, string? KitsFolder = null, IReadOnlyList<string>? SharedWith = null);
 
 /// <summary>
 /// The level lint: every id a level's script (its handlers, replay table and hint routing) names exists in its scene
@@ -74,7 +78,24 @@ public static class LevelLinter
                 }
                 games.Add(new LevelSource(Path.GetFileName(package), scene, script));
             }
-        return games;
+        // Games built on one folder of code (a shooter with levels and its endless twin) bind its handlers between them.
+        return games.Select(g => g with
+        {
+            SharedWith = g.ScriptFolder is null ? null : games.Where(o => o != g && o.ScriptFolder == g.ScriptFolder).Select(o => o.ScenePath).ToList(),
+        }).ToList();
+    }
+
+    /// <summary>The operations a scene's events call, or none when it does not load (its own check tells why).</summary>
+    private static IEnumerable<string> BoundIn(string scenePath)
+    {
+        try
+        {
+            return new SceneIds(new SceneFile(scenePath).BuildForReading()).BoundOperations;
+        }
+        catch (SceneLoadException)
+        {
+            return [];
+        }
     }
 
     /// <summary>
@@ -86,8 +107,6 @@ public static class LevelLinter
         new[]
         {
             25,
-            45,
-            48,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>
@@ -95,7 +114,7 @@ public static class LevelLinter
     /// or drops them: their handler findings are told apart as waiting. The list only shrinks, as the one above.
     /// </summary>
     public static readonly IReadOnlySet<string> AwaitingHandlers = new HashSet<string>(
-        new[] { 1, 2, 3, 4, 8, 9, 11, 12 }.Select(n => $"earned_coins_p{n}"), StringComparer.Ordinal);
+        new[] { 2, 11, 12 }.Select(n => $"earned_coins_p{n}"), StringComparer.Ordinal);
 
     /// <summary>Whether a finding of the rule in the named level or mini-game waits for later work (see the two lists above).</summary>
     public static bool IsWaiting(string name, LintRule rule)
@@ -152,8 +171,10 @@ public static class LevelLinter
                 if (use.Kind == LevelIdKind.CompletedClue) completedByScript.Add(use.Id);
                 if (scene.Missing(use.Kind, use.Id, use.Owner) is { } why) Add(LintRule.IdsExist, use.File, use.Line, $"{Describe(use.Kind)} {use.Id} in `{use.Code}`: {why}", $"{use.Kind} {use.Id}");
             }
+            var bound = new HashSet<string>(scene.BoundOperations, StringComparer.Ordinal);
+            foreach (string other in level.SharedWith ?? []) bound.UnionWith(BoundIn(other));
             foreach (Handler handler in script.UnnamedHandlers)
-                if (!scene.BoundOperations.Contains(handler.Name) && !KitFiles.IsShared(level.KitsFolder, handler.File))
+                if (!bound.Contains(handler.Name) && !KitFiles.IsShared(level.KitsFolder, handler.File))
                     Add(LintRule.HandlersBound, handler.File, handler.Line, $"{handler.Type}.{handler.Name} is a handler for scene events, but no event of the scene calls it and no code names it");
         }
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Quillfen.Engine.Input;
 using Quillfen.Engine.Rendering;
 using Quillfen.Engine.UI;
 
@@ -76,7 +77,34 @@ public class BaseHiddenGameHintManager : Behaviour
         ShowPopUpHint(clue);
     }
 
-    public HintClueObjects? GetCurrentHintInOrder() => HintClueObjects.Find(c => !c.IsCompleted);
+    /// <summary>
+    /// The first clue not completed whose object a tap reaches now: an object lying under another still to be moved
+    /// (a find under a box dragged aside) waits until it is uncovered, one not tappable yet until it is. With none
+    /// reachable, the first not completed.
+    /// </summary>
+    public HintClueObjects? GetCurrentHintInOrder()
+    {
+        HintClueObjects? first = null;
+        foreach (HintClueObjects clue in HintClueObjects)
+        {
+            if (clue.IsCompleted) continue;
+            first ??= clue;
+            if (clue.Button is not { } button || (button.interactable && !IsCovered(button.gameObject))) return clue;
+        }
+        return first;
+    }
+
+    private readonly List<PointerHit> _hits = new();
+
+    /// <summary>Whether what a tap on the object's middle meets first is something else lying over it.</summary>
+    private bool IsCovered(GameObject target)
+    {
+        if (!target.activeInHierarchy || target.transform is not RectTransform rect || EventSystem.current is not { } events) return false;
+        Canvas.ForceUpdateCanvases();
+        Vector3 middle = rect.TransformPoint(new Vector3(rect.rect.center, 0f));
+        events.RaycastAll(RectTransformUtility.WorldToScreenPoint(target.GetComponentInParent<Canvas>()?.eventCamera, middle), _hits);
+        return _hits.Count > 0 && !_hits[0].gameObject.transform.IsChildOf(target.transform);
+    }
 
     /// <summary>The price gate: free and shown clues show at once, a free level reports the price it did not charge, others are bought.</summary>
     public void ShowPopUpHint(HintClueObjects clue)

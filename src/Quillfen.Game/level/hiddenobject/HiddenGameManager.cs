@@ -12,7 +12,7 @@ namespace QF_Common;
 /// slot and the slot shows it; a split game lets only the current split's objects be tapped. When every object is
 /// counted the completion token is saved and the collect panel shows; its tap completes the game, once per opening.
 /// The game saves only that token: each object's own token comes from its button, and level scripts replay them
-/// through <see cref="LoadOnObjectCollected"/> and <see cref="LoadOnSplitObjectCollected"/>.
+/// through <see cref="FoundObjectsReplay"/> (a plain game) or <see cref="LoadOnSplitObjectCollected"/>.
 /// </summary>
 public sealed class HiddenGameManager : Behaviour
 {
@@ -307,6 +307,28 @@ public sealed class HiddenGameManager : Behaviour
             if (CurrentSplitRecord() is { } next) SetSplitShown(next, true, true);
         }
         CurrentCount++;
+    }
+
+    /// <summary>
+    /// The replay rows of a plain game's found objects, one per object with a step token: the object shows in its slot
+    /// again and its clue in the game's own hints is done, so a game reopened after a reload keeps what was found and
+    /// its hint goes on to the next object. A split game restores its finds through its level's script.
+    /// </summary>
+    public IEnumerable<ReplayStep> FoundObjectsReplay()
+    {
+        if (HasSplits) yield break;
+        for (int i = 0; i < HiddenGameObjects.Count; i++)
+        {
+            int index = i;
+            if (HiddenGameObjects[i].Token is { Length: > 0 } token) yield return new ReplayStep(token, () => RestoreFound(index));
+        }
+    }
+
+    private void RestoreFound(int index)
+    {
+        if (HiddenGameObjects[index].HiddenGameObject?.GetComponent<Button>() is { } button
+            && BaseHiddenGameHintManager?.HintClueObjects.Find(c => c.Button == button) is { } clue) clue.IsCompleted = true;
+        LoadOnObjectCollected(index);
     }
 
     private static void ShowFound(HiddenGameObjects found)

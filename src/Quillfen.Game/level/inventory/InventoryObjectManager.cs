@@ -193,6 +193,27 @@ public class InventoryObjectManager : Behaviour
         BaseQFCommonClass.ShowDebugText("Collected Inventory Object " + piece.Name, "#FFFFFF");
     }
 
+    /// <summary>
+    /// A slot coming into the bar takes its top, so its object moves to the end of the saved list: a restore lays the
+    /// list out from the bottom up and shows the bar as it was left.
+    /// </summary>
+    private void EnterBar(InventoryObjects inventoryObject, InventorySlot slot)
+    {
+        if (slot.CurrentSlotIndex < 0) SaveOnTop(inventoryObject.UniqueID);
+        InventoryManager?.SetInventorySlotInUI(slot, CanMoveItemToSlot);
+    }
+
+    private void SaveOnTop(int inventoryID)
+    {
+        List<JSONIntKeyListValue> collected = SaveManager.LevelData.JSONCollectedInventoryID;
+        int at = collected.FindIndex(e => e.key == inventoryID);
+        if (at < 0 || at == collected.Count - 1) return;
+        JSONIntKeyListValue entry = collected[at];
+        collected.RemoveAt(at);
+        collected.Add(entry);
+        SaveRecord();
+    }
+
     /// <summary>Processes the collect queue: one piece at a time, the next when the running item has landed.</summary>
     public virtual void CollectInventoryObject()
     {
@@ -218,7 +239,7 @@ public class InventoryObjectManager : Behaviour
         piece.IsCollected = true;
         InventoryObjects? inventoryObject = SelectedInventoryObject = FindInventoryObject(piece.InventoryObjectUniqueID);
         if (piece.IsChangeVisual) piece.InteractionState?.SetInteractionState();
-        if (inventoryObject?.InventorySlot is { } slot) InventoryManager?.SetInventorySlotInUI(slot, CanMoveItemToSlot);
+        if (inventoryObject?.InventorySlot is { } slot) EnterBar(inventoryObject, slot);
         if (inventoryObject is not null && ++inventoryObject.CurrentCount == inventoryObject.TotalCount)
         {
             inventoryObject.IsAllCollected = true;
@@ -301,7 +322,22 @@ public class InventoryObjectManager : Behaviour
         JSONIntKeyIntValue? uses = entry.listValues.Find(v => v.key == piece.UniqueID);
         if (uses is null) entry.listValues.Add(new JSONIntKeyIntValue { key = piece.UniqueID, value = piece.ObjectLifeTime });
         else uses.value = piece.ObjectLifeTime;
+        if (piece.ObjectLifeTime >= 1) RecordedLast(piece.InventoryObjectUniqueID);
         SaveRecord();
+    }
+
+    /// <summary>
+    /// An object with uses left flies back to the top of the bar after a drop: its record moves to the end of the
+    /// collected list, so that a reload, which lays the bar out in that order, puts it on top again.
+    /// </summary>
+    private static void RecordedLast(int inventoryObjectUniqueID)
+    {
+        List<JSONIntKeyListValue> collected = SaveManager.LevelData.JSONCollectedInventoryID;
+        int at = collected.FindIndex(e => e.key == inventoryObjectUniqueID);
+        if (at < 0 || at == collected.Count - 1) return;
+        JSONIntKeyListValue entry = collected[at];
+        collected.RemoveAt(at);
+        collected.Add(entry);
     }
 
     /// <summary>The drop's animation is over and uses remain: the item flies back into its slot, silently.</summary>
@@ -317,7 +353,7 @@ public class InventoryObjectManager : Behaviour
             OnInventoryItemAddedToSlot();
             return;
         }
-        InventoryManager.SetInventorySlotInUI(slot, CanMoveItemToSlot);
+        EnterBar(SelectedInventoryObject, slot);
         InventoryManager.MoveInventoryItemToSlot(item);
     }
 

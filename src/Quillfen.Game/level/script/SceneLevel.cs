@@ -14,26 +14,9 @@ public sealed class SceneLevel : LevelScript
 
     /// <summary>The objects found in the level's hidden-object games (plain games; a split game needs a script of its own).</summary>
     protected override IEnumerable<ReplayStep> ReplayTable()
-    {
-        if (Hub.MainContainerLevelManager is not { } container) yield break;
-        foreach (HiddenGameManager game in container.HiddenGameManagers)
-        {
-            if (!game || game.HasSplits) continue;
-            for (int i = 0; i < game.HiddenGameObjects.Count; i++)
-            {
-                int index = i;
-                HiddenGameManager found = game;
-                if (game.HiddenGameObjects[i].Token is { Length: > 0 } token) yield return new ReplayStep(token, () => Found(found, index));
-            }
-        }
-    }
-
-    /// <summary>A found object shows in its slot again, and its clue in the game's own hints is done.</summary>
-    private static void Found(HiddenGameManager game, int index)
-    {
-        if (game.BaseHiddenGameHintManager?.HintClueObjects.Find(c => c.UniqueID == index) is { } clue) clue.IsCompleted = true;
-        game.LoadOnObjectCollected(index);
-    }
+        => Hub.MainContainerLevelManager is { } container
+            ? container.HiddenGameManagers.Where(game => game).SelectMany(game => game.FoundObjectsReplay())
+            : [];
 
     protected override void Start()
     {

@@ -32,6 +32,11 @@ public sealed partial class LevelManager_0
             else Door(Tokens.Solving2Completed, 6);
         }
         Door(Tokens.BG8DoorOpened, 7);
+        // The toys found in the basket stay found, and the basket's hint goes on to the next one.
+        var found = new HashSet<string>(saved, StringComparer.Ordinal);
+        foreach (HiddenGameManager game in Hub.MainContainerLevelManager?.HiddenGameManagers ?? [])
+            foreach (ReplayStep step in game.FoundObjectsReplay())
+                if (step.Holds(found)) step.Effect();
         Door(Tokens.BG9DoorOpened, 8);
         if (Saved(Tokens.BG10CollectKey) && !Saved(Tokens.BG10CollectedKey)) Hub.InventoryObjectManager?.AddInventoryObjectToSlot(13, 0);
         // The last door is open: the level comes back on its final panel, the way home.

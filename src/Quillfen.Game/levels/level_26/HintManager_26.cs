@@ -21,6 +21,9 @@ public sealed class HintManager_26 : BaseHintManager
     [LevelId(LevelIdKind.InventoryObject)]
     private const int PiecesItem = 27;
 
+    [LevelId(LevelIdKind.Clue)]
+    private const int BowlVegetablesClue = 52;
+
     private static readonly HintRule NoHint = Otherwise(h => h.NothingToHint());
 
     /// <summary>With a coin (or a puzzle piece) in the bar: the first of its slots not done, else nothing to hint.</summary>
@@ -56,7 +59,9 @@ public sealed class HintManager_26 : BaseHintManager
     private static readonly Dictionary<int, HintRule[]> InnerPanelRules = new()
     {
         [40] = [NotDone(11, 10), NotDone(41, 41, true), NotDone(39, 39)],
-        [47] = [If(h => !h.IsDone(48) && h.IsDone(13), 48, true), If(h => !h.IsDone(49) && h.IsDone(9), 49, true),
+        // The bowl takes the chopped vegetables before its seasonings: they are hinted first, or what makes them.
+        [47] = [new(h => !h.IsDone(BowlVegetablesClue), h => h.InnerPanelHintTypeInventory(h.GetHintClueObject(BowlVegetablesClue)!)),
+                If(h => !h.IsDone(48) && h.IsDone(13), 48, true), If(h => !h.IsDone(49) && h.IsDone(9), 49, true),
                 If(h => !h.IsDone(50) && h.IsDone(8), 50, true), NotDone(13, 10), AnyNotDone([9, 8], 6), NotDone(51, 51, true), NoHint],
         [56] = [If(h => !h.IsDone(57) && h.IsDone(38), 57, true), If(h => !h.IsDone(58) && h.IsDone(15), 58, true),
                 If(h => !h.IsDone(59) && h.IsDone(55), 59, true),
@@ -78,7 +83,7 @@ public sealed class HintManager_26 : BaseHintManager
     private static readonly (int[] Clues, int Frame)[] FrameOfClue =
     [
         ([1, 2], 0), ([7, 8, 9], 6), ([11, 12, 13, 14], 10), ([17, 18], 16), ([24, 25, 26, 29, 30], 23), ([32, 33, 34, 35], 31),
-        ([41, 42, 43, 44, 45], 40), ([48, 49, 50], 47), ([57, 58, 59], 56), ([68], 66), ([80], 79), ([85, 86, 87], 84), ([88], 83),
+        ([41, 42, 43, 44, 45], 40), ([52, 48, 49, 50], 47), ([57, 58, 59], 56), ([68], 66), ([80], 79), ([85, 86, 87], 84), ([88], 83),
     ];
 
     /// <summary>Frames that complete, and close next, once every one of these clues is done.</summary>

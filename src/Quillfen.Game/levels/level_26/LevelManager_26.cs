@@ -257,7 +257,15 @@ public sealed partial class LevelManager_26 : LevelScript
     /// <summary>The first of the two other kitchen tasks not done yet, else the parlour's task.</summary>
     private int NextTask([LevelId(LevelIdKind.Task)] int first, [LevelId(LevelIdKind.Task)] int second) => !IsTaskDone(first) ? first : !IsTaskDone(second) ? second : 3;
 
-    public void LevelOnComplete() => OnLevelCompleted();
+    /// <summary>The way out is solved: its clue is done (a tap on the puzzle only opens it) and the level ends.</summary>
+    public void LevelOnComplete()
+    {
+        Hub.BaseHintManager?.CompleteGivenHints(WayOutClue);
+        OnLevelCompleted();
+    }
+
+    [LevelId(LevelIdKind.CompletedClue)]
+    private const int WayOutClue = 71;
 
     /// <summary>The inventory objects the hidden-object game gives, in order.</summary>
     [LevelId(LevelIdKind.InventoryObject)]

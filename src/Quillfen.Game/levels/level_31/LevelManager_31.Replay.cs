@@ -23,6 +23,7 @@ public sealed partial class LevelManager_31
         }),
         new(Tokens.BookSolving, () => scalesolving?.ClueViewed(0)),
         new(Tokens.bookactivated, () => BookOpened = true),
+        new(null, RestoreWeights),
         new(Tokens.DynamicSolvingclueView, UnlockWheels),
         .. ReplayStep.Each([Tokens.puzzle1darg, Tokens.puzzle2drag], () => count++),
         new(Tokens.ONBG2NumberSolving, () =>

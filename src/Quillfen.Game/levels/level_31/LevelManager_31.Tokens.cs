@@ -32,6 +32,9 @@ public sealed partial class LevelManager_31
         public const string Lastescape = "Lastescape";
         public const string play4 = Cutscean.play4Token;
 
+        /// <summary>The four weights put on the scales, "ScaleWeighed1" to "ScaleWeighed4".</summary>
+        public static readonly string[] Weighed = [.. Enumerable.Range(1, 4).Select(n => "ScaleWeighed" + n)];
+
         /// <summary>Saved by the scene when the picture puzzle has offered its timed challenge.</summary>
         public const string OnPuzzleChallengeShown = "OnPuzzleChallengeShown";
 

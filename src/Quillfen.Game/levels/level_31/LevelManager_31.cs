@@ -120,19 +120,43 @@ public sealed partial class LevelManager_31 : LevelScript
         Save(Tokens.bookactivated);
     }
 
+    /// <summary>
+    /// Once the book lies open, the scales show what the weights put on so far have shown (also of one whose swing
+    /// was cut short by closing the panel) and the weight to put on next, the first not weighed yet, alone.
+    /// </summary>
     public void Bookcontions()
     {
         if (!BookOpened) return;
-        Switch([BTNscale2, BTNscale3, BTNscale4], [BTNscale1]);
+        List<AnimationType> steps = playanimation?.Animations.AnimationTypes ?? [];
+        foreach (AnimationType step in steps)
+            if (step.IsDone) step.SetCompletedState();
+        GameObject?[] weights = [BTNscale1, BTNscale2, BTNscale3, BTNscale4];
+        int next = playanimation is null ? 0 : steps.FindIndex(step => !step.IsDone);
+        Switch(weights.Where((_, n) => n != next), next >= 0 && next < weights.Length ? [weights[next]] : []);
     }
 
-    public void scale1() => playanimation?.PlayAnimation(0);
+    public void scale1() => Weigh(0);
 
-    public void sacel2() => playanimation?.PlayAnimation(1);
+    public void sacel2() => Weigh(1);
 
-    public void Scale3() => playanimation?.PlayAnimation(2);
+    public void Scale3() => Weigh(2);
 
-    public void scale() => playanimation?.PlayAnimation(3);
+    public void scale() => Weigh(3);
+
+    /// <summary>A weight put on the scales: its step plays (its digit shows, the next weight comes), kept across a quit.</summary>
+    private void Weigh(int weight)
+    {
+        playanimation?.PlayAnimation(weight);
+        Save(Tokens.Weighed[weight]);
+    }
+
+    /// <summary>The weights put on before a quit stand done (the scales show them as the book opens them).</summary>
+    private void RestoreWeights()
+    {
+        if (playanimation is not { } scales) return;
+        for (int weight = 0; weight < Tokens.Weighed.Length && weight < scales.Animations.AnimationTypes.Count; weight++)
+            if (Has(Tokens.Weighed[weight])) scales.Animations.AnimationTypes[weight].IsDone = true;
+    }
 
     public void BookSolving()
     {

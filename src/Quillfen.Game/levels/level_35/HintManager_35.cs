@@ -11,10 +11,7 @@ public sealed class HintManager_35 : BaseHintManager
     public SolvingHintPanelManager? solHintPanelManager;
     public L35DoorSol? doorSol;
 
-    /// <summary>The bag slot the patient's supplies are hinted from.</summary>
-    public const int BagHintSlot = 4;
-
-    /// <summary>By the selected clue: the candidates for its next clue, the first not done wins. Some selected ids
+    /// <summary>By the selected clue: the candidates for its next clue, the first not done but itself wins. Some selected ids
     /// (11, 30) name no clue of the scene and never match.</summary>
     private static readonly Dictionary<int, int[]> NextCandidates = Candidates(
         ([5, 6], [6, 17]),
@@ -88,7 +85,10 @@ public sealed class HintManager_35 : BaseHintManager
         doorSol?.ShowSideHintClue();
     }
 
-    /// <summary>Clue 14, a supply for the patient: its bag slot with the hand gliding to the patient, or the bag's button while the bag is shut.</summary>
+    /// <summary>
+    /// Clue 14, a supply for the patient: the bag slot of the one the arm takes next, with the hand gliding to the
+    /// patient, or the bag's button while the bag is shut.
+    /// </summary>
     public override void OnShowHintTypeCustom(HintClueObjects currentHint)
     {
         if (currentHint.UniqueID != 14)
@@ -97,13 +97,22 @@ public sealed class HintManager_35 : BaseHintManager
             return;
         }
         if (baseHiddenObjectManager?.HiddenObjectBagManager is not { } bag) return;
-        if (bag.IsOpen && baseHiddenObjectManager.BagSlotUI.Length > BagHintSlot)
+        if (bag.IsOpen && NextSupplySlot(currentHint) is { } slot)
         {
-            InitialPosition = baseHiddenObjectManager.BagSlotUI[BagHintSlot].position;
+            InitialPosition = slot.position;
             DisplayHintAt(InitialPosition);
             DisplayHandHint(currentHint);
         }
         else if (bag.OpenCloseBagButton is { } button) DisplayHintAt(button.transform.position);
+    }
+
+    /// <summary>The bag slot of the supply the arm (the clue's control) takes next: the arm takes them one after the other.</summary>
+    private Transform? NextSupplySlot(HintClueObjects clue)
+    {
+        if (baseHiddenObjectManager is not { } bag || clue.Button?.GetComponent<HiddenObjectItemPlayAnimation>() is not { } arm) return null;
+        if (arm.Animations.AnimationTypes.Find(step => !step.IsDone) is not { } next) return null;
+        int slot = bag.HiddenObjects.Find(item => item.UniqueID == next.InventoryUniqueID)?.SlotIndex ?? -1;
+        return (uint)slot < (uint)bag.BagSlotUI.Length ? bag.BagSlotUI[slot] : null;
     }
 
     public override void OnObjectHintCompleted(HintClueObjects hintClueObject)
@@ -111,7 +120,8 @@ public sealed class HintManager_35 : BaseHintManager
         if (SelectedHint is not { } selected || !NextCandidates.TryGetValue(selected.UniqueID, out int[]? candidates)) return;
         foreach (int candidate in candidates)
         {
-            if (this.IsDone(candidate)) continue;
+            // The clue just acted on leads on (the keypad, once its close-up is open, to the door code), never back to itself.
+            if (this.IsDone(candidate) || candidate == selected.UniqueID) continue;
             selected.NextHintID = candidate;
             return;
         }

@@ -17,7 +17,11 @@ public sealed partial class LevelManager_35
         new(Tokens.Bg1Pin, () => { if (doorSol is not null) doorSol.dropPin = true; }),
         new(Tokens.PatientCottonDrop, () => { if (!IsSpecialStepDone(SpecialStepIndex)) cottonDrop = true; }),
         .. FindRows(0, 3),
-        new(Tokens.HiddenMove, MoveOject),
+        new(Tokens.HiddenMove, () =>
+        {
+            hiddenBox?.OnDropped();                // the box stays aside, uncovering its find
+            MoveOject();
+        }),
         .. FindRows(3, 7),
         .. FindRows(7, 10),
         new(Tokens.HiddenGameComp, () =>

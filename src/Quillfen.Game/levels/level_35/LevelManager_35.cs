@@ -22,6 +22,9 @@ public sealed partial class LevelManager_35 : LevelScript
     public AudioClip? endClip;
     public HiddenGameManager? hiddenGameManager;
     public BaseHiddenGameHintManager? baseHiddenGameHintManager;
+
+    /// <summary>The box in the search that is dragged aside to uncover a find.</summary>
+    public HiddenObjectItemDrag? hiddenBox;
     public GameObject? HiddenGameBTN;
     public HiddenObjectItemPlayAnimation? specialAnim;
     public BaseHiddenObjectManager? baseHiddenObjectManager;

@@ -60,7 +60,8 @@ public sealed class HintManager_48 : BaseHintManager
         [90] = [(4, 4), (8, 5)],
     };
 
-    private static readonly HintRule[] DialChain = [.. Chain([.. LongWay, (77, 74), (82, 81)]), NothingShown];
+    /// <summary>The dial's clue unread: the long way, asking after the toolbox's hammer where it asks after the crank, then the chart piece and the crank socket.</summary>
+    private static readonly HintRule[] DialChain = [.. Chain([.. LongWay.Select(p => p == (70, 67) ? (73, 71) : p), (77, 74), (82, 81)]), NothingShown];
 
     private static readonly HintRule[] InnerPanelRules = [InPlace(82), .. Chain((66, 65), (80, 78), (87, 83)), NothingShown];
 
@@ -85,7 +86,9 @@ public sealed class HintManager_48 : BaseHintManager
                 this.Route([If(h => h.IsDone(73), 17, true), Otherwise(h => h.ShowClue(71, false))]);
                 return;
         }
-        if (Holds(9) && !this.IsDone(82)) this.ShowClue(81, true);
+        // The crank is for the star machine once the trapdoor is open: before, the star machine lies behind a way the
+        // player cannot take, and the hint would show the workshop, which has no way back.
+        if (Holds(9) && !this.IsDone(82) && this.IsDone(44)) this.ShowClue(81, true);
         else if (Holds(7) && Holds(17) && Holds(19) && !this.IsDone(53)) this.ShowClue(45, true);
         else if (Holds(22) && Holds(23) && Holds(24) && Holds(25) && !this.IsDone(61))
         {

@@ -34,7 +34,12 @@ public sealed partial class LevelManager_48
             if (Hub.InventoryObjectManager?.FindInventoryObjectCollectable(18, 0) is not { IsCollected: true }) MoveFindsToBar();
         }),
         new(Tokens.PuzzleCompleted, SliderSolved),
-        new(Tokens.DynamicProcessPanelOn, () => DynamicPanel?.SetActive(true)),
+        new(Tokens.DynamicProcessPanelOn, () =>
+        {
+            DynamicPanel?.SetActive(true);
+            // The leak is reached through the deep water: a game saved at the barrel before the boots were needed waded through.
+            CompleteClues(38);
+        }),
         new(Tokens.YesProcess, Yes),
         new(Tokens.NoProcess, No),
         new(Tokens.AfterDragMapz, MopUnordered),

@@ -265,14 +265,24 @@ public sealed class HintManager_52 : BaseHintManager
 
     public override void OnShowHintTypeCustom(HintClueObjects currentHint)
     {
-        GameObject? place = currentHint.UniqueID switch
-        {
-            53 => puzzleTwo,
-            49 => puzzleOne,
-            _ => null,
-        };
-        if (place is not null) DisplayHintAt(place.transform.position);
+        if (PuzzlePlace(currentHint) is { } place) DisplayHintAt(place.transform.position);
     }
+
+    /// <summary>Where the marker stands for a puzzle's clue, or none for any other clue.</summary>
+    private GameObject? PuzzlePlace(HintClueObjects clue) => clue.UniqueID switch
+    {
+        53 => puzzleTwo,
+        49 => puzzleOne,
+        _ => null,
+    };
+
+    /// <summary>The two locks draw their hint on their own pages, and the two puzzles' clues at their places.</summary>
+    public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch
+    {
+        HintType.Solving => clue.SolvingHintID is SolvingOne or SolvingTwo,
+        HintType.Custom when clue.UniqueID is 49 or 53 => PuzzlePlace(clue) is { activeInHierarchy: true },
+        _ => base.CanShowClue(clue),
+    };
 
     public override void OnObjectHintCompleted(HintClueObjects hintClueObject)
     {
@@ -300,7 +310,7 @@ public sealed class HintManager_52 : BaseHintManager
     }
 
     /// <summary>The close-up's clue is selected; once both its uses are done it closes and is done itself.</summary>
-    private void SelectAndClose([LevelId(LevelIdKind.Clue)] int closeUp, [LevelId(LevelIdKind.Clue)] int a, [LevelId(LevelIdKind.Clue)] int b)
+    private void SelectAndClose([LevelId(LevelIdKind.CompletedClue)] int closeUp, [LevelId(LevelIdKind.Clue)] int a, [LevelId(LevelIdKind.Clue)] int b)
     {
         Select(closeUp);
         if (!Done(a) || !Done(b) || GetHintClueObject(closeUp) is not { } hint) return;

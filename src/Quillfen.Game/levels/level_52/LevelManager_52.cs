@@ -97,7 +97,12 @@ public sealed partial class LevelManager_52 : SceneServiceScript
         Invoke(nameof(EnableDynamicPopUp), PopUpDelay);
     }
 
-    public void EnableDynamicPopUp() => dynamicGameplayManager?.ShowDynamicGameplayPopUp();
+    /// <summary>The pop-up lies under the animation blocker, so the blocker gives way to it; its own backdrop holds the level.</summary>
+    public void EnableDynamicPopUp()
+    {
+        Hub.SetAnimationCanvasState(false);
+        dynamicGameplayManager?.ShowDynamicGameplayPopUp();
+    }
 
     /// <summary>The bottle is broken: its pieces are what the balance and the locks' close-ups want from here on.</summary>
     public void OptionA()

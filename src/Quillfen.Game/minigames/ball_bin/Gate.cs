@@ -78,6 +78,4 @@ public sealed class Gate : Behaviour
         }
         SetAngle(target);
     }
-
-    public void CheckObj() { }
 }

@@ -144,13 +144,5 @@ public sealed class Manager : Behaviour
     }
 
     /// <summary>The cannon moves aside and play stops.</summary>
-    public void skipGame()
-    {
-        if (CannonParent is not null) CannonParent.localPosition = stageTwoPos;
-        canPlay = false;
-    }
-
     public void canPLay(bool can) => canPlay = can;
-
-    public void resetCanonPos() { }
 }

@@ -25,6 +25,4 @@ public sealed class BallColor : Behaviour
     {
         if (GetComponent<SpriteRenderer>() is { } sprite && (int)Color < Tints.Length) sprite.color = Tints[(int)Color];
     }
-
-    public void ClearLinks() => upright = upleft = downright = downleft = left = right = null;
 }

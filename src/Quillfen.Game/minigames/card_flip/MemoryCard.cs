@@ -68,8 +68,6 @@ public abstract class MemoryCard : Behaviour, IPointerDownHandler
         m.isRotating = false;
     }
 
-    public void RotateReset() => StartCoroutine(RotateImageCoroutineReset());
-
     /// <summary>At once: the start pose, face down.</summary>
     public void ResetFunc()
     {

@@ -277,28 +277,4 @@ public abstract class MemoryCardsGame : Behaviour
     {
         foreach (MemoryCard p in points) p.ResetFunc();
     }
-
-    public void SetStage(int id)
-    {
-        stage = id;
-        SetActiveGameObject(stage);
-        ShuffleUpdate();
-    }
-
-    /// <summary>Set-up: every card of every stage shows the card back.</summary>
-    public void Test()
-    {
-        for (int s = 0; s < Stages; s++)
-            foreach (MemoryCard p in StagePoints(s)!)
-            {
-                p.Show(defaut);
-                p.defaultSprite = defaut;
-            }
-    }
-
-    public void Home() { }
-
-    public void Teste() { }
-
-    public void InvokeUIUpdate() { }
 }

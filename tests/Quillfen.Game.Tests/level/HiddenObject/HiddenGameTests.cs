@@ -171,6 +171,28 @@ public class HiddenGameTests
     }
 
     [Fact]
+    public void An_object_lying_under_another_to_move_is_hinted_once_it_is_uncovered()
+    {
+        using var host = new HeadlessHost();
+        CabinetProbe.Open(host, gold: 20);
+        GameObject lantern = GameObject.Find(CabinetProbe.Objects + "/Lantern")!;
+        var box = new GameObject("Box");
+        box.transform.SetParent(lantern.transform.parent, false);
+        box.AddComponent<RectTransform>().sizeDelta = new(400, 400);
+        box.transform.position = lantern.transform.position;
+        box.AddComponent<Image>();
+        box.AddComponent<Button>();
+        host.RunFrames(1);
+
+        host.Tap(CabinetProbe.Canvas + "/Hint");
+        Assert.Equal(host.ScreenPointOf(CabinetProbe.Objects + "/Teapot"), host.ScreenPointOf(CabinetProbe.Canvas + "/Marker"));
+
+        box.SetActive(false);
+        host.Tap(CabinetProbe.Canvas + "/Hint");
+        Assert.Equal(host.ScreenPointOf(CabinetProbe.Objects + "/Lantern"), host.ScreenPointOf(CabinetProbe.Canvas + "/Marker"));
+    }
+
+    [Fact]
     public void Found_objects_come_back_from_their_tokens_and_the_hint_skips_them()
     {
         using var host = new HeadlessHost();

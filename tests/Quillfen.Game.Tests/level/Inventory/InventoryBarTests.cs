@@ -129,5 +129,26 @@ public class InventoryBarTests
         Assert.Equal(shown, level.State.Inventory);
     }
 
+    /// <summary>
+    /// A key with a use left flies back after its drop and enters the bar at the top again; a reload must show the bar
+    /// as the player left it, not in the order the objects were first collected.
+    /// </summary>
+    [Fact]
+    public void An_object_used_and_kept_stays_at_the_top_of_the_bar_after_a_reload()
+    {
+        using var host = new HeadlessHost();
+        var level = new LevelWalkthrough(host, WalkthroughTests.FixtureRoom);
+        level.Play(WalkthroughTests.FixtureSteps.Take(12), reloads: false);
+        Assert.Equal("WaxSeal×1@0, SilverCoin×1@1, BrassKey×1@2", level.State.Inventory);
+        level.Hub.InventoryObjectManager!.FindInventoryObjectCollectable(1, 0)!.ObjectLifeTime = 2;
+
+        level.Play([WalkStep.ScrollAndDrag("Anchor2/BrassKey", "/LevelCanvas/Rooms/Room0/Door")], reloads: false);
+        host.RunFor(2f);
+        Assert.Equal("BrassKey×1@0, WaxSeal×1@1, SilverCoin×1@2", level.State.Inventory);
+
+        level.Reload();
+        Assert.Equal("BrassKey×1@0, WaxSeal×1@1, SilverCoin×1@2", level.State.Inventory);
+    }
+
     private static string PathOf(Transform t) => t.parent is null ? "/" + t.name : PathOf(t.parent) + "/" + t.name;
 }

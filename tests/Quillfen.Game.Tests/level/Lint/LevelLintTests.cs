@@ -59,6 +59,21 @@ public class LevelLintTests(ITestOutputHelper output)
         AssertStillWaiting(report, LevelLinter.AwaitingHandlers, nameof(LevelLinter.AwaitingHandlers));
     }
 
+    [Fact]
+    public void A_handler_of_code_two_mini_games_share_is_bound_when_either_scene_binds_it()
+    {
+        // The bubble shooter with levels and the endless one are one folder of code: each scene binds its own game's reset.
+        IReadOnlyList<LevelSource> games = ShippedMiniGames();
+        string[] Unbound(string name)
+        {
+            LevelLintReport report = Lint(games.Single(g => g.Name == name));
+            return [.. report.Waiting.Concat(report.Faults).Where(f => f.Rule == LintRule.HandlersBound).Select(f => f.Message)];
+        }
+
+        Assert.DoesNotContain(Unbound("earned_coins_p4"), m => m.Contains("RestartBallShooter", StringComparison.Ordinal));
+        Assert.DoesNotContain(Unbound("earned_coins_p9"), m => m.Contains("StageReset", StringComparison.Ordinal));
+    }
+
     /// <summary>A list of work still to come only shrinks: what no longer has a waiting finding leaves it.</summary>
     private static void AssertStillWaiting(LevelLintReport report, IReadOnlySet<string> list, string listName)
     {

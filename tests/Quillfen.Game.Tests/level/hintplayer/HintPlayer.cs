@@ -173,7 +173,7 @@ public sealed class HintPlayer
         }
         if (hand is not null && pointer is not null)
         {
-            Carry(hints, pointer, hand);
+            Carry($"hint {hints.HintIndex}", OnScreen.PointOf(pointer.transform), hand);
             return;
         }
         if (OnScreen.CoverOverTheLevel() is { } cover && Find(NothingToHint) is not { activeInHierarchy: true })
@@ -249,10 +249,12 @@ public sealed class HintPlayer
         return clue?.Button is not { } hinted || Vector2.Distance(OnScreen.PointOf(hinted.transform), at) >= 1f || reached == hinted;
     }
 
-    /// <summary>The hand: the item from its slot (where the pointer stands) to where the glide ends, with the finger on it.</summary>
-    private void Carry(BaseHintManager hints, GameObject pointer, GameObject hand)
+    /// <summary>
+    /// The hand: the item from where the glide starts (its slot, where the pointer stands, or the object a search's
+    /// hand sets off from) to where the glide ends, with the finger on it.
+    /// </summary>
+    private void Carry(string hint, Vector2 from, GameObject hand)
     {
-        Vector2 from = OnScreen.PointOf(pointer.transform);
         Vector2 start = OnScreen.PointOf(hand.transform), end = start;
         for (int frame = 0; frame < 90 && hand.activeInHierarchy; frame++)
         {
@@ -261,8 +263,8 @@ public sealed class HintPlayer
             Host.RunFrames(1);
         }
         Host.RunUntil(() => !hand.activeInHierarchy, 5f, "the hand's glide to end");
-        if (Vector2.Distance(end, from) < 20f) Fail($"hint {hints.HintIndex}: the hand does not glide anywhere from the item's slot");
-        string what = $"hint {hints.HintIndex} carries the item at {OnScreen.PathOf(OnScreen.TopAt(from))} to {OnScreen.PathOf(OnScreen.TopAt(end))} ({end.X:0}, {end.Y:0})";
+        if (Vector2.Distance(end, from) < 20f) Fail($"{hint}: the hand does not glide anywhere from the item's slot");
+        string what = $"{hint} carries the item at {OnScreen.PathOf(OnScreen.TopAt(from))} to {OnScreen.PathOf(OnScreen.TopAt(end))} ({end.X:0}, {end.Y:0})";
         Repeated(what);
         Note(what);
         string before = StateNow();
@@ -318,6 +320,11 @@ public sealed class HintPlayer
             Host.RunFrames(2);
         }
         Actions++;
+        if (OnScreen.SearchHand() is { } hand)
+        {
+            Carry(what, OnScreen.PointOf(hand.transform), hand);        // a search's hint glides its hand from the object
+            return;
+        }
         if (!paid)
         {
             Settle();

@@ -70,9 +70,14 @@ public static partial class OnScreen
     }
 
     /// <summary>The marker a hidden-object search's own hint puts on an object, while it shows.</summary>
-    public static GameObject? SearchMarker()
+    public static GameObject? SearchMarker() => InSearch("Marker");
+
+    /// <summary>The hand a hidden-object search's own hint glides from an object to where it goes, while it shows.</summary>
+    public static GameObject? SearchHand() => InSearch("Hand");
+
+    private static GameObject? InSearch(string name)
         => EngineObject.FindObjectsOfType<Transform>().Select(t => t.gameObject)
-            .FirstOrDefault(go => go.name == "Marker" && go.activeInHierarchy && PathOf(go).StartsWith("/LevelCanvas/CloseUps/HiddenGame", StringComparison.Ordinal));
+            .FirstOrDefault(go => go.name == name && go.activeInHierarchy && PathOf(go).StartsWith("/LevelCanvas/CloseUps/HiddenGame", StringComparison.Ordinal));
 
     /// <summary>The path of an object in the scene, for the messages.</summary>
     public static string PathOf(GameObject? go)

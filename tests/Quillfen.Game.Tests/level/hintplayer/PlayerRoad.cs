@@ -85,6 +85,8 @@ public sealed class PlayerRoad : IDisposable
 
     private void OpenLearningLevel(HeadlessHost host)
     {
+        // The learning level counts as finished from its last stage on: once done, the menu offers it no more, and the play has ended.
+        if (DataManager.Instance.gameData.IsLearningLevelCompleted) return;
         Assert.True(MenuRun.Shown(LearningPlay), "the main menu should offer the learning level");
         host.Tap(LearningPlay);
         TitleScene.RunUntilLoaded(host, () => EngineObject.FindObjectOfType<MainContainerLevelManager>() is { IsBound: true }, "the learning level to open");

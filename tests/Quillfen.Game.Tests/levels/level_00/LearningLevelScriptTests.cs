@@ -77,6 +77,24 @@ public class LearningLevelScriptTests
     }
 
     [Fact]
+    public void A_toy_found_before_a_reload_stays_found_and_the_basket_s_hint_goes_on_to_the_next_toy()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = Open(host);
+        host.RunFor(2.1f);
+        Hub.AddCustomStringToSaveData("HiddenGame1Teddy");
+        SaveManager.LevelData.currentBGIndex = 8;
+        SaveManager.SaveLevelData(Hub.GetFolderName(), Hub.CurrentLevelName);
+        level.Reload();
+
+        host.Tap(Room(8) + "/ToyBasket");
+        HiddenGameManager game = Hub.MainContainerLevelManager!.FindHiddenGameManager(1)!;
+        Assert.Equal(1, game.CurrentCount);
+        Assert.False(Shown(ToyBasket + "/Picture/Objects/Teddy"), "the teddy found before lies in its slot, not in the yard");
+        Assert.Equal("Ball", game.BaseHiddenGameHintManager!.GetCurrentHintInOrder()?.Name);
+    }
+
+    [Fact]
     public void Moving_a_slider_saves_the_volume_at_once_and_the_first_entry_is_reported_once_per_player()
     {
         using var host = new HeadlessHost();

@@ -108,11 +108,11 @@ public class Level25HintRoutingTests
         Assert.Equal(81, PressIn(host, hub, hints, room: 2, zoomShot: 24, selected: 88, next: 79));
 
         // The locks' clues (the note, the blueprint) are done, but the locks do not know them: nothing, and free.
-        foreach ((int room, int zoomShot, int selected, int clue) in new[] { (1, 11, 63, 58), (2, 25, 120, 88) })
+        foreach ((int room, int zoomShot, int selected, int clue, int lockClue) in new[] { (1, 11, 63, 58, 60), (2, 25, 120, 88, 90) })
         {
             Done(clue);
             int coins = game.GoldCoinCount;
-            PressIn(host, hub, hints, room, zoomShot, selected, hints.GetHintClueObject(selected)!.NextHintID);
+            PressIn(host, hub, hints, room, zoomShot, selected, lockClue);
             Assert.True(hints.NothingToHintGameObject is { activeSelf: true }, $"the lock behind clue {selected} should hint nothing");
             Assert.Equal(coins, game.GoldCoinCount);
         }

@@ -14,6 +14,10 @@ public static class Level25Steps
 {
     private const string PopUps = "/LevelCanvas/HUD/LevelHud/Pages/PopUps";
 
+    private const string PanelClose = "/LevelCanvas/PanelFrame/Close";
+
+    private const string TractorCab = "/LevelCanvas/InnerPanels/InnerPanel10";
+
     private static WalkStep Type(string digits, params string[] tokens) => TypeOnLock(digits, tokens);
 
     /// <summary>The frame's paid skip, confirmed on the in-level pop-up, and the completion it leads to.</summary>
@@ -70,9 +74,16 @@ public static class Level25Steps
         }, [T.firstScene]),
 
         // The yard
-        Tap(Room(0) + "/NoticeBoard").Showing("zoom shot True", "ZoomShot1/Symbols"),
+        Tap(Room(0) + "/NoticeBoard").Showing("zoom shot True", "ZoomShot1/Leaflet"),
+        Tap(ZoomShots(0) + "/ZoomShot1/Leaflet/Tap").Showing("ZoomShot1/Code/Symbols", "ZoomShot1/TractorKeySpot/TractorKey"),
+        Tap(ZoomShots(0) + "/ZoomShot1/TractorKeySpot/TractorKey").Showing("TractorKey×1@"),
         Tap(ZoomClose).Showing("zoom shot False"),
-        Tap(Room(0) + "/CabinetSpot/ToolCabinet").Showing("ZoomShot2/WheelLock"),
+        Tap(Room(0) + "/TractorCab").Showing("inner panel True", "InnerPanel10/Ignition"),
+        Use("TractorKey", TractorCab + "/Ignition").Showing("Room0/FuelPump"),
+        Tap(PanelClose).Showing("inner panel False"),
+        Tap(Room(0) + "/CabinetSpot/ToolCabinet").Showing("ZoomShot2/WheelLock", "ZoomShot2/Cobweb"),
+        Tap(ZoomShots(0) + "/ZoomShot2/Cobweb/Tap"),
+        Tap(ZoomShots(0) + "/ZoomShot2/OilCan/Tap"),
         Skip(ZoomShots(0) + "/ZoomShot2/Solving1/Buttons/Skip", "SolvingSkipPanel", 3f, T.SolvingBg_1Completed).Showing("ZoomShot3/SearchDrawers", "Room0/Window"),
         Find("Saw", ZoomShots(0) + "/ZoomShot3/SearchDrawers"),
         Find("Bottle", ZoomShots(0) + "/ZoomShot3/SearchDrawers"),
@@ -88,9 +99,15 @@ public static class Level25Steps
             h.Tap("/LevelCanvas/CloseUps/HiddenGame1/Collect/Collect");
         }, ["Thread", T.HiddenGameCompleted, T.CollectitemHiddenGame, T.ShowTask1Completed]), LevelManager_25.Task1DelaySeconds)
             .Showing("GarageKey×1@", "task 1, shown [True, False, False, False]"),
-        Tap(Room(0) + "/GarageLock").Showing("ZoomShot4/Hasp"),
-        Use("GarageKey", ZoomShots(0) + "/ZoomShot4/Hasp", T.OpenGarger, T.OpenShetterBg2Save).Showing("Room0/IntoHangar"),
+        Tap(Room(0) + "/GarageLock").Showing("ZoomShot4/HaspChain"),
+        Tap(ZoomShots(0) + "/ZoomShot4/HaspChain/Tap").Showing("ZoomShot4/HaspSpot/Hasp"),
+        Use("GarageKey", ZoomShots(0) + "/ZoomShot4/HaspSpot/Hasp", T.OpenGarger, T.OpenShetterBg2Save).Showing("Room0/GarageInside/DoorProp"),
         Tap(ZoomClose).Showing("zoom shot False"),
+        Tap(Room(0) + "/GarageInside/LightSwitch/Tap"),
+        Tap(Room(0) + "/GarageInside/DoorProp/Tap").Showing("Room0/IntoHangar"),
+        Tap(Room(0) + "/FuelPump").Showing("ZoomShot50/PumpLock"),
+        Use("GarageKey", ZoomShots(0) + "/ZoomShot50/PumpLock").Showing("ZoomShot50/FuelCanSpot/FuelCan"),
+        Tap(ZoomShots(0) + "/ZoomShot50/FuelCanSpot/FuelCan").Showing("zoom shot False", "FuelCan×1@"),
         Tap(Room(0) + "/IntoHangar").Showing("background 1"),
 
         // The hangar
@@ -103,30 +120,46 @@ public static class Level25Steps
         }, [T.SolvingBg_2Completed]) { Shows = ["ZoomShot21/Hammer"] },
         Tap(ZoomShots(1) + "/ZoomShot21/Hammer").Showing("zoom shot False", "Hammer×1@"),
         Tap(Room(1) + "/WoodenBox").Showing("ZoomShot22/Lid"),
-        Use("Hammer", ZoomShots(1) + "/ZoomShot22/Lid").Showing("Room1/NoteSpot/MechanicsNote", "Room1/KeyCardSpot/KeyCard"),
+        Use("Hammer", ZoomShots(1) + "/ZoomShot22/Lid").Showing("ZoomShot22/StrawSpot/Straw"),
+        Tap(ZoomShots(1) + "/ZoomShot22/StrawSpot/Straw/Tap").Showing("Room1/NoteSpot/MechanicsNote", "Room1/KeyCardSpot/OilyRag"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(1) + "/NoteSpot/MechanicsNote", T.Solving2Clue).Showing("ZoomShot12/Code"),
         Tap(ZoomClose),
-        Tap(Room(1) + "/KeyCardSpot/KeyCard").Showing("KeyCard×1@"),
-        Tap(Room(1) + "/LeverCupboardSpot/LeverCupboard").Showing("ZoomShot11/Lock2"),
+        Tap(Room(1) + "/KeyCardSpot/OilyRag/Tap").Showing("Room1/KeyCardSpot/CardSpot/KeyCard"),
+        Tap(Room(1) + "/KeyCardSpot/CardSpot/KeyCard").Showing("KeyCard×1@"),
+        Tap(Room(1) + "/LeverCupboardSpot/LeverCupboard").Showing("ZoomShot11/Lock2", "ZoomShot11/CupboardCatch"),
+        Tap(ZoomShots(1) + "/ZoomShot11/CupboardCatch/Tap"),
         Type("471", T.NumSolvingBg_2Completed).Showing("ZoomShot13/PullLever"),
-        Tap(ZoomShots(1) + "/ZoomShot13/PullLever", T.CanClickHint).Showing("ZoomShot38/Battery"),
+        Tap(ZoomShots(1) + "/ZoomShot13/PullLever", T.CanClickHint).Showing("ZoomShot38/Battery", "Room1/ShelfParts/ShelfChain"),
         Tap(ZoomShots(1) + "/ZoomShot38/Battery").Showing("zoom shot False", "Battery×1@"),
+        Tap(Room(1) + "/ShelfParts/ShelfChain/Tap"),
+        Tap(Room(1) + "/ShelfParts/ShelfCrank/Tap").Showing("Room1/ShelfParts/FuseSpot/SpareFuse"),
+        Tap(Room(1) + "/ShelfParts/FuseSpot/SpareFuse").Showing("SpareFuse×1@"),
         Tap(Room(1) + "/TruckCab").Showing("ZoomShot15/CardSlot"),
         Use("KeyCard", ZoomShots(1) + "/ZoomShot15/CardSlot").Showing("ZoomShot34/BatteryLight", "Room1/BonnetSpot/TruckBonnet"),
         Tap(ZoomClose).Showing("zoom shot False"),
-        Tap(Room(1) + "/BonnetSpot/TruckBonnet").Showing("ZoomShot17/BatteryTerminals"),
-        WithTask(Use("Battery", ZoomShots(1) + "/ZoomShot17/BatteryTerminals", T.BatterDroppedInTruck, T.ShowTask2Completed), LevelManager_25.Task2DelaySeconds)
+        Tap(Room(1) + "/BonnetSpot/TruckBonnet").Showing("ZoomShot17/BonnetStay"),
+        Tap(ZoomShots(1) + "/ZoomShot17/BonnetStay/Tap").Showing("ZoomShot17/TerminalsSpot/BatteryTerminals"),
+        Use("Battery", ZoomShots(1) + "/ZoomShot17/TerminalsSpot/BatteryTerminals").Showing("ZoomShot17/ClampSpot/TerminalClamp"),
+        WithTask(Tap(ZoomShots(1) + "/ZoomShot17/ClampSpot/TerminalClamp/Tap", T.BatterDroppedInTruck, T.ShowTask2Completed), LevelManager_25.Task2DelaySeconds)
             .Showing("Room1/HatchDown", "task 2, shown [True, True, False, False]"),
         Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(1) + "/HatchDown").Showing("background 2"),
 
         // The workshop
+        Tap(Room(2) + "/LightCord/Tap"),
+        Tap(Room(2) + "/PowerBox").Showing("ZoomShot51/FuseSocket"),
+        Use("SpareFuse", ZoomShots(2) + "/ZoomShot51/FuseSocket"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         Tap(Room(2) + "/Blueprint").Showing("ZoomShot24/TurnSheet"),
-        Tap(ZoomShots(2) + "/ZoomShot24/TurnSheet", T.Solving3Clue).Showing("ZoomShot24/Code"),
+        Tap(ZoomShots(2) + "/ZoomShot24/TurnSheet", T.Solving3Clue).Showing("ZoomShot24/Code", "ZoomShot24/Code/FoldedCorner"),
+        Tap(ZoomShots(2) + "/ZoomShot24/Code/FoldedCorner/Tap"),
         Tap(ZoomClose),
-        Tap(Room(2) + "/Workbench"),
-        Tap(ZoomShots(2) + "/ZoomShot27/Piston").Showing("zoom shot False", "Piston×1@"),
+        Tap(Room(2) + "/Workbench").Showing("ZoomShot27/DustSheet"),
+        Tap(ZoomShots(2) + "/ZoomShot27/DustSheet/Tap").Showing("ZoomShot27/UnderSheet/Piston", "ZoomShot27/UnderSheet/CellarKey"),
+        Tap(ZoomShots(2) + "/ZoomShot27/UnderSheet/Piston").Showing("Piston×1@"),
+        Tap(ZoomShots(2) + "/ZoomShot27/UnderSheet/CellarKey").Showing("zoom shot False", "CellarKey×1@"),
+        Tap(Room(2) + "/GreaseTin/Tap"),
         Tap(Room(2) + "/MachineSpot/Machine").Showing("ZoomShot25/Lock3"),
         new WalkStep("press the machine's start button: it says it is locked and off, until the line fades", h =>
         {
@@ -135,8 +168,16 @@ public static class Level25Steps
             h.RunFor(3.5f);
         }, []),
         Type("295", T.NumSolvingBg_3Completed).Showing("ZoomShot26/Press"),
-        Use("Piston", ZoomShots(2) + "/ZoomShot26/Press").Showing("ZoomShot26/PowderSpot/Powder", "Room2/StairsDown"),
+        Use("Piston", ZoomShots(2) + "/ZoomShot26/Press").Showing("ZoomShot26/HandleSpot/PressHandle"),
+        Tap(ZoomShots(2) + "/ZoomShot26/HandleSpot/PressHandle/Tap").Showing("ZoomShot26/PowderSpot/Powder", "Room2/PowderTraces/Broom"),
         Tap(ZoomShots(2) + "/ZoomShot26/PowderSpot/Powder").Showing("zoom shot False", "Powder×1@"),
+        Tap(Room(2) + "/PowderTraces/Broom/Tap"),
+        Tap(Room(2) + "/Sieve").Showing("inner panel True", "InnerPanel11/SieveMesh"),
+        Use("Powder", "/LevelCanvas/InnerPanels/InnerPanel11/SieveMesh"),
+        Tap(PanelClose).Showing("inner panel False"),
+        Tap(Room(2) + "/CellarDoor").Showing("ZoomShot52/CellarLock"),
+        Use("CellarKey", ZoomShots(2) + "/ZoomShot52/CellarLock").Showing("Room2/StairsDown"),
+        Tap(ZoomClose).Showing("zoom shot False"),
         new WalkStep("go down the stairs: the short scene, then the store room (left halfway, the stairs play it again)", h =>
         {
             h.Tap(Room(2) + "/StairsDown");

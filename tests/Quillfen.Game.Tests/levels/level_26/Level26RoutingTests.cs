@@ -89,9 +89,11 @@ public class Level26RoutingTests
         [40] = [.. Chain(R(11, To(10)), R(41, Here(41)), R(39, To(39)))],
         [47] =
         [
-            new([13], [], Here(48)), new([48, 9], [], Here(49)), new([48, 49, 8], [], Here(50)),
-            new([48, 49, 50], [], To(10)), new([48, 49, 50, 13], [], To(6)), new([48, 49, 50, 13, 9, 8], [], Here(51)),
-            new([48, 49, 50, 13, 9, 8, 51], [], Landing.Nothing),
+            // the chopped vegetables first: not cut yet, the cutting board; in the bar, into the bowl
+            new([], [], To(40)), new([], [(25, 0)], Here(52)),
+            new([52, 13], [], Here(48)), new([52, 48, 9], [], Here(49)), new([52, 48, 49, 8], [], Here(50)),
+            new([52, 48, 49, 50], [], To(10)), new([52, 48, 49, 50, 13], [], To(6)), new([52, 48, 49, 50, 13, 9, 8], [], Here(51)),
+            new([52, 48, 49, 50, 13, 9, 8, 51], [], Landing.Nothing),
         ],
         [56] =
         [
@@ -134,6 +136,8 @@ public class Level26RoutingTests
                 if (hub.InventoryObjectManager!.FindInventoryObjectCollectable(item, piece) is { IsCollected: false }) hub.InventoryObjectManager.AddInventoryObjectToSlot(item, piece);
             host.RunFor(1f);
             foreach (HintClueObjects clue in Hints.HintClueObjects) clue.IsCompleted = row.Done.Contains(clue.UniqueID);
+            // the bowl's seasoning places stand there once its vegetables are in
+            hub.InnerPanelManager!.InnerPanels.Find(p => p.UniqueID == 2)!.InnerPanel!.transform.Find("Seasonings")!.gameObject.SetActive(row.Done.Contains(52));
             OpenCloseUpOf(host, hub, key, background);
             Hints.HideHintGameObject();
             (Hints.IsShowingHint, Hints.IsRedirect, Hints.HintIndex) = (false, false, -1);

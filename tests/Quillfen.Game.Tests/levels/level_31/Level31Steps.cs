@@ -59,20 +59,30 @@ public static class Level31Steps
         Tap(BackRoomCloseUps + "/ZoomShot15/Book").Showing("Book×1@"),
         Tap(BackRoom + "/Scales").Showing("inner panel True"),
         Use("Book", Scales + "/BookStand", T.bookactivated).Showing("InnerPanel1/OpenBook", "InnerPanel1/Weights/Crown"),
-        new WalkStep("lay the crown, the ring, the gem and the coin on the scales and read their code", h =>
+        Weigh("lay the crown and the ring on the scales: their digits show, the gem comes next", ["Crown", "Ring"], [T.Weighed[0], T.Weighed[1]])
+            .Showing("InnerPanel1/Digits/D1", "InnerPanel1/Weights/Gem"),
+        new WalkStep("lay the gem and the coin on the scales and read their code", h =>
         {
-            foreach (string treasure in new[] { "Crown", "Ring", "Gem", "Coin" })
-            {
-                h.Tap($"{Scales}/Weights/{treasure}");
-                h.RunFor(0.5f);
-            }
+            Weigh(h, "Gem", "Coin");
             h.Tap(Scales + "/CodeCard");
-        }, [T.BookSolving]) { Shows = ["InnerPanel1/CodeCard", "InnerPanel1/Digits/D3"] },
+        }, [T.Weighed[2], T.Weighed[3], T.BookSolving]) { Shows = ["InnerPanel1/CodeCard", "InnerPanel1/Digits/D3"] },
         Leave("the scales", PanelClose).Showing("inner panel False"),
         Tap(BackRoom + "/Cabinet").Showing("ZoomShot16/Lock3"),
         TypeOnLock("2583", T.ONBG2NumberSolving).Showing("ZoomShot12/RightHalf"),
         Tap(BackRoomCloseUps + "/ZoomShot12/RightHalf").Showing("zoom shot False", "RightHalf×1@"),
     ];
+
+    private static WalkStep Weigh(string what, string[] treasures, string[] tokens) => new(what, h => Weigh(h, treasures), tokens);
+
+    /// <summary>The treasures laid on the scales one after the other.</summary>
+    private static void Weigh(HeadlessHost h, params string[] treasures)
+    {
+        foreach (string treasure in treasures)
+        {
+            h.Tap($"{Scales}/Weights/{treasure}");
+            h.RunFor(0.5f);
+        }
+    }
 
     /// <summary>The right half in the frame: one of the two pieces that start the picture puzzle.</summary>
     private static IReadOnlyList<WalkStep> RightHalfInTheFrame =>

@@ -238,8 +238,9 @@ public static class Level45Steps
         // The wall safe's clip holder is empty: Grandpa's seed-corn bin hides a spring clip.
         Tap(Room(2) + "/Hopper").Showing("ZoomShot14/Slide"),
         Use("OilCan", ZoomShots(2) + "/ZoomShot14/Slide").Showing("ZoomShot14/SlideSpot/PullSlide"),
-        Tap(ZoomShots(2) + "/ZoomShot14/SlideSpot/PullSlide", "HopperEmptied").Showing("ZoomShot14/ClipSpot/SpringClip", "ZoomShot14/Grain"),
+        Tap(ZoomShots(2) + "/ZoomShot14/SlideSpot/PullSlide", "HopperEmptied").Showing("ZoomShot14/ClipSpot/SpringClip", "ZoomShot14/DriverSpot/Screwdriver", "ZoomShot14/Grain"),
         Tap(ZoomShots(2) + "/ZoomShot14/ClipSpot/SpringClip").Showing("SpringClip×1@"),
+        Tap(ZoomShots(2) + "/ZoomShot14/DriverSpot/Screwdriver").Showing("Screwdriver×1@"),
         Leave("the seed-corn bin"),
         Tap(Room(2) + "/SafeSpot/WallSafe").Showing("ZoomShot22/Lock5", "ZoomShot22/ClipHolder"),
         Use("SpringClip", ZoomShots(2) + "/ZoomShot22/ClipHolder").Showing("ZoomShot22/ClipSpot/PhotoClip"),
@@ -249,8 +250,10 @@ public static class Level45Steps
         Use("Glasses", ZoomShots(2) + "/ZoomShot22/NoteSpot/TinyNote/NoteFigures", T.NumberSolving_Floor_Bg4).Showing("NoteSpot/NoteRead"),
         Tap(ZoomShots(2) + "/ZoomShot22/KeySpot/LittleKey").Showing("LittleKey×1@"),
         Leave("the wall safe"),
-        Tap(Room(2) + "/FloorboardSpot/Floorboard").Showing("ZoomShot31/Padlock"),
-        Use("LittleKey", ZoomShots(2) + "/ZoomShot31/Padlock").Showing("ZoomShot31/Lock6"),
+        // The floorboard's cover is screwed down over its padlocked hasp.
+        Tap(Room(2) + "/FloorboardSpot/Floorboard").Showing("ZoomShot31/BoardScrews"),
+        Use("Screwdriver", ZoomShots(2) + "/ZoomShot31/BoardScrews").Showing("ZoomShot31/HaspSpot/Padlock"),
+        Use("LittleKey", ZoomShots(2) + "/ZoomShot31/HaspSpot/Padlock").Showing("ZoomShot31/Lock6"),
         TypeOnLock("603", T.NumSolving_Floor_bg4Completed).Showing("ZoomShot31/DeedSpot/Deed"),
         // The deed: the last task, then Lena comes, and the dialogue's end ends the level.
         new WalkStep("take the deed, listen to Lena and skip to the end", h =>
@@ -262,11 +265,32 @@ public static class Level45Steps
         }, []).Ending(),
     ];
 
-    /// <summary>Dialling the iron box's code in place of forcing it: the portrait's scrap in its slot, the box's lock.</summary>
+    private const string CodeWay = "/LevelCanvas/CloseUps/ZoomShots2/ZoomShot20/CodeWay";
+
+    /// <summary>
+    /// Dialling the iron box's code in place of forcing it: the brush scrubs the rust off the plate over its label
+    /// holder, the spanner takes the plate off, the other half of the portrait's scrap, from behind its backing, and
+    /// the half found beside it go into the holder, and the joined code is read and dialled.
+    /// </summary>
     private static IReadOnlyList<WalkStep> CodeAnswer =>
     [
-        Choose("dial its code: the slot for the portrait's torn scrap shows", "OptionB", T.OptionB).Showing("ZoomShot20/ScrapSlotSpot/ScrapSlot", "ZoomShot20/Lock4"),
-        Use("Scrap", ZoomShots(2) + "/ZoomShot20/ScrapSlotSpot/ScrapSlot", T.NumSolving_BoxSolving1).Showing("ZoomShot20/BoxCode"),
+        Choose("dial its code: a rusted plate covers its label holder", "OptionB", T.OptionB).Showing("CodeWay/PlateSpot/RustyPlate", "ZoomShot20/Lock4"),
+        Leave("the iron box"),
+        Tap(Room(2) + "/Brush").Showing("Brush×1@"),
+        Tap(Room(2) + "/IronBox").Showing("CodeWay/PlateSpot/RustyPlate"),
+        Use("Brush", CodeWay + "/PlateSpot/RustyPlate").Showing("CodeWay/PlateSpot/CleanPlate/PlateNuts"),
+        Use("Spanner", CodeWay + "/PlateSpot/CleanPlate/PlateNuts").Showing("CodeWay/ScrapSlotSpot/ScrapSlot", "CodeWay/HalfSlotSpot/HalfSlot"),
+        Leave("the iron box"),
+        // The other half is tucked behind the portrait's backing.
+        Tap(Room(2) + "/Portrait").Showing("ZoomShot45/Front/TurnPortrait"),
+        Tap(ZoomShots(2) + "/ZoomShot45/Front/TurnPortrait", "PortraitTurned").Showing("ZoomShot45/Back/BackingCover"),
+        Tap(ZoomShots(2) + "/ZoomShot45/Back/BackingCover", "BackingOpened").Showing("ZoomShot45/Back/HalfSpot/NoteHalf"),
+        Tap(ZoomShots(2) + "/ZoomShot45/Back/HalfSpot/NoteHalf").Showing("NoteHalf×1@"),
+        Leave("the portrait"),
+        Tap(Room(2) + "/IronBox").Showing("CodeWay/HalfSlotSpot/HalfSlot"),
+        Use("NoteHalf", CodeWay + "/HalfSlotSpot/HalfSlot").Showing("CodeWay/Half2"),
+        Use("Scrap", CodeWay + "/ScrapSlotSpot/ScrapSlot").Showing("CodeWay/Half1", "CodeWay/CodeGate/CodeReady/BoxCode"),
+        Read(CodeWay + "/CodeGate/CodeReady/BoxCode", T.NumSolving_BoxSolving1),
         TypeOnLock("592", T.NumSolving_BoxSolving1Completed).Showing("Room2/CornerSpot/PictureCorner"),
     ];
 

@@ -49,20 +49,40 @@ public class Level48OldRecordTests
         "openedZoomShotID":-1,"openedInnerPanelID":-1}
         """;
 
+    /// <summary>
+    /// The records saved past the leak, before the club had its deep water: the water counts as waded, so the corner's
+    /// hint never asks for the boots the game did without.
+    /// </summary>
+    [Theory]
+    [InlineData(LidOnTheBucket)]
+    [InlineData(MotorMended)]
+    public void A_game_saved_past_the_leak_has_waded_the_deep_water(string record)
+    {
+        using var host = new HeadlessHost();
+        SavedRecord.Replaced(host, Open(host), record);
+
+        Assert.True(Quillfen.Engine.EngineObject.FindObjectOfType<BaseHintManager>()!.GetHintClueObject(38) is { IsCompleted: true });
+    }
+
     public static TheoryData<string, bool, string> Records => new()
     {
         { LidOnTheBucket, true, "drag Lid" },
         { MotorMended, false, "tap /LevelCanvas/Rooms/Room2/StarMachine" },
     };
 
-    /// <summary>Steps of the display board, whose pieces the earlier club did not have, and the motor the workshop's record mended already.</summary>
-    private static bool Left(WalkStep step, bool motorMended)
-        => step.Name.Contains("ZoomShot9", StringComparison.Ordinal) || step.Name.Contains("DisplayBoard", StringComparison.Ordinal) || step.Name.Contains("display board", StringComparison.Ordinal)
-           || (motorMended && step.Name.Contains("/Motor", StringComparison.Ordinal));
+    /// <summary>
+    /// Steps of the display board, whose pieces the earlier club did not have, and, for the workshop's record, of the
+    /// toolbox and the crate its hammer opens, whose key hangs on the store room's key board the record passed by,
+    /// and of the motor it mended already.
+    /// </summary>
+    private static bool Left(WalkStep step, bool inWorkshop)
+        => new[] { "ZoomShot9", "DisplayBoard", "display board" }.Any(part => step.Name.Contains(part, StringComparison.Ordinal))
+           || (inWorkshop && new[] { "ZoomShot10", "Toolbox", "toolbox", "ZoomShot11", "Crate", "crate", "/Motor" }.Any(part => step.Name.Contains(part, StringComparison.Ordinal)));
 
     /// <summary>
     /// The game goes on from the record's step (the workshop's record from the star machine, which took the crank
-    /// itself before): the chess pieces the earlier club had not are left out, and a step saves only what the record lacks.
+    /// itself before; the store room's record takes the toolbox's key from the key board on its way out): the chess
+    /// pieces the earlier club had not are left out, and a step saves only what the record lacks.
     /// </summary>
     [Theory]
     [MemberData(nameof(Records))]
@@ -73,7 +93,12 @@ public class Level48OldRecordTests
 
         List<WalkStep> steps = [.. yes ? Level48Steps.YesSteps : Level48Steps.Steps];
         int at = steps.FindIndex(s => s.Name.StartsWith(from, StringComparison.Ordinal));
-        IEnumerable<WalkStep> rest = steps.Skip(yes ? at + 1 : at).Where(s => !Left(s, motorMended: !yes));
+        List<WalkStep> rest = [.. steps.Skip(yes ? at + 1 : at).Where(s => !Left(s, inWorkshop: !yes))];
+        if (yes)
+        {
+            int keyBoard = steps.FindIndex(s => s.Name.Contains("Room1/KeyBoard", StringComparison.Ordinal));
+            rest.InsertRange(rest.FindIndex(s => s.Name.Contains("Room1/ToWorkshop", StringComparison.Ordinal)), steps.GetRange(keyBoard, 3));
+        }
         level.Play(rest.Select(s => s with
         {
             Tokens = [.. s.Tokens.Where(t => !SaveManager.LevelData.customSave.Contains(t))],

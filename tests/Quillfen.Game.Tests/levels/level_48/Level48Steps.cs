@@ -44,7 +44,7 @@ public static class Level48Steps
         h.RunFor(6f);
     }, [T.CustomSolvingCompleted, T.TaskCompleted2]);
 
-    private static WalkStep SolveSlider => Then(Tap(ZoomShots(2) + "/ZoomShot19/CoinSlot"), "Puzzle1", new("line the seven coins up on the gold rings", h =>
+    private static WalkStep SolveSlider => Then(Tap(ZoomShots(2) + "/ZoomShot19/SlotSpot/CoinSlot"), "Puzzle1", new("line the seven coins up on the gold rings", h =>
     {
         foreach ((int coin, float pixels) in CoinRowTests.Solution)
         {
@@ -100,6 +100,9 @@ public static class Level48Steps
         Use("Wrench", Room(1) + "/PowerPanel"),
         Tap(Room(1) + "/Poster", T.SymbolSolvingClueViewed).Showing("ZoomShot17/Founded"),
         Leave("the poster").Showing("zoom shot False"),
+        Tap(Room(1) + "/KeyBoard").Showing("ZoomShot21/ToolboxKey"),
+        Tap(ZoomShots(1) + "/ZoomShot21/ToolboxKey").Showing("ToolboxKey×1@"),
+        Leave("the key board").Showing("zoom shot False"),
         Tap(Room(1) + "/DarkCorner").Showing("ZoomShot8/Darkness"),
         UseScrolled("Torch", ZoomShots(1) + "/ZoomShot8/Darkness").Showing("ZoomShot8/Pieces"),
         Tap(ZoomShots(1) + "/ZoomShot8/Pieces/Rook").Showing("Rook×1@"),
@@ -111,7 +114,11 @@ public static class Level48Steps
         TypeOnLock("1924", T.SolvingCompletedBG3).Showing("ZoomShot16/CrankSpot/Crank"),
         Tap(ZoomShots(1) + "/ZoomShot16/CrankSpot/Crank").Showing("Crank×1@"),
         Tap(ZoomClose).Showing("zoom shot False"),
-        Tap(Room(1) + "/FloodedCorner").Showing("ZoomShot13/Switches/FuseBox"),
+        Tap(Room(1) + "/BootRack").Showing("ZoomShot20/Boots"),
+        Tap(ZoomShots(1) + "/ZoomShot20/Boots").Showing("Boots×1@"),
+        Leave("the boot rack").Showing("zoom shot False"),
+        Tap(Room(1) + "/FloodedCorner").Showing("ZoomShot13/Switches/FuseBox", "ZoomShot13/DeepWater"),
+        UseScrolled("Boots", Corner + "/DeepWater").Showing("ZoomShot13/Leak"),
         Tap(Corner + "/Leak", T.DynamicProcessPanelOn).Showing("Services/Choice"),
         new WalkStep("answer no: shut the barrel's tap instead", h =>
         {
@@ -134,8 +141,9 @@ public static class Level48Steps
         UseScrolled("Knight", ZoomShots(2) + "/ZoomShot9/Board").Showing("ZoomShot9/Complete"),
         Leave("the display board").Showing("zoom shot False"),
         Tap(Room(2) + "/Lamp", "LampOn").Showing("Room2/Lamplight"),
-        Tap(Room(2) + "/Toolbox").Showing("ZoomShot10/Hammer"),
-        Tap(ZoomShots(2) + "/ZoomShot10/Hammer").Showing("Hammer×1@"),
+        Tap(Room(2) + "/Toolbox").Showing("ZoomShot10/Padlock"),
+        UseScrolled("ToolboxKey", ZoomShots(2) + "/ZoomShot10/Padlock").Showing("ZoomShot10/HammerSpot/Hammer"),
+        Tap(ZoomShots(2) + "/ZoomShot10/HammerSpot/Hammer").Showing("Hammer×1@"),
         Leave("the toolbox").Showing("zoom shot False"),
         Tap(Room(2) + "/Crate").Showing("ZoomShot11/NailedLid"),
         UseScrolled("Hammer", ZoomShots(2) + "/ZoomShot11/NailedLid", T.ShovelInventory).Showing("ZoomShot11/Inside/OldPhoto"),
@@ -143,7 +151,9 @@ public static class Level48Steps
         Leave("the crate").Showing("zoom shot False"),
         Use("Chain", Room(2) + "/Motor"),
         Use("Gear", Room(2) + "/Motor").Showing("Room2/CoinMachineSpot"),
-        Tap(Room(2) + "/CoinMachineSpot/CoinMachine").Showing("ZoomShot19/CoinSlot"),
+        Tap(Room(2) + "/Token").Showing("Token×1@"),
+        Tap(Room(2) + "/CoinMachineSpot/CoinMachine").Showing("ZoomShot19/TokenSlot"),
+        UseScrolled("Token", ZoomShots(2) + "/ZoomShot19/TokenSlot").Showing("ZoomShot19/SlotSpot/CoinSlot"),
         SolveSlider.Showing("ZoomShot19/PieceSpot/ChartPiece"),
         Tap(ZoomShots(2) + "/ZoomShot19/PieceSpot/ChartPiece", T.PuzzlePieceCollected).Showing("ChartPiece×1@"),
         Tap(ZoomClose).Showing("zoom shot False"),

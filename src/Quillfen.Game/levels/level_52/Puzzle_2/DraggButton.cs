@@ -7,7 +7,8 @@ namespace QF_Common.QF2_Level_52.Puzzle_2;
 /// <summary>
 /// A slider of the untangling board: it runs along one axis between its bounds, its rod stretched from it to its
 /// point; once the rods no longer cross, the rod shrinks to the slider. Each release asks the board whether the rods
-/// still cross.
+/// still cross. Its bounds and its start are in its parent's units (the world's for a slider on its own), so a board
+/// drawn in a canvas keeps its travel at every window size.
 /// </summary>
 public sealed class DraggButton : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
@@ -34,7 +35,7 @@ public sealed class DraggButton : Behaviour, IPointerDownHandler, IDragHandler, 
             lr.SetPosition(0, transform.position);
             lr.SetPosition(1, ConnectedButton?.position ?? transform.position);
         }
-        startPos = new Vector2(transform.position.X, transform.position.Y);
+        startPos = new Vector2(transform.localPosition.X, transform.localPosition.Y);
     }
 
     protected override void Update()
@@ -57,17 +58,19 @@ public sealed class DraggButton : Behaviour, IPointerDownHandler, IDragHandler, 
     public void OnDrag(PointerEventData eventData)
     {
         if (!Playable) return;
-        Vector3 p = World(eventData.position);
-        Vector3 at = transform.position;
-        transform.position = horizontal
-            ? new Vector3(Math.Clamp(p.X + offset.X, minX, maxX), at.Y, p.Z + offset.Z)
-            : new Vector3(at.X, Math.Clamp(p.Y + offset.Y, minY, maxY), p.Z + offset.Z);
+        Vector3 p = Local(World(eventData.position) + offset);
+        Vector3 at = transform.localPosition;
+        transform.localPosition = horizontal
+            ? new Vector3(Math.Clamp(p.X, minX, maxX), at.Y, p.Z)
+            : new Vector3(at.X, Math.Clamp(p.Y, minY, maxY), p.Z);
     }
+
+    private Vector3 Local(Vector3 world) => transform.parent?.InverseTransformPoint(world) ?? world;
 
     public void OnPointerUp(PointerEventData eventData)
     {
         if (Playable) manager?.getInersection();
     }
 
-    public void resetButton() => transform.position = new Vector3(startPos.X, startPos.Y, 0f);
+    public void resetButton() => transform.localPosition = new Vector3(startPos.X, startPos.Y, 0f);
 }

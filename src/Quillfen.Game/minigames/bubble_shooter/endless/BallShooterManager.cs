@@ -155,8 +155,6 @@ public sealed class BallShooterManager : Behaviour
         StartCoroutine(MovingDown());
     }
 
-    public void MoveBallDownfromRayPass() => StartCoroutine(MovingDown());
-
     private IEnumerator MovingDown()
     {
         Playable(false);

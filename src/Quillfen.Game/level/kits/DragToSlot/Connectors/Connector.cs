@@ -1,16 +1,17 @@
 using System.Numerics;
 using Quillfen.Engine.Physics;
-using Quillfen.Engine.Rendering;
 
 namespace QF_Common.QF_Level_52.Puzzle_1;
 
 /// <summary>
 /// A connector stub on one side of a hexagonal piece: present while its sprite shows, joined while another piece's
-/// shown stub lies within its reach (as of the board's last look).
+/// shown stub lies within its reach (as of the board's last look). Its reach is in the board's own units, so a
+/// board drawn in a canvas keeps its shape at every window size.
 /// </summary>
 public sealed class Connector : Behaviour
 {
-    public SpriteRenderer? spriteRenderer;
+    /// <summary>The stub's picture: a sprite on a world board, an image on a board drawn in a canvas.</summary>
+    public Behaviour? spriteRenderer;
     public Draggable? parentDraggable;
     public float radius = 0.5f;
     public bool isConnected;
@@ -22,7 +23,7 @@ public sealed class Connector : Behaviour
     public void PerformOverlapConnector()
     {
         isConnected = false;
-        Physics2D.OverlapCircle(new Vector2(transform.position.X, transform.position.Y), radius, _hits);
+        Physics2D.OverlapCircle(new Vector2(transform.position.X, transform.position.Y), radius * transform.lossyScale.X, _hits);
         foreach (Collider2D hit in _hits)
         {
             if (hit.GetComponent<Connector>() is not { } other || other == this || !other.IsShown) continue;

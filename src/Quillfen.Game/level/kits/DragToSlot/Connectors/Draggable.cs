@@ -27,14 +27,15 @@ public sealed partial class Draggable : Behaviour, IPointerDownHandler, IDragHan
     public List<int> activeCounterIndex = new();
     public bool isConnected;
     public Vector3 startPosition;
-    public SpriteRenderer? thisSpriteRenderer;
+    /// <summary>The piece's picture: a sprite on a world board (which orders it by sorting order), an image in a canvas.</summary>
+    public Behaviour? thisSpriteRenderer;
 
     /// <summary>The outline glow shown while the piece is connected.</summary>
     public GameObject? spriteGlowEffect_BRW;
 
     public Point?[] allPoints = new Point?[Sides];
     public Connector?[] allConnectores = new Connector?[Sides];
-    public SpriteRenderer?[] allSpriteRenderers = new SpriteRenderer?[Sides];
+    public Behaviour?[] allSpriteRenderers = new Behaviour?[Sides];
 
     public Manager? manager;
     public Camera? cam;
@@ -124,7 +125,7 @@ public sealed partial class Draggable : Behaviour, IPointerDownHandler, IDragHan
 
     public void UpdateSpriteRenderer(List<int> sides)
     {
-        foreach (SpriteRenderer? stub in allSpriteRenderers)
+        foreach (Behaviour? stub in allSpriteRenderers)
             if (stub is not null) stub.enabled = false;
         foreach (int side in sides)
             if ((uint)side < (uint)allSpriteRenderers.Length && allSpriteRenderers[side] is { } stub) stub.enabled = true;
@@ -132,13 +133,13 @@ public sealed partial class Draggable : Behaviour, IPointerDownHandler, IDragHan
 
     public void SetSortingOrder(int order)
     {
-        if (thisSpriteRenderer is not null) thisSpriteRenderer.sortingOrder = order;
+        if (thisSpriteRenderer is SpriteRenderer sprite) sprite.sortingOrder = order;
     }
 
     public void SetOrderChild(int order)
     {
-        foreach (SpriteRenderer? stub in allSpriteRenderers)
-            if (stub is not null) stub.sortingOrder = order;
+        foreach (Behaviour? stub in allSpriteRenderers)
+            if (stub is SpriteRenderer sprite) sprite.sortingOrder = order;
     }
 
     public void EnableSpriteGlow() => spriteGlowEffect_BRW?.SetActive(true);

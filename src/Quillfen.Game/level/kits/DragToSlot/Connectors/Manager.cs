@@ -178,11 +178,11 @@ public sealed class Manager : Behaviour
         }
     }
 
-    /// <summary>Scene set-up: every piece takes its own sprite renderer.</summary>
+    /// <summary>Scene set-up: every piece takes its own picture (its sprite renderer, or its image on a board in a canvas).</summary>
     public void test()
     {
         foreach (Draggable?[] stage in new[] { state1Draggables, state2Draggables, state3Draggables })
         foreach (Draggable? piece in stage)
-            if (piece is not null) piece.thisSpriteRenderer = piece.GetComponent<SpriteRenderer>();
+            if (piece is not null) piece.thisSpriteRenderer = piece.GetComponent<SpriteRenderer>() ?? (Behaviour?)piece.GetComponent<Quillfen.Engine.UI.Image>();
     }
 }

@@ -30,7 +30,7 @@ public sealed class Slot : Behaviour
     public void PerformOverlap()
     {
         CurrentItem = null;
-        Physics2D.OverlapCircle(new Vector2(transform.position.X, transform.position.Y), radius, _hits);
+        Physics2D.OverlapCircle(new Vector2(transform.position.X, transform.position.Y), radius * transform.lossyScale.X, _hits);
         foreach (Collider2D hit in _hits)
         {
             if (hit.GetComponent<Draggable>() is not { } piece) continue;
