@@ -92,6 +92,8 @@ public class RollBallTests
         LevelCompletedDialog page = Board.levelCompletedDialog!;
         Assert.True(page.gameObject.activeInHierarchy);
         Assert.Equal(3, page.stars.Count);
+        host.RunFor(0.6f);                                  // the stars fill half a second apart
+        Assert.Equal(won, page.stars.Count(s => s.GetComponent<Image>()!.sprite == page.star));
         Assert.Equal(won.ToString(System.Globalization.CultureInfo.InvariantCulture), MiniGameRun.Manager.oldCoinText!.text);
         Assert.Equal(1, data.gameData.miniLevelData.carCount[0]);
 
