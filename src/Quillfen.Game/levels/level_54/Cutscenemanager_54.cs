@@ -45,11 +45,11 @@ public sealed class Cutscenemanager_54 : Behaviour
     {
         if (baselevelmanager is { } hub && SaveManager.LevelData.currentLevelName != hub.CurrentLevelName)
             SaveManager.LoadLevelData(hub.GetFolderName(), hub.CurrentLevelName);
-        if (SaveManager.LevelData.customSave.Count == 0) return;
-        var saved = new HashSet<string>(SaveManager.LevelData.customSave, StringComparer.Ordinal);
-        foreach (ReplayStep step in ReplayTable())
-            if (step.Holds(saved)) step.Effect();
+        Replay();
     }
+
+    /// <summary>The talk's own replay, on its first frame.</summary>
+    public void Replay() => ReplayStep.RunSaved(ReplayTable());
 
     private IEnumerable<ReplayStep> ReplayTable() =>
     [
