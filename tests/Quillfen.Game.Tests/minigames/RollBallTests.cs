@@ -129,6 +129,21 @@ public class RollBallTests
     }
 
     [Fact]
+    public void The_restart_button_lays_the_level_in_play_out_again_with_its_whole_budget()
+    {
+        using var host = new HeadlessHost();
+        Open(host);
+        GameObject before = Board.gameObject;
+        Play(host, "s1213");
+        Assert.Equal(5, Levels.moveCount);
+
+        host.Tap("/Canvas/Panel/Restart");
+        WaitForLevel(host);
+        Assert.NotSame(before, Board.gameObject);
+        Assert.Equal(6, Levels.moveCount);
+    }
+
+    [Fact]
     public void Every_level_is_won_by_its_moves_within_its_budget_and_the_last_leads_back_to_the_first()
     {
         using var host = new HeadlessHost();

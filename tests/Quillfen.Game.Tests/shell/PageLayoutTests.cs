@@ -52,11 +52,23 @@ public class PageLayoutTests
     // The mini-games the game ships, each as its hub opens it.
     private static Dictionary<string, Action<HeadlessHost>> WithMiniGames(Dictionary<string, Action<HeadlessHost>> openers)
     {
-        foreach (int id in new[] { 1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 12 }) openers["mini-game " + id] = host => MiniGameRun.Start(host, id);
+        foreach (int id in new[] { 1, 2, 3, 4, 5, 6, 8, 9, 10, 11, 12 })
+            openers["mini-game " + id] = host =>
+            {
+                MiniGameRun.Start(host, id);
+                // Its board as a player plays it, past the how-to that covers it first.
+                if (GameObject.Find(HowToOk) is { activeInHierarchy: true })
+                {
+                    host.Tap(HowToOk);
+                    host.RunFor(1f);
+                }
+            };
         return openers;
     }
 
     private const string AchievementBanner = "/AchievementManager/PopUp";
+
+    private const string HowToOk = "/Hud/HowTo/Panel/Ok";
 
     public static TheoryData<string> Scenes() => [.. Openers.Keys];
 
@@ -92,7 +104,7 @@ public class PageLayoutTests
         var faults = new List<string>();
         foreach ((int width, int height) in windows)
         {
-            using var host = new HeadlessHost { AllowExceptions = true };
+            using var host = new HeadlessHost();
             host.Runtime.Screen.Resize(width, height);
             open(host);
             IEnumerable<GameObject> roots = Enumerable.Range(0, SceneManager.sceneCount).SelectMany(i => SceneManager.GetSceneAt(i).GetRootGameObjects());

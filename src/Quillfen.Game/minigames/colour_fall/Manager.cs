@@ -116,12 +116,6 @@ public sealed partial class Manager : Behaviour
         checkMoves();
     }
 
-    public void addMove(int moveCount)
-    {
-        CurrentMove += moveCount;
-        updateText();
-    }
-
     public void checkMoves()
     {
         if (CurrentMove < 1) StartCoroutine(delayCheckMove());
@@ -184,13 +178,6 @@ public sealed partial class Manager : Behaviour
         updateText();
     }
 
-    public void skipGame()
-    {
-        StopAllCoroutines();
-        foreach (Colors c in allcolors) c.gameObject.SetActive(false);
-        canPlay = false;
-    }
-
     /// <summary>The level's walkthrough: paid once with gold coins, then free.</summary>
     public void showWalk()
     {
@@ -205,10 +192,6 @@ public sealed partial class Manager : Behaviour
     public int isPurachased() => StoredSettings.Current.GetInt("P2_Walk" + levelIndex, 0);
 
     public void setPurchase() => StoredSettings.Current.SetInt("P2_Walk" + levelIndex, 1);
-
-    public void setHint(int hint) => StoredSettings.Current.SetInt("P2_hint", hint);
-
-    public int getHint() => StoredSettings.Current.GetInt("P2_hint", 0);
 
     public void delayLoadAd() => earnedCoinsManager?.ShowBannerAds(MiniGameBannerPos.Top);
 }

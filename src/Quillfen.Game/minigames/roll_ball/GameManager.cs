@@ -265,8 +265,7 @@ public sealed partial class GameManager : Behaviour
             label.text = "(" + StoredSettings.Current.GetInt(MainManager.HintKey) + ")";
     }
 
-    public void RestartLevel() => manager?.resetLevel();
-
+    /// <summary>The restart button: the level in play starts again (the button lies outside the level, so it reaches it through the one in play).</summary>
     public void RestartLevelW() => instance?.manager?.resetLevel();
 
     public void ShowLevelCompletedDialog(int count)

@@ -69,6 +69,4 @@ public sealed class Hint : Behaviour
             show = true;
         }
     }
-
-    public void reset() { }
 }

@@ -17,7 +17,7 @@ public sealed class MainManager : Behaviour
 {
     public const string FinishTag = "Finish";
     public const string LevelKey = "P11_Level", HintKey = "P11_hint", StartKey = "P11_Start", WalkKey = "P11_walk";
-    private const int PuzzleId = 11, FirstVisitHints = 2, ResetHints = 5;
+    private const int PuzzleId = 11, FirstVisitHints = 2;
     private const float SpawnDelay = 0.0001f, CheckMovesDelay = 0.5f, Reward = 2f, StarArrival = 0.1f;
 
     public List<GameObject> allLevels = new();
@@ -30,10 +30,8 @@ public sealed class MainManager : Behaviour
     public Text? movecountText;
     public List<int> moveCountsByLevel = new();
     public int moveCount;
-    public float currentTime;
     public List<string> walkThroughLink = new();
     public int coinPerWalk = 5;
-    public InputField? levelNumberField;
     public float startMovingSpeed = 10f;
     public Transform? startCount;
 
@@ -65,11 +63,6 @@ public sealed class MainManager : Behaviour
         Settings.SetInt(LevelKey, level);
     }
 
-    public void setLevelFromInputField()
-    {
-        if (levelNumberField is not null && int.TryParse(levelNumberField.text, out int level)) setLevel(level);
-    }
-
     public int getHint() => Settings.GetInt(HintKey);
 
     public void setHint(int hints) => Settings.SetInt(HintKey, hints);
@@ -80,18 +73,10 @@ public sealed class MainManager : Behaviour
         GameManager.instance?.SetHintCountText();
     }
 
-    public void resetLevels()
-    {
-        Settings.SetInt(LevelKey, 0);
-        Settings.SetInt(StartKey, 0);
-        setHint(ResetHints);
-    }
-
     public void SpawnLevel()
     {
         StartCoroutine(LevelRoutine());
         moveCount = BudgetOf(levelindex);
-        currentTime = 0f;
         updateMoveText();
     }
 
@@ -108,7 +93,6 @@ public sealed class MainManager : Behaviour
         level.SetActive(true);
         LevelObjects.Add(level);
         moveCount = BudgetOf(levelindex);
-        currentTime = 0f;
         updateMoveText();
     }
 
@@ -175,21 +159,6 @@ public sealed class MainManager : Behaviour
     {
         if (GameManager.instance is { isWin: true }) return;
         resetLevel();
-    }
-
-    public void updateTime()
-    {
-        currentTime = MathF.Max(currentTime + Time.DeltaTime, 0f);
-        if (movecountText is null) return;
-        int whole = (int)MathF.Floor(currentTime);
-        movecountText.text = $"{whole / 60:00}:{whole % 60:00}";
-    }
-
-    public void resetTime() => currentTime = 0f;
-
-    public void setMoveCount()
-    {
-        for (int i = 0; i < moveCountsByLevel.Count; i++) moveCountsByLevel[i] = 99;
     }
 
     public void moveStart(Transform star) => StartCoroutine(FlyStar(star));
