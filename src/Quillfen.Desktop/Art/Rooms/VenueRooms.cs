@@ -4,7 +4,7 @@ namespace Quillfen.Desktop.Art.Rooms;
 
 /// <summary>
 /// Indoor kinds of one setting each, laid out like the others (a wall seen straight on, the floor in perspective):
-/// a temple's pillared stone hall, a mine's timbered office cut into the rock, a club's floor before its stage.
+/// a temple's pillared stone hall, a mine's timbered office cut into the rock, lit by its lamp, a club's floor before its stage.
 /// </summary>
 internal static class VenueRooms
 {
@@ -111,28 +111,13 @@ internal static class VenueRooms
         // Rough rock behind, boarded up between the pit props.
         Walls.Stones(c, new SKRect(0f, 0f, RoomSize.Width, Floor), 64f, p.Wall, Brushes.Darker(p.Wall, 0.5f), rnd);
         Walls.Boards(c, new SKRect(300f, 160f, 1620f, Floor), 110f, Brushes.Darker(p.Trim, 0.85f), rnd, lying: true);
-        // A small window on the mountainside.
-        var window = new SKRect(820f, 230f, 1100f, 430f);
-        Fittings.Window(c, window, p.Trim, p.Sky, 2, 2);
-        using (SKPaint peak = Brushes.Fill(Brushes.Darker(p.Sky, 0.7f).WithAlpha(0xA0)))
-        {
-            using var peakSteps = new SKPathBuilder();
-            peakSteps.MoveTo(window.Left + 10f, window.Bottom - 10f);
-            peakSteps.LineTo(window.Left + 110f, window.Top + 70f);
-            peakSteps.LineTo(window.Left + 170f, window.Top + 110f);
-            peakSteps.LineTo(window.Left + 230f, window.Top + 60f);
-            peakSteps.LineTo(window.Right - 10f, window.Bottom - 10f);
-            peakSteps.Close();
-            using SKPath hills = peakSteps.Detach();
-            c.DrawPath(hills, peak);
-        }
         // Pit props: upright posts under a cap beam, braced at the corners.
         foreach (float x in new[] { 300f, 1620f })
             Fittings.Beam(c, new SKPoint(x, 130f), new SKPoint(x, Floor + 10f), 60f, p.Trim);
         Fittings.Beam(c, new SKPoint(230f, 150f), new SKPoint(1690f, 150f), 64f, p.Trim);
         Fittings.Beam(c, new SKPoint(300f, 320f), new SKPoint(460f, 160f), 30f, p.Trim);
         Fittings.Beam(c, new SKPoint(1620f, 320f), new SKPoint(1460f, 160f), 30f, p.Trim);
-        Lamp(c, 960f, 150f, 90f, p.Accent);
+        Lamp(c, 1350f, 150f, 70f, p.Accent);
         var plane = new Plane(Floor, 1000f, 1750f);
         Floors.Plain(c, plane, p.Floor, p.FloorAlt, rnd, 1400);
         Rails(c, plane, p.FloorAlt);
