@@ -33,14 +33,14 @@ public class LevelEndRulesTests
 
     [Theory]
     [InlineData(EnumLevelCategory.QF1, EnumLevelCategory.QF2)]     // the table names chapter 8, which this build lacks; its way on comes to chapter 2
-    [InlineData(EnumLevelCategory.QF2, EnumLevelCategory.QF1)]     // past chapter 3, which this build lacks too
+    [InlineData(EnumLevelCategory.QF2, EnumLevelCategory.QF3)]     // chapter 2's second part, which has levels to play
     [InlineData(EnumLevelCategory.QF45, null)]                     // the table keeps it where it is: no next chapter
     public void Next_chapter_leads_along_the_table_to_a_chapter_with_levels_to_play(EnumLevelCategory finished, EnumLevelCategory? next)
         => Assert.Equal(next, PlayerPlace.NextChapter(finished));
 
     [Theory]
     [InlineData(5, 26)]
-    [InlineData(30, 1)]
+    [InlineData(30, 52)]
     public void Next_chapter_opens_the_map_of_the_next_chapter_with_levels_to_play(int level, int firstOnMap)
     {
         using var host = new HeadlessHost();

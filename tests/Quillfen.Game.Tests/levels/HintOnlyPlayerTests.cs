@@ -26,7 +26,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     /// </summary>
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
-        [28] = new("in one sitting the hint shows nothing for clue 51; across quits hint 73 (the noticeboard's ninth slot) points at the panel's close button again and again"),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>

@@ -104,9 +104,8 @@ public static class LevelLinter
     /// The list only shrinks: a level that no longer has a placeholder finding must leave it.
     /// </summary>
     public static readonly IReadOnlySet<string> AwaitingDepth = new HashSet<string>(
-        new[]
+        new int[]
         {
-            25,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>

@@ -2,9 +2,9 @@ namespace QF_Common;
 
 // What a press of the hint button carries on from the last one: the hint that pointed out of the open close-up at its
 // close button leads on to its place once the close-up is shut (instead of choosing afresh, which would send the
-// player back in); a selected clue left from another view gives way to the open close-up's own; and a press while a
-// cut-scene or a blocking panel covers the hinted place waits, charging nothing, and is pressed again once the cover
-// has gone.
+// player back in); the open close-up's own clue is selected where none is, or one is left from another view; and a
+// press while a cut-scene or a blocking panel covers the hinted place waits, charging nothing, and is pressed again
+// once the cover has gone.
 public partial class BaseHintManager
 {
     // The clue whose hint last pointed at the open close-up's close button as the way to its place.
@@ -48,14 +48,20 @@ public partial class BaseHintManager
     }
 
     /// <summary>
-    /// Inside an open close-up, a selected clue left from another view (its control lies in neither this close-up nor
-    /// is its trigger, as after a use elsewhere) gives way to the clue of this close-up's trigger, as when the player
-    /// opened it. With no selected clue the level's routing decides as it stands.
+    /// Inside an open close-up, the clue of its trigger is selected, as when the player opened it: when none is (the
+    /// close-up came back open with the level after a reload), or when the selected clue is left from another view (its
+    /// control lies in neither this close-up nor is its trigger, as after a use elsewhere).
     /// </summary>
     private void SelectForOpenCloseUp()
     {
-        if (BaseLevelManager is not { } hub || !(hub.IsInZoomShot || hub.IsInInnerPanel) || SelectedHint is not { Button: { } button }) return;
+        if (BaseLevelManager is not { } hub || !(hub.IsInZoomShot || hub.IsInInnerPanel)) return;
         bool zoomShot = hub.IsInZoomShot;
+        if (SelectedHint is null)
+        {
+            SelectedHint = ClueOfOpenCloseUp(zoomShot);
+            return;
+        }
+        if (SelectedHint is not { Button: { } button }) return;
         GameObject? open = zoomShot ? hub.ZoomShotManager?.OpenedZoomShot?.ZoomShotObject : hub.InnerPanelManager?.OpenedInnerPanel?.InnerPanel;
         Quillfen.Engine.UI.Button? trigger = zoomShot ? hub.ZoomShotManager?.OpenedZoomShot?.TriggerButton : hub.InnerPanelManager?.OpenedInnerPanel?.TriggerButton;
         if (open is null || button == trigger || button.transform.IsChildOf(open.transform)) return;

@@ -201,6 +201,7 @@ public sealed class HintManager_28 : BaseHintManager
         }
         if (!this.IsDone(54)) Redirect(53);
         else if (!this.IsDone(62)) Show(60);
+        else base.ShowZoomShotHint();                               // the clues are read: the cabinet's lock, by its own routing
     }
 
     public override void ZoomShotHintTypeDirectCollect(HintClueObjects nextHintClue)

@@ -145,8 +145,8 @@ public sealed partial class LevelManager_52 : SceneServiceScript
         if (Hub.ProgressManager is { } progress) progress.totalObjectCount = OptionAProgressTotal;
         Animations?.SetCanDragDrop(4, 0, true);
         bg1BackBtn?.SetActive(true);
-        SetCollectables(PuzzleTwoOpens, 1);
-        SetCollectables(PuzzleOneOpens, 1);
+        ReplayCollectables(PuzzleTwoOpens, 1);
+        ReplayCollectables(PuzzleOneOpens, 1);
         PointNext(PuzzleTwoClue, 54);
     }
 
@@ -159,12 +159,26 @@ public sealed partial class LevelManager_52 : SceneServiceScript
             first.InventoryUniqueID = 16;
             first.HintUniqueID = 34;
         }
-        SetCollectables(PuzzleOneOpens, 1);
+        ReplayCollectables(PuzzleOneOpens, 1);
     }
 
     private void SetCollectables([LevelId(LevelIdKind.ZoomShot)] int zoomShot, int count)
     {
         if (ZoomShots?.FindZoomShot(zoomShot) is { } zoom) zoom.NumberOfCollectableObjects = count;
+    }
+
+    /// <summary>
+    /// The count a choice gives a close-up, less what the framework has already brought back collected from it (it
+    /// counted those off the scene's own count before the replay); a close-up left empty is completed again.
+    /// </summary>
+    private void ReplayCollectables([LevelId(LevelIdKind.ZoomShot)] int zoomShot, int count)
+    {
+        int left = count;
+        foreach (InventoryObjects item in Inventory?.InventoryObject ?? [])
+        foreach (InventoryObjectCollectable piece in item.Collectables)
+            if (piece.ZoomShotIndex == zoomShot && piece.IsCollected) left--;
+        if (left > 0) SetCollectables(zoomShot, left);
+        else ZoomShots?.OnZoomShotCompleted(zoomShot);
     }
 
     private static void HideAll(GameObject?[] objects)

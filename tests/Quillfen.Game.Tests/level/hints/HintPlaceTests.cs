@@ -92,6 +92,20 @@ public class HintPlaceTests
     }
 
     [Fact]
+    public void A_close_up_reopened_by_a_reload_has_its_own_clue_selected_as_when_the_player_opened_it()
+    {
+        using var host = new HeadlessHost();
+        LevelWalkthrough level = HintOrderTests.OpenWithGold(host, 100, ask: false);
+        level.Play([Tap(Hall + "/Drawer")]);
+        level.Reload();
+        Assert.True(level.Hub.IsInZoomShot, "the drawer's close-up comes back open");
+
+        Assert.Equal("BrassKey", HintProbe.Press(host));
+        // A level's routing of the step inside reads the selected clue, as it does after the player's own tap.
+        Assert.Equal(1, HintProbe.Manager.SelectedHint?.UniqueID);
+    }
+
+    [Fact]
     public void Inside_a_close_up_whose_next_step_names_nothing_the_hint_points_at_its_close_button_and_is_free()
     {
         using var host = new HeadlessHost();

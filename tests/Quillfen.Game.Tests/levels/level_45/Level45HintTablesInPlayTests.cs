@@ -41,6 +41,7 @@ public class Level45HintTablesInPlayTests
         { "force", C("the floorboard's screws, the darkroom's card not read: the darkroom, behind the close-up", "Room2/Darkroom", "the close button", then: Open(2, Floorboard)) },
         { "force", C("the floorboard's screws, the pump's water not drawn: the pump", "go down to the yard", "clue 6 in room 0", then: Open(2, Floorboard)) },
         { "force", C("the floorboard's screws, the tray not filled: the tray", "Room2/EmptyTray", "clue 9 in room 2", then: Open(2, Floorboard)) },
+        { "force", C("the floorboard's screws, the painting not put together: its glass, behind the close-up", "Room2/Hopper", "the close button", leaveOut: [("Room2/PaintingSpot/Painting", 6)], then: Open(2, Floorboard)) },
         { "force", C("the floorboard's screws, the seed-corn bin not emptied: the bin", "Room2/Hopper", "clue 35 in room 2", then: Open(2, Floorboard)) },
         { "code", C("the code chosen, no brush in hand: the brush", "dial its code", "clue 110 in room 2", past: 1) },
         { "code", C("the brush in hand: the plate's rust, in the box", "Room2/IronBox", "clue 112 in the close-up", past: 1) },

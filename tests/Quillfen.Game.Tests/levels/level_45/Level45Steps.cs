@@ -200,6 +200,7 @@ public static class Level45Steps
         Leave("the desk"),
         Choose("force it with the spanner", "OptionA", T.OptionA).Showing("zoom shot False", "Room2/BentLidSpot/BentLidInner/BentLid"),
         Leave("the iron box"),
+        new WalkStep(ForcedAway, h => Assert.True(GameObject.Find(Room(2) + "/Brush") is not { activeInHierarchy: true }, "the brush should be put away once the box is forced"), []),
         // Forced, the lid bends down on the picture's corner.
         Read(Room(2) + "/BentLidSpot/BentLidInner/BentLid", "BentLidSeen").Showing("Room2/BentLidSpot/BentLidInner/PriseSpot/PriseLid"),
         Use("LetterOpener", Room(2) + "/BentLidSpot/BentLidInner/PriseSpot/PriseLid").Showing("Room2/CornerSpot/PictureCorner"),
@@ -267,6 +268,9 @@ public static class Level45Steps
 
     private const string CodeWay = "/LevelCanvas/CloseUps/ZoomShots2/ZoomShot20/CodeWay";
 
+    /// <summary>Forced, the box's code way is not needed: its brush is put away.</summary>
+    private const string ForcedAway = "see the code way's brush put away";
+
     /// <summary>
     /// Dialling the iron box's code in place of forcing it: the brush scrubs the rust off the plate over its label
     /// holder, the spanner takes the plate off, the other half of the portrait's scrap, from behind its backing, and
@@ -302,7 +306,7 @@ public static class Level45Steps
             int force = steps.FindIndex(s => s.Name.Contains("force it", StringComparison.Ordinal));
             steps.RemoveAt(force);
             steps.InsertRange(force, CodeAnswer);
-            steps.RemoveAll(s => s.Name.Contains("BentLid", StringComparison.Ordinal));
+            steps.RemoveAll(s => s.Name.Contains("BentLid", StringComparison.Ordinal) || s.Name == ForcedAway);
             return steps;
         }
     }
