@@ -13,6 +13,12 @@ internal static class Brushes
         Shader = SKShader.CreateLinearGradient(new SKPoint(0f, y0), new SKPoint(0f, y1), [top, bottom], SKShaderTileMode.Clamp),
     };
 
+    public static SKPaint Horizontal(SKColor left, SKColor right, float x0, float x1) => new()
+    {
+        IsAntialias = true,
+        Shader = SKShader.CreateLinearGradient(new SKPoint(x0, 0f), new SKPoint(x1, 0f), [left, right], SKShaderTileMode.Clamp),
+    };
+
     public static SKPaint Radial(float x, float y, float radius, SKColor inner, SKColor outer) => new()
     {
         IsAntialias = true,

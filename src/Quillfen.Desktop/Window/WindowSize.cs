@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text.Json;
+using Microsoft.Win32.SafeHandles;
 using Quillfen.Engine;
 using Quillfen.Engine.Data;
 
@@ -20,13 +21,32 @@ public readonly record struct WindowSize(int Width, int Height)
         if (!File.Exists(path)) return Default;
         try
         {
-            return Parse(File.ReadAllText(path)).Sane();
+            return Parse(ReadShort(path)).Sane();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
             Debug.LogWarning($"[Window] could not read the window size from {path}: {e.Message}");
             return Default;
         }
+    }
+
+    // The file read straight into a buffer of the stack: a stream reader's and the text decoder's first use cost the
+    // window's thread about 10 ms before the window can open. What the file holds is ASCII; a byte past it is a
+    // character no size is written with, and a file longer than any size is written as reads as no size.
+    private const int LongestFile = 1024;
+
+    private static string ReadShort(string path)
+    {
+        using SafeFileHandle file = File.OpenHandle(path);
+        Span<byte> bytes = stackalloc byte[LongestFile];
+        int length = 0;
+        for (int read; length < bytes.Length && (read = RandomAccess.Read(file, bytes[length..], length)) > 0; ) length += read;
+        if (length == bytes.Length) throw new JsonException($"not a window size: longer than {LongestFile} bytes");
+        ReadOnlySpan<byte> text = bytes[..length];
+        if (text.StartsWith("\uFEFF"u8)) text = text[3..];
+        Span<char> chars = stackalloc char[text.Length];
+        for (int i = 0; i < text.Length; i++) chars[i] = (char)text[i];
+        return new string(chars);
     }
 
     /// <summary>Writes the size atomically, so a crash never leaves half a file.</summary>
@@ -60,6 +80,7 @@ public readonly record struct WindowSize(int Width, int Height)
                 string key = text[at..end];
                 at = end + 1;
                 Expect(':');
+                SkipSpace();
                 int start = at;
                 if (at < text.Length && text[at] == '-') at++;
                 while (at < text.Length && char.IsAsciiDigit(text[at])) at++;

@@ -70,15 +70,32 @@ public static class PlayerPlace
         return place.Index < chapter.LevelState.Length ? chapter.LevelState[place.Index] : UtilityData.LOCK_STATE;
     }
 
-    /// <summary>The chapter's first playable level that is not completed yet; none when every one is done.</summary>
+    /// <summary>
+    /// The chapter's first playable level that is not completed yet; none when every one is done. A level the two
+    /// parts of a chapter share counts as done when it was finished in either.
+    /// </summary>
     public static LevelPlace? FirstUnfinished(EnumLevelCategory chapter, LevelData levels)
     {
-        if (levels.Chapter(chapter) is not { } progress) return null;
+        if (levels.Chapter(chapter) is null) return null;
         int first = LevelData.GetFirstLevel(chapter);
         for (int n = 1; n <= LevelData.GetNumTotalLevels(chapter) && IsPlayable(first + n - 1, chapter); n++)
-            if (n > progress.LevelCompleted.Length || progress.LevelCompleted[n - 1] != UtilityData.COMPLETED_STATE)
-                return new LevelPlace(chapter, n, first + n - 1);
+            if (!IsFinished(first + n - 1, levels)) return new LevelPlace(chapter, n, first + n - 1);
         return null;
+    }
+
+    /// <summary>The level is completed in some chapter that holds it.</summary>
+    private static bool IsFinished(int level, LevelData levels)
+    {
+        for (int c = 0; c < LevelData.ChapterCount; c++)
+        {
+            var chapter = (EnumLevelCategory)c;
+            if (Holds(chapter, level) && levels.Chapter(chapter)?.LevelCompleted is { } completed)
+            {
+                int i = UtilityClass.GetCurrentLevelNumberFromCategory(chapter, level) - 1;
+                if (i < completed.Length && completed[i] == UtilityData.COMPLETED_STATE) return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>

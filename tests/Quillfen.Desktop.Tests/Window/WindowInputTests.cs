@@ -77,6 +77,11 @@ public class WindowInputTests
             Assert.Equal(WindowSize.Default, WindowSize.Load(folder));
             File.WriteAllText(Path.Combine(folder, WindowSize.FileName), "{\"width\":40,\"height\":30}");
             Assert.Equal(new WindowSize(WindowSize.MinWidth, WindowSize.MinHeight), WindowSize.Load(folder));
+            // As an editor may leave it: a byte-order mark and a line end.
+            File.WriteAllText(Path.Combine(folder, WindowSize.FileName), "{\"width\": 1024, \"height\": 768}\n", new System.Text.UTF8Encoding(true));
+            Assert.Equal(new WindowSize(1024, 768), WindowSize.Load(folder));
+            File.WriteAllText(Path.Combine(folder, WindowSize.FileName), "{\"width\":1024,\"height\":768" + new string(' ', 2000) + "}");
+            Assert.Equal(WindowSize.Default, WindowSize.Load(folder));
         }
         finally
         {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Quillfen.Engine.Data;
 using Quillfen.Engine.Rendering;
 using Quillfen.Engine.Testing;
+using Quillfen.Engine.UI;
 using Quillfen.Game.Tests.Data;
 using QF_Common;
 using QF_Common.Earned_Coins.P11;
@@ -88,6 +89,11 @@ public class RollBallTests
         Solve(host, Solutions[0]);
         Assert.True(Board.goalAchieved);
         int won = Math.Max(1, Board.stars);
+        LevelCompletedDialog page = Board.levelCompletedDialog!;
+        Assert.True(page.gameObject.activeInHierarchy);
+        Assert.Equal(3, page.stars.Count);
+        host.RunFor(0.6f);                                  // the stars fill half a second apart
+        Assert.Equal(won, page.stars.Count(s => s.GetComponent<Image>()!.sprite == page.star));
         Assert.Equal(won.ToString(System.Globalization.CultureInfo.InvariantCulture), MiniGameRun.Manager.oldCoinText!.text);
         Assert.Equal(1, data.gameData.miniLevelData.carCount[0]);
 
@@ -95,6 +101,8 @@ public class RollBallTests
         Assert.Equal(stars + won * (subscriptionX3 ? 3 : 1), data.gameData.TotalStarCount);
         host.RunFor(1f);                                    // the next level comes four seconds after the collect
         WaitForLevel(host);
+        Assert.False(page);                                 // the won level's page went with it
+        Assert.False(Board.levelCompletedDialog!.gameObject.activeSelf);
         Assert.Equal(1, Levels.levelindex);
         Assert.Equal(1, StoredSettings.Current.GetInt(MainManager.LevelKey));
         Assert.Equal(1, SaveManager.EarnedCoinsPuzzleManagerData.currentPuzzleState);

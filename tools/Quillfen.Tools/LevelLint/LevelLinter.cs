@@ -104,9 +104,8 @@ public static class LevelLinter
     /// The list only shrinks: a level that no longer has a placeholder finding must leave it.
     /// </summary>
     public static readonly IReadOnlySet<string> AwaitingDepth = new HashSet<string>(
-        new[]
+        new int[]
         {
-            25,
         }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
 
     /// <summary>
@@ -114,7 +113,7 @@ public static class LevelLinter
     /// or drops them: their handler findings are told apart as waiting. The list only shrinks, as the one above.
     /// </summary>
     public static readonly IReadOnlySet<string> AwaitingHandlers = new HashSet<string>(
-        new[] { 11, 12 }.Select(n => $"earned_coins_p{n}"), StringComparer.Ordinal);
+        new[] { 12 }.Select(n => $"earned_coins_p{n}"), StringComparer.Ordinal);
 
     /// <summary>Whether a finding of the rule in the named level or mini-game waits for later work (see the two lists above).</summary>
     public static bool IsWaiting(string name, LintRule rule)

@@ -322,22 +322,7 @@ public class InventoryObjectManager : Behaviour
         JSONIntKeyIntValue? uses = entry.listValues.Find(v => v.key == piece.UniqueID);
         if (uses is null) entry.listValues.Add(new JSONIntKeyIntValue { key = piece.UniqueID, value = piece.ObjectLifeTime });
         else uses.value = piece.ObjectLifeTime;
-        if (piece.ObjectLifeTime >= 1) RecordedLast(piece.InventoryObjectUniqueID);
         SaveRecord();
-    }
-
-    /// <summary>
-    /// An object with uses left flies back to the top of the bar after a drop: its record moves to the end of the
-    /// collected list, so that a reload, which lays the bar out in that order, puts it on top again.
-    /// </summary>
-    private static void RecordedLast(int inventoryObjectUniqueID)
-    {
-        List<JSONIntKeyListValue> collected = SaveManager.LevelData.JSONCollectedInventoryID;
-        int at = collected.FindIndex(e => e.key == inventoryObjectUniqueID);
-        if (at < 0 || at == collected.Count - 1) return;
-        JSONIntKeyListValue entry = collected[at];
-        collected.RemoveAt(at);
-        collected.Add(entry);
     }
 
     /// <summary>The drop's animation is over and uses remain: the item flies back into its slot, silently.</summary>

@@ -17,17 +17,27 @@ public sealed record HintRule(Func<BaseHintManager, bool> When, Action<BaseHintM
 
     /// <summary>The last row of a table that always decides.</summary>
     public static HintRule Otherwise(Action<BaseHintManager> show) => new(_ => true, show);
+
+    /// <summary>The outcome of a row that hands the hint back to the base routing.</summary>
+    public static readonly Action<BaseHintManager> ToBase = _ => { };
+
+    /// <summary>The outcome of a row that decides that no hint shows (and nothing is charged).</summary>
+    public static readonly Action<BaseHintManager> NoHint = _ => { };
+
+    /// <summary>When the test holds, the base routing decides.</summary>
+    public static HintRule BaseWhen(Func<BaseHintManager, bool> when) => new(when, ToBase);
 }
 
 /// <summary>The reads and shows a hint table is written in.</summary>
 public static class HintRoutes
 {
-    /// <summary>Tries the rows in order; true when one held (and decided), false to leave the choice to the base routing.</summary>
+    /// <summary>Tries the rows in order; true when one held (and decided), false to leave the choice to the base routing (no row held, or the one that held hands it back).</summary>
     public static bool Route(this BaseHintManager hints, IReadOnlyList<HintRule> rules)
     {
         foreach (HintRule rule in rules)
         {
             if (!rule.When(hints)) continue;
+            if (ReferenceEquals(rule.Show, HintRule.ToBase)) return false;
             rule.Show(hints);
             return true;
         }

@@ -11,4 +11,13 @@ public sealed record ReplayStep(string? Token, Action Effect, string? Unless = n
 
     /// <summary>A row for each of several part tokens (a counted step): the effect runs once per token present.</summary>
     public static IEnumerable<ReplayStep> Each(IEnumerable<string> tokens, Action effect) => tokens.Select(t => new ReplayStep(t, effect));
+
+    /// <summary>A replay of a script of its own (a cut-scene's): nothing for a fresh level, else each row whose tokens the record holds, in the table's order.</summary>
+    public static void RunSaved(IEnumerable<ReplayStep> table)
+    {
+        if (SaveManager.LevelData.customSave.Count == 0) return;
+        var saved = new HashSet<string>(SaveManager.LevelData.customSave, StringComparer.Ordinal);
+        foreach (ReplayStep step in table)
+            if (step.Holds(saved)) step.Effect();
+    }
 }

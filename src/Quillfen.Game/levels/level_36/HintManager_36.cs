@@ -15,7 +15,7 @@ public sealed class HintManager_36 : BaseHintManager
     public BaseNumberSolving? BG3AlphabetNumSolving;
 
     /// <summary>A row whose outcome is the base routing.</summary>
-    private static readonly Action<BaseHintManager> Base = _ => { };
+    private static readonly Action<BaseHintManager> Base = ToBase;
 
     /// <summary>A row with nothing to point at inside the open close-up: its close button.</summary>
     private static readonly Action<BaseHintManager> Nothing = h => h.ShowOpenCloseUpClose();
@@ -100,19 +100,6 @@ public sealed class HintManager_36 : BaseHintManager
            && (inventory.FindInventoryObjectCollectable(4, 0) is { IsCollected: true, ObjectLifeTime: not 0 }
                || inventory.FindInventoryObjectCollectable(4, 1) is { IsCollected: true, ObjectLifeTime: not 0 });
 
-    /// <summary>Tries the rows in order; false when none held or the one that held leaves it to the base routing.</summary>
-    private bool Routed(IReadOnlyList<HintRule> rules)
-    {
-        foreach (HintRule rule in rules)
-        {
-            if (!rule.When(this)) continue;
-            if (ReferenceEquals(rule.Show, Base)) return false;
-            rule.Show(this);
-            return true;
-        }
-        return false;
-    }
-
     public override void LoadFromSaveData() => base.LoadFromSaveData();
 
     /// <summary>The locks' hints are drawn by the locks themselves (their side hint and hint page).</summary>
@@ -121,7 +108,7 @@ public sealed class HintManager_36 : BaseHintManager
 
     public override void ShowZoomShotHint()
     {
-        if (SelectedHint is { } selected && ZoomShotTable.TryGetValue(selected.UniqueID, out HintRule[]? rules) && Routed(rules)) return;
+        if (SelectedHint is { } selected && ZoomShotTable.TryGetValue(selected.UniqueID, out HintRule[]? rules) && this.Route(rules)) return;
         base.ShowZoomShotHint();
     }
 
@@ -130,7 +117,7 @@ public sealed class HintManager_36 : BaseHintManager
         // An object already used here (the valve wheel on the storeroom door, the torch up the chimney): the hint goes
         // on from that step to what the close-up still holds, not back to where the object came from.
         if (PassedOnWhenUsed(nextHintClue)) return;
-        if (InventoryTable.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) && Routed(rules)) return;
+        if (InventoryTable.TryGetValue(nextHintClue.UniqueID, out HintRule[]? rules) && this.Route(rules)) return;
         base.ZoomShotHintTypeInventory(nextHintClue);
     }
 
@@ -159,7 +146,7 @@ public sealed class HintManager_36 : BaseHintManager
     {
         if (solving is not { IsAllCluesViewed: true })
         {
-            Routed(clues);
+            this.Route(clues);
             return;
         }
         if (solving.CheckShowLock() && solving.LockButton is { } button) DisplayHintAt(button.transform.position);
@@ -168,7 +155,7 @@ public sealed class HintManager_36 : BaseHintManager
 
     public override void ShowInnerPanelHint()
     {
-        if (SelectedHint is { } selected && InnerPanelTable.TryGetValue(selected.UniqueID, out HintRule[]? rules) && Routed(rules)) return;
+        if (SelectedHint is { } selected && InnerPanelTable.TryGetValue(selected.UniqueID, out HintRule[]? rules) && this.Route(rules)) return;
         base.ShowInnerPanelHint();
     }
 
@@ -177,7 +164,7 @@ public sealed class HintManager_36 : BaseHintManager
         if (GetCurrentHintInOrder() is { } current)
         {
             HintIndex = current.UniqueID;
-            if (BGRules(BaseLevelManager?.CurrentBGIndex ?? 0, current.UniqueID) is { } rules && Routed(rules)) return;
+            if (BGRules(BaseLevelManager?.CurrentBGIndex ?? 0, current.UniqueID) is { } rules && this.Route(rules)) return;
         }
         base.ShowBGHint();
     }

@@ -19,14 +19,6 @@ public sealed partial class Box
         StartCoroutine(LaserCycle());
     }
 
-    public void LaserRight() => StartCoroutine(LaserCycle());
-
-    public void LaserLeft() => StartCoroutine(LaserCycle());
-
-    public void LaserUp() => StartCoroutine(LaserCycle());
-
-    public void LaserDown() => StartCoroutine(LaserCycle());
-
     private IEnumerator LaserCycle()
     {
         var hits = new List<Box>();

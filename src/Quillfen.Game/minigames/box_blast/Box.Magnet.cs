@@ -8,10 +8,6 @@ public sealed partial class Box
 {
     private bool _shaking;
 
-    public void onMagnet() => MagnetBox?.onMagnetSelf();
-
-    public void offMagnet() => MagnetBox?.offMagnetSelf();
-
     public void onMagnetSelf()
     {
         if (isMagnetOn) return;

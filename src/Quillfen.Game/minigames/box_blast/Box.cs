@@ -133,14 +133,6 @@ public sealed partial class Box : Behaviour, IPointerDownHandler, IDragHandler
         manager.ApplyGravity();
     }
 
-    /// <summary>The falling entry: the box below is an entry portal, so this one goes through it.</summary>
-    public void checkDownPropertiesWhichModifyPosition()
-    {
-        if (getDownBox() is not { isFrom: true, toBox: { } exit }) return;
-        manager?.telportSound?.StartPlayingAudio(0);
-        Teleport(exit);
-    }
-
     public Box? getDownBox() => manager?.getBox(i + 1, j);
 
     /// <summary>A slide (or, with <paramref name="gravity"/>, a one-row fall) to <paramref name="target"/> at the grid's speed.</summary>

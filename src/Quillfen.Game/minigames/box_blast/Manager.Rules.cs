@@ -170,8 +170,6 @@ public sealed partial class Manager
         Stored.SetInt(LevelKey, level);
     }
 
-    public void resetLevel() => setLevel(levelIndex);
-
     public void setLevelPlayCount(int level, int count) => Stored.SetInt(level.ToString(CultureInfo.InvariantCulture), count);
 
     public int getLevelPlayCount(int level) => Stored.GetInt(level.ToString(CultureInfo.InvariantCulture), 0);
@@ -211,12 +209,6 @@ public sealed partial class Manager
         if (boxMatrixDatas.Count == 0) return;
         CopyLevel();
         Invoke(nameof(draw), SkipDrawDelay);
-    }
-
-    public void clearDataOverNextLevel()
-    {
-        ClearLevelObjects();
-        isWin = false;
     }
 
     /// <summary>The level's walkthrough link: levels 1 and 2 free, the others paid once with gold coins.</summary>

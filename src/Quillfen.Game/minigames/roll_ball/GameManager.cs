@@ -55,6 +55,9 @@ public sealed partial class GameManager : Behaviour
     /// <summary>A move has ended (a slide, a turn, or a fixed tile that would not go): the level's move counter takes one.</summary>
     public EngineEvent OnMove = new();
 
+    /// <summary>The level is won: its stars (at least one), as the hub gets them; the scene shows its own level-completed page with them.</summary>
+    public EngineEvent<int> OnWin = new();
+
     private readonly List<Collider2D> _hits = new();
 
     public static GameManager? instance
@@ -93,6 +96,8 @@ public sealed partial class GameManager : Behaviour
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+        // The page lives on the puzzle's canvas, outside the level object: it goes with the level it belongs to.
+        if (levelCompletedDialog) Destroy(levelCompletedDialog!.gameObject);
     }
 
     protected override void Start()
@@ -293,6 +298,7 @@ public sealed partial class GameManager : Behaviour
     {
         Debug.Log("finish");
         if (stars == 0) stars = 1;
+        OnWin.Invoke(stars);
         manager?.showCoinCollectEffect(stars);
     }
 }

@@ -14,7 +14,8 @@ public sealed class LevelCompletedDialog : Behaviour
 
     private static readonly string[] StarTags = ["ui-star-1", "ui-star-2", "ui-star-3"];
 
-    protected override void Start()
+    // On its first showing, not its first frame: the stars it is shown with fill at once.
+    protected override void Awake()
     {
         stars.Clear();
         emitters.Clear();

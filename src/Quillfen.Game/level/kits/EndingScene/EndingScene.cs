@@ -22,6 +22,9 @@ public class EndingScene : Behaviour
     public LevelScript? LevelManager;
 
     public GameObject? EndText;
+
+    /// <summary>A notice the ending's scene can show.</summary>
+    public GameObject? notification;
     public GameObject? dialoguePanel;
     public Button? skipButton;
     public LocalizeText? CharName;
@@ -118,6 +121,8 @@ public class EndingScene : Behaviour
         baseLevelManager?.AddCustomStringToSaveData(EndSceneToken);
         LevelManager?.OnLevelCompleted();
     }
+
+    public void Message() => notification?.SetActive(true);
 
     public void OnEndText()
     {
