@@ -99,30 +99,16 @@ public static class LevelLinter
     }
 
     /// <summary>
-    /// Levels whose scenes still hold placeholder clues that their scripts name, until each is built to its full depth:
-    /// their placeholder findings are told apart as waiting, and every other rule holds for them as for any level.
-    /// The list only shrinks: a level that no longer has a placeholder finding must leave it.
-    /// </summary>
-    public static readonly IReadOnlySet<string> AwaitingDepth = new HashSet<string>(
-        new int[]
-        {
-        }.Select(n => $"level_{n:D2}"), StringComparer.Ordinal);
-
-    /// <summary>
     /// Mini-games whose code still has public handlers their scenes do not bind, until the mini-games' own work binds
-    /// or drops them: their handler findings are told apart as waiting. The list only shrinks, as the one above.
+    /// or drops them: their handler findings are told apart as waiting. The list only shrinks: a mini-game with no
+    /// handler finding left must leave it.
     /// </summary>
     public static readonly IReadOnlySet<string> AwaitingHandlers = new HashSet<string>(
         new[] { 12 }.Select(n => $"earned_coins_p{n}"), StringComparer.Ordinal);
 
-    /// <summary>Whether a finding of the rule in the named level or mini-game waits for later work (see the two lists above).</summary>
+    /// <summary>Whether a finding of the rule in the named level or mini-game waits for later work (see the list above).</summary>
     public static bool IsWaiting(string name, LintRule rule)
-        => rule switch
-        {
-            LintRule.NamedCluesAreSteps or LintRule.NextIsAStep => AwaitingDepth.Contains(name),
-            LintRule.HandlersBound => AwaitingHandlers.Contains(name),
-            _ => false,
-        };
+        => rule == LintRule.HandlersBound && AwaitingHandlers.Contains(name);
 
     /// <summary>Every fault of the level, with what was checked; file names are given from <paramref name="root"/>.</summary>
     public static LevelLintReport Check(LevelSource level, string root)

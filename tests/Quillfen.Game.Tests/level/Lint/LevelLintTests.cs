@@ -44,7 +44,7 @@ public class LevelLintTests(ITestOutputHelper output)
             Assert.True(report.Faults.Count > 0, $"{name} passes the lint now: take it off {nameof(LevelsStillOnTheirOwnIds)}");
         else
             Assert.True(report.Faults.Count == 0, "the level lint found:\n" + string.Join("\n", report.Faults));
-        AssertStillWaiting(report, LevelLinter.AwaitingDepth, nameof(LevelLinter.AwaitingDepth));
+        Assert.Empty(report.Waiting);
     }
 
     /// <summary>The coin-earning mini-games' scenes are read by the same lint: they load, their sub-games complete something, their handlers are bound.</summary>
