@@ -195,8 +195,8 @@ internal static class VenueRooms
             foreach (float x in new[] { 80f, 120f, 160f, 200f }) c.DrawLine(x, 0f, x, 600f, rope);
         Fittings.Beam(c, new SKPoint(50f, 520f), new SKPoint(240f, 520f), 26f, p.Trim);
         using (SKPaint bag = Brushes.Fill(new SKColor(0x8A, 0x7A, 0x5A))) c.DrawRoundRect(new SKRect(100f, 600f, 180f, 700f), 20f, 20f, bag);
-        // The dressing table: a mirror framed with bulbs over its counter.
-        var mirror = new SKRect(420f, 230f, 820f, 520f);
+        // The dressing table on the right: a mirror framed with bulbs over its counter.
+        var mirror = new SKRect(1440f, 250f, 1760f, 510f);
         using (SKPaint frame = Brushes.Fill(Brushes.Darker(p.Trim, 0.8f))) c.DrawRoundRect(new SKRect(mirror.Left - 40f, mirror.Top - 40f, mirror.Right + 40f, mirror.Bottom + 30f), 12f, 12f, frame);
         using (SKPaint glass = Brushes.Vertical(new SKColor(0xC8, 0xD8, 0xE0), new SKColor(0x7A, 0x8A, 0x98), mirror.Top, mirror.Bottom)) c.DrawRect(mirror, glass);
         using (SKPaint gleam = Brushes.Stroke(SKColors.White.WithAlpha(0x70), 18f)) c.DrawLine(mirror.Left + 60f, mirror.Bottom - 40f, mirror.Left + 200f, mirror.Top + 40f, gleam);
@@ -210,19 +210,19 @@ internal static class VenueRooms
             }
         }
         Fittings.Light(c, mirror.MidX, mirror.MidY, 420f, p.Sky, 0x48);
-        Fittings.Counter(c, 360f, 880f, 560f, Floor, Brushes.Darker(p.Trim, 0.9f), Brushes.Lighter(p.Trim, 0.2f), 260f);
-        // A rail of costumes on the right, and flight cases stacked by the stage door.
-        Fittings.Beam(c, new SKPoint(1060f, 250f), new SKPoint(1500f, 250f), 12f, new SKColor(0x9A, 0x9A, 0xA0));
-        foreach (float x in new[] { 1080f, 1480f }) Fittings.Beam(c, new SKPoint(x, 250f), new SKPoint(x, Floor), 12f, new SKColor(0x9A, 0x9A, 0xA0));
+        Fittings.Counter(c, 1380f, 1820f, 560f, Floor, Brushes.Darker(p.Trim, 0.9f), Brushes.Lighter(p.Trim, 0.2f), 220f);
+        // A rail of costumes on the left, and flight cases stacked between it and the dressing table.
+        Fittings.Beam(c, new SKPoint(440f, 250f), new SKPoint(900f, 250f), 12f, new SKColor(0x9A, 0x9A, 0xA0));
+        foreach (float x in new[] { 460f, 880f }) Fittings.Beam(c, new SKPoint(x, 250f), new SKPoint(x, Floor), 12f, new SKColor(0x9A, 0x9A, 0xA0));
         SKColor[] cloth = [p.Accent, Brushes.Lighter(p.Accent, 0.35f), new SKColor(0x2A, 0x2A, 0x34), Brushes.Darker(p.Accent, 0.6f), new SKColor(0xE0, 0xC0, 0x60)];
         for (int i = 0; i < 7; i++)
         {
-            float x = 1120f + i * 52f, length = 300f + (float)rnd.NextDouble() * 160f;
+            float x = 500f + i * 52f, length = 300f + (float)rnd.NextDouble() * 160f;
             using SKPaint coat = Brushes.Vertical(cloth[i % cloth.Length], Brushes.Darker(cloth[i % cloth.Length], 0.6f), 260f, 260f + length);
             using SKPath hang = IconPen.Poly(x, 262f, x + 40f, 262f, x + 56f, 260f + length, x - 16f, 260f + length);
             c.DrawPath(hang, coat);
         }
-        foreach ((float x, float y, float w, float h) in new[] { (1560f, 560f, 300f, 200f), (1590f, 400f, 240f, 160f) })
+        foreach ((float x, float y, float w, float h) in new[] { (1040f, 560f, 280f, 200f), (1070f, 400f, 220f, 160f) })
         {
             using (SKPaint box = Brushes.Vertical(new SKColor(0x3A, 0x3A, 0x40), new SKColor(0x1E, 0x1E, 0x22), y, y + h)) c.DrawRoundRect(new SKRect(x, y, x + w, y + h), 8f, 8f, box);
             using SKPaint corner = Brushes.Fill(new SKColor(0xB0, 0xB0, 0xB8));
