@@ -14,7 +14,6 @@ public class ComponentPlacementTests
     private const string TileKitDialogs = "a dialog of the hex tile puzzle's template that the puzzle's own flow never opens: its test's scene holds it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string TileKitScreens = "a screen of the hex tile puzzle's template (its first scene, home and level choice), which the puzzle's own flow in the app never opens: its test's scenes hold it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string TileKitWidgets = "a widget of the hex tile puzzle's template that the puzzle's scene has no use for: its test places it";
-    private const string BoxBlastAuthoring = "the box-blast grid's level-authoring scene, for the level designer only: its test opens it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
     private const string Level53Unscened = "level 53's script, router, solvings and track puzzle, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_53) place them; the scene takes them off this table";
     private const string Level54Unscened = "level 54's script, router and boards, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_54) place them; the scene takes them off this table";
@@ -103,9 +102,6 @@ public class ComponentPlacementTests
         [typeof(PathedProjectile)] = TileKitFitting,
         [typeof(DevelopmentOnly)] = "development-only: the template's switches for trying its screens, which act only with the development tools on",
         [typeof(SellReadMe)] = "a note in the template's scenes with no behaviour",
-        [typeof(QF_Common.ZuveVurad.LevelCreatingManager)] = BoxBlastAuthoring,
-        [typeof(QF_Common.ZuveVurad.ScreenGridLevel)] = BoxBlastAuthoring,
-        [typeof(QF_Common.ZuveVurad.Spwaner)] = BoxBlastAuthoring,
         [typeof(Piece2)] = "the hex tile puzzle template's level-editor piece: no play path makes one",
         [typeof(UTF.Challange)] = "no code calls it and no built scene sets one up: the puzzles and mini-games keep their own moves and timers",
         [typeof(UTF.SceneOnOff)] = "the only level that plays a dialogue this way (level 27) carries its own runner of it, which its scene places",
