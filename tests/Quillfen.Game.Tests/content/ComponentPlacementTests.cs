@@ -15,7 +15,6 @@ public class ComponentPlacementTests
     private const string TileKitScreens = "a screen of the hex tile puzzle's template (its first scene, home and level choice), which the puzzle's own flow in the app never opens: its test's scenes hold it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string TileKitWidgets = "a widget of the hex tile puzzle's template that the puzzle's scene has no use for: its test places it";
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
-    private const string Level53Unscened = "level 53's script, router, solvings and track puzzle, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_53) place them; the scene takes them off this table";
     private const string Level54Unscened = "level 54's script, router and boards, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_54) place them; the scene takes them off this table";
     private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
@@ -124,18 +123,6 @@ public class ComponentPlacementTests
         [typeof(ColorSolving)] = "a scene script with no behaviour, which no level built needs",
         [typeof(NewBehaviourScript)] = "a scene script with no behaviour, which no level built needs",
         [typeof(QF_Common.QF_Level_44.Puzzle_1.DisableDropCondition)] = "a drop condition that refuses every piece; level 44's rope puzzle, the family's only member built, adds no condition",
-        [typeof(QF_Common.QF_Level_53.LevelManager_53)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.HintManager_53)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.Piano)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.ClickOrderAnimator)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.Clicking)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.PhoneSolving)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.DragandDrop)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.Solved)] = Level53Unscened,
-        [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Manager)] = Level53Unscened,
-        [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Point)] = Level53Unscened,
-        [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Star)] = Level53Unscened,
-        [typeof(QF_Common.Qf2_Level_53.Puzzle_1.ButtonRot)] = Level53Unscened,
         [typeof(Cutsceanmanager)] = "the cut-scene relay of level 68, whose scene is not authored yet: the level-script tests place it",
         [typeof(QF_Common.QF_Level_54.LevelManager_54)] = Level54Unscened,
         [typeof(QF_Common.QF_Level_54.HintManager_54)] = Level54Unscened,
