@@ -17,7 +17,6 @@ public class ComponentPlacementTests
     private const string BoxBlastAuthoring = "the box-blast grid's level-authoring scene, for the level designer only: its test opens it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
     private const string Level53Unscened = "level 53's script, router, solvings and track puzzle, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_53) place them; the scene takes them off this table";
-    private const string Level54Unscened = "level 54's script, router and boards, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_54) place them; the scene takes them off this table";
     private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
     /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
@@ -140,15 +139,6 @@ public class ComponentPlacementTests
         [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Point)] = Level53Unscened,
         [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Star)] = Level53Unscened,
         [typeof(QF_Common.Qf2_Level_53.Puzzle_1.ButtonRot)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_54.LevelManager_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.HintManager_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.Cutscenemanager_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.CutscneClip_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.BG3pipesolving_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.BG3pipeChanger_54)] = Level54Unscened,
-        [typeof(QF_Common.Level_54_Puzzle_1.Manager)] = Level54Unscened,
-        [typeof(QF_Common.Level_54_Puzzle_1.Circle)] = Level54Unscened,
-        [typeof(QF_Common.Level_54_Puzzle_1.Point)] = Level54Unscened,
     };
 
     [Fact]
