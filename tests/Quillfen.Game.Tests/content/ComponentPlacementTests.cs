@@ -15,7 +15,6 @@ public class ComponentPlacementTests
     private const string TileKitScreens = "a screen of the hex tile puzzle's template (its first scene, home and level choice), which the puzzle's own flow in the app never opens: its test's scenes hold it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string TileKitWidgets = "a widget of the hex tile puzzle's template that the puzzle's scene has no use for: its test places it";
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
-    private const string Level54Unscened = "level 54's script, router and boards, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_54) place them; the scene takes them off this table";
     private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
     /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
@@ -124,15 +123,6 @@ public class ComponentPlacementTests
         [typeof(NewBehaviourScript)] = "a scene script with no behaviour, which no level built needs",
         [typeof(QF_Common.QF_Level_44.Puzzle_1.DisableDropCondition)] = "a drop condition that refuses every piece; level 44's rope puzzle, the family's only member built, adds no condition",
         [typeof(Cutsceanmanager)] = "the cut-scene relay of level 68, whose scene is not authored yet: the level-script tests place it",
-        [typeof(QF_Common.QF_Level_54.LevelManager_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.HintManager_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.Cutscenemanager_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.CutscneClip_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.BG3pipesolving_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.BG3pipeChanger_54)] = Level54Unscened,
-        [typeof(QF_Common.Level_54_Puzzle_1.Manager)] = Level54Unscened,
-        [typeof(QF_Common.Level_54_Puzzle_1.Circle)] = Level54Unscened,
-        [typeof(QF_Common.Level_54_Puzzle_1.Point)] = Level54Unscened,
     };
 
     [Fact]

@@ -128,3 +128,6 @@ public sealed class HintOnlyPlayerLevels49To52(ITestOutputHelper output) : HintO
 
 [LevelRange(53, 53)]
 public sealed class HintOnlyPlayerLevel53(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(54, 54)]
+public sealed class HintOnlyPlayerLevel54(ITestOutputHelper output) : HintOnlyPlayerTests(output);
