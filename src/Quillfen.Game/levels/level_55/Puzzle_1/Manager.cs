@@ -43,12 +43,19 @@ public sealed class Manager : Behaviour
     public PuzzleManager? puzzleManager;
     public AudioManager? audioManager;
 
+    /// <summary>The wheel's physics objects, which run only while the puzzle shows.</summary>
+    public GameObject? boardWorld;
+
     /// <summary>Whether the target box holds the balls it wants (set by the win check).</summary>
     public bool IsSolved { get; private set; }
 
     private Transform?[] _upStart = [];
     private Transform?[] _downStart = [];
     private readonly List<Vector3> _noted = new();
+
+    protected override void OnEnable() => boardWorld?.SetActive(true);
+
+    protected override void OnDisable() => boardWorld?.SetActive(false);
 
     protected override void Start()
     {
