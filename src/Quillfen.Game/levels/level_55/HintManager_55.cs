@@ -18,6 +18,10 @@ public sealed class HintManager_55 : BaseHintManager
     [LevelId(LevelIdKind.Clue)] public const int SpecialObject = 25;
     public const int SpecialObjectSlot = 5;
 
+    /// <summary>The bag's other uses, each hinted at its object's slot as the special object is at its own.</summary>
+    [LevelId(LevelIdKind.Clue)]
+    private static readonly Dictionary<int, int> BagUseSlots = new() { [19] = 0, [20] = 1, [27] = 2, [46] = 3, [49] = 4 };
+
     public SolvingHintPanelManager? solvingHintPanelManager;
     public SolvingManager? swapSolvingManger;
     public SolvingManager? movingSolvingManager;
@@ -129,12 +133,21 @@ public sealed class HintManager_55 : BaseHintManager
 
     public override void OnShowHintTypeCustom(HintClueObjects currentHint)
     {
-        if (currentHint.UniqueID != SpecialObject || this.Route(SpecialObjectFirst)) return;
+        if (currentHint.UniqueID == SpecialObject)
+        {
+            if (!this.Route(SpecialObjectFirst)) BagSlotHint(currentHint, SpecialObjectSlot);
+        }
+        else if (BagUseSlots.TryGetValue(currentHint.UniqueID, out int slot)) BagSlotHint(currentHint, slot);
+    }
+
+    /// <summary>With the bag open, the marker on the object's slot and the hand from there to its use; else the bag's button.</summary>
+    private void BagSlotHint(HintClueObjects currentHint, int slot)
+    {
         if (BagManager is { IsOpen: true })
         {
-            if (Basehidden?.BagSlotUI is { Length: > SpecialObjectSlot } slots)
+            if (Basehidden?.BagSlotUI is { } slots && slot < slots.Length)
             {
-                InitialPosition = slots[SpecialObjectSlot].position;
+                InitialPosition = slots[slot].position;
                 DisplayHintAt(InitialPosition);
             }
             DisplayHandHint(currentHint);
@@ -142,7 +155,11 @@ public sealed class HintManager_55 : BaseHintManager
         else if (BagManager?.OpenCloseBagButton is { } button) DisplayHintAt(button.transform.position);
     }
 
-    /// <summary>The special object's clue is drawn by this router, at its bag slot or the bag's button.</summary>
-    public override bool CanShowClue(HintClueObjects clue)
-        => clue.HintType == HintType.Custom && clue.UniqueID == SpecialObject ? BagManager is not null : base.CanShowClue(clue);
+    /// <summary>The bag's clues are drawn by this router, at their slots or the bag's button, and the two solvings on their own pages.</summary>
+    public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch
+    {
+        HintType.Custom when clue.UniqueID == SpecialObject || BagUseSlots.ContainsKey(clue.UniqueID) => BagManager is not null,
+        HintType.Solving => clue.SolvingHintID is NeighbourSwap or SwipeSwap,
+        _ => base.CanShowClue(clue),
+    };
 }

@@ -34,12 +34,17 @@ public sealed partial class LevelManager_55
             baseHintManager?.OnHintObjectAnimation(25);
             if (catZSText is not null) catZSText.CanShowText = false;
         }),
-        .. Tokens.BagUses.Select((token, n) => new ReplayStep(token, () => HiddenObjectmanager?.RemoveHiddenObjectFromUI(n))),
+        .. Tokens.BagUses.Select((token, n) => new ReplayStep(token, () =>
+        {
+            HiddenObjectmanager?.RemoveHiddenObjectFromUI(n);
+            hiddenObjectItemPlayAnimation?.RestoreStepDone(n);
+        })),
         new(Tokens.BagIsClosed, () =>
         {
             if (allHiddenObjcetCollect && BagUseDone(BagUsesDoneReplayed)) LockBag();
         }),
-        new(Tokens.PlayCuttScene, () => cuttSceneObj?.SetActive(true)),
+        // The opening cut-scene plays again when the level was left during it; its end (the first task) stays ended.
+        new(Tokens.PlayCuttScene, () => cuttSceneObj?.SetActive(true), Unless: Tokens.ShowTaskStaring),
         new(Tokens.CuttScene2, () => cuttScene?.ShowSecond()),
         new(Tokens.ShowTask, () =>
         {

@@ -53,8 +53,14 @@ public sealed partial class LevelManager_55 : LevelScript
     private AnimationManager? Animations => Hub.AnimationManager;
     private ZoomShotManager? ZoomShots => Hub.ZoomShotManager;
 
-    /// <summary>Saves a fixed token a scene event names (the hidden-object game's finds).</summary>
-    public new void Save(string value) => base.Save(value);
+    /// <summary>Saves a step's token (the script's own, or a fixed one a scene event names) and switches what the
+    /// scene's token states list for it, as the replay switches it again.</summary>
+    public new void Save(string value)
+    {
+        base.Save(value);
+        foreach (TokenState state in tokenStates)
+            if (state.token == value) state.state.SetInteractionState();
+    }
 
     // The start
 

@@ -55,15 +55,6 @@ public sealed class Ball : Behaviour, ICollisionEnter2D
         transform.eulerAngles = Vector3.Zero;
     }
 
-    public void onCollider() => SetCollider(true);
-
-    public void offCollider() => SetCollider(false);
-
-    private void SetCollider(bool on)
-    {
-        if (GetComponent<Collider2D>() is { } collider) collider.enabled = on;
-    }
-
     public void OnCollisionEnter2D(Collision2D collision)
     {
         if (manager is { isFirstTime: false } && collision.gameObject.CompareTag(LandingTag)) audiomanager?.StartPlayingAudio(0);

@@ -9,9 +9,6 @@ public sealed class Box : Behaviour
     /// <summary>The rectangle, centred on the box, in which balls count as inside.</summary>
     public Vector2 size = new(1f, 1f);
 
-    /// <summary>The box's ball slots, in order.</summary>
-    public Transform?[] Points = [];
-
     /// <summary>The balls found by the last detection.</summary>
     public List<Collider2D> DetectedObjects = new();
 
@@ -44,30 +41,6 @@ public sealed class Box : Behaviour
             Transform t = ball.attachedRigidbody?.transform ?? ball.transform;
             t.position = new Vector3(transform.position.X, t.position.Y, 0f);
             t.SetParent(transform, true);
-        }
-    }
-
-    /// <summary>Each slot in order takes the nearest ball inside (the first found on a tie); a ball may serve more than one slot.</summary>
-    public void ArrangeBalls()
-    {
-        DetectObjects();
-        foreach (Transform? slot in Points)
-        {
-            if (slot is null) continue;
-            Vector2 at = Flat(slot.position);
-            Collider2D? nearest = null;
-            float best = float.PositiveInfinity;
-            foreach (Collider2D ball in DetectedObjects)
-            {
-                float d = Vector2.DistanceSquared(at, Flat((ball.attachedRigidbody?.transform ?? ball.transform).position));
-                if (d >= best) continue;
-                best = d;
-                nearest = ball;
-            }
-            if (nearest is null) continue;
-            Transform t = nearest.attachedRigidbody?.transform ?? nearest.transform;
-            t.GetComponent<Ball>()?.offGravity();
-            t.position = new Vector3(at.X, at.Y, 0f);
         }
     }
 

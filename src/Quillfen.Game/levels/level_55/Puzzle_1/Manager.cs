@@ -179,11 +179,6 @@ public sealed class Manager : Behaviour
         foreach (Box? box in allBoxes) box?.DetectOverLapObject();
     }
 
-    public void ArrangeBalls()
-    {
-        foreach (Box? box in allBoxes) box?.ArrangeBalls();
-    }
-
     /// <summary>Solved: the target box holds four balls or more and not one red ball.</summary>
     public void winCheck()
     {
@@ -195,8 +190,6 @@ public sealed class Manager : Behaviour
         IsSolved = true;
         puzzleManager?.CompleteAfter(CompleteDelay);
     }
-
-    public void OnCompleted() => puzzleManager?.OnPuzzleCompleted.Invoke();
 
     // The frame's buttons
 
@@ -229,8 +222,6 @@ public sealed class Manager : Behaviour
         puzzleManager?.CompleteAfter(CompleteDelay);
         canplay = false;
     }
-
-    public void BackHintPaanalOn() => blackCanvas?.SetActive(true);
 
     public void BackHintPaanalOff() => blackCanvas?.SetActive(false);
 

@@ -150,8 +150,6 @@ public sealed class MovingObjects : Behaviour
 
     public void SolvingStop(bool move) => isStop = move;
 
-    public void SwapSolBlackCanvasOn() => fullBlockCanvas?.SetActive(true);
-
     public void SwapSolBlackCanvasOff() => fullBlockCanvas?.SetActive(false);
 
     private void Play()
