@@ -18,7 +18,6 @@ public class ComponentPlacementTests
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
     private const string Level53Unscened = "level 53's script, router, solvings and track puzzle, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_53) place them; the scene takes them off this table";
     private const string Level54Unscened = "level 54's script, router and boards, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_54) place them; the scene takes them off this table";
-    private const string Level56Unscened = "level 56's script, router, relay and syringe solving, whose scene is not authored yet: their tests place them; the scene takes them off this table";
     private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
     /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
@@ -141,11 +140,6 @@ public class ComponentPlacementTests
         [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Point)] = Level53Unscened,
         [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Star)] = Level53Unscened,
         [typeof(QF_Common.Qf2_Level_53.Puzzle_1.ButtonRot)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_56.LevelManager_56)] = Level56Unscened,
-        [typeof(QF_Common.QF_Level_56.HintManager_56)] = Level56Unscened,
-        [typeof(QF_Common.QF_Level_56.CutsceneManager)] = Level56Unscened,
-        [typeof(QFCommon.QF_Level_56.syringeSolving.Manager)] = Level56Unscened,
-        [typeof(QFCommon.QF_Level_56.syringeSolving.Point)] = Level56Unscened,
         [typeof(Cutsceanmanager)] = "the cut-scene relay of level 68, whose scene is not authored yet: the level-script tests place it",
         [typeof(QF_Common.QF_Level_54.LevelManager_54)] = Level54Unscened,
         [typeof(QF_Common.QF_Level_54.HintManager_54)] = Level54Unscened,

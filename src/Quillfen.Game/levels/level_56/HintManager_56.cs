@@ -6,7 +6,8 @@ namespace QF_Common.QF_Level_56;
 /// Level 56's hint routing. Inside the close-ups the hint walks each close-up's steps in order and, once they are all
 /// done, points at the close button; the booth's sign waits on the letters in the bar, the symbol lock and the syringe
 /// on their clues, and once the way is chosen the trunk of the caravan follows the key's or the needle's steps.
-/// Solvings are told apart by their clue's solving id (0 the symbol lock, 1 the syringe).
+/// Solvings are told apart by their clue's solving id (0 the symbol lock, 1 the syringe). Where a close-up's table
+/// has nothing left to show, the hint points at its close button, so that the next press leads on.
 /// </summary>
 public sealed class HintManager_56 : BaseHintManager
 {
@@ -77,7 +78,13 @@ public sealed class HintManager_56 : BaseHintManager
 
     public override void ShowZoomShotHint()
     {
-        switch (SelectedHint?.UniqueID)
+        // A close-up whose clue is done has no table to follow: the base leads on from it.
+        if (SelectedHint is not { IsCompleted: false })
+        {
+            base.ShowZoomShotHint();
+            return;
+        }
+        switch (SelectedHint.UniqueID)
         {
             case 12:
                 SignHint();
@@ -87,14 +94,16 @@ public sealed class HintManager_56 : BaseHintManager
                 break;
             case 39:
                 if (FirstOpen(TrunkFirst)) break;
-                if (levelManager_56 is { isKeyChosen: true }) FirstOpen([.. TrunkCommon, 75, 78, 41]);
-                else if (levelManager_56 is { isNeedleChosen: true }) FirstOpen([.. TrunkCommon, 68, 71, 42]);
+                if (levelManager_56 is { isKeyChosen: true } ? FirstOpen([.. TrunkCommon, 75, 78, 41])
+                    : levelManager_56 is { isNeedleChosen: true } && FirstOpen([.. TrunkCommon, 68, 71, 42])) break;
+                ShowZoomShotCloseButton();
                 break;
             case 59:
                 if (Collected(14) && !Done(60)) Show(60);
                 else if (Collected(11) && !Done(61)) Show(61);
                 else if (!Done(52)) Redirect(52);
                 else if (!Done(54)) Redirect(54);
+                else ShowZoomShotCloseButton();
                 break;
             default:
                 base.ShowZoomShotHint();
@@ -208,6 +217,14 @@ public sealed class HintManager_56 : BaseHintManager
                 break;
         }
     }
+
+    /// <summary>The two solvings draw their own hints; a custom clue points at its control while that is shown.</summary>
+    public override bool CanShowClue(HintClueObjects clue) => clue.HintType switch
+    {
+        HintType.Solving => clue.SolvingHintID is SymbolSolving or SyringeSolving,
+        HintType.Custom => clue.Button is { gameObject.activeInHierarchy: true },
+        _ => base.CanShowClue(clue),
+    };
 
     public override void OnObjectHintCompleted(HintClueObjects hintClueObject)
     {

@@ -31,9 +31,6 @@ public sealed partial class Manager : Behaviour, ISkippablePlay
     public static readonly Color Right = new(0f, 1f, 0f, 1f);
     public static readonly Color Plain = new(1f, 1f, 1f, 1f);
 
-    /// <summary>The amounts of the four measures from the bottom, for <see cref="SetValue"/>.</summary>
-    public static readonly int[] Measures = [10, 15, 20, 30];
-
     public RectTransform? rectTransform;
     public float moveBy = 80f;
     public float targetPosY = 120f;
@@ -146,13 +143,6 @@ public sealed partial class Manager : Behaviour, ISkippablePlay
     {
         ShowValue(value == Target ? Right : Plain);
         StartCoroutine(Fill());
-    }
-
-    /// <summary>Adds the amount of measure <see cref="currentIndex"/> from <see cref="Measures"/> and shows it as a stop does.</summary>
-    public void SetValue()
-    {
-        if ((uint)currentIndex < (uint)Measures.Length) value += Measures[currentIndex];
-        DelayCall();
     }
 
     private IEnumerator Fill()

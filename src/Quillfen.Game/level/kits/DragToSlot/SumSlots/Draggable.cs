@@ -101,7 +101,5 @@ public sealed class Draggable : Behaviour, IPointerDownHandler, IDragHandler, IP
         SetSortingOrder(RestOrder);
     }
 
-    public void EnableSpriteGlow() => spriteGlowEffect_BRW?.SetActive(true);
-
     public void DisableSpriteGlow() => spriteGlowEffect_BRW?.SetActive(false);
 }
