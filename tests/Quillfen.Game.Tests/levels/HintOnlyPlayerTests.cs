@@ -26,6 +26,7 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     /// </summary>
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
+        [56] = new("quitting and reopening: the syringe measure and the symbol lock take the codes typed, then the paid skip", InOneSitting: false),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>
@@ -131,3 +132,6 @@ public sealed class HintOnlyPlayerLevel53(ITestOutputHelper output) : HintOnlyPl
 
 [LevelRange(54, 54)]
 public sealed class HintOnlyPlayerLevel54(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(56, 56)]
+public sealed class HintOnlyPlayerLevel56(ITestOutputHelper output) : HintOnlyPlayerTests(output);
