@@ -18,7 +18,7 @@ public class ComponentPlacementTests
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
     private const string Level53Unscened = "level 53's script, router, solvings and track puzzle, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_53) place them; the scene takes them off this table";
     private const string Level54Unscened = "level 54's script, router and boards, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_54) place them; the scene takes them off this table";
-    private const string Level57Unscened = "level 57's script, router, cut-scene relay and path swap, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_57) place them; the scene takes them off this table";
+    private const string Level57Unscened = "level 57's path swap, which its scene does not place yet: its tests (tests/Quillfen.Game.Tests/levels/level_57) place it";
     private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
     /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
@@ -150,9 +150,6 @@ public class ComponentPlacementTests
         [typeof(QF_Common.Level_54_Puzzle_1.Manager)] = Level54Unscened,
         [typeof(QF_Common.Level_54_Puzzle_1.Circle)] = Level54Unscened,
         [typeof(QF_Common.Level_54_Puzzle_1.Point)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_57.LevelManager_57)] = Level57Unscened,
-        [typeof(QF_Common.QF_Level_57.HintManager_57)] = Level57Unscened,
-        [typeof(QF_Common.QF2_Level_57.Cutscneplay_57)] = Level57Unscened,
         [typeof(QF_Common.QF2_Level_57.TA.PathFinder)] = Level57Unscened,
         [typeof(QF_Common.QF2_Level_57.TA.Pointerholder)] = Level57Unscened,
     };

@@ -162,7 +162,7 @@ public sealed class HintManager_57 : BaseHintManager
         }
     }
 
-    private void Gather([LevelId(LevelIdKind.Clue)] int parent, [LevelId(LevelIdKind.Clue)] params int[] parts)
+    private void Gather([LevelId(LevelIdKind.CompletedClue)] int parent, [LevelId(LevelIdKind.Clue)] params int[] parts)
     {
         SelectedHint = GetHintClueObject(parent);
         if (!parts.All(this.IsDone) || GetHintClueObject(parent) is not { } clue) return;

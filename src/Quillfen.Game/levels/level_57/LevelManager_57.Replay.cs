@@ -13,7 +13,7 @@ public sealed partial class LevelManager_57
         .. ReplayStep.Each(T.ClockClues, () => BG1DragSolvingClueCount++),
         new(T.ClockCluesViewed, () =>
         {
-            if (BG1Solving is not null) BG1Solving.IsClueviewed = true;
+            BG1Solving?.StopIntract(true);
             if (BG1DragSolvignManager is not null) BG1DragSolvignManager.CanShowSolvingCanvas = true;
         }),
         new(T.ClockSideHint, () => BG1DragSolvignManager?.ShowSolvingSideHint()),
@@ -60,8 +60,12 @@ public sealed partial class LevelManager_57
             Hub.BaseHintManager?.CompleteGivenHints(DialogueClue);
             Switch([DialoguePanel, PourWaterZoom], [ArrowDragobj]);
         }),
-        // A lock inside the close-up the framework reopened shows the clue the row gave it.
-        new(null, () => ReopenIfShown(numsolvingmanager)),
+        // A lock or the clock inside the close-up the framework reopened shows what the rows gave it.
+        new(null, () =>
+        {
+            ReopenIfShown(numsolvingmanager);
+            ReopenIfShown(BG1DragSolvignManager);
+        }),
     ];
 
     /// <summary>The item leaves the bar again when it sits in a slot.</summary>

@@ -103,7 +103,7 @@ public sealed partial class LevelManager_57 : SceneServiceScript
 
     private void ClockCluesRead()
     {
-        if (BG1Solving is not null) BG1Solving.IsClueviewed = true;
+        BG1Solving?.StopIntract(true);
         Save(T.ClockCluesViewed);
         if (BG1DragSolvignManager is not null) BG1DragSolvignManager.CanShowSolvingCanvas = true;
     }
