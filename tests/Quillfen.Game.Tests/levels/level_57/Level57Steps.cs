@@ -60,8 +60,8 @@ public static class Level57Steps
         Use("Knife", Room(0) + "/Tarp").Showing("Room0/BellFrame"),
         Tap(Room(0) + "/BellFrame").Showing("InnerPanel1/RopeA"),
         Use("Knife", Panel(1) + "/RopeA", T.RopeOne).Showing("RopeOne×1@"),
-        Use("Knife", Panel(1) + "/RopeB", T.RopeTwo, T.RopesCloseInner).Showing("RopeOne×2@"),
-        Tap(Panel(1) + "/Pole").Showing("Pole×1@"),
+        Use("Knife", Panel(1) + "/RopeBSpot/RopeB", T.RopeTwo, T.RopesCloseInner).Showing("RopeOne×2@"),
+        Tap(Panel(1) + "/PoleSpot/Pole").Showing("Pole×1@"),
         Leave("the bell frame", PanelClose),
         Tap(Room(0) + "/PendulumCabinet"),
         Tap(ZoomShots(0) + "/ZoomShot7/CabinetDoor/Tap").Showing("ZoomShot7/KeySpot/WindingKey"),
@@ -96,10 +96,10 @@ public static class Level57Steps
         Use("Pole", Panel(2) + "/RopeCoil", T.RopeGetOne).Showing("LongRope×1@"),
         new WalkStep("hook the thief's sack down with the pole: the pole goes back a second later", h =>
         {
-            Use("Pole", Panel(2) + "/Sack").Act(h);
+            Use("Pole", Panel(2) + "/SackSpot/Sack").Act(h);
             h.RunFor(1.5f);
         }, [T.RopeGetTwo, T.CollectedTwo]) { Shows = ["ThiefSack×1@"] },
-        Tap(Panel(2) + "/Bucket").Showing("Bucket×1@"),
+        Tap(Panel(2) + "/BucketSpot/Bucket").Showing("Bucket×1@"),
         Leave("the rafters", PanelClose),
         Enter(1, Room(0) + "/Down").Showing("background 1"),
         Use("LongRope", Room(1) + "/Chair", T.TieOne).Showing("Knots/Chest"),
@@ -111,7 +111,7 @@ public static class Level57Steps
         }, [T.TieThree, T.ThreeTied, T.ButtonsShown]) { Shows = ["Room1/Pocket", "Room1/ThiefFace"] },
         Tap(Room(1) + "/Pocket"),
         Read(ZoomShots(1) + "/ZoomShot9/ThiefNote", T.LockClueRead).Showing("ThiefNote×1@"),
-        Tap(ZoomShots(1) + "/ZoomShot9/SmallKey").Showing("SmallKey×1@"),
+        Tap(ZoomShots(1) + "/ZoomShot9/KeySpot/SmallKey").Showing("SmallKey×1@"),
         Leave("the pocket"),
         Tap(Room(1) + "/Strongbox").Showing("ZoomShot10/Lock2"),
         new WalkStep("type 4186 on the strongbox: it opens on its coin tray", h =>
