@@ -141,6 +141,7 @@ public class ComponentPlacementTests
         [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Point)] = Level53Unscened,
         [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Star)] = Level53Unscened,
         [typeof(QF_Common.Qf2_Level_53.Puzzle_1.ButtonRot)] = Level53Unscened,
+        [typeof(Cutsceanmanager)] = "the cut-scene relay of level 68, whose scene is not authored yet: the level-script tests place it",
         [typeof(QF_Common.QF_Level_54.LevelManager_54)] = Level54Unscened,
         [typeof(QF_Common.QF_Level_54.HintManager_54)] = Level54Unscened,
         [typeof(QF_Common.QF_Level_54.Cutscenemanager_54)] = Level54Unscened,
