@@ -15,6 +15,7 @@ public class ComponentPlacementTests
     private const string TileKitScreens = "a screen of the hex tile puzzle's template (its first scene, home and level choice), which the puzzle's own flow in the app never opens: its test's scenes hold it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string TileKitWidgets = "a widget of the hex tile puzzle's template that the puzzle's scene has no use for: its test places it";
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
+    private const string Level57Unscened = "level 57's path swap, which its scene does not place yet: its tests (tests/Quillfen.Game.Tests/levels/level_57) place it";
     private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
     /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
@@ -123,6 +124,8 @@ public class ComponentPlacementTests
         [typeof(NewBehaviourScript)] = "a scene script with no behaviour, which no level built needs",
         [typeof(QF_Common.QF_Level_44.Puzzle_1.DisableDropCondition)] = "a drop condition that refuses every piece; level 44's rope puzzle, the family's only member built, adds no condition",
         [typeof(Cutsceanmanager)] = "the cut-scene relay of level 68, whose scene is not authored yet: the level-script tests place it",
+        [typeof(QF_Common.QF2_Level_57.TA.PathFinder)] = Level57Unscened,
+        [typeof(QF_Common.QF2_Level_57.TA.Pointerholder)] = Level57Unscened,
     };
 
     [Fact]

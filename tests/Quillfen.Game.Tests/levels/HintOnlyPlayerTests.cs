@@ -27,6 +27,7 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
         [56] = new("quitting and reopening: the syringe measure and the symbol lock take the codes typed, then the paid skip", InOneSitting: false),
+        [57] = new("the strongbox's hint leads round its close-up and the room"),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>
@@ -135,3 +136,6 @@ public sealed class HintOnlyPlayerLevel54(ITestOutputHelper output) : HintOnlyPl
 
 [LevelRange(56, 56)]
 public sealed class HintOnlyPlayerLevel56(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(57, 57)]
+public sealed class HintOnlyPlayerLevel57(ITestOutputHelper output) : HintOnlyPlayerTests(output);
