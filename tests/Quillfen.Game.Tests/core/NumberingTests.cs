@@ -231,7 +231,7 @@ public class NumberingTests
     }
 
     [Theory]
-    [InlineData(53, false)]
-    [InlineData(54, true)]
+    [InlineData(54, false)]
+    [InlineData(55, true)]
     public void Coming_soon_levels(int level, bool comingSoon) => Assert.Equal(comingSoon, UtilityClass.IsComingSoonLevel(level));
 }

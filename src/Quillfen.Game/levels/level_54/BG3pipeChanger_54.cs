@@ -19,6 +19,8 @@ public sealed class BG3pipeChanger_54 : Behaviour, IPointerClickHandler
 
     public bool isthere;
 
+    private Action? _turned;
+
     public void OnPointerClick(PointerEventData eventData) => Turn();
 
     public void Turn()
@@ -26,7 +28,7 @@ public sealed class BG3pipeChanger_54 : Behaviour, IPointerClickHandler
         if (manager is not { Isrotating: false, Iswin: false } solving) return;
         solving.Isrotating = true;
         solving.Onaudio?.StartPlayingAudio(0);
-        transform.RotateTo(new Vector3(0f, 0f, transform.eulerAngles.Z + Step), TurnSeconds).OnComplete(checkthevalue);
+        transform.RotateTo(new Vector3(0f, 0f, transform.eulerAngles.Z + Step), TurnSeconds).OnComplete(_turned ??= checkthevalue);
     }
 
     /// <summary>The piece's angle judged, its flag set, then the solving's win test.</summary>

@@ -35,6 +35,9 @@ public sealed class BG3pipesolving_54 : Behaviour
     public AudioManager? Onaudio;
 
     private readonly List<Vector3> _pulseScales = new();
+    private Action? _valveTurned;
+
+    private void ValveTurned() => Isrotating = false;
 
     protected override void Start()
     {
@@ -75,7 +78,7 @@ public sealed class BG3pipesolving_54 : Behaviour
     {
         if (Isrotating || piece is null) return;
         Isrotating = true;
-        piece.transform.RotateTo(new Vector3(0f, 0f, piece.transform.eulerAngles.Z + BG3pipeChanger_54.Step), duration).OnComplete(() => Isrotating = false);
+        piece.transform.RotateTo(new Vector3(0f, 0f, piece.transform.eulerAngles.Z + BG3pipeChanger_54.Step), duration).OnComplete(_valveTurned ??= ValveTurned);
     }
 
     /// <summary>The pieces back where they started, only the pieces right from the start flagged, the pulsing stopped.</summary>

@@ -17,7 +17,10 @@ public sealed class Circle : Behaviour, IPointerDownHandler
     /// <summary>The angles on the circle's first frame: where a reset puts it.</summary>
     public Vector3 startRot;
 
+    private static readonly WaitForSeconds Settle = new(SettleSeconds);
+
     private Tween? _turn;
+    private Action? _turned;
 
     protected override void Start() => startRot = transform.eulerAngles;
 
@@ -29,17 +32,19 @@ public sealed class Circle : Behaviour, IPointerDownHandler
         if (manager is not { canplay: true } board) return;
         board.canplay = false;
         board.audioManager?.StartPlayingAudio(1);
-        _turn = transform.RotateTo(new Vector3(0f, 0f, transform.eulerAngles.Z + Step), TurnSeconds).OnComplete(() =>
-        {
-            _turn = null;
-            StartCoroutine(waitSecond());
-            board.canplay = true;
-        });
+        _turn = transform.RotateTo(new Vector3(0f, 0f, transform.eulerAngles.Z + Step), TurnSeconds).OnComplete(_turned ??= Turned);
+    }
+
+    private void Turned()
+    {
+        _turn = null;
+        StartCoroutine(waitSecond());
+        if (manager is { } board) board.canplay = true;
     }
 
     public IEnumerator waitSecond()
     {
-        yield return new WaitForSeconds(SettleSeconds);
+        yield return Settle;
         manager?.winCheck();
     }
 
