@@ -26,7 +26,7 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     /// </summary>
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
-        [57] = new("the strongbox's hint leads round its close-up and the room"),
+        [57] = new("once the strongbox's lock is open, its hint leads out of the open strongbox and the open strongbox's hotspot then answers nothing"),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>
