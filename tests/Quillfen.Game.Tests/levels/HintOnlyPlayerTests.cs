@@ -27,7 +27,7 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
         [56] = new("quitting and reopening: the syringe measure and the symbol lock take the codes typed, then the paid skip", InOneSitting: false),
-        [57] = new("once the strongbox's lock is open, its hint leads out of the open strongbox and the open strongbox's hotspot then answers nothing"),
+        [57] = new("the strongbox's lock opens and hands over to the open strongbox, whose hotspot the hint then points at while the tap there changes nothing"),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>
