@@ -26,7 +26,7 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     /// </summary>
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
-        [57] = new("the strongbox's hint leads round its close-up and the room"),
+        [57] = new("the strongbox's lock opens and hands over to the open strongbox, whose hotspot the hint then points at while the tap there changes nothing"),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>

@@ -133,6 +133,10 @@ public sealed class HintManager_57 : BaseHintManager
         else if (!this.IsDone(50)) OrderClue(this);
     }
 
+    /// <summary>The clock and the strongbox lock draw their hints themselves (their panels and side hints).</summary>
+    public override bool CanShowClue(HintClueObjects clue)
+        => clue.HintType == HintType.Solving ? clue.SolvingHintID is Clock or StrongboxLock : base.CanShowClue(clue);
+
     public override void OnShowHintTypeSolving(HintClueObjects currentHint)
     {
         switch (currentHint.SolvingHintID)

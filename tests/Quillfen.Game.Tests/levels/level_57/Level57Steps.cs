@@ -28,7 +28,7 @@ public static class Level57Steps
             }
         }
         h.RunFor(2f);
-    }, [T.ClockSolved]) { Shows = ["ZoomShot3/CompartmentDoor"] };
+    }, [T.ClockSolved]) { Shows = ["ZoomShot3/KeySpot/TrapdoorKey"] };
 
     private static WalkStep LightTheBoxes => Then(Tap(ZoomShots(1) + "/ZoomShot11/CoinBoxes"), "Puzzle1", new("drop each coin on its box: every box lights", h =>
     {
@@ -74,7 +74,6 @@ public static class Level57Steps
         Tap(Room(0) + "/ClockCase"),
         Use("WindingKey", ZoomShots(0) + "/ZoomShot2/Keyhole").Showing("ZoomShot2/Works/TowerClock"),
         SetTheClock,
-        Tap(ZoomShots(0) + "/ZoomShot3/CompartmentDoor/Tap").Showing("ZoomShot3/KeySpot/TrapdoorKey"),
         Tap(ZoomShots(0) + "/ZoomShot3/KeySpot/TrapdoorKey").Showing("TrapdoorKey×1@"),
         Leave("the compartment"),
         Use("TrapdoorKey", Room(0) + "/Trapdoor", T.TaskOne).WithTask(1f).Showing("Room0/Down"),
@@ -118,10 +117,10 @@ public static class Level57Steps
         {
             TypeOnLock("4186").Act(h);
             h.RunFor(2f);
-        }, [T.LockOpened]) { Shows = ["ZoomShot11/Tray"] },
-        Use("ThiefSack", ZoomShots(1) + "/ZoomShot11/Tray").Showing("ZoomShot11/CoinBoxes"),
-        LightTheBoxes.Showing("ZoomShot19/Drawer"),
-        Use("SmallKey", ZoomShots(1) + "/ZoomShot19/Drawer").Showing("ZoomShot19/HornSpot/Horn"),
+        }, [T.LockOpened]) { Shows = ["ZoomShot11/TraySpot/Tray"] },
+        Use("ThiefSack", ZoomShots(1) + "/ZoomShot11/TraySpot/Tray").Showing("ZoomShot11/CoinBoxes"),
+        LightTheBoxes.Showing("ZoomShot19/CasketSpot/Casket"),
+        Use("SmallKey", ZoomShots(1) + "/ZoomShot19/CasketSpot/Casket").Showing("ZoomShot19/HornSpot/Horn"),
         Tap(ZoomShots(1) + "/ZoomShot19/HornSpot/Horn").Showing("Horn×1@"),
         Leave("the drawer"),
         Use("Bucket", Room(1) + "/RainButt").Showing("FullBucket×1@"),
