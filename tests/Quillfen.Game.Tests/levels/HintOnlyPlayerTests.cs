@@ -125,3 +125,6 @@ public sealed class HintOnlyPlayerLevels45To48(ITestOutputHelper output) : HintO
 
 [LevelRange(49, 52)]
 public sealed class HintOnlyPlayerLevels49To52(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(55, 55)]
+public sealed class HintOnlyPlayerLevel55(ITestOutputHelper output) : HintOnlyPlayerTests(output);
