@@ -163,6 +163,8 @@ public static class Level55Steps
         new WalkStep("fit the gate pin: the last task, the lock fills and the Heron sails through", h =>
         {
             UseScrolled("GatePin", ZoomShots(0) + "/ZoomShot5/GatePinSocket").Act(h);
+            var progress = EngineObject.FindObjectOfType<ProgressManager>()!;
+            Assert.True(progress.ProgressBarValue == 100f, $"the bar at {progress.ProgressBarValue}% after {progress.currentObjectCount} of {progress.totalObjectCount} steps");
             h.RunUntil(() => SaveManager.LevelData.customSave.Count == 0, 15f, "the end cut-scene to end the level");
         }, [T.TaskThree, T.CuttScene2]).Ending(),
     ];
