@@ -38,6 +38,10 @@ public sealed class HintManager_42 : BaseHintManager
     {
         switch ((SelectedHint ?? ClueOfOpenCloseUp(true))?.UniqueID)
         {
+            // The box's lock with its code page read decides by its own routing: its button once the wheels stand right.
+            case 27 when !this.IsDone(29) && BoxNumberSolving is { IsAllCluesViewed: true }:
+                base.ShowZoomShotHint();
+                break;
             case 27:
                 this.ShowClue(this.IsDone(29) ? 30 : 28, inPlace: true);
                 break;

@@ -25,7 +25,8 @@ public sealed class HintManager_46 : BaseHintManager
     {
         [19] = [If(h => h.IsDone(18) && h.IsDone(8) && !h.IsDone(20), 20, true), If(h => h.IsDone(18) && h.IsDone(8), 21, true), CurrentOf(0)],
         [32] = [NotDone(34, 33, true), NotDone(35, 35, true), CloseButton],
-        [36] = [If(h => h.IsDone(35) && !h.IsDone(37), 37, true), CurrentOf(1)],
+        // The mural lit, the sarcophagus's lock decides by its own routing: its hint, or its button once the symbols stand right.
+        [36] = [BaseWhen(h => h.IsDone(35) && !h.IsDone(37)), CurrentOf(1)],
         [43] = [NotDone(47, 44, true), NotDone(48, 48, true), CloseButton],
     };
 

@@ -87,7 +87,6 @@ public class Level46HintRoutingTests
         // The burial chamber's close-ups
         new("the broken mural, the right half not in: the left half's place", [32, 33, 34], [], 32, 33),
         new("the broken mural whole: the whole mural", [32, 35, 50], [], 32, 35),
-        new("the sarcophagus, the mural lit: its lock", [36, 37, 41], [], 36, 37),
         new("the sarcophagus, the mural dark: the chamber's next step", [43, 48, 35, 50, 36, 37, 41], [], 36, 43),
         new("the false door before the scarab box: the box", [44, 47, 43, 48], [], 43, 44),
         new("the false door with the golden key: its lock", [43, 48], [], 43, 48),
@@ -127,19 +126,23 @@ public class Level46HintRoutingTests
         Assert.Equal(c.Shown, hints.HintIndex);
     }
 
-    [Fact]
-    public void A_lock_whose_clues_are_read_shows_its_own_hint_until_the_dials_stand_right_then_its_button()
+    /// <summary>The close-up's clue, the lock's clue in it and the clues still open: the canopic chest, then the sarcophagus with its mural lit.</summary>
+    [Theory]
+    [InlineData(52, 53, new[] { 52, 53, 39 })]
+    [InlineData(36, 37, new[] { 36, 37, 41 })]
+    public void A_lock_whose_clues_are_read_shows_its_own_hint_until_the_dials_stand_right_then_its_button(int closeUp, int lockClue, int[] open)
     {
         using var host = new HeadlessHost();
-        HintManager_46 hints = Prepare(host, new("", [52, 53, 39], [], 52, 0));
-        hints.BG2Alphabetsolving!.ClueViewed(0);
+        HintManager_46 hints = Prepare(host, new("", open, [], closeUp, 0));
+        BaseNumberSolving lockBoard = lockClue == 53 ? hints.BG2Alphabetsolving! : hints.BG2SympolSolving!;
+        for (int clue = 0; clue < 3; clue++) lockBoard.ClueViewed(clue);
 
         hints.ShowZoomShotHint();
-        Assert.Equal(53, hints.HintIndex);
+        Assert.Equal(lockClue, hints.HintIndex);
 
-        foreach (ClickingButton wheel in hints.BG2Alphabetsolving.ObjButtons) wheel.thisObjects.SetToCorrectObject();
-        hints.ZoomShotHintTypeSolving(hints.GetHintClueObject(53)!);
-        Assert.Equal(hints.BG2Alphabetsolving.LockButton!.transform.position, hints.HintGameObject!.transform.position);
+        foreach (ClickingButton wheel in lockBoard.ObjButtons) wheel.thisObjects.SetToCorrectObject();
+        hints.ShowZoomShotHint();
+        Assert.Equal(lockBoard.LockButton!.transform.position, hints.HintGameObject!.transform.position);
     }
 
     [Fact]
