@@ -133,6 +133,9 @@ public sealed class HintOnlyPlayerLevel53(ITestOutputHelper output) : HintOnlyPl
 [LevelRange(54, 54)]
 public sealed class HintOnlyPlayerLevel54(ITestOutputHelper output) : HintOnlyPlayerTests(output);
 
+[LevelRange(55, 55)]
+public sealed class HintOnlyPlayerLevel55(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
 [LevelRange(56, 56)]
 public sealed class HintOnlyPlayerLevel56(ITestOutputHelper output) : HintOnlyPlayerTests(output);
 

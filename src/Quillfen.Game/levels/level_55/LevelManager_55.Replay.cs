@@ -62,6 +62,12 @@ public sealed partial class LevelManager_55
         new(Tokens.TaskOne, () => Invoke(nameof(TaskOne), TaskDelay)),
         new(Tokens.TaskTwo, () => Invoke(nameof(TaskTwo), TaskDelay)),
         new(Tokens.TaskThree, () => Invoke(nameof(TaskThree), ReplayLastTaskDelay)),
+        // A level reopened while the bag's objects are still to use has its bag's button open it again, as the
+        // bag's step would.
+        new(null, () =>
+        {
+            if (allHiddenObjcetCollect && !BagUseDone(BagUsesDoneLive) && HiddenObjectBagManager is not null) HiddenObjectBagManager.CanOpenClose = true;
+        }),
     ];
 
     /// <summary>Find <paramref name="n"/>: "0" to "4" are the first part's, "5" to "9" the second's; its clue in the game's own hints is done.</summary>

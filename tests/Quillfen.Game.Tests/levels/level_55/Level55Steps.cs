@@ -46,7 +46,7 @@ public static class Level55Steps
         h.RunFor(1.5f);
     }, [T.Bg2SolvingCompleted]);
 
-    private static WalkStep TurnTheWheel => Then(Tap(Room(0) + "/SluiceWheel"), "Puzzle1", new("the lower row right twice, the wheel turned, the lower row right again", h =>
+    private static WalkStep TurnTheWheel => Then(Tap(ZoomShots(0) + "/ZoomShot15/SluiceWheel"), "Puzzle1", new("the lower row right twice, the wheel turned, the lower row right again", h =>
     {
         h.RunFor(1f);
         foreach (int button in new[] { 4, 4, 0, 4 })
@@ -81,18 +81,22 @@ public static class Level55Steps
 
     private static IEnumerable<WalkStep> TheLockSide() =>
     [
-        Tap(Room(0) + "/Toolbox/Tap").Showing("Room0/PanelKeySpot/PanelKey"),
-        Tap(Room(0) + "/PanelKeySpot/PanelKey").Showing("PanelKey×1@"),
+        Tap(Room(0) + "/Toolbox"),
+        Tap(ZoomShots(0) + "/ZoomShot20/PanelKey").Showing("PanelKey×1@"),
+        Leave("the toolbox"),
         Tap(Room(0) + "/GateCabinet"),
         Use("PanelKey", ZoomShots(0) + "/ZoomShot0/CabinetCover").Showing("ZoomShot0/Tiles"),
         SwipeBoats.WithTask().Showing("Room0/PaddleGear"),
         Tap(Room(0) + "/Horse"),
-        Tap(Room(0) + "/Saddlebag/Tap").Showing("Room0/CrankSpot/Crank"),
-        Tap(Room(0) + "/CrankSpot/Crank").Showing("Crank×1@"),
+        Tap(Room(0) + "/Saddlebag"),
+        Tap(ZoomShots(0) + "/ZoomShot23/Crank").Showing("Crank×1@"),
+        Leave("the saddlebag"),
         Tap(Room(0) + "/Hen"),
-        Tap(Room(0) + "/HenHouse/Tap"),
-        Tap(Room(0) + "/HookSpot/Hook").Showing("Hook×1@"),
+        Tap(Room(0) + "/HenHouse"),
+        Tap(ZoomShots(0) + "/ZoomShot22/Hook").Showing("Hook×1@"),
+        Leave("the hen house"),
         Read(Room(0) + "/SluiceNotice"),
+        Tap(Room(0) + "/WinchDrum"),
         TurnTheWheel.Showing("ZoomShot15/BrassGearSpot/BrassGear"),
         Tap(ZoomShots(0) + "/ZoomShot15/BrassGearSpot/BrassGear").Showing("BrassGear×1@"),
         Leave("the winch drum"),
@@ -103,11 +107,13 @@ public static class Level55Steps
         Tap(Room(0) + "/Cabin"),
         Tap(ZoomShots(0) + "/ZoomShot12/PinTwo").Showing("PinTwo×1@"),
         Leave("the cabin"),
-        Tap(Room(0) + "/RopeCoil/Tap"),
-        Tap(Room(0) + "/ChainSpot/Chain").Showing("Chain×1@"),
+        Tap(Room(0) + "/RopeCoil"),
+        Tap(ZoomShots(0) + "/ZoomShot21/Chain").Showing("Chain×1@"),
+        Leave("the rope coil"),
         Tap(Room(0) + "/OilCan").Showing("OilCan×1@"),
-        Tap(Room(0) + "/MooringBox/Tap"),
-        Tap(Room(0) + "/PaddleKeySpot/PaddleKey").Showing("PaddleKey×1@"),
+        Tap(Room(0) + "/MooringBox"),
+        Tap(ZoomShots(0) + "/ZoomShot24/PaddleKey").Showing("PaddleKey×1@"),
+        Leave("the mooring box"),
         Enter(1, Room(0) + "/ToCottage").Showing("background 1"),
     ];
 
@@ -128,10 +134,12 @@ public static class Level55Steps
         .. Enumerable.Range(0, 5).Select(FeedTheCat),
         FeedTheCat(5).WithTask(LevelManager_55.TaskDelay),
         Tap(Cottage + "/LeverSpot/Lever").Showing("Lever×1@"),
-        Tap(Cottage + "/BiscuitTin/Tap").Showing("Room1/Recipe"),
-        Read(Cottage + "/Recipe"),
-        Tap(Cottage + "/CoalScuttle/Tap"),
-        Tap(Cottage + "/PokerSpot/Poker").Showing("Poker×1@"),
+        Tap(Cottage + "/BiscuitTin"),
+        Read(ZoomShots(1) + "/ZoomShot25/Recipe"),
+        Leave("the biscuit tin"),
+        Tap(Cottage + "/CoalScuttle"),
+        Tap(ZoomShots(1) + "/ZoomShot26/Poker").Showing("Poker×1@"),
+        Leave("the coal scuttle"),
         Tap(Cottage + "/Stove"),
         Use("Poker", ZoomShots(1) + "/ZoomShot17/StoveDoor").Showing("ZoomShot17/KettleSpot/Kettle"),
         Tap(ZoomShots(1) + "/ZoomShot17/KettleSpot/Kettle").Showing("Kettle×1@"),
@@ -155,6 +163,8 @@ public static class Level55Steps
         new WalkStep("fit the gate pin: the last task, the lock fills and the Heron sails through", h =>
         {
             UseScrolled("GatePin", ZoomShots(0) + "/ZoomShot5/GatePinSocket").Act(h);
+            var progress = EngineObject.FindObjectOfType<ProgressManager>()!;
+            Assert.True(progress.ProgressBarValue == 100f, $"the bar at {progress.ProgressBarValue}% after {progress.currentObjectCount} of {progress.totalObjectCount} steps");
             h.RunUntil(() => SaveManager.LevelData.customSave.Count == 0, 15f, "the end cut-scene to end the level");
         }, [T.TaskThree, T.CuttScene2]).Ending(),
     ];
