@@ -4,13 +4,15 @@ namespace Quillfen.Desktop;
 
 /// <summary>
 /// Keeps the garbage collector from running between process start and the first presented frame: start-up
-/// allocates some 35 MiB by then, large pictures among them, which cost it two full collections. Past the budget
-/// the runtime ends the hold itself and collects as usual.
+/// allocates some 45 MiB by then, large pictures among them, which cost it two full collections. Past the budget
+/// the runtime ends the hold itself and collects as usual. The budget is sized to that: the collector commits it at
+/// once and keeps it as its first generation's budget after the hold, so a budget of 192 MiB held some 20 MiB more at
+/// the title than this one, for no earlier first frame.
 /// </summary>
 internal static class StartupMemory
 {
-    private const long Budget = 192L << 20;
-    private const long LargeObjects = 96L << 20;
+    private const long Budget = 64L << 20;
+    private const long LargeObjects = 24L << 20;
 
     public static void Hold()
     {

@@ -36,7 +36,7 @@ public static class LevelLintCommand
         List<LevelLintReport> levels = Lint(LevelLinter.Levels(args[0], args[1]));
         string packages = Path.Combine(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(args[0])))!, "packages");
         string miniGameScripts = Path.Combine(Path.GetDirectoryName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(args[1])))!, "minigames");
-        List<LevelLintReport> miniGames = Directory.Exists(packages) && Directory.Exists(miniGameScripts) ? Lint(LevelLinter.MiniGames(packages, miniGameScripts)) : [];
+        List<LevelLintReport> miniGames = Directory.Exists(packages) && Directory.Exists(miniGameScripts) ? Lint(LevelLinter.MiniGames(packages, miniGameScripts, Path.Combine(Path.GetDirectoryName(packages)!, "scenes"))) : [];
         LintSummary summary = LintSummary.Of(levels, miniGames);
         Console.WriteLine(summary);
         return summary.Faults == 0 ? 0 : 1;

@@ -169,6 +169,24 @@ internal static partial class IconPainter
         }
     }
 
+    /// <summary>A writing desk: its top over a pedestal of drawers on the right, a drawer under the top and a leg on the left.</summary>
+    private static void Desk(IconPen p)
+    {
+        using (SKPath legs = Union(Box(12f, 44f, 8f, 46f, 2f), Box(80f, 84f, 8f, 8f, 2f))) p.Shape(legs, ArtStyle.WoodLight, ArtStyle.Wood);
+        using (SKPath pedestal = Box(52f, 40f, 36f, 46f, 3f)) p.Shape(pedestal, ArtStyle.WoodLight, ArtStyle.Wood);
+        using (SKPath top = Box(6f, 30f, 88f, 11f, 3f)) p.Shape(top, Brushes.Lighter(ArtStyle.WoodLight, 0.2f), ArtStyle.Wood);
+        foreach ((float x, float y, float w) in new[] { (20f, 42f, 30f), (56f, 44f, 28f), (56f, 64f, 28f) })
+        {
+            using (SKPath drawer = Box(x, y, w, 16f, 2f)) p.Shape(drawer, Brushes.Lighter(ArtStyle.WoodLight, 0.35f), Brushes.Lighter(ArtStyle.WoodLight, 0.1f));
+            using SKPath knob = Circle(x + w / 2f, y + 8f, 3.5f);
+            p.Shape(knob, ArtStyle.GoldLight, ArtStyle.GoldDark);
+        }
+        // An inkwell and a sheet of paper on the top.
+        using (SKPath sheet = Poly(22f, 30f, 26f, 22f, 46f, 22f, 44f, 30f)) p.Shape(sheet, ArtStyle.White, ArtStyle.Silver);
+        using (SKPath ink = Box(64f, 18f, 12f, 12f, 3f)) p.Shape(ink, new SKColor(0x3A, 0x4A, 0x7A), new SKColor(0x1E, 0x26, 0x40));
+        p.Line(70f, 18f, 80f, 4f, ArtStyle.WoodDark, 2.5f);
+    }
+
     private static void Magnifier(IconPen p)
     {
         using (SKPath handle = Stroked(Build(b =>

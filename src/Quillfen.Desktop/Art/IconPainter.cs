@@ -44,6 +44,7 @@ internal static partial class IconPainter
         ["door"] = Door,
         ["box"] = Crate,
         ["drawer"] = Drawer,
+        ["desk"] = Desk,
         ["magnifier"] = Magnifier,
         ["hand"] = Hand,
         ["arrow"] = Pointer,

@@ -11,7 +11,7 @@ public class GeneratedArtTests(TextFixture fixture) : IClassFixture<TextFixture>
     [
         "coin", "silver-coin", "key", "silver-key", "hint", "skip", "video", "lock", "unlock", "star", "gear", "home",
         "back", "close", "play", "replay", "next", "sound", "music", "shop", "gift", "wheel", "trophy", "friends",
-        "chat", "door", "box", "drawer", "magnifier", "hand", "arrow",
+        "chat", "door", "box", "drawer", "desk", "magnifier", "hand", "arrow",
     ];
 
     public static TheoryData<string> SchemeNames()

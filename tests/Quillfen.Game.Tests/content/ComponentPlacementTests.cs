@@ -14,10 +14,8 @@ public class ComponentPlacementTests
     private const string TileKitDialogs = "a dialog of the hex tile puzzle's template that the puzzle's own flow never opens: its test's scene holds it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string TileKitScreens = "a screen of the hex tile puzzle's template (its first scene, home and level choice), which the puzzle's own flow in the app never opens: its test's scenes hold it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string TileKitWidgets = "a widget of the hex tile puzzle's template that the puzzle's scene has no use for: its test places it";
-    private const string BoxBlastAuthoring = "the box-blast grid's level-authoring scene, for the level designer only: its test opens it (tests/Quillfen.Game.Tests/minigames/scenes)";
     private const string Development = "development-only: no operation of the game calls it, and no player control leads to it";
-    private const string Level53Unscened = "level 53's script, router, solvings and track puzzle, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_53) place them; the scene takes them off this table";
-    private const string Level54Unscened = "level 54's script, router and boards, whose scene is not authored yet: their tests (tests/Quillfen.Game.Tests/levels/level_54) place them; the scene takes them off this table";
+    private const string Level57Unscened = "level 57's path swap, which its scene does not place yet: its tests (tests/Quillfen.Game.Tests/levels/level_57) place it";
     private const string Promotion = "a part of the downloaded promotion templates, which come from the maker's promotion bundle (a placeholder host in this build)";
 
     /// <summary>The game's components that no shipped scene or template places, each with why.</summary>
@@ -103,9 +101,6 @@ public class ComponentPlacementTests
         [typeof(PathedProjectile)] = TileKitFitting,
         [typeof(DevelopmentOnly)] = "development-only: the template's switches for trying its screens, which act only with the development tools on",
         [typeof(SellReadMe)] = "a note in the template's scenes with no behaviour",
-        [typeof(QF_Common.ZuveVurad.LevelCreatingManager)] = BoxBlastAuthoring,
-        [typeof(QF_Common.ZuveVurad.ScreenGridLevel)] = BoxBlastAuthoring,
-        [typeof(QF_Common.ZuveVurad.Spwaner)] = BoxBlastAuthoring,
         [typeof(Piece2)] = "the hex tile puzzle template's level-editor piece: no play path makes one",
         [typeof(UTF.Challange)] = "no code calls it and no built scene sets one up: the puzzles and mini-games keep their own moves and timers",
         [typeof(UTF.SceneOnOff)] = "the only level that plays a dialogue this way (level 27) carries its own runner of it, which its scene places",
@@ -128,27 +123,9 @@ public class ComponentPlacementTests
         [typeof(ColorSolving)] = "a scene script with no behaviour, which no level built needs",
         [typeof(NewBehaviourScript)] = "a scene script with no behaviour, which no level built needs",
         [typeof(QF_Common.QF_Level_44.Puzzle_1.DisableDropCondition)] = "a drop condition that refuses every piece; level 44's rope puzzle, the family's only member built, adds no condition",
-        [typeof(QF_Common.QF_Level_53.LevelManager_53)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.HintManager_53)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.Piano)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.ClickOrderAnimator)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.Clicking)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.PhoneSolving)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.DragandDrop)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_53.Solved)] = Level53Unscened,
-        [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Manager)] = Level53Unscened,
-        [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Point)] = Level53Unscened,
-        [typeof(QF_Common.Qf2_Level_53.Puzzle_1.Star)] = Level53Unscened,
-        [typeof(QF_Common.Qf2_Level_53.Puzzle_1.ButtonRot)] = Level53Unscened,
-        [typeof(QF_Common.QF_Level_54.LevelManager_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.HintManager_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.Cutscenemanager_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.CutscneClip_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.BG3pipesolving_54)] = Level54Unscened,
-        [typeof(QF_Common.QF_Level_54.BG3pipeChanger_54)] = Level54Unscened,
-        [typeof(QF_Common.Level_54_Puzzle_1.Manager)] = Level54Unscened,
-        [typeof(QF_Common.Level_54_Puzzle_1.Circle)] = Level54Unscened,
-        [typeof(QF_Common.Level_54_Puzzle_1.Point)] = Level54Unscened,
+        [typeof(Cutsceanmanager)] = "the cut-scene relay of level 68, whose scene is not authored yet: the level-script tests place it",
+        [typeof(QF_Common.QF2_Level_57.TA.PathFinder)] = Level57Unscened,
+        [typeof(QF_Common.QF2_Level_57.TA.Pointerholder)] = Level57Unscened,
     };
 
     [Fact]

@@ -9,9 +9,10 @@ namespace Quillfen.Game.Tests.Content;
 /// What a player sees of the controls on the screen as it stands: a control is anything shown that takes a tap, a
 /// press, a drag or a drop. A control is laid over another when a tap on the other's inside lands on it instead
 /// (sampled over the inner part of its box, so edges that touch do not count; a part drawn on its thing, wholly
-/// inside the thing's box, is the thing's), a control is partly under a panel that takes taps, a caption's tag lies over another
-/// thing's middle, and a control runs off the screen when the part of it its masks let show reaches past the
-/// screen's edge. Backdrops as large as the screen (a tap outside a pop-up closes it) are not controls.
+/// inside the thing's box, is the thing's), a control is partly under a panel that takes taps, a caption's tag lies
+/// over another thing's middle, a thing's own caption is partly under something that takes taps, and a control or its
+/// caption runs off the screen when the part of it its masks let show reaches past the screen's edge. Backdrops as
+/// large as the screen (a tap outside a pop-up closes it) are not controls.
 /// </summary>
 public static class ControlLayout
 {
@@ -82,9 +83,57 @@ public static class ControlLayout
                     faults.Add($"{view}: {PathOf(top.transform)} lies over {PathOf(control.transform)}");
         }
         foreach (GameObject control in onTop)
+        {
             if (CaptionOver(control, isControl) is { } caption && reported.Add((control, caption.gameObject)))
                 faults.Add($"{view}: the caption {PathOf(caption.transform)} lies over {PathOf(control.transform)}");
+            if (OwnCaption(control) is { } tag)
+                faults.AddRange(CaptionFaults(view, control, tag, screen, isControl, hits));
+        }
         return faults;
+    }
+
+    /// <summary>A thing's own caption tag, hanging below it.</summary>
+    private static Graphic? OwnCaption(GameObject control)
+        => control.transform.Find("Caption") is { } caption && caption.GetComponent<ContentSizeFitter>() is not null ? caption.Find("Tag")?.GetComponent<Graphic>() : null;
+
+    // A thing's caption is read: it runs off no screen edge and lies under nothing that takes taps outside the view
+    // the thing stands in (the item bar, the level's bar, the wallet, the hint button, a close-up's frame); the
+    // thing's neighbours in its room or close-up are the other checks' to judge.
+    private static IEnumerable<string> CaptionFaults(string view, GameObject control, Graphic tag, Rect screen, HashSet<GameObject> isControl, List<PointerHit> hits)
+    {
+        Rect shown = Clipped(tag.transform, ScreenRect(tag.rectTransform!));
+        if (shown.width <= 0f || shown.height <= 0f) yield break;
+        if (shown.xMin < -Tolerance || shown.yMin < -Tolerance || shown.xMax > screen.width + Tolerance || shown.yMax > screen.height + Tolerance)
+            yield return $"{view}: the caption {PathOf(tag.transform)} runs off the {screen.width:0}x{screen.height:0} screen ({Describe(shown)})";
+        // Made to take taps for a moment, the tag is what a tap finds first wherever nothing lies over it.
+        bool before = tag.raycastTarget;
+        tag.raycastTarget = true;
+        GameObject? cover = null;
+        try
+        {
+            for (int y = 0; y < 3 && cover is null; y++)
+                for (int x = 0; x < Samples && cover is null; x++)
+                {
+                    var point = new Vector2(shown.xMin + shown.width * (0.1f + 0.8f * x / (Samples - 1)), shown.yMin + shown.height * (0.25f + 0.25f * y));
+                    if (!screen.Contains(point)) continue;
+                    EventSystem.current!.RaycastAll(point, hits);
+                    foreach (PointerHit hit in hits)
+                    {
+                        if (hit.gameObject == tag.gameObject) break;
+                        GameObject? owner = OwnerOf(hit.gameObject, isControl);
+                        if (owner is not null && (owner == control || Related(owner.transform, control.transform))) continue;
+                        if (owner is null && hit.gameObject.CompareTag(PropCoverTests.PropTag)) continue;
+                        GameObject over = owner ?? hit.gameObject;
+                        if (!Neighbours(over.transform, control.transform)) cover = over;
+                        break;
+                    }
+                }
+        }
+        finally
+        {
+            tag.raycastTarget = before;
+        }
+        if (cover is not null) yield return $"{view}: the caption {PathOf(tag.transform)} is partly under {PathOf(cover.transform)}";
     }
 
     /// <summary>Every shown control on the screen, in no particular order.</summary>
@@ -133,6 +182,21 @@ public static class ControlLayout
     }
 
     private static bool Related(Transform a, Transform b) => IsUnder(a, b) || IsUnder(b, a);
+
+    // Two things of one view: they meet below the canvas's own parts (in one room, one close-up, one panel).
+    private static bool Neighbours(Transform a, Transform b)
+    {
+        for (Transform? p = a.parent; p is not null; p = p.parent)
+            if ((p == b || IsUnder(b, p)) && Depth(p) >= 2) return true;
+        return false;
+    }
+
+    private static int Depth(Transform t)
+    {
+        int depth = 0;
+        for (Transform? p = t.parent; p is not null; p = p.parent) depth++;
+        return depth;
+    }
 
     private static bool IsUnder(Transform t, Transform ancestor)
     {

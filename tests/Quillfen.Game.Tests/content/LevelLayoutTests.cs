@@ -28,7 +28,7 @@ public class LevelLayoutTests
     }
 
     [Fact]
-    public void Controls_over_controls_a_caption_over_a_thing_and_a_thing_off_the_screen_are_found()
+    public void Controls_over_controls_a_caption_over_a_thing_or_under_the_item_bar_and_a_thing_off_the_screen_are_found()
     {
         string room = Path.Combine(AppContext.BaseDirectory, "content", "CrowdedRoom.scene.yaml");
 
@@ -42,6 +42,7 @@ public class LevelLayoutTests
             "/LevelCanvas/HUD/LevelHud/Wallet/Hints lies over /LevelCanvas/Rooms/Room0/UnderWallet",
             "/LevelCanvas/Rooms/Room0/UnderTheBar is partly under /LevelCanvas/Services/LevelBar",
             "the caption /LevelCanvas/Rooms/Room0/Jar/Caption/Tag lies over /LevelCanvas/Rooms/Room0/Dog",
+            "the caption /LevelCanvas/Rooms/Room0/ByTheBar/Caption/Tag is partly under /LevelCanvas/InventoryPanel/Strip",
             "/LevelCanvas/CloseUps/ZoomShots0/ZoomShot1/Over lies over /LevelCanvas/CloseUps/ZoomShots0/ZoomShot1/Under",
         ], faults.Select(f => f[(f.IndexOf(": ", StringComparison.Ordinal) + 2)..]));
     }

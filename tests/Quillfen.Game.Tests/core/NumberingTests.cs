@@ -231,7 +231,7 @@ public class NumberingTests
     }
 
     [Theory]
-    [InlineData(52, false)]
-    [InlineData(53, true)]
+    [InlineData(53, false)]
+    [InlineData(54, true)]
     public void Coming_soon_levels(int level, bool comingSoon) => Assert.Equal(comingSoon, UtilityClass.IsComingSoonLevel(level));
 }

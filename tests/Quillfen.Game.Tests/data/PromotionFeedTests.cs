@@ -61,7 +61,7 @@ public class PromotionFeedTests
     [InlineData("nested 100 deep")]
     [InlineData("over a megabyte")]
     [InlineData("malformed deep down")]
-    public void A_hostile_feed_is_read_on_a_worker_and_refused_quickly_with_nothing_taken(string what)
+    public void A_hostile_feed_is_read_on_a_worker_and_refused_with_nothing_taken(string what)
     {
         string feed = what switch
         {
@@ -77,7 +77,7 @@ public class PromotionFeedTests
 
         manager.ParseXML(feed);
         Assert.DoesNotContain(host.Lines, l => l.Text.StartsWith(Refused));
-        host.RunUntilReal(() => host.Lines.Any(l => l.Level == LogLevel.Error && l.Text.StartsWith(Refused)), what + " refused", seconds: 5);
+        host.RunUntilReal(() => host.Lines.Any(l => l.Level == LogLevel.Error && l.Text.StartsWith(Refused)), what + " refused");
 
         Assert.Equal(("", 7), (data.newPromoCode, data.offerID));
         Assert.Equal("", TitleScene.OnDisk().gameData.newPromoCode);

@@ -113,10 +113,14 @@ public class LevelEndPanelsTests
     {
         using var host = new HeadlessHost();
         Finished(host, level: 12, seconds, signedOut: signedOut);
-        host.RunForReal(0.5);
-
-        Assert.Equal(shown, Shown("/Page/Side/Board"));
-        if (!shown) return;
+        if (!shown)
+        {
+            host.RunForReal(0.5);
+            Assert.False(Shown("/Page/Side/Board"));
+            return;
+        }
+        // The times come back from the web service on its own thread: on a busy machine that takes a while.
+        host.RunUntilReal(() => Shown("/Page/Side/Board"), "the board button");
         host.Tap("/Page/Side/Board");
         Assert.True(Shown("/Page/Board/Panel/Rows/Own"), "the board opens on the player's own time");
         Assert.Equal("12", GameObject.Find("/Page/Board/Panel/Level/Number")!.GetComponent<Quillfen.Engine.UI.Text>()!.text);

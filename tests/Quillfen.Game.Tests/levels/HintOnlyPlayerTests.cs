@@ -26,6 +26,8 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     /// </summary>
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
+        [56] = new("quitting and reopening: the syringe measure and the symbol lock take the codes typed, then the paid skip", InOneSitting: false),
+        [57] = new("the strongbox's hint leads round its close-up and the room"),
     };
 
     /// <summary>The levels a class of these plays, from the first to the last.</summary>
@@ -125,3 +127,15 @@ public sealed class HintOnlyPlayerLevels45To48(ITestOutputHelper output) : HintO
 
 [LevelRange(49, 52)]
 public sealed class HintOnlyPlayerLevels49To52(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(53, 53)]
+public sealed class HintOnlyPlayerLevel53(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(54, 54)]
+public sealed class HintOnlyPlayerLevel54(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(56, 56)]
+public sealed class HintOnlyPlayerLevel56(ITestOutputHelper output) : HintOnlyPlayerTests(output);
+
+[LevelRange(57, 57)]
+public sealed class HintOnlyPlayerLevel57(ITestOutputHelper output) : HintOnlyPlayerTests(output);

@@ -10,8 +10,6 @@ namespace Quillfen.Game.Tests.Minigames;
 /// <summary>The box-blast grid's level-authoring scene, which only the level designer opens (here, its test).</summary>
 public class BoxBlastAuthoringTests
 {
-    private static readonly string ScenePath = Path.Combine(AppContext.BaseDirectory, "minigames", "scenes", "BoxBlastLevelAuthoring.scene.yaml");
-
     private static LevelCreatingManager Authoring => EngineObject.FindObjectOfType<LevelCreatingManager>()!;
 
     private static ScreenGridLevel Grid => Authoring.screenGridLevel!;
@@ -21,7 +19,6 @@ public class BoxBlastAuthoringTests
     private static void Open(HeadlessHost host)
     {
         Data.TitleScene.Start(host);
-        host.Runtime.Scenes.Register(new SceneFile(ScenePath));
         host.LoadScene("BoxBlastLevelAuthoring");
         host.RunFrames(2);
     }
@@ -70,10 +67,28 @@ public class BoxBlastAuthoringTests
         DragTo(host, Slot(17), Screen(new Vector2(8.2f, -4.4f)));   // into the bin
         Assert.Single(EngineObject.FindObjectsOfType<Box>(), b => b.code == 17);   // the palette's new one
 
-        Authoring.createLevel();
+        host.Tap("/Tools/CreateLevel");
         BoxMatrixData level = CreateScriptable.boxMatrixData!;
         Assert.Equal(2, level.getDestroyableObject());
         Assert.Equal(101, level.getMatrixAt(6, 3));
         Assert.Equal(-100, level.getMatrixAt(5, 6));
+    }
+
+    [Fact]
+    public void The_tool_buttons_try_the_grid_as_a_level_and_log_its_codes()
+    {
+        using var host = new HeadlessHost();
+        Open(host);
+        DragTo(host, Slot(1), CellPoint(0, 0));
+
+        host.Tap("/Tools/CreateAndPlay");
+        host.RunFrames(2);
+        Assert.Equal(1, CreateScriptable.boxMatrixData!.getMatrixAt(0, 0));
+        Assert.Contains(host.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("testPlay", StringComparison.Ordinal));   // this build has no try-out scene
+        Assert.NotNull(EngineObject.FindObjectOfType<LevelCreatingManager>());
+
+        host.Tap("/Tools/PrintMatrix");
+        Assert.Contains((LogLevel.Info, "[0][0]: 1"), host.Lines);
+        Assert.Contains((LogLevel.Info, "[11][11]: 0"), host.Lines);
     }
 }

@@ -48,8 +48,10 @@ public static class LevelLinter
     /// <summary>
     /// The coin-earning mini-games' scenes in the packages under <paramref name="packagesFolder"/>, each named for its
     /// package, with the folder under <paramref name="scriptsFolder"/> that declares the namespace of its components.
+    /// The game's own scenes under <paramref name="gameScenesFolder"/> that place a mini-game's components (the
+    /// box-blast grid's level-authoring scene) bind that mini-game's handlers too.
     /// </summary>
-    public static IReadOnlyList<LevelSource> MiniGames(string packagesFolder, string scriptsFolder)
+    public static IReadOnlyList<LevelSource> MiniGames(string packagesFolder, string scriptsFolder, string? gameScenesFolder = null)
     {
         var namespaces = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (string folder in Directory.EnumerateDirectories(scriptsFolder).Order(StringComparer.Ordinal))
@@ -60,28 +62,35 @@ public static class LevelLinter
         // The hub comes with every mini-game's bridge; a mini-game is its own game's folder.
         foreach (string shared in namespaces.Where(n => Path.GetFileName(n.Value) == "hub").Select(n => n.Key).ToArray()) namespaces.Remove(shared);
 
+        string? ScriptFolderOf(string scene)
+        {
+            try
+            {
+                SceneReading reading = new SceneFile(scene).BuildForReading();
+                return reading.Objects.SelectMany(o => o.GetComponents<Component>())
+                    .Select(c => c.GetType().Namespace is { } ns && namespaces.TryGetValue(ns, out string? folder) ? folder : null)
+                    .FirstOrDefault(f => f is not null);
+            }
+            catch (SceneLoadException)
+            {
+                return null;   // The check tells the load error.
+            }
+        }
+
         var games = new List<LevelSource>();
         foreach (string package in Directory.EnumerateDirectories(packagesFolder, "earned_coins_*").Order(StringComparer.Ordinal))
             foreach (string scene in Directory.EnumerateFiles(package, "*" + ContentFolder.SceneSuffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-            {
-                string? script = null;
-                try
-                {
-                    SceneReading reading = new SceneFile(scene).BuildForReading();
-                    script = reading.Objects.SelectMany(o => o.GetComponents<Component>())
-                        .Select(c => c.GetType().Namespace is { } ns && namespaces.TryGetValue(ns, out string? folder) ? folder : null)
-                        .FirstOrDefault(f => f is not null);
-                }
-                catch (SceneLoadException)
-                {
-                    // The check tells the load error.
-                }
-                games.Add(new LevelSource(Path.GetFileName(package), scene, script));
-            }
+                games.Add(new LevelSource(Path.GetFileName(package), scene, ScriptFolderOf(scene)));
+        var gameScenes = new List<(string Scene, string Folder)>();
+        if (gameScenesFolder is not null && Directory.Exists(gameScenesFolder))
+            foreach (string scene in Directory.EnumerateFiles(gameScenesFolder, "*" + ContentFolder.SceneSuffix, SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+                if (ScriptFolderOf(scene) is { } folder) gameScenes.Add((scene, folder));
         // Games built on one folder of code (a shooter with levels and its endless twin) bind its handlers between them.
         return games.Select(g => g with
         {
-            SharedWith = g.ScriptFolder is null ? null : games.Where(o => o != g && o.ScriptFolder == g.ScriptFolder).Select(o => o.ScenePath).ToList(),
+            SharedWith = g.ScriptFolder is null
+                ? null
+                : [.. games.Where(o => o != g && o.ScriptFolder == g.ScriptFolder).Select(o => o.ScenePath), .. gameScenes.Where(s => s.Folder == g.ScriptFolder).Select(s => s.Scene)],
         }).ToList();
     }
 
@@ -98,18 +107,6 @@ public static class LevelLinter
         }
     }
 
-    /// <summary>
-    /// Mini-games whose code still has public handlers their scenes do not bind, until the mini-games' own work binds
-    /// or drops them: their handler findings are told apart as waiting. The list only shrinks: a mini-game with no
-    /// handler finding left must leave it.
-    /// </summary>
-    public static readonly IReadOnlySet<string> AwaitingHandlers = new HashSet<string>(
-        new[] { 12 }.Select(n => $"earned_coins_p{n}"), StringComparer.Ordinal);
-
-    /// <summary>Whether a finding of the rule in the named level or mini-game waits for later work (see the list above).</summary>
-    public static bool IsWaiting(string name, LintRule rule)
-        => rule == LintRule.HandlersBound && AwaitingHandlers.Contains(name);
-
     /// <summary>Every fault of the level, with what was checked; file names are given from <paramref name="root"/>.</summary>
     public static LevelLintReport Check(LevelSource level, string root)
     {
@@ -122,10 +119,7 @@ public static class LevelLinter
             if (said.Add((file, line, key ?? message))) findings.Add(new LevelFinding(level.Name, Relative(file), line, message, rule));
         }
         string sceneFile = Relative(level.ScenePath);
-        LevelLintReport Report(SceneIds? scene) => new(level.Name,
-            findings.Where(f => !IsWaiting(level.Name, f.Rule)).ToList(),
-            findings.Where(f => IsWaiting(level.Name, f.Rule)).ToList(),
-            scene?.Clues.Count ?? 0, scene?.SubGames ?? 0);
+        LevelLintReport Report(SceneIds? scene) => new(level.Name, findings, scene?.Clues.Count ?? 0, scene?.SubGames ?? 0);
 
         SceneReading reading;
         try

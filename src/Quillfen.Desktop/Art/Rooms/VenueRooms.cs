@@ -4,7 +4,8 @@ namespace Quillfen.Desktop.Art.Rooms;
 
 /// <summary>
 /// Indoor kinds of one setting each, laid out like the others (a wall seen straight on, the floor in perspective):
-/// a temple's pillared stone hall, a mine's timbered office cut into the rock, lit by its lamp, a club's floor before its stage.
+/// a temple's pillared stone hall, a mine's timbered office cut into the rock, lit by its lamp, a club's floor before its
+/// stage, and the bare brick room behind a stage with its dressing mirror, costume rail and flight cases.
 /// </summary>
 internal static class VenueRooms
 {
@@ -180,6 +181,61 @@ internal static class VenueRooms
         Floors.Checker(c, plane, 110f, p.Floor, p.FloorAlt);
         Floors.Depth(c, Floor, 0x70);
         Fittings.Light(c, 960f, 380f, 700f, p.Sky, 0x40);
+        Fittings.Vignette(c, 0xB0);
+    }
+
+    public static void Backstage(SKCanvas c, RoomPalette p, Random rnd)
+    {
+        const float Floor = 760f;
+        Walls.Bricks(c, new SKRect(0f, 0f, RoomSize.Width, Floor), 120f, 50f, p.Wall, Brushes.Darker(p.Wall, 0.55f), rnd);
+        using (SKPaint soot = Brushes.Vertical(SKColors.Black.WithAlpha(0x90), SKColors.Black.WithAlpha(0), 0f, 260f)) c.DrawRect(0f, 0f, RoomSize.Width, 260f, soot);
+        // Pipes along the top of the wall, and the fly ropes at the left tied off on their rail.
+        using (SKPaint pipe = Brushes.Vertical(Brushes.Lighter(p.FloorAlt, 0.3f), Brushes.Darker(p.FloorAlt, 0.6f), 70f, 100f)) c.DrawRect(0f, 70f, RoomSize.Width, 30f, pipe);
+        using (SKPaint rope = Brushes.Stroke(new SKColor(0xC8, 0xB0, 0x80), 6f))
+            foreach (float x in new[] { 80f, 120f, 160f, 200f }) c.DrawLine(x, 0f, x, 600f, rope);
+        Fittings.Beam(c, new SKPoint(50f, 520f), new SKPoint(240f, 520f), 26f, p.Trim);
+        using (SKPaint bag = Brushes.Fill(new SKColor(0x8A, 0x7A, 0x5A))) c.DrawRoundRect(new SKRect(100f, 600f, 180f, 700f), 20f, 20f, bag);
+        // The dressing table on the right: a mirror framed with bulbs over its counter.
+        var mirror = new SKRect(1440f, 250f, 1760f, 510f);
+        using (SKPaint frame = Brushes.Fill(Brushes.Darker(p.Trim, 0.8f))) c.DrawRoundRect(new SKRect(mirror.Left - 40f, mirror.Top - 40f, mirror.Right + 40f, mirror.Bottom + 30f), 12f, 12f, frame);
+        using (SKPaint glass = Brushes.Vertical(new SKColor(0xC8, 0xD8, 0xE0), new SKColor(0x7A, 0x8A, 0x98), mirror.Top, mirror.Bottom)) c.DrawRect(mirror, glass);
+        using (SKPaint gleam = Brushes.Stroke(SKColors.White.WithAlpha(0x70), 18f)) c.DrawLine(mirror.Left + 60f, mirror.Bottom - 40f, mirror.Left + 200f, mirror.Top + 40f, gleam);
+        using (SKPaint bulb = Brushes.Fill(Brushes.Lighter(p.Sky, 0.5f)))
+        {
+            for (float x = mirror.Left - 20f; x <= mirror.Right + 20f; x += 55f) c.DrawCircle(x, mirror.Top - 20f, 12f, bulb);
+            for (float y = mirror.Top + 35f; y < mirror.Bottom; y += 55f)
+            {
+                c.DrawCircle(mirror.Left - 20f, y, 12f, bulb);
+                c.DrawCircle(mirror.Right + 20f, y, 12f, bulb);
+            }
+        }
+        Fittings.Light(c, mirror.MidX, mirror.MidY, 420f, p.Sky, 0x48);
+        Fittings.Counter(c, 1380f, 1820f, 560f, Floor, Brushes.Darker(p.Trim, 0.9f), Brushes.Lighter(p.Trim, 0.2f), 220f);
+        // A rail of costumes on the left, and flight cases stacked between it and the dressing table.
+        Fittings.Beam(c, new SKPoint(440f, 250f), new SKPoint(900f, 250f), 12f, new SKColor(0x9A, 0x9A, 0xA0));
+        foreach (float x in new[] { 460f, 880f }) Fittings.Beam(c, new SKPoint(x, 250f), new SKPoint(x, Floor), 12f, new SKColor(0x9A, 0x9A, 0xA0));
+        SKColor[] cloth = [p.Accent, Brushes.Lighter(p.Accent, 0.35f), new SKColor(0x2A, 0x2A, 0x34), Brushes.Darker(p.Accent, 0.6f), new SKColor(0xE0, 0xC0, 0x60)];
+        for (int i = 0; i < 7; i++)
+        {
+            float x = 500f + i * 52f, length = 300f + (float)rnd.NextDouble() * 160f;
+            using SKPaint coat = Brushes.Vertical(cloth[i % cloth.Length], Brushes.Darker(cloth[i % cloth.Length], 0.6f), 260f, 260f + length);
+            using SKPath hang = IconPen.Poly(x, 262f, x + 40f, 262f, x + 56f, 260f + length, x - 16f, 260f + length);
+            c.DrawPath(hang, coat);
+        }
+        foreach ((float x, float y, float w, float h) in new[] { (1040f, 560f, 280f, 200f), (1070f, 400f, 220f, 160f) })
+        {
+            using (SKPaint box = Brushes.Vertical(new SKColor(0x3A, 0x3A, 0x40), new SKColor(0x1E, 0x1E, 0x22), y, y + h)) c.DrawRoundRect(new SKRect(x, y, x + w, y + h), 8f, 8f, box);
+            using SKPaint corner = Brushes.Fill(new SKColor(0xB0, 0xB0, 0xB8));
+            foreach ((float cx, float cy) in new[] { (x, y), (x + w - 24f, y), (x, y + h - 24f), (x + w - 24f, y + h - 24f) }) c.DrawRect(cx, cy, 24f, 24f, corner);
+        }
+        var plane = new Plane(Floor, 1000f, 1800f);
+        Floors.Planks(c, plane, p.Floor, Brushes.Darker(p.Floor, 0.5f), rnd, 90f);
+        plane.Draw(c, f =>
+        {
+            using SKPaint tape = Brushes.Fill(p.FloorAlt);
+            for (int i = 0; i < 6; i++) f.DrawRect((float)rnd.NextDouble() * plane.Width, (float)rnd.NextDouble() * plane.Depth, 70f, 14f, tape);
+        });
+        Floors.Depth(c, Floor, 0x70);
         Fittings.Vignette(c, 0xB0);
     }
 }

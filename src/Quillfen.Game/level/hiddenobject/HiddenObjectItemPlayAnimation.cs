@@ -41,4 +41,17 @@ public sealed class HiddenObjectItemPlayAnimation : AnimationStepRunner<HiddenOb
     protected override void StartAutomatic(Animations animation, AnimationType step) => PlayAnimation(animation, step, null);
 
     public void SetAnimationEndState(int animationTypeIndex) => AnimationController.ShowEndPose(Animations, animationTypeIndex, gameObject);
+
+    /// <summary>
+    /// A level's replay of a use its record holds (these steps leave nothing in the record): step
+    /// <paramref name="index"/> stands done in its end pose and the target waits for the next.
+    /// </summary>
+    public void RestoreStepDone(int index)
+    {
+        if ((uint)index >= (uint)Animations.AnimationTypes.Count || Animations.AnimationTypes[index].IsDone) return;
+        Animations.AnimationTypes[index].IsDone = true;
+        Animations.CurrentIndex++;
+        SetAnimationEndState(index);
+        Animations.IsDone = Animations.AnimationTypes.TrueForAll(step => step.IsDone);
+    }
 }

@@ -85,7 +85,9 @@ public partial class BaseHintManager : Behaviour, IBaseHintManager
             // A solving's control (its lock button) is pressed on every try: only the solving itself completes its clue.
             if (clue.HintType == HintType.Solving) continue;
             HintClueObjects bound = clue;
-            clue.Button?.onClick.AddListener(() => OnHintObjectClicked(bound));
+            // A control that opens a puzzle or mini-game solving this very clue only opens it: the win completes the clue.
+            if (OpensItsOwnSubGame(clue)) clue.Button?.onClick.AddListener(HideHintGameObject);
+            else clue.Button?.onClick.AddListener(() => OnHintObjectClicked(bound));
         }
         CheckIsLevelFree();
         BaseLevelManager?.ZoomShotManager?.ZoomShotFramePanel.closeButton?.onClick.AddListener(OnCloseButtonClicked);
@@ -101,6 +103,25 @@ public partial class BaseHintManager : Behaviour, IBaseHintManager
         foreach (Button button in HideHintButtons) button.onClick.AddListener(HideHintGameObject);
         BtnClosePopup?.onClick.AddListener(DeactivateHintDisplay);
         ChangeToPaidHint();
+    }
+
+    /// <summary>Whether the clue's control opens a puzzle or a mini-game whose completion solves this clue.</summary>
+    private static bool OpensItsOwnSubGame(HintClueObjects clue)
+    {
+        if (clue.Button is not { } button) return false;
+        EngineEvent click = button.onClick;
+        for (int i = 0; i < click.GetPersistentEventCount(); i++)
+        {
+            PersistentCall call = click.GetPersistentCall(i);
+            int solves = call.target switch
+            {
+                PuzzleManager puzzle when call.method.Name == nameof(PuzzleManager.PuzzleOpen) => puzzle.HintUniqueID,
+                MiniGameManager game when call.method.Name == nameof(MiniGameManager.MiniGameOpen) => game.HintUniqueID,
+                _ => -1,
+            };
+            if (solves == clue.UniqueID) return true;
+        }
+        return false;
     }
 
     public void CheckIsLevelFree() => bIsFreeLevel = BaseQFCommonClass.GetIsLevelFree(BaseLevelManager?.MainContainerLevelManager?.LevelID ?? -1);

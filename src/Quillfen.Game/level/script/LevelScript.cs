@@ -121,6 +121,28 @@ public abstract class LevelScript : Behaviour
         Hub.TaskManager?.ShowTaskCompleted(task, next());
     }
 
+    /// <summary>
+    /// An item a step gave goes back into the bar when the framework did not bring it back: not in a slot, and its
+    /// piece still has uses left.
+    /// </summary>
+    protected void GiveAgainIfMissing([LevelId(LevelIdKind.InventoryObject)] int item, [LevelId(LevelIdKind.InventoryPiece)] int piece = 0)
+    {
+        if (Hub.InventoryObjectManager is not { } inventory || inventory.FindInventoryObject(item) is not { } found) return;
+        if (found.InventorySlot is { CurrentSlotIndex: >= 0 }) return;
+        if (inventory.FindInventoryObjectCollectable(item, piece) is { ObjectLifeTime: not 0 }) inventory.AddInventoryObjectToSlot(item, piece);
+    }
+
+    /// <summary>
+    /// The level's end found again by the start replay: at once when the task manager already shows the last task
+    /// done, otherwise the delayed call <paramref name="delayedCall"/> after <paramref name="delay"/> seconds, as the
+    /// last task's own routine would have reached it.
+    /// </summary>
+    protected void EndAgain([LevelId(LevelIdKind.Task)] int lastTask, float delay, string delayedCall, Action atOnce)
+    {
+        if (IsTaskDone(lastTask)) atOnce();
+        else Invoke(delayedCall, delay);
+    }
+
     /// <summary>Whether the task manager already shows task <paramref name="task"/> as done.</summary>
     protected bool IsTaskDone([LevelId(LevelIdKind.Task)] int task) => Hub.TaskManager is { } tasks && task >= 0 && task < tasks.IsTaskShown.Count && tasks.IsTaskShown[task];
 

@@ -121,13 +121,8 @@ public sealed partial class LevelManager_35
         {
             if (!Has(Tokens.BagUses[n])) continue;
             int item = bag.HiddenObjects[n].UniqueID;
-            int index = steps.AnimationTypes.FindIndex(step => step.InventoryUniqueID == item);
-            if (index < 0 || steps.AnimationTypes[index].IsDone) continue;
-            steps.AnimationTypes[index].IsDone = true;
-            steps.CurrentIndex++;
-            arm.SetAnimationEndState(index);
+            arm.RestoreStepDone(steps.AnimationTypes.FindIndex(step => step.InventoryUniqueID == item));
         }
-        steps.IsDone = steps.AnimationTypes.TrueForAll(step => step.IsDone);
     }
 
     private bool IsSpecialStepDone(int index) => specialAnim?.Animations.AnimationTypes is { } steps && index < steps.Count && steps[index].IsDone;

@@ -45,10 +45,11 @@ public sealed partial class LevelManager_53
         new(Tokens.GameStart, () => startingCanvas?.SetActive(false)),
         .. SearchRows(Tokens.SearchPartOne, 0, 1),
         .. SearchRows(Tokens.SearchPartTwo, 1, 6),
+        // The key comes to the bar once only; the cupboard stays shut however often the level reopens.
         new(Tokens.HiddenGameCompleted, () =>
         {
-            if (Inventory?.FindInventoryObjectCollectable(SearchReward, SearchRewardPiece) is { IsCollected: true }) return;
-            Inventory?.MoveInventoryObjectToSlot(SearchReward, SearchRewardPiece);
+            if (Inventory?.FindInventoryObjectCollectable(SearchReward, SearchRewardPiece) is not { IsCollected: true })
+                Inventory?.MoveInventoryObjectToSlot(SearchReward, SearchRewardPiece);
             KeyDropZs?.SetActive(false);
             foreach (int clue in SearchClues) CompleteHint(clue);
         }),

@@ -27,9 +27,12 @@ public sealed class HintManager_54 : BaseHintManager
 
     private static HintRule LeadUnlessHeld([LevelId(LevelIdKind.InventoryObject)] int item, [LevelId(LevelIdKind.Clue)] int show) => If(h => !Collected(h, item), show);
 
-    private static HintRule NothingWhen(Func<BaseHintManager, bool> when) => new(when, NoHint);
+    /// <summary>Nothing left to hint here: inside a close-up its close button (free), so the player is never left standing in it; in a room, nothing.</summary>
+    private static readonly Action<BaseHintManager> Nothing = h => h.ShowOpenCloseUpClose();
 
-    private static readonly HintRule None = Otherwise(NoHint);
+    private static HintRule NothingWhen(Func<BaseHintManager, bool> when) => new(when, Nothing);
+
+    private static readonly HintRule None = Otherwise(Nothing);
 
     /// <summary>The rows of clue 82 and 94 that send the player round the other views first.</summary>
     private static readonly HintRule[] ToolkitSpent = [Lead(44, 43), Lead(21, 20), Show(74, 74), None];

@@ -29,11 +29,9 @@ public sealed partial class LevelManager_54
         new(T.BG3SideHint, () => { if (BG3numSolving is not null) BG3numSolving.IsSideHintViewed = true; }),
         new(T.TractorCentreClue, () => Animations?.SetCanDragDrop(TractorCentre, 0, true)),
         .. ReplayStep.Each(T.TractorParts, () => BG3Droppingcount++),
-        new(T.AllPartsDropped, () =>
-        {
-            RemoveIfInBar(Gear);
-            Animations?.SetFollowOrder(TractorCentre, false);
-        }),
+        // The gear stays in the bar: the parts being in does not mean it has gone onto its shaft, and the level keeps a
+        // fitted gear used up by itself.
+        new(T.AllPartsDropped, () => Animations?.SetFollowOrder(TractorCentre, false)),
         .. ReplayStep.Each(T.Bolts, () => BG3boultdroppingcount++),
         new(T.AllBoltsDropped, () => Animations?.SetCanDragDrop(TractorCentre, 8, true)),
         .. ReplayStep.Each([T.TruckStepOne, T.TruckStepTwo], () =>

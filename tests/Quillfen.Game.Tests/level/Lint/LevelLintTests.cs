@@ -44,7 +44,6 @@ public class LevelLintTests(ITestOutputHelper output)
             Assert.True(report.Faults.Count > 0, $"{name} passes the lint now: take it off {nameof(LevelsStillOnTheirOwnIds)}");
         else
             Assert.True(report.Faults.Count == 0, "the level lint found:\n" + string.Join("\n", report.Faults));
-        Assert.Empty(report.Waiting);
     }
 
     /// <summary>The coin-earning mini-games' scenes are read by the same lint: they load, their sub-games complete something, their handlers are bound.</summary>
@@ -56,7 +55,6 @@ public class LevelLintTests(ITestOutputHelper output)
         output.WriteLine(report.ToString());
 
         Assert.True(report.Faults.Count == 0, "the level lint found:\n" + string.Join("\n", report.Faults));
-        AssertStillWaiting(report, LevelLinter.AwaitingHandlers, nameof(LevelLinter.AwaitingHandlers));
     }
 
     [Fact]
@@ -67,18 +65,11 @@ public class LevelLintTests(ITestOutputHelper output)
         string[] Unbound(string name)
         {
             LevelLintReport report = Lint(games.Single(g => g.Name == name));
-            return [.. report.Waiting.Concat(report.Faults).Where(f => f.Rule == LintRule.HandlersBound).Select(f => f.Message)];
+            return [.. report.Faults.Where(f => f.Rule == LintRule.HandlersBound).Select(f => f.Message)];
         }
 
         Assert.DoesNotContain(Unbound("earned_coins_p4"), m => m.Contains("RestartBallShooter", StringComparison.Ordinal));
         Assert.DoesNotContain(Unbound("earned_coins_p9"), m => m.Contains("StageReset", StringComparison.Ordinal));
-    }
-
-    /// <summary>A list of work still to come only shrinks: what no longer has a waiting finding leaves it.</summary>
-    private static void AssertStillWaiting(LevelLintReport report, IReadOnlySet<string> list, string listName)
-    {
-        if (list.Contains(report.Level)) Assert.True(report.Waiting.Count > 0, $"{report.Level} has nothing waiting any more: take it off {nameof(LevelLinter)}.{listName}");
-        else Assert.Empty(report.Waiting);
     }
 
     [Fact]
@@ -248,7 +239,7 @@ public class LevelLintTests(ITestOutputHelper output)
     {
         using var host = new HeadlessHost();
         ComponentCatalog.Current.RegisterAssembly(typeof(BaseLevelManager).Assembly);
-        return LevelLinter.MiniGames(Path.Combine(Root, "content", "packages"), Path.Combine(Root, "src", "Quillfen.Game", "minigames"));
+        return LevelLinter.MiniGames(Path.Combine(Root, "content", "packages"), Path.Combine(Root, "src", "Quillfen.Game", "minigames"), Path.Combine(Root, "content", "scenes"));
     }
 
     private static LevelLintReport Lint(LevelSource level, string? root = null)

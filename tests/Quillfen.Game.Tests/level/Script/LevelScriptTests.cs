@@ -53,4 +53,24 @@ public class LevelScriptTests
         host.RunFrames(2);
         Assert.Single(Hud.Requests, r => r.StartsWith("level end ", StringComparison.Ordinal));
     }
+    [Fact]
+    public void A_cut_scene_relay_shows_its_panel_at_the_start_and_at_the_panel_end_hides_both_and_saves_it_ended_once()
+    {
+        using var host = new HeadlessHost();
+        _ = new LevelWalkthrough(host, TinyLevel);
+        Cutsceanmanager cut = EngineObject.FindObjectOfType<Cutsceanmanager>()!;
+        bool Shown(string name) => GameObject.Find("/LevelCanvas/HUD/" + name) is { activeInHierarchy: true };
+
+        cut.cutsceanstarted();
+        Assert.True(Shown("CutscenePanel"));
+        Assert.True(cut.AudioManager!.audioSource!.isPlaying, "the panel's voice plays");
+
+        cut.pannelend();
+        cut.pannelend();
+        Assert.False(Shown("CutscenePanel"));
+        Assert.False(Shown("CutsceneShot"));
+        Assert.False(cut.AudioManager.audioSource.isPlaying);
+        Assert.True(cut.cutsceanend);
+        Assert.Single(SaveManager.LevelData.customSave, Cutsceanmanager.EndedToken);
+    }
 }

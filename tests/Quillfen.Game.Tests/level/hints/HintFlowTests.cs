@@ -6,6 +6,9 @@ namespace Quillfen.Game.Tests.Level.Hints;
 
 public class HintFlowTests
 {
+    private const string Study = "/LevelCanvas/Rooms/Room1";
+    private const string Switchboard = "/LevelCanvas/SubGames/Puzzle1/Canvas/Frame";
+
     /// <summary>The drawer's hint is replaced by a new-hint configuration that points at the desk while the desk is open.</summary>
     private static HintOrderConfiguration GuideToTheDesk(BaseHintManager hints)
     {
@@ -125,6 +128,27 @@ public class HintFlowTests
         panel.ShowSolvingHints(0);
         panel.OnClickCloseSolvingButton();
         Assert.Equal(1, closed);
+    }
+
+    [Fact]
+    public void A_tap_that_only_opens_a_puzzle_leaves_its_clue_open_until_the_puzzle_is_won()
+    {
+        using var host = new HeadlessHost();
+        HintOrderTests.OpenWithGold(host, 100, ask: false);
+        HintClueObjects switchboard = HintProbe.Manager.GetHintClueObject(12)!;
+        HintProbe.Manager.BaseLevelManager!.ChangeToBG(1, false);
+        host.RunFor(1f);
+
+        host.Tap(Study + "/Switchboard");
+        host.Tap(Switchboard + "/Close");
+        host.RunFor(1f);
+        Assert.False(switchboard.IsCompleted || SaveManager.LevelData.completedHints.Contains(12), "the puzzle was only opened");
+
+        host.Tap(Study + "/Switchboard");
+        host.Tap(Switchboard + "/Board/Switchboard/Left");
+        host.Tap(Switchboard + "/Board/Switchboard/Right");
+        host.RunFor(1f);
+        Assert.True(switchboard.IsCompleted && SaveManager.LevelData.completedHints.Contains(12), "the won puzzle completes its clue");
     }
 
     [Theory]

@@ -92,21 +92,10 @@ public sealed partial class Draggable : Behaviour, IPointerDownHandler, IDragHan
         isDragging = false;
     }
 
-    private Vector2 World(Vector2 screen)
-    {
-        if (cam is null) return screen;
-        Vector3 w = cam.ScreenToWorldPoint(new Vector3(screen, 10f));
-        return new Vector2(w.X, w.Y);
-    }
+    private Vector2 World(Vector2 screen) => PointerOnBoard.World(cam, screen);
 
     /// <summary>The first drop area among the colliders under the pointer.</summary>
-    private DropArea? AreaUnder(Vector2 at)
-    {
-        Physics2D.OverlapPoint(at, _under);
-        foreach (Collider2D hit in _under)
-            if (hit.GetComponent<DropArea>() is { } area) return area;
-        return null;
-    }
+    private DropArea? AreaUnder(Vector2 at) => PointerOnBoard.AreaUnder<DropArea>(at, _under);
 
     // Look
 
