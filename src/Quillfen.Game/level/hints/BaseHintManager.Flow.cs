@@ -90,13 +90,9 @@ public partial class BaseHintManager
             }
             if (PointFor(place) is null)
             {
-                // Covered by a cut-scene or a blocking panel: the hint waits, and nothing is charged. A place not shown
-                // yet, or inside a close-up that does not open yet, has no way to it now: the next step that has one
-                // (or, inside a close-up, its close button).
+                // Covered by a cut-scene or a blocking panel: the hint waits, and nothing is charged.
                 HideHintGameObject();
                 if (place.activeInHierarchy) WaitForCover(nextHintClue);
-                else if (NextReachableStep(nextHintClue) is { } next) ShowPopUpHint(next, false);
-                else if (BaseLevelManager is { IsInZoomShot: true } or { IsInInnerPanel: true }) NothingShowable();
                 return;
             }
         }

@@ -69,15 +69,12 @@ public partial class BaseHintManager
         return null;
     }
 
-    /// <summary>
-    /// The control to use before the place can be reached, or null when it stands where the player is (or, inside a
-    /// closed close-up that a tap does not open yet, when there is no way in now).
-    /// </summary>
+    /// <summary>The control to use before the place can be reached, or null when it stands where the player is.</summary>
     private GameObject? WayTo(GameObject place)
     {
         if (BaseLevelManager is not { } hub) return null;
         (Button? opener, bool open) = CloseUpHolding(place);
-        if (opener is not null && !open) return OpensOnTap(place) ? opener.gameObject : null;
+        if (opener is not null && !open) return opener.gameObject;
         int room = RoomOf(place);
         if (opener is null && room >= 0 && OpenCloseUpButton() is { } close) return close.gameObject;
         if (room < 0 || room == hub.CurrentBGIndex || hub.IsInZoomShot || hub.IsInInnerPanel) return null;
@@ -108,44 +105,6 @@ public partial class BaseHintManager
                 return (panel.TriggerButton, hub.IsInInnerPanel && hub.InnerPanelManager!.OpenedInnerPanel == panel);
         return (null, false);
     }
-
-    /// <summary>Whether a tap on its opener opens the close-up whose content holds the object (a locked one does not).</summary>
-    private bool OpensOnTap(GameObject held)
-    {
-        if (BaseLevelManager is not { } hub) return false;
-        Transform t = held.transform;
-        foreach (ZoomShots shot in hub.ZoomShotManager?.ZoomShots ?? [])
-            if (shot.ZoomShotObject is { } content && t.IsChildOf(content.transform)) return shot.CanClick;
-        foreach (InnerPanels panel in hub.InnerPanelManager?.InnerPanels ?? [])
-            if (panel.InnerPanel is { } content && t.IsChildOf(content.transform)) return panel.CanClick;
-        return false;
-    }
-
-    /// <summary>
-    /// The next step whose place the pointer can reach now, after one that has no way to its place: inside a close-up
-    /// the first along the open close-up's steps from its selected clue; on a background the first open one in order,
-    /// from the current background on. Null when there is none.
-    /// </summary>
-    private HintClueObjects? NextReachableStep(HintClueObjects unreachable)
-    {
-        if (BaseLevelManager is not { } hub) return null;
-        if (hub.IsInZoomShot || hub.IsInInnerPanel)
-        {
-            var seen = new HashSet<int>();
-            for (HintClueObjects? step = SelectedHint ?? ClueOfOpenCloseUp(hub.IsInZoomShot); step is not null && seen.Add(step.UniqueID);
-                 step = step.IsClose ? null : GetHintClueObject(step.NextHintID))
-                if (CanReach(step, unreachable)) return step;
-            return null;
-        }
-        if ((uint)hub.CurrentBGIndex >= (uint)HintBGStartIndex.Length) return null;
-        int end = Math.Min(HintBGStartIndex[^1], HintClueObjects.Count);
-        for (int i = Math.Max(HintBGStartIndex[hub.CurrentBGIndex], 0); i < end; i++)
-            if (CanReach(HintClueObjects[i], unreachable)) return HintClueObjects[i];
-        return null;
-    }
-
-    private bool CanReach(HintClueObjects step, HintClueObjects unreachable)
-        => !step.IsCompleted && step != unreachable && PointsAtPlace(step) && CanShowClue(step) && PlaceOf(step) is { } place && PointFor(place) is not null;
 
     /// <summary>The close button of the open close-up, or null when none is open.</summary>
     private Button? OpenCloseUpButton()

@@ -116,25 +116,4 @@ public class HintPlaceTests
         Assert.Equal("Close", HintProbe.Press(host));
         Assert.Equal(100, HintProbe.Data.GetGoldCoinCount());
     }
-
-    /// <summary>
-    /// A step whose place the player cannot get at now, a control not shown yet or a key in a drawer that is locked for
-    /// taps, gives way to the next step in order that can be reached: the painting, after the drawer.
-    /// </summary>
-    [Theory]
-    [InlineData("the drawer not shown")]
-    [InlineData("the drawer locked, its close-up's clue done")]
-    public void A_step_with_no_way_to_its_place_now_gives_way_to_the_next_reachable_step(string state)
-    {
-        using var host = new HeadlessHost();
-        HintOrderTests.OpenWithGold(host, 100, ask: false);
-        if (state == "the drawer not shown") GameObject.Find(Hall + "/Drawer")!.SetActive(false);
-        else
-        {
-            HintProbe.Manager.GetHintClueObject(1)!.IsCompleted = true;
-            EngineObject.FindObjectOfType<ZoomShotManager>()!.FindZoomShot(1)!.CanClick = false;
-        }
-
-        Assert.Equal("Painting", HintProbe.Press(host));
-    }
 }
