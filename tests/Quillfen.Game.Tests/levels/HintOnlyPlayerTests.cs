@@ -26,7 +26,6 @@ public abstract class HintOnlyPlayerTests(ITestOutputHelper output)
     /// </summary>
     private static readonly Dictionary<int, NotYet> NotFinished = new()
     {
-        [56] = new("quitting and reopening: the syringe measure and the symbol lock take the codes typed, then the paid skip", InOneSitting: false),
         [57] = new("the strongbox's hint leads round its close-up and the room"),
     };
 

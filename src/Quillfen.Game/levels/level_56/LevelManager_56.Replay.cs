@@ -82,6 +82,7 @@ public sealed partial class LevelManager_56
         {
             ReopenIfShown(symbolSolving);
             ReopenIfShown(syringeSolving);
+            ReopenIfShown(syringeSolving?.solvingManager);
         }),
     ];
 

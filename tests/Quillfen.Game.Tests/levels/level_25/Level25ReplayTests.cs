@@ -72,7 +72,7 @@ public class Level25ReplayTests
     public void On_the_runway_after_the_fight_every_background_hint_shows_the_parachute()
     {
         using var host = new HeadlessHost();
-        LevelWalkthrough level = Open(host, null, T.GameStart);
+        LevelWalkthrough level = Open(host, null, T.GameStart, T.MinigameCompleted);   // the raider beaten: the parachute lies in the grass
         Zarvo_Plim.DataManager.Instance.gameData.NeedHintConfirmation = false;
         EngineObject.FindObjectOfType<QFDataManager>()!.UpdateSaveData();
         level.Hub.ChangeToBG(HintManager_25.LastBackground, false);

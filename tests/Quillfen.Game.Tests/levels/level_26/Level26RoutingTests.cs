@@ -138,6 +138,7 @@ public class Level26RoutingTests
             foreach (HintClueObjects clue in Hints.HintClueObjects) clue.IsCompleted = row.Done.Contains(clue.UniqueID);
             // the bowl's seasoning places stand there once its vegetables are in
             hub.InnerPanelManager!.InnerPanels.Find(p => p.UniqueID == 2)!.InnerPanel!.transform.Find("Seasonings")!.gameObject.SetActive(row.Done.Contains(52));
+            BringIntoView(hub, landing);
             OpenCloseUpOf(host, hub, key, background);
             Hints.HideHintGameObject();
             (Hints.IsShowingHint, Hints.IsRedirect, Hints.HintIndex) = (false, false, -1);
@@ -150,6 +151,24 @@ public class Level26RoutingTests
             if (Hints.HintGameObject is { activeSelf: true } && row.Lands.Clue >= 0)
                 Assert.True(InCloseUp(hub) == row.Lands.InPlace, $"clue {selected}, {row}: the close-up should {(row.Lands.InPlace ? "stay open" : "close on the way")}");
         }
+    }
+
+    /// <summary>
+    /// Shows the landing clue's control as the steps before it would have (the coffee board solved puts its lever on
+    /// the counter, the lamps lit bring the freezer out): clue states set by hand show nothing by themselves. Rooms,
+    /// close-ups and what holds them stay as they are.
+    /// </summary>
+    private static void BringIntoView(BaseLevelManager hub, HintClueObjects? clue)
+    {
+        if (clue?.Button is not { } control) return;
+        var frame = new HashSet<Transform>();
+        Transform rooms = GameObject.Find("/LevelCanvas")!.transform.Find("Rooms")!;
+        IEnumerable<GameObject?> closeUps = hub.ZoomShotManager!.ZoomShots.Select(z => z.ZoomShotObject)
+            .Concat(hub.InnerPanelManager!.InnerPanels.Select(p => p.InnerPanel));
+        foreach (Transform held in closeUps.OfType<GameObject>().Select(g => g.transform).Concat(Enumerable.Range(0, rooms.childCount).Select(rooms.GetChild)))
+            for (Transform? t = held; t is not null; t = t.parent) frame.Add(t);
+        for (Transform? t = control.transform; t is not null && !frame.Contains(t); t = t.parent)
+            if (!t.gameObject.activeSelf) t.gameObject.SetActive(true);
     }
 
     private static Landing Landed(HeadlessHost h, BaseLevelManager hub)

@@ -13,9 +13,10 @@ public class Level44HintRoutingTests
 
     /// <summary>
     /// A case: how the hint is asked (a hint in a room, the hint of an object to use or of a lock inside their
-    /// close-ups), the room, the clues still open (every other clue done), the clue asked about and the clue shown.
+    /// close-ups), the room, the clues still open (every other clue done), the clue asked about and the clue shown,
+    /// and what the steps done would have brought into view (clues set by hand show nothing by themselves).
     /// </summary>
-    public sealed record Case(string Name, Press How, int Room, int[] Open, int Asked, int Shown)
+    public sealed record Case(string Name, Press How, int Room, int[] Open, int Asked, int Shown, string? InView = null)
     {
         public override string ToString() => Name;
     }
@@ -29,7 +30,7 @@ public class Level44HintRoutingTests
         new("the alcove current: the alcove", Press.Room, 1, [43, 44], 0, 43),
 
         // The hall with only its study door left
-        new("the study door left, the rope rack done and the harness not taken: the harness", Press.Room, 0, [25, 23, 29, 47], 0, 47),
+        new("the study door left, the rope rack done and the harness not taken: the harness", Press.Room, 0, [25, 23, 29, 47], 0, 47, Harness),
         new("the study door left, the harness taken and the small key not: the desk", Press.Room, 0, [25, 23, 29, 26], 0, 26),
         new("the study door left, the study's first open step the bolted door: the bolted door", Press.Room, 0, [25, 23, 58, 71, 39, 40, 41], 0, 58),
         new("the study door left, the logbook read but its page not turned: the glass lock", Press.Room, 0, [25, 23, 48, 51, 54, 55, 41], 0, 51),
@@ -67,8 +68,11 @@ public class Level44HintRoutingTests
         new("the locker lock, the flue chain not pulled: the matches", Press.Lock, 1, [14, 21, 65, 66], 66, 14),
         new("the locker lock, the kettle not taken: the sideboard", Press.Lock, 1, [22, 24, 65, 66], 66, 22),
         new("the locker lock, the rope not lowered: the rope rack", Press.Lock, 1, [39, 41, 65, 66], 66, 39),
-        new("the locker lock, the harness not taken: the harness", Press.Lock, 1, [47, 65, 66], 66, 47),
+        new("the locker lock, the harness not taken: the harness", Press.Lock, 1, [47, 65, 66], 66, 47, Harness),
     };
+
+    // The torch hung on the alcove's hook lights the harness on its floor.
+    private const string Harness = "Rooms/Room1/HarnessSpot";
 
     private static HintManager_44 Prepare(HeadlessHost host, int room, int[] open)
         => SecondChapterLevel.RoutingFrom<HintManager_44>(host, Level44Walkthrough.Level, room, open);
@@ -79,6 +83,7 @@ public class Level44HintRoutingTests
     {
         using var host = new HeadlessHost();
         HintManager_44 hints = Prepare(host, c.Room, c.Open);
+        if (c.InView is not null) GameObject.Find("/LevelCanvas")!.transform.Find(c.InView)!.gameObject.SetActive(true);
 
         switch (c.How)
         {
