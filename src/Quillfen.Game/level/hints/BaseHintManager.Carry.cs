@@ -48,16 +48,10 @@ public partial class BaseHintManager
     }
 
     /// <summary>
-    /// Whether a close-up that came back open with the level after a reload has its trigger's clue selected, as when
-    /// the player opened it. Levels whose routing inside a close-up reads the selected clue turn it on; the others
-    /// route a reopened close-up from no selected clue, as their tables were written for.
-    /// </summary>
-    protected virtual bool SelectsReopenedCloseUpsClue => false;
-
-    /// <summary>
-    /// Inside an open close-up, the clue of its trigger is selected, as when the player opened it: when none is and
-    /// the level asks for it (the close-up came back open with the level after a reload), or when the selected clue is
-    /// left from another view (its control lies in neither this close-up nor is its trigger, as after a use elsewhere).
+    /// Inside an open close-up, the clue of its trigger is selected, as when the player opened it: when none is (the
+    /// close-up came back open with the level after a reload), or when the selected clue is left from another view (its
+    /// control lies in neither this close-up nor is its trigger, as after a use elsewhere). A level's routing inside a
+    /// close-up thus reads the same selected clue after a reload as after the player's own tap.
     /// </summary>
     private void SelectForOpenCloseUp()
     {
@@ -65,7 +59,7 @@ public partial class BaseHintManager
         bool zoomShot = hub.IsInZoomShot;
         if (SelectedHint is null)
         {
-            if (SelectsReopenedCloseUpsClue) SelectedHint = ClueOfOpenCloseUp(zoomShot);
+            SelectedHint = ClueOfOpenCloseUp(zoomShot);
             return;
         }
         if (SelectedHint is not { Button: { } button }) return;

@@ -11,9 +11,6 @@ public sealed class HintManager_28 : BaseHintManager
 {
     public LevelManager_28? LevelManager_28;
 
-    /// <summary>The noticeboard's and cabinet's routing read the selected clue, so a close-up back open after a reload selects its own.</summary>
-    protected override bool SelectsReopenedCloseUpsClue => true;
-
     /// <summary>The five-wheel lock's first wheel, which keeps the lock's state.</summary>
     public BG2Solving0? BG2Solving0;
 

@@ -221,9 +221,14 @@ public sealed partial class LevelManager_50 : LevelScript
         Invoke(nameof(ShowDelayDynamicOption), DynamicOptionDelay);
     }
 
+    /// <summary>
+    /// The question, unless answered meanwhile: a pump reopened with the level asks before the replay has brought its
+    /// answer back.
+    /// </summary>
     public void ShowDelayDynamicOption()
     {
         Hub.SetAnimationCanvasState(false);
+        if (bIsDynamicOptionASelected || bIsDynamicOptionBSelected) return;
         DynamicGameplayManager?.ShowDynamicGameplayPopUp();
     }
 

@@ -111,9 +111,6 @@ public sealed class HintManager_54 : BaseHintManager
         return false;
     }
 
-    /// <summary>The close-up tables read the selected clue, so a close-up that comes back open after a reload selects its own.</summary>
-    protected override bool SelectsReopenedCloseUpsClue => true;
-
     public override void ShowZoomShotHint()
     {
         if (SelectedHint is not { } selected || !ZoomShotTable.TryGetValue(selected.UniqueID, out HintRule[]? rules) || !this.Route(rules)) base.ShowZoomShotHint();

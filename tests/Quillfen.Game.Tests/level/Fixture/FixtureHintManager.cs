@@ -8,9 +8,6 @@ namespace Quillfen.Game.Tests.Level.Fixture;
 /// </summary>
 public sealed class FixtureHintManager : BaseHintManager
 {
-    /// <summary>The fixture's routing inside a close-up reads the selected clue, as after the player's own tap.</summary>
-    protected override bool SelectsReopenedCloseUpsClue => true;
-
     /// <summary>The solving clue this manager completes once its page is read.</summary>
     [LevelId(LevelIdKind.CompletedClue)]
     public const int MapLegendClue = 10;

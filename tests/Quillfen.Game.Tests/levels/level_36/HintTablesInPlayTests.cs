@@ -84,18 +84,22 @@ public class HintTablesInPlayTests
     [MemberData(nameof(Cases))]
     public void The_row_acts_where_the_walk_leaves_the_player(HintTableCase c) => Assert.Equal(c.Lands, c.LandingIn(Walk, h => StartGame(h), SceneFile));
 
-    /// <summary>The cupboard's lock, reopened after a quit with its code not read: the way to the code.</summary>
+    /// <summary>
+    /// The cupboard, reopened after a quit with its code not read, hints as when the player opens it: the lock's page,
+    /// which says where the code is.
+    /// </summary>
     [Fact]
-    public void The_cupboard_lock_reopened_after_a_quit_with_its_code_unread_leads_to_the_code_note()
+    public void The_cupboard_reopened_after_a_quit_hints_as_when_the_player_opens_it()
     {
         using var host = new HeadlessHost();
         StartGame(host);
         var level = new LevelWalkthrough(host, SceneFile);
         HintWalk.BuyWithoutAsking();
         LevelWalkthrough.PlayThrough(host, [.. Walk.Take(At("Room0/CodeNote")), Open(0, "Cupboard")]);
+        Assert.Equal("the hint page of clue 3", HintWalk.PressAndSee(host));
+
         level.Reload();
         host.RunFor(1f);
-
-        Assert.Equal("clue 0 in room 0", HintWalk.PressAndSee(host));
+        Assert.Equal("the hint page of clue 3", HintWalk.PressAndSee(host));
     }
 }

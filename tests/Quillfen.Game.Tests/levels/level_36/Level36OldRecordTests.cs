@@ -1,5 +1,6 @@
 using Quillfen.Engine.Testing;
 using Quillfen.Game.Tests.Level.Walkthrough;
+using static Quillfen.Game.Tests.Level.Walkthrough.WalkStep;
 using static Quillfen.Game.Tests.Levels.Level36.Level36Walkthrough;
 
 namespace Quillfen.Game.Tests.Levels.Level36;
@@ -43,12 +44,31 @@ public class Level36OldRecordTests
         Assert.Equal(2, level.Hub.CurrentBGIndex);
         HintWalk.BuyWithoutAsking();
 
-        // From the wheel box on, as a player goes now, with the white coat's battery fetched for the fuse box on the way
-        // back; the other steps added before the wheel box wait and are not needed for the end.
+        // From the poison register on, as a player goes now. Before the prescription book's lines its hints send the
+        // player to what the house gained since: the reception desk's blotter and cash box, whose key lies behind the
+        // clock's panel (the screwdriver up the chimney, by the torch on the storeroom's shelf), then the diary, the
+        // white coat's battery, the doctor's bag, the bookshelf, the light box's films, the washbasin and the window.
+        // The other steps added before the register wait and are not needed for the end.
         List<WalkStep> steps = [.. Level36Steps.Steps];
         int At(string tapped) => steps.FindIndex(s => s.ToString().Contains(tapped, StringComparison.Ordinal));
-        List<WalkStep> rest = steps[At("Room2/WheelBox")..^1];
-        rest.InsertRange(rest.FindIndex(s => s.ToString().Contains("Room1/Toolbox", StringComparison.Ordinal)), steps.GetRange(At("Room1/LabCoat"), 3));
+        List<WalkStep> From(string first, string last) => steps[At(first)..(At(last) + 2)];
+        List<WalkStep> rest = steps[At("Room2/Register")..^1];
+        WalkStep[] gained =
+        [
+            Tap(Room(2) + "/ToSurgery"), Tap(Room(1) + "/ToWaitingRoom"),
+            Tap(Room(0) + "/StoreroomDoor"), Tap(ZoomShots(0) + "/ZoomShot4/Shelf/Torch"), steps[At("ZoomShot4/Shelf/Torch") + 1],
+            .. From("Room0/Fireplace", "ZoomShot9/CashBox"),
+            Tap(Room(0) + "/ToSurgery"),
+            .. From("Room1/Diary", "ZoomShot22/DiaryPage"),
+            .. From("Room1/LabCoat", "ZoomShot26/Battery"),
+            .. From("Room1/DoctorsBag", "ZoomShot23/Inside/PrescriptionPad"),
+            .. From("Room1/Bookshelf", "ZoomShot24/PoisonGuide"),
+            Tap(Room(1) + "/LightBox"), .. From("ZoomShot14/ChestFilm", "ZoomShot14/HandFilm"),
+            .. From("Room1/Washbasin", "ZoomShot27/Faucet"),
+            .. From("Room1/Window", "ZoomShot29/Curtain"),
+            Tap(Room(1) + "/ToDispensary"),
+        ];
+        rest.InsertRange(rest.FindIndex(s => s.ToString().Contains("Room2/Ledger", StringComparison.Ordinal)), gained);
         level.Play([.. HintWalk.WithHints(SavedRecord.AfterTheRecord(rest), 0), steps[^1]]);
         Quillfen.Game.Tests.Hud.HudRoom.LevelEndPage(host);
         Assert.Empty(host.Exceptions);
