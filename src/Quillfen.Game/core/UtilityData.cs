@@ -47,7 +47,7 @@ public static partial class UtilityData
     public static readonly IReadOnlyList<int> BuiltInLevels = [0, 26];
 
     /// <summary>A level number above this counts as coming soon.</summary>
-    public const int comingSoon = 54;
+    public const int comingSoon = 56;
 
     /// <summary>Length of the game data's best-time array when it is created.</summary>
     public const int totalLevels = 1000;

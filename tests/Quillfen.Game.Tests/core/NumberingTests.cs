@@ -231,7 +231,7 @@ public class NumberingTests
     }
 
     [Theory]
-    [InlineData(54, false)]
-    [InlineData(55, true)]
+    [InlineData(56, false)]
+    [InlineData(57, true)]
     public void Coming_soon_levels(int level, bool comingSoon) => Assert.Equal(comingSoon, UtilityClass.IsComingSoonLevel(level));
 }
