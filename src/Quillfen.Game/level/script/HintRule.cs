@@ -47,6 +47,18 @@ public static class HintRoutes
     /// <summary>Whether clue <paramref name="clue"/> is done; a clue the level lacks counts as done, so no row waits on it.</summary>
     public static bool IsDone(this BaseHintManager hints, [LevelId(LevelIdKind.Clue)] int clue) => hints.GetHintClueObject(clue) is not { IsCompleted: false };
 
+    /// <summary>
+    /// A part of a close-up done: the selection goes back to the close-up's clue <paramref name="closeUp"/>, which
+    /// closes (its next press points at the close button) and is done once every one of <paramref name="parts"/> is.
+    /// </summary>
+    public static void BackToCloseUp(this BaseHintManager hints, [LevelId(LevelIdKind.CompletedClue)] int closeUp, [LevelId(LevelIdKind.Clue)] params int[] parts)
+    {
+        hints.SelectedHint = hints.GetHintClueObject(closeUp);
+        if (!Array.TrueForAll(parts, hints.IsDone) || hints.SelectedHint is not { } clue) return;
+        clue.IsClose = true;
+        hints.CompleteGivenHints(closeUp);
+    }
+
     /// <summary>Shows clue <paramref name="clue"/> through the price gate: redirected (the view moves to it first) or in place.</summary>
     public static void ShowClue(this BaseHintManager hints, [LevelId(LevelIdKind.Clue)] int clue, bool inPlace)
     {

@@ -194,22 +194,9 @@ public sealed class HintManager_54 : BaseHintManager
         switch (hintClueObject.UniqueID)
         {
             case 17: Select(16); break;
-            case 33 or 34:
-                Select(30);
-                if (this.IsDone(33) && this.IsDone(34) && GetHintClueObject(30) is { } tray)
-                {
-                    CompleteGivenHints(30);
-                    tray.IsClose = true;
-                }
-                break;
-            case >= 45 and <= 48:
-                Select(44);
-                CloseWhenDone(44, 45, 46, 47, 48);
-                break;
-            case 52 or 53:
-                Select(51);
-                CloseWhenDone(51, 52, 53);
-                break;
+            case 33 or 34: this.BackToCloseUp(30, 33, 34); break;
+            case >= 45 and <= 48: this.BackToCloseUp(44, 45, 46, 47, 48); break;
+            case 52 or 53: this.BackToCloseUp(51, 52, 53); break;
             case >= 58 and <= 61: Select(57); break;
             case >= 65 and <= 74: Select(94); break;
             case 77: Select(76); break;
@@ -219,11 +206,4 @@ public sealed class HintManager_54 : BaseHintManager
     }
 
     private void Select([LevelId(LevelIdKind.Clue)] int clue) => SelectedHint = GetHintClueObject(clue);
-
-    private void CloseWhenDone([LevelId(LevelIdKind.Clue)] int closeUp, [LevelId(LevelIdKind.Clue)] params int[] uses)
-    {
-        if (!uses.All(this.IsDone) || GetHintClueObject(closeUp) is not { } clue) return;
-        clue.IsClose = true;
-        CompleteGivenHints(closeUp);
-    }
 }

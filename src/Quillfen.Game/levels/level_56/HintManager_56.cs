@@ -234,10 +234,10 @@ public sealed class HintManager_56 : BaseHintManager
                 Select(2);
                 break;
             case 5 or 6:
-                CloseWhenDone(2, 5, 6);
+                this.BackToCloseUp(2, 5, 6);
                 break;
             case 8 or 9 or 10 or 11:
-                CloseWhenDone(7, 8, 9, 10, 11);
+                this.BackToCloseUp(7, 8, 9, 10, 11);
                 break;
             case >= 13 and <= 18:
                 Select(12);
@@ -253,7 +253,7 @@ public sealed class HintManager_56 : BaseHintManager
                 if (Array.TrueForAll(BranchEnds, Done)) CompleteGivenHints(38);
                 break;
             case 46 or 47:
-                CloseWhenDone(45, 46, 47);
+                this.BackToCloseUp(45, 46, 47);
                 break;
             case 49:
                 Select(48);
@@ -272,14 +272,5 @@ public sealed class HintManager_56 : BaseHintManager
                 CompleteGivenHints(59);
                 break;
         }
-    }
-
-    /// <summary>A sub-clue done: the hint goes back to its close-up's clue, which closes once all its sub-clues are done.</summary>
-    private void CloseWhenDone([LevelId(LevelIdKind.Clue)] int parent, [LevelId(LevelIdKind.Clue)] params int[] children)
-    {
-        Select(parent);
-        if (!Array.TrueForAll(children, Done) || GetHintClueObject(parent) is not { } close) return;
-        close.IsClose = true;
-        CompleteGivenHints(parent);
     }
 }

@@ -160,17 +160,9 @@ public sealed class HintManager_57 : BaseHintManager
     {
         switch (hintClueObject.UniqueID)
         {
-            case 10 or 11: Gather(8, 10, 11); break;
-            case 35 or 37: Gather(34, 35, 37); break;
-            case 71 or 72 or 73: Gather(69, 71, 72, 73); break;
+            case 10 or 11: this.BackToCloseUp(8, 10, 11); break;
+            case 35 or 37: this.BackToCloseUp(34, 35, 37); break;
+            case 71 or 72 or 73: this.BackToCloseUp(69, 71, 72, 73); break;
         }
-    }
-
-    private void Gather([LevelId(LevelIdKind.CompletedClue)] int parent, [LevelId(LevelIdKind.Clue)] params int[] parts)
-    {
-        SelectedHint = GetHintClueObject(parent);
-        if (!parts.All(this.IsDone) || GetHintClueObject(parent) is not { } clue) return;
-        clue.IsClose = true;
-        CompleteGivenHints(parent);
     }
 }
